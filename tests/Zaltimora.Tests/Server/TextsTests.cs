@@ -1,0 +1,26 @@
+using Zaltimora.Server.Localisation;
+
+namespace Zaltimora.Tests.Server;
+
+public class TextsTests
+{
+    [Fact]
+    public void TheShippedTextsLoad() => Assert.Equal("Atrás", Texts.All.Dictionary["atras"].In(Language.Spanish));
+
+    [Theory]
+    [InlineData("""{"dictionary": {"taken": ["a", "b"]}}""", "both Data/first and Data/second")]
+    [InlineData("""{"dictionary": {"k": ["a", "b"], "k": ["a", "b"]}}""", "Data/second")]
+    [InlineData("""{"dictionary": {"k": ["a"]}}""", "English, then Spanish")]
+    [InlineData("""{"dictionary": {"k": ["{0} a", "{1} b"]}}""", "placeholders")]
+    [InlineData("""{"dictionary": {"Key": ["a", "b"]}}""", "lower case")]
+    [InlineData("""{"messages": {"k": {"title": ["a", "b"]}}}""", "text")]
+    [InlineData("""{"mesages": {}}""", "mesages")]
+    public void AFaultyFileIsRefused(string json, string complaint)
+    {
+        var first = ("first", """{"dictionary": {"taken": ["a", "b"]}}""");
+
+        var error = Assert.Throws<InvalidDataException>(() => new Texts([first, ("second", json)]));
+
+        Assert.Contains(complaint, error.Message);
+    }
+}
