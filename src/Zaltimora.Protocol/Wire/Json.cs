@@ -1,0 +1,45 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Zaltimora.Protocol;
+
+/// <summary>
+/// The JSON of both ends: public fields and settable properties under their own names, enumerations by name,
+/// absent members left out.
+/// </summary>
+public static class Json
+{
+    public static JsonSerializerOptions Options { get; } =
+        new()
+        {
+            IncludeFields = true,
+            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Converters = { new JsonStringEnumConverter() },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyData } },
+        };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
+    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>A deep copy of everything that would cross the wire.</summary>
+    public static T Copy<T>(T value) => Read<T>(Write(value))!;
+
+    static void KeepOnlyData(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        foreach (var member in type.Properties.ToList())
+        {
+            var computed = member.Set is null && member.AssociatedParameter is null;
+            if (computed || member.Name.StartsWith('_'))
+                type.Properties.Remove(member);
+        }
+    }
+}
