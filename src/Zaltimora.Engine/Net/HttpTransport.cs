@@ -1,0 +1,59 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Net.NetworkInformation;
+
+namespace Zaltimora.Engine;
+
+/// <summary>HTTP over real sockets. It sets no time-out: each caller counts its own, in frame time.</summary>
+public sealed class HttpTransport : ITransport, IDisposable
+{
+    const int LargestAnswer = 256 * 1024 * 1024;
+
+    readonly HttpClient remote = CreateClient(useProxy: true);
+
+    // A proxy named in the environment cannot see this machine's own server.
+    readonly HttpClient local = CreateClient(useProxy: false);
+
+    public bool CanReach(Uri address) => address.IsLoopback || NetworkInterface.GetIsNetworkAvailable();
+
+    public Task<WebAnswer> Send(WebCall call, IProgress<float> progress, CancellationToken cancel) =>
+        Task.Run(() => Exchange(call, progress, cancel), cancel);
+
+    public void Dispose()
+    {
+        remote.Dispose();
+        local.Dispose();
+    }
+
+    static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, AutomaticDecompression = DecompressionMethods.All })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    async Task<WebAnswer> Exchange(WebCall call, IProgress<float> progress, CancellationToken cancel)
+    {
+        using var request = new HttpRequestMessage(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Address);
+        if (call.Body is { } body)
+        {
+            request.Content = new ByteArrayContent(body.Bytes);
+            request.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(body.ContentType);
+        }
+
+        var client = call.Address.IsLoopback ? local : remote;
+        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
+        await using var stream = await response.Content.ReadAsStreamAsync(cancel);
+
+        using var received = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        while (await stream.ReadAsync(chunk, cancel) is > 0 and var count)
+        {
+            if (received.Length + count > LargestAnswer)
+                throw new HttpRequestException("The answer is too large.");
+            received.Write(chunk, 0, count);
+            if (response.Content.Headers.ContentLength is > 0 and var total)
+                progress.Report((float)received.Length / total);
+        }
+        return new((int)response.StatusCode, received.ToArray());
+    }
+}
