@@ -1,5 +1,3 @@
-using Zaltimora.Engine;
-
 namespace Zaltimora.Tests.Engine;
 
 public class ColourTests

@@ -1,0 +1,2 @@
+global using System.Numerics;
+global using Routine = System.Collections.Generic.IEnumerator<Zaltimora.Engine.Wait>;

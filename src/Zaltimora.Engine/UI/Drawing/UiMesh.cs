@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Zaltimora.Engine.UI;
+
+/// <summary>A corner of a triangle: pixels from the top left of the display, and premultiplied RGBA bytes.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Colour);
+
+/// <summary>A rectangle of whole pixels, from the top left.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+    public int Bottom => Y + Height;
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public static PixelRect Between(int left, int top, int right, int bottom) =>
+        new(left, top, right - left, bottom - top);
+
+    public PixelRect Intersect(PixelRect other) =>
+        Between(
+            Math.Max(X, other.X),
+            Math.Max(Y, other.Y),
+            Math.Min(Right, other.Right),
+            Math.Min(Bottom, other.Bottom)
+        );
+
+    public PixelRect Union(PixelRect other) =>
+        IsEmpty
+            ? other
+            : Between(
+                Math.Min(X, other.X),
+                Math.Min(Y, other.Y),
+                Math.Max(Right, other.Right),
+                Math.Max(Bottom, other.Bottom)
+            );
+}
+
+/// <summary>One draw call: a run of vertices, three to a triangle, with their texture and scissor rectangle.</summary>
+public readonly record struct UiBatch(Texture Texture, PixelRect Clip, int Start, int Count);
+
+/// <summary>
+/// A canvas as the renderer takes it: each pixel is texture times colour, blended as premultiplied alpha, with no
+/// depth test and no culling. Edges are already soft, so it needs no anti-aliasing.
+/// </summary>
+public sealed class UiMesh
+{
+    readonly List<UiVertex> vertices = [];
+    readonly List<UiBatch> batches = [];
+
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+    }
+
+    internal void Add(Texture texture, PixelRect clip, params ReadOnlySpan<UiVertex> triangles)
+    {
+        if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
+            batches[^1] = last with { Count = last.Count + triangles.Length };
+        else
+            batches.Add(new(texture, clip, vertices.Count, triangles.Length));
+        vertices.AddRange(triangles);
+    }
+}
