@@ -45,7 +45,9 @@ public sealed partial class SvgLibrary(Func<string, string?> read)
 
     XElement SymbolOf(string name)
     {
-        var symbol = XElement.Parse(read(name) ?? throw new InvalidDataException($"No paint or picture is named '{name}'."));
+        var symbol = XElement.Parse(
+            read(name) ?? throw new InvalidDataException($"No paint or picture is named '{name}'.")
+        );
         symbol.Name = Svg + "symbol";
         symbol.SetAttributeValue("id", name);
         return symbol;

@@ -1,0 +1,7 @@
+namespace Zaltimora.Art;
+
+/// <summary>Hands the game's art to the engine.</summary>
+public sealed class ArtAssets : IAssets
+{
+    public Texture? FindPicture(string name) => Pictures.Find(name);
+}

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+
+namespace Zaltimora.Art;
+
+/// <summary>
+/// Every picture of the game, by name: the SVG files below this folder, each known by its file name alone, and the
+/// pictures that are painted from what their name says. Safe to use from any thread.
+/// </summary>
+public static class Pictures
+{
+    /// <summary>Each gives the picture that a name of its own family describes, and null for any other name.</summary>
+    static readonly Func<string, Texture?>[] Painters = [CrestPictures.Paint];
+
+    // Names come from requests too, and painters know endless ones.
+    const int CacheLimit = 4096;
+
+    static readonly EmbeddedFolder Files = new("Pictures", ".svg");
+    static readonly SvgLibrary Library = new(Files.Read);
+    static readonly ConcurrentDictionary<string, Texture> Cache = new();
+
+    /// <summary>The names of the drawn pictures, by folder.</summary>
+    public static ILookup<string, string> Drawn { get; } =
+        Files.Names.Where(name => name != SvgLibrary.PaletteName).ToLookup(Files.FolderOf);
+
+    /// <summary>The picture of that name, or null. Folders in the name are ignored.</summary>
+    public static Texture? Find(string name)
+    {
+        name = name[(name.LastIndexOf('/') + 1)..];
+        if (Cache.TryGetValue(name, out var known))
+            return known;
+        if (Make(name) is not { } picture)
+            return null;
+        if (Cache.Count >= CacheLimit)
+            Cache.Clear();
+        return Cache.GetOrAdd(name, picture);
+    }
+
+    public static Texture Get(string name) =>
+        Find(name) ?? throw new KeyNotFoundException($"There is no picture named \"{name}\".");
+
+    /// <summary>The picture as a PNG file, or null. An icon is enlarged, to stay sharp in a large window.</summary>
+    public static byte[]? Png(string name)
+    {
+        const int SharpSide = 256;
+
+        if (Find(name) is not { } picture)
+            return null;
+        var scale = Files.Contains(picture.Name) ? SharpSide / Math.Max(picture.Width, picture.Height) : 1;
+        return (scale > 1 ? picture.Resized(picture.Width * scale, picture.Height * scale) : picture).ToPng();
+    }
+
+    /// <summary>A picture from SVG elements, which may use the palette and the drawn pictures.</summary>
+    public static Texture Compose(string name, int width, int height, string elements) =>
+        FromDrawing(
+            name,
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{elements}</svg>"""
+        );
+
+    /// <summary>The first element of a drawing, for places where SVG allows no reference to it.</summary>
+    internal static XElement ElementOf(string name) => XElement.Parse(Files.Read(name)!).Elements().First();
+
+    static Texture FromDrawing(string name, string drawing) => Texture.FromSvg(name, Library.Complete(drawing));
+
+    static Texture? Make(string name) =>
+        Files.Read(name) is { } drawing
+            ? FromDrawing(name, drawing)
+            : Painters.Select(paint => paint(name)).FirstOrDefault(picture => picture is not null);
+}
