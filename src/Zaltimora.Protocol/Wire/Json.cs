@@ -19,7 +19,7 @@ public static class Json
             NumberHandling = JsonNumberHandling.AllowReadingFromString,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             Converters = { new JsonStringEnumConverter() },
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyData } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyData, ReadNullAsAbsent } },
         };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -40,6 +40,24 @@ public static class Json
             var computed = member.Set is null && member.AssociatedParameter is null;
             if (computed || member.Name.StartsWith('_'))
                 type.Properties.Remove(member);
+        }
+    }
+
+    /// <summary>A member that is declared never to be null keeps its default when a peer sends null for it.</summary>
+    static void ReadNullAsAbsent(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        foreach (var member in type.Properties)
+        {
+            if (member is not { IsSetNullable: false, PropertyType.IsValueType: false, Set: { } set })
+                continue;
+            member.Set = (record, value) =>
+            {
+                if (value is not null)
+                    set(record, value);
+            };
         }
     }
 }
