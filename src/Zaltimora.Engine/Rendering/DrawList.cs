@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Zaltimora.Engine.UI;
+
+namespace Zaltimora.Engine;
+
+/// <summary>
+/// A frame as the renderer takes it: first the cameras that draw into textures, then the other cameras and the
+/// canvases by their order. Keep one and fill it again each frame; it then allocates nothing.
+/// </summary>
+public sealed class DrawList
+{
+    readonly List<Pass> passes = [];
+    readonly List<CameraPass> pool = [];
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    /// <summary>Takes down what the current world shows now.</summary>
+    public DrawList Fill()
+    {
+        (Width, Height) = ((int)App.DisplaySize.X, (int)App.DisplaySize.Y);
+        passes.Clear();
+        foreach (var pass in pool)
+            pass.Release();
+
+        var cameras = Stage.Current.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (i == pool.Count)
+                pool.Add(new());
+            pool[i].Fill(cameras[i], cameras[i].Target, cameras[i].SurfaceSize);
+            Insert(new(cameras[i].Order, pool[i], null));
+        }
+        return this;
+    }
+
+    internal static DrawList Of(Camera camera, RenderTexture? target, int width, int height)
+    {
+        var pass = new CameraPass();
+        pass.Fill(camera, target, new(width, height));
+        return new()
+        {
+            Width = width,
+            Height = height,
+            passes = { new(0, pass, null) },
+        };
+    }
+
+    void Insert(Pass pass)
+    {
+        var index = passes.Count;
+        while (index > 0 && Rank(passes[index - 1]).CompareTo(Rank(pass)) > 0)
+            index--;
+        passes.Insert(index, pass);
+
+        static (bool, int) Rank(Pass pass) => (pass.Camera?.Target is null, pass.Order);
+    }
+}
+
+/// <summary>Either a camera's view or a canvas.</summary>
+public readonly record struct Pass(int Order, CameraPass? Camera, UiMesh? Canvas);
