@@ -97,7 +97,7 @@ public abstract partial class Component : IMortal
             return;
         IsRunning = shouldRun;
         if (shouldRun)
-            node.World!.Components.Enlist(this);
+            node.Home!.Components.Enlist(this);
         Log.Guard<Component>(shouldRun ? static self => self.OnEnable() : static self => self.OnDisable(), this);
     }
 

@@ -13,7 +13,7 @@ public partial class Node(string name = "") : IMortal
     internal Node(string name, World world)
         : this(name)
     {
-        World = world;
+        Home = world;
         IsActiveInTree = true;
     }
 
@@ -44,7 +44,7 @@ public partial class Node(string name = "") : IMortal
     /// <summary>Whether the node is in a world, and it and everything above it are active.</summary>
     public bool IsActiveInTree { get; private set; }
 
-    internal World? World { get; private set; }
+    internal World? Home { get; private set; }
 
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local place, and returns it.</summary>
     public T Add<T>(T child)
@@ -101,7 +101,7 @@ public partial class Node(string name = "") : IMortal
     }
 
     /// <summary>Destroys the node and its tree at the end of the frame.</summary>
-    public void DestroyLater() => Engine.World.Current.DestroyAtEndOfFrame(this);
+    public void DestroyLater() => World.Current.DestroyAtEndOfFrame(this);
 
     public void DestroyChildren()
     {
@@ -128,7 +128,7 @@ public partial class Node(string name = "") : IMortal
 
     void RefreshActivity()
     {
-        var isWorldRoot = World?.Root == this;
+        var isWorldRoot = Home?.Root == this;
         if ((active && IsAlive && (Parent?.IsActiveInTree ?? isWorldRoot)) == IsActiveInTree)
             return;
 
@@ -142,7 +142,7 @@ public partial class Node(string name = "") : IMortal
     void SetActivity(bool on, List<Component> affected)
     {
         IsActiveInTree = on;
-        World ??= Parent?.World;
+        Home ??= Parent?.Home;
         affected.AddRange(components);
         foreach (var child in children)
             if (child.active)

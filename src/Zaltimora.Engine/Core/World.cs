@@ -1,3 +1,5 @@
+using Zaltimora.Engine.UI;
+
 namespace Zaltimora.Engine;
 
 /// <summary>
@@ -92,6 +94,7 @@ public sealed class World : IDisposable
         State<SceneLoader>().FinishReplacement();
 
         InputFeed.Apply();
+        Log.Guard(static pointer => pointer.Dispatch(), State<Pointer>());
         Log.Guard(FrameStarting);
         RunFixedSteps();
         Components.StartNewcomers();
@@ -106,6 +109,7 @@ public sealed class World : IDisposable
         Components.Run(FramePhase.LateUpdate);
         Routines.Resume(endOfFrame: true);
         DestroyDoomed();
+        State<Canvases>().LayOut();
         Preferences.SaveInBackground();
     }
 

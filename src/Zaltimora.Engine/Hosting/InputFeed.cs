@@ -44,6 +44,8 @@ public sealed class InputFeed
 
     internal bool IsHeld(PointerButton button) => held[(int)button];
 
+    internal void ConsumeKey() => PressedKey = null;
+
     internal void Apply()
     {
         var before = Pointer;

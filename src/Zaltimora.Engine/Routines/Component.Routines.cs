@@ -23,7 +23,7 @@ public abstract partial class Component
         routines ??= [];
         routines.RemoveAll(static routine => routine.IsDone);
         routines.Add(handle);
-        Node.World!.Routines.Start(handle);
+        Node.Home!.Routines.Start(handle);
         return handle;
     }
 

@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Zaltimora.Engine.UI;
+
+/// <summary>The texture that glyphs and small pictures are gathered in. It wants no mipmaps.</summary>
+public sealed class AtlasTexture(int side) : Texture("atlas", side, side)
+{
+    PixelRect dirty;
+
+    /// <summary>The part that was written to since the last call.</summary>
+    public PixelRect TakeDirty()
+    {
+        (var taken, dirty) = (dirty, default);
+        return taken;
+    }
+
+    internal void Write(PixelRect area, ReadOnlySpan<byte> pixels)
+    {
+        for (var y = 0; y < area.Height; y++)
+            pixels.Slice(y * area.Width * 4, area.Width * 4).CopyTo(Pixels.AsSpan(((area.Y + y) * Width + area.X) * 4));
+        dirty = dirty.Union(area);
+        MarkChanged();
+    }
+}
+
+/// <summary>
+/// Keeps glyphs and pictures rasterised at exactly the size at which they are shown, all in one texture, so that a
+/// whole screen is sharp and takes a handful of draw calls. A full page is simply dropped for a new one.
+/// </summary>
+sealed class Atlas
+{
+    public const int LargestEntry = 400;
+    public const int GlyphPhases = 3;
+    const int Gutter = 2;
+
+    readonly Dictionary<(Font, int Rune, int Size, int Phase), (PixelRect Area, Vector2 Offset)> glyphs = [];
+    readonly Dictionary<(Texture, int Version, int Width, int Height), PixelRect> pictures = [];
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+    long pageBegunIn = long.MinValue / 2;
+
+    public Atlas() => BeginPage(2048);
+
+    public AtlasTexture Page { get; private set; } = null!;
+
+    /// <summary>A point of the page that is plain white, for untextured shapes.</summary>
+    public Vector2 White { get; private set; }
+
+    public PixelRect Picture(Texture texture, int width, int height)
+    {
+        var key = (texture, texture.Version, width, height);
+        if (!pictures.TryGetValue(key, out var area))
+            pictures[key] = area = Store(width, height, texture.Rasterize(width, height));
+        return area;
+    }
+
+    /// <summary>A glyph and its top left corner from the pen. The size is in quarter pixels.</summary>
+    public (PixelRect Area, Vector2 Offset) Glyph(Font font, int rune, int size, int phase)
+    {
+        if (!glyphs.TryGetValue((font, rune, size, phase), out var glyph))
+            glyphs[(font, rune, size, phase)] = glyph = Rasterize(font, rune, size / 4f, phase / (float)GlyphPhases);
+        return glyph;
+    }
+
+    (PixelRect, Vector2) Rasterize(Font font, int rune, float size, float shift)
+    {
+        using var outline = font.Outline(rune, size);
+        if (outline is not { IsEmpty: false })
+            return default;
+
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, 1.5f, 1), outwards: true);
+        var pixels = Texture.Paint(
+            bounds.Width,
+            bounds.Height,
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.Translate(shift - bounds.Left, -bounds.Top);
+                canvas.DrawPath(outline, paint);
+            }
+        );
+        return (Store(bounds.Width, bounds.Height, pixels), new(bounds.Left, bounds.Top));
+    }
+
+    PixelRect Store(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (Reserve(width + Gutter, height + Gutter) is not { } corner)
+        {
+            // Filling a page within a few frames means that one screen needs more than it holds.
+            BeginPage(Time.Frame - pageBegunIn < 3 ? Math.Min(Page.Width * 2, 8192) : Page.Width);
+            pageBegunIn = Time.Frame;
+            return Store(width, height, pixels);
+        }
+        var area = new PixelRect(corner.X + Gutter, corner.Y + Gutter, width, height);
+        Page.Write(area, pixels);
+        return area;
+    }
+
+    (int X, int Y)? Reserve(int width, int height)
+    {
+        var shelfHeight = (height + 7) / 8 * 8;
+        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width < Page.Width);
+        if (index < 0)
+        {
+            var top = shelves is [.., var last] ? last.Top + last.Height : 0;
+            if (top + shelfHeight >= Page.Height)
+                return null;
+            index = shelves.Count;
+            shelves.Add((top, shelfHeight, 0));
+        }
+
+        var chosen = shelves[index];
+        shelves[index] = chosen with { Used = chosen.Used + width };
+        return (chosen.Used, chosen.Top);
+    }
+
+    void BeginPage(int side)
+    {
+        Page = new(side);
+        glyphs.Clear();
+        pictures.Clear();
+        shelves.Clear();
+        var white = Store(Texture.White.Width, Texture.White.Height, Texture.White.Pixels);
+        White = new Vector2(white.X + 2, white.Y + 2) / side;
+    }
+}
