@@ -28,7 +28,7 @@ public static class Log
         );
 
     /// <summary>Calls into the game so that whatever it throws is logged and the frame goes on.</summary>
-    internal static void Guard(Action? callback)
+    public static void Guard(Action? callback)
     {
         try
         {

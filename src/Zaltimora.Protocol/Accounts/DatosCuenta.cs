@@ -58,8 +58,11 @@ public sealed class DatosEquipoActualCuenta
 {
     public int idequipo;
     public int niveldivision;
+    public Equipo? equipacionoficial;
     public ImagenCacheable? imagenlow;
     public ImagenCacheable? imagenultralow;
+    public DatosBaseEquipo? datosbaseequipo;
+    public Incremento? bonusequipo;
 }
 
 /// <summary>A reminder that the server asks the client to schedule.</summary>

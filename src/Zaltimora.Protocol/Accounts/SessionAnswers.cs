@@ -21,6 +21,7 @@ public sealed class MasterServerResponse
 public sealed class ConfigInicialCompleta
 {
     public ConfigStatus? status;
+    public DatosIniciales? datosiniciales;
     public string? ticket;
 }
 
@@ -29,16 +30,19 @@ public sealed class ConfigInicialSesgada
 {
     public DatosCuenta? cuenta;
     public ConfigData? config;
+    public DatosIniciales? datosiniciales;
 }
 
 /// <summary>The answer to a change of language.</summary>
 public sealed class DatosCambioIdioma
 {
     public DatosLocalizacion? localizacion;
+    public DatosIniciales? iniciales;
 }
 
 /// <summary>The answer to linking the social network from a minigame's results.</summary>
 public sealed class CredencialesFacebookDesdeCarrera
 {
     public Credencial? credenciales;
+    public List<AmigoCarrera>? amigos;
 }

@@ -27,6 +27,7 @@ public sealed class ConfigData
     public DatosPartido partido = new();
     public float ligastiemposimulacionpartido;
     public int maxjornadasvisibles;
+    public Equipo? segundaequipacionoficial;
     public ImagenCacheable? segundaequipacionimagenlow;
     public ImagenCacheable? segundaequipacionimagenultralow;
 
@@ -54,6 +55,8 @@ public sealed class ConfigData
 
     public IdSet[] setsiniciales = [];
     public StartingValues datosiniciales = new();
+    public Liga.OfertaEquipo? ofertafranquicia;
+    public Liga.LigaInicial[] ligasdisponibles = [];
 
     /// <summary>When set, players who have paid see no adverts.</summary>
     public bool publicidadpagadores;

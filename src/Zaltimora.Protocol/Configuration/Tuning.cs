@@ -5,6 +5,7 @@ public sealed class IdSet
 {
     public int id;
     public ImagenCacheable? imagen;
+    public Equipo? objetos;
 }
 
 /// <summary>The skills and resources that a new footballer starts with.</summary>

@@ -19,8 +19,13 @@ public sealed class RespuestaBase
 
     /// <summary>A new game-server endpoint.</summary>
     public string? URL;
+    public Tip? consejo;
+    public OfertaEspecial? ofertaespecial;
     public PublicidadBase[]? listapublicidad;
     public ConfigData? nuevaconfiguracion;
+
+    /// <summary>A full copy, which the client takes after the operation's callback.</summary>
+    public Jugador_Recursos? recursos;
     public Dictionary<string, bool>? banners;
     public bool sinpublicidad;
     public float requesttime;

@@ -40,6 +40,7 @@ public static class Config
     public static ImagenesEstaticas? Imagenes => Configuracion?.imagenesestaticas;
     public static Dictionary<string, string>? Diccionario => Localizacion?.diccionario;
     public static IdSet[]? SetsIniciales => Configuracion?.setsiniciales;
+    public static Incremento? BonusEquipoActual => Cuenta?.equipoactual?.bonusequipo;
     public static IReadOnlyDictionary<string, ImagenCacheable> DiccionarioImagenes => State.Images;
 
     /// <summary>The keys of outside services, by service and name.</summary>

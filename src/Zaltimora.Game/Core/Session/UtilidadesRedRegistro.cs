@@ -62,7 +62,7 @@ public static class UtilidadesRedRegistro
         return GetDatos(form, cb);
     }
 
-    public static Routine GetOfertasIniciales(int idliga, CallbackGen<OfertaEquipo[]> cb) =>
+    public static Routine GetOfertasIniciales(int idliga, CallbackGen<Liga.OfertaEquipo[]> cb) =>
         GetDatos(Registro("getOfertasIniciales").Add("idliga", idliga), cb);
 
     public static Routine GetRegistro(CallbackGen<string> cb) => GetDatos(Registro("setDatos").TryPushToken(), cb);

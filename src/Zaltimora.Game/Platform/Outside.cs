@@ -1,0 +1,14 @@
+namespace Zaltimora.Game.Platform;
+
+/// <summary>The outside services: whichever the host has plugged into the world, or else the local stand-in.</summary>
+public static partial class Outside
+{
+    public static IVideoAdverts VideoAdverts => World.Service<IVideoAdverts>();
+    public static IOfferNetwork Offers => Plugged<IOfferNetwork, LocalOfferNetwork>();
+    public static IFacebookClient Facebook => World.Service<IFacebookClient>();
+    public static ITwitterClient Twitter => World.Service<ITwitterClient>();
+
+    static TService Plugged<TService, TStandIn>()
+        where TService : class
+        where TStandIn : class, TService, new() => World.OptionalService<TService>() ?? World.State<TStandIn>();
+}
