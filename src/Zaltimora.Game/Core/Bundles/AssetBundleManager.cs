@@ -37,7 +37,14 @@ public sealed class AssetBundleManager : MonoSingleton<AssetBundleManager>
 
     /// <summary>Queues a bundle. The callback comes later, and exactly once.</summary>
     /// <param name="cache">Whether the manager keeps the bundle; otherwise it belongs to the callback.</param>
-    public int LoadAssetBundle(string name, string file, string cdn, int version, bool cache, AssetBundleCallback callback)
+    public int LoadAssetBundle(
+        string name,
+        string file,
+        string cdn,
+        int version,
+        bool cache,
+        AssetBundleCallback callback
+    )
     {
         queue.Enqueue(new(name, file, cdn, version, cache, callback));
         return nextId++;

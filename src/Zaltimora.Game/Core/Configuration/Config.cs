@@ -28,7 +28,8 @@ public static class Config
     public static DatosLocalizacion? Localizacion => ConfigActual?.localizacion;
 
     /// <summary><see cref="Configuracion"/>, for code that runs only after the boot.</summary>
-    public static ConfigData Rules => Configuracion ?? throw new InvalidOperationException("No configuration has arrived.");
+    public static ConfigData Rules =>
+        Configuracion ?? throw new InvalidOperationException("No configuration has arrived.");
 
     /// <summary><see cref="Cuenta"/>, for code that runs only after the log-in.</summary>
     public static DatosCuenta Account => Cuenta ?? throw new InvalidOperationException("Nobody is logged in.");
@@ -66,7 +67,8 @@ public static class Config
     public static string GetNombreEstadio() =>
         KORF_Settings.Instance.Franquicia == "korf" ? $"Estadio_nivel{NivelEstadio}" : "Estadio";
 
-    public static string GetApiKey(string api, string key) => APIs?.GetValueOrDefault(api)?.GetValueOrDefault(key) ?? "";
+    public static string GetApiKey(string api, string key) =>
+        APIs?.GetValueOrDefault(api)?.GetValueOrDefault(key) ?? "";
 
     public static bool CheckTestAB(string flag) => Cuenta?.flagstestsab?.Contains(flag) == true;
 

@@ -32,7 +32,8 @@ public static class PlatformInfo
 
     static Facts State => World.State<Facts>();
 
-    static string LanguageOf(CultureInfo culture) => culture.Name == "" ? "English" : culture.EnglishName.Split(" (")[0];
+    static string LanguageOf(CultureInfo culture) =>
+        culture.Name == "" ? "English" : culture.EnglishName.Split(" (")[0];
 
     static string LoadOrCreateId()
     {

@@ -11,12 +11,18 @@ public sealed class HeldImage
     {
         Release();
         var answered = false;
-        var id = ImageManager.Instance.RequestImage(cdn, image.ruta, image.version, useCache, (_, texture) =>
-        {
-            (answered, requestId) = (true, null);
-            held = useCache && texture is not null ? image : null;
-            arrived(texture);
-        });
+        var id = ImageManager.Instance.RequestImage(
+            cdn,
+            image.ruta,
+            image.version,
+            useCache,
+            (_, texture) =>
+            {
+                (answered, requestId) = (true, null);
+                held = useCache && texture is not null ? image : null;
+                arrived(texture);
+            }
+        );
         if (!answered)
             requestId = id;
     }

@@ -127,7 +127,11 @@ public sealed partial class ImageManager : MonoSingleton<ImageManager>
         using var transfer = Transfer.Get(url);
         yield return transfer.Within(TimeoutSeconds);
 
-        if (transfer.Succeeded && Texture.Decode(request.Image, transfer.Bytes) is { Width: > PlaceholderSize, Height: > PlaceholderSize } texture)
+        if (
+            transfer.Succeeded
+            && Texture.Decode(request.Image, transfer.Bytes)
+                is { Width: > PlaceholderSize, Height: > PlaceholderSize } texture
+        )
         {
             if (request.UseCache)
                 Store(request, transfer.Bytes, texture);

@@ -11,7 +11,12 @@ public static class DatetimeExtension
 
     /// <summary>Days, hours, minutes and seconds; under a second, nothing.</summary>
     public static string ToStringFormatShortPrecise(this TimeSpan span) =>
-        Join((span.Days, "diashort"), (span.Hours, "horashort"), (span.Minutes, "minutoshort"), (span.Seconds, "segundoshort"));
+        Join(
+            (span.Days, "diashort"),
+            (span.Hours, "horashort"),
+            (span.Minutes, "minutoshort"),
+            (span.Seconds, "segundoshort")
+        );
 
     /// <summary>How long ago, in its largest unit, and at least a minute.</summary>
     public static string ToStringFormatTwitter(this TimeSpan span)
@@ -30,5 +35,8 @@ public static class DatetimeExtension
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), World.Clock.LocalTimeZone);
 
     static string Join(params (int Amount, string Unit)[] parts) =>
-        string.Join(' ', parts.Where(part => part.Amount > 0).Select(part => part.Amount + I18N.GetStringCap(part.Unit)));
+        string.Join(
+            ' ',
+            parts.Where(part => part.Amount > 0).Select(part => part.Amount + I18N.GetStringCap(part.Unit))
+        );
 }

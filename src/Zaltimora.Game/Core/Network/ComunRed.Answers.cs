@@ -8,7 +8,8 @@ namespace Zaltimora.Game.Core;
 public static partial class ComunRed
 {
     /// <summary>Sends an operation that has no fields of its own.</summary>
-    public static Routine GetDatos<T>(string seccion, string task, CallbackGen<T>? cb) => GetDatos(Form(seccion, task), cb);
+    public static Routine GetDatos<T>(string seccion, string task, CallbackGen<T>? cb) =>
+        GetDatos(Form(seccion, task), cb);
 
     /// <summary>The routine that sends a form and delivers its answer. Nothing is sent until it is started.</summary>
     public static Routine GetDatos<T>(WebForm form, CallbackGen<T>? cb) =>
@@ -17,7 +18,11 @@ public static partial class ComunRed
     public static Routine GetDatos(WebForm form, string url, CallbackDatosRed? cb)
     {
         var (status, text, error) = (WebRequestStatus.UNDEFINED, "", "");
-        WebRequestManager.Instance.Request(url, form, (result, answer, why) => (status, text, error) = (result, answer, why));
+        WebRequestManager.Instance.Request(
+            url,
+            form,
+            (result, answer, why) => (status, text, error) = (result, answer, why)
+        );
         while (status == WebRequestStatus.UNDEFINED)
             yield return Wait.EndOfFrame;
 
@@ -64,7 +69,9 @@ public static partial class ComunRed
             envelope = Json.Read<RespuestaBase>(text) ?? throw new JsonException("The answer is null.");
             hook?.Invoke(envelope.open, (ServerStatusCode)envelope.status, envelope.error ?? new());
             if (envelope.status == 0)
-                ApplyBeforeCallback(envelope.error is null ? throw new JsonException("The answer has no result.") : envelope);
+                ApplyBeforeCallback(
+                    envelope.error is null ? throw new JsonException("The answer has no result.") : envelope
+                );
         }
         catch (Exception failure)
         {
@@ -82,7 +89,10 @@ public static partial class ComunRed
         else if (hook is null)
         {
             // Nobody will change the scene, so the requester is the only one who can let the player go on.
-            Deliver(cb, envelope.error is { codigo: not 0, mensaje.Length: > 0 } told ? told : NetworkFailures.NoAnswer());
+            Deliver(
+                cb,
+                envelope.error is { codigo: not 0, mensaje.Length: > 0 } told ? told : NetworkFailures.NoAnswer()
+            );
         }
     }
 

@@ -12,7 +12,9 @@ public static class NetworkFailures
         Failure(I18N.GetStringOr("aviso_sin_respuesta", "The server did not answer. Please try again."));
 
     public static ErrorRedBase Unreadable() =>
-        Failure(I18N.GetStringOr("aviso_respuesta_ilegible", "The server's answer could not be read. Please try again."));
+        Failure(
+            I18N.GetStringOr("aviso_respuesta_ilegible", "The server's answer could not be read. Please try again.")
+        );
 
     static ErrorRedBase Failure(string text) =>
         new()

@@ -32,7 +32,8 @@ public sealed class WebRequestManager : MonoSingleton<WebRequestManager>
     /// <summary>Whether nothing is queued or under way.</summary>
     public bool IsIdle => current is null && queue.Count == 0;
 
-    public void Request(string url, WebForm form, WebRequestCallback callback) => queue.Enqueue(new(url, form, callback));
+    public void Request(string url, WebForm form, WebRequestCallback callback) =>
+        queue.Enqueue(new(url, form, callback));
 
     /// <summary>Fails the requests that have not been sent; the one under way goes on.</summary>
     public void ClearRequests()

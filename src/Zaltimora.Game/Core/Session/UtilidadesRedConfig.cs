@@ -54,7 +54,10 @@ public static class UtilidadesRedConfig
 
         try
         {
-            return ("", Json.Read<MasterServerResponse>(transfer.Text) ?? throw new JsonException("The answer is null."));
+            return (
+                "",
+                Json.Read<MasterServerResponse>(transfer.Text) ?? throw new JsonException("The answer is null.")
+            );
         }
         catch (JsonException failure)
         {

@@ -24,7 +24,14 @@ public static class UtilidadesRedJugador
     public static Routine SetNombre(string nombre, CallbackGen<string> cb) =>
         GetDatos(Form("personalizacion", "setCambiarNombre").Add("nuevonombre", nombre), cb);
 
-    public static Routine SetCambiarAspecto(int cabeza, int pelo, int barba, int piel, int colorpelo, CallbackGen<string> cb)
+    public static Routine SetCambiarAspecto(
+        int cabeza,
+        int pelo,
+        int barba,
+        int piel,
+        int colorpelo,
+        CallbackGen<string> cb
+    )
     {
         var form = Form("personalizacion", "setCambiarAspecto")
             .Add("cabeza", cabeza)
@@ -35,7 +42,15 @@ public static class UtilidadesRedJugador
         return GetDatos(form, cb);
     }
 
-    public static Routine RedistPuntos(int ataque, int defensa, int velocidad, int tecnica, int energia, int phabilidad, CallbackGen<Jugador_Habilidades> cb)
+    public static Routine RedistPuntos(
+        int ataque,
+        int defensa,
+        int velocidad,
+        int tecnica,
+        int energia,
+        int phabilidad,
+        CallbackGen<Jugador_Habilidades> cb
+    )
     {
         var form = Form("personalizacion", "setRedistribuirPuntosHabilidad")
             .Add("ataque", ataque)

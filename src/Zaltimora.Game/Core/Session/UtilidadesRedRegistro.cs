@@ -23,7 +23,8 @@ public static class UtilidadesRedRegistro
     public static Routine GetLoginGPlus(string? token, string? userid, CallbackGen<ConfigInicialCompleta> cb) =>
         GetDatos(SocialLogin("setGplus", "gp", token, userid), cb);
 
-    public static Routine LogOut(CallbackGen<DatosLocalizacion> cb) => GetDatos(Registro("setLogout").AddLanguage(), cb);
+    public static Routine LogOut(CallbackGen<DatosLocalizacion> cb) =>
+        GetDatos(Registro("setLogout").AddLanguage(), cb);
 
     public static Routine EnlazarCuentaZND(string user, string pass, CallbackGen<Credencial> cb) =>
         GetDatos(Registro("setEnlazarZND").AddPassword(user, pass), cb);
@@ -31,7 +32,12 @@ public static class UtilidadesRedRegistro
     public static Routine EnlazarCuentaFacebook(string? token, string? userid, CallbackGen<Credencial> cb) =>
         GetDatos(Registro("setEnlazarFacebook").AddSocialUser("fb", token, userid), cb);
 
-    public static Routine EnlazarCuentaFacebookCarrera(string? token, IEnumerable<string>? amigos, string? userid, CallbackGen<CredencialesFacebookDesdeCarrera> cb)
+    public static Routine EnlazarCuentaFacebookCarrera(
+        string? token,
+        IEnumerable<string>? amigos,
+        string? userid,
+        CallbackGen<CredencialesFacebookDesdeCarrera> cb
+    )
     {
         var form = Registro("setEnlazarFacebook").AddSocialUser("fb", token, userid);
         return GetDatos(amigos is null ? form : form.Add("idamigos", Json.Write(amigos)), cb);
@@ -93,7 +99,8 @@ public static class UtilidadesRedRegistro
         form.Add("usuario", user).Add("contrasena", Md5Sum(pass));
 
     static WebForm AddSocialUser(this WebForm form, string network, string? token, string? userid) =>
-        form.Add($"token_{network}", Config.Secrets.Scramble(token)).Add($"user_{network}", Config.Secrets.Scramble(userid));
+        form.Add($"token_{network}", Config.Secrets.Scramble(token))
+            .Add($"user_{network}", Config.Secrets.Scramble(userid));
 
     static WebForm AddPerson(this WebForm form, NewFootballer footballer) =>
         form.Add("cabeza", footballer.cabeza)
@@ -114,4 +121,17 @@ public static class UtilidadesRedRegistro
 }
 
 /// <summary>Everything chosen in the creator and at the signing. Looks count from 1.</summary>
-public sealed record NewFootballer(int cabeza, int piel, int pelo, int colorpelo, int barba, int edad, int posicion, string pais, int dorsal, string nombre, int equipamiento, int idequipo);
+public sealed record NewFootballer(
+    int cabeza,
+    int piel,
+    int pelo,
+    int colorpelo,
+    int barba,
+    int edad,
+    int posicion,
+    string pais,
+    int dorsal,
+    string nombre,
+    int equipamiento,
+    int idequipo
+);

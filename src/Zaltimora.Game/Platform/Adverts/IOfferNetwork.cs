@@ -27,9 +27,21 @@ public sealed class LocalOfferNetwork : IOfferNetwork
     public event Action<string>? OfferwallFailed;
 
     // The wall never opens, and the clip reports through its own result: a second report would start a second claim.
-    event Action? IOfferNetwork.OfferwallClosed { add { } remove { } }
-    event Action? IOfferNetwork.VideoRewarded { add { } remove { } }
-    event Action? IOfferNetwork.VideoClosed { add { } remove { } }
+    event Action? IOfferNetwork.OfferwallClosed
+    {
+        add { }
+        remove { }
+    }
+    event Action? IOfferNetwork.VideoRewarded
+    {
+        add { }
+        remove { }
+    }
+    event Action? IOfferNetwork.VideoClosed
+    {
+        add { }
+        remove { }
+    }
 
     public bool IsOfferwallAvailable => false;
     public bool IsRewardedVideoAvailable => Outside.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo);

@@ -38,7 +38,13 @@ public sealed class AdManager : MonoSingleton<AdManager>
             return;
 
         session.Set(nextKey, PlatformInfo.UnixTime + placement.tiempo * 60L);
-        Instance.FetchAndShow(placement.codigo, placement.categoria, placement.proveedor, placement.timestamp, placement.delay);
+        Instance.FetchAndShow(
+            placement.codigo,
+            placement.categoria,
+            placement.proveedor,
+            placement.timestamp,
+            placement.delay
+        );
     }
 
     /// <summary>Shows an uncapped placement ("mas", "abandonar_app", "ganar_partido"), unless the player has paid.</summary>

@@ -45,7 +45,11 @@ public sealed class ZNDPlexaAds : MonoSingleton<ZNDPlexaAds>
         if (result == ShowResult.Failed)
             Log.Warning("The ad failed to be shown.");
         else
-            Log.Info(result == ShowResult.Skipped ? "The ad was skipped before reaching the end." : "The ad was successfully shown.");
+            Log.Info(
+                result == ShowResult.Skipped
+                    ? "The ad was skipped before reaching the end."
+                    : "The ad was successfully shown."
+            );
     }
 
     bool IsFirstSession()

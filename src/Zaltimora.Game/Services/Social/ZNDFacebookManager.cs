@@ -65,13 +65,17 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
     public void Login(bool forceDialog)
     {
         Status = AuthStatus.AUTHENTICATING;
-        Client.LogIn(ReadPermissions, forceDialog, (error, _) =>
-        {
-            if (error is null)
-                FacebookLoginOK();
-            else
-                FacebookLoginFailed(error);
-        });
+        Client.LogIn(
+            ReadPermissions,
+            forceDialog,
+            (error, _) =>
+            {
+                if (error is null)
+                    FacebookLoginOK();
+                else
+                    FacebookLoginFailed(error);
+            }
+        );
     }
 
     public void Logout()
@@ -91,17 +95,20 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
 
         Log.Info("Requesting user info ... ");
         fetchingUserInfo = true;
-        Client.Graph("me", (error, result) =>
-        {
-            fetchingUserInfo = false;
-            userInfo = error is null ? result as JsonObject : null;
-            if (error is not null)
-                Log.Warning($"ZNDFacebookManager: error requesting user info {error}");
-            else if (userInfo is null)
-                Log.Warning("Userinfo is null argh !");
-            else
-                Log.Info("User info received");
-        });
+        Client.Graph(
+            "me",
+            (error, result) =>
+            {
+                fetchingUserInfo = false;
+                userInfo = error is null ? result as JsonObject : null;
+                if (error is not null)
+                    Log.Warning($"ZNDFacebookManager: error requesting user info {error}");
+                else if (userInfo is null)
+                    Log.Warning("Userinfo is null argh !");
+                else
+                    Log.Info("User info received");
+            }
+        );
     }
 
     public void RequestWritePermission()
@@ -110,13 +117,16 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
             return;
 
         Status = AuthStatus.AUTHENTICATING;
-        Client.RequestPublishing(WritePermissions, (error, _) =>
-        {
-            if (error is null)
-                (Status, CanWrite) = (AuthStatus.LOGGED_IN, true);
-            else
-                FacebookLoginFailed(error);
-        });
+        Client.RequestPublishing(
+            WritePermissions,
+            (error, _) =>
+            {
+                if (error is null)
+                    (Status, CanWrite) = (AuthStatus.LOGGED_IN, true);
+                else
+                    FacebookLoginFailed(error);
+            }
+        );
     }
 
     public void GraphRequest(string request, PostCallback callback) => Client.Graph(request, Relay(callback));
@@ -132,11 +142,14 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
     }
 
     public void GetFriendInfo(FriendCallback callback) =>
-        GraphRequest("me/friends?fields=installed,first_name,name,picture", (success, result) =>
-        {
-            var friends = success ? ReadFriends(result) : null;
-            callback(friends is not null, friends);
-        });
+        GraphRequest(
+            "me/friends?fields=installed,first_name,name,picture",
+            (success, result) =>
+            {
+                var friends = success ? ReadFriends(result) : null;
+                callback(friends is not null, friends);
+            }
+        );
 
     /// <summary>Looks up another user's first name; an empty one when it cannot be had.</summary>
     public void GetFirstName(string idfacebook, Action<string> cb) => LookUp(idfacebook, "first_name", cb);
@@ -219,5 +232,12 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
     }
 
     /// <summary>A friend on the network; <paramref name="name"/> is the first name alone.</summary>
-    public sealed record FriendInfo(string id, string name, string longname, string picture_url, bool default_picture, bool game_installed);
+    public sealed record FriendInfo(
+        string id,
+        string name,
+        string longname,
+        string picture_url,
+        bool default_picture,
+        bool game_installed
+    );
 }

@@ -75,12 +75,16 @@ public sealed class ZNDTwitterManager : MonoSingleton<ZNDTwitterManager>
     void Post(string text, byte[]? picture, TweetCallback? cback)
     {
         IsPosting = true;
-        Client.Post(text, picture, (error, _) =>
-        {
-            Log.Info(error is null ? "Twitter: Request OK!" : $"Twitter: Request failed: {error}");
-            IsPosting = false;
-            cback?.Invoke(error is null);
-        });
+        Client.Post(
+            text,
+            picture,
+            (error, _) =>
+            {
+                Log.Info(error is null ? "Twitter: Request OK!" : $"Twitter: Request failed: {error}");
+                IsPosting = false;
+                cback?.Invoke(error is null);
+            }
+        );
     }
 
     void OnLogin(string? error, JsonNode? name)
