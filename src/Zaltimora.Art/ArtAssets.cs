@@ -4,4 +4,6 @@ namespace Zaltimora.Art;
 public sealed class ArtAssets : IAssets
 {
     public Texture? FindPicture(string name) => Pictures.Find(name);
+
+    public SoundClip? FindSound(string name) => Sounds.Find(name) ?? Music.Find(name);
 }

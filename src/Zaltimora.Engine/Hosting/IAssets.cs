@@ -4,6 +4,8 @@ namespace Zaltimora.Engine;
 public interface IAssets
 {
     Texture? FindPicture(string name);
+
+    SoundClip? FindSound(string name);
 }
 
 public static class AssetLookup

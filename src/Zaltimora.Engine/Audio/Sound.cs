@@ -1,0 +1,46 @@
+namespace Zaltimora.Engine;
+
+/// <summary>Plays sound effects, each once and to its end. For one that loops or is stopped, see <see cref="SoundSource"/>.</summary>
+public static class Sound
+{
+    /// <summary>Raised for every effect that is played aloud, whether or not there is a device to hear it on.</summary>
+    public static event Action<SoundClip>? Played
+    {
+        add => Effects.Played += value;
+        remove => Effects.Played -= value;
+    }
+
+    /// <summary>The level of everything but music, from 0 to 1.</summary>
+    public static float Volume
+    {
+        get => Effects.Volume;
+        set => Effects.Volume = Maths.Clamp01(value);
+    }
+
+    static EffectsState Effects => World.State<EffectsState>();
+
+    /// <summary>The packed sound of that name; a missing one is logged as an error.</summary>
+    public static SoundClip? Named(string name)
+    {
+        var clip = World.Assets.FindSound(name);
+        if (clip is null)
+            Log.Missing("sound", name);
+        return clip;
+    }
+
+    public static void Play(string name, float volume = 1, float pitch = 1) => Play(Named(name), volume, pitch);
+
+    public static void Play(SoundClip? clip, float volume = 1, float pitch = 1)
+    {
+        if (clip is null || volume * Volume <= 0)
+            return;
+        World.OptionalService<Mixer>()?.Start(clip, volume * Volume, pitch, loops: false);
+        Effects.Played?.Invoke(clip);
+    }
+
+    sealed class EffectsState
+    {
+        public float Volume = 1;
+        public Action<SoundClip>? Played;
+    }
+}
