@@ -70,7 +70,8 @@ static class Mastering
 
     static float Loudest(float[] left, float[] right, int stretch)
     {
-        double energy = 0, most = 0;
+        double energy = 0,
+            most = 0;
         for (var i = 0; i < left.Length; i++)
         {
             energy += Power(i) - (i >= stretch ? Power(i - stretch) : 0);

@@ -25,7 +25,7 @@ sealed class Signal(float seconds)
             while (next < points.Length && points[next].Time <= t)
                 next++;
             var (from, to) = (points[Math.Max(next - 1, 0)], points[Math.Min(next, points.Length - 1)]);
-            return Maths.SmoothStep(from.Value, to.Value, Maths.InverseLerp(from.Time, to.Time, t));
+            return from == to ? to.Value : float.Lerp(from.Value, to.Value, Maths.SmoothStep(from.Time, to.Time, t));
         };
 
     public static Signal Noise(float seconds, int seed = 1)
@@ -135,7 +135,10 @@ sealed class Signal(float seconds)
     /// <summary>A state-variable filter; <paramref name="mix"/> weighs its low, band and high outputs.</summary>
     Signal Filter(Func<float, float> hertz, float q, Vector3 mix)
     {
-        float first = 0, second = 0, g = 0, scale = 0;
+        float first = 0,
+            second = 0,
+            g = 0,
+            scale = 0;
         for (var i = 0; i < Samples.Length; i++)
         {
             if (i % ControlPeriod == 0)

@@ -21,17 +21,42 @@ public static class Sounds
         Near("error", 0.5f, -21, () => Run(Marimba, 0.12f, 58, 55)),
         Near("shutter", 0.25f, -28, Shutter),
         Near("phone", 1.7f, -20, Phone),
-        Near("lever", 0.6f, -25, () => new Signal(0.6f).Add(Ratchet(0.3f, 7, 800), 0.6f).Add(Foley.Kick(90, 2), 0.7f, 0.31f)),
+        Near(
+            "lever",
+            0.6f,
+            -25,
+            () => new Signal(0.6f).Add(Ratchet(0.3f, 7, 800), 0.6f).Add(Foley.Kick(90, 2), 0.7f, 0.31f)
+        ),
         Near("reel-stop", 0.25f, -22, () => Foley.Kick(130, 1).Add(Click(700), 0.6f)),
         Loop("reels", 1, -32, _ => Ratchet(1, 16, 1000)),
         Near("coin", 0.7f, -22, () => Run(Bell, 0.06f, 88, 93)),
-        Near("purchase", 1.2f, -19, () => Run(Bell, 0.08f, 84, 91).Add(Coins(7, 0.4f), 0.45f, 0.12f).Add(Click(600), 0.8f)),
+        Near(
+            "purchase",
+            1.2f,
+            -19,
+            () => Run(Bell, 0.08f, 84, 91).Add(Coins(7, 0.4f), 0.45f, 0.12f).Add(Click(600), 0.8f)
+        ),
         Near("combo", 0.9f, -20, () => Run(Bell, 0.055f, 79, 84, 88, 91)),
-        Near("success", 1.3f, -19, () => Run(Marimba, 0.085f, 72, 76, 79, 84).Add(Chord(Bell, 0.3f, 84, 88), 0.4f, 0.255f)),
+        Near(
+            "success",
+            1.3f,
+            -19,
+            () => Run(Marimba, 0.085f, 72, 76, 79, 84).Add(Chord(Bell, 0.3f, 84, 88), 0.4f, 0.255f)
+        ),
         Near("fail", 1.2f, -20, () => Run(Keys, 0.16f, 67, 63).Add(Chord(Keys, 0.5f, 48, 60), 0.7f, 0.32f)),
         Near("time-up", 1.1f, -20, () => Chord(Brass, 0.12f, 57, 64).Add(Chord(Brass, 0.5f, 53, 60), 1, 0.2f)),
-        Near("reward", 1.6f, -19, () => Run(Bell, 0.07f, 72, 79, 84, 88, 91, 96).Add(Chord(Pad, 0.7f, 60, 67, 76), 0.4f)),
-        Near("item", 1.9f, -19, () => Run(Bell, 0.05f, 74, 78, 81, 85, 86, 90, 93, 97).Add(Chord(Pad, 1, 62, 69, 73, 78), 0.45f)),
+        Near(
+            "reward",
+            1.6f,
+            -19,
+            () => Run(Bell, 0.07f, 72, 79, 84, 88, 91, 96).Add(Chord(Pad, 0.7f, 60, 67, 76), 0.4f)
+        ),
+        Near(
+            "item",
+            1.9f,
+            -19,
+            () => Run(Bell, 0.05f, 74, 78, 81, 85, 86, 90, 93, 97).Add(Chord(Pad, 1, 62, 69, 73, 78), 0.45f)
+        ),
         Near("gift", 1.3f, -20, () => Run(Bell, 0.05f, 84, 88, 91, 96).Add(Blip(200, 700, 0.12f), 2)),
         Near("pack", 2, -19, () => Reveal(67, 74, 79, 83)),
         Near("unlock-1", 1.1f, -20, () => Run(Bell, 0.08f, 72, 79).Add(Click(700), 1.2f)),
@@ -39,7 +64,12 @@ public static class Sounds
         Near("unlock-3", 2, -19, () => Reveal(72, 79, 84, 88)),
         Near("mission", 1.9f, -18, () => Fanfare(0.12f, [67, 72, 76], [60, 72, 76, 79])),
         Near("level-up", 2.4f, -17, () => Fanfare(0.125f, [62, 62, 62, 67, 71, 74], [55, 67, 71, 74, 79])),
-        Near("jackpot", 2.4f, -18, () => Run(Bell, 0.075f, 72, 76, 79, 84, 76, 79, 84, 88, 79, 84, 88, 91, 96).Add(Coins(24, 1.4f), 0.4f, 0.4f)),
+        Near(
+            "jackpot",
+            2.4f,
+            -18,
+            () => Run(Bell, 0.075f, 72, 76, 79, 84, 76, 79, 84, 88, 79, 84, 88, 91, 96).Add(Coins(24, 1.4f), 0.4f, 0.4f)
+        ),
         Near("touch-1", 0.25f, -23, () => Foley.Kick(135, 0.9f)),
         Near("touch-2", 0.25f, -23, () => Foley.Kick(155, 0.7f)),
         Near("touch-3", 0.25f, -23, () => Foley.Kick(118, 1.1f)),
@@ -65,10 +95,12 @@ public static class Sounds
     public static IReadOnlyCollection<SoundClip> All => Clips.Values;
 
     /// <summary>What the stands do now and then: a song, drums, horns, a swell. Meant for a quarter of full volume.</summary>
-    public static IReadOnlyList<SoundClip> CrowdSet { get; } = [.. Enumerable.Range(1, 4).Select(n => Clips[$"crowd-{n}"])];
+    public static IReadOnlyList<SoundClip> CrowdSet { get; } =
+    [.. Enumerable.Range(1, 4).Select(n => Clips[$"crowd-{n}"])];
 
     /// <summary>Light touches of a ball, to choose among.</summary>
-    public static IReadOnlyList<SoundClip> Touches { get; } = [.. Enumerable.Range(1, 3).Select(n => Clips[$"touch-{n}"])];
+    public static IReadOnlyList<SoundClip> Touches { get; } =
+    [.. Enumerable.Range(1, 3).Select(n => Clips[$"touch-{n}"])];
 
     public static SoundClip? Find(string name) => Clips.GetValueOrDefault(name);
 
@@ -119,7 +151,11 @@ public static class Sounds
             .Add(Surdo(), 0.8f, call.Length * step);
 
     static Signal Reveal(params int[] chord) =>
-        new Signal(2).Add(Swish(0.45f, 2400), 3).Add(Surdo(), 1, 0.3f).Add(Run(Bell, 0.04f, chord), 0.7f, 0.3f).Add(Chord(Pad, 0.8f, chord), 0.3f, 0.25f);
+        new Signal(2)
+            .Add(Swish(0.45f, 2400), 3)
+            .Add(Surdo(), 1, 0.3f)
+            .Add(Run(Bell, 0.04f, chord), 0.7f, 0.3f)
+            .Add(Chord(Pad, 0.8f, chord), 0.3f, 0.25f);
 
     static Signal Blasts(params float[] lengths)
     {

@@ -23,6 +23,7 @@ public sealed unsafe class Speaker : IDisposable
             (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed)
         );
         Raylib.PlayAudioStream(stream);
+        _ = Art.Sounds.Warm();
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]

@@ -34,7 +34,9 @@ public static class Music
 
     static short[] Perform(Score score)
     {
-        Signal left = new(score.Seconds), right = new(score.Seconds), room = new(score.Seconds);
+        Signal left = new(score.Seconds),
+            right = new(score.Seconds),
+            room = new(score.Seconds);
         var touch = new Random(1);
         foreach (var track in score.Tracks)
         {

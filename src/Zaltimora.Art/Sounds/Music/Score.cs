@@ -37,7 +37,9 @@ sealed partial class Score
         foreach (var line in text.Split('\n', StringSplitOptions.TrimEntries))
             if (line is not ("" or ['#', ..]))
                 score.Read(line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries));
-        return score.Tracks.Exists(track => track.Notes.Count > 0) ? score : throw new FormatException("The score has no notes.");
+        return score.Tracks.Exists(track => track.Notes.Count > 0)
+            ? score
+            : throw new FormatException("The score has no notes.");
     }
 
     public float StartOf(int step) => (step + step % 2 * swing) * StepSeconds;
@@ -110,7 +112,10 @@ sealed partial class Score
 
     static int PitchOf(string name) =>
         NoteName().IsMatch(name)
-            ? 12 * (name[^1] - '0' + 1) + "C.D.EF.G.A.B".IndexOf(name[0]) + "b #".IndexOf(name.Length == 3 ? name[1] : ' ') - 1
+            ? 12 * (name[^1] - '0' + 1)
+                + "C.D.EF.G.A.B".IndexOf(name[0])
+                + "b #".IndexOf(name.Length == 3 ? name[1] : ' ')
+                - 1
             : throw new FormatException($"\"{name}\" is not a note.");
 
     static float Number(string text, float least, float most) =>
