@@ -3,6 +3,11 @@ namespace Zaltimora.Game.Platform;
 /// <summary>The outside services: whichever the host has plugged into the world, or else the local stand-in.</summary>
 public static partial class Outside
 {
+    public static IAnalytics Analytics => Plugged<IAnalytics, LocalAnalytics>();
+    public static IAttribution Attribution => Plugged<IAttribution, LocalAnalytics>();
+    public static INotifications Notifications => Plugged<INotifications, LocalNotifications>();
+    public static IGamesService GamesService => Plugged<IGamesService, LocalGamesService>();
+
     public static IVideoAdverts VideoAdverts => World.Service<IVideoAdverts>();
     public static IOfferNetwork Offers => Plugged<IOfferNetwork, LocalOfferNetwork>();
     public static IFacebookClient Facebook => World.Service<IFacebookClient>();

@@ -32,5 +32,6 @@ public sealed partial class Carrera
         trabajosasignadosprevios = yesterday;
         trabajosasignados = [];
         jornadaresuelta = false;
+        recompensasVisualizadas = null;
     }
 }

@@ -37,6 +37,10 @@ public sealed partial class Carrera
     [JsonIgnore]
     public int indiceCiudadActual;
 
+    /// <summary>Today's total as the day screen has shown it so far. A new day starts without one.</summary>
+    [JsonIgnore]
+    public RecompensaTrabajo? recompensasVisualizadas;
+
     /// <summary>The country that the map was last zoomed into.</summary>
     public DatosPaisCarrera? _ultimoPaisZoom;
 

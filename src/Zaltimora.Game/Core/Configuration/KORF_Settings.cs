@@ -21,6 +21,9 @@ public sealed class KORF_Settings
     public string NetEnviron { get; set; } = "dev";
     public string ServerURL { get; set; } = "";
     public string FacebookID { get; set; } = "";
+
+    /// <summary>Where the social network keeps public profiles; by default, on the content network.</summary>
+    public string? ProfilesURL { get; set; }
     public string? AppBillingAndroidKey { get; set; }
 
     /// <summary>The store that the master server is told this build belongs to.</summary>

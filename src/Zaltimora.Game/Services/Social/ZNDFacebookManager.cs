@@ -152,6 +152,10 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
         );
 
     /// <summary>Looks up another user's first name; an empty one when it cannot be had.</summary>
+    /// <summary>A user's public profile, below which lies his "picture".</summary>
+    public static string ProfileAddress(string idfacebook) =>
+        $"{KORF_Settings.Instance.ProfilesURL ?? Config.CDN.TrimEnd('/') + "/profiles"}/{AsSegment(idfacebook)}";
+
     public void GetFirstName(string idfacebook, Action<string> cb) => LookUp(idfacebook, "first_name", cb);
 
     public void GetFullName(string idfacebook, Action<string> cb) => LookUp(idfacebook, "name", cb);
@@ -160,7 +164,9 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
 
     // The id comes from a server and the request carries the player's token, so the id must stay one segment.
     static void LookUp(string id, string member, Action<string> cb) =>
-        Client.Graph($"v2.3/{Uri.EscapeDataString(id).Replace(".", "%2E")}", (_, result) => cb(Member(result, member)));
+        Client.Graph($"v2.3/{AsSegment(id)}", (_, result) => cb(Member(result, member)));
+
+    static string AsSegment(string id) => Uri.EscapeDataString(id).Replace(".", "%2E");
 
     static string Member(JsonNode? node, string name) => (node as JsonObject)?[name]?.ToString() ?? "";
 

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Zaltimora.Game.Career;
+
+/// <summary>The requests of the career: its route, its jobs, its days and its matches.</summary>
+public static class UtilidadesRedCarrera
+{
+    public static Routine GetCarreraCompleta(List<string>? lstAmigos, CallbackGen<Carrera>? callback) =>
+        ComunRed.GetDatos(
+            Form("getListado").AddIfPresent("idamigos", lstAmigos is null ? null : Json.Write(lstAmigos)),
+            callback
+        );
+
+    public static Routine AsignarTrabajos(List<Carrera.TiposTrabajo> trabajos, CallbackGen<string>? callback) =>
+        ComunRed.GetDatos(Form("setAsignarTrabajos").Add("trabajos", Json.Write(trabajos)), callback);
+
+    public static Routine IniciarTrabajo(int indice, string? extra, CallbackGen<string>? callback) =>
+        ComunRed.GetDatos(Form("iniciarTrabajo").Add("indice", indice).AddIfPresent("extra", extra), callback);
+
+    public static Routine PuntuarTrabajo(
+        int indice,
+        int nuevaPuntuacion,
+        int puntuacionTotal,
+        CallbackGen<RecompensaTrabajo>? callback
+    ) =>
+        ComunRed.GetDatos(
+            Form("setTrabajo")
+                .Add("indice", indice)
+                .Add("puntuacion", Scrambled(nuevaPuntuacion))
+                .Add("puntuaciontotal", Scrambled(puntuacionTotal)),
+            callback
+        );
+
+    public static Routine CompletarDescanso(int indice, CallbackGen<RecompensaTrabajo>? callback) =>
+        ComunRed.GetDatos(Form("setTrabajo").Add("indice", indice).Add("acelerar", 1), callback);
+
+    public static Routine RecogerRecompensas(CallbackGen<ResolucionJornada>? callback) =>
+        ComunRed.GetDatos(Form("setRecogerRecompensasTrabajos"), callback);
+
+    public static Routine DesbloquearDia(CallbackGen<string>? callback) =>
+        ComunRed.GetDatos(Form("setSaltarDia"), callback);
+
+    public static Routine GetTrabajoFinal(CallbackGen<StatusGetPartido>? callback) =>
+        ComunRed.GetDatos(Form("getTrabajoFinal"), callback);
+
+    public static Routine SetTrabajoFinal(
+        string resultado,
+        string firma,
+        DataSetPartido partido,
+        bool balonalaolla,
+        CallbackGen<ResolucionPartidoCarrera>? callback
+    ) =>
+        ComunRed.GetDatos(
+            Form("setTrabajoFinal")
+                .Add("acciones", Json.Write(partido))
+                .Add("resultado", resultado)
+                .Add("firma", firma)
+                .Add("balonalaolla", balonalaolla ? 1 : 0),
+            callback
+        );
+
+    static WebForm Form(string task) => ComunRed.Form("carrera", task);
+
+    static string Scrambled(int points) => Config.Secrets.Scramble(points.ToString(CultureInfo.InvariantCulture));
+}

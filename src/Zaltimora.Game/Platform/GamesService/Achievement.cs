@@ -1,0 +1,42 @@
+namespace Zaltimora.Game.Platform;
+
+/// <summary>An achievement as the local games service defines it. Its id is the game's key for it.</summary>
+/// <param name="Id">Also the key of its description.</param>
+/// <param name="Family">The id that its grades share, and the key of its name.</param>
+/// <param name="Icon">The name of its picture.</param>
+/// <param name="Steps">The deeds that it takes; 1 for one that is unlocked outright.</param>
+/// <param name="Goal">The figure that its description names.</param>
+/// <param name="Grade">1 to 3, or 0 for one that has no grades.</param>
+public sealed record Achievement(string Id, string Family, string Icon, int Steps = 1, int Goal = 0, int Grade = 0)
+{
+    public static IReadOnlyList<Achievement> All { get; } =
+    [
+        .. Counted(GradedAchievement.OneOnOne, "icon-ball", 5, 25, 100),
+        .. Counted(GradedAchievement.WorldFame, "icon-fame", 10, 50, 200),
+        .. Counted(GradedAchievement.ChampionSpirit, "icon-trophy", 5, 25, 100),
+        .. Reached(GradedAchievement.Skills, "icon-skill-point"),
+        .. Reached(GradedAchievement.Kit, "glyph-shirt"),
+        .. Counted(GradedAchievement.Crafting, "glyph-hammer", 1, 5, 15),
+        .. Counted(GradedAchievement.Properties, "glyph-properties", 1, 5, 10),
+        Single("achievement_collector", "glyph-shop"),
+        Single("achievement_famous", "glyph-fans"),
+        Single("achievement_without_opponent", "glyph-boot"),
+        Single("achievement_learn_to_fall", "glyph-heart"),
+        Single("achievement_league_champion", "glyph-trophy"),
+    ];
+
+    public static Achievement? Find(string id) => All.FirstOrDefault(achievement => achievement.Id == id);
+
+    static Achievement Single(string id, string icon) => new(id, id, icon);
+
+    static IEnumerable<Achievement> Counted(GradedAchievement grades, string icon, params int[] deeds) =>
+        Grades(grades, icon, deeds).Select(grade => grade with { Steps = grade.Goal });
+
+    static IEnumerable<Achievement> Reached(GradedAchievement grades, string icon) =>
+        Grades(grades, icon, grades.Thresholds);
+
+    static IEnumerable<Achievement> Grades(GradedAchievement grades, string icon, IReadOnlyList<int> goals) =>
+        grades.Keys.Select(
+            (id, i) => new Achievement(id, id[..id.LastIndexOf('_')], icon, Goal: goals[i], Grade: i + 1)
+        );
+}

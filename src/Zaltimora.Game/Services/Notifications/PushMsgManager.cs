@@ -1,0 +1,23 @@
+namespace Zaltimora.Game.OutsideServices;
+
+/// <summary>The push token, and local notifications by id.</summary>
+public static class PushMsgManager
+{
+    public static bool Available => true;
+    public static bool Ready => Outside.Notifications.IsReady;
+    public static string Token => Outside.Notifications.Token;
+
+    public static void Init()
+    {
+        Log.Info("Registering for push msgs ...");
+        Outside.Notifications.Register();
+    }
+
+    public static void PushLocalNotification(double segundos, string id, string msg)
+    {
+        if (!KORF_Settings.Instance.IsKindle)
+            Outside.Notifications.Schedule(id, msg, (int)segundos);
+    }
+
+    public static void ClearLocalNotificationWithId(string id) => Outside.Notifications.Cancel(id);
+}

@@ -1,0 +1,8 @@
+namespace Zaltimora.Game.Startup;
+
+/// <summary>The request for the newspaper.</summary>
+public static class UtilidadesRedNews
+{
+    public static Routine GetListaNoticias(CallbackGen<ListaNoticias>? callback) =>
+        ComunRed.GetDatos(ComunRed.Form("noticias", "getNoticias"), callback);
+}
