@@ -5,6 +5,8 @@ namespace Zaltimora.Art;
 /// <summary>The game's music. It travels as scores, a few kilobytes each, and is performed where it is heard.</summary>
 public static class Music
 {
+    public const string BundleName = "musica";
+
     const float Decibels = -16;
     const float RoomRing = 1.7f;
 
