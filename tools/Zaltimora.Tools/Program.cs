@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Zaltimora.Tools;
+
+return new RootCommand("Tools for the developers of Zaltimora Football.") { TourCommand.Create() }
+    .Parse(args)
+    .Invoke();

@@ -84,8 +84,7 @@ public sealed class Camera : Component
         var distance = 0f;
         for (var corner = 0; corner < 8; corner++)
         {
-            var sides = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f);
-            var seen = Vector3.Transform(sides * bounds.Size, Quaternion.Conjugate(Node.Rotation));
+            var seen = Vector3.Transform(bounds.Corner(corner) - bounds.Centre, Quaternion.Conjugate(Node.Rotation));
             distance = Math.Max(distance, Math.Max(Math.Abs(seen.X) / half.X, Math.Abs(seen.Y) / half.Y) - seen.Z);
         }
         Node.Position = bounds.Centre - Vector3.Transform(Vector3.UnitZ, Node.Rotation) * distance;

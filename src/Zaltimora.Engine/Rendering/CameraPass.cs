@@ -20,6 +20,9 @@ public sealed class CameraPass
     /// <summary>Towards the key light, in the world.</summary>
     public Vector3 KeyDirection { get; private set; }
 
+    /// <summary>The share of the viewport outside which nothing is drawn.</summary>
+    public Viewport Coverage { get; private set; }
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     internal void Fill(Camera camera, RenderTexture? target, Vector2 surface)
@@ -34,13 +37,17 @@ public sealed class CameraPass
 
         items.Clear();
         var frustum = new Frustum(View * Projection);
+        var covered = Clear == CameraClear.Nothing ? Bounds.Empty : Frustum.Everything;
         foreach (var view in stage.Views)
         {
             if (view.Mesh is not { } mesh || !camera.Mask.Has(view.Node.Layer))
                 continue;
             var bounds = view.WorldBounds;
-            if (!frustum.Touches(bounds))
+
+            // A billboard reaches beyond its mesh's bounds, which hold only its centre.
+            if (!view.Material.Billboard && !frustum.Touches(bounds))
                 continue;
+            covered = covered.Including(view.Material.Billboard ? Frustum.Everything : frustum.Project(bounds));
             var distance = Vector3.DistanceSquared(Eye, bounds.Centre);
             for (var i = 0; i < mesh.Sections.Count; i++)
             {
@@ -53,6 +60,7 @@ public sealed class CameraPass
                 );
             }
         }
+        Coverage = covered.IsEmpty ? default : new(covered.Min.X, covered.Min.Y, covered.Size.X, covered.Size.Y);
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 

@@ -32,6 +32,10 @@ public sealed class DrawList
             pool[i].Fill(cameras[i], cameras[i].Target, cameras[i].SurfaceSize);
             Insert(new(cameras[i].Order, pool[i], null));
         }
+
+        var canvases = Canvas.Showing;
+        for (var i = 0; i < canvases.Count; i++)
+            Insert(new(canvases[i].Order, null, canvases[i].Draw()));
         return this;
     }
 

@@ -5,6 +5,25 @@ readonly struct Frustum(Matrix4x4 viewProjection)
 {
     readonly Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
 
+    /// <summary>The whole viewport.</summary>
+    public static Bounds Everything => new(Vector3.Zero, new(1, 1, 0));
+
+    /// <summary>The rectangle of the viewport that holds the bounds.</summary>
+    public Bounds Project(in Bounds bounds)
+    {
+        var seen = Bounds.Empty;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector4(bounds.Corner(corner), 1);
+            var depth = Vector4.Dot(columns.W, point);
+            if (depth <= 0)
+                return Everything;
+            var place = new Vector3(Vector4.Dot(columns.X, point), Vector4.Dot(columns.Y, point), 0) / (2 * depth);
+            seen = seen.Including(Vector3.Clamp(place + new Vector3(0.5f), Everything.Min, Everything.Max));
+        }
+        return seen;
+    }
+
     public bool Touches(in Bounds bounds)
     {
         if (bounds.IsEmpty)

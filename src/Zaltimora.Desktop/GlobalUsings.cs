@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Zaltimora.Engine;
+global using Zaltimora.Engine.UI;

@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace Zaltimora.Desktop;
+
+/// <summary>
+/// The GPU's copies of meshes or textures. A copy goes when its source has been collected, or when it has not been
+/// drawn for a while and can be made again.
+/// </summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
+    where TSource : class
+    where TCopy : IDisposable
+{
+    const int IdleFrames = 1200;
+
+    readonly ConditionalWeakTable<TSource, Entry> bySource = [];
+    readonly List<Entry> entries = [];
+    long frame;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (!bySource.TryGetValue(source, out var entry))
+            {
+                entries.Add(entry = new(new(source), copy(source)));
+                bySource.Add(source, entry);
+            }
+            entry.LastUsed = frame;
+            return entry.Copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            var entry = entries[i];
+            if (entry.Source.TryGetTarget(out var source))
+            {
+                if (frame - entry.LastUsed < IdleFrames || source is RenderTexture)
+                    continue;
+                bySource.Remove(source);
+            }
+            entry.Copy.Dispose();
+            entries.RemoveAt(i);
+        }
+    }
+
+    sealed record Entry(WeakReference<TSource> Source, TCopy Copy)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+
+namespace Zaltimora.Desktop;
+
+/// <summary>
+/// Draws frames with the OpenGL context of a <see cref="Window"/>, and what it holds goes with that context. All colour
+/// is premultiplied.
+/// </summary>
+public sealed unsafe class Renderer : IRenderer
+{
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly MeshPainter meshes;
+    readonly CanvasPainter canvases;
+    readonly SampleBuffer samples = new();
+    readonly GpuProgram sky = new("sky");
+    readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+
+    internal Renderer()
+    {
+        // Anisotropic filtering is all but free on a GPU, and ruinous without one.
+        var anisotropic = !Device.Contains("llvmpipe") && !Device.Contains("softpipe");
+        textures = new(texture => new(texture, anisotropic));
+        meshes = new(textures);
+        canvases = new(textures);
+    }
+
+    public string Device { get; } = Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "";
+
+    public void Draw(DrawList list) => Draw(list, framebuffer: 0);
+
+    public Texture Capture(DrawList list)
+    {
+        var (width, height) = (list.Width, list.Height);
+        using var picture = new GpuTexture(new RenderTexture("capture", width, height), anisotropic: false);
+        Draw(list, picture.BindAsTarget());
+
+        picture.BindAsTarget();
+        var pixels = new byte[width * height * 4];
+        fixed (byte* first = pixels)
+            Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, first);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+
+        // OpenGL gives the bottom row first: turn the whole picture round, then each row back.
+        var words = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        words.Reverse();
+        for (var row = 0; row < height; row++)
+            words.Slice(row * width, width).Reverse();
+        return new("capture", width, height, pixels);
+    }
+
+    /// <summary>Lets go of what has not been drawn for a while. Call it once a frame.</summary>
+    public void EndFrame()
+    {
+        textures.EndFrame();
+        meshes.EndFrame();
+    }
+
+    internal static void Clear(Colour colour, int buffers = Gl.ColourBit)
+    {
+        Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        Gl.Clear(buffers);
+    }
+
+    void Draw(DrawList list, uint framebuffer)
+    {
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.CullFace);
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Camera is { Target: { } target } offScreen)
+            {
+                var into = textures[target].BindAsTarget();
+                Clear(Colour.Clear);
+                Draw(offScreen, into, target.Size);
+            }
+            else if (pass.Camera is { } camera)
+            {
+                Draw(camera, framebuffer, new(list.Width, list.Height));
+            }
+            else if (pass.Canvas is { } canvas)
+            {
+                Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+                canvases.Draw(canvas, list.Width, list.Height);
+            }
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    // Rectangles count from the bottom left here, as OpenGL does.
+    void Draw(CameraPass pass, uint framebuffer, Vector2 surface)
+    {
+        var (corner, size) = (pass.Viewport.Corner * surface, pass.Viewport.Size * surface);
+        var viewport = Pixels(Vector2.Round(corner), Vector2.Round(corner + size));
+        var area = Pixels(
+                corner + pass.Coverage.Corner * size - Vector2.One,
+                corner + (pass.Coverage.Corner + pass.Coverage.Size) * size + new Vector2(2)
+            )
+            .Intersect(viewport)
+            .Intersect(Pixels(Vector2.Zero, surface));
+        if (area.IsEmpty)
+            return;
+
+        samples.Bind(area.Width, area.Height);
+        Gl.Viewport(viewport.X - area.X, viewport.Y - area.Y, viewport.Width, viewport.Height);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(0, 0, area.Width, area.Height);
+        DrawScene(pass);
+        Gl.Disable(Gl.ScissorTest);
+
+        // A texture's top row comes first, so the picture is turned over on its way there.
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        if (pass.Target is null)
+        {
+            Gl.Viewport(area.X, area.Y, area.Width, area.Height);
+            samples.UseAsSource(Vector2.One, new(-area.X, -area.Y));
+        }
+        else
+        {
+            Gl.Viewport(area.X, (int)surface.Y - area.Bottom, area.Width, area.Height);
+            samples.UseAsSource(new(1, -1), new(-area.X, surface.Y - area.Y));
+        }
+        Gl.Switch(Gl.Blending, pass.Target is null && pass.Clear != CameraClear.Sky);
+        FillViewport();
+
+        static PixelRect Pixels(Vector2 from, Vector2 to) =>
+            PixelRect.Between((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+    }
+
+    void DrawScene(CameraPass pass)
+    {
+        var solid = 0;
+        while (solid < pass.Items.Length && !pass.Items[solid].Material.IsSeeThrough)
+            solid++;
+
+        Gl.DepthMask(1);
+        Clear(pass.Clear == CameraClear.Background ? pass.Background : Colour.Clear, Gl.ColourBit | Gl.DepthBit);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blending);
+        meshes.Draw(pass, pass.Items[..solid]);
+
+        Gl.DepthMask(0);
+        if (pass.Clear == CameraClear.Sky)
+            DrawSky(pass);
+        Gl.Enable(Gl.Blending);
+        meshes.Draw(pass, pass.Items[solid..]);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    void DrawSky(CameraPass pass)
+    {
+        var lens = pass.Projection;
+        sky.Use();
+        sky.Set(Uniform.Mapping, new Vector4(1 / lens.M11, 1 / lens.M22, lens.M31, lens.M32));
+        sky.Set(Uniform.Up, new Vector3(pass.View.M21, pass.View.M22, pass.View.M23));
+        sky.Set(Uniform.Zenith, pass.Lighting.Sky.Zenith);
+        sky.Set(Uniform.Horizon, pass.Lighting.Sky.Horizon);
+        sky.Set(Uniform.Ground, pass.Lighting.Sky.Ground);
+        FillViewport();
+    }
+
+    void FillViewport()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace Zaltimora.Tools;
+
+/// <summary>What the 3D engine can draw: a reference for artists, and a check on the shaders.</summary>
+sealed class RenderingTour : ITourArea
+{
+    static readonly Colour Blue = Colour.Hex(0x4c8dff);
+
+    static readonly Texture Chequer = Texture.Painted(
+        "chequer",
+        256,
+        256,
+        canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            for (var cell = 0; cell < 64; cell++)
+                if ((cell + cell / 8) % 2 == 0)
+                    canvas.DrawRect(cell % 8 * 32, cell / 8 * 32, 32, 32, paint);
+
+            // The corner at uv (0, 0).
+            paint.Color = SKColors.OrangeRed;
+            canvas.DrawCircle(0, 0, 96, paint);
+        }
+    );
+
+    public IEnumerable<Stop> Stops =>
+        [Stop.Sheet("engine-shapes", 6, 240, 240, Shapes), Stop.Sheet("engine-materials", 6, 240, 240, Materials)];
+
+    static void Shapes(Sheet sheet)
+    {
+        Vector2[] vase =
+        [
+            new(0, 0),
+            new(0.3f, 0),
+            new(0.45f, 0.3f),
+            new(0.45f, 0.6f),
+            new(0.25f, 0.9f),
+            new(0.2f, 1.2f),
+        ];
+        Vector2[] arrow =
+        [
+            new(0, 1),
+            new(0.8f, 0),
+            new(0.3f, 0),
+            new(0.3f, -1),
+            new(-0.3f, -1),
+            new(-0.3f, 0),
+            new(-0.8f, 0),
+        ];
+        var spiral = Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Sin(i / 4f), i / 24f, MathF.Cos(i / 4f)));
+
+        Add("Box", b => b.Box(default, Vector3.One));
+        Add("BevelledBox", b => b.BevelledBox(default, Vector3.One, 0.1f, 2));
+        Add("Cylinder", b => b.Cylinder(default, 0.5f, 1));
+        Add("Cone", b => b.Cone(default, 0.5f, 1));
+        Add("Sphere", b => b.Sphere(default, 0.5f, 24));
+        Add("Torus", b => b.Torus(default, 0.5f, 0.2f));
+        Add("Lathe", b => b.Lathe(default, vase));
+        Add("Tube", b => b.Tube([.. spiral], 0.2f));
+        Add("Extrude", b => b.Extrude(arrow, 0.4f));
+        Add("Prism", b => b.Prism(Outlines.RoundedRectangle(new(2, 1), 0.3f), 0, 0.4f));
+        Add("Wall, Floor", b => b.Wall(new(0, 0.5f, 0.5f), Vector2.One).Floor(default, Vector2.One));
+        Add("Surface", b => b.Surface(16, 16, (u, v) => new Vector3(u, 0.1f * MathF.Sin(u * 9), -v)));
+
+        void Add(string caption, Func<MeshBuilder, MeshBuilder> draw) =>
+            sheet.Add(
+                caption,
+                draw(new()).Build().ToNode(new() { Texture = Texture.Solid("blue", Blue), Decal = Chequer }),
+                View.Orbit(150, 25)
+            );
+    }
+
+    static void Materials(Sheet sheet)
+    {
+        var ball = new MeshBuilder().Sphere(default, 0.5f, 48).Build();
+        var view = View.Close(default, 1.2f);
+        Add("Rim 0", new() { Colour = Blue, Rim = 0 });
+        Add("Default", new() { Colour = Blue });
+        Add("Skin: Gloss 0.3", new() { Colour = Colour.Hex(0xe0a882), Gloss = 0.3f });
+        Add("Leather: Gloss 0.6", new() { Gloss = 0.6f });
+        Add("Paint: Gloss 1", new() { Colour = Colour.Hex(0xd8232f), Gloss = 1 });
+        Add("Emissive", new() { Colour = Colour.Hex(0x333333), Emissive = Colour.Hex(0xc08a20) });
+        Add(
+            "Cutout, TwoSided",
+            new()
+            {
+                Texture = Chequer,
+                Blend = Blend.Cutout,
+                TwoSided = true,
+            }
+        );
+        Add(
+            "Alpha",
+            new()
+            {
+                Colour = Colour.White.WithAlpha(0.3f),
+                Blend = Blend.Alpha,
+                Gloss = 1,
+            }
+        );
+        Add(
+            "Additive, unlit",
+            new()
+            {
+                Texture = Chequer,
+                Colour = Colour.Hex(0x806020),
+                Blend = Blend.Additive,
+                Lit = false,
+            }
+        );
+        sheet.Add("Sky and fog", Avenue(), View.From(new(2, 2, -6), new(0, 2, 20)));
+
+        var confetti = Scenes.Add(
+            new Node().Having(
+                new Emitter
+                {
+                    Burst = 120,
+                    Speed = (0.2f, 1),
+                    Size = (0.03f, 0.06f),
+                    Spin = 400,
+                    Flutters = true,
+                    Colours = [Blue, Colour.White, Colour.Hex(0xffc53d)],
+                }
+            )
+        );
+        Tour.Pass(0.5f);
+        sheet.Add("Emitter", confetti, view);
+        confetti.Destroy();
+
+        var worm = Worm();
+        worm.Get<ClipPlayer>()!.Freeze("sway", 0.5f);
+        sheet.Add("Skinned", worm, View.Close(Vector3.UnitY, 2.6f));
+
+        void Add(string caption, Material material) => sheet.Add(caption, ball.ToNode(material), view);
+    }
+
+    static Node Avenue()
+    {
+        var builder = new MeshBuilder().Paint(0x35a853).Floor(default, new(400));
+        for (var row = 0; row < 12; row++)
+            builder.Paint(Colour.White).BothSides(() => builder.Cylinder(new(3, 0, row * 6), 0.4f, 4));
+        var light = Lighting.Studio with { Fog = new(Lighting.Studio.Sky.Horizon, 5, 80) };
+        return builder.Build().ToNode(new() { Rim = 0 }).Having(new SceneLight(light));
+    }
+
+    /// <summary>A tube on two bones, with a clip that bends it.</summary>
+    static Node Worm()
+    {
+        var mesh = new MeshBuilder()
+            .Tube(
+                [.. Enumerable.Range(0, 25).Select(i => Vector3.UnitY * i / 12)],
+                t => 0.3f * MathF.Sqrt(float.SinPi(t)),
+                24
+            )
+            .Change(v => v with { Skin = BoneWeights.Between(0, 1, Maths.SmoothStep(0.5f, 1.5f, v.Position.Y)) })
+            .Build();
+        var sway = Keys.Bake(2, time => Maths.Euler(0, 0, 60 * float.SinPi(time)));
+        var root = new Node("Worm").With(new Node("Top").At(0, 1, 0).Keep(out var top));
+        return root.Having(
+            new MeshView(mesh, new() { Texture = Chequer.Over(Blue), Gloss = 0.4f })
+            {
+                Skeleton = new(root, [root, top]),
+            },
+            new ClipPlayer(new Clip("sway", 2, new Track("Top", Rotation: sway)))
+        );
+    }
+}

@@ -1,0 +1,62 @@
+namespace Zaltimora.Tools;
+
+/// <summary>A run of the tour: what it was asked for, and where its pictures go.</summary>
+sealed class Tour(Renderer renderer, string folder, PixelSize size, string language)
+{
+    const float FrameLength = 1 / 60f;
+
+    public PixelSize Size => size;
+    public string Language => language;
+    public int Pictures { get; private set; }
+    public int Faults { get; private set; }
+
+    /// <summary>A world with the game's art and the real renderer, but no game.</summary>
+    public World NewWorld() =>
+        new World(new() { DisplaySize = new(size.Width, size.Height), Log = Hear })
+            .Provide<IAssets>(new ArtAssets())
+            .Provide<IRenderer>(renderer);
+
+    /// <summary>Lets the current world run.</summary>
+    public static void Pass(float seconds)
+    {
+        for (var frames = Math.Max(1, Maths.Round(seconds / FrameLength)); frames > 0; frames--)
+            World.Current.Step(FrameLength);
+    }
+
+    /// <summary>Draws the current world's frame, and saves it.</summary>
+    public void Shot(string name) => Save(name, renderer.Capture(new DrawList().Fill()));
+
+    public void Save(string name, Texture picture)
+    {
+        var path = Path.Combine(folder, name + ".png");
+        File.WriteAllBytes(path, picture.Over(Colour.Black).ToPng());
+        Console.WriteLine(path);
+        Pictures++;
+        renderer.EndFrame();
+    }
+
+    /// <summary>A stop that fails is reported, and the tour goes on.</summary>
+    public void Visit(Stop stop)
+    {
+        try
+        {
+            stop.Visit(this);
+        }
+        catch (Exception failure)
+        {
+            Fail($"The stop \"{stop.Name}\" failed. {failure}");
+        }
+    }
+
+    void Hear(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+            Fail(entry.Stack.Length > 0 ? entry.Stack : entry.Message);
+    }
+
+    void Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        Faults++;
+    }
+}
