@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace Zaltimora.Server;
+
+/// <summary>An HTTP request, whatever carried it. One with a body is a form post; one without is a plain GET.</summary>
+public sealed record ServerRequest(Uri Address, byte[]? Body = null)
+{
+    /// <summary>No form of the game comes near this size.</summary>
+    public const int MaxBodyBytes = 64 * 1024;
+}
+
+/// <summary>An HTTP response, whatever carries it.</summary>
+public sealed record ServerResponse(int Status, string ContentType, byte[] Body)
+{
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static ServerResponse Json(string json) => Of(200, "application/json", json);
+
+    public static ServerResponse Html(string html) => Of(200, "text/html", html);
+
+    public static ServerResponse Failure(int status, string reason) => Of(status, "text/plain", reason);
+
+    static ServerResponse Of(int status, string type, string text) =>
+        new(status, $"{type}; charset=utf-8", Encoding.UTF8.GetBytes(text));
+}

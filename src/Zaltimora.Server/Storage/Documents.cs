@@ -1,0 +1,52 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zaltimora.Server.Storage;
+
+/// <summary>
+/// A class that is saved as one JSON document. Its fields and settable properties are saved; one that an older save
+/// lacks keeps its initial value.
+/// </summary>
+public interface ISaved
+{
+    /// <summary>The document's name in the saved games. It must never change.</summary>
+    static abstract string Key { get; }
+}
+
+/// <summary>The documents that one transaction has opened. Those that changed are written at its end.</summary>
+sealed class Documents(Database database)
+{
+    static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    readonly Dictionary<(int Owner, string Key), (object State, string? Json)> opened = [];
+
+    public T Open<T>(int owner)
+        where T : class, ISaved, new()
+    {
+        if (opened.TryGetValue((owner, T.Key), out var document))
+            return (T)document.State;
+
+        var json = database
+            .Query("SELECT json FROM documents WHERE owner = @0 AND key = @1", row => row.GetString(0), owner, T.Key)
+            .SingleOrDefault();
+        var state = json is null ? new T() : JsonSerializer.Deserialize<T>(json, Format)!;
+        opened[(owner, T.Key)] = (state, json);
+        return state;
+    }
+
+    public void Save()
+    {
+        foreach (var ((owner, key), (state, before)) in opened)
+        {
+            var json = JsonSerializer.Serialize(state, state.GetType(), Format);
+            if (json != before)
+                database.Execute("INSERT OR REPLACE INTO documents VALUES (@0, @1, @2)", owner, key, json);
+        }
+    }
+}
