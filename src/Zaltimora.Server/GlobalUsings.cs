@@ -1,1 +1,14 @@
+global using Zaltimora.Art;
+global using Zaltimora.Engine;
+global using Zaltimora.Protocol;
+global using Zaltimora.Server.Accounts;
+global using Zaltimora.Server.Clubs;
+global using Zaltimora.Server.Configuration;
+global using Zaltimora.Server.Content;
+global using Zaltimora.Server.Home;
+global using Zaltimora.Server.Kit;
 global using Zaltimora.Server.Localisation;
+global using Zaltimora.Server.Players;
+global using Zaltimora.Server.Properties;
+global using Zaltimora.Server.Shop;
+global using Zaltimora.Server.Storage;

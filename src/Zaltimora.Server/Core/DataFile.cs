@@ -22,7 +22,7 @@ public static class DataFile
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new ColourConverter() },
     };
 
     /// <summary>The names of the files in a folder below Data, in order.</summary>

@@ -1,7 +1,16 @@
 namespace Zaltimora.Server.Localisation;
 
 /// <summary>A pop-up's title and body, and the name of its picture on the content network.</summary>
-public sealed record Message(Phrase Title, Phrase Text, string? Picture = null);
+public sealed record Message(Phrase Title, Phrase Text, string? Picture = null)
+{
+    public ErrorRedBase In(Language language, params object[] values) =>
+        new()
+        {
+            titulo = Title.In(language, values),
+            mensaje = Text.In(language, values),
+            imagen = Picture is null ? null : ContentNetwork.Picture(Picture),
+        };
+}
 
 /// <summary>Every text of the game, merged from the files of Data/Texts. A key lives in one file only.</summary>
 public sealed class Texts

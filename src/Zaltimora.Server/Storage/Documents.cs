@@ -26,15 +26,16 @@ sealed class Documents(Database database)
 
     readonly Dictionary<(int Owner, string Key), (object State, string? Json)> opened = [];
 
+    public bool Exists<T>(int owner)
+        where T : ISaved => opened.ContainsKey((owner, T.Key)) || Read(owner, T.Key) is not null;
+
     public T Open<T>(int owner)
         where T : class, ISaved, new()
     {
         if (opened.TryGetValue((owner, T.Key), out var document))
             return (T)document.State;
 
-        var json = database
-            .Query("SELECT json FROM documents WHERE owner = @0 AND key = @1", row => row.GetString(0), owner, T.Key)
-            .SingleOrDefault();
+        var json = Read(owner, T.Key);
         var state = json is null ? new T() : JsonSerializer.Deserialize<T>(json, Format)!;
         opened[(owner, T.Key)] = (state, json);
         return state;
@@ -49,4 +50,9 @@ sealed class Documents(Database database)
                 database.Execute("INSERT OR REPLACE INTO documents VALUES (@0, @1, @2)", owner, key, json);
         }
     }
+
+    string? Read(int owner, string key) =>
+        database
+            .Query("SELECT json FROM documents WHERE owner = @0 AND key = @1", row => row.GetString(0), owner, key)
+            .SingleOrDefault();
 }

@@ -1,0 +1,62 @@
+using System.Net;
+using System.Text.RegularExpressions;
+
+namespace Zaltimora.Server.Accounts;
+
+/// <summary>The one web page of the server, where an account with a name and a password is created.</summary>
+static partial class AccountPage
+{
+    public const string Path = "/account";
+    const int MinPasswordLength = 6;
+
+    static readonly string Template = DataFile.ReadText("account.html");
+
+    // A lost password cannot be recovered, since the server sends no mail: that link stays empty and has no button.
+    public static void Announce(Visit visit, ConfigData config)
+    {
+        config.URL_ZNDACCOUNT = visit.Origin;
+        config.URL_ZNDACCOUNT_CREATE = Path + "?language={0}";
+        config.identificador = visit.Language.Locale;
+    }
+
+    public static ServerResponse Serve(Visit visit, Form form)
+    {
+        var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
+        var outcome = form.Has("name") ? Create(visit, form.Text("name").Trim(), form.Text("password")) : "intro";
+
+        return ServerResponse.Html(
+            Slot()
+                .Replace(
+                    Template,
+                    slot =>
+                        slot.Groups[1].Value switch
+                        {
+                            "language" => language.Locale,
+                            "outcome" => outcome,
+                            "notice" => Word(outcome),
+                            var key => Word(key),
+                        }
+                )
+        );
+
+        string Word(string key) => WebUtility.HtmlEncode(Texts.All.Dictionary[$"account_page_{key}"].In(language));
+    }
+
+    static string Create(Visit visit, string name, string password)
+    {
+        if (!UserName().IsMatch(name) || password.Length < MinPasswordLength)
+            return "invalid";
+        if (visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name) is not null)
+            return "taken";
+
+        var secret = Passwords.Protect(Signatures.Md5Sum(password));
+        visit.Accounts.Link(new(CredencialesConocidas.zndaccount, name, visit.Accounts.Create(), secret));
+        return "done";
+    }
+
+    [GeneratedRegex(@"\{\{(\w+)\}\}")]
+    private static partial Regex Slot();
+
+    [GeneratedRegex("^[A-Za-z0-9._-]{3,24}$")]
+    private static partial Regex UserName();
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Zaltimora.Server.Accounts;
+
+/// <summary>Logging in and out, and creating a footballer.</summary>
+public static class AccountsArea
+{
+    internal static void Register(Registry add)
+    {
+        add.OpenOperation("registro/setLogin", (visit, form) => LogIn(visit, form, Passwords.Check(visit, form).Account));
+        add.OpenOperation("registro/setFacebook", LogInSocially);
+        add.OpenOperation("registro/setLogout", LogOut);
+        add.OpenOperation("registro/setUsuario", Registration.ForAccount);
+        add.OpenOperation("registro/setUsuarioAnonimo", Registration.ForGuest);
+        add.OpenOperation("registro/setInactividadUsuario", NoteAbsence);
+        add.Page(AccountPage.Path, AccountPage.Serve);
+        add.Configuration(AccountPage.Announce);
+    }
+
+    /// <summary>The device's account as the client holds it; null when it has none.</summary>
+    public static DatosCuenta? Describe(Visit visit)
+    {
+        if (visit.Device.Account is not { } id)
+            return null;
+
+        var player = visit.Player;
+        return new()
+        {
+            idusuario = id.ToString(CultureInfo.InvariantCulture),
+            codigosocio = MemberCode.Of(id),
+            alta = player is null,
+            nombreusuario = player?.Profile.Name ?? "",
+            idposicion = player?.Profile.Position ?? 0,
+            codigoposicion = player is null ? "" : $"posicion_{player.Profile.Position}",
+            escudos = player?.Wallet.Shields ?? 0,
+            equipoactual = player?.Club.AsCurrentTeam(),
+            credenciales = [.. visit.Accounts.CredentialsOf(id).Select(Describe)],
+        };
+    }
+
+    // The client reads "validado" on the maker's credential as "remind him to validate it", and nothing here needs that.
+    public static Credencial Describe(Credential credential) =>
+        new()
+        {
+            plataforma = credential.Kind.ToString(),
+            id = credential.Name,
+            validado = credential.Kind != CredencialesConocidas.zndaccount,
+        };
+
+    static ConfigInicialCompleta LogIn(Visit visit, Form form, int account)
+    {
+        visit.Device.Account = account;
+        return ConfigurationArea.Everything(visit, form);
+    }
+
+    static ConfigInicialCompleta LogInSocially(Visit visit, Form form)
+    {
+        var (token, user) = (form.Unscrambled("token_fb"), form.Unscrambled("user_fb"));
+        form.CheckSignature("fbsignature", Signatures.SocialLogin(visit.Secrets, token, user));
+        Refusal.Unless(token != "" && user != "");
+
+        var credential = visit.Accounts.FindCredential(CredencialesConocidas.facebook, user);
+        if (credential is null)
+            visit.Accounts.Link(credential = new(CredencialesConocidas.facebook, user, visit.Accounts.Create()));
+        return LogIn(visit, form, credential.Account);
+    }
+
+    static DatosLocalizacion LogOut(Visit visit, Form form)
+    {
+        visit.Device.Account = null;
+        return Localiser.Describe(visit);
+    }
+
+    // Countdowns follow from the clock, so an absence changes nothing.
+    static object? NoteAbsence(Visit visit, Form form)
+    {
+        form.Number("tiempoinactivo", min: 0);
+        return null;
+    }
+}

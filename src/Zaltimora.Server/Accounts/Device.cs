@@ -1,0 +1,29 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zaltimora.Server.Accounts;
+
+/// <summary>An installation of the game, and the account that is logged in on it.</summary>
+public sealed record Device(string Uid)
+{
+    public int? Account { get; set; }
+
+    public Language Language { get; internal set; }
+
+    /// <summary>The player picked the language himself, so the system's no longer counts.</summary>
+    internal bool LanguageChosen { get; set; }
+
+    internal string? TicketHash { get; set; }
+
+    /// <summary>Starts a new session, which ends the one before.</summary>
+    internal string IssueTicket()
+    {
+        var ticket = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        TicketHash = Hash(ticket);
+        return ticket;
+    }
+
+    internal bool Holds(string ticket) => Signatures.Match(Hash(ticket), TicketHash);
+
+    static string Hash(string ticket) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));
+}

@@ -1,0 +1,19 @@
+namespace Zaltimora.Server;
+
+/// <summary>Every area of the server. Each registers its own operations, contributions and listeners.</summary>
+static class Areas
+{
+    public static Registry All { get; } =
+        new(
+            [
+                AccountsArea.Register,
+                ClubsArea.Register,
+                ConfigurationArea.Register,
+                HomeArea.Register,
+                KitArea.Register,
+                PlayersArea.Register,
+                PropertiesArea.Register,
+                ShopArea.Register,
+            ]
+        );
+}

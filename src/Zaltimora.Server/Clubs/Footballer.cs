@@ -1,0 +1,109 @@
+namespace Zaltimora.Server.Clubs;
+
+/// <summary>
+/// One of the server's own footballers: a rival, a fan, a team-mate. Everything about him follows from his id, so only
+/// that need be kept. A copy <c>with</c> another club or other skills suits a particular part.
+/// </summary>
+public sealed record Footballer(
+    int Id,
+    string Name,
+    int Level,
+    Looks Looks,
+    Jugador_Habilidades Skills,
+    IReadOnlyList<CatalogueItem> Kit,
+    Club Club
+)
+{
+    /// <summary>How many footballers there are of each level.</summary>
+    public const int PerLevel = 10_000;
+
+    /// <summary>Above the id of any account.</summary>
+    const int FirstId = 1_000_000;
+
+    const int LevelsPerDivision = 8;
+
+    static readonly NameList[] Names = DataFile.Load<NameList[]>(
+        "names.json",
+        lists => DataFile.Repeated("Country", lists.SelectMany(list => list.Countries))
+    );
+
+    public static Footballer Draw(Random random, int level) => Numbered(level, random.Next(PerLevel));
+
+    /// <summary>The same footballer for the same number. A level beyond the game's is taken as the nearest.</summary>
+    public static Footballer Numbered(int level, int number)
+    {
+        level = Math.Clamp(level, 1, Pace.Rules.MaxLevel);
+        var id = FirstId + (level - 1) * PerLevel + (int)((uint)number % PerLevel);
+        var random = Dice.From(id);
+
+        var league = random.Pick(ClubCatalogue.Leagues);
+        var club = random.Pick(league.Divisions[Math.Max(0, league.Divisions.Length - 1 - level / LevelsPerDivision)]);
+        var name = ((random.Chance(0.7) ? NamesOf(league.Country) : null) ?? random.Pick(Names)).Draw(random);
+        var skills = SkillsOf(random, (int)Pace.Rules.TypicalSkillTotal.At(level));
+        return new(id, name, level, Looks.Draw(random), skills, [.. Outfit.Slots.Select(Wear)], club);
+
+        CatalogueItem Wear(Garment slot) => random.Pick([.. ItemCatalogue.All.Where(item => item.Slot == slot && item.Level <= level)]);
+    }
+
+    /// <summary>The footballer with that id, or null when it is no id of theirs.</summary>
+    public static Footballer? Find(int id) =>
+        id >= FirstId && (id - FirstId) / PerLevel + 1 is var level && level <= Pace.Rules.MaxLevel ? Numbered(level, id) : null;
+
+    /// <summary>Four skills that add up to the total, each within about a quarter of their average.</summary>
+    public static Jugador_Habilidades SkillsOf(Random random, int total)
+    {
+        var weights = Enumerable.Range(0, 4).Select(_ => 0.8 + 0.4 * random.NextDouble()).ToArray();
+        var shares = weights.Select(weight => (int)Math.Round(total * weight / weights.Sum())).ToArray();
+        return new()
+        {
+            ataque = shares[0],
+            defensa = shares[1],
+            tecnica = shares[2],
+            velocidad = total - shares[..3].Sum(),
+            energia = Pace.Rules.Start.Energy,
+        };
+    }
+
+    /// <summary>He as a footballer of a country. A country with no names of its own keeps his.</summary>
+    public Footballer From(string country) =>
+        this with { Name = NamesOf(country)?.Draw(Dice.From(Id, 1)) ?? Name };
+
+    public Rival AsRival(NivelDesafio difficulty) =>
+        new()
+        {
+            idusuario = Id,
+            idjuego = Id,
+            nombre = Name,
+            nivel = Level,
+            niveldesafio = (int)difficulty,
+            datosbaseequipo = Club.Describe(),
+        };
+
+    public DetalleRival InDetail(NivelDesafio difficulty, Language language) =>
+        new()
+        {
+            fisico = new()
+            {
+                cabeza = Looks.Head,
+                pelo = Looks.Hair,
+                piel = Looks.Skin,
+                colorpelo = Looks.HairColour,
+                barba = Looks.Beard,
+            },
+            habilidades = new(Skills),
+            equipacion = Outfit.Of(Kit, language),
+            equipacionoficial = Club.OfficialKit(),
+            imagenlow = Club.LowTexture,
+            imagenultralow = Club.UltralowTexture,
+            bonusequipo = Club.Bonus(),
+            niveldesafio = (int)difficulty,
+        };
+
+    static NameList? NamesOf(string country) => Array.Find(Names, list => list.Countries.Contains(country));
+
+    /// <param name="Countries">Where such names are at home.</param>
+    sealed record NameList(string[] Countries, string[] First, string[] Last)
+    {
+        public string Draw(Random random) => $"{random.Pick(First)} {random.Pick(Last)}";
+    }
+}

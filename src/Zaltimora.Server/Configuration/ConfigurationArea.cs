@@ -1,0 +1,74 @@
+namespace Zaltimora.Server.Configuration;
+
+/// <summary>The configuration that opens a session, and the change of language.</summary>
+public static class ConfigurationArea
+{
+    /// <summary>Service, then key name, then value. The local stand-ins take any value, so none is a secret.</summary>
+    static readonly string Services = Json.Write(
+        DataFile.Load<Dictionary<string, Dictionary<string, string>>>("services.json")
+    );
+
+    /// <summary>The plain settings, under the names that the client knows them by. Areas add the rest.</summary>
+    static readonly string Settings = Json.Write(DataFile.Load<ConfigData>("configuration.json"));
+
+    internal static void Register(Registry add)
+    {
+        add.OpenOperation("configuracion/getContenido", OpenSession);
+        add.OpenOperation("idiomas/setIdioma", ChangeLanguage);
+        add.NamedPicture("iconoescudocolor", "icon-shield");
+    }
+
+    /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>
+    internal static ConfigInicialCompleta Everything(Visit visit, Form form)
+    {
+        if (!visit.Device.LanguageChosen)
+            visit.Device.Language = Localiser.Parse(form.Optional("idioma")) ?? Language.English;
+
+        return new()
+        {
+            status = new()
+            {
+                config = Describe(visit),
+                localizacion = Localiser.Describe(visit),
+                cuenta = AccountsArea.Describe(visit),
+                apis = visit.Secrets.Scramble(Services),
+            },
+            datosiniciales = visit.Player is { } player ? HomeArea.InitialData(player) : null,
+        };
+    }
+
+    static ConfigData Describe(Visit visit)
+    {
+        var config = Json.Read<ConfigData>(Settings)!;
+        config.config_cdn_ruta = visit.Secrets.Scramble(ContentNetwork.Address(visit));
+        config.idiomas = Localiser.Offered();
+        config.imagenesestaticas = new()
+        {
+            escudomenu = ContentNetwork.Picture("icon-shield"),
+            iconoescudo = ContentNetwork.Picture("icon-shield"),
+            iconoiraescudo = ContentNetwork.Picture("aviso_escudos"),
+            defaultmail = ContentNetwork.Picture("defaultmail"),
+            managerrecibemision = ContentNetwork.Picture("managerrecibemision"),
+            managerterminamision = ContentNetwork.Picture("managerterminamision"),
+        };
+        return Areas.All.Pass(visit, config);
+    }
+
+    static ConfigInicialCompleta OpenSession(Visit visit, Form form)
+    {
+        var answer = Everything(visit, form);
+        answer.ticket = visit.Device.IssueTicket();
+        return answer;
+    }
+
+    static DatosCambioIdioma ChangeLanguage(Visit visit, Form form)
+    {
+        visit.Device.Language = Localiser.Parse(form.Text("lang")) ?? throw Refusal.BadRequest();
+        visit.Device.LanguageChosen = true;
+        return new()
+        {
+            localizacion = Localiser.Describe(visit),
+            iniciales = visit.Player is { } player ? HomeArea.InitialData(player) : null,
+        };
+    }
+}

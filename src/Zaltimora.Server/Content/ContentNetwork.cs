@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+
+namespace Zaltimora.Server.Content;
+
+/// <summary>Serves the art's pictures and the areas' bundles by flat name. No name ever becomes a file path.</summary>
+public static partial class ContentNetwork
+{
+    internal const string Path = "/content/";
+
+    // Names come from requests, and painters know endless ones.
+    const int CacheLimit = 2048;
+
+    static readonly ConcurrentDictionary<string, Lazy<ServerResponse>> Baked = new();
+
+    /// <summary>Follows from the compiled art, so a client fetches a file again exactly when the art has changed.</summary>
+    public static int Version { get; } =
+        BitConverter.ToInt32(typeof(Pictures).Module.ModuleVersionId.ToByteArray()) & int.MaxValue;
+
+    /// <summary>A reference to one of <see cref="Pictures"/>, for an answer to carry.</summary>
+    public static ImagenCacheable Picture(string name) => new(name, Version);
+
+    internal static string Address(Visit visit) => visit.Origin + Path.TrimEnd('/');
+
+    internal static ServerResponse Serve(string path)
+    {
+        var name = path[Path.Length..];
+        if (!FlatName().IsMatch(name))
+            return ServerResponse.Failure(400, "That is not the name of a picture or a bundle.");
+
+        if (Baked.Count >= CacheLimit)
+            Baked.Clear();
+        return Baked.GetOrAdd(name, _ => new(() => Bake(name))).Value;
+    }
+
+    static ServerResponse Bake(string name) =>
+        Areas.All.FindBundle(name) is { } bake ? new(200, "application/octet-stream", bake())
+        : Pictures.Png(name) is { } png ? new(200, "image/png", png)
+        : ServerResponse.Failure(404, $"There is no picture or bundle named {name}.");
+
+    [GeneratedRegex(@"^[A-Za-z0-9_-]{1,200}(\.[a-z]+)?$")]
+    private static partial Regex FlatName();
+}

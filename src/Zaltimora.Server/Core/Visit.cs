@@ -1,0 +1,67 @@
+namespace Zaltimora.Server;
+
+/// <summary>One request while it is served: who sent it, when, and its view of the saved games.</summary>
+public sealed class Visit
+{
+    Device? device;
+
+    internal Visit(Database database, SharedSecrets secrets, Random random, DateTimeOffset now, Uri address)
+    {
+        Documents = new(database);
+        Accounts = new(database);
+        (Secrets, Random, Now, Seed) = (secrets, random, now, database.Seed);
+        Origin = address.GetLeftPart(UriPartial.Authority);
+    }
+
+    /// <summary>The time of the request. It stands still while the request is served.</summary>
+    public DateTimeOffset Now { get; }
+
+    /// <summary>Draws that need not come out the same when asked again.</summary>
+    public Random Random { get; }
+
+    /// <summary>This world's seed, for what must come out the same: see <see cref="Dice.From"/>.</summary>
+    public int Seed { get; }
+
+    public SharedSecrets Secrets { get; }
+
+    /// <summary>The server's own address, with no slash at its end.</summary>
+    public string Origin { get; }
+
+    /// <summary>Where the server may keep files of its own; null when it runs in memory.</summary>
+    public string? DataFolder { get; internal init; }
+
+    public AccountStore Accounts { get; }
+
+    public Device Device
+    {
+        get => device ?? throw Refusal.BadRequest();
+        internal set => device = value;
+    }
+
+    public Language Language => device?.Language ?? Language.English;
+
+    /// <summary>The device's player, once he has a footballer.</summary>
+    public Player? Player => device?.Account is { } account ? FindPlayer(account) : null;
+
+    internal Documents Documents { get; }
+
+    internal ErrorRedBase Result { get; private set; } = ErrorRedBase.CrearOK();
+
+    public Player RequirePlayer() => Player ?? throw new Refusal("no_footballer");
+
+    public Player? FindPlayer(int account) => Documents.Exists<Profile>(account) ? new Player(this, account) : null;
+
+    /// <summary>A saved document that belongs to no one player.</summary>
+    public T Shared<T>()
+        where T : class, ISaved, new() => Documents.Open<T>(owner: 0);
+
+    /// <summary>Words the success, for the operations whose result the client shows.</summary>
+    public void Confirm(string key, params object[] values) => Result = Texts.All.Messages[key].In(Language, values);
+
+    internal void Save()
+    {
+        Documents.Save();
+        if (device is not null)
+            Accounts.Save(device);
+    }
+}

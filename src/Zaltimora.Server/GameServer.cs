@@ -1,0 +1,135 @@
+using System.Text;
+
+namespace Zaltimora.Server;
+
+/// <summary>What a <see cref="GameServer"/> is started with.</summary>
+public sealed record ServerOptions
+{
+    public required SharedSecrets Keys { get; init; }
+
+    /// <summary>Where the saved games are kept; null keeps them in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    /// <summary>Hears of the server's own faults. A refusal is not one.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+}
+
+/// <summary>
+/// The master server, the game server and the content network behind one entry, which any transport and any thread
+/// may call. Requests that touch the saved games are served one at a time.
+/// </summary>
+/// <exception cref="StorageException">The saved games are damaged, or newer than this program.</exception>
+public sealed class GameServer(ServerOptions options) : IDisposable
+{
+    public const string MasterPath = "/index.php";
+    public const string GamePath = "/game/index.php";
+
+    readonly Lock gate = new();
+    readonly Database database = new(options.DataFolder, options.Seed);
+    readonly Random random = Dice.From(options.Seed, options.Clock.GetUtcNow().UtcTicks);
+
+    public ServerResponse Handle(ServerRequest request)
+    {
+        if (request.Body?.Length > ServerRequest.MaxBodyBytes)
+            return ServerResponse.Failure(413, "The request is too large.");
+
+        var path = request.Address.AbsolutePath;
+        try
+        {
+            return path switch
+            {
+                GamePath when request.Body is not null => Play(request),
+                MasterPath when request.Body is not null => Locate(request),
+                _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
+                _ when Areas.All.FindPage(path) is { } page => Transact(request.Address, visit => page(visit, FormOf(request))),
+                _ => ServerResponse.Failure(404, "There is nothing at this address."),
+            };
+        }
+        catch (Refusal refusal)
+        {
+            return ServerResponse.Failure(400, refusal.ToError(Language.English).mensaje);
+        }
+        catch (Exception fault)
+        {
+            // The transport would swallow it: report it, and keep serving.
+            options.LogError($"The server failed on {path}: {fault}");
+            return ServerResponse.Failure(500, "The server failed.");
+        }
+    }
+
+    /// <summary>Gives a device a footballer without the creator's screens, for tests and tools. Returns his id.</summary>
+    public int SignUp(string device, string name = "RIVERA") =>
+        OnDevice(device, visit => Registration.CreateDefault(visit, name).Id);
+
+    /// <summary>Changes a device's player in one transaction, for tests and tools.</summary>
+    public void Arrange(string device, Action<Player> change) =>
+        Inspect(
+            device,
+            player =>
+            {
+                change(player);
+                return player;
+            }
+        );
+
+    /// <summary>Reads from a device's player in one transaction, for tests and tools.</summary>
+    public T Inspect<T>(string device, Func<Player, T> read) => OnDevice(device, visit => read(visit.RequirePlayer()));
+
+    public void Dispose()
+    {
+        lock (gate)
+            database.Dispose();
+    }
+
+    static ServerResponse Locate(ServerRequest request) =>
+        ServerResponse.Json(
+            Json.Write(new MasterServerResponse { URL_RAIZ = new Uri(request.Address, GamePath).AbsoluteUri })
+        );
+
+    ServerResponse Play(ServerRequest request)
+    {
+        var form = FormOf(request);
+        RespuestaBase envelope;
+        try
+        {
+            envelope = Transact(request.Address, visit => Envelopes.Serve(visit, form));
+        }
+        catch (Refusal refusal)
+        {
+            envelope = Transact(request.Address, visit => Envelopes.Refuse(visit, form, refusal));
+        }
+        return ServerResponse.Json(Json.Write(envelope));
+    }
+
+    Form FormOf(ServerRequest request) =>
+        new(request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'), options.Keys);
+
+    T OnDevice<T>(string device, Func<Visit, T> work) =>
+        Transact(
+            new Uri("http://127.0.0.1"),
+            visit =>
+            {
+                visit.Device = visit.Accounts.FindDevice(device);
+                return work(visit);
+            }
+        );
+
+    T Transact<T>(Uri address, Func<Visit, T> work)
+    {
+        lock (gate)
+        {
+            return database.Transact(() =>
+            {
+                var now = options.Clock.GetUtcNow();
+                var visit = new Visit(database, options.Keys, random, now, address) { DataFolder = options.DataFolder };
+                var result = work(visit);
+                visit.Save();
+                return result;
+            });
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zaltimora.Server.Kit;
+
+/// <summary>What a player owns and wears.</summary>
+static class KitArea
+{
+    public static void Register(Registry add)
+    {
+        add.Operation("equipacion/getEquipacion", (player, _) => player.WornKit());
+        add.Operation("inventario/getInventario", (player, _) => player.Materials.Describe(player.Language));
+        add.Configuration(
+            (visit, config) => config.setsiniciales = [.. ItemCatalogue.StartingKits.Select(kit => Describe(kit, visit.Language))]
+        );
+        add.InitialData(
+            (player, data) => (data.equipo, data.inventario) = (player.WornKit(), player.Materials.Describe(player.Language))
+        );
+    }
+
+    static IdSet Describe(StartingKit kit, Language language)
+    {
+        var outfit = Outfit.Of(kit.Items, language);
+        return new()
+        {
+            id = kit.Id,
+            objetos = outfit,
+            imagen = outfit.camiseta?.imagen,
+        };
+    }
+}

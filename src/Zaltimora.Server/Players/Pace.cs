@@ -1,0 +1,58 @@
+namespace Zaltimora.Server.Players;
+
+/// <summary>
+/// The tuning that every area plays by. An activity keeps to the game's pace by paying <see cref="Earnings"/> for the
+/// minutes that it takes.
+/// </summary>
+public sealed record Pace(
+    Pace.StartingPoint Start,
+    int MaxEnergy,
+    int SecondsPerEnergy,
+    int SecondsPerTicket,
+    int MaxLevel,
+    Pace.Growth MinutesPerLevel,
+    Pace.Growth FamePerMinute,
+    Pace.Growth CashPerMinute,
+    int SkillPointsPerLevel,
+    int ShieldsPerLevel,
+    Pace.Growth TypicalSkillTotal,
+    Pace.Prices ShieldPrices,
+    DatosBloqueoNivel UnlockLevels
+)
+{
+    static readonly Lazy<Pace> Shipped = new(() => DataFile.Load<Pace>("pace.json", pace => pace.Faults()));
+
+    public static Pace Rules => Shipped.Value;
+
+    /// <summary>The fame with which a level begins.</summary>
+    public int FameAt(int level) =>
+        Enumerable.Range(1, level - 1).Sum(below => RoundToFives(MinutesPerLevel.At(below) * FamePerMinute.At(below)));
+
+    /// <summary>The fame and cash that so many minutes of ordinary play are worth at a level.</summary>
+    public Reward Earnings(int level, double minutes) =>
+        new()
+        {
+            Fame = RoundToFives(minutes * FamePerMinute.At(level)),
+            Cash = RoundToFives(minutes * CashPerMinute.At(level)),
+        };
+
+    static int RoundToFives(double amount) => 5 * (int)Math.Round(amount / 5);
+
+    IEnumerable<string> Faults()
+    {
+        if (SecondsPerEnergy <= 0 || SecondsPerTicket <= 0)
+            yield return "The recharge intervals must be positive.";
+        if (Enumerable.Range(1, MaxLevel).Any(level => FameAt(level + 1) <= FameAt(level)))
+            yield return "Every level must take some fame.";
+    }
+
+    public sealed record StartingPoint(int Skill, int Energy, int Tickets, int Morale);
+
+    public sealed record Prices(int Energy, int Tickets, int Name, int Looks);
+
+    /// <summary>A figure that grows by the same step with every level.</summary>
+    public sealed record Growth(double First, double Step)
+    {
+        public double At(int level) => First + Step * (level - 1);
+    }
+}

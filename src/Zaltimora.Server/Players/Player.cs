@@ -1,0 +1,127 @@
+namespace Zaltimora.Server.Players;
+
+/// <summary>
+/// An account with a footballer, for the length of one request. Whatever is changed through it is saved when the
+/// request ends, unless the request is refused.
+/// </summary>
+public sealed class Player
+{
+    internal Player(Visit visit, int id) => (Visit, Id) = (visit, id);
+
+    public int Id { get; }
+
+    public Visit Visit { get; }
+
+    public DateTimeOffset Now => Visit.Now;
+
+    public Language Language => Visit.Language;
+
+    public Random Random => Visit.Random;
+
+    public Profile Profile => State<Profile>();
+
+    /// <summary>His own skills and unspent points, without the club's bonus. Energy is the ceiling of that meter.</summary>
+    public Jugador_Habilidades Skills => Profile.Skills;
+
+    /// <summary>His club, in the division where he plays with it.</summary>
+    public Club Club => ClubCatalogue.Get(Profile.ClubId) with { Division = Profile.Division };
+
+    public Wallet Wallet => State<Wallet>();
+
+    public Meter Energy =>
+        new(Wallet.Energy, Skills.energia, Pace.Rules.SecondsPerEnergy, Now, EErroresEspeciales.Mensaje_Energia);
+
+    public Meter Tickets =>
+        new(
+            Wallet.Tickets,
+            Pace.Rules.Start.Tickets + Estate.Tickets,
+            Pace.Rules.SecondsPerTicket,
+            Now,
+            EErroresEspeciales.Mensaje_Tickets
+        );
+
+    public Fame Fame => new(this);
+
+    public int Level => Fame.Level;
+
+    public int Morale => Pace.Rules.Start.Morale + Estate.Morale;
+
+    public Wardrobe Wardrobe => State<Wardrobe>();
+
+    public MaterialStock Materials => State<MaterialStock>();
+
+    public Estate Estate => State<Estate>();
+
+    /// <summary>One area's saved document for this player; a fresh one the first time.</summary>
+    public T State<T>()
+        where T : class, ISaved, new() => Visit.Documents.Open<T>(Id);
+
+    public void Raise<TEvent>(TEvent happened)
+        where TEvent : IGameEvent => Areas.All.Pass(this, happened);
+
+    /// <summary>Refuses the request below a level.</summary>
+    public void RequireLevel(int level)
+    {
+        if (Level < level)
+            throw new Refusal("level_too_low", level);
+    }
+
+    /// <summary>Credits a reward, and returns it as the client shows it. Kit that he already owns is paid in cash.</summary>
+    public RecompensaMision Grant(Reward reward)
+    {
+        var shown = (reward with { Items = [] }).Describe(Language);
+        foreach (var item in reward.Items.Select(ItemCatalogue.Get))
+        {
+            if (Wardrobe.Owns(item))
+                shown.creditos += item.CashValue;
+            else
+                shown.objetos.Add(Acquire(item).Describe(Language));
+        }
+        foreach (var (material, units) in reward.Materials)
+            Materials.Add(material, units);
+
+        Wallet.Earn(shown.creditos, reward.Shields);
+        Energy.Add(reward.Energy);
+        Tickets.Add(reward.Tickets);
+        Skills.phabilidad += reward.SkillPoints;
+        Fame.Add(reward.Fame);
+        return shown;
+    }
+
+    /// <summary>Puts a piece of kit in the wardrobe. Its points count by becoming skill points to spend.</summary>
+    public OwnedItem Acquire(CatalogueItem item)
+    {
+        Refusal.Unless(!Wardrobe.Owns(item), "item_already_owned");
+        var owned = Wardrobe.Put(item);
+        Skills.phabilidad += item.Points;
+        Raise(new ItemGained(item));
+        return owned;
+    }
+
+    /// <summary>The kit that he wears.</summary>
+    public Equipo WornKit()
+    {
+        var kit = Outfit.Of(Wardrobe.Worn.Select(item => item.Describe(Language)));
+        kit.moralextra = Morale;
+        return kit;
+    }
+
+    /// <summary>His balances as the client holds them. Every answer carries a copy.</summary>
+    public Jugador_Recursos Resources() =>
+        new()
+        {
+            creditos = Wallet.Cash,
+            escudos = Wallet.Shields,
+            energiaactual = Energy.Value,
+            energia = Energy.Ceiling,
+            segundosnextenergia = Energy.SecondsToNext,
+            ticketsactual = Tickets.Value,
+            ticketsmaxima = Tickets.Ceiling,
+            segundosnextticket = Tickets.SecondsToNext,
+            fama = Fame.Points,
+            nivel = Level,
+            famanivel = Pace.Rules.FameAt(Level),
+            famasnivel = Math.Max(Pace.Rules.FameAt(Level + 1), Fame.Points),
+            phabilidad = Skills.phabilidad,
+        };
+}

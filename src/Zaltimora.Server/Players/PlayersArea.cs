@@ -1,0 +1,61 @@
+namespace Zaltimora.Server.Players;
+
+/// <summary>The footballer himself: his resources, skills, name and looks, and the paid refills.</summary>
+static class PlayersArea
+{
+    const int ShortOfShieldsForEnergy = 5;
+    const int ShortOfShieldsForTickets = 10;
+
+    public static void Register(Registry add)
+    {
+        var prices = Pace.Rules.ShieldPrices;
+        add.Operation("home/getRecursos", (player, _) => player.Resources());
+        add.Operation("home/getFisico", (player, _) => player.Profile.Looks.Describe());
+        add.Operation("skills/getUsuario", (player, _) => player.Skills);
+        add.Command("personalizacion/setCambiarNombre", Personalisation.Rename);
+        add.Command("personalizacion/setCambiarAspecto", Personalisation.Restyle);
+        add.Command(
+            "tienda/setRecargaEnergia",
+            (player, _) => Refill(player, player.Energy, prices.Energy, ShortOfShieldsForEnergy, "energy_refilled")
+        );
+        add.Command(
+            "tienda/setRecargaTickets",
+            (player, _) => Refill(player, player.Tickets, prices.Tickets, ShortOfShieldsForTickets, "tickets_refilled")
+        );
+        add.Configuration(Configure);
+        add.InitialData((player, data) => (data.fisico, data.habilidades) = (player.Profile.Looks.Describe(), player.Skills));
+    }
+
+    // A meter that filled by itself while the offer was open is no error, and costs nothing.
+    static void Refill(Player player, Meter meter, int price, int shortageCode, string message)
+    {
+        player.Wallet.PayShields(meter.IsFull ? 0 : price, shortageCode);
+        meter.Fill();
+        player.Visit.Confirm(message);
+    }
+
+    static void Configure(ConfigData config)
+    {
+        var (pace, start) = (Pace.Rules, Pace.Rules.Start);
+        config.intervaloenergia = pace.SecondsPerEnergy;
+        config.intervalotickets = pace.SecondsPerTicket;
+        config.maxenergia = pace.MaxEnergy;
+        config.puntoshabilidadnivel = pace.SkillPointsPerLevel;
+        config.costerecargaenergia = pace.ShieldPrices.Energy;
+        config.costerecargatickets = pace.ShieldPrices.Tickets;
+        config.costecambionombre = pace.ShieldPrices.Name;
+        config.costecambioaspecto = pace.ShieldPrices.Looks;
+        config.bloqueosecciones = pace.UnlockLevels;
+        config.videosrecarga = new() { energia = pace.MaxEnergy, tickets = start.Tickets + PropertyCatalogue.MostTickets };
+        config.datosiniciales = new()
+        {
+            ataque = start.Skill,
+            defensa = start.Skill,
+            tecnica = start.Skill,
+            velocidad = start.Skill,
+            energia = start.Energy,
+            moral = start.Morale,
+            tickets = start.Tickets,
+        };
+    }
+}
