@@ -4,16 +4,14 @@ namespace Zaltimora.Server;
 static class Areas
 {
     public static Registry All { get; } =
-        new(
-            [
-                AccountsArea.Register,
-                ClubsArea.Register,
-                ConfigurationArea.Register,
-                HomeArea.Register,
-                KitArea.Register,
-                PlayersArea.Register,
-                PropertiesArea.Register,
-                ShopArea.Register,
-            ]
-        );
+        new([
+            AccountsArea.Register,
+            ClubsArea.Register,
+            ConfigurationArea.Register,
+            HomeArea.Register,
+            KitArea.Register,
+            PlayersArea.Register,
+            PropertiesArea.Register,
+            ShopArea.Register,
+        ]);
 }

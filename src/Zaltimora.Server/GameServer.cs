@@ -45,7 +45,10 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 GamePath when request.Body is not null => Play(request),
                 MasterPath when request.Body is not null => Locate(request),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
-                _ when Areas.All.FindPage(path) is { } page => Transact(request.Address, visit => page(visit, FormOf(request))),
+                _ when Areas.All.FindPage(path) is { } page => Transact(
+                    request.Address,
+                    visit => page(visit, FormOf(request))
+                ),
                 _ => ServerResponse.Failure(404, "There is nothing at this address."),
             };
         }
@@ -106,7 +109,10 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     }
 
     Form FormOf(ServerRequest request) =>
-        new(request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'), options.Keys);
+        new(
+            request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'),
+            options.Keys
+        );
 
     T OnDevice<T>(string device, Func<Visit, T> work) =>
         Transact(

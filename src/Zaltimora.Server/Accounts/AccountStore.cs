@@ -12,7 +12,8 @@ public sealed class AccountStore
     internal AccountStore(Database database) => this.database = database;
 
     /// <summary>A new account, which has no footballer yet.</summary>
-    public int Create() => database.Query("INSERT INTO accounts DEFAULT VALUES RETURNING id", row => row.GetInt32(0))[0];
+    public int Create() =>
+        database.Query("INSERT INTO accounts DEFAULT VALUES RETURNING id", row => row.GetInt32(0))[0];
 
     /// <summary>Names are compared without regard to case.</summary>
     public Credential? FindCredential(CredencialesConocidas kind, string name) =>

@@ -7,7 +7,10 @@ public static class AccountsArea
 {
     internal static void Register(Registry add)
     {
-        add.OpenOperation("registro/setLogin", (visit, form) => LogIn(visit, form, Passwords.Check(visit, form).Account));
+        add.OpenOperation(
+            "registro/setLogin",
+            (visit, form) => LogIn(visit, form, Passwords.Check(visit, form).Account)
+        );
         add.OpenOperation("registro/setFacebook", LogInSocially);
         add.OpenOperation("registro/setLogout", LogOut);
         add.OpenOperation("registro/setUsuario", Registration.ForAccount);

@@ -32,7 +32,10 @@ public sealed record Club(
     public Incremento Bonus()
     {
         var random = Dice.From(Id);
-        var points = Enumerable.Range(0, ClubCatalogue.Tier(Division).SkillBonus).Select(_ => random.Next(4)).ToLookup(skill => skill);
+        var points = Enumerable
+            .Range(0, ClubCatalogue.Tier(Division).SkillBonus)
+            .Select(_ => random.Next(4))
+            .ToLookup(skill => skill);
         return new()
         {
             ataque = points[0].Count(),

@@ -8,7 +8,9 @@ public sealed record League(int Id, Phrase Name, Phrase Cup, string Country, Clu
     [
         .. Divisions.Select(
             (clubs, tier) =>
-                clubs.Select((club, place) => club with { LeagueId = Id, Division = tier + 1, Place = place + 1 }).ToArray()
+                clubs
+                    .Select((club, place) => club with { LeagueId = Id, Division = tier + 1, Place = place + 1 })
+                    .ToArray()
         ),
     ];
 
@@ -30,7 +32,9 @@ public static class ClubCatalogue
     public const int ClubsPerDivision = 8;
 
     static readonly ClubFile File = DataFile.Load<ClubFile>("clubs.json", Faults);
-    static readonly Dictionary<int, Club> ById = File.Leagues.SelectMany(league => league.Clubs).ToDictionary(club => club.Id);
+    static readonly Dictionary<int, Club> ById = File
+        .Leagues.SelectMany(league => league.Clubs)
+        .ToDictionary(club => club.Id);
 
     public static IReadOnlyList<League> Leagues => File.Leagues;
 
@@ -53,12 +57,17 @@ public static class ClubCatalogue
             .. DataFile.Repeated("League", file.Leagues.Select(league => league.Id)),
             .. DataFile.Repeated("Club", clubs.Select(club => club.Id)),
             .. DataFile.Repeated("Club", clubs.Select(club => club.Name)),
-            .. clubs.Where(club => !CrestDesign.Emblems.Contains(club.Emblem)).Select(club => $"{club.Name} has an unknown emblem."),
+            .. clubs
+                .Where(club => !CrestDesign.Emblems.Contains(club.Emblem))
+                .Select(club => $"{club.Name} has an unknown emblem."),
             .. file
                 .Leagues.Where(league =>
-                    league.Divisions.Length != file.Tiers.Length || league.Divisions.Any(division => division.Length != ClubsPerDivision)
+                    league.Divisions.Length != file.Tiers.Length
+                    || league.Divisions.Any(division => division.Length != ClubsPerDivision)
                 )
-                .Select(league => $"League {league.Id} needs {file.Tiers.Length} divisions of {ClubsPerDivision} clubs."),
+                .Select(league =>
+                    $"League {league.Id} needs {file.Tiers.Length} divisions of {ClubsPerDivision} clubs."
+                ),
         ];
     }
 

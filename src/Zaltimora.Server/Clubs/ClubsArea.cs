@@ -19,14 +19,23 @@ static class ClubsArea
     {
         var id = form.Int("idliga");
         var league = ClubCatalogue.Leagues.FirstOrDefault(league => league.Id == id) ?? throw Refusal.BadRequest();
-        return [.. FirstOffers.In(visit, league).Select(offer => offer.Club.AsOffer(visit.Language, offer.Cash, offer.Shields))];
+        return
+        [
+            .. FirstOffers
+                .In(visit, league)
+                .Select(offer => offer.Club.AsOffer(visit.Language, offer.Cash, offer.Shields)),
+        ];
     }
 
     static void Configure(ConfigData config)
     {
         config.ligasdisponibles =
         [
-            .. ClubCatalogue.Leagues.Select(league => new Liga.LigaInicial { idliga = league.Id, imagen = league.Flag }),
+            .. ClubCatalogue.Leagues.Select(league => new Liga.LigaInicial
+            {
+                idliga = league.Id,
+                imagen = league.Flag,
+            }),
         ];
 
         var change = ClubCatalogue.ChangeStrip;
@@ -36,8 +45,7 @@ static class ClubsArea
     }
 
     static void NameLeagues(Visit visit, DatosLocalizacion texts) =>
-        texts.ligasdisponibles =
-        [
+        texts.ligasdisponibles = [
             .. ClubCatalogue.Leagues.Select(league => new DatosLigaLocalizados
             {
                 clave = league.Id,

@@ -42,12 +42,15 @@ public sealed record Footballer(
         var skills = SkillsOf(random, (int)Pace.Rules.TypicalSkillTotal.At(level));
         return new(id, name, level, Looks.Draw(random), skills, [.. Outfit.Slots.Select(Wear)], club);
 
-        CatalogueItem Wear(Garment slot) => random.Pick([.. ItemCatalogue.All.Where(item => item.Slot == slot && item.Level <= level)]);
+        CatalogueItem Wear(Garment slot) =>
+            random.Pick([.. ItemCatalogue.All.Where(item => item.Slot == slot && item.Level <= level)]);
     }
 
     /// <summary>The footballer with that id, or null when it is no id of theirs.</summary>
     public static Footballer? Find(int id) =>
-        id >= FirstId && (id - FirstId) / PerLevel + 1 is var level && level <= Pace.Rules.MaxLevel ? Numbered(level, id) : null;
+        id >= FirstId && (id - FirstId) / PerLevel + 1 is var level && level <= Pace.Rules.MaxLevel
+            ? Numbered(level, id)
+            : null;
 
     /// <summary>Four skills that add up to the total, each within about a quarter of their average.</summary>
     public static Jugador_Habilidades SkillsOf(Random random, int total)
@@ -65,8 +68,7 @@ public sealed record Footballer(
     }
 
     /// <summary>He as a footballer of a country. A country with no names of its own keeps his.</summary>
-    public Footballer From(string country) =>
-        this with { Name = NamesOf(country)?.Draw(Dice.From(Id, 1)) ?? Name };
+    public Footballer From(string country) => this with { Name = NamesOf(country)?.Draw(Dice.From(Id, 1)) ?? Name };
 
     public Rival AsRival(NivelDesafio difficulty) =>
         new()

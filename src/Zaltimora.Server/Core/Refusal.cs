@@ -10,6 +10,8 @@ public sealed class Refusal(string key, params object[] values) : Exception(key)
     /// <summary>The code of a refusal that the client has no special treatment for.</summary>
     public const int GeneralCode = 1;
 
+    public string Key { get; } = key;
+
     public int Code { get; init; } = GeneralCode;
 
     /// <summary>Makes the client offer a recharge or a store in place of the message.</summary>
@@ -32,7 +34,7 @@ public sealed class Refusal(string key, params object[] values) : Exception(key)
 
     internal ErrorRedBase ToError(Language language)
     {
-        var error = Texts.All.Messages[key].In(language, values);
+        var error = Texts.All.Messages[Key].In(language, values);
         (error.codigo, error.tipoespecial) = (Code, Shortage);
         return error;
     }

@@ -3,7 +3,8 @@ namespace Zaltimora.Server.Home;
 /// <summary>What a player is sent on arrival and on each return home, gathered from every area.</summary>
 static class HomeArea
 {
-    public static void Register(Registry add) => add.Operation("home/peticionesIniciales", (player, _) => HomeData(player));
+    public static void Register(Registry add) =>
+        add.Operation("home/peticionesIniciales", (player, _) => HomeData(player));
 
     public static DatosIniciales InitialData(Player player)
     {

@@ -66,7 +66,9 @@ public sealed class LoopbackHost : IDisposable
             if (request.Host.Host is not ("127.0.0.1" or "localhost"))
                 return ServerResponse.Failure(StatusCodes.Status421MisdirectedRequest, "Unknown host.");
 
-            var address = new Uri($"http://127.0.0.1:{context.Connection.LocalPort}{request.Path}{request.QueryString}");
+            var address = new Uri(
+                $"http://127.0.0.1:{context.Connection.LocalPort}{request.Path}{request.QueryString}"
+            );
             if (HttpMethods.IsGet(request.Method))
                 return server.Handle(new(address));
             if (!HttpMethods.IsPost(request.Method))

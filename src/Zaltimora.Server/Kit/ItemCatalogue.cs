@@ -33,7 +33,8 @@ public sealed record CatalogueItem(
         item.totalincrementos = Points;
         item.costeCreditos = Cash;
         item.costeEscudos = Shields;
-        (item.precio, item.tiendaprecio) = Shields > 0 ? (Shields, Item.PriceType.Shields) : (Cash, Item.PriceType.Cash);
+        (item.precio, item.tiendaprecio) =
+            Shields > 0 ? (Shields, Item.PriceType.Shields) : (Cash, Item.PriceType.Cash);
         return item;
     }
 }
@@ -62,10 +63,16 @@ public static class ItemCatalogue
         [
             .. DataFile.Repeated("Item", file.Items.Select(item => item.Id)),
             .. DataFile.Repeated("Look", file.Items.Select(item => item.Look)),
-            .. file.Items.Where(item => item.Cash > 0 && item.Shields > 0).Select(item => $"Item {item.Id} has two prices."),
+            .. file
+                .Items.Where(item => item.Cash > 0 && item.Shields > 0)
+                .Select(item => $"Item {item.Id} has two prices."),
             .. file
                 .StartingKits.Where(ids =>
-                    !file.Items.Where(item => ids.Contains(item.Id)).Select(item => item.Slot).Order().SequenceEqual(Outfit.Slots)
+                    !file
+                        .Items.Where(item => ids.Contains(item.Id))
+                        .Select(item => item.Slot)
+                        .Order()
+                        .SequenceEqual(Outfit.Slots)
                 )
                 .Select(ids => $"The starting kit {string.Join(' ', ids)} does not fill each slot once."),
         ];

@@ -8,10 +8,12 @@ static class KitArea
         add.Operation("equipacion/getEquipacion", (player, _) => player.WornKit());
         add.Operation("inventario/getInventario", (player, _) => player.Materials.Describe(player.Language));
         add.Configuration(
-            (visit, config) => config.setsiniciales = [.. ItemCatalogue.StartingKits.Select(kit => Describe(kit, visit.Language))]
+            (visit, config) =>
+                config.setsiniciales = [.. ItemCatalogue.StartingKits.Select(kit => Describe(kit, visit.Language))]
         );
         add.InitialData(
-            (player, data) => (data.equipo, data.inventario) = (player.WornKit(), player.Materials.Describe(player.Language))
+            (player, data) =>
+                (data.equipo, data.inventario) = (player.WornKit(), player.Materials.Describe(player.Language))
         );
     }
 

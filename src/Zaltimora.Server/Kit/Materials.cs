@@ -21,7 +21,10 @@ public sealed record CraftingMaterial(int Id, Phrase Name, ETipoMaterialFabricac
 public static class MaterialCatalogue
 {
     public static IReadOnlyList<CraftingMaterial> All { get; } =
-        DataFile.Load<CraftingMaterial[]>("materials.json", all => DataFile.Repeated("Material", all.Select(each => each.Id)));
+        DataFile.Load<CraftingMaterial[]>(
+            "materials.json",
+            all => DataFile.Repeated("Material", all.Select(each => each.Id))
+        );
 
     public static CraftingMaterial Get(int id) => All.First(material => material.Id == id);
 

@@ -36,7 +36,10 @@ public static class Outfit
         const int FirstOfficialId = 100_000;
         var (main, second) = (strip.Shirt.Main, strip.Shirt.Second);
         var (dark, white) = (Colour.Hex(0x16181d), Colour.Hex(0xffffff));
-        var family = ((int)Math.Round(main.R * 1.4f) << 2) + ((int)Math.Round(main.G * 1.4f) << 1) + (int)Math.Round(main.B * 1.4f);
+        var family =
+            ((int)Math.Round(main.R * 1.4f) << 2)
+            + ((int)Math.Round(main.G * 1.4f) << 1)
+            + (int)Math.Round(main.B * 1.4f);
 
         KitDesign[] designs =
         [
@@ -46,6 +49,8 @@ public static class Outfit
             new(Garment.Boots, KitPattern.Plain, dark, white, white),
             new(Garment.Ball, KitPattern.Plain, white, dark, dark),
         ];
-        return Of(designs.Select(design => Piece(FirstOfficialId + family * 10 + (int)design.Garment, teamName, design)));
+        return Of(
+            designs.Select(design => Piece(FirstOfficialId + family * 10 + (int)design.Garment, teamName, design))
+        );
     }
 }

@@ -27,7 +27,8 @@ public readonly struct Fame(Player player)
     }
 
     /// <summary>Sets a player at the start of a level with no prize and no celebration, for tests and tools.</summary>
-    public void JumpTo(int level) => (Saved.Points, Saved.Level, Saved.Announced) = (Pace.Rules.FameAt(level), level, level);
+    public void JumpTo(int level) =>
+        (Saved.Points, Saved.Level, Saved.Announced) = (Pace.Rules.FameAt(level), level, level);
 
     /// <summary>Reports the levels gained since the last report, so that each is celebrated once.</summary>
     internal void Announce(Jugador_Recursos resources)
@@ -36,7 +37,9 @@ public readonly struct Fame(Player player)
         if (from == to)
             return;
 
-        var slots = ItemCatalogue.ForSale.Where(item => item.Level > from && item.Level <= to).ToLookup(item => item.Slot);
+        var slots = ItemCatalogue
+            .ForSale.Where(item => item.Level > from && item.Level <= to)
+            .ToLookup(item => item.Slot);
         resources.levelup = true;
         resources.coinsearned = (to - from) * Pace.Rules.ShieldsPerLevel;
         resources.newobjects = new()

@@ -16,7 +16,9 @@ public sealed record Looks(int Head, int Hair, int Skin, int HairColour, int Bea
         );
 
         int Choice(string field, int last) =>
-            form.Int(field) is var choice && choice >= 1 && choice <= last ? choice : throw new Refusal("looks_invalid");
+            form.Int(field) is var choice && choice >= 1 && choice <= last
+                ? choice
+                : throw new Refusal("looks_invalid");
     }
 
     public static Looks Draw(Random random) =>

@@ -23,7 +23,9 @@ static class PlayersArea
             (player, _) => Refill(player, player.Tickets, prices.Tickets, ShortOfShieldsForTickets, "tickets_refilled")
         );
         add.Configuration(Configure);
-        add.InitialData((player, data) => (data.fisico, data.habilidades) = (player.Profile.Looks.Describe(), player.Skills));
+        add.InitialData(
+            (player, data) => (data.fisico, data.habilidades) = (player.Profile.Looks.Describe(), player.Skills)
+        );
     }
 
     // A meter that filled by itself while the offer was open is no error, and costs nothing.
@@ -46,7 +48,11 @@ static class PlayersArea
         config.costecambionombre = pace.ShieldPrices.Name;
         config.costecambioaspecto = pace.ShieldPrices.Looks;
         config.bloqueosecciones = pace.UnlockLevels;
-        config.videosrecarga = new() { energia = pace.MaxEnergy, tickets = start.Tickets + PropertyCatalogue.MostTickets };
+        config.videosrecarga = new()
+        {
+            energia = pace.MaxEnergy,
+            tickets = start.Tickets + PropertyCatalogue.MostTickets,
+        };
         config.datosiniciales = new()
         {
             ataque = start.Skill,

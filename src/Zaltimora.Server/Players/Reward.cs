@@ -48,13 +48,18 @@ public sealed record Reward
             tickets = Tickets,
             phabilidad = SkillPoints,
             objetos = [.. Items.Select(id => ItemCatalogue.Get(id).Describe(language))],
-            materiales = [.. Materials.Select(stack => MaterialCatalogue.Get(stack.Key).Describe(language, stack.Value))],
+            materiales =
+            [
+                .. Materials.Select(stack => MaterialCatalogue.Get(stack.Key).Describe(language, stack.Value)),
+            ],
         };
 
     /// <summary>What is wrong with a reward that a data file gives.</summary>
     public IEnumerable<string> Faults() =>
         [
             .. Items.Where(id => ItemCatalogue.Find(id) is null).Select(id => $"There is no item {id}."),
-            .. Materials.Keys.Where(id => MaterialCatalogue.Find(id) is null).Select(id => $"There is no material {id}."),
+            .. Materials
+                .Keys.Where(id => MaterialCatalogue.Find(id) is null)
+                .Select(id => $"There is no material {id}."),
         ];
 }

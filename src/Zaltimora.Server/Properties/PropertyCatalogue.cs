@@ -41,5 +41,6 @@ public static class PropertyCatalogue
     /// <summary>The tickets that owning everything adds.</summary>
     public static int MostTickets => All.Sum(property => property.Tickets);
 
-    public static List<Property> Ladder(ETiposPropiedad ladder) => [.. All.Where(property => property.Ladder == ladder)];
+    public static List<Property> Ladder(ETiposPropiedad ladder) =>
+        [.. All.Where(property => property.Ladder == ladder)];
 }

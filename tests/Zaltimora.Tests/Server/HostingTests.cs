@@ -1,0 +1,71 @@
+using System.Net;
+using Microsoft.Data.Sqlite;
+using Zaltimora.Protocol;
+using Zaltimora.Server;
+using Zaltimora.Server.Storage;
+
+namespace Zaltimora.Tests.Server;
+
+public class HostingTests
+{
+    [Fact]
+    public async Task OverASocketItServesWhatIsWellFormedAndRefusesTheRest()
+    {
+        using var test = TestServer.WithPlayer();
+        using var host = new LoopbackHost(test.Server);
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        var game = (await Post<MasterServerResponse>(host.MasterUrl + "/index.php", "idioma=English")).URL_RAIZ;
+
+        var envelope = await Post<RespuestaBase>(game, "deviceuid=device-1&seccion=configuracion&task=getContenido");
+        var config = Json.Read<ConfigInicialCompleta>(envelope.respuesta!)!.status!.config!;
+        var content = test.Secrets.Unscramble(config.config_cdn_ruta);
+        var picture = await http.GetByteArrayAsync($"{content}/{config.imagenesestaticas!.iconoescudo!.ruta}");
+        Assert.Equal("PNG"u8.ToArray(), picture[1..4]);
+
+        foreach (
+            var form in new[] { "", "%zz&&=", "deviceuid=device-1", "deviceuid=device-1&seccion=home&task=nothing" }
+        )
+            Assert.True(
+                await Post<RespuestaBase>(game, form) is { status: 0, error: { codigo: not 0, mensaje: not "" } }
+            );
+        foreach (var name in new[] { "..%2Fserver.db", "..%5Cserver.db", "a/icon-shield" })
+            Assert.Equal(HttpStatusCode.BadRequest, (await http.GetAsync($"{content}/{name}")).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync($"{content}/no-such-picture")).StatusCode);
+
+        var oversized = await http.PostAsync(game, new ByteArrayContent(new byte[ServerRequest.MaxBodyBytes + 1]));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, oversized.StatusCode);
+
+        async Task<T> Post<T>(string address, string form) =>
+            Json.Read<T>(await (await http.PostAsync(address, new StringContent(form))).Content.ReadAsStringAsync())!;
+    }
+
+    [Theory]
+    [InlineData("newer")]
+    [InlineData("garbage")]
+    [InlineData("cut short")]
+    public void SavedGamesThatCannotBeUsedAreReportedAndLeftAlone(string damage)
+    {
+        using var folder = new TempFolder();
+        var file = folder["server.db"];
+        new TestServer(folder.Path).Dispose();
+        if (damage == "newer")
+        {
+            using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+            connection.Open();
+            new SqliteCommand("PRAGMA user_version = 99", connection).ExecuteNonQuery();
+        }
+        else
+        {
+            File.WriteAllBytes(
+                file,
+                damage == "garbage" ? [.. Enumerable.Repeat((byte)7, 9000)] : File.ReadAllBytes(file)[..6000]
+            );
+        }
+        var before = File.ReadAllBytes(file);
+
+        var error = Assert.Throws<StorageException>(() => new TestServer(folder.Path));
+
+        Assert.Contains(file, error.Message);
+        Assert.Equal(before, File.ReadAllBytes(file));
+    }
+}

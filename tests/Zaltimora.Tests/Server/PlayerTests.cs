@@ -1,0 +1,128 @@
+using Zaltimora.Protocol;
+using Zaltimora.Server;
+using Zaltimora.Server.Clubs;
+using Zaltimora.Server.Kit;
+using Zaltimora.Server.Players;
+
+namespace Zaltimora.Tests.Server;
+
+public class PlayerTests
+{
+    static readonly Pace Pace = Pace.Rules;
+
+    [Fact]
+    public void EnergyComesBackByTheClockAndSpendingKeepsTheCountdown()
+    {
+        using var test = TestServer.WithPlayer(player => player.Energy.Spend(10));
+        var interval = TimeSpan.FromSeconds(Pace.SecondsPerEnergy);
+
+        test.Clock.Advance(interval * 2.75);
+        test.Arrange(player => player.Energy.Spend(1));
+        var resources = test.Ask<Jugador_Recursos>("home/getRecursos");
+        Assert.Equal(Pace.Start.Energy - 9, resources.energiaactual);
+        Assert.Equal(interval.TotalSeconds / 4, resources.segundosnextenergia, 3);
+
+        var refusal = Assert.Throws<Refusal>(() => test.Arrange(player => player.Energy.Spend(Pace.Start.Energy)));
+        Assert.Equal(EErroresEspeciales.Mensaje_Energia, refusal.Shortage);
+
+        test.Clock.Advance(TimeSpan.FromDays(400));
+        Assert.Equal(Pace.Start.Energy, test.Inspect(player => player.Energy.Value));
+    }
+
+    [Theory]
+    [InlineData("tienda/setRecargaEnergia", 5)]
+    [InlineData("tienda/setRecargaTickets", 10)]
+    public void ARefillCostsTheShieldsThatTheConfigurationNames(string operation, int shortageCode)
+    {
+        using var test = TestServer.WithPlayer();
+        var config = test.Ask<ConfigInicialCompleta>("configuracion/getContenido").status!.config!;
+        var price = shortageCode == 5 ? config.costerecargaenergia : config.costerecargatickets;
+        test.Arrange(player =>
+        {
+            player.Energy.Spend(3);
+            player.Tickets.Spend(3);
+            player.Wallet.Shields = price - 1;
+        });
+
+        Assert.Equal(shortageCode, test.Send(operation).error!.codigo);
+        test.Arrange(player => player.Wallet.Earn(shields: 1));
+        var refilled = test.Send(operation);
+
+        var resources = refilled.recursos!;
+        Assert.Equal(0, resources.escudos);
+        Assert.Equal(
+            3,
+            resources.energia - resources.energiaactual + resources.ticketsmaxima - resources.ticketsactual
+        );
+        Assert.NotEmpty(refilled.error!.titulo);
+    }
+
+    [Fact]
+    public void LevelsArePaidEachAndAnnouncedOnce()
+    {
+        using var test = TestServer.WithPlayer(player => player.Wallet.Shields = 0);
+
+        test.Arrange(player => player.Grant(new() { Fame = Pace.FameAt(3) + 1 }));
+
+        var first = test.Send("home/getFisico").recursos!;
+        Assert.Equal((true, 3, 2 * Pace.ShieldsPerLevel), (first.levelup, first.nivel, first.coinsearned));
+        Assert.Equal((first.coinsearned, 2 * Pace.SkillPointsPerLevel), (first.escudos, first.phabilidad));
+        Assert.Equal((first.fama - 1, Pace.FameAt(4)), (first.famanivel, first.famasnivel));
+        Assert.False(test.Send("home/getFisico").recursos!.levelup);
+    }
+
+    [Fact]
+    public void KitIsWonOnceAndThenPaidInCash()
+    {
+        using var test = TestServer.WithPlayer(player => player.Wallet.Cash = 0);
+        var item = ItemCatalogue.ForSale[0];
+        var reward = new Reward { Items = [item.Id], Materials = { [4] = 2 } };
+
+        var shown = test.Inspect(player => player.Grant(reward + reward));
+
+        Assert.Equal((item.Id, item.CashValue), (Assert.Single(shown.objetos).idobjeto, shown.creditos));
+        var resources = test.Ask<Jugador_Recursos>("home/getRecursos");
+        Assert.Equal((item.CashValue, item.Points), (resources.creditos, resources.phabilidad));
+        Assert.Equal(4, test.Ask<Inventario>("inventario/getInventario").CuantosTengoDe(4));
+    }
+
+    [Fact]
+    public void AChangeOfNameOrLooksIsChargedOnlyWhenItIsMade()
+    {
+        var prices = Pace.ShieldPrices;
+        using var test = TestServer.WithPlayer(player => player.Wallet.Shields = prices.Name + prices.Looks);
+
+        Assert.False(test.Send("personalizacion/setCambiarNombre", ("nuevonombre", "")).error!.isOK());
+        Assert.False(Restyle(head: 9).error!.isOK());
+        Assert.Equal(
+            prices.Looks,
+            test.Send("personalizacion/setCambiarNombre", ("nuevonombre", "ACE")).recursos!.escudos
+        );
+        Assert.Equal(0, Restyle(head: 3).recursos!.escudos);
+        Assert.Equal(Wallet.ShortOfShields, Restyle(head: 2).error!.codigo);
+        Assert.Equal(("ACE", 3), test.Inspect(player => (player.Profile.Name, player.Profile.Looks.Head)));
+
+        RespuestaBase Restyle(int head) =>
+            test.Send(
+                "personalizacion/setCambiarAspecto",
+                ("cabeza", head),
+                ("pelo", 1),
+                ("barba", 1),
+                ("piel", 2),
+                ("colorpelo", 1)
+            );
+    }
+
+    [Fact]
+    public void TheServersFootballersFollowFromTheirIdsAndGrowWithTheirLevel()
+    {
+        var (novice, star) = (Footballer.Numbered(1, 42), Footballer.Numbered(Pace.MaxLevel, -42));
+
+        foreach (var footballer in new[] { novice, star })
+            Assert.Equivalent(footballer.AsRival(0), Footballer.Find(footballer.Id)!.AsRival(0));
+        Assert.Null(Footballer.Find(1));
+        Assert.Equal((3, 1), (novice.Club.Division, star.Club.Division));
+        Assert.Equal(4 * Pace.Start.Skill, novice.Skills.CalcularTotalPuntosRepartidos());
+        Assert.True(star.Skills.ataque > 2 * novice.Skills.ataque);
+    }
+}

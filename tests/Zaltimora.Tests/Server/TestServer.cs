@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+using Zaltimora.Protocol;
+using Zaltimora.Server;
+using Zaltimora.Server.Players;
+
+namespace Zaltimora.Tests.Server;
+
+/// <summary>A server on a manual clock, and one device that sends it real forms. A logged error fails the test.</summary>
+public sealed class TestServer : IDisposable
+{
+    static readonly Uri Root = new("http://server.test");
+
+    readonly string? folder;
+    readonly List<string> errors = [];
+
+    public TestServer(string? folder = null)
+    {
+        this.folder = folder;
+        Server = Start();
+    }
+
+    public GameServer Server { get; private set; }
+    public ManualClock Clock { get; } = new();
+    public SharedSecrets Secrets { get; } = SharedSecrets.Draw();
+    public string Device { get; set; } = "device-1";
+
+    /// <summary>A server whose device already has a footballer.</summary>
+    public static TestServer WithPlayer(Action<Player>? arrange = null)
+    {
+        var test = new TestServer();
+        test.Server.SignUp(test.Device);
+        test.Arrange(player => arrange?.Invoke(player));
+        return test;
+    }
+
+    public void Arrange(Action<Player> change) => Server.Arrange(Device, change);
+
+    public T Inspect<T>(Func<Player, T> read) => Server.Inspect(Device, read);
+
+    public void Restart()
+    {
+        Server.Dispose();
+        Server = Start();
+    }
+
+    /// <summary>Sends "section/task" and returns the envelope, whatever it says.</summary>
+    public RespuestaBase Send(string operation, params (string Name, object Value)[] fields)
+    {
+        var name = operation.Split('/');
+        var response = Post(
+            GameServer.GamePath,
+            [.. fields, ("deviceuid", Device), ("seccion", name[0]), ("task", name[1])]
+        );
+        Assert.Empty(errors);
+        return Json.Read<RespuestaBase>(response.Text)!;
+    }
+
+    /// <summary>Sends an operation that must succeed, and returns its answer.</summary>
+    public T Ask<T>(string operation, params (string Name, object Value)[] fields)
+    {
+        var envelope = Send(operation, fields);
+        Assert.True(envelope.error!.isOK(), $"{operation} was refused: {envelope.error.mensaje}");
+        return Json.Read<T>(envelope.respuesta!)!;
+    }
+
+    public ServerResponse Post(string path, params (string Name, object Value)[] fields)
+    {
+        var pairs = fields.Select(field =>
+            $"{field.Name}={WebUtility.UrlEncode(Convert.ToString(field.Value, CultureInfo.InvariantCulture))}"
+        );
+        return Server.Handle(new(new(Root, path), Encoding.UTF8.GetBytes(string.Join('&', pairs))));
+    }
+
+    public ServerResponse Get(string path) => Server.Handle(new(new(Root, path)));
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Assert.Empty(errors);
+    }
+
+    GameServer Start() =>
+        new(
+            new()
+            {
+                Keys = Secrets,
+                DataFolder = folder,
+                Clock = Clock,
+                Seed = 7,
+                LogError = errors.Add,
+            }
+        );
+
+    public sealed class ManualClock : TimeProvider
+    {
+        DateTimeOffset now = new(2030, 5, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public void Advance(TimeSpan time) => now += time;
+    }
+}
