@@ -74,6 +74,8 @@ public sealed class SocialManager : MonoSingleton<SocialManager>
         yield return Wait.Until(() => unanswered == 0 || Time.Now >= deadline);
         if (ok)
             social.ShowScores();
+        else
+            ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion?.GetMensaje("ranking_error"));
         locker?.Invoke(false);
     }
 

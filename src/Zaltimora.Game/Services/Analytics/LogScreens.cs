@@ -7,13 +7,13 @@ public sealed class LogScreens : Component
     {
         Action report = Scenes.CurrentName switch
         {
-            "Home" => AnalyticsZND.Log_Home,
-            "Retos" => AnalyticsZND.Log_Jugar,
-            "Carrera" => AnalyticsZND.Log_Carrera,
-            "WorldCup" => AnalyticsZND.Log_WorldCup,
-            "Tienda" => AnalyticsZND.Log_Vestuario,
-            "Propiedades" => AnalyticsZND.Log_Propiedades,
-            "Opciones" => AnalyticsZND.Log_More,
+            SceneNames.Home => AnalyticsZND.Log_Home,
+            SceneNames.Retos => AnalyticsZND.Log_Jugar,
+            SceneNames.Carrera => AnalyticsZND.Log_Carrera,
+            SceneNames.WorldCup => AnalyticsZND.Log_WorldCup,
+            SceneNames.Tienda => AnalyticsZND.Log_Vestuario,
+            SceneNames.Propiedades => AnalyticsZND.Log_Propiedades,
+            SceneNames.Opciones => AnalyticsZND.Log_More,
             _ => () => Log.Error("DEFAULT"),
         };
         report();

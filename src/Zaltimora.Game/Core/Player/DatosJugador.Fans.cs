@@ -1,0 +1,109 @@
+namespace Zaltimora.Game.Core;
+
+public sealed partial class DatosJugador
+{
+    public static void ActualizarFans() => Send<InfoFans>(UtilidadesRedFans.GetInfoFans, info => Jugador.fans = info);
+
+    public static void AgregarFan(string codigo) =>
+        SendRaw<ResultadoAgregarFan>(reply => UtilidadesRedFans.AgregarFan(codigo, reply), GetAgregadoFan);
+
+    public static void BorrarFan(Fan fan) =>
+        Send<string>(
+            reply => UtilidadesRedFans.BorrarFan(fan.idusuario, reply),
+            _ =>
+            {
+                Jugador.fans?.fans.Remove(fan);
+                ActualizarFans();
+                AnalyticsZND.SendEvent("SocioBorrado");
+            }
+        );
+
+    public static void InvitarAmigo(string email) =>
+        SendRaw<string>(
+            reply => UtilidadesRedFans.InvitarEmail(email, reply),
+            (message, _) =>
+            {
+                ShowMessage(message);
+                AnalyticsZND.SendEvent("SocioInvitado");
+            }
+        );
+
+    public static void ActualizarRegalos() =>
+        Send<InfoRegalos>(
+            UtilidadesRedFans.GetInfoRegalos,
+            gifts => Jugador.regalos = gifts ?? Jugador.regalos,
+            Ignore
+        );
+
+    public static void RecogerRegalo(Regalo regalo) =>
+        Send<ContenidoRegalo>(
+            reply => UtilidadesRedFans.SetRecogerRegalo(regalo.id, reply),
+            content =>
+            {
+                Jugador.regalos?.listado.RemoveAll(gift => gift.id == regalo.id);
+                if (content?.material is { } material)
+                    MaterialGiftOpened(material, content.inventario);
+                else if (content is not null)
+                    CashGiftOpened(content.creditos);
+            }
+        );
+
+    static void GetAgregadoFan(ErrorRedBase message, ResultadoAgregarFan? result)
+    {
+        if (!message.isOK())
+        {
+            ShowMessage(message);
+            return;
+        }
+
+        var info = Jugador.fans;
+        if (
+            info?.GetProximoPremio() is { entregado: 0 } prize
+            && prize.sociosnecesarios == info.fans.Count + 1
+            && result?.objeto is { } item
+        )
+        {
+            prize.entregado = 1;
+            ColaMensajes.EncolarMensajeObtencionesPremioFans(prize, item);
+        }
+        else
+        {
+            ShowMessage(message);
+        }
+
+        if (info is not null && result?.nuevofan is { } fan)
+            info.fans.Add(fan);
+        else
+            ActualizarFans();
+        ActualizarMisionesPendientes(result?.misionesactualizadas);
+        AnalyticsZND.SendEvent("SocioNuevo");
+    }
+
+    static void MaterialGiftOpened(MaterialInventario material, Inventario? inventory)
+    {
+        AnalyticsZND.SendEvent("RecogerRegalo:MATERIAL");
+        var message = Config.Localizacion?.GetMensaje("regalos_material_abierto") ?? new();
+        ColaMensajes.EncolarMensajeObtencionesMaterialesGenerico(
+            [material],
+            I18N.Fill(message.titulo, material.nombre),
+            I18N.Fill(message.mensaje, material.nombre),
+            null,
+            message.imagen
+        );
+        Jugador.inventario = inventory ?? Jugador.inventario;
+    }
+
+    static void CashGiftOpened(int cash)
+    {
+        AnalyticsZND.SendEvent("RecogerRegalo:SORPRESA");
+        AnalyticsZND.SendEvent("DineroGanado:RegaloSorpresa", cash);
+        var message = Config.Localizacion?.GetMensaje("regalos_creditos_abierto") ?? new();
+        ColaMensajes.EncolarMensajeObtencionesRecompensasGenerico(
+            new RecompensaMision { creditos = cash },
+            message.titulo,
+            message.mensaje,
+            null,
+            message.imagen
+        );
+    }
+}

@@ -1,0 +1,72 @@
+namespace Zaltimora.Game.Core;
+
+public sealed partial class DatosJugador
+{
+    /// <summary>What the last upgrade made; null while it is under way, and if it failed.</summary>
+    public Item? itemMejoradoResultante { get; private set; }
+
+    /// <summary>A failure leaves no kit, so that the next screen to need it asks again.</summary>
+    public static void ActualizarEquipo() =>
+        SendRaw<Equipo>(
+            UtilidadesRedEquipamiento.GetEquipo,
+            (_, kit) =>
+            {
+                Jugador.equipo = kit;
+                MarkWornItems();
+            }
+        );
+
+    /// <summary>A failure leaves no owned items, so that the next screen to need them asks again.</summary>
+    public static void ActualizarEquipamiento() =>
+        SendRaw<Equipamiento>(
+            UtilidadesRedEquipamiento.GetEquipamiento,
+            (_, owned) =>
+            {
+                Jugador.equipamiento = owned;
+                owned?.SetState(Item.State.Bought);
+                MarkWornItems();
+            }
+        );
+
+    public static void EquiparObjeto(Item objeto, JugadorCallback? cb = null) =>
+        Send<string>(
+            reply => UtilidadesRedEquipamiento.EquiparObjeto(objeto.id, reply),
+            _ => ObjetoEquipado(objeto),
+            done: cb
+        );
+
+    /// <summary>Puts an item into the worn kit, and onto every model of the player's own footballer.</summary>
+    public static void ObjetoEquipado(Item objeto)
+    {
+        Jugador.equipo?.SetEquipado(objeto);
+        MarkWornItems();
+        CheckLogrosEquipo();
+    }
+
+    public static void CheckLogrosEquipo()
+    {
+        if (Jugador.equipo is { } kit)
+            GradedAchievement.Kit.UnlockReached(kit.CalcularIncrementoTotalAcumulado());
+    }
+
+    public static void MejorarObjeto(Item item, List<DatoIncremento> incrementos)
+    {
+        var store = ObtenerDatosJugador();
+        store.itemMejoradoResultante = null;
+        Send<Item>(
+            reply => UtilidadesRedTienda.MejorarObjeto(item, incrementos, reply),
+            upgraded =>
+            {
+                store.itemMejoradoResultante = upgraded;
+                foreach (var increment in incrementos)
+                    AnalyticsZND.SendEvent($"MejoraObjeto:{increment.Atributo}");
+            }
+        );
+    }
+
+    static void MarkWornItems()
+    {
+        if (Jugador.equipo is { } kit)
+            Jugador.equipamiento?.ActualizarEquipados(kit);
+    }
+}

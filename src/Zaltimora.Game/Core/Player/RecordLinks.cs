@@ -1,0 +1,70 @@
+namespace Zaltimora.Game.Core;
+
+/// <summary>Where tips, missions, mail and offers lead when the player accepts them.</summary>
+public static class RecordLinks
+{
+    extension(Tip tip)
+    {
+        /// <summary>Opens a screen of any scene. The screen finds <paramref name="extra"/> waiting when it begins.</summary>
+        public static void GotoSeccion(string seccion, string? subseccion, string? extra = null)
+        {
+            if (!string.IsNullOrEmpty(extra))
+                Prefs.SetString("redireccion_extra", extra);
+
+            var screen = subseccion ?? "";
+            if (Scenes.CurrentName == seccion)
+            {
+                if (screen.Length > 0)
+                    StateManager.Existing?.ChangeState(screen);
+                return;
+            }
+            if (screen.Length > 0)
+                Prefs.SetString(StateManager.InitialStateKey, screen);
+            StateManager.Existing?.LoadLevel(seccion);
+        }
+
+        public void OnCambiarSeccion(bool aceptado)
+        {
+            if (!aceptado)
+                return;
+            if (!string.IsNullOrEmpty(tip.seccion))
+                Tip.GotoSeccion(tip.seccion, tip.subseccion, tip.subseccionextra);
+            else if (!string.IsNullOrEmpty(tip.enlace))
+                App.OpenAddress(tip.enlace);
+        }
+    }
+
+    extension(Mision mission)
+    {
+        public void OnCambiarSeccion(bool aceptado)
+        {
+            if (aceptado && !string.IsNullOrEmpty(mission.seccion))
+                Tip.GotoSeccion(mission.seccion, mission.subseccion);
+        }
+    }
+
+    extension(MensajeMail mail)
+    {
+        public void OnCambiarSeccion(bool aceptado)
+        {
+            if (!aceptado)
+                return;
+            if (!string.IsNullOrEmpty(mail.url))
+                App.OpenAddress(mail.url);
+            else if (!string.IsNullOrEmpty(mail.seccion))
+                Tip.GotoSeccion(mail.seccion, mail.subseccion);
+        }
+    }
+
+    extension(OfertaEspecial offer)
+    {
+        public void OnCambiarSeccion(bool accept)
+        {
+            Log.Info($"Cambiando sección de juego .... {offer.tipoespecial}");
+            if (accept && offer.tipoespecial == EErroresEspeciales.Mensaje_Escudos)
+                ColaMensajes.EncolarMensajeTiendaEscudos();
+            else if (accept && offer.tipoespecial == EErroresEspeciales.Mensaje_Cash)
+                ColaMensajes.EncolarMensajeTiendaDinero();
+        }
+    }
+}
