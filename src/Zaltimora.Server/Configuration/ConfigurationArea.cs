@@ -16,6 +16,7 @@ public static class ConfigurationArea
         add.OpenOperation("configuracion/getContenido", OpenSession);
         add.OpenOperation("idiomas/setIdioma", ChangeLanguage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
+        add.StartupBundle(Music.BundleName, () => Bundle.Pack(Music.BundleAssets));
     }
 
     /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>
