@@ -1,0 +1,82 @@
+using System.Text;
+using System.Web;
+
+namespace Zaltimora.Driver;
+
+/// <summary>What can happen to a call on its way.</summary>
+public enum Mishap
+{
+    /// <summary>The connection breaks before the server hears the call.</summary>
+    RequestLost,
+
+    /// <summary>The server carries the call out, and the connection breaks before the answer.</summary>
+    AnswerLost,
+
+    /// <summary>The server carries the call out, and no answer ever comes.</summary>
+    TimedOut,
+    HttpError,
+
+    /// <summary>The server carries the call out, and the answer arrives unreadable.</summary>
+    Garbage,
+}
+
+/// <summary>A posted form, under its "seccion/task".</summary>
+public sealed record SentForm(string Operation, IReadOnlyDictionary<string, string> Fields);
+
+/// <summary>Takes the game's calls, as the very bytes that would cross a socket, straight to a server.</summary>
+public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
+{
+    public const string MasterUrl = "http://127.0.0.1";
+
+    readonly List<(string Operation, Mishap Mishap)> planned = [];
+
+    /// <summary>Every form that the game has posted, oldest first.</summary>
+    public List<SentForm> Sent { get; } = [];
+
+    /// <summary>While set, every connection is refused.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>Spoils the next call of an operation ("tienda/getPacks"), or of a picture whose address holds the text.</summary>
+    public void Spoil(string operation, Mishap mishap) => planned.Add((operation, mishap));
+
+    public int Count(string operation) => Sent.Count(form => form.Operation == operation);
+
+    public SentForm Last(string operation) => Sent.Last(form => form.Operation == operation);
+
+    public bool CanReach(Uri address) => true;
+
+    public Task<WebAnswer> Send(WebCall call, IProgress<float> progress, CancellationToken cancel)
+    {
+        var form = call.Body is null ? null : Record(call.Body);
+        var index = planned.FindIndex(plan =>
+            form is null ? call.Address.AbsolutePath.Contains(plan.Operation) : form.Operation == plan.Operation
+        );
+        Mishap? mishap = index >= 0 ? planned[index].Mishap : null;
+        if (index >= 0)
+            planned.RemoveAt(index);
+
+        if (IsDown || mishap == Mishap.RequestLost)
+            return Broken();
+        if (mishap == Mishap.HttpError)
+            return Task.FromResult(new WebAnswer(502, []));
+
+        var response = server().Handle(new(call.Address, call.Body?.Bytes));
+        return mishap switch
+        {
+            Mishap.AnswerLost => Broken(),
+            Mishap.TimedOut => new TaskCompletionSource<WebAnswer>().Task,
+            Mishap.Garbage => Task.FromResult(new WebAnswer(200, "<html>{\"status\":"u8.ToArray())),
+            _ => Task.FromResult(new WebAnswer(response.Status, response.Body)),
+        };
+
+        static Task<WebAnswer> Broken() => Task.FromException<WebAnswer>(new IOException("The connection broke."));
+    }
+
+    SentForm Record(WebBody body)
+    {
+        var pairs = HttpUtility.ParseQueryString(Encoding.UTF8.GetString(body.Bytes));
+        var fields = pairs.AllKeys.OfType<string>().ToDictionary(key => key, key => pairs[key]!);
+        Sent.Add(new($"{pairs["seccion"]}/{pairs["task"]}", fields));
+        return Sent[^1];
+    }
+}

@@ -1,0 +1,94 @@
+using Zaltimora.Art;
+
+namespace Zaltimora.Tests.Engine;
+
+public sealed class LayoutTests : IDisposable
+{
+    readonly BareWorld world = new();
+    readonly Canvas canvas = Scenes.Add(new Canvas());
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(960, 640, 850, 590, 100)]
+    [InlineData(2560, 1280, 2340, 1180, 200)]
+    [InlineData(480, 640, 425, 615, 50)]
+    public void The_safe_area_fits_any_window_and_anchors_take_up_the_rest(int width, int height, int x, int y, int side)
+    {
+        var corner = canvas.Add(new Widget().Sized(100, 40).Anchored(Anchor.BottomRight, 10, 10));
+        world.World.DisplaySize = new(width, height);
+        world.Step();
+
+        Assert.Equal(new(x, y, side, side * 2 / 5), corner.PixelBounds);
+    }
+
+    [Fact]
+    public void A_row_shares_what_is_left_and_an_offset_counts_from_the_layout()
+    {
+        var (one, three) = (new Widget().Growing(), new Widget().Growing(3).At(5, 0));
+        canvas.Add(new Row(10).Sized(520, 50).With(new Widget().Wide(100), new Widget().Wide(70).Hidden(), one, three));
+        world.Step();
+
+        Assert.Equal((new Vector2(100, 50), new Vector2(300, 50)), (one.Size, three.Size));
+        Assert.Equal((110, 115), (three.LayoutPosition.X, three.Position.X));
+    }
+
+    [Fact]
+    public void A_grid_orders_by_name_and_skips_what_is_hidden()
+    {
+        Widget[] cells = [new("c"), new("a"), new("b") { Active = false }, new("d")];
+        canvas.Add(new Grid(2, 0) { CellHeight = 10 }.Sized(200, 20).With(cells));
+        world.Step();
+
+        Assert.Equal([new(50, 5), new(-50, 5), new(-50, -5)], cells.Where(c => c.Active).Select(c => c.LayoutPosition));
+    }
+
+    [Fact]
+    public void Text_wraps_then_shrinks_and_only_then_is_cut()
+    {
+        const string Words = "El balón es redondo y el partido dura noventa minutos";
+        var wrapped = new Label(Typefaces.Body, 20, Words) { Wraps = true };
+        var (shrunk, cut) = (new Label(Typefaces.Body, 20, Words), new Label(Typefaces.Body, 20, Words));
+        canvas.Add(new Column().With(wrapped.Wide(300), shrunk.Wide(shrunk.PrintedWidth * 0.7f), cut.Wide(100)));
+        world.Step();
+
+        Assert.Equal(50, wrapped.Size.Y);
+        Assert.Equal((false, false, true), (wrapped.IsCut, shrunk.IsCut, cut.IsCut));
+    }
+
+    [Fact]
+    public void Colour_codes_are_plain_text_unless_the_label_asks_for_them()
+    {
+        var label = new Label(Typefaces.Body, 20, "[ff0000]Gol[-]");
+        var plain = new Label(Typefaces.Body, 20, "Gol").PrintedWidth;
+        Assert.True(label.PrintedWidth > plain * 2);
+
+        label.Markup = true;
+        Assert.Equal(plain, label.PrintedWidth);
+    }
+
+    [Fact]
+    public void A_still_screen_of_300_widgets_is_one_batch_and_allocates_nothing()
+    {
+        var (icon, look) = (Pictures.Find("icon-cash"), new ControlLook(new(Colour.White, 8), Colour.Black));
+        var rows = Enumerable
+            .Range(0, 75)
+            .Select(i => new Button(look).With(new Row().With(new Picture(icon).Sized(24), new Label(Typefaces.Body, 18, $"Row {i}"))));
+        canvas.Add(new Grid(5).With(rows));
+        Frames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, canvas.Draw().Batches.Length);
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                world.Step();
+                canvas.Draw();
+            }
+        }
+    }
+}
