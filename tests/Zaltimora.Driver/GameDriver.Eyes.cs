@@ -1,3 +1,5 @@
+using Zaltimora.Game.Screens;
+
 namespace Zaltimora.Driver;
 
 public sealed partial class GameDriver
@@ -8,20 +10,27 @@ public sealed partial class GameDriver
         get
         {
             World.MakeCurrent();
-            return [.. Scenes.FindAll<Label>().Where(label => label is { IsVisible: true, Text: not "" }).Select(label => label.Text)];
+            return
+            [
+                .. Scenes
+                    .FindAll<Label>()
+                    .Where(label => label is { IsVisible: true, Text: not "" })
+                    .Select(label => label.Text),
+            ];
         }
     }
 
     /// <summary>Whether some text on show holds this one, whatever its case.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    public void UntilShown(string text, float seconds = 20) => Until(() => Shows(text), seconds, $"the text \"{text}\"");
+    public void UntilShown(string text, float seconds = 20) =>
+        Until(() => Shows(text), seconds, $"the text \"{text}\"");
 
     string Describe()
     {
         World.MakeCurrent();
         return $"""
-            Scene: {Scenes.CurrentName}
+            Scene: {Scenes.CurrentName}, screen: {StateManager.Existing?.currentState}
             Texts: {string.Join(" | ", Texts)}
             Last requests: {string.Join(", ", Network.Sent.TakeLast(5).Select(form => form.Operation))}
             Last warnings: {string.Join(" | ", Warnings.TakeLast(3))}

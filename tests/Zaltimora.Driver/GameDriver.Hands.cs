@@ -18,7 +18,9 @@ public sealed partial class GameDriver
 
     /// <summary>Clicks the widget of this name; a round button is named after its glyph.</summary>
     public void ClickNamed(string name) =>
-        ClickAt(Reach(() => Scenes.FindAll<Widget>().Where(widget => widget.Name == name), $"a widget named \"{name}\""));
+        ClickAt(
+            Reach(() => Scenes.FindAll<Widget>().Where(widget => widget.Name == name), $"a widget named \"{name}\"")
+        );
 
     public void DoubleClick(Widget widget)
     {
@@ -148,7 +150,10 @@ public sealed partial class GameDriver
         if (widget?.FindAbove<ScrollView>() is not { Range: > 0 } list)
             return;
         var place = list.ToLocal(widget.Position);
-        var beyond = MathF.Abs(place.Y) > list.Size.Y / 2 ? place.Y : MathF.Abs(place.X) > list.Size.X / 2 ? -place.X : 0;
+        var beyond =
+            MathF.Abs(place.Y) > list.Size.Y / 2 ? place.Y
+            : MathF.Abs(place.X) > list.Size.X / 2 ? -place.X
+            : 0;
         World.InputFeed.MovePointer(list.PixelAt());
         World.InputFeed.TurnWheel(MathF.Sign(beyond) * 0.5f);
     }

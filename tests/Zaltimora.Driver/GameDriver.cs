@@ -80,7 +80,11 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Runs frames until the condition holds, for at most so many seconds of the game's time.</summary>
-    public void Until(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition,
+        float seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         World.MakeCurrent();
         for (var frames = (int)(seconds / FrameLength); !condition(); frames--)

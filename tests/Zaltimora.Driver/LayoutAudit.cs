@@ -28,11 +28,14 @@ public static class LayoutAudit
     }
 
     static PixelRect Clipped(Label label) =>
-        Ancestors(label).Where(widget => widget.Clips).Aggregate(label.TextBounds, (box, clip) => box.Intersect(clip.PixelBounds));
+        Ancestors(label)
+            .Where(widget => widget.Clips)
+            .Aggregate(label.TextBounds, (box, clip) => box.Intersect(clip.PixelBounds));
 
     /// <summary>The panel that the text lies on. Texts of different panels may cover each other, as a pop-up's do.</summary>
     static Widget Ground(Label label) =>
-        Ancestors(label).LastOrDefault(widget => widget is { Blocks: true, Surface: not null } and not Button) ?? label.Canvas!;
+        Ancestors(label).LastOrDefault(widget => widget is { Blocks: true, Surface: not null } and not Button)
+        ?? label.Canvas!;
 
     static IEnumerable<Widget> Ancestors(Widget widget)
     {

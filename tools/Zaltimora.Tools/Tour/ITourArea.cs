@@ -9,6 +9,17 @@ interface ITourArea
 /// <summary>A named step of the tour, which starts from nothing and writes pictures.</summary>
 sealed record Stop(string Name, Action<Tour> Visit)
 {
+    /// <summary>A play of the real game against its server, which takes its pictures with <see cref="Tour.Shot"/>.</summary>
+    public static Stop Play(string name, Action<GameDriver, Tour> play, bool developer = false) =>
+        new(
+            name,
+            tour =>
+            {
+                using var game = tour.NewGame(developer);
+                play(game, tour);
+            }
+        );
+
     /// <summary>One picture of a tree, with its own cameras and canvases, once it has settled.</summary>
     public static Stop Scene(string name, Func<Node> build, float seconds = 1) =>
         new(

@@ -16,6 +16,18 @@ sealed class Tour(Renderer renderer, string folder, PixelSize size, string langu
             .Provide<IAssets>(new ArtAssets())
             .Provide<IRenderer>(renderer);
 
+    /// <summary>A driven game with the real renderer, in the tour's size and language.</summary>
+    public GameDriver NewGame(bool developer = false) =>
+        new(
+            new()
+            {
+                Size = new(size.Width, size.Height),
+                Language = language == "es" ? "Spanish" : "English",
+                Developer = developer,
+                Prepare = world => world.Provide<IRenderer>(renderer),
+            }
+        );
+
     /// <summary>Lets the current world run.</summary>
     public static void Pass(float seconds)
     {
@@ -23,8 +35,13 @@ sealed class Tour(Renderer renderer, string folder, PixelSize size, string langu
             World.Current.Step(FrameLength);
     }
 
-    /// <summary>Draws the current world's frame, and saves it.</summary>
-    public void Shot(string name) => Save(name, renderer.Capture(new DrawList().Fill()));
+    /// <summary>Draws the current world's frame and saves it. Text that is cut or overlaps is a fault.</summary>
+    public void Shot(string name)
+    {
+        Save(name, renderer.Capture(new DrawList().Fill()));
+        foreach (var problem in LayoutAudit.Problems())
+            Fail($"In \"{name}\": {problem}.");
+    }
 
     public void Save(string name, Texture picture)
     {

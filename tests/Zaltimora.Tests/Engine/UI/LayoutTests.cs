@@ -13,7 +13,13 @@ public sealed class LayoutTests : IDisposable
     [InlineData(960, 640, 850, 590, 100)]
     [InlineData(2560, 1280, 2340, 1180, 200)]
     [InlineData(480, 640, 425, 615, 50)]
-    public void The_safe_area_fits_any_window_and_anchors_take_up_the_rest(int width, int height, int x, int y, int side)
+    public void The_safe_area_fits_any_window_and_anchors_take_up_the_rest(
+        int width,
+        int height,
+        int x,
+        int y,
+        int side
+    )
     {
         var corner = canvas.Add(new Widget().Sized(100, 40).Anchored(Anchor.BottomRight, 10, 10));
         world.World.DisplaySize = new(width, height);
@@ -37,7 +43,11 @@ public sealed class LayoutTests : IDisposable
     public void A_grid_orders_by_name_and_skips_what_is_hidden()
     {
         Widget[] cells = [new("c"), new("a"), new("b") { Active = false }, new("d")];
-        canvas.Add(new Grid(2, 0) { CellHeight = 10 }.Sized(200, 20).With(cells));
+        canvas.Add(
+            new Grid(2, 0) { CellHeight = 10 }
+                .Sized(200, 20)
+                .With(cells)
+        );
         world.Step();
 
         Assert.Equal([new(50, 5), new(-50, 5), new(-50, -5)], cells.Where(c => c.Active).Select(c => c.LayoutPosition));
@@ -73,7 +83,11 @@ public sealed class LayoutTests : IDisposable
         var (icon, look) = (Pictures.Find("icon-cash"), new ControlLook(new(Colour.White, 8), Colour.Black));
         var rows = Enumerable
             .Range(0, 75)
-            .Select(i => new Button(look).With(new Row().With(new Picture(icon).Sized(24), new Label(Typefaces.Body, 18, $"Row {i}"))));
+            .Select(i =>
+                new Button(look).With(
+                    new Row().With(new Picture(icon).Sized(24), new Label(Typefaces.Body, 18, $"Row {i}"))
+                )
+            );
         canvas.Add(new Grid(5).With(rows));
         Frames(3);
 

@@ -17,7 +17,11 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_click_or_the_back_key_reaches_only_an_enabled_button_that_is_on_top()
     {
-        var button = canvas.Add(new Button(Look) { AnswersBackKey = true }.Sized(100).WhenClicked(() => clicks++));
+        var button = canvas.Add(
+            new Button(Look) { AnswersBackKey = true }
+                .Sized(100)
+                .WhenClicked(() => clicks++)
+        );
         var cover = Scenes.Add(new Canvas("Cover", 200) { Blocks = true });
         Assert.Equal(0, TryBoth());
 
@@ -98,7 +102,11 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_popup_list_opens_above_everything_and_closes_on_a_choice()
     {
-        var list = new PopupList(Look, rows => new Column().With(rows), (text, _) => new Button(Look).Named(text).Tall(30))
+        var list = new PopupList(
+            Look,
+            rows => new Column().With(rows),
+            (text, _) => new Button(Look).Named(text).Tall(30)
+        )
         {
             Options = ["English", "Español"],
         };

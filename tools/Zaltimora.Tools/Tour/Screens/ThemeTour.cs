@@ -1,0 +1,180 @@
+namespace Zaltimora.Tools;
+
+/// <summary>The pieces that every layout is made from.</summary>
+sealed class ThemeTour : ITourArea
+{
+    public IEnumerable<Stop> Stops =>
+        [Page("theme-kit", Kit), Page("theme-controls", Controls), Page("theme-popup", Popup)];
+
+    static Stop Page(string name, Func<Widget> build) =>
+        Stop.Play(
+            name,
+            (game, tour) =>
+            {
+                game.Connect();
+                Scenes.Add(new Canvas().On(new(Palette.Ink)).Padded(Metrics.Edge).With(build()));
+                game.Pass(0.5f);
+                tour.Shot(name);
+            }
+        );
+
+    static Widget Kit()
+    {
+        var (disabled, spend) = (
+            Buttons.Main("comprar", null),
+            Buttons.Spend("comprar", null).WithPrice(Icons.Shield, out var price)
+        );
+        (disabled.Enabled, price.Text) = (false, "12");
+        Colour[] colours =
+        [
+            Palette.Ink,
+            Palette.Row,
+            Palette.Line,
+            Palette.Text,
+            Palette.Muted,
+            Palette.Go,
+            Palette.Gold,
+            Palette.Bad,
+            Palette.Sky,
+        ];
+
+        return Panels.Plain(
+            new Row().With(colours.Select(colour => new Widget().Tall(48).Growing().On(new(colour, 10)))),
+            new Row(32).With(
+                Text.Display().Saying("Display 44"),
+                Text.Title().Saying("Title 30"),
+                Text.Heading().Saying("Button 20"),
+                Text.Body().Saying("Body 18: ¡Qué golazo!"),
+                Text.Caption().Saying("Caption 14")
+            ),
+            new Row(12).With(
+                Buttons.Main("jugar", null),
+                Buttons.Back(null),
+                spend,
+                Buttons.Danger("salir", null),
+                disabled
+            ),
+            new Row(32)
+                .Growing()
+                .With(
+                    new Column(16, Alignment.Center)
+                        .Growing()
+                        .With(
+                            Skill("ataque", Palette.Attack, 32),
+                            Skill("defensa", Palette.Defence, 28),
+                            Skill("tecnica", Palette.Technique, 24),
+                            Skill("velocidad", Palette.Speed, 20),
+                            Skill("moral", Palette.Morale, 16)
+                        ),
+                    Shirts().Growing(1.2f).Tall(256)
+                )
+        );
+    }
+
+    static Row Skill(string key, Colour colour, int points)
+    {
+        var line = Meters.Line(key, colour, out var bar, out var number);
+        (bar.Value, number.Text) = (points / 40f, $"{points}");
+        return line;
+    }
+
+    static Row Shirts()
+    {
+        var group = new RadioGroup();
+        KitPattern[] patterns = [KitPattern.Stripes, KitPattern.Hoops, KitPattern.Sash];
+        var cards = patterns
+            .Select(pattern =>
+                Fields
+                    .Option(
+                        group,
+                        Icons.Glyph("shirt", 96).Tinted(pattern == KitPattern.Hoops ? Palette.Bad : Palette.Defence),
+                        Text.Body().Centred().Saying($"{pattern}"),
+                        Buttons.Main("comprar", null).Small()
+                    )
+                    .Growing()
+            )
+            .ToList();
+        cards[0].IsChecked = true;
+        cards[1].Add(Meters.Tag(Text.Heading("gratis"), Palette.Gold).Floating(Anchor.TopLeft, 10, 10));
+        return new Row(12).With(cards);
+    }
+
+    static Widget Controls()
+    {
+        var (tabs, radios) = (new RadioGroup(), new RadioGroup());
+        var (name, password, choice) = (Fields.Input(), Fields.Input(password: true), Fields.Choice());
+        var (slider, table) = (Fields.Slider(Palette.Sky), Lists.Scrolling());
+        (name.Text, password.Text, choice.Options, slider.Value) = ("Alex Rivera", "secret", ["English"], 0.6f);
+        choice.Selected = 0;
+        string[] clubs = ["Port Avelar", "Northmoor Town", "Sierra Alta", "Kestrel Bay", "Union Varda"];
+        table.Items.With(clubs.Concat(clubs).Select(TableRow));
+
+        var page = Panels.Split(
+            Panels.Plain(
+                Fields.Labelled("fama", name),
+                password,
+                Fields.Input("nivel"),
+                choice,
+                slider,
+                new Row().With(On(Fields.Tick("si")), On(Fields.Tick("si", radios)), Fields.Tick("no", radios)),
+                new Row().With(
+                    On(Fields.Switch()),
+                    Fields.Switch(),
+                    Buttons.Round("mail", null).With(Meters.Badge(out var count))
+                ),
+                new Row(16).With(
+                    new Ring(10) { Fill = 0.7f }
+                        .Sized(72)
+                        .Tinted(Palette.Speed),
+                    new Picture(Icons.Fame) { Fill = 0.7f, FillDirection = FillDirection.Clockwise }.Sized(72),
+                    new Picture(Icons.Energy) { Fill = 0.6f, FillDirection = FillDirection.Up }
+                        .Sized(72)
+                        .Turned(0, 0, 20)
+                )
+            ),
+            Panels.Side(
+                "tickets",
+                new Row().With(
+                    On(Fields.Tab("ataque", tabs)),
+                    Fields.Tab("defensa", tabs),
+                    Fields.Tab("moral", tabs, "heart")
+                ),
+                table,
+                Panels.Actions(Buttons.Back(null), Buttons.Main("jugar", null).WithGlyph("play"))
+            )
+        );
+        count.Text = "3";
+        return page;
+
+        static Checkbox On(Checkbox box)
+        {
+            box.IsChecked = true;
+            return box;
+        }
+    }
+
+    static Row TableRow(string club, int index) =>
+        Lists
+            .Row(
+                Text.Number().Wide(28).Tinted(index < 2 ? Palette.Go : Palette.Muted).Saying($"{index + 1}"),
+                Text.Body().Growing().Saying(club),
+                Text.Number().RightAligned().Wide(40).Saying($"{30 - 3 * index}")
+            )
+            .On(index == 1 ? Surfaces.OwnRow : Surfaces.Row);
+
+    static Widget Popup() =>
+        Panels.Popup(
+            Text.Title().Saying("Day complete"),
+            528,
+            Text.Paragraph().Centred().Saying("Four jobs done. Tomorrow is match day."),
+            Panels.Centred(
+                Reward(Icons.Cash, "+1,200", "dinero"),
+                Reward(Icons.Shield, "+4", "escudos"),
+                Reward(Icons.Energy, "+6", "energia")
+            ),
+            Panels.Actions(Buttons.Back(null), Buttons.Main("recoger", null))
+        );
+
+    static Column Reward(string icon, string amount, string key) =>
+        Meters.Reward(Icons.Of(icon), Text.Number(26).Saying(amount), Text.Caption(key));
+}
