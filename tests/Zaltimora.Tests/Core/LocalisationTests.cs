@@ -1,0 +1,69 @@
+using Zaltimora.Game.Core;
+
+namespace Zaltimora.Tests.Core;
+
+public sealed class LocalisationTests : IDisposable
+{
+    readonly ScriptedNetwork net = new();
+
+    public void Dispose() => net.Dispose();
+
+    [Fact]
+    public void AMissingTextIsMarkedAndLogged()
+    {
+        Speak("en", new() { ["play"] = "play" });
+
+        Assert.Equal("Play", I18N.GetStringCap("PLAY"));
+        Assert.Equal("[*nope*]", I18N.GetStringCap("Nope"));
+        Assert.Equal("[S*Nope*]", Config.Localizacion.GetMensaje("Nope").titulo);
+        Assert.Equal(2, net.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void AHiddenLabelFollowsAChangeOfLanguage()
+    {
+        Speak("en", new() { ["play"] = "play" });
+        var label = Scenes.Add(new Label(null!, 18, "play").Having(new UII18N()));
+        net.Step();
+        label.Active = false;
+
+        Speak("es", new() { ["play"] = "jugar" });
+        UII18N.LocalizeAll();
+        Assert.Equal(("JUGAR", "12.450"), (label.Text, I18N.Number(12450)));
+    }
+
+    [Theory]
+    [InlineData("2.00:05:07", "2D 5M", "2D 5M 7S", "2 Days ago")]
+    [InlineData("01:00:00", "1H", "1H", "1 Hour ago")]
+    [InlineData("00:00:45", "<1M", "45S", "1 Minute ago")]
+    [InlineData("00:00:00", "<1M", "", "1 Minute ago")]
+    public void DurationsAreWordedByTheirLargestUnits(string span, string brief, string precise, string ago)
+    {
+        Speak(
+            "en",
+            new()
+            {
+                ["diashort"] = "d",
+                ["horashort"] = "h",
+                ["minutoshort"] = "m",
+                ["segundoshort"] = "s",
+                ["dias"] = "days",
+                ["hora"] = "hour",
+                ["minuto"] = "minute",
+                ["formatofechamensajesmail"] = "{0} {1} ago",
+            }
+        );
+
+        var time = TimeSpan.Parse(span);
+        Assert.Equal(
+            (brief, precise, ago),
+            (time.ToStringFormatShort(), time.ToStringFormatShortPrecise(), time.ToStringFormatTwitter())
+        );
+    }
+
+    static void Speak(string language, Dictionary<string, string> texts) =>
+        Config.ConfigActual = new()
+        {
+            localizacion = new() { idioma = language, diccionario = texts },
+        };
+}
