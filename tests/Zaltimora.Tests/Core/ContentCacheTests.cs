@@ -60,7 +60,7 @@ public sealed class ContentCacheTests
         foreach (var name in (string[])["offline", "lost", "placeholder", "damaged"])
             Ask(name);
 
-        net.Pass(31);
+        net.Pass(32);
         net.Online = true;
         net.Pass(32);
         net.Answer(Png(8));

@@ -89,14 +89,22 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
-    public void AReceiverThatThrowsIsNotCalledAgainAndTheEnvelopeStillApplies()
+    public void ResourcesArriveAfterTheReceiverEvenWhenItThrows()
     {
-        var calls = 0;
-        net.Start(UtilidadesRedJugador.GetFisico((_, _) => throw new InvalidOperationException($"call {++calls}")));
-        net.Answer("""{"error":{"codigo":0},"banners":{"promo":true}}""");
+        var shieldsSeen = new List<int>();
+        net.Start(
+            UtilidadesRedJugador.GetFisico(
+                (_, _) =>
+                {
+                    shieldsSeen.Add(DatosJugador.Jugador.recursos.escudos);
+                    throw new InvalidOperationException();
+                }
+            )
+        );
+        net.Answer("""{"error":{"codigo":0},"recursos":{"escudos":7}}""");
 
-        Assert.Equal(1, calls);
-        Assert.True(Config.Banners["promo"]);
+        Assert.Equal([0], shieldsSeen);
+        Assert.Equal(7, DatosJugador.Jugador.recursos.escudos);
         Assert.Single(net.TakeErrors());
     }
 

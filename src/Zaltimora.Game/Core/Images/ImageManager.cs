@@ -161,7 +161,7 @@ public sealed partial class ImageManager : MonoSingleton<ImageManager>
     static void ReportFullDisk()
     {
         if (!SessionVariables.Instance.CheckOnceSet("ImageSaveError"))
-            Log.Warning(Config.Localizacion.GetMensaje("error_disco_lleno").mensaje);
+            ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("error_disco_lleno"));
     }
 
     void Answer(ImageRequest request, RequestStatus status, Texture? texture = null)

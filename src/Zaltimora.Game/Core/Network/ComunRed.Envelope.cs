@@ -37,11 +37,35 @@ public static partial class ComunRed
             AdManager.Instance.QueueAd(ad.codigo, ad.categoria, ad.proveedor, ad.inmediato, ad.timestamp, ad.delay);
 
         consejo = envelope.consejo ?? consejo;
-        ofertaespecial = envelope.ofertaespecial ?? ofertaespecial;
+        if (envelope.ofertaespecial is { } offer)
+            TakeOffer(offer);
+
+        DatosJugador.Jugador.sinpublicidad = envelope.sinpublicidad;
+        if (envelope.requesttime > SlowRequestSeconds)
+            AnalyticsZND.SendEvent(
+                $"SlowRequest:{envelope.requestsection}:{envelope.requesttask}",
+                envelope.requesttime
+            );
+    }
+
+    static void TakeOffer(OfertaEspecial offer)
+    {
+        ofertaespecial = offer;
+        var resources = DatosJugador.Jugador.recursos;
+        resources.ofertaespecial = offer.tiempo;
+        resources.tipoofertatienda = offer.tipoespecial switch
+        {
+            EErroresEspeciales.Mensaje_Escudos => 1,
+            EErroresEspeciales.Mensaje_Cash => 2,
+            _ => 0,
+        };
+        resources.SaveNewItems();
     }
 
     static void ApplyAfterCallback(RespuestaBase envelope)
     {
+        if (envelope.recursos is { } resources)
+            DatosJugador.ObtenerDatosJugador().AsignarRecursos(resources);
         Config.Banners = envelope.banners ?? Config.Banners;
     }
 

@@ -12,7 +12,7 @@ public static class UtilidadesRedRegistro
         set => World.State<Session>().Ticket = value;
     }
 
-    public static string PushMsgToken => "";
+    public static string PushMsgToken => PushMsgManager.Available ? PushMsgManager.Token : "";
 
     public static Routine GetLogin(string user, string pass, CallbackGen<ConfigInicialCompleta> cb) =>
         GetDatos(Registro("setLogin").AddPassword(user, pass).AddLanguage().TryPushToken(), cb);

@@ -21,7 +21,9 @@ public sealed class AdManager : MonoSingleton<AdManager>
     /// <summary>Counts a visit to a place, and shows its fixed placement when the cap allows.</summary>
     public static void CheckInterstitial(string id)
     {
-        if (Config.Configuracion is not { publicidad: { } settings } config || PlayerLevel < settings.nivelminimo)
+        if (Config.Configuracion is not { publicidad: { } settings } config)
+            return;
+        if (DatosJugador.Jugador.recursos.nivel < settings.nivelminimo)
             return;
         if (Instance.GetAd(id) is not null || config.GetPublicidadFija(id) is not { } placement)
             return;
@@ -50,12 +52,9 @@ public sealed class AdManager : MonoSingleton<AdManager>
     /// <summary>Shows an uncapped placement ("mas", "abandonar_app", "ganar_partido"), unless the player has paid.</summary>
     public static void ShowDirect(string code)
     {
-        if (Config.Configuracion?.publicidadpagadores != true || !PlayerHasPaid)
+        if (Config.Configuracion?.publicidadpagadores != true || !DatosJugador.Jugador.sinpublicidad)
             Instance.FetchAndShow(code, "interstitial", Provider, (int)PlatformInfo.UnixTime, 0);
     }
-
-    static int PlayerLevel => 0;
-    static bool PlayerHasPaid => false;
 
     public AdShow? GetAd(string code) => stored.GetValueOrDefault(code);
 
@@ -78,6 +77,7 @@ public sealed class AdManager : MonoSingleton<AdManager>
         if (ad.delay > 0)
             yield return Wait.Seconds(ad.delay / 1000f);
         ChartBoostWrapper.ShowAd();
+        AnalyticsZND.SendEvent($"Publicidad:{ad.id}:ChartBoost");
     }
 
     void FetchAd(AdShow ad)
