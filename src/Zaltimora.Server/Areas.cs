@@ -12,6 +12,7 @@ static class Areas
             KitArea.Register,
             PlayersArea.Register,
             PropertiesArea.Register,
+            RewardsArea.Register,
             ShopArea.Register,
         ]);
 }

@@ -10,5 +10,6 @@ global using Zaltimora.Server.Kit;
 global using Zaltimora.Server.Localisation;
 global using Zaltimora.Server.Players;
 global using Zaltimora.Server.Properties;
+global using Zaltimora.Server.Rewards;
 global using Zaltimora.Server.Shop;
 global using Zaltimora.Server.Storage;

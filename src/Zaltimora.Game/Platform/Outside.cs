@@ -8,10 +8,10 @@ public static partial class Outside
     public static INotifications Notifications => Plugged<INotifications, LocalNotifications>();
     public static IGamesService GamesService => Plugged<IGamesService, LocalGamesService>();
 
-    public static IVideoAdverts VideoAdverts => World.Service<IVideoAdverts>();
+    public static IVideoAdverts VideoAdverts => Plugged<IVideoAdverts, LocalAdverts>();
     public static IOfferNetwork Offers => Plugged<IOfferNetwork, LocalOfferNetwork>();
-    public static IFacebookClient Facebook => World.Service<IFacebookClient>();
-    public static ITwitterClient Twitter => World.Service<ITwitterClient>();
+    public static IFacebookClient Facebook => Plugged<IFacebookClient, LocalFacebook>();
+    public static ITwitterClient Twitter => Plugged<ITwitterClient, LocalTwitter>();
 
     static TService Plugged<TService, TStandIn>()
         where TService : class

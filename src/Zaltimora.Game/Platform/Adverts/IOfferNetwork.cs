@@ -44,7 +44,7 @@ public sealed class LocalOfferNetwork : IOfferNetwork
     }
 
     public bool IsOfferwallAvailable => false;
-    public bool IsRewardedVideoAvailable => Outside.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo);
+    public bool IsRewardedVideoAvailable => true;
 
     public void Start(string userId) { }
 
