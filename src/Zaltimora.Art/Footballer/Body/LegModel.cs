@@ -78,7 +78,24 @@ static class LegModel
         return cage.Mirror();
     }
 
-    public static Surface Studs()
+    public static Surface SmoothBoots(bool ankleCollar) =>
+        Surface.Join(BuildBoots(ankleCollar).Subdivided().ToSurface(), Studs());
+
+    /// <summary>Both boots side by side, as in a shop window.</summary>
+    public static Surface BootPair(bool ankleCollar) => Together(SmoothBoots(ankleCollar), 0.062f);
+
+    /// <summary>Both socks side by side, with the feet that the boots otherwise stand in for.</summary>
+    public static Surface SockPair(bool overKnee)
+    {
+        var feet = BuildBoots(ankleCollar: true).Subdivided().Emboss(_ => -0.005f).ToSurface();
+        var socks = BuildSocks(overKnee).Subdivided().ToSurface();
+        return Together(Surface.Join(socks, feet.With(p => p with { Uv = Socks.Uv(new(0, 0.14f)) })), 0.02f);
+    }
+
+    static Surface Together(Surface pair, float closer) =>
+        pair.With(p => p with { Position = p.Position - Vector3.UnitX * MathF.CopySign(closer, p.Position.X) });
+
+    static Surface Studs()
     {
         Vector2[] places = [new(0.02f, -0.048f), new(0.022f, -0.008f), new(0.031f, 0.095f), new(0.024f, 0.15f)];
         var studs = places.SelectMany(place => (Vector2[])[place, place with { X = -place.X }]);

@@ -45,17 +45,18 @@ static class HeadModel
                 var plain = Skull.At(degrees, level);
                 var front = Ramp(MathF.Abs(degrees), 85, 50) * Ramp(level, -128, -120);
                 var sculpted = plain + Vector3.UnitZ * front * Relief(face, new(MathF.Abs(plain.X), plain.Y));
-                return new(Skull.ToFigure(Proportion(face, sculpted, level)), Uv(degrees, level), Skull.InfluenceAt(level));
+                return new(Skull.ToFigure(Proportion(face, sculpted, level)), Chart.Uv(Place(degrees, level)), Skull.InfluenceAt(level));
             }
         );
     }
 
-    static Vector2 Uv(float degrees, float level)
+    /// <summary>Where a point of the skull lies in the chart.</summary>
+    public static Vector2 Place(float degrees, float level)
     {
         var turn = MathF.Abs(degrees);
         var across = Skull.At(MathF.Min(turn, 90), level).X;
         var opened = turn <= 90 ? 42 * MathF.Pow(MathF.Max(turn - 40, 0) / 50, 1.8f) : 42 + (turn - 90) / 2;
-        return Chart.Uv(new(-MathF.Sign(degrees) * (across + opened), Skull.At(degrees, level).Y));
+        return new(-MathF.Sign(degrees) * (across + opened), Skull.At(degrees, level).Y);
     }
 
     /// <summary>How far the features stand out from the skull.</summary>

@@ -41,19 +41,11 @@ struct Influence
         return result;
     }
 
-    /// <summary>The four bones that matter most, with weights that add up to one.</summary>
-    public readonly (Vector4 Bones, Vector4 Weights) Strongest()
+    public readonly BoneWeights ToWeights()
     {
-        var left = this;
-        Vector4 bones = default;
-        Vector4 weights = default;
-        for (var slot = 0; slot < 4; slot++)
-        {
-            var best = 0;
-            for (var i = 1; i < BoneCount; i++)
-                best = left[i] > left[best] ? i : best;
-            (bones[slot], weights[slot], left[best]) = (best, left[best], 0);
-        }
-        return (bones, weights / Vector4.Sum(weights));
+        Span<(int, float)> shares = stackalloc (int, float)[BoneCount];
+        for (var i = 0; i < BoneCount; i++)
+            shares[i] = (i, this[i]);
+        return BoneWeights.Of(shares);
     }
 }

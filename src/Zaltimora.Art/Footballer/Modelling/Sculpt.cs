@@ -4,11 +4,7 @@ namespace Zaltimora.Art;
 static class Sculpt
 {
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, in either direction.</summary>
-    public static float Ramp(float value, float from, float to)
-    {
-        var t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Ramp(float value, float from, float to) => Maths.SmoothStep(from, to, value);
 
     public static float Bump(float value, float centre, float width) =>
         MathF.Exp(-(value - centre) * (value - centre) / (width * width));
@@ -35,7 +31,7 @@ static class Sculpt
         var (b, c) = (points[i], points[i + 1]);
         var a = i > 0 ? points[i - 1] : 2 * b - c;
         var d = i + 2 < points.Length ? points[i + 2] : 2 * c - b;
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        return Maths.CatmullRom(a, b, c, d, t);
     }
 
     /// <summary>A number from 0 to 1 that looks random and is always the same for the same seed.</summary>

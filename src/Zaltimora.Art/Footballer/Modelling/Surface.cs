@@ -76,6 +76,13 @@ sealed class Surface
     public Surface Within(SKRect area) =>
         With(p => p with { Uv = new(area.Left + p.Uv.X * area.Width, area.Top + p.Uv.Y * area.Height) });
 
+    public Mesh ToMesh(string name) =>
+        new(
+            name,
+            [.. Points.Select(p => new Vertex(p.Position, p.Normal, p.Uv, Colour.White, p.Influence.ToWeights()))],
+            [.. Triangles]
+        );
+
     Vector3 At(int index) => Points[index].Position;
 
     Vector3 Cross(int a, int b, int c) => Vector3.Cross(At(b) - At(a), At(c) - At(a));

@@ -1,0 +1,79 @@
+namespace Zaltimora.Art;
+
+/// <summary>The choices of head, hair, skin and beard, and their textures. Every index counts from 0.</summary>
+public static class Looks
+{
+    public const int Heads = 4,
+        HairsPerHead = 3,
+        HairColours = 3,
+        Skins = 3;
+
+    /// <summary>The first is no beard.</summary>
+    public const int Beards = 4;
+
+    internal static readonly Colour[] SkinTones = [Colour.Hex(0xf0bf9b), Colour.Hex(0xcc9066), Colour.Hex(0x8a5a3e)];
+    internal static readonly Colour[] HairTones = [Colour.Hex(0x2a2220), Colour.Hex(0x6e4224), Colour.Hex(0xc29548)];
+
+    static readonly HairStyle?[][] Styles =
+    [
+        [HairStyle.Quiff, HairStyle.Crop, HairStyle.Fringe],
+        [HairStyle.SidePart, HairStyle.Spikes, HairStyle.Bun],
+        [HairStyle.Curls, HairStyle.Crop, HairStyle.Crest],
+        [null, HairStyle.Fringe, HairStyle.Spikes],
+    ];
+
+    static readonly Texture[][] Faces = [.. Enumerable.Range(0, Heads).Select(PaintFaces)];
+    static readonly Texture[][] Whiskers = [.. Enum.GetValues<Beard>().Select(PaintBeards)];
+    static readonly Texture[] SolidHair = PaintHair(softEdge: false);
+    static readonly Texture[] CroppedHair = PaintHair(softEdge: true);
+
+    /// <summary>One for each skin tone.</summary>
+    public static IReadOnlyList<Texture> BodySkins { get; } =
+    [.. SkinTones.Select((tone, i) => Airbrush.Sheet($"piel-{i + 1}", 256, 256, c => SkinPainter.Paint(c, tone)))];
+
+    /// <summary>The last head with the darkest skin and stripes of face paint.</summary>
+    public static Texture PaintedFace { get; } =
+        Airbrush.Sheet(
+            "cabeza-4_pintada",
+            768,
+            704,
+            canvas =>
+            {
+                new FacePainter(canvas, Face.All[^1], SkinTones[^1]).Paint();
+                HeadModel.Chart.Paint(
+                    canvas,
+                    () => canvas.BothSides(_ => canvas.Line(Colour.Hex(0xf4f7fb), 5, $"M30 -22 L62 -17 M32 -33 L60 -29"))
+                );
+            }
+        );
+
+    public static string HeadRenderer(int head) => $"cabeza-{head + 1}";
+
+    /// <summary>Null for a shaven head.</summary>
+    public static string? HairRenderer(int head, int hair) => Styles[head][hair] is { } style ? Renderer(style) : null;
+
+    /// <summary>One for each skin tone.</summary>
+    public static IReadOnlyList<Texture> HeadTextures(int head) => Faces[head];
+
+    /// <summary>One for each hair colour.</summary>
+    public static IReadOnlyList<Texture> HairTextures(int head, int hair) =>
+        Styles[head][hair] == HairStyle.Crop ? CroppedHair : SolidHair;
+
+    /// <summary>A decal for each hair colour, which fits every head.</summary>
+    public static IReadOnlyList<Texture> BeardTextures(Beard beard) => Whiskers[(int)beard];
+
+    internal static string Renderer(HairStyle style) => $"pelo-{(int)style}";
+
+    static Texture[] PaintFaces(int head) =>
+        [
+            .. SkinTones.Select(
+                (tone, i) => Airbrush.Sheet($"{HeadRenderer(head)}_{i + 1}", 768, 704, c => new FacePainter(c, Face.All[head], tone).Paint())
+            ),
+        ];
+
+    static Texture[] PaintBeards(Beard beard) =>
+        [.. HairTones.Select((tone, i) => Airbrush.Sheet($"barba-{(int)beard + 1}_{i + 1}", 512, 512, c => HairPainter.Whiskers(c, beard, tone)))];
+
+    static Texture[] PaintHair(bool softEdge) =>
+        [.. HairTones.Select((tone, i) => Airbrush.Sheet($"pelo_{i + 1}", 512, 128, c => HairPainter.Strands(c, tone, softEdge)))];
+}
