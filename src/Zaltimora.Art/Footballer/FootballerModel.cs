@@ -23,23 +23,30 @@ public static class FootballerModel
         return model.With(Ball.Build().Named("balon-1").At(BallPlace.X, BallPlace.Y, BallPlace.Z));
     }
 
-    /// <summary>A footballer who needs no network: for pictures and tools. The indexes are those of <see cref="Looks"/>.</summary>
-    public static Node Dressed(IEnumerable<KitDesign> kit, int head = 0, int hair = 0, int skin = 1, int hairColour = 0, int beard = 0)
+    /// <summary>A footballer who needs no network: for pictures and tools. The indexes are those of <see cref="FigureLooks"/>.</summary>
+    public static Node Dressed(
+        IEnumerable<KitDesign> kit,
+        int head = 0,
+        int hair = 0,
+        int skin = 1,
+        int hairColour = 0,
+        int beard = 0
+    )
     {
         var worn = kit.ToDictionary(piece => piece.Renderer, piece => Pictures.Get(piece.TextureName));
-        worn[Looks.HeadRenderer(head)] = Looks.HeadTextures(head)[skin];
-        if (Looks.HairRenderer(head, hair) is { } style)
-            worn[style] = Looks.HairTextures(head, hair)[hairColour];
+        worn[FigureLooks.HeadRenderer(head)] = FigureLooks.HeadTextures(head)[skin];
+        if (FigureLooks.HairRenderer(head, hair) is { } style)
+            worn[style] = FigureLooks.HairTextures(head, hair)[hairColour];
         foreach (var type in worn.Keys.SelectMany(SkinBaredBy).ToList())
-            worn[$"{type}-1"] = Looks.BodySkins[skin];
+            worn[$"{type}-1"] = FigureLooks.BodySkins[skin];
 
         var model = Build();
         foreach (var view in model.FindAll<MeshView>(includeInactive: true))
         {
             view.Enabled = worn.ContainsKey(view.Name);
             view.Material.Texture = worn.GetValueOrDefault(view.Name);
-            if (beard > 0 && view.Name == Looks.HeadRenderer(head))
-                view.Material.Decal = Looks.BeardTextures((Beard)(beard - 1))[hairColour];
+            if (beard > 0 && view.Name == FigureLooks.HeadRenderer(head))
+                view.Material.Decal = FigureLooks.BeardTextures((Beard)(beard - 1))[hairColour];
         }
         return model;
     }
@@ -59,7 +66,7 @@ public static class FootballerModel
     public static Node HairPiece()
     {
         var knot = HairModel.TopKnot().With(p => p with { Position = p.Position - Rig.Rest(Bone.Head) });
-        var view = knot.ToMesh("Mono").ToNode(new() { Texture = Looks.HairTextures(0, 0)[0], Gloss = 0.25f });
+        var view = knot.ToMesh("Mono").ToNode(new() { Texture = FigureLooks.HairTextures(0, 0)[0], Gloss = 0.25f });
         view.LocalRotation = Quaternion.Conjugate(Maths.Euler(-90, 90, 0));
         return new Node("Coleta").With(view);
     }
@@ -102,7 +109,7 @@ public static class FootballerModel
             ("mangas-1", () => arms.Value.ToSurface(ArmModel.Forearm)),
             ("muslos-1", () => LegModel.BuildThighs().Subdivided().ToSurface()),
             ("amuleto-1", ArmModel.Wristband),
-            .. Variants("cabeza", Looks.Heads, head => HeadModel.Smooth(Face.All[head - 1])),
+            .. Variants("cabeza", FigureLooks.Heads, head => HeadModel.Smooth(Face.All[head - 1])),
             .. Variants("pelo", Enum.GetValues<HairStyle>().Length, style => HairModel.Build((HairStyle)style)),
         ];
         return new(parts.Select(part => KeyValuePair.Create(part.Name, part.Model().ToMesh(part.Name))));

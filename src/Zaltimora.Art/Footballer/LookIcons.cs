@@ -12,14 +12,25 @@ public static partial class LookIcons
     /// <summary>The portrait that the name describes, or null.</summary>
     public static Texture? Paint(string name)
     {
-        if (!NameForm().IsMatch(name) || name[5..].Select(c => c - '0').ToArray() is not [var head, var hair, var skin, var colour, var beard])
+        if (
+            !NameForm().IsMatch(name)
+            || name[5..].Select(c => c - '0').ToArray() is not [var head, var hair, var skin, var colour, var beard]
+        )
             return null;
 
-        var whiskers = beard > 0 ? Looks.BeardTextures((Beard)(beard - 1))[colour] : null;
-        List<StillLife.Piece> pieces = [new(FootballerModel.MeshOf(Looks.HeadRenderer(head)), Looks.HeadTextures(head)[skin], whiskers, 0.15f)];
+        var whiskers = beard > 0 ? FigureLooks.BeardTextures((Beard)(beard - 1))[colour] : null;
+        List<StillLife.Piece> pieces =
+        [
+            new(
+                FootballerModel.MeshOf(FigureLooks.HeadRenderer(head)),
+                FigureLooks.HeadTextures(head)[skin],
+                whiskers,
+                0.15f
+            ),
+        ];
         pieces.Add(new(FootballerModel.MeshOf("camisa-1"), KitPictures.Fallback));
-        if (Looks.HairRenderer(head, hair) is { } style)
-            pieces.Add(new(FootballerModel.MeshOf(style), Looks.HairTextures(head, hair)[colour], Gloss: 0.2f));
+        if (FigureLooks.HairRenderer(head, hair) is { } style)
+            pieces.Add(new(FootballerModel.MeshOf(style), FigureLooks.HairTextures(head, hair)[colour], Gloss: 0.2f));
         return new StillLife(new(0, 1.695f, 0.02f), 0.35f, -20, 3).Picture(name, [.. pieces]);
     }
 

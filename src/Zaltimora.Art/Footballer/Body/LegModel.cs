@@ -42,7 +42,10 @@ static class LegModel
 
         var crotch = cage.Add(new(0, 0.825f, -0.005f), Influence.Mix(Bone.Pelvis, Bone.RightThigh, 0.5f));
         int[] loop = [.. seat[1..], crotch, seat[0]];
-        foreach (var (y, ease) in ((float, float)[])[(0.79f, 0.008f), (hem + 0.012f, 0.013f), (hem, 0.013f), (hem + 0.004f, -0.004f)])
+        foreach (
+            var (y, ease) in ((float, float)[])
+                [(0.79f, 0.008f), (hem + 0.012f, 0.013f), (hem, 0.013f), (hem + 0.004f, -0.004f)]
+        )
             loop = cage.Bridge(loop, cage.Add(LegLoop(y, ease).Select(Loosen), Leg), chart);
         return cage.Mirror();
 
@@ -58,7 +61,10 @@ static class LegModel
         (float, float)[] top = overKnee
             ? [(0.57f, -0.002f), (0.572f, 0.005f), (0.525f, 0.004f), (0.475f, 0.004f)]
             : [(0.465f, -0.002f), (0.467f, 0.006f), (0.44f, 0.005f)];
-        return Tube(overKnee ? SocksFrom(0.57f) : Socks, [.. top, (0.38f, 0.003f), (0.27f, 0.002f), (0.17f, 0.002f), (0.075f, -0.002f)]);
+        return Tube(
+            overKnee ? SocksFrom(0.57f) : Socks,
+            [.. top, (0.38f, 0.003f), (0.27f, 0.002f), (0.17f, 0.002f), (0.075f, -0.002f)]
+        );
     }
 
     public static Cage BuildBoots(bool ankleCollar)
@@ -109,7 +115,11 @@ static class LegModel
                 {
                     var (sin, cos) = Sculpt.SinCos(column * 90);
                     var radius = ((float[])[0.01f, 0.006f, 0])[row];
-                    var point = new Vector3(0.12f + place.X + sin * radius, row == 0 ? 0.02f : 0, place.Y + cos * radius);
+                    var point = new Vector3(
+                        0.12f + place.X + sin * radius,
+                        row == 0 ? 0.02f : 0,
+                        place.Y + cos * radius
+                    );
                     return new(point, Sole.Uv(new(place.Y, 0)), Leg(point));
                 }
             );
@@ -139,10 +149,19 @@ static class LegModel
 
     static IEnumerable<Vector3> Footprint(float heelY, float toeY, float toe, float fullness)
     {
-        Vector2[] outline = [new(0, toe), new(0.046f, toe - 0.045f), new(0.05f, 0.07f), new(0.038f, -0.005f), new(0.038f, -0.068f), new(0, -0.086f)];
+        Vector2[] outline =
+        [
+            new(0, toe),
+            new(0.046f, toe - 0.045f),
+            new(0.05f, 0.07f),
+            new(0.038f, -0.005f),
+            new(0.038f, -0.068f),
+            new(0, -0.086f),
+        ];
         for (var i = 0; i < BootSides; i++)
         {
-            var (across, z) = i <= 5 ? (outline[i].X, outline[i].Y) : (-outline[BootSides - i].X, outline[BootSides - i].Y);
+            var (across, z) =
+                i <= 5 ? (outline[i].X, outline[i].Y) : (-outline[BootSides - i].X, outline[BootSides - i].Y);
             yield return new(0.12f + across * fullness, float.Lerp(heelY, toeY, Sculpt.Ramp(z, 0.09f, 0.2f)), z);
         }
     }

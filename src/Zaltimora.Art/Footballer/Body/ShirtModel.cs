@@ -61,7 +61,11 @@ static class ShirtModel
 
     /// <summary>Round the armhole the cloth already follows the arm a little.</summary>
     public static Influence Shoulder(Vector3 point) =>
-        Influence.Mix(Trunk(point), Bone.RightUpperArm, 0.3f * Ramp(point.X, 0.15f, 0.19f) * Ramp(point.Y, 1.26f, 1.38f));
+        Influence.Mix(
+            Trunk(point),
+            Bone.RightUpperArm,
+            0.3f * Ramp(point.X, 0.15f, 0.19f) * Ramp(point.Y, 1.26f, 1.38f)
+        );
 
     public static Influence DeltoidInfluence(Vector3 point) => Influence.Mix(Trunk(point), Bone.RightUpperArm, 0.85f);
 
@@ -69,7 +73,16 @@ static class ShirtModel
     {
         var chart = toWrist ? SleeveTo(0.535f) : Sleeve;
         (float Distance, float Ease)[] stations = toWrist
-            ? [(0.14f, 0.005f), (0.21f, 0.004f), (0.265f, 0.006f), (0.31f, 0.006f), (0.37f, 0.003f), (0.48f, 0.007f), (0.535f, 0.003f)]
+            ?
+            [
+                (0.14f, 0.005f),
+                (0.21f, 0.004f),
+                (0.265f, 0.006f),
+                (0.31f, 0.006f),
+                (0.37f, 0.003f),
+                (0.48f, 0.007f),
+                (0.535f, 0.003f),
+            ]
             : [(0.135f, 0.006f), (0.185f, 0.005f)];
         var loop = cage.Bridge(armhole, cage.Add(Deltoid(0.002f), DeltoidInfluence), chart);
         foreach (var (distance, ease) in stations)
@@ -90,11 +103,13 @@ static class ShirtModel
     static Vector3[] Raised(Vector3[] arc, float side, float back, float shift) =>
         [
             .. arc.Select(
-                (point, i) => point + new Vector3(0, side * Bump(i, 4, 1.5f) + back * Ramp(i, 4, 7), shift * Bump(i, 4, 2))
+                (point, i) =>
+                    point + new Vector3(0, side * Bump(i, 4, 1.5f) + back * Ramp(i, 4, 7), shift * Bump(i, 4, 2))
             ),
         ];
 
-    static Surface RibbedCollar() => Band(0, 24, [(-0.014f, -0.004f), (-0.006f, 0.008f), (0.002f, 0.006f), (0.012f, -0.011f)], _ => default);
+    static Surface RibbedCollar() =>
+        Band(0, 24, [(-0.014f, -0.004f), (-0.006f, 0.008f), (0.002f, 0.006f), (0.012f, -0.011f)], _ => default);
 
     static Surface PoloCollar() =>
         Band(
@@ -115,7 +130,9 @@ static class ShirtModel
                 var (sin, cos) = SinCos(degrees);
                 var front = Ramp(cos, 0.3f, 1);
                 var (outward, up) = profile[row];
-                var place = NecklineAt(degrees) + new Vector3(sin * outward, up > 0.01f ? up * (1 - 0.6f * front) : up, cos * outward);
+                var place =
+                    NecklineAt(degrees)
+                    + new Vector3(sin * outward, up > 0.01f ? up * (1 - 0.6f * front) : up, cos * outward);
                 if (row == profile.Length - 1)
                     place += flare(front) * new Vector3(MathF.Sign(sin), 1, 1);
                 return new(place, Collar.Uv(new(0.5f, 1 - row / (profile.Length - 1f))), Bone.Chest);
@@ -126,9 +143,10 @@ static class ShirtModel
     static float Drape(Vector3 point)
     {
         var place = new Vector2(MathF.Abs(point.X), point.Y);
-        var muscle = point.Z > 0
-            ? 0.007f * Bump(place, 0.085f, 1.365f, 0.06f, 0.05f) - 0.003f * Bump(place, 0, 1.37f, 0.025f, 0.09f)
-            : 0.005f * Bump(place, 0.09f, 1.39f, 0.05f, 0.07f) - 0.005f * Bump(place, 0, 1.28f, 0.03f, 0.16f);
+        var muscle =
+            point.Z > 0
+                ? 0.007f * Bump(place, 0.085f, 1.365f, 0.06f, 0.05f) - 0.003f * Bump(place, 0, 1.37f, 0.025f, 0.09f)
+                : 0.005f * Bump(place, 0.09f, 1.39f, 0.05f, 0.07f) - 0.005f * Bump(place, 0, 1.28f, 0.03f, 0.16f);
         var slack = Bump(point.Y, 1.09f, 0.08f) * Ramp(place.X, 0.25f, 0.2f);
         return muscle + 0.0028f * slack * MathF.Sin(point.Y * 62 + point.X * 24);
     }

@@ -90,7 +90,10 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
             }
         );
         canvas.Line(shade.Darker(0.3f).WithAlpha(0.6f), 0.8f, $"M16 {tip} C10 {low} -7 {low} -15 -1.8");
-        canvas.Shape(Lash, $"M-15.6 -2.2 C-11 {top + 1.6f} 8 {top + 2.4f + tip * 0.4f} 17.4 {tip - 0.2f} L15.4 {tip - 0.4f} C8 {top - 0.4f} -10 {top - 0.6f} -15.6 -2.2Z");
+        canvas.Shape(
+            Lash,
+            $"M-15.6 -2.2 C-11 {top + 1.6f} 8 {top + 2.4f + tip * 0.4f} 17.4 {tip - 0.2f} L15.4 {tip - 0.4f} C8 {top - 0.4f} -10 {top - 0.6f} -15.6 -2.2Z"
+        );
     }
 
     void Brow()
@@ -109,7 +112,11 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
 
         canvas.Spray(shade.WithAlpha(0.5f), 0, -lower - 4, 19, 6);
         canvas.Shape(lip.WithAlpha(0.6f), $"{parting} Q15 {-lower} 0 {-lower} Q-15 {-lower} -25 {corner}Z", 0.9f);
-        canvas.Shape(lip.Darker(0.1f).WithAlpha(0.75f), $"{parting} Q14 {upper * 0.8f} 5 {upper} L0 {upper - 1} L-5 {upper} Q-14 {upper * 0.8f} -25 {corner}Z", 0.7f);
+        canvas.Shape(
+            lip.Darker(0.1f).WithAlpha(0.75f),
+            $"{parting} Q14 {upper * 0.8f} 5 {upper} L0 {upper - 1} L-5 {upper} Q-14 {upper * 0.8f} -25 {corner}Z",
+            0.7f
+        );
         canvas.Spray(light.WithAlpha(0.4f), 0, -lower * 0.48f, 11, 2.4f);
         canvas.Line(lip.Darker(0.55f), 1.25f, parting, 0.35f);
         canvas.BothSides(_ => canvas.Spray(shade.WithAlpha(0.6f), 26, corner + 0.4f, 4, 4));

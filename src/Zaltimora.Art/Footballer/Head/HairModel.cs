@@ -64,7 +64,8 @@ static class HairModel
     static float Top(Vector3 point) => Ramp(point.Y, 45, 100);
 
     static float Lumps(Vector3 point) =>
-        MathF.Sin(point.X * 0.2f + 1) * MathF.Sin(point.Z * 0.19f) + 0.6f * MathF.Sin(point.Y * 0.23f + point.X * 0.11f);
+        MathF.Sin(point.X * 0.2f + 1) * MathF.Sin(point.Z * 0.19f)
+        + 0.6f * MathF.Sin(point.Y * 0.23f + point.X * 0.11f);
 
     static Surface Cap(Func<Vector3, float> thickness, int rows = 9, bool halved = false)
     {
@@ -81,7 +82,8 @@ static class HairModel
                 var level = row == rows - 1 ? edge - 2 : float.Lerp(124, edge + 4, MathF.Pow(down, 1.55f));
                 var scalp = Skull.At(degrees, level);
                 var height = row == rows - 1 ? -0.5f : thickness(scalp) * (row == rows - 2 ? 0.55f : 1) + 1;
-                var length = row == rows - 1 ? 0 : 0.06f + 0.5f * Ramp(thickness(scalp), 1, 16) * (row == rows - 2 ? 0.5f : 1);
+                var length =
+                    row == rows - 1 ? 0 : 0.06f + 0.5f * Ramp(thickness(scalp), 1, 16) * (row == rows - 2 ? 0.5f : 1);
                 return Strand(scalp + Skull.Outward(scalp) * height, (degrees + 180) / 360, length);
             }
         );
@@ -100,14 +102,31 @@ static class HairModel
     {
         for (var i = -3; i <= 3; i++)
         {
-            float x = i * 11.5f, lift = 35 - 1.7f * i * i + 5 * Scatter(i + 9);
-            yield return Lock(20, 13, Over(x, 62, -5), Over(x + 2, 59, lift * 0.62f), Over(x + 7, 43, lift), Over(x + 11, 18, lift * 0.85f));
+            float x = i * 11.5f,
+                lift = 35 - 1.7f * i * i + 5 * Scatter(i + 9);
+            yield return Lock(
+                20,
+                13,
+                Over(x, 62, -5),
+                Over(x + 2, 59, lift * 0.62f),
+                Over(x + 7, 43, lift),
+                Over(x + 11, 18, lift * 0.85f)
+            );
         }
         for (var row = 0; row < 2; row++)
         for (var i = -2; i <= 2; i++)
         {
-            float x = i * 17 + row * 4 - 2, from = 34 - row * 36, lift = 23 - row * 5 - i * i * 1.6f;
-            yield return Lock(23, 10, Over(x, from, 6), Over(x + 3, from - 16, lift), Over(x + 5, from - 36, lift), Over(x + 4, from - 58, lift - 7));
+            float x = i * 17 + row * 4 - 2,
+                from = 34 - row * 36,
+                lift = 23 - row * 5 - i * i * 1.6f;
+            yield return Lock(
+                23,
+                10,
+                Over(x, from, 6),
+                Over(x + 3, from - 16, lift),
+                Over(x + 5, from - 36, lift),
+                Over(x + 4, from - 58, lift - 7)
+            );
         }
     }
 
@@ -115,9 +134,24 @@ static class HairModel
     {
         for (var i = 0; i < 7; i++)
         {
-            float z = 58 - i * 17, lift = 21 - i * 1.6f;
-            yield return Lock(23, 11, Over(-30, z, 1), Over(-10, z + 1, lift), Over(22, z - 1, lift), Over(58, z - 14, 8));
-            yield return Lock(21, 7, Over(-33, z - 4, 2), Over(-44, z - 8, 10), Over(-57, z - 20, 8), Over(-69, z - 42, 3));
+            float z = 58 - i * 17,
+                lift = 21 - i * 1.6f;
+            yield return Lock(
+                23,
+                11,
+                Over(-30, z, 1),
+                Over(-10, z + 1, lift),
+                Over(22, z - 1, lift),
+                Over(58, z - 14, 8)
+            );
+            yield return Lock(
+                21,
+                7,
+                Over(-33, z - 4, 2),
+                Over(-44, z - 8, 10),
+                Over(-57, z - 20, 8),
+                Over(-69, z - 42, 3)
+            );
         }
     }
 
@@ -127,9 +161,16 @@ static class HairModel
         for (var i = 0; i < 5 - row % 2; i++)
         {
             var x = (i - 2 + row % 2 * 0.5f) * 19;
-            float z = 52 - row * 24, lift = 44 - row * 3 - MathF.Abs(x) * 0.3f + 8 * Scatter(row * 7 + i);
+            float z = 52 - row * 24,
+                lift = 44 - row * 3 - MathF.Abs(x) * 0.3f + 8 * Scatter(row * 7 + i);
             var lean = 12 * Scatter(row * 5 + i + 40) - 6 - x * 0.15f;
-            yield return Lock(21, 15, Over(x, z - 6, -2), Over(x, z + 2, lift * 0.5f), Over(x + lean, z + 2 - (row == 0 ? 4 : 0), lift));
+            yield return Lock(
+                21,
+                15,
+                Over(x, z - 6, -2),
+                Over(x, z + 2, lift * 0.5f),
+                Over(x + lean, z + 2 - (row == 0 ? 4 : 0), lift)
+            );
         }
     }
 
@@ -137,8 +178,17 @@ static class HairModel
     {
         for (var i = -4; i <= 4; i++)
         {
-            float x = i * 14, lift = 13 - MathF.Abs(i) * 1.5f;
-            yield return Lock(19, 8, Over(x * 0.9f, 64, -3), Over(x, 42, lift), Over(x * 0.95f, 0, lift), Over(x * 0.6f, -35, lift - 2), Over(x * 0.1f, -55, 8));
+            float x = i * 14,
+                lift = 13 - MathF.Abs(i) * 1.5f;
+            yield return Lock(
+                19,
+                8,
+                Over(x * 0.9f, 64, -3),
+                Over(x, 42, lift),
+                Over(x * 0.95f, 0, lift),
+                Over(x * 0.6f, -35, lift - 2),
+                Over(x * 0.1f, -55, 8)
+            );
         }
     }
 
@@ -147,8 +197,15 @@ static class HairModel
         for (var row = 0; row < 8; row++)
         for (var side = -1; side <= 1; side += 2)
         {
-            float z = 56 - row * 19 + side * 3, lift = 46 - MathF.Abs(row - 2) * 4;
-            yield return Lock(19, 16, Over(side * 11, z, -3), Over(side * 7, z + 1, lift * 0.55f), Over(side, z - 10, lift));
+            float z = 56 - row * 19 + side * 3,
+                lift = 46 - MathF.Abs(row - 2) * 4;
+            yield return Lock(
+                19,
+                16,
+                Over(side * 11, z, -3),
+                Over(side * 7, z + 1, lift * 0.55f),
+                Over(side, z - 10, lift)
+            );
         }
     }
 
@@ -156,8 +213,16 @@ static class HairModel
     {
         for (var i = -4; i <= 4; i++)
         {
-            float x = i * 13, end = 77 + 7 * Scatter(i + 20) + MathF.Abs(i) * 1.2f;
-            yield return Lock(20, 9, Over(x * 0.3f, -8, 9), Over(x * 0.8f, 24, 19), Over(x - 2, 54, 17), Over(x - 8, end, 6));
+            float x = i * 13,
+                end = 77 + 7 * Scatter(i + 20) + MathF.Abs(i) * 1.2f;
+            yield return Lock(
+                20,
+                9,
+                Over(x * 0.3f, -8, 9),
+                Over(x * 0.8f, 24, 19),
+                Over(x - 2, 54, 17),
+                Over(x - 8, end, 6)
+            );
         }
         for (var i = -5; i <= 5; i++)
         {
@@ -165,7 +230,8 @@ static class HairModel
             var end = MathF.Max(Hairline(180 - Math.Abs(i) * 20), -80) + 2;
             yield return Lock(25, 8, At(122, 9), At(98, 15), At(float.Lerp(98, end, 0.5f), 11), At(end, 6));
 
-            Vector3 At(float level, float height) => Skull.At(degrees, level) + Skull.Outward(Skull.At(degrees, level)) * height;
+            Vector3 At(float level, float height) =>
+                Skull.At(degrees, level) + Skull.Outward(Skull.At(degrees, level)) * height;
         }
     }
 
@@ -203,7 +269,11 @@ static class HairModel
                 var (ring, y) = SinCos(row * 30);
                 var (sin, cos) = SinCos(column * 30 + row * 8);
                 var size = radius * (column % 2 == 0 ? 1 : 0.9f);
-                return Strand(centre + new Vector3(ring * sin * size, y * radius, ring * cos * size), column / 24f, 0.8f - row * 0.09f);
+                return Strand(
+                    centre + new Vector3(ring * sin * size, y * radius, ring * cos * size),
+                    column / 24f,
+                    0.8f - row * 0.09f
+                );
             }
         );
 

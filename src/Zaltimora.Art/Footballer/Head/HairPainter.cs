@@ -31,7 +31,13 @@ static class HairPainter
             return;
 
         SKColor[] thinning = [SKColors.Black, SKColors.Black.WithAlpha(190), SKColors.Transparent];
-        using var shader = SKShader.CreateLinearGradient(new(0, 0.86f), new(0, 0.99f), thinning, [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, 0.86f),
+            new(0, 0.99f),
+            thinning,
+            [0, 0.6f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
         canvas.DrawPaint(mask);
     }

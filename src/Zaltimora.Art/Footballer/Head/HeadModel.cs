@@ -14,7 +14,27 @@ static class HeadModel
     /// <summary>Where the ears' own small picture lies in the chart.</summary>
     public static readonly Vector2 EarPatch = new(154, 106);
 
-    static readonly float[] Angles = [0, 2.7f, 5.5f, 8.5f, 11.5f, 15, 19.5f, 25, 32, 40, 49, 60, 73, 90, 110, 132, 156, 180];
+    static readonly float[] Angles =
+    [
+        0,
+        2.7f,
+        5.5f,
+        8.5f,
+        11.5f,
+        15,
+        19.5f,
+        25,
+        32,
+        40,
+        49,
+        60,
+        73,
+        90,
+        110,
+        132,
+        156,
+        180,
+    ];
 
     // csharpier-ignore
     static readonly float[] Levels =
@@ -24,7 +44,8 @@ static class HeadModel
     ];
 
     /// <summary>The face as seen from the front, in the skull's millimetres, with the sides opened out beside it.</summary>
-    public static Chart Chart { get; } = new(Chart.Whole, new(-172, -190), new(172, 126), (point, _) => point.AsVector2());
+    public static Chart Chart { get; } =
+        new(Chart.Whole, new(-172, -190), new(172, 126), (point, _) => point.AsVector2());
 
     public static Surface Smooth(Face face) => Surface.Join(Loft(face, Angles, Levels), Ear(face).Paired());
 
@@ -45,7 +66,11 @@ static class HeadModel
                 var plain = Skull.At(degrees, level);
                 var front = Ramp(MathF.Abs(degrees), 85, 50) * Ramp(level, -128, -120);
                 var sculpted = plain + Vector3.UnitZ * front * Relief(face, new(MathF.Abs(plain.X), plain.Y));
-                return new(Skull.ToFigure(Proportion(face, sculpted, level)), Chart.Uv(Place(degrees, level)), Skull.InfluenceAt(level));
+                return new(
+                    Skull.ToFigure(Proportion(face, sculpted, level)),
+                    Chart.Uv(Place(degrees, level)),
+                    Skull.InfluenceAt(level)
+                );
             }
         );
     }
@@ -62,7 +87,19 @@ static class HeadModel
     /// <summary>How far the features stand out from the skull.</summary>
     static float Relief(Face face, Vector2 at)
     {
-        var ridge = Graph(at.Y, (-54, 0), (-48, 3), (-45, 13), (-41, 21.5f), (-36, 24), (-30, 21.5f), (-15, 13), (1, 4), (9, 1.5f), (20, 0));
+        var ridge = Graph(
+            at.Y,
+            (-54, 0),
+            (-48, 3),
+            (-45, 13),
+            (-41, 21.5f),
+            (-36, 24),
+            (-30, 21.5f),
+            (-15, 13),
+            (1, 4),
+            (9, 1.5f),
+            (20, 0)
+        );
         ridge = ridge * face.NoseLength + face.NoseHump * Bump(at.Y, -14, 10);
         var width = Graph(at.Y, (-47, 8), (-38, 10.5f), (-20, 9), (0, 8.5f), (15, 12));
         var bridge = ridge * MathF.Exp(-MathF.Pow(at.X / width, 2.3f));

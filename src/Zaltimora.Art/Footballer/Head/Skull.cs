@@ -53,11 +53,23 @@ static class Skull
     }
 
     /// <summary>The direction away from the scalp.</summary>
-    public static Vector3 Outward(Vector3 point) => Vector3.Normalize((point - new Vector3(0, 20, -7)) * new Vector3(1.4f, 1, 1));
+    public static Vector3 Outward(Vector3 point) =>
+        Vector3.Normalize((point - new Vector3(0, 20, -7)) * new Vector3(1.4f, 1, 1));
 
     public static Influence InfluenceAt(float level) =>
-        Influence.Mix(Influence.Mix(Bone.Head, Bone.Neck, Ramp(level, -125, -150)), Bone.Chest, Ramp(level, -150, -195));
+        Influence.Mix(
+            Influence.Mix(Bone.Head, Bone.Neck, Ramp(level, -125, -150)),
+            Bone.Chest,
+            Ramp(level, -150, -195)
+        );
 
     /// <param name="Squareness">Of the front: 2 is round, less comes to a point like the chin.</param>
-    readonly record struct Section(float FrontY, float FrontZ, Vector3 Side, float BackY, float BackZ, float Squareness);
+    readonly record struct Section(
+        float FrontY,
+        float FrontZ,
+        Vector3 Side,
+        float BackY,
+        float BackZ,
+        float Squareness
+    );
 }

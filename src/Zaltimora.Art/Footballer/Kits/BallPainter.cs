@@ -51,7 +51,8 @@ static class BallPainter
             KitPattern.Halves => at.X + 0.35f * MathF.Sin(at.Y * 4),
             KitPattern.Quarters => at.X * at.Y * at.Z * 1.5f,
             KitPattern.Sash => 0.2f - MathF.Abs(at.Y + at.X * 0.7f + 0.2f * MathF.Sin(turn * 2)),
-            KitPattern.Chevron => 0.13f - MathF.Abs(size.Y - 0.25f - 0.22f * MathF.Abs(MathF.Asin(MathF.Sin(turn * 2)))),
+            KitPattern.Chevron => 0.13f
+                - MathF.Abs(size.Y - 0.25f - 0.22f * MathF.Abs(MathF.Asin(MathF.Sin(turn * 2)))),
             KitPattern.Checks => -intoPentagon - 0.012f,
             KitPattern.Fade => (intoPentagon + 0.02f) * 0.2f,
             KitPattern.Sleeves => 0.022f - seam,
@@ -71,7 +72,8 @@ static class BallPainter
 
     static (float First, float Second) Nearest(Vector3 at, Vector3[] centres)
     {
-        float first = -1, second = -1;
+        float first = -1,
+            second = -1;
         foreach (var centre in centres)
         {
             var closeness = Vector3.Dot(at, centre);
@@ -84,7 +86,9 @@ static class BallPainter
     static IEnumerable<Vector3> Signed(float a, float b, float c) =>
         Enumerable
             .Range(0, 8)
-            .Select(i => Vector3.Normalize(new((i & 1) == 0 ? a : -a, (i & 2) == 0 ? b : -b, i < 4 ? c : -c)) + Vector3.Zero)
+            .Select(i =>
+                Vector3.Normalize(new((i & 1) == 0 ? a : -a, (i & 2) == 0 ? b : -b, i < 4 ? c : -c)) + Vector3.Zero
+            )
             .SelectMany(v => (Vector3[])[v, new(v.Y, v.Z, v.X), new(v.Z, v.X, v.Y)])
             .DistinctBy(v => Vector3.Round(v * 1000) + Vector3.Zero);
 }

@@ -115,7 +115,8 @@ static class KitPainter
         return Contrast(design.Trim) > 0.3f ? design.Trim : choices.MaxBy(Contrast);
 
         float Contrast(Colour ink) => MathF.Min(Gap(ink, design.Main), plain ? 1 : Gap(ink, design.Second));
-        static float Gap(Colour a, Colour b) => MathF.Abs(Vector4.Dot(a.ToVector() - b.ToVector(), new(0.3f, 0.59f, 0.11f, 0)));
+        static float Gap(Colour a, Colour b) =>
+            MathF.Abs(Vector4.Dot(a.ToVector() - b.ToVector(), new(0.3f, 0.59f, 0.11f, 0)));
     }
 
     static void Trunk(SKCanvas canvas, KitDesign design)
@@ -128,7 +129,16 @@ static class KitPainter
 
     static void Sleeve(SKCanvas canvas, KitDesign design)
     {
-        if (design.Pattern is KitPattern.Stripes or KitPattern.Pinstripes or KitPattern.Hoops or KitPattern.Checks or KitPattern.Diamonds or KitPattern.Zigzag or KitPattern.Shards)
+        if (
+            design.Pattern
+            is KitPattern.Stripes
+                or KitPattern.Pinstripes
+                or KitPattern.Hoops
+                or KitPattern.Checks
+                or KitPattern.Diamonds
+                or KitPattern.Zigzag
+                or KitPattern.Shards
+        )
             canvas.At(0, 0, 0.93f, 0.72f, () => canvas.Pattern(design));
         else
             canvas.Flood(design.Pattern == KitPattern.Sleeves ? design.Second : design.Main);

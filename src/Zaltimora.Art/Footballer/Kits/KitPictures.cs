@@ -3,7 +3,7 @@ namespace Zaltimora.Art;
 /// <summary>The textures and icons of kit, painted from their names.</summary>
 public static class KitPictures
 {
-    static readonly Colour Cloth = Colour.Hex(0xeef1f6);
+    static readonly Colour Leather = Colour.Hex(0xeef1f6);
 
     /// <summary>What a garment shows before it is dressed.</summary>
     public static Texture Undressed { get; } = Texture.Solid("undressed", Colour.Hex(0xd9dee8));
@@ -12,19 +12,23 @@ public static class KitPictures
     public static Texture Fallback { get; } = Texture.Solid("fallback", Colour.Hex(0x7f93b8));
 
     public static KitDesign MatchBall { get; } =
-        new(Garment.Ball, KitPattern.Plain, Cloth, Colour.Hex(0x18213a), Cloth);
+        new(Garment.Ball, KitPattern.Plain, Leather, Colour.Hex(0x18213a), Leather);
 
     /// <summary>The texture or icon that the name describes, or null.</summary>
     public static Texture? Paint(string name) =>
         KitDesign.Parse(name) is { } design
             ? name.StartsWith("icono-", StringComparison.Ordinal)
                 ? Icon(name, design)
-                : Texture(name, design)
+                : TextureOf(name, design)
             : TeamStrip.Parse(name) is { } strip
-                ? LowFigureAtlas.Paint(name, strip, name.StartsWith("texturalow-", StringComparison.Ordinal) ? 512 : 128)
+                ? LowFigureAtlas.Paint(
+                    name,
+                    strip,
+                    name.StartsWith("texturalow-", StringComparison.Ordinal) ? 512 : 128
+                )
                 : null;
 
-    static Texture Texture(string name, KitDesign design) =>
+    static Texture TextureOf(string name, KitDesign design) =>
         design.Garment switch
         {
             Garment.Shirt => Airbrush.Sheet(name, 1024, 512, canvas => KitPainter.Shirt(canvas, design)),
@@ -41,7 +45,12 @@ public static class KitPictures
             Garment.Shirt when design.Variant == ShirtModel.LongSleeves => new(new(0, 1.26f, 0), 0.98f, -10, 6),
             Garment.Shirt => new(new(0, 1.265f, 0), 0.74f, -10, 6),
             Garment.Shorts => new(new(0, 0.825f, 0), 0.54f, -18, 10),
-            Garment.Socks => new(new(0, design.Variant == 1 ? 0.25f : 0.3f, 0.03f), design.Variant == 1 ? 0.56f : 0.66f, -58, 6),
+            Garment.Socks => new(
+                new(0, design.Variant == 1 ? 0.25f : 0.3f, 0.03f),
+                design.Variant == 1 ? 0.56f : 0.66f,
+                -58,
+                6
+            ),
             Garment.Boots => new(new(0, 0.07f, 0.06f), 0.37f, -62, 20),
             _ => new(default, Ball.Radius * 2.4f, 20, 20),
         };
@@ -52,6 +61,9 @@ public static class KitPictures
             Garment.Boots => LegModel.BootPair(design.Variant == 2).ToMesh(name),
             _ => FootballerModel.MeshOf(design.Renderer),
         };
-        return view.Picture(name, new StillLife.Piece(mesh, Texture(name, design), Gloss: design.Garment >= Garment.Boots ? 0.7f : 0));
+        return view.Picture(
+            name,
+            new StillLife.Piece(mesh, TextureOf(name, design), Gloss: design.Garment >= Garment.Boots ? 0.7f : 0)
+        );
     }
 }

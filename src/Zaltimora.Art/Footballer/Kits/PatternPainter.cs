@@ -72,7 +72,10 @@ static class PatternPainter
         void Shard(float x, float y)
         {
             var chance = Sculpt.Scatter((int)(x * 37 + y * 211));
-            canvas.Shape(ink.WithAlpha(0.3f + 0.7f * chance), $"M{x} {y} l{0.3f + chance * 0.4f} {0.9f} l0.05 {-0.5f - chance * 0.3f}Z");
+            canvas.Shape(
+                ink.WithAlpha(0.3f + 0.7f * chance),
+                $"M{x} {y} l{0.3f + chance * 0.4f} {0.9f} l0.05 {-0.5f - chance * 0.3f}Z"
+            );
         }
 
         static float DotSize(float y) => Math.Clamp(0.125f - y * 0.042f, 0, 0.125f);

@@ -19,7 +19,9 @@ static class LowFigureAtlas
     );
 
     // The part that is the same for every team is painted once.
-    static readonly Lazy<Texture> Bodies = new(() => Airbrush.Sheet("cuerpos", 512, 512, PaintBodies).Resized(512, 512));
+    static readonly Lazy<Texture> Bodies = new(() =>
+        Airbrush.Sheet("cuerpos", 512, 512, PaintBodies).Resized(512, 512)
+    );
 
     public static SKRect Skin(int tone) => Cell(3 + tone);
 
@@ -37,7 +39,7 @@ static class LowFigureAtlas
                 Within(canvas, Shirt, () => KitPainter.Shirt(canvas, strip.Shirt, numbered: false));
                 Within(canvas, Shorts, () => KitPainter.Shorts(canvas, strip.Shorts));
                 Within(canvas, Socks, () => KitPainter.Socks(canvas, strip.Socks));
-                for (var tone = 0; tone < Looks.Skins; tone++)
+                for (var tone = 0; tone < FigureLooks.Skins; tone++)
                     if (gloves is { } colour)
                         Within(canvas, Skin(tone), () => ArmModel.Hand.Paint(canvas, () => canvas.Flood(colour)));
             }
@@ -45,11 +47,15 @@ static class LowFigureAtlas
 
     static void PaintBodies(SKCanvas canvas)
     {
-        canvas.Flood(Looks.SkinTones[1]);
+        canvas.Flood(FigureLooks.SkinTones[1]);
         Within(canvas, Boots, () => KitPainter.Boots(canvas, BlackBoots));
-        for (var tone = 0; tone < Looks.Skins; tone++)
+        for (var tone = 0; tone < FigureLooks.Skins; tone++)
         {
-            var (face, skin, hair) = (Face.All[tone], Looks.SkinTones[tone], Looks.HairTones[tone == 0 ? 1 : 0]);
+            var (face, skin, hair) = (
+                Face.All[tone],
+                FigureLooks.SkinTones[tone],
+                FigureLooks.HairTones[tone == 0 ? 1 : 0]
+            );
             Within(canvas, Skin(tone), () => SkinPainter.Paint(canvas, skin));
             Within(
                 canvas,

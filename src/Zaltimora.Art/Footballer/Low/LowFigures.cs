@@ -37,23 +37,48 @@ public static class LowFigures
 
     public static Mesh MeshOf(LowFigure kind, int look = 0) =>
         Meshes.GetOrAdd(
-            (kind, (int)((uint)look % Looks.Skins)),
-            key => (key.Item1 == LowFigure.Ultralow ? Crude(key.Item2) : Coarse(key.Item1 == LowFigure.Keeper, key.Item2)).ToMesh($"{key.Item1}")
+            (kind, (int)((uint)look % FigureLooks.Skins)),
+            key =>
+                (
+                    key.Item1 == LowFigure.Ultralow
+                        ? Crude(key.Item2)
+                        : Coarse(key.Item1 == LowFigure.Keeper, key.Item2)
+                ).ToMesh($"{key.Item1}")
         );
 
     static Texture Kit(string name, KitPattern pattern, int main, int second, int? gloves = null) =>
-        LowFigureAtlas.Paint(name, TeamStrip.Of(pattern, Colour.Hex(main), Colour.Hex(second)), 512, gloves is { } rgb ? Colour.Hex(rgb) : null);
+        LowFigureAtlas.Paint(
+            name,
+            TeamStrip.Of(pattern, Colour.Hex(main), Colour.Hex(second)),
+            512,
+            gloves is { } rgb ? Colour.Hex(rgb) : null
+        );
 
     static Surface Coarse(bool keeper, int tone)
     {
         var arms = ArmModel.Build(fingers: false, handSize: keeper ? 1.25f : 0.95f);
         return Surface.Join(
-            ShirtModel.Build(keeper ? ShirtModel.LongSleeves : ShirtModel.RoundNeck).ToSurface().Within(LowFigureAtlas.Shirt),
+            ShirtModel
+                .Build(keeper ? ShirtModel.LongSleeves : ShirtModel.RoundNeck)
+                .ToSurface()
+                .Within(LowFigureAtlas.Shirt),
             LegModel.BuildShorts(toKnee: false).ToSurface().Within(LowFigureAtlas.Shorts),
-            Tube(LegModel.Thigh, Leg, 1, LegLoop(0.72f), LegLoop(0.58f), LegLoop(0.52f), LegLoop(0.46f)).Within(LowFigureAtlas.Skin(tone)),
-            Tube(LegModel.Socks, Leg, 1, LegLoop(0.465f, 0.004f), LegLoop(0.38f), LegLoop(0.2f), LegLoop(0.08f, -0.005f)).Within(LowFigureAtlas.Socks),
+            Tube(LegModel.Thigh, Leg, 1, LegLoop(0.72f), LegLoop(0.58f), LegLoop(0.52f), LegLoop(0.46f))
+                .Within(LowFigureAtlas.Skin(tone)),
+            Tube(
+                    LegModel.Socks,
+                    Leg,
+                    1,
+                    LegLoop(0.465f, 0.004f),
+                    LegLoop(0.38f),
+                    LegLoop(0.2f),
+                    LegLoop(0.08f, -0.005f)
+                )
+                .Within(LowFigureAtlas.Socks),
             LegModel.BuildBoots(ankleCollar: false).ToSurface().Within(LowFigureAtlas.Boots),
-            (keeper ? arms.ToSurface(ArmModel.Hand) : arms.ToSurface(ArmModel.Forearm, ArmModel.Hand)).Within(LowFigureAtlas.Skin(tone)),
+            (keeper ? arms.ToSurface(ArmModel.Hand) : arms.ToSurface(ArmModel.Forearm, ArmModel.Hand)).Within(
+                LowFigureAtlas.Skin(tone)
+            ),
             HeadModel.Coarse(Face.All[tone]).Within(LowFigureAtlas.Head(tone))
         );
     }
@@ -76,18 +101,37 @@ public static class LowFigures
         IEnumerable<Vector3> sole = Loop(new(0.12f, 0.01f, 0.04f), Vector3.UnitX, 0.06f, 0.16f, 0.12f);
         return Surface.Join(
             trunk.Mirror().ToSurface().Within(LowFigureAtlas.Shirt),
-            Tube(ShirtModel.Sleeve, Arm, 2, ArmLoop(-0.05f, -0.04f), ArmLoop(0.02f, 0.022f), ArmLoop(0.185f, 0.018f)).Within(LowFigureAtlas.Shirt),
-            Tube(ArmModel.Forearm, Arm, 2, ArmLoop(0.17f, 0.01f), ArmLoop(0.3f, 0.01f), ArmLoop(0.55f, 0.005f), ArmLoop(0.64f, 0.014f), ArmLoop(0.73f, -0.02f)).Within(LowFigureAtlas.Skin(tone)),
-            Tube(LegModel.Shorts, Leg, 2, LegLoop(0.98f, 0.005f), LegLoop(0.84f, 0.03f), LegLoop(0.675f, 0.025f)).Within(LowFigureAtlas.Shorts),
-            Tube(LegModel.Thigh, Leg, 2, LegLoop(0.7f, 0.012f), LegLoop(0.54f, 0.008f), LegLoop(0.465f, 0.008f)).Within(LowFigureAtlas.Skin(tone)),
-            Tube(LegModel.Socks, Leg, 2, LegLoop(0.465f, 0.008f), LegLoop(0.38f, 0.01f), LegLoop(0.11f, 0.006f)).Within(LowFigureAtlas.Socks),
+            Tube(ShirtModel.Sleeve, Arm, 2, ArmLoop(-0.05f, -0.04f), ArmLoop(0.02f, 0.022f), ArmLoop(0.185f, 0.018f))
+                .Within(LowFigureAtlas.Shirt),
+            Tube(
+                    ArmModel.Forearm,
+                    Arm,
+                    2,
+                    ArmLoop(0.17f, 0.01f),
+                    ArmLoop(0.3f, 0.01f),
+                    ArmLoop(0.55f, 0.005f),
+                    ArmLoop(0.64f, 0.014f),
+                    ArmLoop(0.73f, -0.02f)
+                )
+                .Within(LowFigureAtlas.Skin(tone)),
+            Tube(LegModel.Shorts, Leg, 2, LegLoop(0.98f, 0.005f), LegLoop(0.84f, 0.03f), LegLoop(0.675f, 0.025f))
+                .Within(LowFigureAtlas.Shorts),
+            Tube(LegModel.Thigh, Leg, 2, LegLoop(0.7f, 0.012f), LegLoop(0.54f, 0.008f), LegLoop(0.465f, 0.008f))
+                .Within(LowFigureAtlas.Skin(tone)),
+            Tube(LegModel.Socks, Leg, 2, LegLoop(0.465f, 0.008f), LegLoop(0.38f, 0.01f), LegLoop(0.11f, 0.006f))
+                .Within(LowFigureAtlas.Socks),
             Tube(LegModel.Boot, Leg, 2, LegLoop(0.11f, 0.006f), sole).Within(LowFigureAtlas.Boots),
             HeadModel.Crude(Face.All[tone]).Within(LowFigureAtlas.Head(tone))
         );
     }
 
     /// <summary>A pair of tubes through the loops, taking every point of them or only one in <paramref name="stride"/>.</summary>
-    static Surface Tube(Chart chart, Func<Vector3, Influence> influence, int stride, params IEnumerable<Vector3>[] loops)
+    static Surface Tube(
+        Chart chart,
+        Func<Vector3, Influence> influence,
+        int stride,
+        params IEnumerable<Vector3>[] loops
+    )
     {
         var cage = new Cage();
         var rings = Array.ConvertAll(loops, loop => cage.Add(loop.Where((_, i) => i % stride == 0), influence));

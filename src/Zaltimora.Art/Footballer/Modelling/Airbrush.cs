@@ -37,7 +37,10 @@ static class Airbrush
         /// <summary>An oval of colour that fades to nothing at its rim.</summary>
         public void Spray(Colour colour, float x, float y, float width, float height, float degrees = 0)
         {
-            SKColor[] stops = [.. ((float[])[1, 0.85f, 0.48f, 0.13f, 0]).Select(a => colour.WithAlpha(colour.A * a).ToSkia())];
+            SKColor[] stops =
+            [
+                .. ((float[])[1, 0.85f, 0.48f, 0.13f, 0]).Select(a => colour.WithAlpha(colour.A * a).ToSkia()),
+            ];
             using var shader = SKShader.CreateRadialGradient(default, 1, stops, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.Save();

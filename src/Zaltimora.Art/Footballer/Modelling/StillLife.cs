@@ -40,7 +40,9 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
             colour = colour * (1 - over.W / 255) + over;
         var light = outside ? 0.56f + 0.52f * MathF.Max(Vector3.Dot(normal, Key), 0) : 0.35f;
         var rim = outside ? MathF.Pow(1 - MathF.Abs(normal.Z), 3) * 0.3f : 0;
-        var shine = outside ? piece.Gloss * 0.4f * MathF.Pow(MathF.Max(Vector3.Dot(normal, (Key + Vector3.UnitZ).Unit()), 0), 30) : 0;
+        var shine = outside
+            ? piece.Gloss * 0.4f * MathF.Pow(MathF.Max(Vector3.Dot(normal, (Key + Vector3.UnitZ).Unit()), 0), 30)
+            : 0;
         var lit = colour.AsVector3() * light + (new Vector3(0.6f, 0.8f, 1) * rim + new Vector3(shine)) * colour.W;
         return new(Vector3.Min(lit, new(colour.W)), colour.W);
     }
@@ -56,7 +58,9 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
             var corners = piece.Mesh.Vertices.ToArray();
             foreach (ref var corner in corners.AsSpan())
             {
-                corner.Position = (new Vector3(0.5f, 0.5f, 0) + turn.Apply(corner.Position - Centre) * new Vector3(-1, -1, 1) / Span) * Samples;
+                corner.Position =
+                    (new Vector3(0.5f, 0.5f, 0) + turn.Apply(corner.Position - Centre) * new Vector3(-1, -1, 1) / Span)
+                    * Samples;
                 corner.Normal = turn.Apply(corner.Normal);
             }
             var indices = piece.Mesh.Indices;
@@ -84,7 +88,9 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
                 var normal = (u * a.Normal + v * b.Normal + w * c.Normal).Unit();
                 var colour = Shade(piece, normal, u * a.Uv + v * b.Uv + w * c.Uv, outside: area > 0);
                 for (var channel = 0; channel < 4; channel++)
-                    pixels[index * 4 + channel] = (byte)(colour[channel] + pixels[index * 4 + channel] * (1 - colour.W / 255));
+                    pixels[index * 4 + channel] = (byte)(
+                        colour[channel] + pixels[index * 4 + channel] * (1 - colour.W / 255)
+                    );
             }
         }
     }

@@ -41,6 +41,7 @@ public sealed partial class DatosJugador
         Jugador.equipo?.SetEquipado(objeto);
         MarkWornItems();
         CheckLogrosEquipo();
+        Character.ShowOnOwnModels(objeto);
     }
 
     public static void CheckLogrosEquipo()

@@ -1,7 +1,7 @@
 namespace Zaltimora.Art;
 
 /// <summary>The choices of head, hair, skin and beard, and their textures. Every index counts from 0.</summary>
-public static class Looks
+public static class FigureLooks
 {
     public const int Heads = 4,
         HairsPerHead = 3,
@@ -42,7 +42,8 @@ public static class Looks
                 new FacePainter(canvas, Face.All[^1], SkinTones[^1]).Paint();
                 HeadModel.Chart.Paint(
                     canvas,
-                    () => canvas.BothSides(_ => canvas.Line(Colour.Hex(0xf4f7fb), 5, $"M30 -22 L62 -17 M32 -33 L60 -29"))
+                    () =>
+                        canvas.BothSides(_ => canvas.Line(Colour.Hex(0xf4f7fb), 5, $"M30 -22 L62 -17 M32 -33 L60 -29"))
                 );
             }
         );
@@ -67,13 +68,33 @@ public static class Looks
     static Texture[] PaintFaces(int head) =>
         [
             .. SkinTones.Select(
-                (tone, i) => Airbrush.Sheet($"{HeadRenderer(head)}_{i + 1}", 768, 704, c => new FacePainter(c, Face.All[head], tone).Paint())
+                (tone, i) =>
+                    Airbrush.Sheet(
+                        $"{HeadRenderer(head)}_{i + 1}",
+                        768,
+                        704,
+                        c => new FacePainter(c, Face.All[head], tone).Paint()
+                    )
             ),
         ];
 
     static Texture[] PaintBeards(Beard beard) =>
-        [.. HairTones.Select((tone, i) => Airbrush.Sheet($"barba-{(int)beard + 1}_{i + 1}", 512, 512, c => HairPainter.Whiskers(c, beard, tone)))];
+        [
+            .. HairTones.Select(
+                (tone, i) =>
+                    Airbrush.Sheet(
+                        $"barba-{(int)beard + 1}_{i + 1}",
+                        512,
+                        512,
+                        c => HairPainter.Whiskers(c, beard, tone)
+                    )
+            ),
+        ];
 
     static Texture[] PaintHair(bool softEdge) =>
-        [.. HairTones.Select((tone, i) => Airbrush.Sheet($"pelo_{i + 1}", 512, 128, c => HairPainter.Strands(c, tone, softEdge)))];
+        [
+            .. HairTones.Select(
+                (tone, i) => Airbrush.Sheet($"pelo_{i + 1}", 512, 128, c => HairPainter.Strands(c, tone, softEdge))
+            ),
+        ];
 }
