@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Zaltimora.Tools;
 
-return new RootCommand("Tools for the developers of Zaltimora Football.") { TourCommand.Create() }
+return new RootCommand("Tools for the developers of Zaltimora Football.")
+{
+    TourCommand.Create(),
+    BenchCommand.Create(),
+}
     .Parse(args)
     .Invoke();

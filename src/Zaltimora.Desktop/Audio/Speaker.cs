@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Zaltimora.Engine;
 
 namespace Zaltimora.Desktop;
 

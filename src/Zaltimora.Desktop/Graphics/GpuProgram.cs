@@ -50,7 +50,7 @@ sealed unsafe class GpuProgram
         Gl.LinkProgram(name);
         Gl.GetProgramiv(name, Gl.LinkStatus, &linked);
         if (linked == 0)
-            throw new NoDisplayException($"The graphics driver refused the shader \"{file}\". {complaints}");
+            throw new InvalidOperationException($"The graphics driver refused the shader \"{file}\". {complaints}");
 
         locations = [.. Enum.GetNames<Uniform>().Select(Locate)];
         Use();

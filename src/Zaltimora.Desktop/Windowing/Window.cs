@@ -1,28 +1,123 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Zaltimora.Desktop;
 
-/// <summary>There is no screen, or no OpenGL 3.3, to draw on.</summary>
-public sealed class NoDisplayException(string message) : Exception(message);
-
-/// <summary>The process's one window, and the renderer that draws in it.</summary>
-public sealed class Window : IDisposable
+/// <summary>
+/// The process's one window, and the renderer that draws in it. If there is no screen or no OpenGL 3.3, opening it
+/// says so and ends the process.
+/// </summary>
+public sealed unsafe class Window : IDisposable
 {
-    Window(int width, int height, ConfigFlags flags)
+    public const string Title = "Zaltimora Football";
+
+    Window(PixelSize size, ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, "Zaltimora Football");
+        Open(size, flags);
         Renderer = new();
     }
 
     public Renderer Renderer { get; }
 
-    /// <summary>A window that nobody sees, for drawing into pictures.</summary>
-    public static Window Hidden(int width = 64, int height = 64) => new(width, height, ConfigFlags.HiddenWindow);
+    /// <summary>In real pixels, also on a dense screen.</summary>
+    public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public void Dispose()
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>A window that nobody sees, for drawing into pictures.</summary>
+    public static Window Hidden() => new(PixelSize.Smallest, ConfigFlags.HiddenWindow);
+
+    /// <param name="size">Without one, the standard size at the screen's density, as far as that fits.</param>
+    /// <param name="followsScreen">Whether a frame waits for the screen's refresh.</param>
+    public static Window Shown(PixelSize? size, bool followsScreen)
     {
-        Raylib.CloseWindow();
+        // Only macOS counts windows in anything but pixels.
+        var flags =
+            ConfigFlags.ResizableWindow
+            | ConfigFlags.AlwaysRunWindow
+            | (followsScreen ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
+        var window = new Window(size ?? PixelSize.Standard, flags);
+        Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (size is null && !OperatingSystem.IsMacOS())
+            FitScreen();
+        return window;
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(
+                new()
+                {
+                    Data = pixels,
+                    Width = icon.Width,
+                    Height = icon.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+    }
+
+    public void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+
+        // Or else a browser that the game opens would be hidden behind it.
+        Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
+
+    /// <summary>Draws a frame and shows it.</summary>
+    public void Present(DrawList frame)
+    {
+        Renderer.Clear(Colour.Black);
+        Renderer.Draw(frame);
+        Renderer.EndFrame();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Opens Raylib's window with no renderer of ours in it.</summary>
+    public static void Open(PixelSize size, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Hear);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+    }
+
+    static void FitScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var standard = new Vector2(PixelSize.Standard.Width, PixelSize.Standard.Height);
+        var room = 0.94f * screen / standard;
+        var scale = Math.Min(Math.Max(1, Raylib.GetWindowScaleDPI().X), Math.Min(room.X, room.Y));
+        if (scale is 1 or <= 0)
+            return;
+        var size = standard * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Raylib only warns when it gets no window, and then goes on and crashes: this is the last chance to leave.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Hear(int level, sbyte* format, sbyte* arguments)
+    {
+        var problem = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
+                "there is no display to open a window on",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (problem is null)
+            return;
+        Console.Error.WriteLine($"{Title} cannot start: {problem}.");
+        Environment.Exit(1);
     }
 }

@@ -16,6 +16,12 @@ public sealed class DrawList
     public int Height { get; private set; }
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(passes);
 
+    public int DrawCalls => passes.Sum(pass => pass.Camera?.Items.Length ?? pass.Canvas!.Batches.Length);
+
+    public int Triangles =>
+        passes.Sum(pass => pass.Camera?.Items.ToArray().Sum(item => item.Section.Count) ?? pass.Canvas!.Vertices.Length)
+        / 3;
+
     /// <summary>Takes down what the current world shows now.</summary>
     public DrawList Fill()
     {

@@ -47,7 +47,7 @@ static class TourCommand
 
     static int Run(string folder, PixelSize size, string language, string[] only)
     {
-        var all = AllStops();
+        var all = Areas.All<ITourArea>().SelectMany(area => area.Stops).ToList();
         if (only.FirstOrDefault(name => !all.Exists(stop => Matches(stop, name))) is { } unknown)
         {
             Console.Error.WriteLine(
@@ -67,13 +67,4 @@ static class TourCommand
     }
 
     static bool Matches(Stop stop, string name) => stop.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
-
-    static List<Stop> AllStops() =>
-        [
-            .. typeof(ITourArea)
-                .Assembly.GetTypes()
-                .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourArea)))
-                .OrderBy(type => type.Name)
-                .SelectMany(type => ((ITourArea)Activator.CreateInstance(type)!).Stops),
-        ];
 }

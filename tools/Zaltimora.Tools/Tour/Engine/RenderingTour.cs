@@ -25,7 +25,11 @@ sealed class RenderingTour : ITourArea
     );
 
     public IEnumerable<Stop> Stops =>
-        [Stop.Sheet("engine-shapes", 6, 240, 240, Shapes), Stop.Sheet("engine-materials", 6, 240, 240, Materials)];
+        [
+            Stop.Sheet("engine-shapes", 6, 240, 240, Shapes),
+            Stop.Sheet("engine-materials", 6, 240, 240, Materials),
+            Stop.Scene("engine-cameras", Cameras, 0.4f),
+        ];
 
     static void Shapes(Sheet sheet)
     {
@@ -133,6 +137,32 @@ sealed class RenderingTour : ITourArea
         sheet.Add("Skinned", worm, View.Close(Vector3.UnitY, 2.6f));
 
         void Add(string caption, Material material) => sheet.Add(caption, ball.ToNode(material), view);
+    }
+
+    /// <summary>One skinned, animated model: in a widget, between two canvases, and over them all.</summary>
+    static Node Cameras()
+    {
+        var worm = Worm();
+        worm.Get<ClipPlayer>()!.AutoPlay = true;
+        var inWidget = new Camera();
+        Camera[] cameras =
+        [
+            inWidget,
+            new() { LensShift = new(-0.27f, 0) },
+            new()
+            {
+                Order = 200,
+                Viewport = new(0.02f, 0.7f, 0.15f, 0.27f),
+                Clear = CameraClear.Sky,
+            },
+        ];
+        var panel = Panels.Side(Panels.Heading(Text.Title().Saying("In a widget")), new CameraView(inWidget).Growing());
+        return new Node().With(
+            worm,
+            new Node().At(0, 1, -3).Having(cameras),
+            new Canvas(order: -1).On(new(Palette.Highlight)),
+            new Canvas().Padded(Metrics.Edge).With(Panels.Split(new Widget(), panel))
+        );
     }
 
     static Node Avenue()

@@ -1,0 +1,73 @@
+using Zaltimora.Art;
+using Zaltimora.Game;
+using Zaltimora.Protocol;
+using Zaltimora.Server;
+using Zaltimora.Server.Storage;
+
+namespace Zaltimora.Desktop;
+
+/// <summary>Puts the program together: data folder, window, local server, sound and game.</summary>
+static class Launcher
+{
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is LaunchException or StorageException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"{Window.Title} cannot start: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        using var data = new DataFolder(options.Data);
+        var secrets = SharedSecrets.LoadOrCreate(data.Path);
+        var icon = Task.Run(() => Pictures.Get("app-icon").Resized(128, 128));
+        using var server = options.Server is null ? new GameServer(LocalServer(data, secrets)) : null;
+        using var host = server is null ? null : new LoopbackHost(server);
+
+        using var window = Window.Shown(options.Size, followsScreen: options.FrameRate is null);
+        window.SetIcon(icon.Result);
+        if (options.FullScreen)
+            window.ToggleFullScreen();
+        using var speaker = Speaker.Open();
+
+        using var world = new World(
+            new()
+            {
+                Seed = System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue),
+                DataFolder = data.Path,
+                DisplaySize = window.Size,
+                Developer = options.Developer,
+                Log = entry => Print(entry, options.Developer),
+            }
+        );
+        world.Provide<IRenderer>(window.Renderer).Provide<IShell>(new Shell());
+        if (speaker is not null)
+            world.Provide(speaker.Mixer);
+        GameSetup.Install(world, new HttpTransport(), secrets, options.Server ?? host!.MasterUrl);
+        GameSetup.Boot();
+        new FrameLoop(window, world, options.FrameRate).Run();
+    }
+
+    static ServerOptions LocalServer(DataFolder data, SharedSecrets secrets) =>
+        new()
+        {
+            Keys = secrets,
+            DataFolder = data.Path,
+            LogError = text => Console.Error.WriteLine($"Server: {text}"),
+        };
+
+    static void Print(LogEntry entry, bool everything)
+    {
+        if (entry.Level >= LogLevel.Error)
+            Console.Error.WriteLine(entry.Stack.Length > 0 ? entry.Stack : entry.Message);
+        else if (everything)
+            Console.WriteLine($"{entry.Level}: {entry.Message}");
+    }
+}
