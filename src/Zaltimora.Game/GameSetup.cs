@@ -10,6 +10,7 @@ public static class GameSetup
         world.Provide<IAssets>(new ArtAssets()).Provide(transport).Provide(secrets);
         KORF_Settings.Instance.MasterURL = masterUrl;
         Pointer.Current.Clicking += _ => Sound.Play("tap");
+        GameScenes.Register();
     }
 
     public static void Boot() => Scenes.Load(SceneNames.Preloader);

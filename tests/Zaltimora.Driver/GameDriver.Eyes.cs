@@ -31,6 +31,7 @@ public sealed partial class GameDriver
         World.MakeCurrent();
         return $"""
             Scene: {Scenes.CurrentName}, screen: {StateManager.Existing?.currentState}
+            Pop-up: {Scenes.FindAll<GUIPanelesFront>().Find(panel => panel.pMain.Active)?.Name}
             Texts: {string.Join(" | ", Texts)}
             Last requests: {string.Join(", ", Network.Sent.TakeLast(5).Select(form => form.Operation))}
             Last warnings: {string.Join(" | ", Warnings.TakeLast(3))}

@@ -9,18 +9,8 @@ public static class RecordLinks
         public static void GotoSeccion(string seccion, string? subseccion, string? extra = null)
         {
             if (!string.IsNullOrEmpty(extra))
-                Prefs.SetString("redireccion_extra", extra);
-
-            var screen = subseccion ?? "";
-            if (Scenes.CurrentName == seccion)
-            {
-                if (screen.Length > 0)
-                    StateManager.Existing?.ChangeState(screen);
-                return;
-            }
-            if (screen.Length > 0)
-                Prefs.SetString(StateManager.InitialStateKey, screen);
-            StateManager.Existing?.LoadLevel(seccion);
+                Prefs.SetString(GUIEstadoBase.RedirectionKey, extra);
+            LinkSeccion.OnLink(seccion, subseccion);
         }
 
         public void OnCambiarSeccion(bool aceptado)

@@ -22,12 +22,39 @@ public static partial class ColaMensajes
         Enqueue(new MensajeGUIObtencion(ItemCashVender) { itemRecibido = objetoUtilizado });
 
     public static void EncolarMensajeObtencionesPremioFans(PremioFans? elemento, Item premio) =>
-        Enqueue(new MensajeGUIObtencion(PremioPorFans) { premioFans = elemento, itemRecibido = premio });
+        Enqueue(
+            new MensajeGUIObtencion(PremioPorFans)
+            {
+                premioFans = elemento,
+                itemRecibido = premio,
+                callback = premio.CompradoFabricadoCallback,
+            }
+        );
 
     public static void EncolarMensajeObtencionesMisiones(Mision miss, CallBackMensajeConfirmacion? cb, bool recibida) =>
         EnqueueWithMissions(
             new MensajeGUIObtencion(recibida ? MisionRecibida : MisionCompletada) { mision = miss, callback = cb }
         );
+
+    public static void EncolarMensajeObtencionesConsejos(Tip consejo) =>
+        EncolarMensajeObtencionesMisiones(
+            new() { titulo = consejo.titulo, texto = consejo.mensaje },
+            consejo.OnCambiarSeccion,
+            recibida: true
+        );
+
+    public static void EncolarOfertaEspecial(OfertaEspecial oferta)
+    {
+        if (oferta.tipoespecial == EErroresEspeciales.Mensaje_Escudos)
+            AnalyticsZND.SendEvent("OfertaEspecial:ESCUDOS");
+        else if (oferta.tipoespecial == EErroresEspeciales.Mensaje_Cash)
+            AnalyticsZND.SendEvent("OfertaEspecial:CASH");
+        EncolarMensajeObtencionesMisiones(
+            new() { titulo = oferta.titulo, texto = oferta.mensaje },
+            oferta.OnCambiarSeccion,
+            recibida: true
+        );
+    }
 
     public static void EncolarMensajeObtencionesMaterialesGenerico(
         List<MaterialInventario> elementos,

@@ -81,7 +81,7 @@ public static partial class ColaMensajes
     /// <summary>Says that shields are short and offers the store, unless that very question is already waiting.</summary>
     public static void EncolarMensajeCompraEscudos()
     {
-        if (State.ShieldsPrompt is not null)
+        if (Services.isPremium || State.ShieldsPrompt is not null)
             return;
 
         State.ShieldsPrompt = Confirmation(
@@ -95,7 +95,7 @@ public static partial class ColaMensajes
             },
             entry: "aviso_escudos"
         );
-        EnqueueOffer(State.ShieldsPrompt);
+        Enqueue(State.ShieldsPrompt);
     }
 
     /// <summary>Says that cash is short and offers the store.</summary>
@@ -171,7 +171,12 @@ public static partial class ColaMensajes
 
     static void EnqueueWithMissions(MensajeGUI mensaje) => State.MensajesPendientesMisiones.Enqueue(mensaje);
 
-    static void EnqueueOffer(MensajeGUI mensaje) => Enqueue(mensaje);
+    // The premium edition sells nothing.
+    static void EnqueueOffer(MensajeGUI mensaje)
+    {
+        if (!Services.isPremium)
+            Enqueue(mensaje);
+    }
 
     static ErrorRedBase UnknownError() => Config.Localizacion.GetMensaje("error_desconocido");
 

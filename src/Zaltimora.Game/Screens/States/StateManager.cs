@@ -143,8 +143,11 @@ public sealed class StateManager : Component
 
         while (ColaMensajes.TieneMensajesPendientes() && CurrentScreen is { ServesGeneralQueue: true })
             yield return Wait.EndOfFrame;
+        while (PanelesFullscreen.Existing?.IsMostrandoMensaje() == true)
+            yield return Wait.EndOfFrame;
 
         IsLeaving = true;
+        BarraMenuBehavior.barraActual?.OcultarYDesactivar();
         if (FaderPrefab is not null && Scenes.Add(FaderPrefab()).Get<UIRootFader>() is { } fader)
         {
             fader.Tween.Restart();

@@ -1,0 +1,24 @@
+namespace Zaltimora.Game;
+
+/// <summary>Every scene of the game, with the function that builds it.</summary>
+public static class GameScenes
+{
+    public static void Register()
+    {
+        // Start-up and home
+
+        // The footballer and the shop
+
+        // Career
+
+        // Minigames
+
+        // Matches
+
+        // Competitions
+
+        // The screen framework
+        Scenes.Register(SceneNames.LoadScene, Scene.Loader);
+        Scenes.Register(SceneNames.FatalError, FatalErrorLayout.Build);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zaltimora.Game;
+
+/// <summary>The panel of each kind of pop-up. Every scene's overlay holds one of each.</summary>
+static class PopUpPanels
+{
+    public static IReadOnlyDictionary<TiposPanelesMensajes, Func<Widget>> ByKind { get; } =
+        new Dictionary<TiposPanelesMensajes, Func<Widget>>
+        {
+            // General
+            [TiposPanelesMensajes.Basico] = MessageLayouts.Basic,
+            [TiposPanelesMensajes.Confirmacion] = MessageLayouts.Basic,
+            [TiposPanelesMensajes.Selector] = MessageLayouts.Selector,
+            [TiposPanelesMensajes.Recarga] = RechargeLayout.Build,
+
+            // Rewards
+
+            // Stores
+
+            // The footballer
+
+            // Start-up and home
+        };
+}

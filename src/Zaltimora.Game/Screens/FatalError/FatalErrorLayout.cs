@@ -1,0 +1,23 @@
+namespace Zaltimora.Game.Screens;
+
+static class FatalErrorLayout
+{
+    public static Node Build()
+    {
+        var retry = Buttons.Main(null, null).WithGlyph("refresh");
+        var error = new UIFatalError
+        {
+            lbReintentar = retry.Caption,
+            lbMensaje = Text.Heading(size: 24).Wrapped().Centred(),
+            spImagen = new Picture("icon-warning").Tall(240),
+            imagenMantenimiento = "icon-wrench",
+        };
+        var panel = Panels.Plain(
+            error.spImagen,
+            error.lbMensaje.Spaced(bottom: 8),
+            Panels.Centred(retry.WhenClicked(error.Reboot))
+        );
+
+        return Scene.Unattended(panel.Padded(40, 32).Wide(640).Anchored(Anchor.Center).Having(error));
+    }
+}

@@ -1,0 +1,29 @@
+namespace Zaltimora.Game.Screens;
+
+/// <summary>Joins a pop-up panel's behaviour to its layout.</summary>
+public static class PopUp
+{
+    /// <summary>
+    /// The node of a panel. The scene dims, and the widgets, as a rule one <see cref="Panels.Popup"/>, spring up over
+    /// it. Any other node is simply there while the panel is open.
+    /// </summary>
+    public static Widget Of(GUIPanelesFront panel, params IEnumerable<Node?> content)
+    {
+        panel.pMain = Dimmed(content).Hidden();
+
+        // The back key does nothing while a pop-up waits for its answer.
+        foreach (var button in panel.pMain.FindAll<Button>(includeInactive: true))
+            button.AnswersBackKey = false;
+        return new Widget(panel.GetType().Name).Having(panel).With(panel.pMain);
+    }
+
+    /// <summary>The look of a pop-up alone, for a window that a screen opens itself by playing <see cref="TweenGroups.PopUp"/>.</summary>
+    public static Widget Dimmed(params IEnumerable<Node?> content)
+    {
+        var window = new Widget("Window").Padded(Metrics.Edge).PoppingIn(TweenGroups.PopUp);
+        var frame = new Widget("Main") { Blocks = true }.With(Panels.Scrim().FadingIn(TweenGroups.PopUp), window);
+        foreach (var node in content.OfType<Node>())
+            (node is Widget and not Canvas ? window : frame).Add(node);
+        return frame;
+    }
+}
