@@ -10,7 +10,13 @@ namespace Zaltimora.Art;
 public static class Pictures
 {
     /// <summary>Each gives the picture that a name of its own family describes, and null for any other name.</summary>
-    static readonly Func<string, Texture?>[] Painters = [KitPictures.Paint, LookIcons.Paint, CrestPictures.Paint];
+    static readonly Func<string, Texture?>[] Painters =
+    [
+        KitPictures.Paint,
+        LookIcons.Paint,
+        CrestPictures.Paint,
+        FlagBadges.Paint,
+    ];
 
     // Names come from requests too, and painters know endless ones.
     const int CacheLimit = 4096;

@@ -16,6 +16,7 @@ public static class ConfigurationArea
         add.OpenOperation("configuracion/getContenido", OpenSession);
         add.OpenOperation("idiomas/setIdioma", ChangeLanguage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
+        add.NamedPicture("fondoestadiopuntos", "fondoestadiopuntos");
         add.StartupBundle(Music.BundleName, () => Bundle.Pack(Music.BundleAssets));
     }
 
