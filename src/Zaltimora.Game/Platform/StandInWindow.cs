@@ -22,7 +22,7 @@ public sealed class StandInWindow : Component
     }
 
     /// <summary>Eases the window out, and then reports.</summary>
-    public void Close(Action closedAction)
+    public void Close(Action? closedAction = null)
     {
         if (closed)
             return;
@@ -30,12 +30,12 @@ public sealed class StandInWindow : Component
         StartRoutine(Leave(closedAction));
     }
 
-    Routine Leave(Action closedAction)
+    Routine Leave(Action? closedAction)
     {
         yield return Wait.RealSeconds(
             UtilidadesLumo.PlayAllTweens(Node, forward: false, reset: false, TweenGroups.PopUp)
         );
         Node.DestroyLater();
-        closedAction();
+        closedAction?.Invoke();
     }
 }

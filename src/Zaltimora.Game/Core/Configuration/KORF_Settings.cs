@@ -24,6 +24,9 @@ public sealed class KORF_Settings
 
     /// <summary>Where the social network keeps public profiles; by default, on the content network.</summary>
     public string? ProfilesURL { get; set; }
+
+    /// <summary>Where each game of the promotion carousel is installed from, page by page.</summary>
+    public IReadOnlyList<string> PromotedGameLinks { get; set; } = [];
     public string? AppBillingAndroidKey { get; set; }
 
     /// <summary>The store that the master server is told this build belongs to.</summary>

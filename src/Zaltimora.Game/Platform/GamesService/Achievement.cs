@@ -1,8 +1,8 @@
 namespace Zaltimora.Game.Platform;
 
-/// <summary>An achievement as the local games service defines it. Its id is the game's key for it.</summary>
-/// <param name="Id">Also the key of its description.</param>
-/// <param name="Family">The id that its grades share, and the key of its name.</param>
+/// <summary>An achievement as the local games service defines it.</summary>
+/// <param name="Id">The id that the configuration gives for the game's key.</param>
+/// <param name="Family">The id that its grades share, and the key of its texts.</param>
 /// <param name="Icon">The name of its picture.</param>
 /// <param name="Steps">The deeds that it takes; 1 for one that is unlocked outright.</param>
 /// <param name="Goal">The figure that its description names.</param>
@@ -12,18 +12,21 @@ public sealed record Achievement(string Id, string Family, string Icon, int Step
     public static IReadOnlyList<Achievement> All { get; } =
     [
         .. Counted(GradedAchievement.OneOnOne, "icon-ball", 5, 25, 100),
-        .. Counted(GradedAchievement.WorldFame, "icon-fame", 10, 50, 200),
-        .. Counted(GradedAchievement.ChampionSpirit, "icon-trophy", 5, 25, 100),
+        .. Counted(GradedAchievement.WorldFame, "icon-globe", 10, 50, 200),
+        .. Counted(GradedAchievement.ChampionSpirit, "trophy-league", 5, 25, 100),
         .. Reached(GradedAchievement.Skills, "icon-skill-point"),
-        .. Reached(GradedAchievement.Kit, "glyph-shirt"),
-        .. Counted(GradedAchievement.Crafting, "glyph-hammer", 1, 5, 15),
-        .. Counted(GradedAchievement.Properties, "glyph-properties", 1, 5, 10),
-        Single("achievement_collector", "glyph-shop"),
-        Single("achievement_famous", "glyph-fans"),
-        Single("achievement_without_opponent", "glyph-boot"),
-        Single("achievement_learn_to_fall", "glyph-heart"),
-        Single("achievement_league_champion", "glyph-trophy"),
+        .. Reached(GradedAchievement.Kit, "icon-shirt"),
+        .. Counted(GradedAchievement.Crafting, "icon-hammer", 2, 5, 15),
+        .. Counted(GradedAchievement.Properties, "icon-house", 2, 5, 10),
+        Single("achievement_collector", "icon-bag"),
+        Single("achievement_famous", "icon-fame"),
+        Single("achievement_without_opponent", "icono-habilidad-ataque"),
+        Single("achievement_learn_to_fall", "icon-heart"),
+        Single("achievement_league_champion", "icon-trophy"),
     ];
+
+    public string Title => $"{I18N.GetString(Family)} {new string('I', Grade)}".TrimEnd();
+    public string Description => I18N.Format($"{Family}_texto", Goal);
 
     public static Achievement? Find(string id) => All.FirstOrDefault(achievement => achievement.Id == id);
 

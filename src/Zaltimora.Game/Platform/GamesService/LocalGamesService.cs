@@ -10,6 +10,7 @@ public sealed class LocalGamesService : IGamesService
 
     readonly string? path = World.Current.Settings.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
     readonly Saved saved;
+    StandInWindow? window;
 
     public LocalGamesService() => saved = Load() ?? new();
 
@@ -39,6 +40,7 @@ public sealed class LocalGamesService : IGamesService
         {
             saved.Steps[achievement.Id] = Math.Min(achievement.Steps, StepsDone(achievement) + steps);
             Save();
+            if (IsUnlocked(achievement)) Toasts.Show(achievement.Icon, "juegos_logro_conseguido", achievement.Title);
         }
         answered?.Invoke(true);
     }
@@ -53,9 +55,15 @@ public sealed class LocalGamesService : IGamesService
         answered?.Invoke(!Offline);
     }
 
-    public void ShowAchievements() { }
+    public void ShowAchievements() => Open(GamesServiceWindows.Achievements);
 
-    public void ShowLeaderboards() { }
+    public void ShowLeaderboards() => Open(GamesServiceWindows.Leaderboards);
+
+    void Open(Func<LocalGamesService, Action, Widget> build) {
+        if (window.OrNull() is not null) return;
+        var opened = window = new();
+        opened.Open(build(this, () => opened.Close()));
+    }
 
     Saved? Load()
     {

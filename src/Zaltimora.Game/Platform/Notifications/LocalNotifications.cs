@@ -29,7 +29,7 @@ public sealed class LocalNotifications : INotifications
             if (alarm.Due > now)
                 continue;
             pending.Remove(id);
-            Log.Info(alarm.Message);
+            Toasts.Show("icon-stopwatch", "aviso_local_recordatorio", alarm.Message);
             return;
         }
     }
