@@ -5,72 +5,89 @@ using Zaltimora.Game.Screens;
 
 namespace Zaltimora.Tests.OutsideServices;
 
-public sealed class GamesServiceTests : IDisposable {
-readonly GameDriver game = new GameDriver().SignUp().Connect();
+public sealed class GamesServiceTests : IDisposable
+{
+    readonly GameDriver game = new GameDriver().SignUp().Connect();
 
-static LocalGamesService Service => World.State<LocalGamesService>();
+    static LocalGamesService Service => World.State<LocalGamesService>();
 
-public void Dispose() => game.Dispose();
+    public void Dispose() => game.Dispose();
 
-[Fact] public void EveryAchievementAndLeaderboardThatTheServerNamesExistsHere() {
-Assert.Equal(Config.APIs!["logros"].Values.Order(), Achievement.All.Select(each => each.Id).Order());
-Assert.Equal(Config.APIs["rankings"].Values.Order(), Leaderboard.All.Select(each => each.Id).Order());
-Assert.False(SocialManager.Instance.UnlockAchievementFromApis("achievement_unknown"));
-}
+    [Fact]
+    public void EveryAchievementAndLeaderboardThatTheServerNamesExistsHere()
+    {
+        Assert.Equal(Config.APIs!["logros"].Values.Order(), Achievement.All.Select(each => each.Id).Order());
+        Assert.Equal(Config.APIs["rankings"].Values.Order(), Leaderboard.All.Select(each => each.Id).Order());
+        Assert.False(SocialManager.Instance.UnlockAchievementFromApis("achievement_unknown"));
+    }
 
-[Fact] public void AnAchievementIsAnnouncedOnceAndKeptOnDisk() {
-GradedAchievement.Kit.UnlockReached(300);
-GradedAchievement.Kit.UnlockReached(300);
-for (var win = 0; win < 4; win++) GradedAchievement.OneOnOne.Advance();
-game.UntilShown("Star kit II");
-game.Pass(Toasts.ShownSeconds + 1);
-Assert.False(game.Shows("Achievement unlocked"));
+    [Fact]
+    public void AnAchievementIsAnnouncedOnceAndKeptOnDisk()
+    {
+        GradedAchievement.Kit.UnlockReached(300);
+        GradedAchievement.Kit.UnlockReached(300);
+        for (var win = 0; win < 4; win++)
+            GradedAchievement.OneOnOne.Advance();
+        game.UntilShown("Star kit II");
+        game.Pass(Toasts.ShownSeconds + 1);
+        Assert.False(game.Shows("Achievement unlocked"));
 
-game.World.Provide<IGamesService>(new LocalGamesService());
-SocialManager.Instance.ShowAchievements();
-game.UntilShown("4 / 5");
-Assert.True(game.Shows("2 / 26") && game.Shows("Reach 600"));
-}
+        game.World.Provide<IGamesService>(new LocalGamesService());
+        SocialManager.Instance.ShowAchievements();
+        game.UntilShown("4 / 5");
+        Assert.True(game.Shows("2 / 26") && game.Shows("Reach 600"));
+    }
 
-[Fact] public void TheButtonSignsInAndThenLeadsToTheLeaderboardsWithTheBestScore() {
-Scenes.Add(new Canvas().With(EfectosGooglePlay.Build().Anchored(Anchor.Top)));
-game.ClickNamed("trophy");
-game.ClickNamed("trophy");
+    [Fact]
+    public void TheButtonSignsInAndThenLeadsToTheLeaderboardsWithTheBestScore()
+    {
+        Scenes.Add(new Canvas().With(EfectosGooglePlay.Build().Anchored(Anchor.Top)));
+        game.ClickNamed("trophy");
+        game.ClickNamed("trophy");
 
-foreach (var fame in new[] { 12_345, 700 }) {
-DatosJugador.Jugador.recursos.fama = fame;
-game.ClickKey("juegos_clasificaciones");
-game.UntilShown("12,345");
-game.ClickNamed("close");
-game.Until(() => !game.Shows("12,345"));
-}
-Assert.Null(Service.BestScore("leaderboard_world_champion"));
-}
+        foreach (var fame in new[] { 12_345, 700 })
+        {
+            DatosJugador.Jugador.recursos.fama = fame;
+            game.ClickKey("juegos_clasificaciones");
+            game.UntilShown("12,345");
+            game.ClickNamed("close");
+            game.Until(() => !game.Shows("12,345"));
+        }
+        Assert.Null(Service.BestScore("leaderboard_world_champion"));
+    }
 
-[Fact] public void AFailedSignInDropsCallsUntilTheLeaderboardsTryAgain() {
-List<bool> locks = [];
-Service.Offline = true;
-game.Run(SocialManager.ShowTops(locks.Add, 30));
-Assert.Equal([true, false], locks);
-Assert.Equal("Leaderboards", ColaMensajes.GetSiguienteError().titulo);
+    [Fact]
+    public void AFailedSignInDropsCallsUntilTheLeaderboardsTryAgain()
+    {
+        List<bool> locks = [];
+        Service.Offline = true;
+        game.Run(SocialManager.ShowTops(locks.Add, 30));
+        Assert.Equal([true, false], locks);
+        Assert.Equal("Leaderboards", ColaMensajes.GetSiguienteError().titulo);
 
-Service.Offline = false;
-GradedAchievement.Skills.UnlockReached(400);
-Assert.DoesNotContain(Achievement.All, Service.IsUnlocked);
-game.Run(SocialManager.ShowTops(null, 30));
-game.UntilShown("Hall of Fame");
-}
+        Service.Offline = false;
+        GradedAchievement.Skills.UnlockReached(400);
+        Assert.DoesNotContain(Achievement.All, Service.IsUnlocked);
+        game.Run(SocialManager.ShowTops(null, 30));
+        game.UntilShown("Hall of Fame");
+    }
 
-[Fact] public void TheCarouselWrapsAndOpensTheLinkOfThePageThatShows() {
-KORF_Settings.Instance.PromotedGameLinks = ["https://example.org/keeper"];
-MoreGames.Open();
-game.Pass(0.5f);
-for (var turn = 0; turn < 3 && !game.Shows("Keeper"); turn++) { game.ClickNamed("right"); game.Pass(0.5f); }
-game.ClickKey("masjuegos_instalar");
-Assert.Equal("/keeper", Assert.Single(game.Opened).AbsolutePath);
+    [Fact]
+    public void TheCarouselWrapsAndOpensTheLinkOfThePageThatShows()
+    {
+        KORF_Settings.Instance.PromotedGameLinks = ["https://example.org/keeper"];
+        MoreGames.Open();
+        game.Pass(0.5f);
+        for (var turn = 0; turn < 3 && !game.Shows("Keeper"); turn++)
+        {
+            game.ClickNamed("right");
+            game.Pass(0.5f);
+        }
+        game.ClickKey("masjuegos_instalar");
+        Assert.Equal("/keeper", Assert.Single(game.Opened).AbsolutePath);
 
-game.ClickNamed("left");
-game.UntilShown("Zaltimora Street");
-Assert.False(game.Shows("Get it"));
-}
+        game.ClickNamed("left");
+        game.UntilShown("Zaltimora Street");
+        Assert.False(game.Shows("Get it"));
+    }
 }

@@ -40,7 +40,8 @@ public sealed class LocalGamesService : IGamesService
         {
             saved.Steps[achievement.Id] = Math.Min(achievement.Steps, StepsDone(achievement) + steps);
             Save();
-            if (IsUnlocked(achievement)) Toasts.Show(achievement.Icon, "juegos_logro_conseguido", achievement.Title);
+            if (IsUnlocked(achievement))
+                Toasts.Show(achievement.Icon, "juegos_logro_conseguido", achievement.Title);
         }
         answered?.Invoke(true);
     }
@@ -59,8 +60,10 @@ public sealed class LocalGamesService : IGamesService
 
     public void ShowLeaderboards() => Open(GamesServiceWindows.Leaderboards);
 
-    void Open(Func<LocalGamesService, Action, Widget> build) {
-        if (window.OrNull() is not null) return;
+    void Open(Func<LocalGamesService, Action, Widget> build)
+    {
+        if (window.OrNull() is not null)
+            return;
         var opened = window = new();
         opened.Open(build(this, () => opened.Close()));
     }
