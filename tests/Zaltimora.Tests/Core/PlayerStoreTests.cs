@@ -1,4 +1,5 @@
 using System.Net;
+using Zaltimora.Art;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
@@ -18,6 +19,7 @@ public sealed class PlayerStoreTests : IDisposable
 
     public PlayerStoreTests()
     {
+        World.Current.Provide<IAssets>(new ArtAssets());
         Config.ConfigActual = new()
         {
             config = new()
@@ -34,6 +36,8 @@ public sealed class PlayerStoreTests : IDisposable
                 {
                     ["notif_crafting_cuerpo"] = "{0} is ready",
                     ["carrera_pocotiemporestante"] = "Hurry",
+                    ["juegos_logro_conseguido"] = "Unlocked",
+                    [Collector] = "Collector",
                 },
             },
             apis = Config.Secrets.Scramble("""{"logros":{"achievement_collector":"achievement_collector"}}"""),

@@ -1,0 +1,26 @@
+namespace Zaltimora.Game.Match;
+
+public sealed partial class UIEstadisticasTorneo
+{
+    public static Widget Build(out UIEstadisticasTorneo statistics)
+    {
+        Page[] pages = [Card("result-win"), Card("icon-ball"), Card("icon-trophy"), Card("laurel")];
+        statistics = new()
+        {
+            PaginaVictoria = pages[0],
+            PaginaGoles = pages[1],
+            PaginaVictoriasSeguidas = pages[2],
+            PaginaVictoriasTotales = pages[3],
+            SpriteVictoria = "result-win",
+            SpriteEmpate = "result-draw",
+            SpriteDerrota = "result-loss",
+        };
+        return Panels.Centred(pages.Select(page => page.Card)).Having(statistics);
+    }
+
+    static Page Card(string picture)
+    {
+        var (icon, description, points) = (Icons.Of(picture), Text.Overline(), Text.Number(30).Tinted(Palette.Gold));
+        return new(Meters.Reward(icon, points, description).Wide(176).Hidden(), icon, description, points);
+    }
+}
