@@ -35,7 +35,7 @@ static class AdvertClip
 
     static Widget Film(bool animated)
     {
-        var rays = Icons.Of("reward-rays", 900).Tinted(Palette.Sky).Spinning(24);
+        var rays = Icons.Of("effect-rays", 900).Tinted(Palette.Sky).Spinning(24);
         var burst = new Widget().Sized(0).At(-200, 10).With(rays);
         var can = new Picture("advert-can").Sized(170, 340).At(-200, 0);
         var ball = Icons.Of("icon-ball", 96);

@@ -1,0 +1,66 @@
+namespace Zaltimora.Game.Economy;
+
+/// <summary>The looks of the two pop-ups about things received.</summary>
+static class ObtainmentLayouts
+{
+    public static Widget Plain()
+    {
+        var (thing, manager) = (new Picture(), new Picture().Sized(184));
+        var block = RewardBlocks.Tiles(out var rewards);
+        var panel = new GUIMensajeObtencion
+        {
+            lbTitulo = Text.Title(),
+            lbMensaje = Text.Body(size: 20).Wrapped(),
+            spIconoItem = thing.Attach(new UIRemoteTexture()),
+            spIconoManager = manager.Attach(new UIRemoteTexture()),
+            goElementosItem = Showcase(thing),
+            goElementosManager = manager,
+            widgetsRecompensas = rewards,
+            btnAceptar = Buttons.Main("aceptar", null),
+            btnCancelar = Buttons.Other("obtencion_mas_tarde", null),
+            btnsAlternativosMisiones = Buttons.Main("obtencion_vamos", null),
+            IconoPorDefecto = "icon-gift",
+        };
+
+        return PopUp.Of(
+            panel,
+            Panels.Popup(
+                panel.lbTitulo,
+                width: 600,
+                new Row(24).With(panel.goElementosItem, manager, panel.lbMensaje.Growing()),
+                block,
+                Panels.Centred(
+                    panel.btnCancelar.WhenClicked(panel.OnCancelar),
+                    panel.btnAceptar.WhenClicked(panel.OnAceptar),
+                    panel.btnsAlternativosMisiones.WhenClicked(panel.OnAceptar)
+                )
+            )
+        );
+    }
+
+    public static Widget Special()
+    {
+        var (title, text, accept) = (Text.Title(), Text.Body(size: 20).Wrapped().Centred(), Buttons.Main("continuar", null));
+        var window = Panels.Popup(title, width: 560, text, Panels.Centred(accept));
+        var panel = new GUIMensajeObtencionEspecial
+        {
+            lbTitulo = title,
+            lbMensaje = text,
+            ventana = window.KeepingPlace().SlidingIn(TweenGroups.Widget, 0, -24).Having(new PlaysWhenShown()),
+            Escenario = new Widget().Sized(480).Floating(Anchor.Center),
+        };
+        accept.WhenClicked(panel.OnAceptar);
+        window.With(Buttons.Close(panel.OnCancelar));
+
+        // The medal's rays reach beyond its place, and behind the window.
+        return PopUp.Of(panel, new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.Escenario), window));
+    }
+
+    static Widget Showcase(Picture thing) =>
+        new Widget()
+            .Sized(152)
+            .With(
+                Icons.Of("effect-rays", 232).Tinted(Palette.Gold).Spinning(24).Floating(Anchor.Center),
+                Icons.OnDisc(thing, 136)
+            );
+}
