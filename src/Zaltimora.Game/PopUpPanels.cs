@@ -13,6 +13,9 @@ static class PopUpPanels
             [TiposPanelesMensajes.Recarga] = RechargeLayout.Build,
 
             // Rewards
+            [TiposPanelesMensajes.Obtenciones] = ObtainmentLayouts.Plain,
+            [TiposPanelesMensajes.ObtencionesEspecial] = ObtainmentLayouts.Special,
+            [TiposPanelesMensajes.RecompensaAnimada] = RewardsPopUpLayout.Build,
 
             // Stores
 

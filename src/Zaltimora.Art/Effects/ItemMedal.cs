@@ -15,7 +15,12 @@ public static class ItemMedal
 
     static readonly Clip[] Clips =
     [
-        Motion("entrada", 0.9f, Wrap.Hold, t => (Ease.Overshoot(Maths.Clamp01(t * 1.6f)), 720 * (Ease.CubicOut(t) - 1), 0)),
+        Motion(
+            "entrada",
+            0.9f,
+            Wrap.Hold,
+            t => (Ease.Overshoot(Maths.Clamp01(t * 1.6f)), 720 * (Ease.CubicOut(t) - 1), 0)
+        ),
         Motion("bucle", 4, Wrap.Loop, t => (1, 20 * MathF.Sin(t * MathF.Tau), 0.04f * MathF.Sin(t * 2 * MathF.Tau))),
         Motion("salida", 0.3f, Wrap.Hold, t => (1 - Ease.In(t), 180 * Ease.In(t), 0)),
     ];
@@ -24,11 +29,23 @@ public static class ItemMedal
     public static Node Build()
     {
         var medal = new Node(Medal) { LocalScale = new(0.001f) }.With(
-            Rim.Value.ToNode(new() { Colour = Colour.Hex(0xffc53d), Emissive = Colour.Hex(0x4a2c00), Gloss = 0.8f }),
+            Rim.Value.ToNode(
+                new()
+                {
+                    Colour = Colour.Hex(0xffc53d),
+                    Emissive = Colour.Hex(0x4a2c00),
+                    Gloss = 0.8f,
+                }
+            ),
             Face.Value.ToNode(new() { Lit = false }),
             Card("Picture", "icon-gift", 1.3f, Colour.White).At(0, 0, -0.16f)
         );
-        var spin = new RotationTween(to: new(0, 0, -360)) { Duration = 24, Style = TweenStyle.Loop, Group = -1 };
+        var spin = new RotationTween(to: new(0, 0, -360))
+        {
+            Duration = 24,
+            Style = TweenStyle.Loop,
+            Group = -1,
+        };
         var sparkles = new Node(SparklesPath)
             .Hidden()
             .With(
@@ -41,7 +58,15 @@ public static class ItemMedal
 
     static Node Card(string name, string picture, float side, Colour tint)
     {
-        var card = Square.Value.ToNode(new() { Texture = Pictures.Get(picture), Colour = tint, Lit = false, Blend = Blend.Alpha });
+        var card = Square.Value.ToNode(
+            new()
+            {
+                Texture = Pictures.Get(picture),
+                Colour = tint,
+                Lit = false,
+                Blend = Blend.Alpha,
+            }
+        );
         card.LocalScale = new(side);
         return card.Named(name);
     }
@@ -69,8 +94,17 @@ public static class ItemMedal
         var builder = new MeshBuilder();
         Vector2[] profile =
         [
-            new(0, -Thickness), new(0.96f, -Thickness), new(1, -0.04f), new(1, 0.06f), new(0.96f, 0.13f),
-            new(0.92f, 0.13f), new(0.91f, 0.1f), new(0.84f, 0.1f), new(0.83f, 0.13f), new(0.8f, 0.13f), new(0.77f, 0.04f),
+            new(0, -Thickness),
+            new(0.96f, -Thickness),
+            new(1, -0.04f),
+            new(1, 0.06f),
+            new(0.96f, 0.13f),
+            new(0.92f, 0.13f),
+            new(0.91f, 0.1f),
+            new(0.84f, 0.1f),
+            new(0.83f, 0.13f),
+            new(0.8f, 0.13f),
+            new(0.77f, 0.04f),
         ];
         using (builder.At(default, new Vector3(-90, 0, 0)))
         {
@@ -92,20 +126,29 @@ public static class ItemMedal
         var builder = new MeshBuilder();
         using (builder.At(default, new Vector3(-90, 0, 0)))
             builder.Lathe(default, [new(Radius, 0.05f), new(0.6f, 0.06f), new(0.3f, 0.065f), new(0, 0.07f)], sides: 48);
-        return builder.Change(vertex => vertex with { Colour = Enamel(vertex.Position.AsVector2().Length() / Radius) }).Build("Face");
+        return builder
+            .Change(vertex => vertex with { Colour = Enamel(vertex.Position.AsVector2().Length() / Radius) })
+            .Build("Face");
 
-        static Colour Enamel(float outwards) => Colour.Lerp(Colour.Hex(0x6fa6ec), Colour.Hex(0x1b3768), outwards * outwards);
+        static Colour Enamel(float outwards) =>
+            Colour.Lerp(Colour.Hex(0x6fa6ec), Colour.Hex(0x1b3768), outwards * outwards);
     }
 
     static Clip Motion(string name, float length, Wrap wrap, Func<float, (float Scale, float Yaw, float Lift)> pose) =>
-        new(name, length, () =>
-            [
-                new Track(
-                    Medal,
-                    Keys.Bake(length, time => Vector3.UnitY * pose(time / length).Lift),
-                    Keys.Bake(length, time => Maths.Euler(0, pose(time / length).Yaw, 0), rate: 60),
-                    Keys.Bake(length, time => new Vector3(MathF.Max(pose(time / length).Scale, 0.001f)))
-                ),
-            ])
-        { Wrap = wrap };
+        new(
+            name,
+            length,
+            () =>
+                [
+                    new Track(
+                        Medal,
+                        Keys.Bake(length, time => Vector3.UnitY * pose(time / length).Lift),
+                        Keys.Bake(length, time => Maths.Euler(0, pose(time / length).Yaw, 0), rate: 60),
+                        Keys.Bake(length, time => new Vector3(MathF.Max(pose(time / length).Scale, 0.001f)))
+                    ),
+                ]
+        )
+        {
+            Wrap = wrap,
+        };
 }

@@ -11,12 +11,22 @@ public static class RewardTokenClips
 
     public static IReadOnlyList<Clip> All { get; } =
     [
-        Motion(Entry, 0.45f, Wrap.Hold, t => (Ease.Overshoot(t), -14 * (1 - Ease.CubicOut(t)), -48 * (1 - Ease.CubicOut(t)), t * 3)),
+        Motion(
+            Entry,
+            0.45f,
+            Wrap.Hold,
+            t => (Ease.Overshoot(t), -14 * (1 - Ease.CubicOut(t)), -48 * (1 - Ease.CubicOut(t)), t * 3)
+        ),
         Motion(Hover, 2.4f, Wrap.Loop, t => (1, 0, 3 * MathF.Sin(t * MathF.Tau), 1)),
         Motion(Exit, 0.3f, Wrap.Hold, t => (1 - 0.6f * Ease.In(t), 0, 160 * Ease.In(t), 1 - Ease.In(t))),
     ];
 
-    static Clip Motion(string name, float length, Wrap wrap, Func<float, (float Scale, float Roll, float Lift, float Alpha)> pose) =>
+    static Clip Motion(
+        string name,
+        float length,
+        Wrap wrap,
+        Func<float, (float Scale, float Roll, float Lift, float Alpha)> pose
+    ) =>
         new(name, length)
         {
             Wrap = wrap,

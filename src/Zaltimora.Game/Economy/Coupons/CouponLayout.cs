@@ -7,14 +7,23 @@ public static class CouponLayout
     {
         var code = Fields.Input("codigos_campo", maxLength: 32);
         var entry = new Column(16).KeepingPlace();
-        var waiting = new Column(16, Alignment.Center).Floating().With(Icons.Spinner(), Text.Muted("codigos_espera").Centred());
-        var screen = new GUICodigosPromocionales { inCodigo = code, PanelCodigo = entry, PanelEspera = waiting }.AsMenu();
+        var waiting = new Column(16, Alignment.Center)
+            .Floating()
+            .With(Icons.Spinner(), Text.Muted("codigos_espera").Centred());
+        var screen = new GUICodigosPromocionales
+        {
+            inCodigo = code,
+            PanelCodigo = entry,
+            PanelEspera = waiting,
+        }.AsMenu();
         code.Submitted += _ => screen.OnAceptar();
 
         entry.With(
             new Row(24).With(
                 Icons.Of("reward-coupon", 160).Bobbing(),
-                new Column(12, Alignment.Center).Growing().With(Text.Paragraph("codigos_texto"), code, Text.Caption("codigos_pista"))
+                new Column(12, Alignment.Center)
+                    .Growing()
+                    .With(Text.Paragraph("codigos_texto"), code, Text.Caption("codigos_pista"))
             ),
             Panels.Actions(Buttons.Back(screen.OnVolver), Buttons.Main("codigos_canjear", screen.OnAceptar))
         );

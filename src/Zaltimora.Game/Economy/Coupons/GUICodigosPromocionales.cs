@@ -32,7 +32,13 @@ public sealed class GUICodigosPromocionales : GUIEstadoBase
             return;
         }
 
-        ColaMensajes.EncolarMensajeObtencionesRecompensasGenerico(reward, error.titulo, error.mensaje, null, error.imagen);
+        ColaMensajes.EncolarMensajeObtencionesRecompensasGenerico(
+            reward,
+            error.titulo,
+            error.mensaje,
+            null,
+            error.imagen
+        );
         AnalyticsZND.SendEvent("CodigoPromoValido");
         AnalyticsZND.SendAmount("EscudosGanados:CodigoPromo", reward?.escudos ?? 0);
         AnalyticsZND.SendAmount("DineroGanado:CodigoPromo", reward?.creditos ?? 0);

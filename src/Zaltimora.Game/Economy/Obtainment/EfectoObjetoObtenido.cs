@@ -25,12 +25,21 @@ public sealed class EfectoObjetoObtenido : Component
     /// <summary>A widget with the medal and its own camera in it. Give it a square slot.</summary>
     public static Widget Build(out EfectoObjetoObtenido effect)
     {
-        var camera = new Camera { FieldOfView = 30, Far = 20, NarrowestAspect = 1, Mask = LayerMask.Of(Layer), Lighting = Lighting.Studio };
+        var camera = new Camera
+        {
+            FieldOfView = 30,
+            Far = 20,
+            NarrowestAspect = 1,
+            Mask = LayerMask.Of(Layer),
+            Lighting = Lighting.Studio,
+        };
         var medal = ItemMedal.Build();
         effect = new(medal);
 
         // Far beyond the reach of any camera that looks at a scene.
-        var stage = new Node("ItemStage").At(0, 0, -2000).With(medal, new Node("Camera").At(0, 0, -6.6f).Having(camera));
+        var stage = new Node("ItemStage")
+            .At(0, 0, -2000)
+            .With(medal, new Node("Camera").At(0, 0, -6.6f).Having(camera));
         stage.SetLayerOfTree(Layer);
         return new CameraView(camera).With(stage).Having(effect);
     }
@@ -58,18 +67,24 @@ public sealed class EfectoObjetoObtenido : Component
         ended?.Invoke();
     }
 
-    void Play(string clip, Action? ended) => RestartRoutine(After(animador.Play(clip)?.Length ?? 0, ended), nameof(After));
+    void Play(string clip, Action? ended) =>
+        RestartRoutine(After(animador.Play(clip)?.Length ?? 0, ended), nameof(After));
 
     Routine Load(string cdn, ImagenCacheable? imagen, Action ready)
     {
         if (imagen is { ruta.Length: > 0 })
         {
             var (answered, deadline) = (false, Time.RealNow + LongestWait);
-            image.Load(cdn, imagen, useCache: true, texture =>
-            {
-                icono.Material.Texture = texture ?? icono.Material.Texture;
-                answered = true;
-            });
+            image.Load(
+                cdn,
+                imagen,
+                useCache: true,
+                texture =>
+                {
+                    icono.Material.Texture = texture ?? icono.Material.Texture;
+                    answered = true;
+                }
+            );
             yield return Wait.Until(() => answered || Time.RealNow > deadline);
         }
         else

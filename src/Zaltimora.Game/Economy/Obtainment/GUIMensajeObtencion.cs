@@ -35,7 +35,11 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
         var message = (MensajeGUIObtencion)mensaje;
         widgetsRecompensas.Clear();
         (goElementosItem.Active, goElementosManager.Active) = (true, false);
-        (btnAceptar.Active, btnCancelar.Active, btnsAlternativosMisiones.Active) = (true, message.callback is not null, false);
+        (btnAceptar.Active, btnCancelar.Active, btnsAlternativosMisiones.Active) = (
+            true,
+            message.callback is not null,
+            false
+        );
         (lbTitulo.Text, lbMensaje.Text) = (message.titulo, message.mensaje);
         spIconoItem.Clear();
         spIconoItem.Texture.Sprite = IconoPorDefecto;
@@ -48,17 +52,26 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
                 btnCancelar.Active &= !message.comprado;
                 break;
             case TiposElementosObtenibles.MaterialIndividual:
-                Show(Texts("fabricadomaterialexito", message.materialObtenido?.nombreResultado), message.materialObtenido?.imagen);
+                Show(
+                    Texts("fabricadomaterialexito", message.materialObtenido?.nombreResultado),
+                    message.materialObtenido?.imagen
+                );
                 break;
             case TiposElementosObtenibles.ItemCashVender:
                 Show(SaleTexts(message), itemPicture ?? message.IconoRemoto);
                 widgetsRecompensas.Configurar(new RecompensaMision { creditos = message.itemRecibido?.precio ?? 0 });
                 break;
             case TiposElementosObtenibles.PremioPorFans:
-                Show(Texts("obtenidopremioporfans", message.premioFans?.descripcion ?? message.itemRecibido?.nombre), message.premioFans?.imagen ?? itemPicture);
+                Show(
+                    Texts("obtenidopremioporfans", message.premioFans?.descripcion ?? message.itemRecibido?.nombre),
+                    message.premioFans?.imagen ?? itemPicture
+                );
                 break;
             case TiposElementosObtenibles.MisionRecibida or TiposElementosObtenibles.MisionCompletada:
-                ShowMission(message.mision ?? new(), message.tipoElementoRecibido == TiposElementosObtenibles.MisionCompletada);
+                ShowMission(
+                    message.mision ?? new(),
+                    message.tipoElementoRecibido == TiposElementosObtenibles.MisionCompletada
+                );
                 break;
             case TiposElementosObtenibles.VariosMateriales:
                 ShowPicture(itemPicture ?? message.IconoRemoto);
@@ -102,7 +115,10 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
     {
         (lbTitulo.Text, lbMensaje.Text) = (mission.titulo, mission.texto);
         (goElementosItem.Active, goElementosManager.Active) = (false, true);
-        spIconoManager.LoadTexture(Config.CDN, completed ? Config.Imagenes?.managerterminamision : Config.Imagenes?.managerrecibemision);
+        spIconoManager.LoadTexture(
+            Config.CDN,
+            completed ? Config.Imagenes?.managerterminamision : Config.Imagenes?.managerrecibemision
+        );
         widgetsRecompensas.Configurar(mission.recompensa);
 
         var leadsSomewhere = mensajeActual?.callback is not null && !(completed && mission.novolverhome);

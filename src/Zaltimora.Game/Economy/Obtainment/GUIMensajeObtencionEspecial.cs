@@ -26,7 +26,10 @@ public sealed class GUIMensajeObtencionEspecial : GUIPanelesFront
         var item = message.itemRecibido ?? new();
         (lbTitulo.Text, lbMensaje.Text) =
             message.tipoElementoRecibido == TiposElementosObtenibles.ItemMejorado
-                ? (I18N.Format("tienda_mejorarealizada", item.nombre), I18N.GetString($"tienda_mejorarealizada{item.GetCategoria()}"))
+                ? (
+                    I18N.Format("tienda_mejorarealizada", item.nombre),
+                    I18N.GetString($"tienda_mejorarealizada{item.GetCategoria()}")
+                )
                 : GUIMensajeObtencion.ItemTexts(message);
 
         ventana.Active = false;

@@ -40,7 +40,11 @@ static class ObtainmentLayouts
 
     public static Widget Special()
     {
-        var (title, text, accept) = (Text.Title(), Text.Body(size: 20).Wrapped().Centred(), Buttons.Main("continuar", null));
+        var (title, text, accept) = (
+            Text.Title(),
+            Text.Body(size: 20).Wrapped().Centred(),
+            Buttons.Main("continuar", null)
+        );
         var window = Panels.Popup(title, width: 560, text, Panels.Centred(accept));
         var panel = new GUIMensajeObtencionEspecial
         {
@@ -53,7 +57,10 @@ static class ObtainmentLayouts
         window.With(Buttons.Close(panel.OnCancelar));
 
         // The medal's rays reach beyond its place, and behind the window.
-        return PopUp.Of(panel, new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.Escenario), window));
+        return PopUp.Of(
+            panel,
+            new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.Escenario), window)
+        );
     }
 
     static Widget Showcase(Picture thing) =>

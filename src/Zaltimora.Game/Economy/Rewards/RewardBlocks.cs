@@ -10,7 +10,12 @@ public static class RewardBlocks
     /// <summary>Small cards in centred lines, for pop-ups and results.</summary>
     public static Widget Tiles(out UIBloqueRecompensas block, int slots = 5, int columns = 5)
     {
-        var grid = new Grid(columns) { SortsByName = false, CellWidth = TileWidth, Justify = Alignment.Center };
+        var grid = new Grid(columns)
+        {
+            SortsByName = false,
+            CellWidth = TileWidth,
+            Justify = Alignment.Center,
+        };
         return Assemble(grid, Tile, slots, (Surfaces.Card, ItemGround), out block);
     }
 
@@ -18,7 +23,13 @@ public static class RewardBlocks
     public static Widget Line(out UIBloqueRecompensas block, int slots = 2) =>
         Assemble(new Row(16), Chip, slots, default, out block);
 
-    static Widget Assemble(Widget view, Func<Picture, string?, WidgetsElementosBasico> entry, int slots, (Surface?, Surface?) grounds, out UIBloqueRecompensas block)
+    static Widget Assemble(
+        Widget view,
+        Func<Picture, string?, WidgetsElementosBasico> entry,
+        int slots,
+        (Surface?, Surface?) grounds,
+        out UIBloqueRecompensas block
+    )
     {
         block = new()
         {
@@ -45,13 +56,25 @@ public static class RewardBlocks
     {
         var (amount, name) = (Text.Number().Centred(), Text.Caption(nameKey).Centred().Wrapped());
         var card = new Column(2).On(Surfaces.Card).Padded(4, 10).With(icon.Sized(48), amount, name);
-        return new() { goElemento = card, spIcono = icon, lbTexto = amount, lbNombre = name };
+        return new()
+        {
+            goElemento = card,
+            spIcono = icon,
+            lbTexto = amount,
+            lbNombre = name,
+        };
     }
 
     static WidgetsElementosBasico Chip(Picture icon, string? nameKey)
     {
         var (amount, name) = (Text.Number(18), Text.Caption(nameKey).Hidden());
         var chip = new Row(4).With(icon.Sized(28), amount, name);
-        return new() { goElemento = chip, spIcono = icon, lbTexto = amount, lbNombre = name };
+        return new()
+        {
+            goElemento = chip,
+            spIcono = icon,
+            lbTexto = amount,
+            lbNombre = name,
+        };
     }
 }

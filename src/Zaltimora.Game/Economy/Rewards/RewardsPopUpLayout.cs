@@ -14,7 +14,14 @@ static class RewardsPopUpLayout
 
     public static Widget Build()
     {
-        var anchors = new Grid(gap: 12) { SortsByName = false, CellWidth = TokenWidth, CellHeight = TokenHeight, Justify = Alignment.Center, MinWidth = NarrowestRow };
+        var anchors = new Grid(gap: 12)
+        {
+            SortsByName = false,
+            CellWidth = TokenWidth,
+            CellHeight = TokenHeight,
+            Justify = Alignment.Center,
+            MinWidth = NarrowestRow,
+        };
         var panel = new GUIMensajeRecompensas
         {
             LabelRecompensa = Text.Title(),
@@ -27,7 +34,11 @@ static class RewardsPopUpLayout
         // The window is as wide as its tokens need.
         var accept = Panels.Centred(panel.btnAceptar.WhenClicked(panel.OnAceptarRecompensa));
         var window = Panels.Popup(panel.LabelRecompensa, 0, anchors, panel.LabelTap, accept).Sized(null, null);
-        var rays = Icons.Of("effect-rays", 1000).Tinted(Palette.Gold.WithAlpha(0.5f)).Spinning(40).Floating(Anchor.Center);
+        var rays = Icons
+            .Of("effect-rays", 1000)
+            .Tinted(Palette.Gold.WithAlpha(0.5f))
+            .Spinning(40)
+            .Floating(Anchor.Center);
         return PopUp.Of(panel, rays, window);
     }
 
@@ -46,8 +57,16 @@ static class RewardsPopUpLayout
         {
             TipoRecompensa.RecompensaFama => Meters.Reward(new Picture(Icons.Fame), amount, Text.Caption("fama")),
             TipoRecompensa.RecompensaCash => Meters.Reward(new Picture(Icons.Cash), amount, Text.Caption("dinero")),
-            TipoRecompensa.RecompensaEscudos => Meters.Reward(new Picture(Icons.Shield), amount, Text.Caption("escudos")),
-            TipoRecompensa.RecompensaPHabilidad => Meters.Reward(new Picture(Icons.SkillPoint), amount, Text.Caption("recompensa_puntos")),
+            TipoRecompensa.RecompensaEscudos => Meters.Reward(
+                new Picture(Icons.Shield),
+                amount,
+                Text.Caption("escudos")
+            ),
+            TipoRecompensa.RecompensaPHabilidad => Meters.Reward(
+                new Picture(Icons.SkillPoint),
+                amount,
+                Text.Caption("recompensa_puntos")
+            ),
             TipoRecompensa.RecompensaSubida => Promotion(content.Cantidad),
             _ => Kit(content.ItemRecompensa),
         };

@@ -24,11 +24,20 @@ public sealed class UIBloqueRecompensas : Component
     /// <param name="animDelay">When the first entry fades in; at 0 nothing fades.</param>
     /// <param name="interDelay">The time from one fade to the next.</param>
     /// <returns>When one more entry would fade in.</returns>
-    public float Configurar(RecompensaMision? reward, bool forceHide = true, float animDelay = 0, float interDelay = 0.2f) =>
-        Fill(reward ?? new(), skillPoints: 0, forceHide, animDelay, interDelay);
+    public float Configurar(
+        RecompensaMision? reward,
+        bool forceHide = true,
+        float animDelay = 0,
+        float interDelay = 0.2f
+    ) => Fill(reward ?? new(), skillPoints: 0, forceHide, animDelay, interDelay);
 
     /// <summary>The same for a job's reward, whose skill points come last.</summary>
-    public float Configurar(RecompensaTrabajo? recompensa, bool forceHide = true, float animDelay = 0, float interDelay = 0.2f)
+    public float Configurar(
+        RecompensaTrabajo? recompensa,
+        bool forceHide = true,
+        float animDelay = 0,
+        float interDelay = 0.2f
+    )
     {
         var job = recompensa ?? new();
         var reward = new RecompensaMision
@@ -37,7 +46,12 @@ public sealed class UIBloqueRecompensas : Component
             fama = job.fama,
             tickets = job.tickets,
             energia = job.energia,
-            materiales = job.items.ConvertAll(item => new MaterialInventario { iditem = item.id, imagen = item.imagen, cantidad = item.cantidad }),
+            materiales = job.items.ConvertAll(item => new MaterialInventario
+            {
+                iditem = item.id,
+                imagen = item.imagen,
+                cantidad = item.cantidad,
+            }),
         };
         return Fill(reward, job.phabilidad, forceHide, animDelay, interDelay);
     }
@@ -54,7 +68,9 @@ public sealed class UIBloqueRecompensas : Component
         Show(Escudos, reward.escudos);
 
         var things = reward
-            .materiales.Select(stack => (Units: stack.cantidad, stack.nombre, stack.imagen, Ground: SlotGrounds.Material))
+            .materiales.Select(stack =>
+                (Units: stack.cantidad, stack.nombre, stack.imagen, Ground: SlotGrounds.Material)
+            )
             .Concat(reward.objetos.Select(item => (Units: 1, item.nombre, item.imagen, Ground: SlotGrounds.Item)))
             .ToList();
         foreach (var (index, slot) in wgItems.Index())
@@ -87,5 +103,14 @@ public sealed class UIBloqueRecompensas : Component
     }
 
     void FadeInWidget(Widget widget, float delay) =>
-        widget.Attach(new AlphaTween(0, 1) { Delay = delay, Duration = animDuration, Group = -1 }).Reset();
+        widget
+            .Attach(
+                new AlphaTween(0, 1)
+                {
+                    Delay = delay,
+                    Duration = animDuration,
+                    Group = -1,
+                }
+            )
+            .Reset();
 }

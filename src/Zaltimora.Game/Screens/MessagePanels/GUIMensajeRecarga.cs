@@ -119,40 +119,18 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
 
     void MostrarVideoCallback(ShowResult result)
     {
-        if (!IsAlive)
-            return;
-        if (result == ShowResult.Failed)
-        {
-            Report("Fallido");
-            ZNDDebug.LogWarning("OnFinalizarVideoAd: Ad failed !");
-        }
-        else
-        {
-            Report("Mostrado");
-            Report(result == ShowResult.Skipped ? "Saltado" : "Terminado");
-        }
-
-        isWatching = result == ShowResult.Finished;
-        if (!isWatching)
-            return;
-        Padre.ShowLoading(true);
-        StartRoutine(UtilidadesRedCupones.SetRecompensaVideo(terms.ClaimKey, PlatformInfo.UnixTime, OnSetRecompensa));
+        isWatching = IsAlive && VideoReward.WasWatched(result, terms.EventSuffix);
+        if (isWatching)
+            StartRoutine(VideoReward.Claim(terms.ClaimKey, terms.EventSuffix, OnSetRecompensa));
     }
 
     void OnSetRecompensa(ErrorRedBase error, RecompensaMision? recompensa)
     {
-        Padre.ShowLoading(false);
         videoReproducidoOk = error.isOK();
         if (videoReproducidoOk)
-        {
-            Report("RecompensaOK");
             Celebrate(recompensa);
-        }
         else
-        {
-            Report("RecompensaFalla");
             ColaMensajes.EncolarMensajeBasicoServerConfirmacion(error, null);
-        }
         OnCancelar();
     }
 
@@ -191,8 +169,6 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
             AnalyticsZND.SendEvent("TicketsGanados:VideoRecompensa", recompensa.tickets);
         }
     }
-
-    void Report(string outcome) => AnalyticsZND.SendEvent($"Video:{outcome}:{terms.EventSuffix}");
 
     /// <summary>The recharge panel's widgets.</summary>
     public sealed class WidgetsRecarga : WidgetsMensajes

@@ -29,12 +29,16 @@ public static class VideoReward
     public static Routine Claim(string claimKey, string place, CallbackGen<RecompensaMision> answered)
     {
         PanelesFullscreen.Instance.ShowLoading(true);
-        return UtilidadesRedCupones.SetRecompensaVideo(claimKey, PlatformInfo.UnixTime, (error, reward) =>
-        {
-            PanelesFullscreen.Existing?.ShowLoading(false);
-            Report(error.isOK() ? "RecompensaOK" : "RecompensaFalla", place);
-            answered(error, reward);
-        });
+        return UtilidadesRedCupones.SetRecompensaVideo(
+            claimKey,
+            PlatformInfo.UnixTime,
+            (error, reward) =>
+            {
+                PanelesFullscreen.Existing?.ShowLoading(false);
+                Report(error.isOK() ? "RecompensaOK" : "RecompensaFalla", place);
+                answered(error, reward);
+            }
+        );
     }
 
     /// <summary>Shows the player what a claim for free shields brought, or why it brought nothing.</summary>
@@ -48,7 +52,14 @@ public static class VideoReward
 
         // Not every screen that offers a video serves the missions queue.
         if (Config.Localizacion?.mensajes.GetValueOrDefault("regalo_video_exito") is { } thanks)
-            ColaMensajes.EncolarMensajeObtencionesRecompensasGenerico(reward, thanks.titulo, thanks.mensaje, null, thanks.imagen, colaMisiones: false);
+            ColaMensajes.EncolarMensajeObtencionesRecompensasGenerico(
+                reward,
+                thanks.titulo,
+                thanks.mensaje,
+                null,
+                thanks.imagen,
+                colaMisiones: false
+            );
 
         if (reward is null)
         {
