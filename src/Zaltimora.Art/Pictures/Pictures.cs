@@ -45,14 +45,18 @@ public static class Pictures
     public static Texture Get(string name) =>
         Find(name) ?? throw new KeyNotFoundException($"There is no picture named \"{name}\".");
 
-    /// <summary>The picture as a PNG file, or null. An icon is enlarged, to stay sharp in a large window.</summary>
+    /// <summary>The picture as a PNG file, or null. A small drawing is enlarged, to stay sharp in a large window.</summary>
     public static byte[]? Png(string name)
     {
-        const int SharpSide = 256;
-
         if (Find(name) is not { } picture)
             return null;
-        var scale = Files.Contains(picture.Name) ? SharpSide / Math.Max(picture.Width, picture.Height) : 1;
+        var scale = Math.Max(picture.Width, picture.Height) switch
+        {
+            _ when !Files.Contains(picture.Name) => 1,
+            < 128 => 4,
+            <= 512 => 2,
+            _ => 1,
+        };
         return (scale > 1 ? picture.Resized(picture.Width * scale, picture.Height * scale) : picture).ToPng();
     }
 
