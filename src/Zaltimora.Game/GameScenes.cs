@@ -6,6 +6,9 @@ public static class GameScenes
     public static void Register()
     {
         // Start-up and home
+        Scenes.Register(SceneNames.Preloader, BootLayout.Preloader);
+        Scenes.Register(SceneNames.FalloServidor, BootLayout.FalloServidor);
+        Scenes.Register(SceneNames.Login, LoginLayout.Build);
 
         // The footballer and the shop
 

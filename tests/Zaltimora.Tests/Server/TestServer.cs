@@ -92,13 +92,4 @@ public sealed class TestServer : IDisposable
                 LogError = errors.Add,
             }
         );
-
-    public sealed class ManualClock : TimeProvider
-    {
-        DateTimeOffset now = new(2030, 5, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => now;
-
-        public void Advance(TimeSpan time) => now += time;
-    }
 }

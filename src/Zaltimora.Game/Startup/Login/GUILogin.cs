@@ -1,0 +1,82 @@
+namespace Zaltimora.Game.Startup;
+
+/// <summary>
+/// The log-in scene's first screen, which sends a device with an account straight on. It also holds what every way
+/// out of the scene shares, and the answer to the server's statuses for the rest of the run.
+/// </summary>
+public sealed class GUILogin : GUIEstadoBase
+{
+    /// <summary>Ends the session and starts over from the scene that a status calls for, without waiting for pop-ups.</summary>
+    public static void ServerStCallback(int open, ServerStatusCode status, ErrorRedBase error)
+    {
+        var scene = status switch
+        {
+            ServerStatusCode.OBSOLETE_VERSION
+            or ServerStatusCode.USER_BLOCKED
+            or ServerStatusCode.USER_IS_CHEATER
+            or ServerStatusCode.CLOSED_GAME
+            or ServerStatusCode.DISCONNECTED => SceneNames.Preloader,
+            ServerStatusCode.NEEDS_LOGIN or ServerStatusCode.SESSION_CLOSED => SceneNames.FatalError,
+            ServerStatusCode.NO_SECTION or ServerStatusCode.DEVICE_UID_MISMATCH or ServerStatusCode.USER_NOT_EXISTS =>
+                SceneNames.Login,
+            _ => null,
+        };
+        if (scene is null)
+            return;
+
+        if (scene == SceneNames.FatalError)
+            Prefs.SetInt(UIFatalError.StatusCodeKey, (int)ServerStatusCode.NEEDS_LOGIN);
+        UtilidadesRedRegistro.TicketActual = null;
+        ImageManager.ClearGameObject();
+        DatosJugador.ClearDatosJugador();
+        Scenes.Load(scene);
+    }
+
+    public override void BeginState()
+    {
+        base.BeginState();
+        pnFullScreen.OcultarFondo();
+        StartRoutine(DecidirSalto());
+    }
+
+    /// <summary>Takes over the account of a log-in's answer and enters the game; false when the answer has none.</summary>
+    internal static bool Adopt(ConfigInicialCompleta? conf)
+    {
+        if (conf?.status is not { cuenta: { } account } status || Config.ConfigActual is not { } current)
+            return false;
+
+        current.cuenta = account;
+        current.localizacion = status.localizacion ?? current.localizacion;
+        Config.OverrideConfig(status.config);
+        if (conf.datosiniciales is { } data)
+            DatosJugador.SetDatosIniciales(data);
+        Enter();
+        return true;
+    }
+
+    /// <summary>Leaves for home, or for the creator while there is no footballer.</summary>
+    internal static void Enter()
+    {
+        ComunRed.ServerStatusCallback = ServerStCallback;
+
+        // Forced, since after a status has led back here the manager still takes the scene left for the loaded one.
+        StateManager.Instance.LoadLevelForced(
+            Config.Cuenta is { alta: false } ? SceneNames.Home : SceneNames.CreadorPersonaje
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ComunRed.ServerStatusCallback = null;
+    }
+
+    static Routine DecidirSalto()
+    {
+        yield return Wait.Frame;
+        if (Config.Cuenta is null)
+            StateManager.Instance.currentState = ScreenNames.GUILoginSelect;
+        else
+            Enter();
+    }
+}

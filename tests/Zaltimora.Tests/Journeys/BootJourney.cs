@@ -1,0 +1,195 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Screens;
+using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Journeys;
+
+/// <summary>From launch to the door of the creator or of home. Both are empty scenes here.</summary>
+public sealed class BootJourney : IDisposable
+{
+    const string Configuration = "configuracion/getContenido";
+
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewDeviceIsOfferedACareerAndAKnownOneGoesStraightHome()
+    {
+        game.World.MakeCurrent();
+        Prefs.SetString(ZNDDebug.LastErrorKey, "It broke");
+        Launch();
+        game.ClickKey("login_invitado");
+        Reach(SceneNames.CreadorPersonaje);
+
+        Assert.Equal(("It broke", false), (Prefs.GetString("SupportError"), Prefs.Has(ZNDDebug.LastErrorKey)));
+        Assert.NotNull(AssetBundleManager.Instance.GetAssetBundle("musica"));
+        var boots = Config.SetsIniciales![^1].objetos!.botas!.textura!;
+        Assert.True(ImageManager.Instance.IsCached(boots.ruta, boots.version));
+
+        game.SignUp(player => player.Wallet.Cash = 4321).Restart();
+        EmptyTheDestinations();
+        Reach(SceneNames.Home);
+
+        Assert.Equal(4321, DatosJugador.Jugador.recursos.creditos);
+        Assert.Equal(2, game.Network.Count(Configuration));
+    }
+
+    [Theory]
+    [InlineData(4, SceneNames.Login)]
+    [InlineData(5, SceneNames.FalloServidor)]
+    public void TheConfigurationIsAskedForFiveTimes(int failures, string scene)
+    {
+        Mishap[] mishaps = [Mishap.RequestLost, Mishap.Garbage, Mishap.TimedOut, Mishap.HttpError, Mishap.AnswerLost];
+        foreach (var mishap in mishaps[..failures])
+            game.Network.Spoil(Configuration, mishap);
+        game.Tolerate("Error");
+
+        Launch();
+        Reach(scene, seconds: 70);
+
+        Assert.Equal(5, game.Network.Count(Configuration));
+    }
+
+    [Fact]
+    public void WithNoServerTheMaintenanceNoticeOffersToLeave()
+    {
+        game.Network.IsDown = true;
+        Launch();
+        game.UntilShown("GAME CLOSED FOR SERVER MAINTENANCE");
+        game.Click("LEAVE");
+
+        Assert.Equal(5, game.Network.Sent.Count);
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void AnObsoleteVersionIsSentToItsDownload()
+    {
+        game.World.Provide<ITransport>(new ObsoleteMaster());
+        Launch();
+        game.UntilShown("Too old");
+        game.Click("Get it");
+
+        Assert.Equal("https://example.test/new", Assert.Single(game.Opened).AbsoluteUri);
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void AnAccountOpensWithItsPasswordAfterEveryKindOfFailure()
+    {
+        Launch();
+        game.ClickKey("login_cuenta");
+        var form = game.Until<GUILoginZND>();
+        game.ClickKey("login_crear_cuenta");
+        game.Server.Handle(new(game.Opened.Single(), "name=ana&password=offside"u8.ToArray()));
+
+        BeRefused("Type your user name");
+        game.Type(form.User, "ana");
+        BeRefused("Type your password");
+        game.Type(form.Password, "onside");
+        BeRefused("password is wrong");
+
+        game.Type(form.Password, "offside");
+        game.Tolerate("ComunRed: Error");
+        game.Network.Spoil("registro/setLogin", Mishap.AnswerLost);
+        BeRefused("ERROR");
+
+        game.ClickKey("login_entrar");
+        Reach(SceneNames.CreadorPersonaje);
+        Assert.True(Config.Account is { alta: true, isZndAccount: true });
+        Assert.DoesNotContain("offside", game.Network.Last("registro/setLogin").Fields.Values);
+
+        void BeRefused(string reason)
+        {
+            game.ClickKey("login_entrar");
+            game.UntilShown(reason);
+            game.ClickKey("aceptar");
+        }
+    }
+
+    [Fact]
+    public void ASocialLogInCanBeCancelledAndOnceMadeOutlastsARestart()
+    {
+        Launch();
+        game.ClickKey("login_social");
+        game.ClickKey("cancelar");
+        game.ClickKey("login_social");
+        game.ClickKey("social_entrar");
+        Reach(SceneNames.CreadorPersonaje);
+        var account = Config.Account.idusuario;
+
+        game.Restart();
+        EmptyTheDestinations();
+        Reach(SceneNames.CreadorPersonaje);
+
+        Assert.Equal((account, true), (Config.Account.idusuario, Config.Account.isFacebookAccount));
+    }
+
+    [Fact]
+    public void AnotherSocialProfileThanTheAccountsIsAskedAgainUntilThePlayerGivesUp()
+    {
+        game.SignUp(player => player.Visit.Accounts.Link(new(CredencialesConocidas.facebook, "77", player.Id)));
+        Launch();
+
+        game.ClickKey("aceptar");
+        game.ClickKey("social_entrar");
+        game.ClickKey("aceptar");
+        game.ClickKey("cancelar");
+        game.UntilShown("Not signed in");
+        game.ClickKey("aceptar");
+
+        Reach(SceneNames.Home);
+    }
+
+    [Theory]
+    [InlineData(ServerStatusCode.SESSION_CLOSED, SceneNames.FatalError)]
+    [InlineData(ServerStatusCode.CLOSED_GAME, SceneNames.Preloader)]
+    [InlineData(ServerStatusCode.DEVICE_UID_MISMATCH, SceneNames.Login)]
+    public void AStatusDuringPlayEndsTheSession(ServerStatusCode status, string scene)
+    {
+        game.SignUp();
+        Launch();
+        Reach(SceneNames.Home);
+
+        ComunRed.ServerStatusCallback!(1, status, new());
+
+        Assert.Null(UtilidadesRedRegistro.TicketActual);
+        Assert.False(DatosJugador.ExisteInstancia);
+        Reach(scene);
+        if (scene != SceneNames.FatalError)
+            Reach(SceneNames.Home);
+    }
+
+    void Launch()
+    {
+        EmptyTheDestinations();
+        game.Launch();
+    }
+
+    void EmptyTheDestinations()
+    {
+        game.World.MakeCurrent();
+        Scenes.Register(SceneNames.CreadorPersonaje, () => new Node());
+        Scenes.Register(SceneNames.Home, () => new Node());
+    }
+
+    void Reach(string scene, float seconds = 20) => game.Until(() => Scenes.CurrentName == scene, seconds, scene);
+
+    sealed class ObsoleteMaster : ITransport
+    {
+        public bool CanReach(Uri address) => true;
+
+        public Task<WebAnswer> Send(WebCall call, IProgress<float> progress, CancellationToken cancel) =>
+            Task.FromResult(
+                new WebAnswer(
+                    200,
+                    """
+                    {"version_obsoleta": true, "URL_DOWNLOAD": "https://example.test/new", "localizacion": {"diccionario":
+                    {"aviso_nueva_version_titulo": "Sorry", "aviso_nueva_version": "Too old", "preload_descarga": "Get it"}}}
+                    """u8.ToArray()
+                )
+            );
+    }
+}

@@ -1,0 +1,51 @@
+using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tools;
+
+sealed class BootTour : ITourArea
+{
+    public IEnumerable<Stop> Stops =>
+        [Stop.Play("boot", LogIn), Stop.Play("boot-maintenance", Maintenance), Stop.Play("boot-popup", SignInAgain)];
+
+    static void LogIn(GameDriver game, Tour tour)
+    {
+        game.Launch().Pass(3);
+        tour.Shot("boot");
+
+        game.Until<GUILoginSelect>();
+        game.Pass(3);
+        tour.Shot("login-choice");
+
+        game.ClickKey("login_cuenta");
+        var form = game.Until<GUILoginZND>();
+        game.Type(form.User, "rivera");
+        game.Type(form.Password, "offside");
+        tour.Shot("login-account");
+
+        game.ClickKey("login_entrar");
+        game.Pass(1);
+        tour.Shot("login-refused");
+
+        game.ClickKey("aceptar");
+        game.ClickKey("atras");
+        game.ClickKey("login_social");
+        game.Pass(1);
+        tour.Shot("login-social");
+    }
+
+    static void Maintenance(GameDriver game, Tour tour)
+    {
+        game.Network.IsDown = true;
+        game.Launch().Until<PanelFalloServidor>();
+        tour.Shot("boot-maintenance");
+    }
+
+    static void SignInAgain(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Visit.Accounts.Link(new(CredencialesConocidas.facebook, "77", player.Id)));
+        game.Launch().Until<BootPopup>();
+        game.Pass(1);
+        tour.Shot("boot-popup");
+    }
+}
