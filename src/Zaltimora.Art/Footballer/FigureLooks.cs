@@ -11,8 +11,8 @@ public static class FigureLooks
     /// <summary>The first is no beard.</summary>
     public const int Beards = 4;
 
-    internal static readonly Colour[] SkinTones = [Colour.Hex(0xf0bf9b), Colour.Hex(0xcc9066), Colour.Hex(0x8a5a3e)];
-    internal static readonly Colour[] HairTones = [Colour.Hex(0x2a2220), Colour.Hex(0x6e4224), Colour.Hex(0xc29548)];
+    internal static readonly Colour[] SkinTones = [Colour.Hex(0xebb48e), Colour.Hex(0xc78a5e), Colour.Hex(0x8a5a3e)];
+    internal static readonly Colour[] HairTones = [Colour.Hex(0x2a2220), Colour.Hex(0x603a22), Colour.Hex(0xc9a25c)];
 
     static readonly HairStyle?[][] Styles =
     [
@@ -24,8 +24,9 @@ public static class FigureLooks
 
     static readonly Texture[][] Faces = [.. Enumerable.Range(0, Heads).Select(PaintFaces)];
     static readonly Texture[][] Whiskers = [.. Enum.GetValues<Beard>().Select(PaintBeards)];
-    static readonly Texture[] SolidHair = PaintHair(softEdge: false);
-    static readonly Texture[] CroppedHair = PaintHair(softEdge: true);
+    
+    /// <summary>One for each hair colour; they fit every style.</summary>
+    public static IReadOnlyList<Texture> HairTextures { get; } = [.. HairTones.Select((tone, i) => Airbrush.Sheet($"pelo_{i + 1}", 512, 384, c => HairPainter.Hair(c, tone)))];
 
     /// <summary>One for each skin tone.</summary>
     public static IReadOnlyList<Texture> BodySkins { get; } =
@@ -56,10 +57,6 @@ public static class FigureLooks
     /// <summary>One for each skin tone.</summary>
     public static IReadOnlyList<Texture> HeadTextures(int head) => Faces[head];
 
-    /// <summary>One for each hair colour.</summary>
-    public static IReadOnlyList<Texture> HairTextures(int head, int hair) =>
-        Styles[head][hair] == HairStyle.Crop ? CroppedHair : SolidHair;
-
     /// <summary>A decal for each hair colour, which fits every head.</summary>
     public static IReadOnlyList<Texture> BeardTextures(Beard beard) => Whiskers[(int)beard];
 
@@ -88,13 +85,6 @@ public static class FigureLooks
                         512,
                         c => HairPainter.Whiskers(c, beard, tone)
                     )
-            ),
-        ];
-
-    static Texture[] PaintHair(bool softEdge) =>
-        [
-            .. HairTones.Select(
-                (tone, i) => Airbrush.Sheet($"pelo_{i + 1}", 512, 128, c => HairPainter.Strands(c, tone, softEdge))
             ),
         ];
 }

@@ -19,7 +19,11 @@ public static class FootballerModel
     {
         var model = Rigged(Name, out var skeleton);
         foreach (var (name, mesh) in Parts.Value)
-            model.Add(new Node(name).Having(new MeshView(mesh, MaterialFor(name)) { Skeleton = skeleton }));
+            {
+            var view = model.Add(new Node(name)).Attach(new MeshView(mesh, MaterialFor(name)) { Skeleton = skeleton });
+            if (mesh.Sections.Count > 1)
+                view.Materials.Add(new() { Blend = Blend.Alpha, Gloss = view.Material.Gloss, Rim = view.Material.Rim });
+        }
         return model.With(Ball.Build().Named("balon-1").At(BallPlace.X, BallPlace.Y, BallPlace.Z));
     }
 
@@ -36,7 +40,7 @@ public static class FootballerModel
         var worn = kit.ToDictionary(piece => piece.Renderer, piece => Pictures.Get(piece.TextureName));
         worn[FigureLooks.HeadRenderer(head)] = FigureLooks.HeadTextures(head)[skin];
         if (FigureLooks.HairRenderer(head, hair) is { } style)
-            worn[style] = FigureLooks.HairTextures(head, hair)[hairColour];
+            worn[style] = FigureLooks.HairTextures[hairColour];
         foreach (var type in worn.Keys.SelectMany(SkinBaredBy).ToList())
             worn[$"{type}-1"] = FigureLooks.BodySkins[skin];
 
@@ -44,7 +48,7 @@ public static class FootballerModel
         foreach (var view in model.FindAll<MeshView>(includeInactive: true))
         {
             view.Enabled = worn.ContainsKey(view.Name);
-            view.Material.Texture = worn.GetValueOrDefault(view.Name);
+            view.Materials.ForEach(material => material.Texture = worn.GetValueOrDefault(view.Name));
             if (beard > 0 && view.Name == FigureLooks.HeadRenderer(head))
                 view.Material.Decal = FigureLooks.BeardTextures((Beard)(beard - 1))[hairColour];
         }
@@ -66,7 +70,7 @@ public static class FootballerModel
     public static Node HairPiece()
     {
         var knot = HairModel.TopKnot().With(p => p with { Position = p.Position - Rig.Rest(Bone.Head) });
-        var view = knot.ToMesh("Mono").ToNode(new() { Texture = FigureLooks.HairTextures(0, 0)[0], Gloss = 0.25f });
+        var view = knot.ToMesh("Mono").ToNode(new() { Texture = FigureLooks.HairTextures[0], Gloss = 0.25f });
         view.LocalRotation = Quaternion.Conjugate(Maths.Euler(-90, 90, 0));
         return new Node("Coleta").With(view);
     }
@@ -91,7 +95,7 @@ public static class FootballerModel
             "camisa" or "pantalon" => new() { TwoSided = true, Gloss = 0.05f },
             "medias" or "amuleto" => new(),
             "botas" => new() { Gloss = 0.6f },
-            "pelo" => new() { Gloss = 0.2f, Rim = 0.6f },
+            "pelo" => new() { Gloss = 0.14f, Rim = 0.45f },
             _ => new() { Gloss = 0.22f, Rim = 0.8f },
         };
 

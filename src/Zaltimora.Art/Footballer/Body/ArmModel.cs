@@ -31,9 +31,9 @@ static class ArmModel
     public static Cage Build(bool fingers, float handSize = 1)
     {
         var cage = new Cage();
-        var socket = Loop(new(0.14f, 1.405f, -0.002f), Vector3.UnitY, 0.092f, 0.078f, 0.078f);
+        var socket = Loop(new(0.14f, 1.412f, -0.002f), Vector3.UnitY, 0.092f, 0.078f, 0.078f);
         var loop = cage.Add(socket, Trunk);
-        var armhole = Loop(new(0.178f, 1.405f, -0.004f), Vector3.UnitY, 0.083f, 0.068f, 0.068f);
+        var armhole = Loop(new(0.178f, 1.412f, -0.004f), Vector3.UnitY, 0.09f, 0.068f, 0.068f);
         loop = cage.Bridge(loop, cage.Add(armhole, ShirtModel.Shoulder), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ShirtModel.Deltoid(-0.003f), ShirtModel.DeltoidInfluence), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ArmLoop(0.145f, -0.001f), Arm), Shoulder);
@@ -56,7 +56,7 @@ static class ArmModel
 
     static void AddHand(Cage cage, int[] wrist, bool fingers, float size)
     {
-        var heel = PalmLoop(0.018f, 0.032f, 0.021f, 0);
+        var heel = PalmLoop(0.018f, 0.034f, 0.024f, 0);
         for (var i = 0; i < 4; i++)
         {
             cage.AddFace(Hand, wrist[i], heel[i], heel[i + 1], wrist[i + 1]);
@@ -65,7 +65,7 @@ static class ArmModel
         cage.AddFace(Hand, wrist[4], heel[4], heel[5]);
         cage.AddFace(Hand, wrist[0], heel[9], heel[0]);
 
-        var palm = PalmLoop(0.06f, 0.045f, 0.021f, 0);
+        var palm = PalmLoop(0.06f, 0.046f, 0.024f, 0);
         for (var i = 0; i < 9; i++)
             cage.AddQuad(heel, palm, i, Hand);
         int[] thumb = [heel[0], palm[0], palm[9], heel[9]];
@@ -83,10 +83,9 @@ static class ArmModel
             Hand,
             Bone.RightHand,
             (At(0.062f, 0.057f, -0.016f), 0.021f),
-            (At(0.094f, 0.064f, -0.026f), 0.0165f),
-            (At(0.126f, 0.061f, -0.036f), 0.014f)
+            (At(0.094f, 0.064f, -0.026f), 0.018f), (At(0.124f, 0.056f, -0.04f), 0.0165f)
         );
-        var roots = cage.Bridge(palm, PalmLoop(0.104f, 0.046f, 0.016f, 0), Hand);
+        var roots = cage.Bridge(palm, PalmLoop(0.104f, 0.047f, 0.019f, 0), Hand);
         float[] lengths = [0.95f, 1, 0.94f, 0.76f];
         for (var i = 0; i < 4; i++)
         {
@@ -95,8 +94,7 @@ static class ArmModel
                 [roots[i], roots[i + 1], roots[8 - i], roots[9 - i]],
                 Hand,
                 Bone.RightHand,
-                (At(0.104f + 0.045f * length, across, -0.008f * curl), 0.0155f),
-                (At(0.104f + 0.084f * length, across * 0.9f, -0.04f * curl * length), 0.0135f)
+                (At(0.104f + 0.044f * length, across, -0.011f * curl), 0.017f), (At(0.104f + 0.066f * length, across * 0.92f, -0.056f * curl * length), 0.0165f)
             );
         }
 

@@ -59,11 +59,11 @@ static class LegModel
     public static Cage BuildSocks(bool overKnee)
     {
         (float, float)[] top = overKnee
-            ? [(0.57f, -0.002f), (0.572f, 0.005f), (0.525f, 0.004f), (0.475f, 0.004f)]
-            : [(0.465f, -0.002f), (0.467f, 0.006f), (0.44f, 0.005f)];
+            ? [(0.57f, -0.002f), (0.572f, 0.012f), (0.525f, 0.005f), (0.475f, 0.004f)]
+            : [(0.465f, -0.002f), (0.467f, 0.006f), (0.44f, 0.003f)];
         return Tube(
             overKnee ? SocksFrom(0.57f) : Socks,
-            [.. top, (0.38f, 0.003f), (0.27f, 0.002f), (0.17f, 0.002f), (0.075f, -0.002f)]
+            [.. top, (0.38f, 0.003f), (0.27f, 0.002f), (0.17f, 0.002f), (0.085f, -0.002f)]
         );
     }
 
@@ -71,13 +71,13 @@ static class LegModel
     {
         var cage = new Cage();
         var opening = ankleCollar
-            ? LegSlice(0.16f, 0.16f, 0.165f, 0.024f, -0.064f, 0.039f)
-            : LegSlice(0.128f, 0.094f, 0.118f, 0.036f, -0.069f, 0.039f);
+            ? LegSlice(0.16f, 0.16f, 0.165f, 0.029f, -0.068f, 0.042f)
+            : LegSlice(0.125f, 0.096f, 0.116f, 0.036f, -0.07f, 0.041f);
         var loop = cage.Add(opening, Leg);
         if (ankleCollar)
-            loop = cage.Bridge(loop, cage.Add(LegSlice(0.12f, 0.1f, 0.11f, 0.04f, -0.069f, 0.04f), Leg), Boot);
-        loop = cage.Bridge(loop, cage.Add(LegSlice(0.09f, 0.078f, 0.085f, 0.09f, -0.074f, 0.042f), Leg), Boot);
-        loop = cage.Bridge(loop, cage.Add(Footprint(0.06f, 0.055f, 0.188f, 0.97f), Leg), Boot);
+            loop = cage.Bridge(loop, cage.Add(LegSlice(0.115f, 0.1f, 0.11f, 0.042f, -0.072f, 0.043f), Leg), Boot);
+        loop = cage.Bridge(loop, cage.Add(LegSlice(0.08f, 0.074f, 0.085f, 0.088f, -0.076f, 0.044f), Leg), Boot);
+        loop = cage.Bridge(loop, cage.Add(Footprint(0.054f, 0.052f, 0.194f, 0.98f), Leg), Boot);
         loop = cage.Bridge(loop, cage.Add(Footprint(0.024f, 0.028f, 0.208f, 1.06f), Leg), Boot);
         loop = cage.Bridge(loop, cage.Add(Footprint(0.008f, 0.014f, 0.208f, 1.06f), Leg), Sole);
         cage.CloseBelow(loop, Sole);
@@ -93,9 +93,9 @@ static class LegModel
     /// <summary>Both socks side by side, with the feet that the boots otherwise stand in for.</summary>
     public static Surface SockPair(bool overKnee)
     {
-        var feet = BuildBoots(ankleCollar: true).Subdivided().Emboss(_ => -0.005f).ToSurface();
+        var feet = BuildBoots(ankleCollar: true).Subdivided().Emboss(point => point.Y > 0.11f ? -0.008f : -0.004f).ToSurface();
         var socks = BuildSocks(overKnee).Subdivided().ToSurface();
-        return Together(Surface.Join(socks, feet.With(p => p with { Uv = Socks.Uv(new(0, 0.14f)) })), 0.02f);
+        return Together(Surface.Join(socks, feet.With(p => p with { Uv = Socks.Uv(new(0, 0.86f)) })), 0.02f);
     }
 
     static Surface Together(Surface pair, float closer) =>
@@ -103,7 +103,7 @@ static class LegModel
 
     static Surface Studs()
     {
-        Vector2[] places = [new(0.02f, -0.048f), new(0.022f, -0.008f), new(0.031f, 0.095f), new(0.024f, 0.15f)];
+        Vector2[] places = [new(0.018f, -0.042f), new(0.028f, 0.085f), new(0.022f, 0.145f)];
         var studs = places.SelectMany(place => (Vector2[])[place, place with { X = -place.X }]);
         return Surface.Join(studs.Select(Stud)).Paired();
 
@@ -114,7 +114,7 @@ static class LegModel
                 (row, column) =>
                 {
                     var (sin, cos) = Sculpt.SinCos(column * 90);
-                    var radius = ((float[])[0.01f, 0.006f, 0])[row];
+                    var radius = ((float[])[0.014f, 0.009f, 0])[row];
                     var point = new Vector3(
                         0.12f + place.X + sin * radius,
                         row == 0 ? 0.02f : 0,

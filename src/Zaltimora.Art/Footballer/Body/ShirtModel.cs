@@ -34,8 +34,8 @@ static class ShirtModel
         Vector3[][] arcs =
         [
             [.. Neckline()],
-            Raised([.. TrunkArc(8, 1.49f, 0.128f, 0.088f, -0.098f)], 0.043f, 0.025f, -0.012f),
-            Raised([.. TrunkArc(8, 1.455f, 0.19f, 0.116f, -0.116f)], 0.048f, 0.018f, -0.006f),
+            Raised([.. TrunkArc(8, 1.49f, 0.128f, 0.088f, -0.098f)], 0.041f, 0.022f, -0.012f),
+            Raised([.. TrunkArc(8, 1.455f, 0.19f, 0.116f, -0.116f)], 0.058f, 0.018f, -0.006f),
             [.. TrunkArc(8, 1.395f, 0.192f, 0.138f, -0.132f)],
             [.. TrunkArc(8, 1.32f, 0.18f, 0.139f, -0.13f)],
             [.. TrunkArc(8, 1.23f, 0.17f, 0.12f, -0.114f)],
@@ -57,7 +57,7 @@ static class ShirtModel
 
     /// <summary>The loop round the muscle of the shoulder.</summary>
     public static IEnumerable<Vector3> Deltoid(float ease) =>
-        Loop(new(0.222f, 1.402f, -0.012f), new(0.6f, 0.8f, 0), 0.066f + ease, 0.066f + ease, 0.068f + ease);
+        Loop(new(0.224f, 1.408f, -0.012f), new(0.62f, 0.785f, 0), 0.073f + ease, 0.071f + ease, 0.072f + ease);
 
     /// <summary>Round the armhole the cloth already follows the arm a little.</summary>
     public static Influence Shoulder(Vector3 point) =>
@@ -67,7 +67,7 @@ static class ShirtModel
             0.3f * Ramp(point.X, 0.15f, 0.19f) * Ramp(point.Y, 1.26f, 1.38f)
         );
 
-    public static Influence DeltoidInfluence(Vector3 point) => Influence.Mix(Trunk(point), Bone.RightUpperArm, 0.85f);
+    public static Influence DeltoidInfluence(Vector3 point) => Influence.Mix(Trunk(point), Bone.RightUpperArm, 0.8f);
 
     static void AddSleeve(Cage cage, int[] armhole, bool toWrist)
     {
@@ -108,15 +108,16 @@ static class ShirtModel
             ),
         ];
 
-    static Surface RibbedCollar() =>
-        Band(0, 24, [(-0.014f, -0.004f), (-0.006f, 0.008f), (0.002f, 0.006f), (0.012f, -0.011f)], _ => default);
+    public static Surface CoarseCollar() => Band(0, 10, [(-0.014f, 0), (-0.002f, 0.009f), (0.019f, -0.006f)], _ => default);
+
+ static Surface RibbedCollar() =>
+        Band(0, 22, [(-0.013f, -0.004f), (-0.007f, 0.006f), (0, 0.003f), (0.009f, -0.005f), (0.005f, -0.016f)], _ => default);
 
     static Surface PoloCollar() =>
-        Band(
-            5,
+        Band(3,
             24,
-            [(-0.014f, -0.004f), (-0.005f, 0.024f), (0.004f, 0.024f), (0.028f, -0.012f)],
-            front => new Vector3(0.014f, -0.014f, 0.014f) * front
+            [(-0.014f, -0.004f), (-0.005f, 0.024f), (0.006f, 0.022f), (0.03f, -0.007f)],
+            front => new Vector3(0.022f, -0.02f, 0.016f) * front
         );
 
     /// <summary>A profile of (outward, upward) steps swept round the neckline; its last step may flare at the front.</summary>
@@ -161,8 +162,8 @@ static class ShirtModel
             new(0.26f, 1.58f),
             (point, _) =>
             {
-                var flank = Ramp(point.Y, 1.47f, 1.3f) * MathF.Pow(MathF.Max(1 - MathF.Abs(point.Z) / 0.1f, 0), 1.5f);
-                return new(direction * (point.X + MathF.CopySign(0.062f * flank, point.X)), point.Y);
+                var flank = Ramp(point.Y, 1.47f, 1.3f) * MathF.Pow(MathF.Max(1 - MathF.Abs(point.Z) / 0.11f, 0), 1.4f);
+                return new(direction * (point.X + (MathF.CopySign(0.24f, point.X) - point.X) * flank * Ramp(MathF.Abs(point.X), 0.08f, 0.13f)), point.Y);
             }
         );
 }

@@ -18,8 +18,8 @@ static class SkinPainter
             () =>
             {
                 canvas.Spray(shade.WithAlpha(0.4f), 0, 0.55f, 9, 0.06f);
-                canvas.Spray(shade.WithAlpha(0.3f), -0.55f, 0.4f, 0.35f, 0.03f);
-                canvas.Spray(blush.WithAlpha(0.5f), 0.5f, 0.385f, 0.3f, 0.06f);
+                canvas.Spray(shade.WithAlpha(0.16f), -0.55f, 0.4f, 0.55f, 0.035f);
+                canvas.Spray(blush.WithAlpha(0.25f), 0.5f, 0.385f, 0.5f, 0.1f);
                 canvas.Spray(shade.WithAlpha(0.2f), 0.15f, 0.26f, 0.1f, 0.17f);
                 canvas.BothSides(_ => canvas.Spray(shade.WithAlpha(0.25f), 1, 0.5f, 0.35f, 0.45f));
             }
@@ -38,12 +38,11 @@ static class SkinPainter
             () =>
             {
                 canvas.Wash(shade.WithAlpha(0.65f), 0.72f, 0.56f);
-                canvas.Spray(blush.WithAlpha(0.5f), -0.5f, 0.31f, 0.26f, 0.1f);
-                canvas.Spray(shade.WithAlpha(0.3f), -0.5f, 0.21f, 0.25f, 0.035f);
-                canvas.Spray(shade.WithAlpha(0.22f), -0.48f, 0.43f, 0.2f, 0.04f);
-                canvas.Spray(shade.WithAlpha(0.25f), -0.26f, 0.33f, 0.08f, 0.13f);
-                canvas.Spray(shade.WithAlpha(0.25f), -0.74f, 0.3f, 0.08f, 0.1f);
-                canvas.Spray(shade.WithAlpha(0.4f), 0.5f, 0.3f, 0.3f, 0.09f);
+                canvas.Spray(blush.WithAlpha(0.25f), -0.5f, 0.31f, 0.42f, 0.14f);
+canvas.Spray(shade.WithAlpha(0.2f), -0.5f, 0.21f, 0.36f, 0.045f);
+canvas.Spray(shade.WithAlpha(0.13f), -0.24f, 0.36f, 0.12f, 0.2f);
+canvas.Spray(shade.WithAlpha(0.13f), -0.76f, 0.3f, 0.12f, 0.14f);
+canvas.Spray(shade.WithAlpha(0.4f), 0.5f, 0.3f, 0.3f, 0.09f);
             }
         );
     }

@@ -11,9 +11,9 @@ sealed record Face
         new() { Iris = Colour.Hex(0x6b4423) },
         new()
         {
-            Jaw = 1.1f,
+            Jaw = 1.08f,
             ChinWidth = 1.5f,
-            Length = 1.05f,
+            Length = 1,
             NoseLength = 1.14f,
             NoseHump = 2.5f,
             Lips = 0.8f,
@@ -24,13 +24,13 @@ sealed record Face
             BrowWeight = 1.25f,
             BrowHeight = -2,
             BrowArch = 0.4f,
-            Smile = 0.9f,
+            Smile = 2,
         },
         new()
         {
             Jaw = 1.04f,
             ChinWidth = 1.15f,
-            Length = 0.98f,
+            Length = 0.94f,
             NoseLength = 0.82f,
             NoseWidth = 1.32f,
             Lips = 1.4f,
@@ -41,13 +41,13 @@ sealed record Face
             BrowWeight = 0.9f,
             BrowHeight = 2,
             BrowArch = 1.4f,
-            Smile = 3.2f,
+            Smile = 5,
         },
         new()
         {
             Jaw = 0.94f,
             ChinWidth = 0.7f,
-            Length = 0.96f,
+            Length = 0.91f,
             NoseLength = 0.8f,
             NoseWidth = 0.95f,
             Lips = 0.95f,
@@ -59,7 +59,7 @@ sealed record Face
             BrowWeight = 0.85f,
             BrowHeight = 1,
             BrowArch = 1,
-            Smile = 2.2f,
+            Smile = 3.8f,
         },
     ];
 
@@ -67,7 +67,7 @@ sealed record Face
     public float ChinWidth { get; init; } = 1;
 
     /// <summary>Of the face below the eyes.</summary>
-    public float Length { get; init; } = 1;
+    public float Length { get; init; } = 0.95f;
     public float NoseLength { get; init; } = 1;
     public float NoseWidth { get; init; } = 1;
     public float NoseHump { get; init; }
@@ -80,5 +80,5 @@ sealed record Face
     public float BrowWeight { get; init; } = 1.05f;
     public float BrowHeight { get; init; }
     public float BrowArch { get; init; } = 0.9f;
-    public float Smile { get; init; } = 2;
+    public float Smile { get; init; } = 3.6f;
 }

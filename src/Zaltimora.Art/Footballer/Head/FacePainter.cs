@@ -15,7 +15,7 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
     /// <summary>The outline of the scalp in the head's chart.</summary>
     public static FormattableString Scalp()
     {
-        var hairline = Enumerable.Range(-90, 181).Select(i => Place(i * 2, HairModel.Hairline(i * 2)));
+        var hairline = Enumerable.Range(-90, 181).Select(i => Place(i * 2, HairShapes.Hairline(i * 2)));
         var outline = string.Concat(hairline.Select(place => FormattableString.Invariant($"L{place.X} {place.Y} ")));
         return $"M180 140 V-60 {outline} L-180 -60 V140Z";
     }
@@ -26,12 +26,12 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
             () =>
             {
                 canvas.Flood(skin);
-                canvas.Shape(Colour.Lerp(shade, Lash, 0.4f).WithAlpha(0.2f), Scalp(), 3);
+                canvas.Shape(Colour.Lerp(shade, Colour.Hex(0x3c3a40), 0.7f).WithAlpha(0.2f), Scalp(), 3);
                 canvas.BothSides(side =>
                 {
                     Modelling();
                     Nose();
-                    canvas.At(EyeX, 0, 1, 1, () => Eye(side));
+                    canvas.At(EyeX + 0.5f, 0, 1.07f, 1.1f, () => Eye(side));
                     Brow();
                 });
                 canvas.At(0, MouthY, 1, 1, Mouth);
@@ -41,11 +41,11 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
 
     void Modelling()
     {
-        canvas.Line(shade.WithAlpha(0.5f), 15, $"M0 -136 Q45 -134 76 -111 Q100 -98 112 -80", 6);
-        canvas.Spray(shade.WithAlpha(0.4f), 0, -196, 190, 34);
+        canvas.Line(shade.WithAlpha(0.5f), 13, $"M0 -134 Q36 -130 70 -106 Q94 -92 108 -76", 6);
+        canvas.Spray(shade.WithAlpha(0.4f), 0, -200, 130, 38);
         canvas.Spray(shade.WithAlpha(0.5f), 128, -18, 20, 40);
-        canvas.Spray(blush.WithAlpha(0.34f), 48, -32, 30, 22);
-        canvas.Spray(shade.WithAlpha(0.2f), 64, -56, 34, 13, 52);
+        canvas.Spray(blush.WithAlpha(0.24f), 48, -30, 36, 26);
+        canvas.Spray(shade.WithAlpha(0.12f), 64, -52, 38, 17, 52);
         canvas.Spray(light.WithAlpha(0.35f), 48, -17, 22, 9, 12);
         canvas.Spray(light.WithAlpha(0.2f), 0, 46, 56, 26);
         canvas.Spray(light.WithAlpha(0.18f), 0, -106, 18, 10);
@@ -59,9 +59,9 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
         canvas.Spray(shade.WithAlpha(0.22f), 12, -22, 6, 20, 8);
         canvas.Spray(blush.WithAlpha(0.22f), 0, -37, 18, 12);
         canvas.Spray(light.WithAlpha(0.22f), 0, -20, 5, 24);
-        canvas.Spray(shade.WithAlpha(0.42f), 3, -48, 17, 5.5f);
+        canvas.Spray(blush.WithAlpha(0.3f), 3, -47, 17, 6);
         canvas.Line(shade.WithAlpha(0.55f), 1.6f, $"M16 -34 Q21.5 -41 16 -46.5", 1);
-        canvas.Spray(shade.Darker(0.62f), 9, -45.2f, 6, 2.8f, 8);
+        canvas.Spray(shade.Darker(0.45f), 9.5f, -45.6f, 5.4f, 2.5f, 12);
         canvas.Spray(shade.WithAlpha(0.12f), 0, -58, 4, 8);
     }
 
@@ -98,10 +98,10 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
 
     void Brow()
     {
-        var (y, arch, weight) = (14.5f + face.BrowHeight, 4 * face.BrowArch, 6.4f * face.BrowWeight);
+        var (y, arch, weight) = (15.5f + face.BrowHeight, 4 * face.BrowArch, 6.4f * face.BrowWeight);
         FormattableString brow =
             $"M12 {y} Q28 {y + arch * 0.7f + 1} 42 {y + arch + 1} Q50 {y + arch} 56 {y - 0.5f} Q51 {y + arch + weight * 0.7f} 42 {y + arch + weight} Q28 {y + arch * 0.7f + weight + 1} 14 {y + weight} Q11 {y + weight * 0.6f} 12 {y}Z";
-        canvas.Shape(Colour.Lerp(Lash, shade, 0.16f).WithAlpha(0.94f), brow, 0.55f);
+        canvas.Shape(Colour.Lerp(Lash, shade, 0.24f).WithAlpha(0.94f), brow, 0.55f);
     }
 
     void Mouth()

@@ -14,32 +14,38 @@ public enum Beard
 /// <summary>Paints hair, and the beards that are laid over a head's texture.</summary>
 static class HairPainter
 {
-    /// <summary>Strands that run from the roots at the bottom to light tips at the top.</summary>
-    /// <param name="softEdge">Whether the hair thins out to nothing at the roots, for a see-through material.</param>
-    public static void Strands(SKCanvas canvas, Colour hair, bool softEdge)
-    {
-        var sheen = Colour.Lerp(hair * new Colour(1.5f, 1.45f, 1.4f), Colour.White, 0.06f);
-        canvas.Flood(hair);
-        canvas.Wash(sheen, 0, 0.5f);
-        canvas.Wash(hair.Darker(0.35f), 0.95f, 0.45f);
-        for (var i = 0; i < 260; i++)
-        {
-            var ink = i % 2 == 0 ? sheen.WithAlpha(0.3f) : hair.Darker(0.55f).WithAlpha(0.4f);
-            canvas.Spray(ink, Scatter(i), Scatter(i + 500), 0.003f + 0.005f * Scatter(i + 900), 0.5f);
-        }
-        if (!softEdge)
-            return;
+    /// <summary>Long hair, from its dark roots at y = 0 to its light tips at y = 1.</summary>
+    public static Chart Strands { get; } = new(new(0, 0, 1, 1 / 3f), default, Vector2.One, (_, _) => default);
 
-        SKColor[] thinning = [SKColors.Black, SKColors.Black.WithAlpha(190), SKColors.Transparent];
-        using var shader = SKShader.CreateLinearGradient(
-            new(0, 0.86f),
-            new(0, 0.99f),
-            thinning,
-            [0, 0.6f, 1],
-            SKShaderTileMode.Clamp
+    /// <summary>Clipped or tightly curled hair, in millimetres from the crown.</summary>
+    public static Chart Nap { get; } = new(new(0, 1 / 3f, 1, 1), new(-4, -230), new(230, 230), (_, _) => default);
+
+    public static void Hair(SKCanvas canvas, Colour hair)
+    {
+        var sheen = Colour.Lerp(hair * new Colour(1.35f, 1.33f, 1.3f), Colour.White, 0.07f);
+        var depth = hair * new Colour(0.6f, 0.53f, 0.5f);
+        canvas.Flood(hair);
+        Strands.Paint(
+            canvas,
+            () =>
+            {
+                canvas.Wash(sheen, 1, 0.5f);
+                canvas.Wash(depth, 0, 0.55f);
+                for (var i = 0; i < 240; i++)
+                    canvas.Spray(Ink(i, 0.3f), Scatter(i), Scatter(i + 500), 0.003f + 0.005f * Scatter(i + 900), 0.5f);
+            }
         );
-        using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
-        canvas.DrawPaint(mask);
+        Nap.Paint(
+            canvas,
+            () =>
+            {
+                canvas.Flood(depth.WithAlpha(0.6f));
+                for (var i = 0; i < 7000; i++)
+                    canvas.Disc(Ink(i, 0.26f), Scatter(2 * i) * 230, Scatter(2 * i + 1) * 460 - 230, 1.4f, 1.6f);
+            }
+        );
+
+        Colour Ink(int stroke, float alpha) => stroke % 2 == 0 ? sheen.WithAlpha(alpha * 0.8f) : depth.WithAlpha(alpha * 1.4f);
     }
 
     public static void Whiskers(SKCanvas canvas, Beard beard, Colour hair)
@@ -49,10 +55,10 @@ static class HairPainter
         const string Chin =
             "M-31 -66 Q-37 -100 -25 -124 Q0 -132 25 -124 Q37 -100 31 -66 L27 -68 Q28 -92 12 -95 L6 -85 H-6 L-12 -95 Q-28 -92 -27 -68Z";
         const string Jaw =
-            "M-104 -8 L-108 -60 Q-106 -92 -72 -114 Q-40 -133 0 -133 Q40 -133 72 -114 Q106 -92 108 -60 L104 -8 H90 Q84 -48 56 -60 Q38 -66 29 -62 L28 -70 Q27 -90 12 -92 L7 -85 H-7 L-12 -92 Q-27 -90 -28 -70 L-29 -62 Q-38 -66 -56 -60 Q-84 -48 -90 -8Z";
+            "M-106 -8 L-108 -56 Q-102 -84 -68 -108 Q-36 -131 0 -131 Q36 -131 68 -108 Q102 -84 108 -56 L106 -8 H92 Q84 -44 56 -57 Q38 -65 29 -62 L28 -70 Q27 -90 12 -92 L7 -85 H-7 L-12 -92 Q-27 -90 -28 -70 L-29 -62 Q-38 -65 -56 -57 Q-84 -44 -92 -8Z";
 
         var (density, blur) = beard == Beard.Stubble ? (0.36f, 2.6f) : (0.9f, 1.3f);
-        var colour = hair.Darker(beard == Beard.Stubble ? 0.35f : 0.15f);
+        var colour = hair * (beard == Beard.Stubble ? new Colour(0.5f, 0.46f, 0.5f) : new Colour(0.74f, 0.68f, 0.66f));
         HeadModel.Chart.Paint(
             canvas,
             () =>

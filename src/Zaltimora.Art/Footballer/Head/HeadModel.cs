@@ -12,7 +12,7 @@ static class HeadModel
         MouthY = -71;
 
     /// <summary>Where the ears' own small picture lies in the chart.</summary>
-    public static readonly Vector2 EarPatch = new(154, 106);
+    public static readonly Vector2 EarPatch = new(150, -195);
 
     static readonly float[] Angles =
     [
@@ -39,20 +39,24 @@ static class HeadModel
     // csharpier-ignore
     static readonly float[] Levels =
     [
-        124, 118, 104, 84, 62, 40, 25, 17, 9, 1, -7, -15, -23, -30, -36, -41, -45, -48, -52, -60, -65, -68.5f, -71,
-        -74, -78, -83, -89, -98, -108, -117, -122, -127, -133, -158, -185, -215,
+        121, 116, 103, 84, 62, 40, 25, 17, 9, 1, -7, -15, -23, -30, -36, -41, -45, -48, -52, -60, -65, -68.5f, -71,
+        -74, -78, -83, -89, -98, -108, -117, -122, -126, -131, -158, -185, -215,
     ];
 
     /// <summary>The face as seen from the front, in the skull's millimetres, with the sides opened out beside it.</summary>
     public static Chart Chart { get; } =
-        new(Chart.Whole, new(-172, -190), new(172, 126), (point, _) => point.AsVector2());
+        new(Chart.Whole, new(-172, -216), new(172, 126), (point, _) => point.AsVector2());
 
     public static Surface Smooth(Face face) => Surface.Join(Loft(face, Angles, Levels), Ear(face).Paired());
 
     public static Surface Coarse(Face face) =>
-        Loft(face, [0, 14, 42, 80, 130, 180], [124, 104, 62, 17, -2, -38, -54, -108, -123, -133, -200]);
+        WithHair(Loft(face, [0, 14, 42, 80, 130, 180], [121, 108, 80, 62, 17, -2, -38, -54, -108, -123, -131, -200]));
 
-    public static Surface Crude(Face face) => Loft(face, [0, 55, 120, 180], [124, 90, 10, -118, -135, -200]);
+    public static Surface Crude(Face face) => WithHair(Loft(face, [0, 40, 85, 135, 180], [121, 95, 55, -20, -118, -135, -200]));
+
+    /// <summary>Swells the crown of a head whose hair is only painted on.</summary>
+    static Surface WithHair(Surface head) =>
+        head.With(p => p with { Position = p.Position + p.Normal * (0.003f + 0.016f * Ramp(p.Position.Y, 1.74f, 1.775f)) });
 
     static Surface Loft(Face face, float[] half, float[] levels)
     {
@@ -89,28 +93,21 @@ static class HeadModel
     {
         var ridge = Graph(
             at.Y,
-            (-54, 0),
-            (-48, 3),
-            (-45, 13),
-            (-41, 21.5f),
-            (-36, 24),
-            (-30, 21.5f),
-            (-15, 13),
-            (1, 4),
+            (-54, 0), (-48, 5), (-45, 12), (-41, 18.5f), (-36, 22), (-30, 20.5f), (-15, 12.5f), (1, 4),
             (9, 1.5f),
             (20, 0)
         );
         ridge = ridge * face.NoseLength + face.NoseHump * Bump(at.Y, -14, 10);
-        var width = Graph(at.Y, (-47, 8), (-38, 10.5f), (-20, 9), (0, 8.5f), (15, 12));
+        var width = Graph(at.Y, (-47, 9), (-37, 11.5f), (-20, 10), (0, 9), (15, 12));
         var bridge = ridge * MathF.Exp(-MathF.Pow(at.X / width, 2.3f));
-        var wing = 10.5f * Bump(at, 12.5f, -39.5f, 6, 7);
+        var wing = 9 * Bump(at, 13, -39.5f, 6.5f, 7);
         var nose = MathF.Cbrt(bridge * bridge * bridge + wing * wing * wing);
 
         var eye = -7.5f * Bump(at, 26, 3, 19, 12) + 3.5f * Bump(at, EyeX, 0, 13, 8) + 2 * Bump(at, 28, 19, 26, 7);
-        var cheek = 3.5f * face.Cheeks * Bump(at, 47, -25, 20, 15) - 2.5f * Bump(at, 52, -62, 14, 18);
-        var lips = 4 * Bump(at, 0, -66, 17, 4.2f) + 4.6f * Bump(at, 0, -77, 15, 4.8f);
-        var mouth = 5 * Bump(at, 0, -67, 28, 19) + lips * face.Lips - 1.2f * Bump(at, 0, MouthY, 26, 2);
-        var chin = 5 * Bump(at, 0, -108, 19, 12) + 6 * face.ChinWidth * Bump(at, 22, -110, 13, 15);
+        var cheek = 3.5f * face.Cheeks * Bump(at, 47, -25, 20, 15) - 1.5f * Bump(at, 50, -58, 14, 18);
+        var lips = 2.6f * Bump(at, 0, -66, 19, 5) + 2.6f * Bump(at, 0, -77, 16, 5.5f);
+        var mouth = 4.5f * Bump(at, 0, -67, 32, 19) + 5 * Bump(at, 30, -72, 18, 24) + lips * face.Lips - 1.2f * Bump(at, 0, MouthY, 26, 2);
+        var chin = 2 * Bump(at, 0, -106, 19, 14) + 2 * Bump(at, 0, -90, 24, 9) + 9 * face.ChinWidth * Bump(at, 20, -108, 14, 17);
         return nose + eye + cheek + mouth + chin;
     }
 
@@ -119,14 +116,14 @@ static class HeadModel
         var onFace = Ramp(level, -135, -123) * Ramp(point.Z, -60, 0);
         var jaw = (face.Jaw - 1) * Ramp(level, -20, -95) * onFace;
         var nose = (face.NoseWidth - 1) * Bump(point.AsVector2(), 0, -38, 24, 17) * Ramp(point.Z, 0, 60);
-        var drop = (face.Length - 1) * MathF.Min(point.Y, 0) * onFace;
+        var drop = (face.Length - 1) * MathF.Min(point.Y, 0) * Ramp(level, -170, -128) * Ramp(point.Z, -70, 0);
         return new(point.X * (1 + jaw + nose), point.Y + drop, point.Z);
     }
 
     /// <summary>A dish of loops, from the hollow in the middle over the rim to the root behind it.</summary>
     static Surface Ear(Face face)
     {
-        (float Size, float Out)[] loops = [(0, 0), (0.45f, 2), (0.68f, 5), (0.88f, 8.5f), (1, 4.5f), (0.62f, -11)];
+        (float Size, float Out)[] loops = [(0, 2), (0.45f, 3.5f), (0.68f, 5.5f), (0.88f, 8.5f), (1, 4.5f), (0.62f, -11)];
         return Surface.Sheet(
             loops.Length,
             11,
@@ -134,9 +131,9 @@ static class HeadModel
             {
                 var (sin, cos) = SinCos(column * -36);
                 var (size, outward) = loops[row];
-                var up = 28 * cos * size * face.Ears;
+                var up = 26 * cos * size * face.Ears;
                 var back = (15 + 3.5f * cos) * sin * size * face.Ears + 0.2f * up;
-                var point = new Vector3(78.5f + outward + 0.42f * back + 0.07f * up, -15 + up, -9 - back);
+                var point = new Vector3(79.5f + outward + 0.42f * back + 0.1f * up, -12 + up, -9 - back);
                 var place = EarPatch + new Vector2(sin, cos) * (row == loops.Length - 1 ? 14 : size * 12);
                 return new(Skull.ToFigure(point), Chart.Uv(place), Bone.Head);
             }

@@ -11,24 +11,24 @@ static class Skull
     /// <summary>Loops from the crown down. They tilt up towards the nape, so that one of them is the jaw line.</summary>
     static readonly Section[] Sections =
     [
-        new(124, -7, new(0, 124, -7), 124, -7, 2),
-        new(118, 28, new(28, 118, -7), 118, -42, 2),
-        new(104, 57, new(50, 104, -7), 104, -69, 2.1f),
-        new(80, 80, new(69, 80, -7), 80, -93, 2.3f),
-        new(50, 91, new(79, 50, -7), 50, -107, 2.6f),
-        new(20, 95, new(79, 20, -7), 20, -108, 2.9f),
-        new(0, 92, new(78, 2, -7), 2, -105, 2.9f),
-        new(-21, 92, new(78, -16, -6), -14, -99, 2.7f),
-        new(-47, 94, new(75, -36, -5), -32, -91, 2.25f),
-        new(-71, 94, new(72, -54, -4), -46, -85, 1.9f),
-        new(-92, 92, new(69, -68, -3), -58, -81, 1.68f),
-        new(-110, 93, new(66, -78, -3), -66, -79, 1.56f),
-        new(-122, 85, new(62, -86, -6), -74, -78, 1.55f),
-        new(-127, 66, new(57, -93, -12), -84, -78, 1.7f),
-        new(-133, 44, new(56, -106, -16), -96, -78, 1.8f),
-        new(-158, 42, new(57, -130, -19), -118, -80, 1.9f),
-        new(-185, 48, new(64, -152, -20), -142, -85, 1.9f),
-        new(-215, 56, new(84, -178, -20), -170, -92, 2),
+        new(121, -7, new(0, 121, -7), 121, -7, 2),
+        new(116, 27, new(29, 116, -7), 116, -42, 2),
+        new(103, 57, new(53, 103, -7), 103, -69, 2.1f),
+        new(80, 80, new(72, 80, -7), 80, -92, 2.3f),
+        new(50, 91, new(81, 50, -7), 50, -105, 2.6f),
+        new(20, 95, new(81, 20, -7), 20, -106, 2.8f),
+        new(0, 92, new(80, 2, -7), 2, -103, 2.75f),
+        new(-21, 92, new(80, -14, -6), -14, -97, 2.5f),
+        new(-47, 94, new(76, -32, -4), -32, -89, 2),
+        new(-71, 94, new(72, -48, -2), -46, -83, 1.6f),
+        new(-92, 92, new(69, -60, 0), -58, -79, 1.32f),
+        new(-110, 93, new(66, -70, 1), -66, -77, 1.16f),
+        new(-122, 85, new(62, -78, -2), -74, -76, 1.16f),
+        new(-126, 66, new(56, -86, -11), -84, -76, 1.4f),
+        new(-131, 46, new(55, -102, -16), -96, -77, 1.8f),
+        new(-158, 45, new(57, -130, -19), -118, -80, 2),
+        new(-185, 51, new(66, -152, -20), -142, -85, 2),
+        new(-215, 58, new(84, -178, -20), -170, -92, 2),
     ];
 
     static readonly Vector3[] Fronts = [.. Sections.Select(s => new Vector3(s.Squareness, s.FrontY, s.FrontZ))];
@@ -48,7 +48,7 @@ static class Skull
             return new(side.X * sin, float.Lerp(side.Y, back.Y, -cos), float.Lerp(side.Z, back.Z, -cos));
 
         var forward = MathF.Sqrt(MathF.Max(1 - MathF.Pow(MathF.Abs(sin), front.X), 0));
-        var y = float.Lerp(front.Y, side.Y, MathF.Pow(1 - cos, 1.1f));
+        var y = float.Lerp(front.Y, side.Y, MathF.Pow(1 - cos, 0.92f));
         return new(side.X * sin, y, float.Lerp(side.Z, front.Z, forward));
     }
 

@@ -38,8 +38,8 @@ static class KitPainter
             () =>
             {
                 canvas.Flood(design.Trim);
-                canvas.Box(design.Main, 0, 0.16f, 1, 0.24f);
-                canvas.Wash(Shadow.WithAlpha(0.5f), 1, 0.66f);
+                canvas.Box(design.Main, 0, 0.36f, 1, 0.42f);
+                canvas.Wash(Shadow.WithAlpha(0.5f), 1, 0.75f);
             }
         );
     }
@@ -56,11 +56,11 @@ static class KitPainter
                 canvas.Wash(Shadow.WithAlpha(0.42f), 0.89f, 0.72f);
                 canvas.BothSides(_ =>
                 {
-                    canvas.Spray(Shadow.WithAlpha(0.35f), 1, 0.42f, 0.3f, 0.5f);
-                    Fold(canvas, 0.62f, 0.48f, 0.3f, 0.045f, -28);
-                    Fold(canvas, 0.6f, 0.28f, 0.28f, 0.04f, 24);
-                    Fold(canvas, 0.25f, 0.3f, 0.3f, 0.05f, 80);
-                });
+                    canvas.Spray(Shadow.WithAlpha(0.2f), 1, 0.3f, 0.34f, 0.45f);
+                    canvas.Spray(Shadow.WithAlpha(0.09f), 0.55f, 0.54f, 0.4f, 0.05f, -26);
+canvas.Spray(Shadow.WithAlpha(0.08f), 0.62f, 0.16f, 0.4f, 0.06f, 62);
+canvas.Spray(Shadow.WithAlpha(0.08f), 0.28f, 0.2f, 0.45f, 0.07f, 84);
+});
             }
         );
 
@@ -123,11 +123,11 @@ static class KitPainter
     {
         canvas.At(0, ShirtModel.Hem, 0.18f, 0.19f, () => canvas.Pattern(design));
         canvas.Box(Shadow.WithAlpha(0.14f), -1, ShirtModel.Hem + 0.016f, 1, ShirtModel.Hem + 0.0185f);
-        if (design.Pattern == KitPattern.Plain)
-            canvas.BothSides(_ => canvas.Shape(design.Second, $"M0.3 1.33 H0.225 Q0.16 1.15 0.215 0.9 H0.3Z"));
-    }
+ if (design.Pattern == KitPattern.Plain)
+ canvas.BothSides(_ => canvas.Shape(design.Second, $"M0.3 1.3 H0.24 L0.222 0.9 H0.3Z"));
+        }
 
-    static void Sleeve(SKCanvas canvas, KitDesign design)
+static void Sleeve(SKCanvas canvas, KitDesign design)
     {
         if (
             design.Pattern
@@ -142,7 +142,8 @@ static class KitPainter
             canvas.At(0, 0, 0.93f, 0.72f, () => canvas.Pattern(design));
         else
             canvas.Flood(design.Pattern == KitPattern.Sleeves ? design.Second : design.Main);
-        canvas.Box(design.Trim, -2, -1, 2, 0.085f);
+        
+canvas.Box(design.Trim, -2, -1, 2, 0.085f);
         canvas.Box(Shadow.WithAlpha(0.15f), -2, 0.085f, 2, 0.097f);
         canvas.BothSides(_ =>
         {

@@ -67,7 +67,7 @@ sealed class Surface
     public Surface Paired()
     {
         var flip = new Vector3(-1, 1, 1);
-        var other = With(p => new(p.Position * flip, p.Uv, p.Influence.Mirrored(), p.Normal * flip));
+        var other = With(p => p with { Position = p.Position * flip, Influence = p.Influence.Mirrored(), Normal = p.Normal * flip });
         other.Triangles.Reverse();
         return Join(this, other);
     }
@@ -76,12 +76,19 @@ sealed class Surface
     public Surface Within(SKRect area) =>
         With(p => p with { Uv = new(area.Left + p.Uv.X * area.Width, area.Top + p.Uv.Y * area.Height) });
 
-    public Mesh ToMesh(string name) =>
-        new(
+    /// <summary>Triangles that fade out at a corner make a second section, to be drawn see-through.</summary>
+    public Mesh ToMesh(string name)
+    {
+        var byFading = Triangles.Chunk(3).ToLookup(corners => corners.Any(index => Points[index].Opacity < 1));
+        int[] indices = [.. byFading[false].Concat(byFading[true]).SelectMany(corners => corners)];
+        var solid = 3 * byFading[false].Count();
+        return new(
             name,
-            [.. Points.Select(p => new Vertex(p.Position, p.Normal, p.Uv, Colour.White, p.Influence.ToWeights()))],
-            [.. Triangles]
+            [.. Points.Select(p => new Vertex(p.Position, p.Normal, p.Uv, Colour.White.WithAlpha(p.Opacity), p.Influence.ToWeights()))],
+            indices,
+            solid < indices.Length ? [new(0, solid), new(solid, indices.Length - solid)] : null
         );
+    }
 
     Vector3 At(int index) => Points[index].Position;
 
@@ -114,5 +121,5 @@ sealed class Surface
         }
     }
 
-    public readonly record struct Point(Vector3 Position, Vector2 Uv, Influence Influence, Vector3 Normal = default);
+    public readonly record struct Point(Vector3 Position, Vector2 Uv, Influence Influence, Vector3 Normal = default, float Opacity = 1);
 }

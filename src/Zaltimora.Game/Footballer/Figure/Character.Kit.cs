@@ -77,7 +77,7 @@ public sealed partial class Character
             SettleIfComplete();
         if (!worn.Remove(type, out var image))
             return;
-        views.ForEach(view => (view.Material.Texture, view.Material.Decal) = (DefaultTexture, DefaultDecal));
+        views.ForEach(Undress);
         image.Release();
     }
 

@@ -86,12 +86,14 @@ public sealed partial class Character
     public void SetOverrideMaterial()
     {
         foreach (var view in parts.Values)
-            view.Material.Texture = DefaultTexture;
+            Cover(view, DefaultTexture);
     }
 
     static string TypeOf(string part) => part.Split('-')[0];
 
-    [GeneratedRegex("^(texturahd|textura)-")]
+    static void Cover(MeshView view, Texture texture) => view.Materials.ForEach(material => material.Texture = texture);
+
+ [GeneratedRegex("^(texturahd|textura)-")]
     private static partial Regex TexturePrefix();
 
     void BuildPartDatabase(Node model)
@@ -100,8 +102,7 @@ public sealed partial class Character
         variants.Clear();
         foreach (var view in model.FindAll<MeshView>())
         {
-            view.Material = view.Material.Clone();
-            (view.Material.Texture, view.Material.Decal) = (DefaultTexture, DefaultDecal);
+            Undress(view);
             parts[view.Name] = view;
             if (getItemDenomination(view.Name) is { part: not "", part_type: var type })
                 variants[type] = [.. variants.GetValueOrDefault(type, []), view];
@@ -110,7 +111,13 @@ public sealed partial class Character
         }
     }
 
-    List<MeshView> VariantsOf(string type)
+    void Undress(MeshView view)
+{
+Cover(view, DefaultTexture);
+view.Material.Decal = DefaultDecal;
+}
+
+List<MeshView> VariantsOf(string type)
     {
         if (variants.TryGetValue(type, out var views))
             return views;
@@ -135,7 +142,8 @@ public sealed partial class Character
             Log.Warning($"Character: no part \"{part}\"");
             return false;
         }
-        (view.Enabled, view.Material.Texture) = (true, texture ?? RemoteDefaultTexture);
+        view.Enabled = true;
+ Cover(view, texture ?? RemoteDefaultTexture);
         shownSet[TypeOf(part)] = entry;
         return true;
     }

@@ -73,7 +73,7 @@ public sealed partial class Character : Component
         var mesh = Mesh.Combine(MyCharacter.Name, shown.Select(view => (view.Mesh!, Matrix4x4.Identity)));
         var merged = new MeshView(mesh) { Skeleton = shown[0].Skeleton };
         merged.Materials.Clear();
-        merged.Materials.AddRange(shown.Select(view => view.Material));
+        merged.Materials.AddRange(shown.SelectMany(view => view.Materials));
         shown.ForEach(view => view.Enabled = false);
         MyCharacter.Attach(merged);
     }

@@ -32,7 +32,7 @@ static class CharacterContent
                     .Range(0, FigureLooks.HairsPerHead)
                     .Select(hair => new Pelo(
                         FigureLooks.HairRenderer(head, hair) ?? NoHair,
-                        FigureLooks.HairTextures(head, hair)
+                        FigureLooks.HairTextures
                     )),
             ]
         );
