@@ -24,9 +24,10 @@ public static class FigureLooks
 
     static readonly Texture[][] Faces = [.. Enumerable.Range(0, Heads).Select(PaintFaces)];
     static readonly Texture[][] Whiskers = [.. Enum.GetValues<Beard>().Select(PaintBeards)];
-    
+
     /// <summary>One for each hair colour; they fit every style.</summary>
-    public static IReadOnlyList<Texture> HairTextures { get; } = [.. HairTones.Select((tone, i) => Airbrush.Sheet($"pelo_{i + 1}", 512, 384, c => HairPainter.Hair(c, tone)))];
+    public static IReadOnlyList<Texture> HairTextures { get; } =
+    [.. HairTones.Select((tone, i) => Airbrush.Sheet($"pelo_{i + 1}", 512, 384, c => HairPainter.Hair(c, tone)))];
 
     /// <summary>One for each skin tone.</summary>
     public static IReadOnlyList<Texture> BodySkins { get; } =

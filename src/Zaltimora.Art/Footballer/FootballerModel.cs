@@ -19,10 +19,17 @@ public static class FootballerModel
     {
         var model = Rigged(Name, out var skeleton);
         foreach (var (name, mesh) in Parts.Value)
-            {
+        {
             var view = model.Add(new Node(name)).Attach(new MeshView(mesh, MaterialFor(name)) { Skeleton = skeleton });
             if (mesh.Sections.Count > 1)
-                view.Materials.Add(new() { Blend = Blend.Alpha, Gloss = view.Material.Gloss, Rim = view.Material.Rim });
+                view.Materials.Add(
+                    new()
+                    {
+                        Blend = Blend.Alpha,
+                        Gloss = view.Material.Gloss,
+                        Rim = view.Material.Rim,
+                    }
+                );
         }
         return model.With(Ball.Build().Named("balon-1").At(BallPlace.X, BallPlace.Y, BallPlace.Z));
     }

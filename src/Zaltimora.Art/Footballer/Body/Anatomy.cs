@@ -25,9 +25,33 @@ static class Anatomy
 
     public static IEnumerable<Vector3> ArmLoop(float distance, float ease = 0)
     {
-        var width = Graph(distance, (0.1f, 0.055f), (0.2f, 0.054f), (0.29f, 0.042f), (0.37f, 0.052f), (0.45f, 0.036f), (0.53f, 0.0235f));
-        var front = Graph(distance, (0.1f, 0.057f), (0.2f, 0.064f), (0.29f, 0.037f), (0.37f, 0.054f), (0.45f, 0.041f), (0.53f, 0.03f));
-        var back = Graph(distance, (0.1f, 0.063f), (0.2f, 0.057f), (0.29f, 0.046f), (0.37f, 0.049f), (0.45f, 0.038f), (0.53f, 0.03f));
+        var width = Graph(
+            distance,
+            (0.1f, 0.055f),
+            (0.2f, 0.054f),
+            (0.29f, 0.042f),
+            (0.37f, 0.052f),
+            (0.45f, 0.036f),
+            (0.53f, 0.0235f)
+        );
+        var front = Graph(
+            distance,
+            (0.1f, 0.057f),
+            (0.2f, 0.064f),
+            (0.29f, 0.037f),
+            (0.37f, 0.054f),
+            (0.45f, 0.041f),
+            (0.53f, 0.03f)
+        );
+        var back = Graph(
+            distance,
+            (0.1f, 0.063f),
+            (0.2f, 0.057f),
+            (0.29f, 0.046f),
+            (0.37f, 0.049f),
+            (0.45f, 0.038f),
+            (0.53f, 0.03f)
+        );
         return Loop(AlongArm(distance), ArmOutward, width + ease, front + ease, back + ease);
     }
 
@@ -35,9 +59,40 @@ static class Anatomy
     {
         var x = Graph(y, (0.1f, 0.12f), (0.38f, 0.117f), (0.52f, 0.108f), (0.64f, 0.104f), (0.86f, 0.098f));
         var z = Graph(y, (0.1f, -0.02f), (0.38f, -0.006f), (0.52f, 0.012f), (0.75f, 0.008f), (0.9f, 0));
-        var width = Graph(y, (0.1f, 0.037f), (0.17f, 0.034f), (0.27f, 0.046f), (0.38f, 0.069f), (0.47f, 0.051f), (0.53f, 0.056f), (0.62f, 0.076f), (0.74f, 0.085f));
-        var front = Graph(y, (0.1f, 0.047f), (0.17f, 0.038f), (0.27f, 0.047f), (0.38f, 0.056f), (0.47f, 0.048f), (0.53f, 0.064f), (0.57f, 0.059f), (0.62f, 0.082f), (0.74f, 0.095f));
-        var back = Graph(y, (0.1f, 0.044f), (0.17f, 0.039f), (0.27f, 0.052f), (0.38f, 0.088f), (0.47f, 0.06f), (0.53f, 0.052f), (0.62f, 0.072f), (0.74f, 0.09f));
+        var width = Graph(
+            y,
+            (0.1f, 0.037f),
+            (0.17f, 0.034f),
+            (0.27f, 0.046f),
+            (0.38f, 0.069f),
+            (0.47f, 0.051f),
+            (0.53f, 0.056f),
+            (0.62f, 0.076f),
+            (0.74f, 0.085f)
+        );
+        var front = Graph(
+            y,
+            (0.1f, 0.047f),
+            (0.17f, 0.038f),
+            (0.27f, 0.047f),
+            (0.38f, 0.056f),
+            (0.47f, 0.048f),
+            (0.53f, 0.064f),
+            (0.57f, 0.059f),
+            (0.62f, 0.082f),
+            (0.74f, 0.095f)
+        );
+        var back = Graph(
+            y,
+            (0.1f, 0.044f),
+            (0.17f, 0.039f),
+            (0.27f, 0.052f),
+            (0.38f, 0.088f),
+            (0.47f, 0.06f),
+            (0.53f, 0.052f),
+            (0.62f, 0.072f),
+            (0.74f, 0.09f)
+        );
         return Loop(new(x, y, z), Vector3.UnitX, width + ease, front + ease, back + ease);
     }
 

@@ -31,9 +31,9 @@ static class ArmModel
     public static Cage Build(bool fingers, float handSize = 1)
     {
         var cage = new Cage();
-        var socket = Loop(new(0.14f, 1.412f, -0.002f), Vector3.UnitY, 0.092f, 0.078f, 0.078f);
+        var socket = Loop(new(0.14f, 1.412f, -0.002f), Vector3.UnitY, 0.09f, 0.07f, 0.07f);
         var loop = cage.Add(socket, Trunk);
-        var armhole = Loop(new(0.178f, 1.412f, -0.004f), Vector3.UnitY, 0.09f, 0.068f, 0.068f);
+        var armhole = Loop(new(0.176f, 1.415f, -0.004f), Vector3.UnitY, 0.082f, 0.06f, 0.062f);
         loop = cage.Bridge(loop, cage.Add(armhole, ShirtModel.Shoulder), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ShirtModel.Deltoid(-0.003f), ShirtModel.DeltoidInfluence), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ArmLoop(0.145f, -0.001f), Arm), Shoulder);
@@ -82,8 +82,9 @@ static class ArmModel
             thumb,
             Hand,
             Bone.RightHand,
-            (At(0.062f, 0.057f, -0.016f), 0.021f),
-            (At(0.094f, 0.064f, -0.026f), 0.018f), (At(0.124f, 0.056f, -0.04f), 0.0165f)
+            (At(0.056f, 0.054f, -0.018f), 0.027f),
+            (At(0.092f, 0.062f, -0.028f), 0.019f),
+            (At(0.124f, 0.056f, -0.04f), 0.0165f)
         );
         var roots = cage.Bridge(palm, PalmLoop(0.104f, 0.047f, 0.019f, 0), Hand);
         float[] lengths = [0.95f, 1, 0.94f, 0.76f];
@@ -94,7 +95,8 @@ static class ArmModel
                 [roots[i], roots[i + 1], roots[8 - i], roots[9 - i]],
                 Hand,
                 Bone.RightHand,
-                (At(0.104f + 0.044f * length, across, -0.011f * curl), 0.017f), (At(0.104f + 0.066f * length, across * 0.92f, -0.056f * curl * length), 0.0165f)
+                (At(0.104f + 0.044f * length, across, -0.011f * curl), 0.017f),
+                (At(0.104f + 0.066f * length, across * 0.92f, -0.056f * curl * length), 0.0165f)
             );
         }
 
@@ -109,7 +111,9 @@ static class ArmModel
                     .Select(i =>
                     {
                         var across = 1 - (i < 5 ? i : 9 - i) / 2f;
-                        var side = (i < 5 ? thickness : -thickness) * (1 - 0.3f * across * across);
+                        var side =
+                            (i < 5 ? thickness : -thickness)
+                            * (1 - 0.3f * across * across * (across > 0 && down < 0.1f ? -0.4f : 1));
                         return At(down, across * width, outward + side - 0.004f * across * across);
                     }),
                 Arm

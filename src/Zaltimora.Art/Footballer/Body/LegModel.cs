@@ -93,7 +93,10 @@ static class LegModel
     /// <summary>Both socks side by side, with the feet that the boots otherwise stand in for.</summary>
     public static Surface SockPair(bool overKnee)
     {
-        var feet = BuildBoots(ankleCollar: true).Subdivided().Emboss(point => point.Y > 0.11f ? -0.008f : -0.004f).ToSurface();
+        var feet = BuildBoots(ankleCollar: true)
+            .Subdivided()
+            .Emboss(point => point.Y > 0.11f ? -0.008f : -0.004f)
+            .ToSurface();
         var socks = BuildSocks(overKnee).Subdivided().ToSurface();
         return Together(Surface.Join(socks, feet.With(p => p with { Uv = Socks.Uv(new(0, 0.86f)) })), 0.02f);
     }

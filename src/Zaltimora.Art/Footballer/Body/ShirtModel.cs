@@ -108,13 +108,20 @@ static class ShirtModel
             ),
         ];
 
-    public static Surface CoarseCollar() => Band(0, 10, [(-0.014f, 0), (-0.002f, 0.009f), (0.019f, -0.006f)], _ => default);
+    public static Surface CoarseCollar() =>
+        Band(0, 10, [(-0.014f, 0), (-0.002f, 0.009f), (0.019f, -0.006f)], _ => default);
 
- static Surface RibbedCollar() =>
-        Band(0, 22, [(-0.013f, -0.004f), (-0.007f, 0.006f), (0, 0.003f), (0.009f, -0.005f), (0.005f, -0.016f)], _ => default);
+    static Surface RibbedCollar() =>
+        Band(
+            0,
+            22,
+            [(-0.013f, -0.004f), (-0.007f, 0.006f), (0, 0.003f), (0.009f, -0.005f), (0.005f, -0.016f)],
+            _ => default
+        );
 
     static Surface PoloCollar() =>
-        Band(3,
+        Band(
+            3,
             24,
             [(-0.014f, -0.004f), (-0.005f, 0.024f), (0.006f, 0.022f), (0.03f, -0.007f)],
             front => new Vector3(0.022f, -0.02f, 0.016f) * front
@@ -163,7 +170,16 @@ static class ShirtModel
             (point, _) =>
             {
                 var flank = Ramp(point.Y, 1.47f, 1.3f) * MathF.Pow(MathF.Max(1 - MathF.Abs(point.Z) / 0.11f, 0), 1.4f);
-                return new(direction * (point.X + (MathF.CopySign(0.24f, point.X) - point.X) * flank * Ramp(MathF.Abs(point.X), 0.08f, 0.13f)), point.Y);
+                return new(
+                    direction
+                        * (
+                            point.X
+                            + (MathF.CopySign(0.24f, point.X) - point.X)
+                                * flank
+                                * Ramp(MathF.Abs(point.X), 0.08f, 0.13f)
+                        ),
+                    point.Y
+                );
             }
         );
 }

@@ -17,7 +17,7 @@ static class SkinPainter
             canvas,
             () =>
             {
-                canvas.Spray(shade.WithAlpha(0.4f), 0, 0.55f, 9, 0.06f);
+                canvas.Spray(shade.WithAlpha(0.26f), 0, 0.56f, 9, 0.075f);
                 canvas.Spray(shade.WithAlpha(0.16f), -0.55f, 0.4f, 0.55f, 0.035f);
                 canvas.Spray(blush.WithAlpha(0.25f), 0.5f, 0.385f, 0.5f, 0.1f);
                 canvas.Spray(shade.WithAlpha(0.2f), 0.15f, 0.26f, 0.1f, 0.17f);
@@ -39,10 +39,10 @@ static class SkinPainter
             {
                 canvas.Wash(shade.WithAlpha(0.65f), 0.72f, 0.56f);
                 canvas.Spray(blush.WithAlpha(0.25f), -0.5f, 0.31f, 0.42f, 0.14f);
-canvas.Spray(shade.WithAlpha(0.2f), -0.5f, 0.21f, 0.36f, 0.045f);
-canvas.Spray(shade.WithAlpha(0.13f), -0.24f, 0.36f, 0.12f, 0.2f);
-canvas.Spray(shade.WithAlpha(0.13f), -0.76f, 0.3f, 0.12f, 0.14f);
-canvas.Spray(shade.WithAlpha(0.4f), 0.5f, 0.3f, 0.3f, 0.09f);
+                canvas.Spray(shade.WithAlpha(0.2f), -0.5f, 0.21f, 0.36f, 0.045f);
+                canvas.Spray(shade.WithAlpha(0.13f), -0.24f, 0.36f, 0.12f, 0.2f);
+                canvas.Spray(shade.WithAlpha(0.13f), -0.76f, 0.3f, 0.12f, 0.14f);
+                canvas.Spray(shade.WithAlpha(0.4f), 0.5f, 0.3f, 0.3f, 0.09f);
             }
         );
     }

@@ -45,7 +45,8 @@ static class HairPainter
             }
         );
 
-        Colour Ink(int stroke, float alpha) => stroke % 2 == 0 ? sheen.WithAlpha(alpha * 0.8f) : depth.WithAlpha(alpha * 1.4f);
+        Colour Ink(int stroke, float alpha) =>
+            stroke % 2 == 0 ? sheen.WithAlpha(alpha * 0.8f) : depth.WithAlpha(alpha * 1.4f);
     }
 
     public static void Whiskers(SKCanvas canvas, Beard beard, Colour hair)

@@ -11,7 +11,24 @@ static class HairShapes
 
     /// <summary>The level of the skull's loop at which the hair begins, so many degrees round.</summary>
     public static float Hairline(float degrees) =>
-        Graph(MathF.Abs(degrees), (0, 64), (25, 66), (36, 68), (44, 64), (52, 46), (60, 30), (69, 14), (73, -26), (81, -26), (89, 14), (100, 14), (110, -12), (121, -60), (138, -96), (180, -106));
+        Graph(
+            MathF.Abs(degrees),
+            (0, 64),
+            (25, 66),
+            (36, 68),
+            (44, 64),
+            (52, 46),
+            (60, 30),
+            (69, 14),
+            (73, -26),
+            (81, -26),
+            (89, 14),
+            (100, 14),
+            (110, -12),
+            (121, -60),
+            (138, -96),
+            (180, -106)
+        );
 
     /// <summary>Hair cut close to the scalp.</summary>
     /// <param name="density">How much of the skin it hides at the nape and the temples. Higher up it hides all.</param>
@@ -26,7 +43,11 @@ static class HairShapes
             {
                 var isEdge = row == shares.Length - 1;
                 var level = float.Lerp(Hairline(degrees) + (isEdge ? -2 : 3), toCrown ? Crown : 84, shares[row]);
-                var place = Above(degrees, level, isEdge ? 1.2f : 2.6f + Ramp(level, 50, 100) + 1.6f * Ramp(MathF.Abs(degrees), 100, 140));
+                var place = Above(
+                    degrees,
+                    level,
+                    isEdge ? 1.2f : 2.6f + Ramp(level, 50, 100) + 1.6f * Ramp(MathF.Abs(degrees), 100, 140)
+                );
                 var cover = float.Lerp(density, 1, Ramp(place.Y, -30, toCrown ? 100 : 50));
                 return Napped(place, degrees, level) with { Opacity = isEdge ? 0 : MathF.Min(cover, 0.99f) };
             }
@@ -79,7 +100,8 @@ static class HairShapes
     {
         var (x, rest) = SinCos(right);
         var (z, y) = SinCos(forward);
-        return new Vector3(0, 24, -7) + new Vector3(x, y * rest, z * rest) * (new Vector3(85, 98, 103) + new Vector3(height));
+        return new Vector3(0, 24, -7)
+            + new Vector3(x, y * rest, z * rest) * (new Vector3(85, 98, 103) + new Vector3(height));
     }
 
     /// <summary>A place above a point of the skull.</summary>
@@ -107,12 +129,21 @@ static class HairShapes
                 var girth = Graph(t, (0, 0.75f), (0.3f, 1), (0.6f, 0.92f), (0.82f, 0.6f), (1, 0));
                 var (sin, cos) = SinCos(180 - column * 90);
                 var offset = across * sin * width * 0.8f + Vector3.Cross(along, across) * cos * depth * 0.75f;
-                return Strand(Spline(index, path) + offset * girth, shift + column * 0.04f, 0.3f + 0.4f * t + 0.3f * cos);
+                return Strand(
+                    Spline(index, path) + offset * girth,
+                    shift + column * 0.04f,
+                    0.3f + 0.4f * t + 0.3f * cos
+                );
             }
         );
 
         // Lit partly as one head of hair, the locks do not break up into separate tubes.
-        return sheet.With(p => p with { Normal = (p.Normal + (p.Position - Skull.ToFigure(default)).Unit() * 0.55f).Unit() });
+        return sheet.With(p =>
+            p with
+            {
+                Normal = (p.Normal + (p.Position - Skull.ToFigure(default)).Unit() * 0.55f).Unit(),
+            }
+        );
     }
 
     public static Surface Knot(Vector3 centre, float radius) =>
@@ -124,7 +155,11 @@ static class HairShapes
                 var (ring, y) = SinCos(row * 30);
                 var (sin, cos) = SinCos(column * 30 + row * 8);
                 var size = radius * (column % 2 == 0 ? 1 : 0.9f);
-                return Strand(centre + new Vector3(ring * sin * size, y * radius, ring * cos * size), column / 24f, 0.8f - row * 0.09f);
+                return Strand(
+                    centre + new Vector3(ring * sin * size, y * radius, ring * cos * size),
+                    column / 24f,
+                    0.8f - row * 0.09f
+                );
             }
         );
 

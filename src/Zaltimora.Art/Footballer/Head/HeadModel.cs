@@ -52,11 +52,17 @@ static class HeadModel
     public static Surface Coarse(Face face) =>
         WithHair(Loft(face, [0, 14, 42, 80, 130, 180], [121, 108, 80, 62, 17, -2, -38, -54, -108, -123, -131, -200]));
 
-    public static Surface Crude(Face face) => WithHair(Loft(face, [0, 40, 85, 135, 180], [121, 95, 55, -20, -118, -135, -200]));
+    public static Surface Crude(Face face) =>
+        WithHair(Loft(face, [0, 40, 85, 135, 180], [121, 95, 55, -20, -118, -135, -200]));
 
     /// <summary>Swells the crown of a head whose hair is only painted on.</summary>
     static Surface WithHair(Surface head) =>
-        head.With(p => p with { Position = p.Position + p.Normal * (0.003f + 0.016f * Ramp(p.Position.Y, 1.74f, 1.775f)) });
+        head.With(p =>
+            p with
+            {
+                Position = p.Position + p.Normal * (0.003f + 0.016f * Ramp(p.Position.Y, 1.74f, 1.775f)),
+            }
+        );
 
     static Surface Loft(Face face, float[] half, float[] levels)
     {
@@ -93,7 +99,14 @@ static class HeadModel
     {
         var ridge = Graph(
             at.Y,
-            (-54, 0), (-48, 5), (-45, 12), (-41, 18.5f), (-36, 22), (-30, 20.5f), (-15, 12.5f), (1, 4),
+            (-54, 0),
+            (-48, 5),
+            (-45, 12),
+            (-41, 18.5f),
+            (-36, 22),
+            (-30, 20.5f),
+            (-15, 12.5f),
+            (1, 4),
             (9, 1.5f),
             (20, 0)
         );
@@ -106,8 +119,15 @@ static class HeadModel
         var eye = -7.5f * Bump(at, 26, 3, 19, 12) + 3.5f * Bump(at, EyeX, 0, 13, 8) + 2 * Bump(at, 28, 19, 26, 7);
         var cheek = 3.5f * face.Cheeks * Bump(at, 47, -25, 20, 15) - 1.5f * Bump(at, 50, -58, 14, 18);
         var lips = 2.6f * Bump(at, 0, -66, 19, 5) + 2.6f * Bump(at, 0, -77, 16, 5.5f);
-        var mouth = 4.5f * Bump(at, 0, -67, 32, 19) + 5 * Bump(at, 30, -72, 18, 24) + lips * face.Lips - 1.2f * Bump(at, 0, MouthY, 26, 2);
-        var chin = 2 * Bump(at, 0, -106, 19, 14) + 2 * Bump(at, 0, -90, 24, 9) + 9 * face.ChinWidth * Bump(at, 20, -108, 14, 17);
+        var mouth =
+            4.5f * Bump(at, 0, -67, 32, 19)
+            + 5 * Bump(at, 30, -72, 18, 24)
+            + lips * face.Lips
+            - 1.2f * Bump(at, 0, MouthY, 26, 2);
+        var chin =
+            2 * Bump(at, 0, -106, 19, 14)
+            + 2 * Bump(at, 0, -90, 24, 9)
+            + 9 * face.ChinWidth * Bump(at, 20, -108, 14, 17);
         return nose + eye + cheek + mouth + chin;
     }
 
@@ -123,7 +143,15 @@ static class HeadModel
     /// <summary>A dish of loops, from the hollow in the middle over the rim to the root behind it.</summary>
     static Surface Ear(Face face)
     {
-        (float Size, float Out)[] loops = [(0, 2), (0.45f, 3.5f), (0.68f, 5.5f), (0.88f, 8.5f), (1, 4.5f), (0.62f, -11)];
+        (float Size, float Out)[] loops =
+        [
+            (0, 2),
+            (0.45f, 3.5f),
+            (0.68f, 5.5f),
+            (0.88f, 8.5f),
+            (1, 4.5f),
+            (0.62f, -11),
+        ];
         return Surface.Sheet(
             loops.Length,
             11,

@@ -38,7 +38,7 @@ static class KitPainter
             () =>
             {
                 canvas.Flood(design.Trim);
-                canvas.Box(design.Main, 0, 0.36f, 1, 0.42f);
+                canvas.Box(design.Main, 0, 0.36f, 1, 0.47f);
                 canvas.Wash(Shadow.WithAlpha(0.5f), 1, 0.75f);
             }
         );
@@ -58,9 +58,9 @@ static class KitPainter
                 {
                     canvas.Spray(Shadow.WithAlpha(0.2f), 1, 0.3f, 0.34f, 0.45f);
                     canvas.Spray(Shadow.WithAlpha(0.09f), 0.55f, 0.54f, 0.4f, 0.05f, -26);
-canvas.Spray(Shadow.WithAlpha(0.08f), 0.62f, 0.16f, 0.4f, 0.06f, 62);
-canvas.Spray(Shadow.WithAlpha(0.08f), 0.28f, 0.2f, 0.45f, 0.07f, 84);
-});
+                    canvas.Spray(Shadow.WithAlpha(0.08f), 0.62f, 0.16f, 0.4f, 0.06f, 62);
+                    canvas.Spray(Shadow.WithAlpha(0.08f), 0.28f, 0.2f, 0.45f, 0.07f, 84);
+                });
             }
         );
 
@@ -123,11 +123,11 @@ canvas.Spray(Shadow.WithAlpha(0.08f), 0.28f, 0.2f, 0.45f, 0.07f, 84);
     {
         canvas.At(0, ShirtModel.Hem, 0.18f, 0.19f, () => canvas.Pattern(design));
         canvas.Box(Shadow.WithAlpha(0.14f), -1, ShirtModel.Hem + 0.016f, 1, ShirtModel.Hem + 0.0185f);
- if (design.Pattern == KitPattern.Plain)
- canvas.BothSides(_ => canvas.Shape(design.Second, $"M0.3 1.3 H0.24 L0.222 0.9 H0.3Z"));
-        }
+        if (design.Pattern == KitPattern.Plain)
+            canvas.BothSides(_ => canvas.Shape(design.Second, $"M0.3 1.3 H0.24 L0.222 0.9 H0.3Z"));
+    }
 
-static void Sleeve(SKCanvas canvas, KitDesign design)
+    static void Sleeve(SKCanvas canvas, KitDesign design)
     {
         if (
             design.Pattern
@@ -142,8 +142,8 @@ static void Sleeve(SKCanvas canvas, KitDesign design)
             canvas.At(0, 0, 0.93f, 0.72f, () => canvas.Pattern(design));
         else
             canvas.Flood(design.Pattern == KitPattern.Sleeves ? design.Second : design.Main);
-        
-canvas.Box(design.Trim, -2, -1, 2, 0.085f);
+
+        canvas.Box(design.Trim, -2, -1, 2, 0.085f);
         canvas.Box(Shadow.WithAlpha(0.15f), -2, 0.085f, 2, 0.097f);
         canvas.BothSides(_ =>
         {

@@ -34,7 +34,7 @@ public static class KitPictures
             Garment.Shirt => Airbrush.Sheet(name, 1024, 512, canvas => KitPainter.Shirt(canvas, design)),
             Garment.Shorts => Airbrush.Sheet(name, 512, 256, canvas => KitPainter.Shorts(canvas, design)),
             Garment.Socks => Airbrush.Sheet(name, 256, 256, canvas => KitPainter.Socks(canvas, design)),
-            Garment.Boots => Airbrush.Sheet(name, 256, 256, canvas => KitPainter.Boots(canvas, design)),
+            Garment.Boots => Airbrush.Sheet(name, 512, 256, canvas => KitPainter.Boots(canvas, design)),
             _ => BallPainter.Paint(name, design),
         };
 

@@ -31,7 +31,18 @@ public static class LowFigures
     public static Node Build(string name, LowFigure kind, Texture kit, int look = 0)
     {
         var model = FootballerModel.Rigged(name, out var skeleton);
-        var view = new MeshView(MeshOf(kind, look), new() { Texture = kit, Gloss = 0.1f, Rim = 0.55f }) { Skeleton = skeleton };
+        var view = new MeshView(
+            MeshOf(kind, look),
+            new()
+            {
+                Texture = kit,
+                Gloss = 0.1f,
+                Rim = 0.55f,
+            }
+        )
+        {
+            Skeleton = skeleton,
+        };
         return model.With(new Node("Cuerpo").Having(view));
     }
 
@@ -60,7 +71,10 @@ public static class LowFigures
         return Surface.Join(
             ShirtModel
                 .Build(keeper ? ShirtModel.LongSleeves : ShirtModel.RoundNeck)
-                .ToSurface().Within(LowFigureAtlas.Shirt), ShirtModel.CoarseCollar().Within(LowFigureAtlas.Shirt), LegModel.BuildShorts(toKnee: false).ToSurface().Within(LowFigureAtlas.Shorts),
+                .ToSurface()
+                .Within(LowFigureAtlas.Shirt),
+            ShirtModel.CoarseCollar().Within(LowFigureAtlas.Shirt),
+            LegModel.BuildShorts(toKnee: false).ToSurface().Within(LowFigureAtlas.Shorts),
             Tube(LegModel.Thigh, Leg, 1, LegLoop(0.72f), LegLoop(0.58f), LegLoop(0.52f), LegLoop(0.46f))
                 .Within(LowFigureAtlas.Skin(tone)),
             Tube(

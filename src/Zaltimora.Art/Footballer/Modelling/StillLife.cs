@@ -87,7 +87,7 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
                 nearest[index] = depth;
                 var normal = (u * a.Normal + v * b.Normal + w * c.Normal).Unit();
                 var colour = Shade(piece, normal, u * a.Uv + v * b.Uv + w * c.Uv, outside: area > 0);
- colour *= Maths.Clamp01(u * a.Colour.A + v * b.Colour.A + w * c.Colour.A);
+                colour *= Maths.Clamp01(u * a.Colour.A + v * b.Colour.A + w * c.Colour.A);
                 for (var channel = 0; channel < 4; channel++)
                     pixels[index * 4 + channel] = (byte)(
                         colour[channel] + pixels[index * 4 + channel] * (1 - colour.W / 255)

@@ -67,7 +67,14 @@ sealed class Surface
     public Surface Paired()
     {
         var flip = new Vector3(-1, 1, 1);
-        var other = With(p => p with { Position = p.Position * flip, Influence = p.Influence.Mirrored(), Normal = p.Normal * flip });
+        var other = With(p =>
+            p with
+            {
+                Position = p.Position * flip,
+                Influence = p.Influence.Mirrored(),
+                Normal = p.Normal * flip,
+            }
+        );
         other.Triangles.Reverse();
         return Join(this, other);
     }
@@ -84,7 +91,15 @@ sealed class Surface
         var solid = 3 * byFading[false].Count();
         return new(
             name,
-            [.. Points.Select(p => new Vertex(p.Position, p.Normal, p.Uv, Colour.White.WithAlpha(p.Opacity), p.Influence.ToWeights()))],
+            [
+                .. Points.Select(p => new Vertex(
+                    p.Position,
+                    p.Normal,
+                    p.Uv,
+                    Colour.White.WithAlpha(p.Opacity),
+                    p.Influence.ToWeights()
+                )),
+            ],
             indices,
             solid < indices.Length ? [new(0, solid), new(solid, indices.Length - solid)] : null
         );
@@ -121,5 +136,11 @@ sealed class Surface
         }
     }
 
-    public readonly record struct Point(Vector3 Position, Vector2 Uv, Influence Influence, Vector3 Normal = default, float Opacity = 1);
+    public readonly record struct Point(
+        Vector3 Position,
+        Vector2 Uv,
+        Influence Influence,
+        Vector3 Normal = default,
+        float Opacity = 1
+    );
 }

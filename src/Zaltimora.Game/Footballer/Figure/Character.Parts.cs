@@ -93,7 +93,7 @@ public sealed partial class Character
 
     static void Cover(MeshView view, Texture texture) => view.Materials.ForEach(material => material.Texture = texture);
 
- [GeneratedRegex("^(texturahd|textura)-")]
+    [GeneratedRegex("^(texturahd|textura)-")]
     private static partial Regex TexturePrefix();
 
     void BuildPartDatabase(Node model)
@@ -112,12 +112,12 @@ public sealed partial class Character
     }
 
     void Undress(MeshView view)
-{
-Cover(view, DefaultTexture);
-view.Material.Decal = DefaultDecal;
-}
+    {
+        Cover(view, DefaultTexture);
+        view.Material.Decal = DefaultDecal;
+    }
 
-List<MeshView> VariantsOf(string type)
+    List<MeshView> VariantsOf(string type)
     {
         if (variants.TryGetValue(type, out var views))
             return views;
@@ -143,7 +143,7 @@ List<MeshView> VariantsOf(string type)
             return false;
         }
         view.Enabled = true;
- Cover(view, texture ?? RemoteDefaultTexture);
+        Cover(view, texture ?? RemoteDefaultTexture);
         shownSet[TypeOf(part)] = entry;
         return true;
     }

@@ -30,10 +30,7 @@ static class CharacterContent
             [
                 .. Enumerable
                     .Range(0, FigureLooks.HairsPerHead)
-                    .Select(hair => new Pelo(
-                        FigureLooks.HairRenderer(head, hair) ?? NoHair,
-                        FigureLooks.HairTextures
-                    )),
+                    .Select(hair => new Pelo(FigureLooks.HairRenderer(head, hair) ?? NoHair, FigureLooks.HairTextures)),
             ]
         );
 

@@ -57,7 +57,7 @@ sealed class FigureTour : ITourArea
     static void Body(Sheet sheet)
     {
         var model = FootballerModel.Dressed(Kit(0), hairColour: 1);
- var triangles = model.FindAll<MeshView>().Where(view => view.Enabled).Sum(view => view.Mesh!.TriangleCount);
+        var triangles = model.FindAll<MeshView>().Where(view => view.Enabled).Sum(view => view.Mesh!.TriangleCount);
         foreach (var yaw in (int[])[0, 35, 90, 180])
             sheet.Add($"{yaw} degrees, {triangles} triangles", model, View.Close(Middle, 2.08f, yaw));
     }
