@@ -12,6 +12,11 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Zaltimora Football";
 
+    static readonly string[] NoDisplay = ["GLFW: Failed to initialize GLFW", "GLFW: Failed to get primary monitor"];
+
+    // The numbers are GLFW's for a missing API, version and pixel format.
+    static readonly string[] NoOpenGl = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     Window(PixelSize size, ConfigFlags flags)
     {
         Open(size, flags);
@@ -108,13 +113,13 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Hear(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
-                "there is no display to open a window on",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
-            _ => null,
-        };
+        if (Raylib.IsWindowReady())
+            return;
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var problem =
+            NoDisplay.Any(message.StartsWith) ? "there is no display to open a window on"
+            : NoOpenGl.Any(message.StartsWith) ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
         if (problem is null)
             return;
         Console.Error.WriteLine($"{Title} cannot start: {problem}.");
