@@ -7,6 +7,9 @@ enum Uniform
 {
     Texture,
     Decal,
+    ShadowMap,
+    ShadowProjection,
+    ShadowTexel,
     ViewProjection,
     Model,
     NormalMatrix,
@@ -55,6 +58,7 @@ sealed unsafe class GpuProgram
         locations = [.. Enum.GetNames<Uniform>().Select(Locate)];
         Use();
         Gl.Uniform1i(locations[(int)Uniform.Decal], 1);
+        Gl.Uniform1i(locations[(int)Uniform.ShadowMap], ShadowMap.Unit);
     }
 
     public void Use() => Gl.UseProgram(name);

@@ -6,6 +6,8 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly Dictionary<Features, GpuProgram> programs = [];
     readonly Vector4[] bones = new Vector4[Skeleton.MaxBones * 3];
+    GpuProgram? inUse;
+    Skeleton? posed;
 
     /// <summary>The switches of surface.glsl.</summary>
     [Flags]
@@ -21,33 +23,37 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
         Shaded = 64,
         Glossy = 128,
         Fogged = 256,
+        Shadowed = 512,
     }
 
     public void Draw(CameraPass pass, ReadOnlySpan<DrawItem> items)
     {
-        GpuProgram? inUse = null;
-        Skeleton? posed = null;
+        inUse = null;
         foreach (ref readonly var item in items)
         {
-            var program = ProgramFor(FeaturesOf(item, pass));
-            if (program != inUse)
-            {
-                (inUse, posed) = (program, null);
-                program.Use();
+            if (Use(FeaturesOf(item, pass), out var program))
                 SetScene(program, pass);
-            }
-            SetMaterial(program, item.Material);
-
-            var placement = item.Skeleton?.Pose(0) ?? item.Transform;
-            Gl.FrontFace(placement.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-            if (item.Skeleton is null)
-                SetPlacement(program, placement);
-            else if (item.Skeleton != posed)
-                SetBones(program, posed = item.Skeleton);
-            meshes[item.Mesh].Draw(item.Mesh, item.Section);
+            Draw(program, item);
         }
-        Gl.Disable(Gl.PolygonOffsetFill);
-        Gl.Disable(Gl.CullFace);
+        Finish();
+    }
+
+    public void DrawDepth(ShadowPass pass)
+    {
+        inUse = null;
+        foreach (ref readonly var item in pass.Casters)
+        {
+            var holes = item.Material is { Blend: Blend.Cutout, Texture: not null };
+            if (
+                Use(
+                    If(item.Skeleton is not null, Features.Skinned) | If(holes, Features.Cutout | Features.Textured),
+                    out var program
+                )
+            )
+                program.Set(Uniform.ViewProjection, pass.ViewProjection);
+            Draw(program, item);
+        }
+        Finish();
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -68,16 +74,40 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
             | If(material.Texture is not null, Features.Textured)
             | If(material.Decal is not null, Features.Decal)
             | If(material.Blend == Blend.Cutout, Features.Cutout)
+            | If(item.Shadowed && material is { Lit: true, Billboard: false }, Features.Shadowed)
             | If(material.Fogged && pass.Fog is not null, Features.Fogged);
-
-        static Features If(bool condition, Features feature) => condition ? feature : Features.None;
     }
 
-    GpuProgram ProgramFor(Features features)
+    static Features If(bool condition, Features feature) => condition ? feature : Features.None;
+
+    static void Finish()
     {
-        if (!programs.TryGetValue(features, out var program))
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.CullFace);
+    }
+
+    /// <summary>True if that was a change of program.</summary>
+    bool Use(Features features, out GpuProgram program)
+    {
+        if (!programs.TryGetValue(features, out program!))
             programs[features] = program = new("surface", features.ToString().ToUpperInvariant().Split(", "));
-        return program;
+        if (program == inUse)
+            return false;
+        (inUse, posed) = (program, null);
+        program.Use();
+        return true;
+    }
+
+    void Draw(GpuProgram program, in DrawItem item)
+    {
+        SetMaterial(program, item.Material);
+        var placement = item.Skeleton?.Pose(0) ?? item.Transform;
+        Gl.FrontFace(placement.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        if (item.Skeleton is null)
+            SetPlacement(program, placement);
+        else if (item.Skeleton != posed)
+            SetBones(program, posed = item.Skeleton);
+        meshes[item.Mesh].Draw(item.Mesh, item.Section);
     }
 
     static void SetScene(GpuProgram program, CameraPass pass)
@@ -95,6 +125,11 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
         program.Set(Uniform.SkyFill, Energy(light.SkyFill));
         program.Set(Uniform.GroundFill, Energy(light.GroundFill));
         program.Set(Uniform.Rim, light.Rim.ToVector() * light.RimStrength);
+        if (pass.Shadows is { } shadows)
+        {
+            program.Set(Uniform.ShadowProjection, shadows.ViewProjection);
+            program.Set(Uniform.ShadowTexel, new Vector4(1, 2 * shadows.Radius, 0, 0) / ShadowMap.Side);
+        }
         if (pass.Fog is not { } fog)
             return;
         program.Set(Uniform.FogColour, fog.Colour);

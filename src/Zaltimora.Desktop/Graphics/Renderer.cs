@@ -12,6 +12,7 @@ public sealed unsafe class Renderer : IRenderer
     readonly MeshPainter meshes;
     readonly CanvasPainter canvases;
     readonly SampleBuffer samples = new();
+    readonly ShadowMap shadows = new();
     readonly GpuProgram sky = new("sky");
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
 
@@ -101,6 +102,8 @@ public sealed unsafe class Renderer : IRenderer
         if (area.IsEmpty)
             return;
 
+        if (pass.Shadows is not null)
+            shadows.Update(pass.Shadows, meshes);
         samples.Bind(area.Width, area.Height);
         Gl.Viewport(viewport.X - area.X, viewport.Y - area.Y, viewport.Width, viewport.Height);
         Gl.Enable(Gl.ScissorTest);

@@ -15,7 +15,13 @@ public sealed unsafe class Window : IDisposable
     static readonly string[] NoDisplay = ["GLFW: Failed to initialize GLFW", "GLFW: Failed to get primary monitor"];
 
     // The numbers are GLFW's for a missing API, version and pixel format.
-    static readonly string[] NoOpenGl = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+    static readonly string[] NoOpenGl =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize Window",
+    ];
 
     Window(PixelSize size, ConfigFlags flags)
     {

@@ -123,6 +123,7 @@ public static partial class ModelFile
                 Lit = ReadBoolean(),
                 TwoSided = ReadBoolean(),
                 Fogged = ReadBoolean(),
+                CastsShadow = ReadBoolean(),
                 Gloss = ReadSingle(),
                 Rim = ReadSingle(),
                 Emissive = ReadValue<Colour>(),

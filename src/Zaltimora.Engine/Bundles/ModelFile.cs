@@ -102,6 +102,7 @@ public static partial class ModelFile
             Write(material.Lit);
             Write(material.TwoSided);
             Write(material.Fogged);
+            Write(material.CastsShadow);
             Write(material.Gloss);
             Write(material.Rim);
             WriteValue(material.Emissive);

@@ -6,6 +6,7 @@ namespace Zaltimora.Engine;
 public sealed class CameraPass
 {
     readonly List<DrawItem> items = [];
+    readonly ShadowPass shadows = new();
 
     public RenderTexture? Target { get; private set; }
     public Viewport Viewport { get; private set; }
@@ -17,6 +18,8 @@ public sealed class CameraPass
     public Lighting Lighting { get; private set; } = Lighting.Studio;
     public Fog? Fog { get; private set; }
 
+    public ShadowPass? Shadows { get; private set; }
+
     /// <summary>Towards the key light, in the world.</summary>
     public Vector3 KeyDirection { get; private set; }
 
@@ -27,20 +30,41 @@ public sealed class CameraPass
 
     internal void Fill(Camera camera, RenderTexture? target, Vector2 surface)
     {
-        var stage = Stage.Current;
         (Target, Viewport, Clear, Background) = (target, camera.Viewport, camera.Clear, camera.Background);
         (View, Projection, Eye) = (camera.View, camera.Projection(surface), camera.Node.Position);
-        Lighting = camera.Lighting ?? stage.Lighting;
+        Lighting = camera.Lighting ?? Stage.Current.Lighting;
         Fog = camera.ShowsFog ? Lighting.Fog : null;
         var yaw = Lighting.KeyFollowsCamera ? MathF.Atan2(-View.M31, View.M11) : 0;
         KeyDirection = Vector3.Normalize(Vector3.Transform(Lighting.KeyDirection, Matrix4x4.CreateRotationY(yaw)));
 
-        items.Clear();
         var frustum = new Frustum(View * Projection);
+        FindShadows(frustum, camera.Mask);
+        Gather(frustum, camera.Mask);
+    }
+
+    /// <summary>Lets go of the last frame's meshes and textures.</summary>
+    internal void Release()
+    {
+        items.Clear();
+        shadows.Release();
+        Target = null;
+    }
+
+    void FindShadows(in Frustum frustum, LayerMask mask)
+    {
+        Shadows = null;
+        foreach (var area in Stage.Current.ShadowAreas)
+            if (Shadows is null && mask.Has(area.Node.Layer) && frustum.Touches(area.Bounds))
+                (Shadows = shadows).Fill(area, KeyDirection, mask);
+    }
+
+    void Gather(in Frustum frustum, LayerMask mask)
+    {
+        items.Clear();
         var covered = Clear == CameraClear.Nothing ? Bounds.Empty : Frustum.Everything;
-        foreach (var view in stage.Views)
+        foreach (var view in Stage.Current.Views)
         {
-            if (view.Mesh is not { } mesh || !camera.Mask.Has(view.Node.Layer))
+            if (view.Mesh is not { } mesh || !mask.Has(view.Node.Layer))
                 continue;
             var bounds = view.WorldBounds;
 
@@ -49,26 +73,18 @@ public sealed class CameraPass
                 continue;
             covered = covered.Including(view.Material.Billboard ? Frustum.Everything : frustum.Project(bounds));
             var distance = Vector3.DistanceSquared(Eye, bounds.Centre);
+            var shadowed = Shadows?.Frustum.Touches(bounds) == true;
             for (var i = 0; i < mesh.Sections.Count; i++)
-            {
-                var material = view.MaterialOf(i);
                 items.Add(
-                    new(mesh, mesh.Sections[i], material, view.Node.WorldMatrix, view.Skeleton)
+                    view.Item(i) with
                     {
-                        Rank = Rank(material, distance, items.Count),
+                        Shadowed = shadowed,
+                        Rank = Rank(view.MaterialOf(i), distance, items.Count),
                     }
                 );
-            }
         }
         Coverage = covered.IsEmpty ? default : new(covered.Min.X, covered.Min.Y, covered.Size.X, covered.Size.Y);
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-    }
-
-    /// <summary>Lets go of the last frame's meshes and textures.</summary>
-    internal void Release()
-    {
-        items.Clear();
-        Target = null;
     }
 
     // The index breaks ties, so that things at one distance do not swap from frame to frame.
@@ -90,5 +106,8 @@ public readonly record struct DrawItem(
     Skeleton? Skeleton
 )
 {
+    /// <summary>Whether shadows may fall on it.</summary>
+    public bool Shadowed { get; internal init; }
+
     internal (int Group, float Distance, int Index) Rank { get; init; }
 }

@@ -9,22 +9,22 @@ public sealed record Lighting
     public static Lighting Studio { get; } = new();
 
     /// <summary>Towards the key light.</summary>
-    public Vector3 KeyDirection { get; init; } = new(-0.5f, 0.68f, -0.62f);
+    public Vector3 KeyDirection { get; init; } = new(-0.54f, 0.6f, -0.62f);
 
     /// <summary>Whether <see cref="KeyDirection"/> turns with the camera, so that the subject is always well lit.</summary>
     public bool KeyFollowsCamera { get; init; } = true;
 
-    public Colour Key { get; init; } = Colour.Hex(0xfff0dc);
-    public float KeyStrength { get; init; } = 0.9f;
+    public Colour Key { get; init; } = Colour.Hex(0xfff2e0);
+    public float KeyStrength { get; init; } = 0.98f;
 
     /// <summary>The fill on what faces up.</summary>
-    public Colour SkyFill { get; init; } = Colour.Hex(0x9aa8c6);
+    public Colour SkyFill { get; init; } = Colour.Hex(0x9dadcc);
 
     /// <summary>The fill on what faces down.</summary>
-    public Colour GroundFill { get; init; } = Colour.Hex(0x756c70);
+    public Colour GroundFill { get; init; } = Colour.Hex(0x7c7680);
 
-    public Colour Rim { get; init; } = Colour.Hex(0xa9d4ff);
-    public float RimStrength { get; init; } = 0.5f;
+    public Colour Rim { get; init; } = Colour.Hex(0x9fd2ff);
+    public float RimStrength { get; init; } = 0.6f;
     public Fog? Fog { get; init; }
 
     /// <summary>Drawn by cameras that clear to <see cref="CameraClear.Sky"/>.</summary>

@@ -22,6 +22,9 @@ public sealed class Material
     public bool TwoSided { get; set; }
     public bool Fogged { get; set; } = true;
 
+    /// <summary>In a <see cref="ShadowArea"/>. Off for the ground, which has nothing under it, saves time.</summary>
+    public bool CastsShadow { get; set; } = true;
+
     /// <summary>0 is matt (cloth, grass), 0.3 skin, 0.6 leather, 1 paintwork that mirrors the sky.</summary>
     public float Gloss { get; set; }
 

@@ -68,6 +68,9 @@ public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Com
         return new(name ?? source.Name, vertices, source.Indices.ToArray(), [.. source.Sections]);
     }
 
+    internal DrawItem Item(int section) =>
+        new(Mesh!, Mesh!.Sections[section], MaterialOf(section), Node.WorldMatrix, Skeleton);
+
     protected override void OnEnable() => Stage.Current.Views.Add(this);
 
     protected override void OnDisable() => Stage.Current.Views.Remove(this);

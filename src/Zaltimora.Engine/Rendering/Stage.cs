@@ -11,6 +11,7 @@ public sealed class Stage
     internal List<MeshView> Views { get; } = [];
     internal List<Camera> Cameras { get; } = [];
     internal List<SceneLight> Lights { get; } = [];
+    internal List<ShadowArea> ShadowAreas { get; } = [];
     internal List<HitShape> Shapes { get; } = [];
 }
 

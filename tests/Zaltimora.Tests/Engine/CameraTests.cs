@@ -105,6 +105,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void ShadowsComeAlsoFromOutOfViewAndAreRedrawnOnlyAfterAMove()
+    {
+        Scenes.Add(new Node().Having(new ShadowArea(5)));
+        var behind = Add("behind", 0, -2);
+        Add("ground", 0, 2, new() { CastsShadow = false });
+        var outside = Add("outside", 0, 50);
+        var first = Shadows().Signature;
+
+        Assert.Equal(["behind"], Shadows().Casters.ToArray().Select(item => item.Material.Name));
+        outside.At(0, 0, 60);
+        world.Step();
+        Assert.Equal(first, Shadows().Signature);
+        behind.At(0, 0, -3);
+        Assert.NotEqual(first, Shadows().Signature);
+
+        static ShadowPass Shadows() => new DrawList().Fill().Passes[0].Camera!.Shadows!;
+    }
+
+    [Fact]
     public void AWatcherHearsOnceWhenItEntersAndLeavesTheView()
     {
         List<bool> heard = [];

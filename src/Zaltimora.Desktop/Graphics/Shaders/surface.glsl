@@ -15,11 +15,22 @@ VARYING vec3 vToEye;
 #ifdef FOGGED
 VARYING float vFog;
 #endif
+#ifdef SHADOWED
+uniform vec4 uShadowTexel; // its size in the map, and in metres
+VARYING vec3 vShadowPlace;
+#ifdef MATT
+VARYING vec3 vInShadow; // what is left of the light there
+#endif
+#endif
 
-// What to multiply an sRGB colour by. The key wraps a little round the form, which keeps shadows soft.
-vec3 lightOn(vec3 normal) {
-  float key = clamp(dot(normal, uKeyDirection.xyz) * 0.88 + 0.12, 0.0, 1.0);
-  key *= min(1.0, 0.4 + key * 2.4);
+// The key wraps a little round the form, which keeps its edge soft.
+float keyOn(vec3 normal) {
+  float key = clamp(dot(normal, uKeyDirection.xyz) * 0.9 + 0.1, 0.0, 1.0);
+  return key * min(1.0, 0.3 + key * 2.4);
+}
+
+// What to multiply an sRGB colour by.
+vec3 lightOn(vec3 normal, float key) {
   return sqrt(mix(uGroundFill.rgb, uSkyFill.rgb, normal.y * 0.5 + 0.5) + uKey.rgb * key);
 }
 
@@ -28,7 +39,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
-uniform mat4 uViewProjection;
+uniform mat4 uViewProjection, uShadowProjection;
 uniform vec4 uColour, uUvTransform, uFogRange, uRight, uUp;
 
 #ifdef SKINNED
@@ -64,12 +75,22 @@ void main() {
 #if defined(TEXTURED) || defined(DECAL)
   vUv = uv * uUvTransform.xy + uUvTransform.zw;
 #endif
-#ifdef MATT
   facing = normalize(facing);
-  vColour.rgb *= lightOn(dot(facing, normalize(uEye.xyz - world)) < -0.3 ? -facing : facing);
+#ifdef MATT
+  if (dot(facing, normalize(uEye.xyz - world)) < -0.3) facing = -facing;
+  vec3 light = lightOn(facing, keyOn(facing));
+  vColour.rgb *= light;
+#endif
+#ifdef SHADOWED
+  // Looking from a little above the surface keeps it out of its own shadow.
+  vec3 lifted = world + (facing * 2.0 + uKeyDirection.xyz * 1.5) * uShadowTexel.y;
+  vShadowPlace = (uShadowProjection * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
+#ifdef MATT
+  vInShadow = lightOn(facing, 0.0) / max(light, 0.001);
+#endif
 #endif
 #ifdef SHADED
-  vNormal = normalize(facing);
+  vNormal = facing;
   vToEye = uEye.xyz - world;
 #endif
 #ifdef FOGGED
@@ -80,6 +101,22 @@ void main() {
 uniform sampler2D uTexture, uDecal;
 uniform vec4 uEmissive, uRim, uRimDirection, uFogColour, uFogRange;
 out vec4 result;
+
+#ifdef SHADOWED
+uniform sampler2DShadow uShadowMap;
+
+float reachedByKey() {
+  vec3 step = vec3(0.6, -0.6, 0.0) * uShadowTexel.x;
+  float reached = 0.25 * (texture(uShadowMap, vShadowPlace + step.xxz) + texture(uShadowMap, vShadowPlace + step.xyz)
+    + texture(uShadowMap, vShadowPlace + step.yxz) + texture(uShadowMap, vShadowPlace + step.yyz));
+
+  // Shadows fade out at the edge of their area.
+  vec3 outward = abs(vShadowPlace - 0.5);
+  return max(reached, clamp(max(outward.x, max(outward.y, outward.z)) * 25.0 - 11.5, 0.0, 1.0));
+}
+#else
+float reachedByKey() { return 1.0; }
+#endif
 
 void main() {
   vec4 surface = vec4(1.0);
@@ -98,18 +135,26 @@ void main() {
   float alpha = max(surface.a, uFinish.w);
   vec3 colour = surface.rgb;
 
+#if defined(MATT) && defined(SHADOWED)
+  colour *= mix(vInShadow, vec3(1.0), reachedByKey());
+#endif
 #ifdef SHADED
   vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
   vec3 toEye = normalize(vToEye);
   float edge = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
-  colour *= lightOn(normal);
+  float reached = reachedByKey();
+  float key = keyOn(normal) * reached;
+
+  // Colours deepen in the shade instead of greying, as light that bounces about in skin and cloth makes them.
+  vec3 hue = colour / max(max(colour.r, colour.g), max(colour.b, 0.001));
+  colour *= lightOn(normal, key) * mix(vec3(1.0), hue, 0.3 * (1.0 - key) * (1.0 - key));
 
   float side = clamp(dot(normal, uRimDirection.xyz), 0.0, 1.0);
-  vec3 shine = uRim.rgb * (uFinish.y * side * side * edge * edge * 1.6);
+  vec3 shine = uRim.rgb * (uFinish.y * side * side * side * edge * (0.3 + 1.7 * edge));
 #ifdef GLOSSY
   float gloss = uFinish.x;
   float aligned = max(dot(normal, normalize(uKeyDirection.xyz + toEye)), 0.0);
-  shine += uKey.rgb * (pow(aligned, 8.0 + 110.0 * gloss * gloss) * gloss * (0.3 + 0.6 * gloss));
+  shine += uKey.rgb * (pow(aligned, 8.0 + 110.0 * gloss * gloss) * gloss * (0.4 + 0.5 * gloss) * reached);
   float skyward = smoothstep(-0.05, 0.3, reflect(-toEye, normal).y);
   shine += sqrt(uSkyFill.rgb) * (skyward * gloss * gloss * (0.12 + 0.6 * edge * edge * edge));
 #endif

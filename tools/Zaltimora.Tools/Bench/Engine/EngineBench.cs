@@ -7,6 +7,11 @@ sealed class EngineBench : IBenchArea
         [
             .. Run(bench, "300 widgets", Widgets).Figures(bytesGoal: 0, drawCallsGoal: 20),
             .. Run(bench, "23 skinned balls", Balls).Figures(bytesGoal: 0),
+            new(
+                "The same with cast shadows: against the bare loop",
+                Run(bench, "", () => Balls().Having(new ShadowArea(12))).TimesBare,
+                "times"
+            ),
         ];
 
     static FrameCosts Run(Bench bench, string name, Func<Node> build)

@@ -28,6 +28,7 @@ sealed class RenderingTour : ITourArea
         [
             Stop.Sheet("engine-shapes", 6, 240, 240, Shapes),
             Stop.Sheet("engine-materials", 6, 240, 240, Materials),
+            Stop.Sheet("engine-shadows", 3, 600, 480, Shadows),
             Stop.Scene("engine-cameras", Cameras, 0.4f),
         ];
 
@@ -132,9 +133,7 @@ sealed class RenderingTour : ITourArea
         sheet.Add("Emitter", confetti, view);
         confetti.Destroy();
 
-        var worm = Worm();
-        worm.Get<ClipPlayer>()!.Freeze("sway", 0.5f);
-        sheet.Add("Skinned", worm, View.Close(Vector3.UnitY, 2.6f));
+        sheet.Add("Skinned", Waver(), View.Close(Vector3.UnitY, 2.6f));
 
         void Add(string caption, Material material) => sheet.Add(caption, ball.ToNode(material), view);
     }
@@ -142,8 +141,6 @@ sealed class RenderingTour : ITourArea
     /// <summary>One skinned, animated model: in a widget, between two canvases, and over them all.</summary>
     static Node Cameras()
     {
-        var worm = Worm();
-        worm.Get<ClipPlayer>()!.AutoPlay = true;
         var inWidget = new Camera();
         Camera[] cameras =
         [
@@ -158,7 +155,7 @@ sealed class RenderingTour : ITourArea
         ];
         var panel = Panels.Side(Panels.Heading(Text.Title().Saying("In a widget")), new CameraView(inWidget).Growing());
         return new Node().With(
-            worm,
+            Waver().Turned(0, 180, 0),
             new Node().At(0, 1, -3).Having(cameras),
             new Canvas(order: -1).On(new(Palette.Highlight)),
             new Canvas().Padded(Metrics.Edge).With(Panels.Split(new Widget(), panel))
@@ -174,25 +171,53 @@ sealed class RenderingTour : ITourArea
         return builder.Build().ToNode(new() { Rim = 0 }).Having(new SceneLight(light));
     }
 
-    /// <summary>A tube on two bones, with a clip that bends it.</summary>
-    static Node Worm()
+    static void Shadows(Sheet sheet)
     {
-        var mesh = new MeshBuilder()
-            .Tube(
-                [.. Enumerable.Range(0, 25).Select(i => Vector3.UnitY * i / 12)],
-                t => 0.3f * MathF.Sqrt(float.SinPi(t)),
-                24
-            )
-            .Change(v => v with { Skin = BoneWeights.Between(0, 1, Maths.SmoothStep(0.5f, 1.5f, v.Position.Y)) })
-            .Build();
-        var sway = Keys.Bake(2, time => Maths.Euler(0, 0, 60 * float.SinPi(time)));
-        var root = new Node("Worm").With(new Node("Top").At(0, 1, 0).Keep(out var top));
-        return root.Having(
-            new MeshView(mesh, new() { Texture = Chequer.Over(Blue), Gloss = 0.4f })
-            {
-                Skeleton = new(root, [root, top]),
-            },
-            new ClipPlayer(new Clip("sway", 2, new Track("Top", Rotation: sway)))
+        var props = new MeshBuilder()
+            .Paint(0xd9a066)
+            .BevelledBox(new(-1.3f, 0.72f, 0), new(1, 0.06f, 0.8f), 0.02f)
+            .Cylinder(new(-1.3f, 0, 0), 0.06f, 0.7f)
+            .Paint(0xff6b4a)
+            .Cone(new(1, 0, 0.5f), 0.2f, 0.5f)
+            .Paint(Colour.White)
+            .Sphere(new(0.9f, 1.2f, -0.2f), 0.2f, 24)
+            .Box(new(0, 0.5f, -1.1f), new(4, 1, 0.1f));
+        var ground = new MeshBuilder().Paint(0x35a853).Floor(default, new(6));
+        var area = new ShadowArea(3, Vector3.UnitY) { Enabled = false };
+        var yard = new Node()
+            .Having(area)
+            .With(Waver(), props.Build().ToNode(), ground.Build().ToNode(new() { Rim = 0, CastsShadow = false }));
+        var view = View.Close(new(0, 0.8f, 0), 3.4f, 15, 20);
+        sheet.Add("No ShadowArea", yard, view);
+        area.Enabled = true;
+        sheet.Add("ShadowArea", yard, view);
+        sheet.Add(
+            "A tight one",
+            Waver().Having(new ShadowArea(1.2f, Vector3.UnitY)),
+            View.Close(new(0, 1.4f, 0), 1.1f, 15)
         );
+    }
+
+    /// <summary>A skinned figure that plays a clip of node tracks.</summary>
+    static Node Waver()
+    {
+        var strip = TeamStrip.Of(KitPattern.Stripes, Blue, Colour.White);
+        var boots = new KitDesign(Garment.Boots, KitPattern.Plain, Colour.Hex(0xffc53d), Colour.Black, Colour.White);
+        Clip wave = new(
+            "wave",
+            1,
+            Roll(Bone.RightUpperArm, _ => 50),
+            Roll(Bone.RightForearm, time => 70 + 25 * float.SinPi(2 * time)),
+            Roll(Bone.LeftUpperArm, _ => 20)
+        )
+        {
+            Wrap = Wrap.Loop,
+        };
+        return FootballerModel
+            .Dressed([strip.Shirt, strip.Shorts, strip.Socks, boots])
+            .Having(new ClipPlayer(wave) { AutoPlay = true });
+
+        static Track Roll(Bone bone, Func<float, float> degrees) =>
+            new(Rig.Path(bone), Rotation: Keys.Bake(1, time => Maths.Euler(0, 0, degrees(time))));
     }
 }
