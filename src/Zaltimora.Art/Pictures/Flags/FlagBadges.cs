@@ -5,6 +5,9 @@ static class FlagBadges
 {
     const string Prefix = "badge-";
 
+    /// <summary>These are known by the corner at their hoist; the others are shown from their middle.</summary>
+    static readonly string[] CantonFlags = ["flag-australia", "flag-chile", "flag-greece", "flag-uruguay", "flag-usa"];
+
     public static Texture? Paint(string name)
     {
         if (!name.StartsWith(Prefix, StringComparison.Ordinal))
@@ -13,7 +16,7 @@ static class FlagBadges
         if (!Pictures.Drawn["Flags"].Contains(flag))
             return null;
 
-        // The flag is squeezed a little, so that what stands near its hoist stays inside the rim.
+        var left = CantonFlags.Contains(flag) ? "16" : "-40";
         return Pictures.Compose(
             name,
             256,
@@ -22,7 +25,7 @@ static class FlagBadges
             <clipPath id="glass"><circle cx="128" cy="128" r="112"/></clipPath>
             <circle cx="128" cy="128" r="124" fill="url(#silver)"/>
             <g clip-path="url(#glass)">
-              <use href="#{flag}" width="96" height="64" transform="translate(-16 16) scale(3 3.5)"/>
+              <use href="#{flag}" x="{left}" y="16" width="336" height="224"/>
             </g>
             <circle cx="128" cy="128" r="112" fill="url(#sphere)" fill-opacity=".7" stroke="#14233d" stroke-width="4"/>
             <ellipse cx="128" cy="72" rx="80" ry="50" fill="url(#gloss)" opacity=".5"/>

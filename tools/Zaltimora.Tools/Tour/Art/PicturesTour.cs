@@ -33,7 +33,8 @@ sealed class PicturesTour : ITourArea
 
     static Stop SheetOf(string title, string[] names)
     {
-        var (columns, width, height) = Pictures.Get(names[0]).Width > 256 ? (4, 400, 250) : (10, 160, 150);
+        var (columns, width, height) =
+            names.Average(name => Pictures.Get(name).Width) > 256 ? (4, 400, 250) : (10, 160, 150);
         return Stop.Sheet(
             $"pictures-{title.ToLowerInvariant()}",
             columns,
