@@ -23,5 +23,7 @@ public static class GameScenes
         // The screen framework
         Scenes.Register(SceneNames.LoadScene, Scene.Loader);
         Scenes.Register(SceneNames.FatalError, FatalErrorLayout.Build);
+        if (App.IsDeveloper)
+            Scenes.Register(SceneNames.Developer, DeveloperLayout.Build);
     }
 }

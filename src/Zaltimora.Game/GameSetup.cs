@@ -13,5 +13,5 @@ public static class GameSetup
         GameScenes.Register();
     }
 
-    public static void Boot() => Scenes.Load(SceneNames.Preloader);
+    public static void Boot() => Scenes.Load(App.IsDeveloper ? SceneNames.Developer : SceneNames.Preloader);
 }

@@ -12,7 +12,7 @@ public interface IReactivable
     void Reactivar();
 }
 
-/// <summary>An element of a paged list that holds its full content only while its page shows.</summary>
+/// <summary>An element of a paged list that holds its full content only while its page shows. It may be told twice.</summary>
 public interface IPageContent
 {
     void Instanciate();

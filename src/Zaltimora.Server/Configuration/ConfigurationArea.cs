@@ -16,6 +16,8 @@ public static class ConfigurationArea
         add.OpenOperation("configuracion/getContenido", OpenSession);
         add.OpenOperation("idiomas/setIdioma", ChangeLanguage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
+        add.NamedPicture("aviso_escudos", "aviso_escudos");
+        add.NamedPicture("aviso_cash", "aviso_cash");
         add.NamedPicture("fondoestadiopuntos", "fondoestadiopuntos");
         add.StartupBundle(Music.BundleName, () => Bundle.Pack(Music.BundleAssets));
     }

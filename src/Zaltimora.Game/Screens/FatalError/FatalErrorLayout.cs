@@ -9,8 +9,8 @@ static class FatalErrorLayout
         {
             lbReintentar = retry.Caption,
             lbMensaje = Text.Heading(size: 24).Wrapped().Centred(),
-            spImagen = new Picture("icon-warning").Tall(240),
-            imagenMantenimiento = "icon-wrench",
+            spImagen = new Picture("popup-offline").Tall(240),
+            imagenMantenimiento = "popup-maintenance",
         };
         var panel = Panels.Plain(
             error.spImagen,

@@ -16,7 +16,7 @@ public static class MessageLayouts
         var panel = new GUIMensajeBasico
         {
             widgetsMensajes = widgets,
-            IconoPorDefecto = World.Assets.Picture("icon-info"),
+            IconoPorDefecto = World.Assets.Picture("popup-default"),
         };
 
         return PopUp.Of(

@@ -27,6 +27,7 @@ static class OverlayLayout
             .With(
                 overlay.BehindCameras.With(overlay.spFondo),
                 overlay.OverCameras,
+                App.IsDeveloper ? DeveloperLayout.Handle() : null,
                 new Canvas("PopUps", CanvasOrder.Overlay).With(panels.Values).With(overlay.spDestello, veil.Node)
             );
     }

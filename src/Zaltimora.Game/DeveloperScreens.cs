@@ -1,0 +1,35 @@
+namespace Zaltimora.Game;
+
+/// <summary>What nothing in the game leads to, and a developer opens from the tab at the window's edge.</summary>
+static class DeveloperScreens
+{
+    static readonly Entry[] All =
+    [
+        // Start-up and home
+        new("Account notice", () => Scenes.Add(MessageLayouts.AccountNotice())),
+        // The footballer
+        new("Level-up pop-up", () => ColaMensajes.EncolarMensajeSubidaNvl(666, new() { camiseta = true })),
+        // The shop
+
+        // Career and minigames
+
+        // Matches
+
+        // Competitions
+
+        // The screen framework
+        Link("Fatal error", SceneNames.FatalError),
+        Link("Build settings", SceneNames.Developer),
+    ];
+
+    public static void Offer() =>
+        ColaMensajes.EncolarMensajeSelector(All, null, entry => ((Entry)entry).Open(), "Developer");
+
+    static Entry Link(string title, string scene, string? screen = null) =>
+        new(title, () => LinkSeccion.OnLink(scene, screen));
+
+    sealed record Entry(string Title, Action Open)
+    {
+        public override string ToString() => Title;
+    }
+}
