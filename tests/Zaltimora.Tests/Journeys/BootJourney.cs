@@ -2,6 +2,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
+using Zaltimora.Server;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -34,6 +35,33 @@ public sealed class BootJourney : IDisposable
 
         Assert.Equal(4321, DatosJugador.Jugador.recursos.creditos);
         Assert.Equal(2, game.Network.Count(Configuration));
+    }
+
+    [Fact]
+    public void OverASocketTheSecondBootTakesPicturesAndBundlesFromTheDisk()
+    {
+        game.SignUp();
+        var first = BootOverASocket();
+        game.Restart();
+        var second = BootOverASocket();
+
+        Assert.Contains("/content/musica.bundle", first);
+        Assert.Contains("/content/icon-shield", first);
+        Assert.DoesNotContain(second, path => path.StartsWith("/content/"));
+        Assert.NotNull(AssetBundleManager.Instance.GetAssetBundle("musica"));
+
+        List<string> BootOverASocket()
+        {
+            using var host = new LoopbackHost(game.Server);
+            using var http = new HttpTransport();
+            var socket = new PatientTransport(http);
+            game.World.Provide<ITransport>(socket).MakeCurrent();
+            KORF_Settings.Instance.MasterURL = host.MasterUrl;
+            Launch();
+            Reach(SceneNames.Home);
+            game.Run(UtilidadesRedJugador.GetFisico((_, looks) => Assert.Equal(1, looks!.cabeza)));
+            return socket.Paths;
+        }
     }
 
     [Theory]
@@ -176,6 +204,20 @@ public sealed class BootJourney : IDisposable
     }
 
     void Reach(string scene, float seconds = 20) => game.Until(() => Scenes.CurrentName == scene, seconds, scene);
+
+    /// <summary>Holds the manual clock while a real call is under way, and notes what was asked for.</summary>
+    sealed class PatientTransport(ITransport real) : ITransport
+    {
+        public List<string> Paths { get; } = [];
+
+        public bool CanReach(Uri address) => real.CanReach(address);
+
+        public Task<WebAnswer> Send(WebCall call, IProgress<float> progress, CancellationToken cancel)
+        {
+            Paths.Add(call.Address.AbsolutePath);
+            return Task.FromResult(Task.Run(() => real.Send(call, progress, cancel)).Result);
+        }
+    }
 
     sealed class ObsoleteMaster : ITransport
     {

@@ -1,7 +1,12 @@
 using System.Net;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using Zaltimora.Art;
 using Zaltimora.Protocol;
 using Zaltimora.Server;
+using Zaltimora.Server.Clubs;
+using Zaltimora.Server.Kit;
+using Zaltimora.Server.Localisation;
 using Zaltimora.Server.Storage;
 
 namespace Zaltimora.Tests.Server;
@@ -37,6 +42,29 @@ public class HostingTests
 
         async Task<T> Post<T>(string address, string form) =>
             Json.Read<T>(await (await http.PostAsync(address, new StringContent(form))).Content.ReadAsStringAsync())!;
+    }
+
+    [Fact]
+    public void EveryPictureThatTheCataloguesNameExists()
+    {
+        using var test = TestServer.WithPlayer();
+        object[] answers =
+        [
+            test.Ask<ConfigInicialCompleta>("configuracion/getContenido"),
+            ItemCatalogue.All.Select(item => item.Describe(Language.English)),
+            MaterialCatalogue.All.Select(material => material.Describe(Language.English, 1)),
+            ClubCatalogue
+                .Leagues.SelectMany(league => league.Clubs)
+                .Select(club => club.AsOffer(Language.English, 0, 0)),
+        ];
+
+        var names = Regex
+            .Matches(Json.Write(answers), "\"ruta\":\"([^\"]*)")
+            .Select(match => match.Groups[1].Value)
+            .ToHashSet();
+
+        Assert.Contains("flag-spain", names);
+        Assert.All(names, name => Assert.True(Pictures.Find(name) is not null, name));
     }
 
     [Theory]

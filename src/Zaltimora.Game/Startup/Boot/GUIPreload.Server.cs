@@ -87,6 +87,10 @@ public sealed partial class GUIPreload
         Config.ConfigActual = status;
         if (conf.datosiniciales is { } data)
             DatosJugador.SetDatosIniciales(data);
+
+        // The boot is waiting for its next tick anyway, so the pictures get a head start.
+        if (!_needsConfig && !_needsUpdate)
+            RequestPictures();
     }
 
     // While the configuration is still being asked for, a closing status only makes that attempt a failed one.

@@ -181,6 +181,17 @@ public sealed partial class GUIPreload : Component
         images.ClearCache(removeFiles: false);
         images.CancelAllRequests();
 
+        var count = RequestPictures();
+        while (images.PendingRequests > 0)
+        {
+            Progress.Reach(1 - 0.25f * images.PendingRequests / count);
+            yield return Wait.Seconds(PollSeconds);
+        }
+    }
+
+    /// <summary>Fetches the starting kits and the named pictures onto the disk, and says how many there are.</summary>
+    static int RequestPictures()
+    {
         var pictures = Config
             .Rules.setsiniciales.SelectMany(set =>
                 Enum.GetValues<EInventarioSlot>()
@@ -191,12 +202,7 @@ public sealed partial class GUIPreload : Component
             .OfType<ImagenCacheable>()
             .ToList();
         foreach (var picture in pictures)
-            images.DownloadImage(Config.CDN, picture.ruta, picture.version);
-
-        while (images.PendingRequests > 0)
-        {
-            Progress.Reach(1 - 0.25f * images.PendingRequests / pictures.Count);
-            yield return Wait.Seconds(PollSeconds);
-        }
+            ImageManager.Instance.DownloadImage(Config.CDN, picture.ruta, picture.version);
+        return pictures.Count;
     }
 }
