@@ -17,6 +17,7 @@ public static class GameScenes
         // Minigames
 
         // Matches
+        StadiumScenes.Register();
 
         // Competitions
 
