@@ -38,6 +38,10 @@ public sealed unsafe class Speaker : IDisposable
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
 
+    public void Pause() => Raylib.PauseAudioStream(stream);
+
+    public void Resume() => Raylib.ResumeAudioStream(stream);
+
     public void Dispose()
     {
         Raylib.UnloadAudioStream(stream);

@@ -52,7 +52,7 @@ static class Launcher
             world.Provide(speaker.Mixer);
         GameSetup.Install(world, new HttpTransport(), secrets, options.Server ?? host!.MasterUrl);
         GameSetup.Boot();
-        new FrameLoop(window, world, options.FrameRate).Run();
+        new FrameLoop(window, speaker, world, options.FrameRate).Run();
     }
 
     static ServerOptions LocalServer(DataFolder data, SharedSecrets secrets) =>

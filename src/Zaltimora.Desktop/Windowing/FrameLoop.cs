@@ -5,7 +5,7 @@ namespace Zaltimora.Desktop;
 
 /// <summary>Runs a world in a window until either of them, or the system, asks to stop.</summary>
 /// <param name="frameRate">In place of the rate that the game asks for; 0 is unlimited.</param>
-sealed class FrameLoop(Window window, World world, int? frameRate)
+sealed class FrameLoop(Window window, Speaker? speaker, World world, int? frameRate)
 {
     readonly WindowInput input = new(window, world.InputFeed);
     readonly DrawList frame = new();
@@ -49,8 +49,10 @@ sealed class FrameLoop(Window window, World world, int? frameRate)
     void SleepWhileMinimised()
     {
         world.SetPaused(true);
+        speaker?.Pause();
         for (; window.IsMinimised && !ShouldStop; input.Poll())
             Thread.Sleep(100);
+        speaker?.Resume();
         world.SetPaused(false);
     }
 
