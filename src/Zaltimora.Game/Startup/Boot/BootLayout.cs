@@ -54,7 +54,7 @@ public static class BootLayout
     {
         var (title, message, accept) = (
             Text.Title(),
-            Text.Body().Wrapped().Centred().Spaced(8),
+            Text.Body().Wrapped().Centred().Spaced(top: 8, bottom: 8),
             Buttons.Main(null, null)
         );
         var popup = new BootPopup
