@@ -16,6 +16,7 @@ static class PopUpPanels
             [TiposPanelesMensajes.Obtenciones] = ObtainmentLayouts.Plain,
             [TiposPanelesMensajes.ObtencionesEspecial] = ObtainmentLayouts.Special,
             [TiposPanelesMensajes.RecompensaAnimada] = RewardsPopUpLayout.Build,
+            [TiposPanelesMensajes.EscudosGratis] = FreeShieldsLayout.Build,
 
             // Stores
 

@@ -32,8 +32,8 @@ public static class ItemMedal
             Rim.Value.ToNode(
                 new()
                 {
-                    Colour = Colour.Hex(0xffc53d),
-                    Emissive = Colour.Hex(0x4a2c00),
+                    Colour = Colour.Hex(0xe0a126),
+                    Emissive = Colour.Hex(0x1e0f00),
                     Gloss = 0.8f,
                 }
             ),

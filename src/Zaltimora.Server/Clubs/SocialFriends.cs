@@ -17,4 +17,10 @@ public static class SocialFriends
                 }
             )
             .FirstOrDefault();
+
+    /// <summary>The name of the picture on somebody's profile: his footballer's face, or a silhouette.</summary>
+    public static string PortraitOf(string socialId) =>
+        Find(socialId)?.Looks is { } looks
+            ? LookIcons.Of(looks.Head - 1, looks.Hair - 1, looks.Skin - 1, looks.HairColour - 1, looks.Beard - 1)
+            : "icon-avatar";
 }

@@ -25,6 +25,8 @@ public static partial class ContentNetwork
     internal static ServerResponse Serve(string path)
     {
         var name = path[Path.Length..];
+        if (name.Split('/') is ["profiles", var socialId, "picture"])
+            name = SocialFriends.PortraitOf(socialId);
         if (!FlatName().IsMatch(name))
             return ServerResponse.Failure(400, "That is not the name of a picture or a bundle.");
 

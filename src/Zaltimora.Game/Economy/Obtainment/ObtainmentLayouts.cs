@@ -5,12 +5,12 @@ static class ObtainmentLayouts
 {
     public static Widget Plain()
     {
-        var (thing, manager) = (new Picture(), new Picture().Sized(184));
-        var block = RewardBlocks.Tiles(out var rewards);
+        var (thing, manager) = (new Picture(), new Picture().Sized(168));
+        var block = RewardBlocks.Tiles(out var rewards, columns: 6);
         var panel = new GUIMensajeObtencion
         {
             lbTitulo = Text.Title(),
-            lbMensaje = Text.Body(size: 20).Wrapped(),
+            lbMensaje = Text.Body(size: 20).Wrapped().Centred(),
             spIconoItem = thing.Attach(new UIRemoteTexture()),
             spIconoManager = manager.Attach(new UIRemoteTexture()),
             goElementosItem = Showcase(thing),
@@ -26,8 +26,8 @@ static class ObtainmentLayouts
             panel,
             Panels.Popup(
                 panel.lbTitulo,
-                width: 600,
-                new Row(24).With(panel.goElementosItem, manager, panel.lbMensaje.Growing()),
+                width: 688,
+                new Row(24).With(panel.goElementosItem, manager, Bubble(panel.lbMensaje).Growing()),
                 block,
                 Panels.Centred(
                     panel.btnCancelar.WhenClicked(panel.OnCancelar),
@@ -57,17 +57,25 @@ static class ObtainmentLayouts
         window.With(Buttons.Close(panel.OnCancelar));
 
         // The medal's rays reach beyond its place, and behind the window.
-        return PopUp.Of(
-            panel,
-            new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.Escenario), window)
-        );
+        var show = new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.Escenario), window);
+        var popUp = PopUp.Of(panel, show);
+
+        // No window stands between the medal and the screen under it, so that is dimmed twice over.
+        panel.pMain.Add(Panels.Scrim().FadingIn(TweenGroups.PopUp)).SetSiblingIndex(0);
+        return popUp;
     }
+
+    static Widget Bubble(Label text) =>
+        new Widget { MinHeight = 112, AlignY = Alignment.Center }
+            .On(Surfaces.Well with { Radius = 16 })
+            .Padded(24, 16)
+            .With(text);
 
     static Widget Showcase(Picture thing) =>
         new Widget()
             .Sized(152)
             .With(
-                Icons.Of("effect-rays", 232).Tinted(Palette.Gold).Spinning(24).Floating(Anchor.Center),
+                Icons.Of("effect-rays", 216).Tinted(Palette.Gold).Spinning(24).Floating(Anchor.Center),
                 Icons.OnDisc(thing, 136)
             );
 }

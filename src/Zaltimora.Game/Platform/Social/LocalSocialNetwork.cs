@@ -70,9 +70,13 @@ public abstract class LocalSocialNetwork(string network)
 
     /// <summary>Answers in the next frame; a null result is a failure.</summary>
     protected void AnswerLater(SocialAnswer answer, JsonNode? result) =>
-        Courier.Instance.Deliver(
-            IsDown || result is null ? () => answer(Unavailable, null) : () => answer(null, result)
-        );
+        Courier.Instance.Deliver(() =>
+        {
+            if (IsDown || result is null)
+                answer(Unavailable, null);
+            else
+                answer(null, result);
+        });
 
     /// <returns>Why the post could not be saved, or null.</returns>
     string? Save(string message, byte[]? picture)

@@ -151,11 +151,11 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
             }
         );
 
-    /// <summary>Looks up another user's first name; an empty one when it cannot be had.</summary>
     /// <summary>A user's public profile, below which lies his "picture".</summary>
     public static string ProfileAddress(string idfacebook) =>
         $"{KORF_Settings.Instance.ProfilesURL ?? Config.CDN.TrimEnd('/') + "/profiles"}/{AsSegment(idfacebook)}";
 
+    /// <summary>Looks up another user's first name; an empty one when it cannot be had.</summary>
     public void GetFirstName(string idfacebook, Action<string> cb) => LookUp(idfacebook, "first_name", cb);
 
     public void GetFullName(string idfacebook, Action<string> cb) => LookUp(idfacebook, "name", cb);

@@ -1,7 +1,6 @@
-using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.OutsideServices;
-using Zaltimora.Game.Screens;
+using Zaltimora.Game.Platform;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Kit;
 using Zaltimora.Server.Players;
@@ -17,6 +16,7 @@ sealed class RewardsTour : ITourArea
             Stop.Play("rewards-tokens", Tokens),
             Stop.Play("rewards-obtained", Obtained),
             Stop.Play("rewards-item", ItemMedal),
+            Stop.Play("rewards-free-shields", FreeShields),
             Stop.Play("rewards-stand-ins", StandIns),
         ];
 
@@ -112,6 +112,19 @@ sealed class RewardsTour : ITourArea
         Shoot(game, tour, "rewards-item-upgraded", "continuar", after: 3.3f);
     }
 
+    static void FreeShields(GameDriver game, Tour tour)
+    {
+        Open(game);
+        ColaMensajes.EncolarMensajeEscudosGratis();
+        Shoot(game, tour, "rewards-free-shields-account");
+        game.ClickNamed("right");
+        game.ClickNamed("right");
+        Shoot(game, tour, "rewards-free-shields-offers");
+        game.ClickNamed("left");
+        Shoot(game, tour, "rewards-free-shields-video", "obtencion_vamos");
+        Shoot(game, tour, "rewards-free-shields-paid", after: 8);
+    }
+
     static void StandIns(GameDriver game, Tour tour)
     {
         Open(game);
@@ -119,17 +132,13 @@ sealed class RewardsTour : ITourArea
         Shoot(game, tour, "rewards-stand-ins-video-start", after: 0.7f);
         Shoot(game, tour, "rewards-stand-ins-video", "anuncio_saltar", after: 3.3f);
         game.Pass(0.5f);
-        Game.Platform.Outside.VideoAdverts.Show(Game.Platform.IVideoAdverts.Interstitial, _ => { });
+        Outside.VideoAdverts.Show(IVideoAdverts.Interstitial, _ => { });
         Shoot(game, tour, "rewards-stand-ins-card", "cerrar");
 
         ZNDFacebookManager.Instance.Login(forceDialog: true);
         Shoot(game, tour, "rewards-stand-ins-sign-in", "social_entrar");
         game.Pass(0.5f);
-        Game.Platform.Outside.Facebook.Post(
-            "What a night: 3-1, and two of them mine!",
-            Pictures.Png("key-art"),
-            (_, _) => { }
-        );
+        Outside.Facebook.Post("What a night: 3-1, and two of them mine!", Pictures.Png("key-art"), (_, _) => { });
         Shoot(game, tour, "rewards-stand-ins-post", "social_guardar");
     }
 

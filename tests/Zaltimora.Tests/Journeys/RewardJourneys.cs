@@ -1,0 +1,148 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Economy;
+using Zaltimora.Game.OutsideServices;
+using Zaltimora.Game.Platform;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class RewardJourneys : IDisposable
+{
+    const string Claim = "recompensas/setRecompensaVideo";
+
+    readonly GameDriver game = new GameDriver().SignUp(player => player.Wallet.Shields = 0).Connect();
+    readonly GUICodigosPromocionales screen;
+
+    public RewardJourneys()
+    {
+        Scenes.Register(
+            "Rewards",
+            () => Scene.WithBars(default, ScreenNames.GUICodigosPromocionales, CouponLayout.Build())
+        );
+        game.Jump("Rewards");
+        screen = game.Until<GUICodigosPromocionales>();
+    }
+
+    static bool IsFree => !PanelesFullscreen.Instance.IsMostrandoMensaje() && !ColaMensajes.TieneMensajesPendientes();
+
+    (int Shown, int Held) Shields =>
+        (DatosJugador.Jugador.recursos.escudos, game.OnServer(player => player.Wallet.Shields));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndPaysAndItPaysOnce()
+    {
+        OpenVideoOffer();
+        game.ClickKey("obtencion_vamos");
+        game.ClickKey("anuncio_saltar");
+
+        World.State<LocalAdverts>().IsDown = true;
+        game.ClickKey("obtencion_vamos");
+        game.Pass(8);
+        Assert.Equal(0, game.Network.Count(Claim));
+
+        World.State<LocalAdverts>().IsDown = false;
+        game.ClickKey("obtencion_vamos");
+        game.UntilShown("Thanks for watching");
+        Assert.True(game.Shows("+2"));
+        game.ClickKey("aceptar");
+        game.Until(() => IsFree);
+
+        Assert.Equal(1, game.Network.Count(Claim));
+        Assert.Equal((2, 2), Shields);
+    }
+
+    [Fact]
+    public void AClaimWhoseAnswerIsLostSaysSoAndKeepsTheShields()
+    {
+        game.Tolerate("ComunRed: Error");
+        game.Network.Spoil(Claim, Mishap.AnswerLost);
+        OpenVideoOffer();
+        game.ClickKey("obtencion_vamos");
+
+        game.UntilShown("The server did not answer");
+        game.ClickKey("aceptar");
+        game.Until(() => IsFree);
+        Assert.Equal(2, Shields.Held);
+    }
+
+    [Fact]
+    public void ACodePaysOnceAndARefusedOneStaysInTheField()
+    {
+        Redeem("nonsense", "We don't know that code");
+        Assert.Equal("nonsense", screen.inCodigo.Text);
+
+        Redeem(" kickoff ", "Code accepted");
+        Assert.Equal("", screen.inCodigo.Text);
+
+        Redeem("KICKOFF", "already used");
+        Assert.Equal((10, 10), Shields);
+    }
+
+    [Fact]
+    public void NoRewardBlocksTheQueueHoweverEmptyOrLarge()
+    {
+        var answers = new List<bool>();
+        var boots = new Item { nombre = "Boots" };
+        ColaMensajes.EncolarMensajeRecompensasAnimadas(new() { energia = 5 }, answers.Add);
+        ColaMensajes.EncolarMensajeRecompensasAnimadas(
+            new() { fama = 7, objetos = [.. Enumerable.Repeat(boots, 12)] },
+            answers.Add
+        );
+        ColaMensajes.EncolarMensajeObtencionesTienda(boots, answers.Add);
+
+        game.UntilShown("+7");
+        Assert.Equal([true], answers);
+        game.ClickKey("recoger");
+        game.ClickKey("continuar");
+        game.Until(() => IsFree);
+        Assert.Equal([true, true, true], answers);
+    }
+
+    [Theory]
+    [InlineData(Mishap.RequestLost)]
+    [InlineData(Mishap.TimedOut)]
+    public void ABoughtItemIsShownEvenIfItsPictureNeverComes(Mishap mishap)
+    {
+        game.Network.Spoil("icon-boot", mishap);
+        ColaMensajes.EncolarMensajeObtencionesTienda(new() { nombre = "Boots", imagen = new("icon-boot", 1) }, null);
+
+        game.UntilShown("now part of your kit", seconds: 4);
+        game.ClickKey("continuar");
+        game.Until(() => IsFree);
+    }
+
+    [Fact]
+    public void ABlockFillsItsSlotsMaterialsFirstAndFadesThemInTurn()
+    {
+        screen.PanelGUI.Add(RewardBlocks.Tiles(out var block, slots: 2));
+        var reward = new RecompensaMision
+        {
+            creditos = 1200,
+            materiales = [new() { nombre = "Silk", cantidad = 3 }],
+            objetos = [new() { nombre = "Boots" }, new() { nombre = "Socks" }],
+        };
+
+        Assert.Equal(1.75f, block.Configurar(reward, animDelay: 1, interDelay: 0.25f));
+        game.Pass(1.2f);
+        Assert.Equal((true, false), (game.Shows("+1,200"), game.Shows("Silk")));
+        game.Pass(1);
+        Assert.Equal((true, true, false), (game.Shows("Silk"), game.Shows("Boots"), game.Shows("Socks")));
+    }
+
+    void OpenVideoOffer()
+    {
+        ColaMensajes.EncolarMensajeEscudosGratis();
+        game.ClickNamed("right");
+    }
+
+    void Redeem(string code, string expected)
+    {
+        game.Type(screen.inCodigo, code);
+        game.ClickKey("codigos_canjear");
+        game.UntilShown(expected);
+        game.ClickKey("aceptar");
+    }
+}
