@@ -33,10 +33,10 @@ public static class FigureLooks
     public static IReadOnlyList<Texture> BodySkins { get; } =
     [.. SkinTones.Select((tone, i) => Airbrush.Sheet($"piel-{i + 1}", 256, 256, c => SkinPainter.Paint(c, tone)))];
 
-    /// <summary>The last head with the darkest skin and stripes of face paint.</summary>
-    public static Texture PaintedFace { get; } =
+    /// <summary>The last head with the darkest skin and a sweatband.</summary>
+    public static Texture SweatbandHead { get; } =
         Airbrush.Sheet(
-            "cabeza-4_pintada",
+            "cabeza-4_cinta",
             768,
             704,
             canvas =>
@@ -45,12 +45,13 @@ public static class FigureLooks
                 HeadModel.Chart.Paint(
                     canvas,
                     () =>
-                        canvas.BothSides(_ => canvas.Line(Colour.Hex(0xf4f7fb), 5, $"M30 -22 L62 -17 M32 -33 L60 -29"))
-                );
-            }
-        );
+{
+canvas.Box(Colour.Hex(0xffc53d), -180, 42, 180, 66);
+canvas.Box(Colour.Hex(0x14233d), -180, 51, 180, 57);
+});
+});
 
-    public static string HeadRenderer(int head) => $"cabeza-{head + 1}";
+public static string HeadRenderer(int head) => $"cabeza-{head + 1}";
 
     /// <summary>Null for a shaven head.</summary>
     public static string? HairRenderer(int head, int hair) => Styles[head][hair] is { } style ? Renderer(style) : null;

@@ -31,7 +31,10 @@ public static class FootballerModel
                     }
                 );
         }
-        return model.With(Ball.Build().Named("balon-1").At(BallPlace.X, BallPlace.Y, BallPlace.Z));
+        
+var ball = new MeshView(Ball.Resting, new() { Gloss = 0.5f });
+ball.Materials.Add(new() { Colour = Colour.Black, Blend = Blend.Alpha, Lit = false, Overlay = 3 });
+return model.With(new Node(Ball.Resting.Name) { LocalPosition = BallPlace }.Having(ball));
     }
 
     /// <summary>A footballer who needs no network: for pictures and tools. The indexes are those of <see cref="FigureLooks"/>.</summary>

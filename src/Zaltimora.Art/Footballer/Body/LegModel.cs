@@ -63,7 +63,7 @@ static class LegModel
             : [(0.465f, -0.002f), (0.467f, 0.006f), (0.44f, 0.003f)];
         return Tube(
             overKnee ? SocksFrom(0.57f) : Socks,
-            [.. top, (0.38f, 0.003f), (0.27f, 0.002f), (0.17f, 0.002f), (0.085f, -0.002f)]
+            [.. top, (0.38f, 0.003f), (0.27f, 0.002f), (0.17f, 0.002f), (0.085f, -0.005f)]
         );
     }
 
@@ -72,14 +72,14 @@ static class LegModel
         var cage = new Cage();
         var opening = ankleCollar
             ? LegSlice(0.16f, 0.16f, 0.165f, 0.029f, -0.068f, 0.042f)
-            : LegSlice(0.125f, 0.096f, 0.116f, 0.036f, -0.07f, 0.041f);
+            : LegSlice(0.125f, 0.096f, 0.116f, 0.036f, -0.07f, 0.039f);
         var loop = cage.Add(opening, Leg);
         if (ankleCollar)
             loop = cage.Bridge(loop, cage.Add(LegSlice(0.115f, 0.1f, 0.11f, 0.042f, -0.072f, 0.043f), Leg), Boot);
-        loop = cage.Bridge(loop, cage.Add(LegSlice(0.08f, 0.074f, 0.085f, 0.088f, -0.076f, 0.044f), Leg), Boot);
-        loop = cage.Bridge(loop, cage.Add(Footprint(0.054f, 0.052f, 0.194f, 0.98f), Leg), Boot);
-        loop = cage.Bridge(loop, cage.Add(Footprint(0.024f, 0.028f, 0.208f, 1.06f), Leg), Boot);
-        loop = cage.Bridge(loop, cage.Add(Footprint(0.008f, 0.014f, 0.208f, 1.06f), Leg), Sole);
+        loop = cage.Bridge(loop, cage.Add(LegSlice(0.08f, 0.074f, 0.085f, 0.088f, -0.076f, 0.04f), Leg), Boot);
+        loop = cage.Bridge(loop, cage.Add(Footprint(0.054f, 0.052f, 0.194f, 0.93f), Leg), Boot);
+        loop = cage.Bridge(loop, cage.Add(Footprint(0.024f, 0.028f, 0.208f, 1.12f), Leg), Boot);
+        loop = cage.Bridge(loop, cage.Add(Footprint(0.008f, 0.014f, 0.208f, 1.08f), Leg), Sole);
         cage.CloseBelow(loop, Sole);
         return cage.Mirror();
     }

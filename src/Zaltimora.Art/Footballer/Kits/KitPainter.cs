@@ -181,7 +181,7 @@ static class KitPainter
     }
 
     static void MakersMark(SKCanvas canvas, Colour ink) =>
-        canvas.Shape(ink, $"M-15 12 H21 L0 -5 H18 L15 -12 H-21 L0 5 H-18Z");
+        canvas.Shape(ink, $"M-24 -13 L2 13 L4 3 L26 13 L-1 -12 L-3 -2Z");
 
     static void Ten(SKCanvas canvas, Colour ink, Colour edge)
     {
@@ -194,7 +194,9 @@ static class KitPainter
     /// <summary>In millimetres along the boot, and hundredths of the way from the sole to the laces.</summary>
     static void BootTrim(SKCanvas canvas, KitDesign design)
     {
-        canvas.Shape(design.Second, $"M-100 -5 H-22 Q-34 44 -100 78Z");
+        if (design.Pattern == KitPattern.Sleeves)
+canvas.Box(design.Second, 135, -5, 220, 110);
+canvas.Shape(design.Second, $"M-100 -5 H-22 Q-34 44 -100 78Z");
         canvas.Shape(design.Trim, $"M-22 60 L44 46 L36 36 L128 24 L14 22 L24 36Z");
         canvas.Shape(design.Main.Darker(0.4f), $"M20 110 V82 Q90 76 132 86 Q140 92 140 110Z");
         for (var z = 46; z < 132; z += 15)

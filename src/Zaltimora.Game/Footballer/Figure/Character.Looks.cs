@@ -17,7 +17,7 @@ public sealed partial class Character
     public IReadOnlyList<Texture> SkinTextures { get; init; } = FigureLooks.BodySkins;
     public IReadOnlyList<string> SkinParts { get; init; } = ["manos-1", "brazosenteros-1", "mangas-1", "muslos-1"];
     public Func<Node> NiHaoHairPiece { get; init; } = FootballerModel.HairPiece;
-    public Texture NiHaoHeadTexture { get; init; } = FigureLooks.PaintedFace;
+    public Texture NiHaoHeadTexture { get; init; } = FigureLooks.SweatbandHead;
 
     public int NumHeads { get; init; } = FigureLooks.Heads;
     public int NumHairs { get; init; } = FigureLooks.HairsPerHead;
@@ -103,7 +103,7 @@ public sealed partial class Character
         ShowRandomLook(matchingBeard: false);
     }
 
-    /// <summary>The one special look: a painted face under a top-knot.</summary>
+    /// <summary>The one special look: a sweatband and a top-knot.</summary>
     public void ShowNiHao()
     {
         SetSkinOptions(cabeza: 3, pelo: 0, piel: 2, colorpelo: 3, barba: 0, colorbarba: 3);
