@@ -45,13 +45,15 @@ public static class FigureLooks
                 HeadModel.Chart.Paint(
                     canvas,
                     () =>
-{
-canvas.Box(Colour.Hex(0xffc53d), -180, 42, 180, 66);
-canvas.Box(Colour.Hex(0x14233d), -180, 51, 180, 57);
-});
-});
+                    {
+                        canvas.Box(Colour.Hex(0xffc53d), -180, 42, 180, 66);
+                        canvas.Box(Colour.Hex(0x14233d), -180, 51, 180, 57);
+                    }
+                );
+            }
+        );
 
-public static string HeadRenderer(int head) => $"cabeza-{head + 1}";
+    public static string HeadRenderer(int head) => $"cabeza-{head + 1}";
 
     /// <summary>Null for a shaven head.</summary>
     public static string? HairRenderer(int head, int hair) => Styles[head][hair] is { } style ? Renderer(style) : null;

@@ -31,10 +31,18 @@ public static class FootballerModel
                     }
                 );
         }
-        
-var ball = new MeshView(Ball.Resting, new() { Gloss = 0.5f });
-ball.Materials.Add(new() { Colour = Colour.Black, Blend = Blend.Alpha, Lit = false, Overlay = 3 });
-return model.With(new Node(Ball.Resting.Name) { LocalPosition = BallPlace }.Having(ball));
+
+        var ball = new MeshView(Ball.Resting, new() { Gloss = 0.5f });
+        ball.Materials.Add(
+            new()
+            {
+                Colour = Colour.Black,
+                Blend = Blend.Alpha,
+                Lit = false,
+                Overlay = 3,
+            }
+        );
+        return model.With(new Node(Ball.Resting.Name) { LocalPosition = BallPlace }.Having(ball));
     }
 
     /// <summary>A footballer who needs no network: for pictures and tools. The indexes are those of <see cref="FigureLooks"/>.</summary>

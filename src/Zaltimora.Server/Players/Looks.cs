@@ -3,7 +3,13 @@ namespace Zaltimora.Server.Players;
 /// <summary>A footballer's face and hair. Every choice counts from 1, and beard 1 is none.</summary>
 public sealed record Looks(int Head, int Hair, int Skin, int HairColour, int Beard)
 {
-    static readonly Looks Last = new(FigureLooks.Heads, FigureLooks.HairsPerHead, FigureLooks.Skins, FigureLooks.HairColours, FigureLooks.Beards);
+    static readonly Looks Last = new(
+        FigureLooks.Heads,
+        FigureLooks.HairsPerHead,
+        FigureLooks.Skins,
+        FigureLooks.HairColours,
+        FigureLooks.Beards
+    );
 
     public static Looks Read(Form form)
     {

@@ -33,7 +33,9 @@ public class FigureTests
     public void Every_pattern_gives_a_different_texture(Garment garment)
     {
         var patterns = Enum.GetValues<KitPattern>();
-        var textures = patterns.Select(pattern => Pictures.Get((Strip.Shirt with { Garment = garment, Pattern = pattern }).TextureName));
+        var textures = patterns.Select(pattern =>
+            Pictures.Get((Strip.Shirt with { Garment = garment, Pattern = pattern }).TextureName)
+        );
 
         Assert.Equal(patterns.Length, textures.DistinctBy(t => Convert.ToHexString(t.Resized(64, 32).Pixels)).Count());
     }
@@ -47,9 +49,15 @@ public class FigureTests
         foreach (var vertex in mesh.Vertices)
         {
             var leader = Rig.Rest((Bone)vertex.Skin.Bone0);
-            Assert.True(MathF.Abs(vertex.Normal.Length() - 1) < 0.01f, $"{mesh.Name} has no normal at {vertex.Position}");
+            Assert.True(
+                MathF.Abs(vertex.Normal.Length() - 1) < 0.01f,
+                $"{mesh.Name} has no normal at {vertex.Position}"
+            );
             Assert.True(vertex.Uv is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }, $"{mesh.Name} leaves its texture");
-            Assert.True(leader.X * vertex.Position.X >= -0.003f, $"{mesh.Name} follows the wrong side at {vertex.Position}");
+            Assert.True(
+                leader.X * vertex.Position.X >= -0.003f,
+                $"{mesh.Name} follows the wrong side at {vertex.Position}"
+            );
         }
     }
 

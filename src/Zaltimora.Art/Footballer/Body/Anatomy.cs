@@ -31,7 +31,8 @@ static class Anatomy
             (0.2f, 0.054f),
             (0.29f, 0.042f),
             (0.37f, 0.052f),
-            (0.45f, 0.038f), (0.53f, 0.026f)
+            (0.45f, 0.038f),
+            (0.53f, 0.026f)
         );
         var front = Graph(
             distance,

@@ -109,41 +109,44 @@ static class ShirtModel
         ];
 
     public static Surface CoarseCollar() =>
-        Band(0, 10, [(-0.014f, 0), (-0.002f, 0.009f), (0.019f, -0.006f)], _ => default);
+        Band(10, [(-0.014f, 0, 1), (-0.002f, 0.009f, 0.7f), (0.019f, -0.006f, 0.1f)]);
 
     static Surface RibbedCollar() =>
         Band(
-            0,
             22,
-            [(-0.013f, -0.004f), (-0.007f, 0.006f), (0, 0.003f), (0.009f, -0.005f), (0.005f, -0.016f)],
-            _ => default
+            [
+                (-0.013f, -0.004f, 1),
+                (-0.007f, 0.006f, 0.75f),
+                (0, 0.003f, 0.52f),
+                (0.009f, -0.005f, 0.25f),
+                (0.005f, -0.016f, 0),
+            ]
         );
 
     static Surface PoloCollar() =>
         Band(
-            3,
-            24,
-            [(-0.014f, -0.004f), (-0.005f, 0.024f), (0.006f, 0.022f), (0.03f, -0.007f)],
-            front => new Vector3(0.022f, -0.02f, 0.016f) * front
+            22,
+            [(-0.014f, -0.004f, 1), (-0.005f, 0.022f, 0.85f), (0.005f, 0.02f, 0.8f), (0.022f, -0.01f, 0.3f)],
+            opens: true
         );
 
-    /// <summary>A profile of (outward, upward) steps swept round the neckline; its last step may flare at the front.</summary>
-    static Surface Band(float gap, int steps, (float Out, float Up)[] profile, Func<float, Vector3> flare) =>
+    /// <summary>A profile swept round the neckline, each step with its height in the collar's picture.</summary>
+    static Surface Band(int steps, (float Out, float Up, float Paint)[] profile, bool opens = false) =>
         Surface.Sheet(
             profile.Length,
             steps + 1,
             (row, column) =>
             {
-                var degrees = float.Lerp(gap, 360 - gap, column / (float)steps);
+                var (outward, up, paint) = profile[row];
+                var degrees = 360f * column / steps;
                 var (sin, cos) = SinCos(degrees);
                 var front = Ramp(cos, 0.3f, 1);
-                var (outward, up) = profile[row];
                 var place =
                     NecklineAt(degrees)
                     + new Vector3(sin * outward, up > 0.01f ? up * (1 - 0.6f * front) : up, cos * outward);
-                if (row == profile.Length - 1)
-                    place += flare(front) * new Vector3(MathF.Sign(sin), 1, 1);
-                return new(place, Collar.Uv(new(0.5f, 1 - row / (profile.Length - 1f))), Bone.Chest);
+                if (opens && row == profile.Length - 1)
+                    place += new Vector3(degrees < 180 ? 0.024f : -0.024f, -0.019f, 0.021f) * front;
+                return new(place, Collar.Uv(new(0.5f, paint)), Bone.Chest);
             }
         );
 

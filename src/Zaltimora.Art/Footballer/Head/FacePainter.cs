@@ -43,6 +43,8 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
     {
         canvas.Line(shade.WithAlpha(0.5f), 13, $"M0 -134 Q36 -130 70 -106 Q94 -92 108 -76", 6);
         canvas.Spray(shade.WithAlpha(0.4f), 0, -200, 130, 38);
+        canvas.Spray(shade.WithAlpha(0.2f), 19, -160, 30, 8, 66);
+        canvas.Spray(light.WithAlpha(0.15f), 0, -152, 9, 10);
         canvas.Spray(shade.WithAlpha(0.5f), 128, -18, 20, 40);
         canvas.Spray(blush.WithAlpha(0.24f), 48, -30, 36, 26);
         canvas.Spray(shade.WithAlpha(0.12f), 64, -52, 38, 17, 52);
@@ -62,7 +64,6 @@ sealed class FacePainter(SKCanvas canvas, Face face, Colour skin)
         canvas.Spray(blush.WithAlpha(0.3f), 3, -47, 17, 6);
         canvas.Line(shade.WithAlpha(0.55f), 1.6f, $"M16 -34 Q21.5 -41 16 -46.5", 1);
         canvas.Spray(shade.Darker(0.45f), 9.5f, -45.6f, 5.4f, 2.5f, 12);
-        canvas.Spray(shade.WithAlpha(0.12f), 0, -58, 4, 8);
     }
 
     /// <param name="side">Keeps the catchlight on the same side in both eyes.</param>

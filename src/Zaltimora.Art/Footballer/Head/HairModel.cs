@@ -59,11 +59,11 @@ static class HairModel
             float x = i * 15.5f,
                 lift = 37 - 3.6f * i * i + 2 * i;
             yield return Lock(
-                29,
+                29 - i * i,
                 13,
-                Over(x, 57, -6),
-                Over(x + 2, 55, lift * 0.6f),
-                Over(x + 7, 40, lift),
+                Over(x * 0.92f, 57 - 1.6f * i * i, -6),
+                Over(x + 2, 55 - 1.2f * i * i, lift * 0.6f),
+                Over(x + 7, 40 - i * i, lift),
                 Over(x + 12, 12, lift * 0.85f)
             );
         }
@@ -93,8 +93,8 @@ static class HairModel
             yield return Lock(
                 29,
                 10,
-                Over(-29, z - 3, 0),
-                Over(-13, z, lift),
+                Over(-29, z - 7, 0),
+                Over(-13, z - 2, lift),
                 Over(16, z + 1, lift),
                 Over(44, z - 14, lift * 0.75f),
                 Over(66, z - 46, 6)
@@ -103,9 +103,9 @@ static class HairModel
                 yield return Lock(
                     25,
                     7,
-                    Over(-33, z - 2, 1),
-                    Over(-44, z - 8, 11),
-                    Over(-57, z - 26, 11),
+                    Over(-33, z - 8, 0),
+                    Over(-44, z - 14, 10),
+                    Over(-57, z - 32, 10),
                     Over(-64, z - 62, 6)
                 );
         }

@@ -143,21 +143,13 @@ static class HeadModel
     /// <summary>A dish of loops, from the hollow in the middle over the rim to the root behind it.</summary>
     static Surface Ear(Face face)
     {
-        (float Size, float Out)[] loops =
-        [
-            (0, 2),
-            (0.45f, 3.5f),
-            (0.68f, 5.5f),
-            (0.88f, 8.5f),
-            (1, 4.5f),
-            (0.62f, -11),
-        ];
+        (float Size, float Out)[] loops = [(0, 2), (0.62f, 4.5f), (0.88f, 8.5f), (1, 4.5f), (0.62f, -11)];
         return Surface.Sheet(
             loops.Length,
-            11,
+            15,
             (row, column) =>
             {
-                var (sin, cos) = SinCos(column * -36);
+                var (sin, cos) = SinCos(column * -360f / 14);
                 var (size, outward) = loops[row];
                 var up = 26 * cos * size * face.Ears;
                 var back = (15 + 3.5f * cos) * sin * size * face.Ears + 0.2f * up;

@@ -27,8 +27,8 @@ static class Skull
         new(-126, 66, new(56, -86, -11), -84, -76, 1.4f),
         new(-131, 46, new(55, -102, -16), -96, -77, 1.8f),
         new(-158, 45, new(57, -130, -19), -118, -80, 2),
-        new(-185, 51, new(66, -152, -20), -142, -85, 2),
-        new(-215, 58, new(84, -178, -20), -170, -92, 2),
+        new(-185, 54, new(66, -152, -20), -142, -85, 2),
+        new(-215, 68, new(84, -178, -20), -170, -92, 2),
     ];
 
     static readonly Vector3[] Fronts = [.. Sections.Select(s => new Vector3(s.Squareness, s.FrontY, s.FrontZ))];

@@ -195,8 +195,8 @@ static class KitPainter
     static void BootTrim(SKCanvas canvas, KitDesign design)
     {
         if (design.Pattern == KitPattern.Sleeves)
-canvas.Box(design.Second, 135, -5, 220, 110);
-canvas.Shape(design.Second, $"M-100 -5 H-22 Q-34 44 -100 78Z");
+            canvas.Box(design.Second, 135, -5, 220, 110);
+        canvas.Shape(design.Second, $"M-100 -5 H-22 Q-34 44 -100 78Z");
         canvas.Shape(design.Trim, $"M-22 60 L44 46 L36 36 L128 24 L14 22 L24 36Z");
         canvas.Shape(design.Main.Darker(0.4f), $"M20 110 V82 Q90 76 132 86 Q140 92 140 110Z");
         for (var z = 46; z < 132; z += 15)

@@ -41,7 +41,8 @@ public sealed class FootballerView : CameraView
     protected override void Draw(Painter painter)
     {
         // He first appears whole, not as a head whose clothes arrive one by one.
-        hasAppeared = hasAppeared || Character.IsReadyAndTexturesLoaded && Character.GetCurrentItemDenominations() is not [];
+        hasAppeared =
+            hasAppeared || Character.IsReadyAndTexturesLoaded && Character.GetCurrentItemDenominations() is not [];
         if (hasAppeared)
             base.Draw(painter);
     }

@@ -19,9 +19,24 @@ public sealed class CharacterTests : IDisposable
     {
         var character = Spawn();
 
-        game.Run(character.Dress(new() { cabeza = 2, pelo = 2, piel = 3, colorpelo = 1, barba = 4 }, Kit(Strip.Shirt)));
+        game.Run(
+            character.Dress(
+                new()
+                {
+                    cabeza = 2,
+                    pelo = 2,
+                    piel = 3,
+                    colorpelo = 1,
+                    barba = 4,
+                },
+                Kit(Strip.Shirt)
+            )
+        );
 
-        Assert.Equal(["cabeza-2", "camisa-1", "mangas-1", "manos-1", "medias-1", "muslos-1", "pantalon-1", "pelo-4"], Showing(character));
+        Assert.Equal(
+            ["cabeza-2", "camisa-1", "mangas-1", "manos-1", "medias-1", "muslos-1", "pantalon-1", "pelo-4"],
+            Showing(character)
+        );
         Assert.Equal(Strip.Shirt.TextureName, Part(character, "camisa-1").Texture!.Name);
         Assert.Same(FigureLooks.BodySkins[2], Part(character, "manos-1").Texture);
         Assert.Same(FigureLooks.BeardTextures(Beard.Full)[0], Part(character, "cabeza-2").Decal);
@@ -90,7 +105,19 @@ public sealed class CharacterTests : IDisposable
     public void An_item_just_put_on_is_part_of_the_look_that_a_new_model_loads()
     {
         var first = Spawn(Character.OwnPrefix);
-        game.Run(first.Dress(new() { cabeza = 3, pelo = 3, piel = 2, colorpelo = 3, barba = 2 }, Kit(Strip.Shirt)));
+        game.Run(
+            first.Dress(
+                new()
+                {
+                    cabeza = 3,
+                    pelo = 3,
+                    piel = 2,
+                    colorpelo = 3,
+                    barba = 2,
+                },
+                Kit(Strip.Shirt)
+            )
+        );
 
         Character.ShowOnOwnModels(ItemOf(KitPictures.MatchBall));
         Character.ShowOnOwnModels(ItemOf(Vest));
@@ -109,7 +136,11 @@ public sealed class CharacterTests : IDisposable
         var character = Spawn();
 
         Assert.False(character.ShowFromConfig("null"));
-        Assert.True(character.ShowFromConfig($"x|camisa|TRUE|3|{Vest.TextureName}|botas|maybe|1|botas-1|medias|false|0|medias-2|pantalon|false"));
+        Assert.True(
+            character.ShowFromConfig(
+                $"x|camisa|TRUE|3|{Vest.TextureName}|botas|maybe|1|botas-1|medias|false|0|medias-2|pantalon|false"
+            )
+        );
         game.Until(() => character.IsReadyAndTexturesLoaded);
 
         Assert.Equal(["brazosenteros-1", "camisa-4", "manos-1", "medias-2"], Showing(character));
@@ -151,11 +182,16 @@ public sealed class CharacterTests : IDisposable
     public void He_idles_with_accents_also_after_being_hidden_but_not_over_a_clip_of_the_callers()
     {
         Clip[] clips = [new("home", 3), new("stretch", 2), new("kick", 4)];
-        var character = Scenes.Add(new Node()).Attach(new Character
-        {
-            CharacterPrefab = () => new Node().Having(new ClipPlayer(clips)).With(Ball.Build().Named("balon-1")),
-            IdleAnimationAccents = ["stretch"],
-        });
+        var character = Scenes
+            .Add(new Node())
+            .Attach(
+                new Character
+                {
+                    CharacterPrefab = () =>
+                        new Node().Having(new ClipPlayer(clips)).With(Ball.Build().Named("balon-1")),
+                    IdleAnimationAccents = ["stretch"],
+                }
+            );
         game.Step();
         character.Node.Active = false;
         character.Node.Active = true;
@@ -198,11 +234,14 @@ public sealed class CharacterTests : IDisposable
             balon = ItemOf(KitPictures.MatchBall),
         };
 
-    static List<MeshView> Views(Character character) => character.Node.FindAll<MeshView>().FindAll(view => view.Enabled);
+    static List<MeshView> Views(Character character) =>
+        character.Node.FindAll<MeshView>().FindAll(view => view.Enabled);
 
-    static string[] Showing(Character character) => [.. Views(character).Select(view => view.Name).Order(StringComparer.OrdinalIgnoreCase)];
+    static string[] Showing(Character character) =>
+        [.. Views(character).Select(view => view.Name).Order(StringComparer.OrdinalIgnoreCase)];
 
-    static Material Part(Character character, string name) => Views(character).Single(view => view.Name == name).Material;
+    static Material Part(Character character, string name) =>
+        Views(character).Single(view => view.Name == name).Material;
 
     Character Spawn(string prefix = "")
     {

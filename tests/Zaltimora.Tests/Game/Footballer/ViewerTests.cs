@@ -81,7 +81,14 @@ public sealed class ViewerTests : IDisposable
     [InlineData(false, 2)]
     public void A_shadow_keeps_to_the_ground_and_follows_only_if_it_updates(bool updates, float x)
     {
-        var shadow = new Node().Having(new SombraJugador { AutoUpdate = updates, DoXOffset = true, Offset = new(7, 0.1f, 0) });
+        var shadow = new Node().Having(
+            new SombraJugador
+            {
+                AutoUpdate = updates,
+                DoXOffset = true,
+                Offset = new(7, 0.1f, 0),
+            }
+        );
         var player = Scenes.Add(new Node().At(5, 1, 3).With(shadow));
         game.Step();
 

@@ -20,7 +20,10 @@ sealed class FootballerBench : IBenchArea
     static Figure Painting(string what, Func<TeamStrip, string> name)
     {
         var dye = 0;
-        var timings = Timings.Of(9, () => Pictures.Png(name(TeamStrip.Of(KitPattern.Stripes, Colour.Hex(++dye), Colour.White))));
+        var timings = Timings.Of(
+            9,
+            () => Pictures.Png(name(TeamStrip.Of(KitPattern.Stripes, Colour.Hex(++dye), Colour.White)))
+        );
         return new($"{what}, painted and packed", timings.Median, "ms");
     }
 }

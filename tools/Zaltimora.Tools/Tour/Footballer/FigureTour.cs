@@ -21,7 +21,7 @@ sealed class FigureTour : ITourArea
             Stop.Sheet("figure-close", 4, 440, 440, CloseUps),
             Stop.Sheet("figure-heads", 4, 440, 480, Heads),
             Stop.Sheet("figure-portrait", 2, 860, 900, Portraits),
-Stop.Sheet("figure-looks", 8, 230, 280, AllLooks),
+            Stop.Sheet("figure-looks", 8, 230, 280, AllLooks),
             Stop.Sheet("figure-kits", 8, 230, 440, Kits),
             Stop.Sheet("figure-joints", 4, 440, 480, Joints),
             Stop.Sheet("figure-low", 8, 230, 440, Low),
@@ -112,12 +112,12 @@ Stop.Sheet("figure-looks", 8, 230, 280, AllLooks),
     }
 
     static void Portraits(Sheet sheet)
-{
-sheet.Add("head 1", FootballerModel.Dressed(Kit(0), skin: 0, hairColour: 1), View.Close(Eyes, 0.42f, 18, 0));
-sheet.Add("head 2", FootballerModel.Dressed(Kit(1, 3), head: 1, beard: 3), View.Close(Eyes, 0.42f, -28, 0));
-}
+    {
+        sheet.Add("head 1", FootballerModel.Dressed(Kit(0), skin: 0, hairColour: 1), View.Close(Eyes, 0.42f, 18, 0));
+        sheet.Add("head 2", FootballerModel.Dressed(Kit(1, 3), head: 1, beard: 3), View.Close(Eyes, 0.42f, -28, 0));
+    }
 
-static void AllLooks(Sheet sheet)
+    static void AllLooks(Sheet sheet)
     {
         for (var hair = 0; hair < FigureLooks.HairsPerHead; hair++)
         for (var head = 0; head < FigureLooks.Heads; head++)
