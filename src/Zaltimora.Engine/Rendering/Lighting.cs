@@ -23,7 +23,7 @@ public sealed record Lighting
     /// <summary>The fill on what faces down.</summary>
     public Colour GroundFill { get; init; } = Colour.Hex(0x7c7680);
 
-    public Colour Rim { get; init; } = Colour.Hex(0x9fd2ff);
+    public Colour Rim { get; init; } = Colour.Hex(0x8cc8ff);
     public float RimStrength { get; init; } = 0.6f;
     public Fog? Fog { get; init; }
 

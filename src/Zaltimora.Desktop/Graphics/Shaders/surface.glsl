@@ -120,7 +120,10 @@ float reachedByKey() { return 1.0; }
 
 void main() {
   vec4 surface = vec4(1.0);
-#ifdef TEXTURED
+#if defined(TEXTURED) && defined(SHADED)
+  // Faces and badges want more detail than the mipmaps would choose.
+  surface = texture(uTexture, vUv, -0.6);
+#elif defined(TEXTURED)
   surface = texture(uTexture, vUv);
 #endif
 #ifdef DECAL
@@ -150,7 +153,7 @@ void main() {
   colour *= lightOn(normal, key) * mix(vec3(1.0), hue, 0.3 * (1.0 - key) * (1.0 - key));
 
   float side = clamp(dot(normal, uRimDirection.xyz), 0.0, 1.0);
-  vec3 shine = uRim.rgb * (uFinish.y * side * side * side * edge * (0.3 + 1.7 * edge));
+  vec3 shine = uRim.rgb * (uFinish.y * side * side * side * smoothstep(0.22, 0.72, edge) * 1.3);
 #ifdef GLOSSY
   float gloss = uFinish.x;
   float aligned = max(dot(normal, normalize(uKeyDirection.xyz + toEye)), 0.0);

@@ -149,7 +149,7 @@ sealed class RenderingTour : ITourArea
             new()
             {
                 Order = 200,
-                Viewport = new(0.02f, 0.7f, 0.15f, 0.27f),
+                Viewport = new(0.38f, 0.05f, 0.15f, 0.3f),
                 Clear = CameraClear.Sky,
             },
         ];
