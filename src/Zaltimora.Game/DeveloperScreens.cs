@@ -18,6 +18,7 @@ static class DeveloperScreens
         // Competitions
 
         // The screen framework
+        new("More games", MoreGames.Open),
         Link("Fatal error", SceneNames.FatalError),
         Link("Build settings", SceneNames.Developer),
     ];

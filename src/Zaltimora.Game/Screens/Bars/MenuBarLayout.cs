@@ -2,8 +2,6 @@ namespace Zaltimora.Game.Screens;
 
 static class MenuBarLayout
 {
-    const float OthersAlpha = 0.5f;
-
     static readonly Surface Ground = new(Palette.Ink.Lighter(0.025f))
     {
         FillEnd = Palette.Ink,
@@ -67,13 +65,9 @@ static class MenuBarLayout
         );
     }
 
-    static Button Other(string glyph, string key)
-    {
-        var face = Face(Icons.Glyph(glyph), Text.Heading(key, 14));
-        face.Alpha = OthersAlpha;
-        return new Button(OtherTab).With(face);
-    }
+    static Button Other(string glyph, string key) =>
+        new Button(OtherTab).With(Face(Icons.Glyph(glyph).Tinted(Palette.Faint), Text.Heading(key, 14).Tinted(Palette.Muted)));
 
     static Column Face(Picture glyph, Label caption) =>
-        new Column(1, Alignment.Center).Padded(new Insets(8, 6, 8, 0)).With(glyph, caption.Centred());
+        new Column(1, Alignment.Center).Padded(new Insets(8, 4, 8, 0)).With(glyph, caption.Centred());
 }

@@ -24,7 +24,7 @@ public static class MessageLayouts
             Panels.Popup(
                 widgets.lbTitulo,
                 width: 560,
-                Icons.OnDisc(widgets.TexturaIcono, 112),
+                widgets.TexturaIcono.Sized(128),
                 widgets.lbMensaje.Spaced(bottom: 8),
                 Panels.Centred(
                     widgets.btnCancelar.WhenClicked(panel.OnCancelar),
@@ -40,11 +40,11 @@ public static class MessageLayouts
         {
             lbTitulo = Text.Title(),
             tbOpciones = Lists.Scrolling(),
-            PrefabOpcion = Option,
+            LongListHeight = 360, PrefabOpcion = Option,
         };
         var cancel = Panels.Centred(Buttons.Other("cancelar", panel.OnCerrar));
 
-        return PopUp.Of(panel, Panels.Popup(panel.lbTitulo, width: 480, panel.tbOpciones.Growing(0).Tall(272), cancel));
+        return PopUp.Of(panel, Panels.Popup(panel.lbTitulo, width: 480, panel.tbOpciones.Growing(0), cancel));
     }
 
     /// <summary>The promotion as a card to click. Give it a width.</summary>

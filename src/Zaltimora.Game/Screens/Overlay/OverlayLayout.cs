@@ -5,6 +5,8 @@ static class OverlayLayout
     // Most answers come sooner than this, and then the veil holds the pointer off without ever being seen.
     const float VeilDelay = 0.2f;
 
+    static readonly Surface Pool = Surfaces.Pill(Palette.Ink) with { Halo = Palette.Ink, HaloWidth = 56 };
+
     public static Node Build()
     {
         var panels = PopUpPanels.ByKind.ToDictionary(entry => entry.Key, entry => entry.Value().Named($"{entry.Key}"));
@@ -39,7 +41,7 @@ static class OverlayLayout
             Label = Text.Heading().Centred(),
             ContenedorProgreso = Meters.Bar(Palette.Go).On(Surfaces.Pill(Palette.Line)).Wide(360).KeepingPlace(),
         };
-        var ball = new Widget().Sized(96).With(Icons.Spinner(96), Icons.Of("icon-ball", 52).Spinning(2.4f));
+        var ball = new Widget().Sized(104).On(Pool).With(Icons.Spinner(96), Icons.Of("icon-ball", 52).Spinning(2.4f));
         var look = Panels
             .Scrim()
             .With(new Column(16, Alignment.Center).With(ball, parts.Label.Tall(32), parts.ContenedorProgreso))

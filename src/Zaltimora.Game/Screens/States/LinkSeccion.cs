@@ -18,7 +18,10 @@ public static class LinkSeccion
         {
             if (screen != "" && Scenes.Exists(sec))
                 Prefs.SetString(StateManager.InitialStateKey, screen);
-            manager.LoadLevelForced(sec);
+            if (sec == StateManager.loadedLevelName)
+                manager.LoadLevelForced(sec);
+            else
+                manager.LoadLevel(sec);
         }
     }
 

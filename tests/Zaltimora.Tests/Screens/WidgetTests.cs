@@ -1,0 +1,158 @@
+using Zaltimora.Game.Screens;
+
+namespace Zaltimora.Tests.Screens;
+
+public class WidgetTests
+{
+    [Fact]
+    public void A_paged_list_turns_one_page_a_swipe_and_fills_only_the_page_that_shows()
+    {
+        MultiPageController list = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.List(2, 2, () => Buttons.Card(null).Having(new Content()), out list));
+        var contents = Enumerable.Range(0, 9).Select(_ => list.AddElement().Node.Get<Content>()!).ToList();
+        IEnumerable<int> Filled() => contents.Index().Where(each => each.Item is { IsFilled: true, IsAlive: true }).Select(each => each.Index);
+        list.CurrentPage = 0;
+        game.Pass(1);
+        Assert.Equal([0, 1, 2, 3], Filled());
+
+        foreach (var (distance, page) in new[] { (-90, 0), (-500, 1) })
+        {
+            game.Drag((Widget)list.Elements[1].Node, new(distance, 0));
+            game.Pass(1);
+            Assert.Equal(page, list.CurrentPage);
+        }
+        game.ClickNamed("right");
+        game.Pass(1);
+        Assert.Equal([8], Filled());
+        Assert.False(game.CanClick(list.Navigation.NextButton));
+
+        list.DeleteElement(list.Elements[0]);
+        game.Pass(1);
+        Assert.Equal((2, 1), (list.Pages.Count, list.CurrentPage));
+        Assert.Equal([5, 6, 7, 8], Filled());
+
+        list.ClearPages();
+        list.NextPage();
+        Assert.Equal((-1, false), (list.CurrentPage, list.Navigation.Active));
+    }
+
+    [Fact]
+    public void A_recycling_pager_makes_nothing_new_and_survives_being_hidden_in_a_slide()
+    {
+        var (made, pager) = (0, (UIInfinitePageController)null!);
+        using var game = TwoScenes.Open(content: () => Pagers.Recycling(4, 1, () => Text.Body().Named($"{made++}"), out pager));
+        IEnumerable<string> Shown() => game.Texts.Where(text => text.StartsWith('#'));
+        pager.DataSource = new Numbers(10);
+        pager.Refresh();
+
+        game.ClickNamed("right");
+        pager.Node.Active = false;
+        pager.Node.Active = true;
+        game.Pass(1);
+        Assert.Equal(["#4", "#5", "#6", "#7"], Shown());
+
+        game.ClickNamed("right");
+        game.Pass(1);
+        Assert.Equal(["#8", "#9"], Shown());
+        Assert.Equal((2, 3, 8), (pager.PageNumber, pager.GetTotalPages(), made));
+    }
+
+    [Fact]
+    public void A_carousel_wraps_by_itself_until_it_is_swiped()
+    {
+        UIPanelPageController pager = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.Carousel(out pager, Panels.Card(), Panels.Card()));
+        List<int> shown = [];
+        pager.PageShown += shown.Add;
+        pager.Carrusel = true;
+        pager.Reset();
+
+        game.Pass(7);
+        game.Drag(pager.Grid, new(-300, 0));
+        game.Pass(7);
+
+        Assert.Equal([0, 1, 0, 1], shown);
+    }
+
+    [Fact]
+    public void Tabs_show_one_panel_and_reopen_on_the_stored_one()
+    {
+        using var game = TwoScenes.Open(content: () => Tabs.Of(new("ataque", Text.Body().Saying("one")), new("defensa", Text.Body().Saying("two"))));
+        IEnumerable<string> Open() => game.Texts.Intersect(["one", "two"]);
+
+        game.ClickKey("defensa");
+        Assert.Equal(["two"], Open());
+
+        foreach (var (stored, open) in new[] { ("elsewhere", "two"), ("ataque", "one") })
+        {
+            Prefs.SetString(LumoTabControl.DefaultTabKey, stored);
+            game.Current.PanelGUI.BroadcastReactivar();
+            Assert.Equal([open], Open());
+        }
+    }
+
+    [Fact]
+    public void A_crest_puts_its_ornaments_from_the_top_left_and_drops_them_with_the_next_crest()
+    {
+        UIEscudoConfigurable crest = null!;
+        using var game = TwoScenes.Open(content: () => crest = new(256));
+
+        crest.Configurar(new Protocol.InfoEscudoConfigurable { colorfondo = new() { r = 128, a = 1 }, adornos = [new() { id = 1, x = 0.25f }] });
+        game.Step();
+        var ornament = (Widget)crest.Descendant("adorno-3")!;
+        Assert.Equal(new Vector2(-64, 128), ornament.LayoutPosition + ornament.Size * new Vector2(-0.5f, 0.5f));
+        Assert.Equal(0.5f, crest.Find<Picture>()!.Colour.R);
+
+        crest.Configurar("iconoescudocolor");
+        game.Until(() => crest.FindAll<Picture>() is [{ Texture: not null }]);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.11f, true)]
+    public void A_fader_hides_itself_only_when_it_has_faded_away(float to, bool stays)
+    {
+        using var world = new BareWorld();
+        var veil = Scenes.Add(UIAlphaFader.Veil(out var fader));
+
+        world.Pass(fader.FadeFromCurrent(reset: false, 1, 0.3f, deactivate: false) + 0.1f);
+        Assert.Equal(1, veil.Alpha);
+        world.Pass(fader.FadeFromCurrent(reset: false, to, 0.3f, deactivate: false) + 0.1f);
+
+        Assert.Equal(stays, veil.Active);
+        Assert.Equal(to, veil.Alpha, 0.001f);
+    }
+
+    [Fact]
+    public void A_held_button_repeats_in_growing_steps()
+    {
+        List<int> steps = [];
+        var button = new Widget().Sized(100);
+        UIButtonAutoRepeat repeat = null!;
+        repeat = button.Attach(new UIButtonAutoRepeat { Send = () => steps.Add(repeat.getCantidad()) });
+        using var game = TwoScenes.Open(content: () => button);
+
+        game.Hold(button, 0.4f);
+        Assert.Empty(steps);
+        game.Hold(button, 5);
+
+        Assert.Equal([1, 5, 10], steps.Distinct());
+    }
+
+    sealed class Content : Component, IPageContent
+    {
+        public bool IsFilled { get; private set; }
+
+        public void Instanciate() => IsFilled = true;
+
+        public void Deactivate() => IsFilled = false;
+    }
+
+    sealed class Numbers(int count) : UIInfiniteDataSource
+    {
+        public override int GetTotalElements(UIInfinitePageController controller) => count;
+
+        public override void FillElementForIndex(UIInfinitePageController controller, Widget element, int index) =>
+            ((Label)element).Text = $"#{index}";
+    }
+}

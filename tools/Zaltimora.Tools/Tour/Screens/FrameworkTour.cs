@@ -1,0 +1,124 @@
+using Zaltimora.Server.Clubs;
+
+namespace Zaltimora.Tools;
+
+/// <summary>What every screen shares: bars, veil, general pop-ups, pagers, crests, and the scenes of last resort.</summary>
+sealed class FrameworkTour : ITourArea
+{
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.Play("framework-list", PagedList),
+            Stop.Play("framework-crests", Crests),
+            Stop.Play("framework-popups", PopUps),
+            Stop.Play("framework-fatal", FatalError),
+            Stop.Play("framework-developer", Developer, developer: true),
+        ];
+
+    static IEnumerable<Club> Clubs => ClubCatalogue.Leagues.SelectMany(league => league.Clubs);
+
+    static void Open(GameDriver game, Func<Widget?[]> content)
+    {
+        game.SignUp(player =>
+            {
+                player.Fame.JumpTo(7);
+                (player.Wallet.Cash, player.Wallet.Shields) = (12_450, 86);
+                player.Energy.Spend(6);
+                player.Tickets.Spend(2);
+            })
+            .Connect();
+        Scenes.Register("Sample", () => Scene.WithBars(EOpcionesBarraMenu.Retos, nameof(Sample), Screen.Of(new Sample(), content())));
+        game.Jump("Sample");
+    }
+
+    static void Shoot(GameDriver game, Tour tour, string name)
+    {
+        game.MoveTo(Vector2.Zero);
+        game.Pass(1);
+        tour.Shot($"framework-{name}");
+    }
+
+    static UIEscudoConfigurable Crest(Club club, float size)
+    {
+        var crest = new UIEscudoConfigurable(size);
+        crest.Configurar(club.Describe());
+        return crest;
+    }
+
+    static void PagedList(GameDriver game, Tour tour)
+    {
+        MultiPageController list = null!;
+        Open(
+            game,
+            () =>
+            [
+                Panels.Side(
+                    "menu_retos",
+                    Tabs.Of(
+                        new("ataque", Pagers.List(3, 2, () => Buttons.Card(null), out list), "ball"),
+                        new("defensa", new Widget(), "shirt")
+                    ),
+                    Panels.Actions(Buttons.Back(null), list.Navigation, Panels.Spacer(), Buttons.Main("jugar", null))
+                ),
+                MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.BottomLeft),
+            ]
+        );
+        foreach (var club in Clubs.Take(20))
+            list.AddElement().Node.Children[0].With(Crest(club, 76), Text.Strong(size: 16).Saying(club.Name).Centred());
+        list.CurrentPage = 0;
+        game.ClickNamed("right");
+        Shoot(game, tour, "bars-and-list");
+
+        PanelesFullscreen.Instance.ShowLoading(true);
+        game.Step();
+        PanelesFullscreen.Instance.MostrarLabelLoading(I18N.GetString("menu_retos"));
+        PanelesFullscreen.Instance.MostrarProgresoLoading(0.6f);
+        Shoot(game, tour, "veil");
+    }
+
+    static void Crests(GameDriver game, Tour tour)
+    {
+        Open(game, () => [new Grid(16) { Lines = 6 }.With(Clubs.Select(club => Crest(club, 56)))]);
+        Shoot(game, tour, "crests");
+    }
+
+    static void PopUps(GameDriver game, Tour tour)
+    {
+        Open(game, () => []);
+        Show("message", () => ColaMensajes.EncolarMensajeBasicoServer(null));
+        Show("confirmation", ColaMensajes.EncolarMensajeCompraEscudos);
+        Show("options", () => ColaMensajes.EncolarMensajeSelector(Config.Rules.idiomas, Config.Rules.GetIdiomaActual(), null));
+        Show("recharge-energy", () => game.ClickNamed("btnEnergia"));
+        Show("recharge-tickets", () => game.ClickNamed("btnTickets"));
+        Show("recharge-day", () => ColaMensajes.EncolarMensajeRecargaDia((_, _) => { }));
+        Config.Account.accountimported = new() { coins = 120 };
+        Show("account-notice", () => Scenes.Add(MessageLayouts.AccountNotice()));
+
+        void Show(string name, Action open)
+        {
+            game.Jump("Sample");
+            open();
+            Shoot(game, tour, name);
+        }
+    }
+
+    static void FatalError(GameDriver game, Tour tour)
+    {
+        game.Jump(SceneNames.FatalError);
+        Shoot(game, tour, "fatal-offline");
+        game.Connect();
+        Prefs.SetInt(UIFatalError.StatusCodeKey, -1);
+        game.Jump(SceneNames.FatalError);
+        Shoot(game, tour, "fatal-maintenance");
+    }
+
+    static void Developer(GameDriver game, Tour tour)
+    {
+        game.Launch();
+        Shoot(game, tour, "developer-settings");
+        Open(game, () => []);
+        game.ClickNamed("Developer");
+        Shoot(game, tour, "developer-screens");
+    }
+
+    sealed class Sample : GUIEstadoBase;
+}
