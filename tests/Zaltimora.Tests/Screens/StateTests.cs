@@ -21,7 +21,10 @@ public class StateTests
         game.Step();
 
         Assert.Equal((current, "A"), (manager.currentState, manager.prevState));
-        Assert.Equal([current], Scenes.FindAll<GUIEstadoBase>().Where(s => s.Enabled || s.PanelGUI.Active).Select(s => s.Name));
+        Assert.Equal(
+            [current],
+            Scenes.FindAll<GUIEstadoBase>().Where(s => s.Enabled || s.PanelGUI.Active).Select(s => s.Name)
+        );
     }
 
     [Fact]
@@ -87,7 +90,9 @@ public class StateTests
         for (var round = 0; round < 2; round++)
         {
             ColaMensajes.EncolarMensajeCompraEscudos();
-            ColaMensajes.EncolarMensajeBasicoServer(new() { tipoespecial = Protocol.EErroresEspeciales.Mensaje_Escudos });
+            ColaMensajes.EncolarMensajeBasicoServer(
+                new() { tipoespecial = Protocol.EErroresEspeciales.Mensaje_Escudos }
+            );
             game.UntilShown("Not enough shields");
             Assert.False(ColaMensajes.TieneMensajesPendientes());
             game.Jump("There");

@@ -8,9 +8,12 @@ public class WidgetTests
     public void A_paged_list_turns_one_page_a_swipe_and_fills_only_the_page_that_shows()
     {
         MultiPageController list = null!;
-        using var game = TwoScenes.Open(content: () => Pagers.List(2, 2, () => Buttons.Card(null).Having(new Content()), out list));
+        using var game = TwoScenes.Open(content: () =>
+            Pagers.List(2, 2, () => Buttons.Card(null).Having(new Content()), out list)
+        );
         var contents = Enumerable.Range(0, 9).Select(_ => list.AddElement().Node.Get<Content>()!).ToList();
-        IEnumerable<int> Filled() => contents.Index().Where(each => each.Item is { IsFilled: true, IsAlive: true }).Select(each => each.Index);
+        IEnumerable<int> Filled() =>
+            contents.Index().Where(each => each.Item is { IsFilled: true, IsAlive: true }).Select(each => each.Index);
         list.CurrentPage = 0;
         game.Pass(1);
         Assert.Equal([0, 1, 2, 3], Filled());
@@ -40,7 +43,9 @@ public class WidgetTests
     public void A_recycling_pager_makes_nothing_new_and_survives_being_hidden_in_a_slide()
     {
         var (made, pager) = (0, (UIInfinitePageController)null!);
-        using var game = TwoScenes.Open(content: () => Pagers.Recycling(4, 1, () => Text.Body().Named($"{made++}"), out pager));
+        using var game = TwoScenes.Open(content: () =>
+            Pagers.Recycling(4, 1, () => Text.Body().Named($"{made++}"), out pager)
+        );
         IEnumerable<string> Shown() => game.Texts.Where(text => text.StartsWith('#'));
         pager.DataSource = new Numbers(10);
         pager.Refresh();
@@ -77,7 +82,9 @@ public class WidgetTests
     [Fact]
     public void Tabs_show_one_panel_and_reopen_on_the_stored_one()
     {
-        using var game = TwoScenes.Open(content: () => Tabs.Of(new("ataque", Text.Body().Saying("one")), new("defensa", Text.Body().Saying("two"))));
+        using var game = TwoScenes.Open(content: () =>
+            Tabs.Of(new("ataque", Text.Body().Saying("one")), new("defensa", Text.Body().Saying("two")))
+        );
         IEnumerable<string> Open() => game.Texts.Intersect(["one", "two"]);
 
         game.ClickKey("defensa");
@@ -97,7 +104,13 @@ public class WidgetTests
         UIEscudoConfigurable crest = null!;
         using var game = TwoScenes.Open(content: () => crest = new(256));
 
-        crest.Configurar(new Protocol.InfoEscudoConfigurable { colorfondo = new() { r = 128, a = 1 }, adornos = [new() { id = 1, x = 0.25f }] });
+        crest.Configurar(
+            new Protocol.InfoEscudoConfigurable
+            {
+                colorfondo = new() { r = 128, a = 1 },
+                adornos = [new() { id = 1, x = 0.25f }],
+            }
+        );
         game.Step();
         var ornament = (Widget)crest.Descendant("adorno-3")!;
         Assert.Equal(new Vector2(-64, 128), ornament.LayoutPosition + ornament.Size * new Vector2(-0.5f, 0.5f));

@@ -66,7 +66,9 @@ static class MenuBarLayout
     }
 
     static Button Other(string glyph, string key) =>
-        new Button(OtherTab).With(Face(Icons.Glyph(glyph).Tinted(Palette.Faint), Text.Heading(key, 14).Tinted(Palette.Muted)));
+        new Button(OtherTab).With(
+            Face(Icons.Glyph(glyph).Tinted(Palette.Faint), Text.Heading(key, 14).Tinted(Palette.Muted))
+        );
 
     static Column Face(Picture glyph, Label caption) =>
         new Column(1, Alignment.Center).Padded(new Insets(8, 4, 8, 0)).With(glyph, caption.Centred());

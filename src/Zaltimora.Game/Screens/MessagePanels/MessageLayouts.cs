@@ -40,7 +40,8 @@ public static class MessageLayouts
         {
             lbTitulo = Text.Title(),
             tbOpciones = Lists.Scrolling(),
-            LongListHeight = 360, PrefabOpcion = Option,
+            LongListHeight = 360,
+            PrefabOpcion = Option,
         };
         var cancel = Panels.Centred(Buttons.Other("cancelar", panel.OnCerrar));
 

@@ -9,6 +9,7 @@ sealed class FrameworkTour : ITourArea
         [
             Stop.Play("framework-list", PagedList),
             Stop.Play("framework-crests", Crests),
+            Stop.Play("framework-layers", Layers),
             Stop.Play("framework-popups", PopUps),
             Stop.Play("framework-fatal", FatalError),
             Stop.Play("framework-developer", Developer, developer: true),
@@ -16,7 +17,7 @@ sealed class FrameworkTour : ITourArea
 
     static IEnumerable<Club> Clubs => ClubCatalogue.Leagues.SelectMany(league => league.Clubs);
 
-    static void Open(GameDriver game, Func<Widget?[]> content)
+    static void Open(GameDriver game, Func<Node?[]> content)
     {
         game.SignUp(player =>
             {
@@ -26,7 +27,10 @@ sealed class FrameworkTour : ITourArea
                 player.Tickets.Spend(2);
             })
             .Connect();
-        Scenes.Register("Sample", () => Scene.WithBars(EOpcionesBarraMenu.Retos, nameof(Sample), Screen.Of(new Sample(), content())));
+        Scenes.Register(
+            "Sample",
+            () => Scene.WithBars(EOpcionesBarraMenu.Retos, nameof(Sample), Screen.Of(new Sample(), content()))
+        );
         game.Jump("Sample");
     }
 
@@ -50,17 +54,22 @@ sealed class FrameworkTour : ITourArea
         Open(
             game,
             () =>
-            [
-                Panels.Side(
-                    "menu_retos",
-                    Tabs.Of(
-                        new("ataque", Pagers.List(3, 2, () => Buttons.Card(null), out list), "ball"),
-                        new("defensa", new Widget(), "shirt")
+                [
+                    Panels.Side(
+                        "menu_retos",
+                        Tabs.Of(
+                            new("ataque", Pagers.List(3, 2, () => Buttons.Card(null), out list), "ball"),
+                            new("defensa", new Widget(), "shirt")
+                        ),
+                        Panels.Actions(
+                            Buttons.Back(null),
+                            list.Navigation,
+                            Panels.Spacer(),
+                            Buttons.Main("jugar", null)
+                        )
                     ),
-                    Panels.Actions(Buttons.Back(null), list.Navigation, Panels.Spacer(), Buttons.Main("jugar", null))
-                ),
-                MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.BottomLeft),
-            ]
+                    MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.BottomLeft),
+                ]
         );
         foreach (var club in Clubs.Take(20))
             list.AddElement().Node.Children[0].With(Crest(club, 76), Text.Strong(size: 16).Saying(club.Name).Centred());
@@ -81,12 +90,27 @@ sealed class FrameworkTour : ITourArea
         Shoot(game, tour, "crests");
     }
 
+    static void Layers(GameDriver game, Tour tour)
+    {
+        Open(game, () => [new Node().At(0, 0, -0.9f).Having(new Camera()), Ball.Build()]);
+        PanelesFullscreen.Instance.MostrarFondo("fondocrearavatar");
+        game.Pass(1);
+        UIEffect.PresetAnimacionBajando(BarraRecursosBehavior.barraActual!.ValorDinero, "-400", -50);
+        game.Pass(0.3f);
+        tour.Shot("framework-layers-background");
+        PanelesFullscreen.Instance.MostrarFondoNegroAlpha();
+        Shoot(game, tour, "layers-dimmed");
+    }
+
     static void PopUps(GameDriver game, Tour tour)
     {
         Open(game, () => []);
         Show("message", () => ColaMensajes.EncolarMensajeBasicoServer(null));
         Show("confirmation", ColaMensajes.EncolarMensajeCompraEscudos);
-        Show("options", () => ColaMensajes.EncolarMensajeSelector(Config.Rules.idiomas, Config.Rules.GetIdiomaActual(), null));
+        Show(
+            "options",
+            () => ColaMensajes.EncolarMensajeSelector(Config.Rules.idiomas, Config.Rules.GetIdiomaActual(), null)
+        );
         Show("recharge-energy", () => game.ClickNamed("btnEnergia"));
         Show("recharge-tickets", () => game.ClickNamed("btnTickets"));
         Show("recharge-day", () => ColaMensajes.EncolarMensajeRecargaDia((_, _) => { }));
