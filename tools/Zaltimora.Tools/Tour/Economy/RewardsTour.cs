@@ -140,6 +140,12 @@ sealed class RewardsTour : ITourArea
         game.Pass(0.5f);
         Outside.Facebook.Post("What a night: 3-1, and two of them mine!", Pictures.Png("key-art"), (_, _) => { });
         Shoot(game, tour, "rewards-stand-ins-post", "social_guardar");
+
+        game.Pass(0.5f);
+        TestTwitter.Open();
+        game.Click("RESTART");
+        game.ClickKey("social_entrar");
+        Shoot(game, tour, "rewards-stand-ins-developer");
     }
 
     static GUICodigosPromocionales Open(GameDriver game)
