@@ -17,6 +17,8 @@ static class DeveloperScreens
 
         // Competitions
 
+        // Outside services
+        new("Twitter", TestTwitter.Open),
         // The screen framework
         new("More games", MoreGames.Open),
         Link("Fatal error", SceneNames.FatalError),

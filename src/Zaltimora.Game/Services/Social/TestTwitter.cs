@@ -19,10 +19,16 @@ public sealed class TestTwitter : Component
         var (window, panel) = (new StandInWindow(), new TestTwitter());
         panel.whenReady.With(
             panel.text,
-            Panels.Centred(Button("SEND", panel.Send), Button("SEND_IMAGE", EncodeImage), Button("RESTART", StartAfresh))
+            Panels.Centred(
+                Button("SEND", panel.Send),
+                Button("SEND_IMAGE", EncodeImage),
+                Button("RESTART", StartAfresh)
+            )
         );
         var close = Buttons.Close(() => window.Close(() => { }));
-        window.Open(Panels.Popup(panel.status, 640, panel.whenReady, Panels.Centred(panel.whenStuck), close).Having(panel));
+        window.Open(
+            Panels.Popup(panel.status, 640, panel.whenReady, Panels.Centred(panel.whenStuck), close).Having(panel)
+        );
     }
 
     protected override void OnUpdate()
