@@ -9,6 +9,8 @@ public static class GameScenes
         Scenes.Register(SceneNames.Preloader, BootLayout.Preloader);
         Scenes.Register(SceneNames.FalloServidor, BootLayout.FalloServidor);
         Scenes.Register(SceneNames.Login, LoginLayout.Build);
+        Scenes.Register(SceneNames.Home, HomeLayout.Build);
+        LoftScenes.Register();
 
         // The footballer and the shop
 

@@ -1,0 +1,54 @@
+namespace Zaltimora.Game.Startup;
+
+// The missions button, which rings while the manager has something new to say.
+public sealed partial class GUIPrincipal
+{
+    const string AutomaticMissionsKey = "PrimeraVezMisiones";
+    const int AutomaticMissions = 4;
+
+    public required Widget btnMisiones { get; init; }
+    public required Widget btnMisionesNuevas { get; init; }
+    public required Label lbMisionesNuevas { get; init; }
+    public required Tween Ringing { get; init; }
+
+    public void OnMisionesNuevas()
+    {
+        if (Player.misiones?.PopMisionNueva() is { } mission)
+        {
+            ColaMensajes.EncolarMensajeObtencionesMisiones(mission, mission.OnCambiarSeccion, recibida: true);
+            AnalyticsZND.SendEvent("NuevaMision", mission.id);
+        }
+        ActualizarBtnMisionesNuevas();
+    }
+
+    void ActualizarBtnMisionesNuevas()
+    {
+        var count = Player.misiones?.GetNuevasCount() ?? 0;
+        (btnMisionesNuevas.Active, btnMisiones.Active) = (count > 0, count == 0);
+        if (count == 0)
+            return;
+        lbMisionesNuevas.Text = $"{count}";
+        RestartRoutine(Ring(), nameof(Ring));
+        if (Prefs.GetInt(AutomaticMissionsKey) is < AutomaticMissions and var opened)
+        {
+            Prefs.SetInt(AutomaticMissionsKey, opened + 1);
+            OnMisionesNuevas();
+        }
+    }
+
+    Routine Ring()
+    {
+        Hush();
+        yield return Wait.Seconds(0.2f);
+        Sound.Play("phone");
+        for (var ring = 0; ring < 3; ring++)
+        {
+            Ringing.Restart();
+            yield return Wait.Seconds(0.2f);
+            Hush();
+            yield return Wait.Seconds(0.5f);
+        }
+
+        void Hush() => (Ringing.Enabled, Ringing.Node.LocalEuler) = (false, default);
+    }
+}

@@ -1,0 +1,205 @@
+namespace Zaltimora.Game.Startup;
+
+/// <summary>The home screen: the footballer in his loft, and the way to his mail, missions, fans and photos.</summary>
+public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa
+{
+    /// <summary>Left by the creator, so that a new footballer is not greeted with the news.</summary>
+    public const string JustCreatedKey = "AcabamosDeCrearPJ";
+
+    const float RefreshDelay = 2.5f;
+
+    float deltaScroll;
+
+    public required LoftStage Stage { get; init; }
+    public required Widget SpinnerJugador { get; init; }
+
+    /// <summary>The buttons that keep to the loft, hidden until there is one.</summary>
+    public required Widget Pins { get; init; }
+    public required UnitHUD btnInventario { get; init; }
+    public required UnitHUD btnTelevision { get; init; }
+    public required UnitHUD btnFotos { get; init; }
+    public required UnitHUD btnLogros { get; init; }
+    public required UnitHUD btnFans { get; init; }
+    public required Widget banner { get; init; }
+
+    public LoftControl? DatosLoft { get; private set; }
+
+    /// <summary>Whether this entry has reached its last step.</summary>
+    public bool IsReady { get; private set; }
+
+    static Jugador Player => DatosJugador.Jugador;
+
+    public override void BeginState()
+    {
+        base.BeginState();
+        if (Services.isPremium)
+            btnTelevision.Node.Active = false;
+        if (Config.Cuenta is { } account)
+        {
+            Outside.Offers.Start($"{KORF_Settings.Instance.Franquicia}:{account.idusuario}");
+            Recommendations.Schedule(account);
+        }
+        MarkInstalled();
+        Stage.Controls.CambiarZoomYFijar(EPosicionesCamaraJugador.General);
+        SpinnerJugador.Active = false;
+        RestartRoutine(ProcesoCarga(), nameof(ProcesoCarga));
+    }
+
+    public override void EndState()
+    {
+        base.EndState();
+        IsReady = false;
+        Stage.Show(false);
+        pnFullScreen.ShowLoading(false);
+    }
+
+    public void OnDrag(float drag) => deltaScroll = drag;
+
+    public void OnDoubleClick() { }
+
+    public void OnJugador() => Open(ScreenNames.GUIJugador);
+
+    public void OnNews() => Open(ScreenNames.GUINews);
+
+    public void OnFans() => Open(ScreenNames.GUIFans);
+
+    public void OnMail() => Open(ScreenNames.GUIMail);
+
+    public void OnFotos() => Open(ScreenNames.GUIPhotos);
+
+    public void OnInventario() => Open(ScreenNames.GUIInventario);
+
+    public void OnMisiones() => Open(ScreenNames.GUIMisiones);
+
+    public void OnTelevision() => Open(ScreenNames.GUIVerTrailer);
+
+    public void OnLogros()
+    {
+        if (SocialManager.Instance is not { Supported: true, SupportedAchievements: true } social)
+            ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("logros_no_soportados"));
+        else if (!social.ShowAchievements())
+            ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("logros_error"));
+    }
+
+    /// <summary>Takes the offer of a video away.</summary>
+    public void DesactivarTelevision()
+    {
+        btnTelevision.Node.Active = false;
+        DatosLoft?.PanelTele.Stop();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        DatosLoft?.Pan(Stage.Camera, deltaScroll);
+    }
+
+    /// <summary>Asks for a screen, and tells whether the scene has it.</summary>
+    static bool Open(string screen)
+    {
+        StateManager.Instance.ChangeState(screen);
+        return StateManager.Instance.GetStateObject(screen) is not null;
+    }
+
+    static void RequestMissingData()
+    {
+        if (Player.equipo is null)
+            DatosJugador.ActualizarEquipo();
+        if (Player.fisico is null)
+            DatosJugador.ActualizarFisico();
+        if (Player.propiedades is null)
+            DatosJugador.ActualizarPropiedades();
+        if (Player.habilidades is not { Validas: true })
+            DatosJugador.ActualizarHabilidades();
+    }
+
+    static bool OpenDailyBonus() =>
+        (Player.PrimerDailyBonus is not null || World.Clock.GetUtcNow() > Player.SiguienteDailybonus)
+        && Open(ScreenNames.GUIDailyBonus);
+
+    static bool OpenNewsOnce()
+    {
+        if (Player.NoticiasPrimero)
+            return false;
+        Player.NoticiasPrimero = true;
+        if (!Prefs.Has(JustCreatedKey))
+            return Open(ScreenNames.GUINews);
+        Prefs.Delete(JustCreatedKey);
+        return false;
+    }
+
+    Routine ProcesoCarga()
+    {
+        pnFullScreen.ShowLoading(true);
+        RequestMissingData();
+        yield return DatosJugador.Settled;
+        yield return Wait.Until(() => Player.propiedades is not null);
+        yield return StartRoutine(ReequiparJugador());
+        if (DatosLoft is null)
+        {
+            yield return Wait.Until(() => Stage.Loader.CasaCargada);
+            Bind(LoftControl.Loaded!);
+        }
+        if (OpenDailyBonus() || OpenNewsOnce())
+            yield break;
+
+        Stage.Show(true);
+        btnFans.Node.Active = BloqueoSubsecciones.CheckPermitido(SeccionesBloqueables.fans);
+        ActualizarBtnMisionesNuevas();
+        pnFullScreen.ShowLoading(false);
+        if (!Player.PrimerAccesoEjecucion)
+        {
+            yield return Wait.Seconds(RefreshDelay);
+            StartRoutine(
+                ComunRed.GetDatos<UpdateBasicaHome>(ComunRed.Form("home", "peticionesIniciales"), PeticionesUpdate)
+            );
+        }
+        Player.PrimerAccesoEjecucion = false;
+        ShowNotices();
+        IsReady = true;
+    }
+
+    Routine ReequiparJugador()
+    {
+        if (Player.equipo is null)
+            ZNDDebug.LogError("EquiparJugador: Equipo == null!");
+        if (Player.fisico is null)
+            ZNDDebug.LogError("EquiparJugador: Fisico == null!");
+        SpinnerJugador.Active = true;
+        yield return StartRoutine(Stage.Character.Dress(Player.fisico, Player.equipo));
+        Stage.Controls.SetRotacion(180);
+        Stage.Character.SaveConfig();
+        Stage.Character.HidePartType(Character.BallType, unload: true);
+        SpinnerJugador.Active = false;
+    }
+
+    void Bind(LoftControl loft)
+    {
+        (DatosLoft, Pins.Active) = (loft, true);
+        btnFans.target = loft.Anclas.AnclaFans;
+        btnFotos.target = loft.Anclas.AnclaFotos;
+        btnInventario.target = loft.Anclas.AnclaInventario;
+        btnTelevision.target = loft.Anclas.AnclaTelevision;
+        btnLogros.target = loft.Anclas.AnclaLogros;
+        btnInventario.Node.Active = btnLogros.Node.Active = Player.recursos.nivel == 0;
+        if (!Services.isPremium && (Outside.Offers.IsRewardedVideoAvailable || ChartBoostWrapper.VideoReady()))
+            loft.PanelTele.Play();
+        else
+            DesactivarTelevision();
+    }
+
+    void PeticionesUpdate(ErrorRedBase error, UpdateBasicaHome? home)
+    {
+        if (!error.isOK() || home is null)
+            return;
+        Player.mensajesMail = new() { mensajes = home.mensajes, mensajesrecarga = home.mensajesrecargas };
+
+        if (Player.misiones is { } known)
+            known.ProcesarMisiones(home.misiones);
+        else
+            Player.misiones = new() { listado = home.misiones };
+        ActualizarBtnMisionesNuevas();
+
+        Player.regalos = new() { listado = home.regalos };
+    }
+}

@@ -1,0 +1,140 @@
+namespace Zaltimora.Game.Startup;
+
+/// <summary>The home scene, and the look of its first screen.</summary>
+public static class HomeLayout
+{
+    static readonly ControlLook Glass = new(
+        new(Palette.Row.WithAlpha(0.92f), 14)
+        {
+            FillEnd = Palette.Ink.WithAlpha(0.92f),
+            Border = Palette.Text.WithAlpha(0.18f),
+            BorderWidth = 1.5f,
+            Halo = Colour.Black.WithAlpha(0.3f),
+            HaloWidth = 10,
+        },
+        Palette.Text
+    );
+
+    public static Node Build()
+    {
+        var stage = new LoftStage(new() { ConfigPrefix = Character.OwnPrefix }, new());
+        Node[] content =
+        [
+            stage,
+            Principal(stage),
+            // The footballer's own screens
+
+            // Mail, missions and the daily bonus
+
+            // News, fans and the television
+        ];
+        return Scene.WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content).WithoutBackdrop();
+    }
+
+    /// <summary>A square button at the edge of a loft: a picture over its name.</summary>
+    public static Button Tile(Widget picture, string key, Action? onClick = null) =>
+        new Button(Glass)
+            .Sized(88, 84)
+            .With(
+                new Column(2, Alignment.Center)
+                    .Padded(4, 0)
+                    .With(picture.Sized(50), Text.Heading(key, 14).Centred())
+            )
+            .WhenClicked(onClick);
+
+    /// <summary>Asks for a review, in the place of the system's own dialog.</summary>
+    internal static void OpenReviewDialog(Action accepted, Action declined)
+    {
+        var window = new StandInWindow();
+        window.Open(
+            Panels.Popup(
+                Text.Title("review_titulo"),
+                width: 520,
+                Panels.Centred(Enumerable.Range(0, 5).Select(_ => Icons.Of("icon-star", 48))),
+                Text.Paragraph("review_texto").Centred(),
+                Panels.Centred(
+                    Buttons.Back(() => window.Close(declined), "review_cancelar"),
+                    Buttons.Main("review_ok", () => window.Close(accepted))
+                )
+            )
+        );
+    }
+
+    static Widget Principal(LoftStage stage)
+    {
+        var ringing = new RotationTween(new(0, 0, -14), new(0, 0, 14))
+        {
+            Enabled = false,
+            Style = TweenStyle.PingPong,
+            Duration = 0.05f,
+            Group = -1,
+        };
+        var screen = new GUIPrincipal
+        {
+            Stage = stage,
+            SpinnerJugador = Icons.Spinner().Hidden(),
+            Pins = new Widget("Pins").Floating().Hidden(),
+            btnInventario = new() { GameCamera = stage.Camera },
+            btnTelevision = new() { GameCamera = stage.Camera },
+            btnFotos = new() { GameCamera = stage.Camera },
+            btnLogros = new() { GameCamera = stage.Camera },
+            btnFans = new() { GameCamera = stage.Camera },
+            btnMisiones = Tile(new Picture("icon-clipboard"), "home_misiones"),
+            btnMisionesNuevas = Tile(new Picture("icon-clipboard").Having(ringing), "home_misiones")
+                .With(Meters.Badge(out var newMissions))
+                .Hidden(),
+            lbMisionesNuevas = newMissions,
+            Ringing = ringing,
+            banner = MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.BottomRight).Hidden(),
+            escapePosible = true,
+        }.AsMenu();
+
+        screen.Pins.With(
+            Pin("icon-hammer", "home_materiales", screen.btnInventario, screen.OnInventario),
+            Pin("icon-video", "home_television", screen.btnTelevision, screen.OnTelevision),
+            Pin("icon-camera", "home_fotos", screen.btnFotos, screen.OnFotos),
+            Pin("icon-trophy", "juegos_logros", screen.btnLogros, screen.OnLogros),
+            Pin("icon-fans", "home_fans", screen.btnFans, screen.OnFans)
+        );
+        var left = new Column(10).With(
+            screen.btnMisiones.WhenClicked(screen.OnMisiones),
+            screen.btnMisionesNuevas.WhenClicked(screen.OnMisionesNuevas),
+            Tile(new Picture("icon-mail"), "home_correo", screen.OnMail),
+            Tile(new Picture("icon-news"), "home_noticias", screen.OnNews)
+        );
+        var right = new Column(10).With(EfectosGooglePlay.Build().Anchored(Anchor.Right));
+
+        return Screen.Of(
+            screen,
+            ScrollCasa.Surface(screen),
+            screen.Pins,
+            left.Anchored(Anchor.TopLeft),
+            right.Anchored(Anchor.TopRight),
+            NamePlate(screen.OnJugador).Anchored(Anchor.BottomLeft),
+            screen.banner,
+            screen.SpinnerJugador
+        );
+    }
+
+    static Button Pin(string icon, string key, UnitHUD follower, Action onClick) =>
+        new Button(new(Surfaces.Pill(Palette.Ink.WithAlpha(0.86f)) with { Border = Palette.Gold, BorderWidth = 1.5f }, Palette.Text))
+            .Tall(40)
+            .Anchored(Anchor.Center)
+            .Padded(new Insets(8, 0, 14, 0))
+            .With(new Row(6).With(Icons.Of(icon, 30), Text.Heading(key, 14)))
+            .Having(follower)
+            .WhenClicked(onClick);
+
+    static Button NamePlate(Action onClick) =>
+        new Button(Glass)
+            .Sized(272, 72)
+            .Padded(12, 0)
+            .With(
+                new Row(10).With(
+                    Icons.Of("icon-shirt", 52),
+                    Lists.TwoLines(Text.Heading("home_jugador"), Text.Caption("home_jugador_detalle")),
+                    Icons.Glyph("right", 20).Tinted(Palette.Go)
+                )
+            )
+            .WhenClicked(onClick);
+}
