@@ -23,8 +23,14 @@ public static class LoftPictures
         const int Flight = 14;
         var t = Math.Min(1, (float)index / Flight);
         var (x, y, size) = ((int)(40 + 118 * t), (int)(104 - 44 * t - 50 * float.SinPi(t)), (int)(32 - 17 * t));
-        var stripes = Enumerable.Range(0, 4).Select(i => $"""<rect y="{78 + i * (12 + 2 * i)}" width="256" height="{6 + 2 * i}" fill="#3cb85e"/>""");
-        var crowd = Enumerable.Range(0, 5).Select(i => $"""<path d="M{-i * 5} {10 + i * 12}H256" stroke="{(i % 2 == 0 ? "#6d8fd8" : "#e0b25a")}" stroke-width="5" stroke-dasharray="1 {8 + i % 3}" stroke-linecap="round" opacity=".7"/>""");
+        var stripes = Enumerable
+            .Range(0, 4)
+            .Select(i => $"""<rect y="{78 + i * (12 + 2 * i)}" width="256" height="{6 + 2 * i}" fill="#3cb85e"/>""");
+        var crowd = Enumerable
+            .Range(0, 5)
+            .Select(i =>
+                $"""<path d="M{-i * 5} {10 + i * 12}H256" stroke="{(i % 2 == 0 ? "#6d8fd8" : "#e0b25a")}" stroke-width="5" stroke-dasharray="1 {8 + i % 3}" stroke-linecap="round" opacity=".7"/>"""
+            );
         var cheer = index > Flight ? """<use href="#icon-star" x="16" y="14" width="56" height="56"/>""" : "";
         return $"""
             <g transform="translate({index % TrailerColumns * FrameWidth} {index / TrailerColumns * FrameHeight})">

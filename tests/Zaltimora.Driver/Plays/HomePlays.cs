@@ -10,7 +10,7 @@ public static class HomePlays
         /// <summary>Waits until the footballer stands in his loft.</summary>
         public GUIPrincipal ReachHome()
         {
-            game.Until(() => Scenes.Find<GUIPrincipal>() is { IsReady: true }, "the home screen", seconds: 40);
+            game.Until(() => Scenes.Find<GUIPrincipal>() is { IsReady: true }, seconds: 40);
             return Scenes.Find<GUIPrincipal>()!;
         }
     }

@@ -1,7 +1,7 @@
 namespace Zaltimora.Game.Startup;
 
 /// <summary>The home screen: the footballer in his loft, and the way to his mail, missions, fans and photos.</summary>
-public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa
+public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOffer
 {
     /// <summary>Left by the creator, so that a new footballer is not greeted with the news.</summary>
     public const string JustCreatedKey = "AcabamosDeCrearPJ";

@@ -35,11 +35,7 @@ public static class HomeLayout
     public static Button Tile(Widget picture, string key, Action? onClick = null) =>
         new Button(Glass)
             .Sized(88, 84)
-            .With(
-                new Column(2, Alignment.Center)
-                    .Padded(4, 0)
-                    .With(picture.Sized(50), Text.Heading(key, 14).Centred())
-            )
+            .With(new Column(2, Alignment.Center).Padded(4, 0).With(picture.Sized(50), Text.Heading(key, 14).Centred()))
             .WhenClicked(onClick);
 
     /// <summary>Asks for a review, in the place of the system's own dialog.</summary>
@@ -117,7 +113,16 @@ public static class HomeLayout
     }
 
     static Button Pin(string icon, string key, UnitHUD follower, Action onClick) =>
-        new Button(new(Surfaces.Pill(Palette.Ink.WithAlpha(0.86f)) with { Border = Palette.Gold, BorderWidth = 1.5f }, Palette.Text))
+        new Button(
+            new(
+                Surfaces.Pill(Palette.Ink.WithAlpha(0.86f)) with
+                {
+                    Border = Palette.Gold,
+                    BorderWidth = 1.5f,
+                },
+                Palette.Text
+            )
+        )
             .Tall(40)
             .Anchored(Anchor.Center)
             .Padded(new Insets(8, 0, 14, 0))
