@@ -28,7 +28,7 @@ public static partial class LookIcons
                 0.15f
             ),
         ];
-        pieces.Add(new(FootballerModel.MeshOf("camisa-1"), KitPictures.Fallback));
+        pieces.Add(new(FootballerModel.MeshOf("camisa-1"), KitPictures.Fallback, IsOpen: true));
         if (FigureLooks.HairRenderer(head, hair) is { } style)
             pieces.Add(new(FootballerModel.MeshOf(style), FigureLooks.HairTextures[colour], Gloss: 0.2f));
         return new StillLife(new(0, 1.695f, 0.02f), 0.35f, -20, 3).Picture(name, [.. pieces]);

@@ -31,9 +31,9 @@ static class ArmModel
     public static Cage Build(bool fingers, float handSize = 1)
     {
         var cage = new Cage();
-        var socket = Loop(new(0.14f, 1.412f, -0.002f), Vector3.UnitY, 0.09f, 0.07f, 0.07f);
+        var socket = Loop(new(0.125f, 1.412f, -0.002f), Vector3.UnitY, 0.09f, 0.07f, 0.07f);
         var loop = cage.Add(socket, Trunk);
-        var armhole = Loop(new(0.176f, 1.415f, -0.004f), Vector3.UnitY, 0.082f, 0.06f, 0.062f);
+        var armhole = Loop(new(0.17f, 1.412f, -0.004f), Vector3.UnitY, 0.084f, 0.06f, 0.062f);
         loop = cage.Bridge(loop, cage.Add(armhole, ShirtModel.Shoulder), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ShirtModel.Deltoid(-0.003f), ShirtModel.DeltoidInfluence), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ArmLoop(0.145f, -0.001f), Arm), Shoulder);
@@ -82,9 +82,7 @@ static class ArmModel
             thumb,
             Hand,
             Bone.RightHand,
-            (At(0.056f, 0.054f, -0.018f), 0.027f),
-            (At(0.092f, 0.062f, -0.028f), 0.019f),
-            (At(0.124f, 0.056f, -0.04f), 0.0165f)
+            (At(0.052f, 0.062f, -0.014f), 0.026f), (At(0.086f, 0.074f, -0.026f), 0.021f), (At(0.12f, 0.068f, -0.04f), 0.018f)
         );
         var roots = cage.Bridge(palm, PalmLoop(0.104f, 0.047f, 0.019f, 0), Hand);
         float[] lengths = [0.95f, 1, 0.94f, 0.76f];

@@ -174,7 +174,7 @@ sealed class FigureTour : ITourArea
                 (Bone.RightToe, new(-40, 0, 0))
             );
             foreach (var yaw in (int[])[10, -80, 80, 190])
-                sheet.Add($"{yaw} degrees", model, View.Close(new(0, 1.08f, 0), 2.1f, yaw));
+                sheet.Add($"{yaw} degrees", model, View.Close(new(0, 1.1f, 0), 2.4f, yaw));
         }
 
         static void Bend(Node model, params (Bone Bone, Vector3 Euler)[] joints)
