@@ -31,7 +31,7 @@ public static partial class LookIcons
         pieces.Add(new(FootballerModel.MeshOf("camisa-1"), KitPictures.Fallback, IsOpen: true));
         if (FigureLooks.HairRenderer(head, hair) is { } style)
             pieces.Add(new(FootballerModel.MeshOf(style), FigureLooks.HairTextures[colour], Gloss: 0.2f));
-        return new StillLife(new(0, 1.695f, 0.02f), 0.35f, -20, 3).Picture(name, [.. pieces]);
+        return new StillLife(new(0, 1.695f, 0.02f), 0.35f, -20, 3) { Side = 160 }.Picture(name, [.. pieces]);
     }
 
     [GeneratedRegex(@"^look-[0-3][0-2][0-2][0-2][0-3]\z")]

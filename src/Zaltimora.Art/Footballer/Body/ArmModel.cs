@@ -82,7 +82,9 @@ static class ArmModel
             thumb,
             Hand,
             Bone.RightHand,
-            (At(0.052f, 0.062f, -0.014f), 0.026f), (At(0.086f, 0.074f, -0.026f), 0.021f), (At(0.12f, 0.068f, -0.04f), 0.018f)
+            (At(0.052f, 0.062f, -0.014f), 0.026f),
+            (At(0.086f, 0.074f, -0.026f), 0.021f),
+            (At(0.12f, 0.068f, -0.04f), 0.018f)
         );
         var roots = cage.Bridge(palm, PalmLoop(0.104f, 0.047f, 0.019f, 0), Hand);
         float[] lengths = [0.95f, 1, 0.94f, 0.76f];

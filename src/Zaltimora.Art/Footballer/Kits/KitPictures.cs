@@ -63,7 +63,12 @@ public static class KitPictures
         };
         return view.Picture(
             name,
-            new StillLife.Piece(mesh, TextureOf(name, design), Gloss: design.Garment >= Garment.Boots ? 0.7f : 0, IsOpen: true)
+            new StillLife.Piece(
+                mesh,
+                TextureOf(name, design),
+                Gloss: design.Garment >= Garment.Boots ? 0.7f : 0,
+                IsOpen: true
+            )
         );
     }
 }
