@@ -50,6 +50,13 @@ public static class Retos
         set => Match.Reward = value;
     }
 
+    /// <summary>Why there is no <see cref="ResultadoPartido"/>: the server refused the result, or never answered.</summary>
+    public static ErrorRedBase? ErrorPartido
+    {
+        get => Match.Error;
+        set => Match.Error = value;
+    }
+
     public static bool isDeCarrera
     {
         get => Match.IsCareer;
@@ -102,6 +109,7 @@ public static class Retos
         public DataSetPartido? Statistics;
         public HistoriaGoles? Goals;
         public RecompensaPartidoBase? Reward;
+        public ErrorRedBase? Error;
         public bool IsCareer;
         public int LeagueId = -1;
         public int LeagueTickets;
