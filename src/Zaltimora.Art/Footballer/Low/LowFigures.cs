@@ -31,20 +31,17 @@ public static class LowFigures
     public static Node Build(string name, LowFigure kind, Texture kit, int look = 0)
     {
         var model = FootballerModel.Rigged(name, out var skeleton);
-        var view = new MeshView(
-            MeshOf(kind, look),
-            new()
-            {
-                Texture = kit,
-                Gloss = 0.1f,
-                Rim = 0.55f,
-            }
-        )
-        {
-            Skeleton = skeleton,
-        };
+        var view = new MeshView(MeshOf(kind, look), MaterialOf(kit)) { Skeleton = skeleton };
         return model.With(new Node("Cuerpo").Having(view));
     }
+
+    public static Material MaterialOf(Texture kit) =>
+        new()
+        {
+            Texture = kit,
+            Gloss = 0.1f,
+            Rim = 0.55f,
+        };
 
     public static Mesh MeshOf(LowFigure kind, int look = 0) =>
         Meshes.GetOrAdd(

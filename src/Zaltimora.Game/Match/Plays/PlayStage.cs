@@ -1,0 +1,54 @@
+namespace Zaltimora.Game.Match;
+
+/// <summary>All that play scenes need but a stadium: the two footballers, the other figures, a camera and the anchors.</summary>
+public static class PlayStage
+{
+    /// <summary>A footballer is only built and dressed while he is active, so he awaits his first scene out of sight.</summary>
+    const float Wings = -60;
+
+    static readonly NodeTemplate[] Models =
+    [
+        Model("low", LowFigure.Outfield, () => LowFigures.HomeKit),
+        Model("low2", LowFigure.Outfield, () => LowFigures.AwayKit),
+        Model("lowportero", LowFigure.Keeper, () => LowFigures.HomeKeeperKit),
+        Model("low2portero", LowFigure.Keeper, () => LowFigures.AwayKeeperKit),
+        // Keeps goal in the scenes that are shown unswapped for either team.
+        Model("portero", LowFigure.Keeper, () => LowFigures.AwayKeeperKit),
+        Model("ultralow", LowFigure.Ultralow, () => LowFigures.HomeKit),
+        Model("ultralow2", LowFigure.Ultralow, () => LowFigures.AwayKit),
+        Model("persolow_prepenalty", LowFigure.Outfield, () => LowFigures.HomeKit),
+    ];
+
+    /// <summary>
+    /// Add the player's <see cref="Component.Node"/> to a scene, and have both footballers dressed before the first play.
+    /// </summary>
+    /// <param name="own">By default he wears the player's stored look.</param>
+    /// <param name="rival">By default he waits to be dressed.</param>
+    public static RetosPlayer Build(Character? own = null, Character? rival = null)
+    {
+        var camera = new Camera
+        {
+            Clear = CameraClear.Sky,
+            Near = 0.2f,
+            NarrowestAspect = 1.5f,
+        };
+        var player = new RetosPlayer(PlayScenes.All, Models)
+        {
+            Jugador = new Node("Jugador").At(0, Wings).Having(own ?? new() { ConfigPrefix = Character.OwnPrefix }),
+            Oponente = new Node("Oponente").At(0, Wings).Having(rival ?? new()),
+            Camara = new Node("Camara").At(0, 9, -30).Turned(10, 0, 0).Attach(camera),
+            RootNode = new("RootNode"),
+            Anchors =
+            [
+                .. Pitch.Anchors.Select(
+                    (place, index) => new Node($"{(RetosPlayer.AnclasJugada)index}") { LocalPosition = place }
+                ),
+            ],
+        };
+        player.RootNode.With(player.Jugador, player.Oponente, camera.Node);
+        return new Node(nameof(RetosPlayer)).With([player.RootNode, .. player.Anchors]).Attach(player);
+    }
+
+    static NodeTemplate Model(string name, LowFigure kind, Func<Texture> kit) =>
+        new(name, () => LowFigures.Build(name, kind, kit(), Rng.Range(0, FigureLooks.Skins)));
+}
