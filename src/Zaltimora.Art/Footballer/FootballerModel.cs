@@ -93,10 +93,10 @@ public static class FootballerModel
         return new Node("Coleta").With(view);
     }
 
-    /// <summary>A node with the bones under it, at rest.</summary>
+    /// <summary>A node with the bones under it, at rest, and a player of all his clips.</summary>
     internal static Node Rigged(string name, out Skeleton skeleton)
     {
-        var model = new Node(name);
+        var model = new Node(name).Having(new ClipPlayer(Motions.Clips));
         var bones = new List<Node>();
         foreach (var bone in Rig.Bones)
         {

@@ -9,7 +9,7 @@ public sealed partial class Character
     bool idling;
 
     public string IdleAnimationName { get; set; } = "home";
-    public IReadOnlyList<string> IdleAnimationAccents { get; set; } = [];
+    public IReadOnlyList<string> IdleAnimationAccents { get; set; } = Motions.IdleAccents;
 
     /// <summary>Plays a clip in place of the idling, until <see cref="GoIdle"/>.</summary>
     /// <returns>How many seconds it takes; 0 if he has no such clip.</returns>

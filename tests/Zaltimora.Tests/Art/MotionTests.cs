@@ -1,0 +1,62 @@
+namespace Zaltimora.Tests;
+
+public class MotionTests
+{
+    const float Tick = 1 / 60f;
+
+    [Fact]
+    public void A_planted_foot_does_not_slide()
+    {
+        Motion[] motions = [.. Motions.All.Select(motion => motion.Speed > 0 ? motion.For(2) : motion)];
+        Assert.Empty(
+            from motion in motions
+            from toe in (Bone[])[Bone.LeftToe, Bone.RightToe]
+            let slips = Ticks(motion)
+                .Where(time => IsPlanted(motion, toe, time) && IsPlanted(motion, toe, time + Tick))
+                .Select(time => (time, slip: Vector3.Distance(motion.BoneAt(toe, time), motion.BoneAt(toe, time + Tick))))
+            where slips.Sum(step => step.slip) > 0.04f
+            select $"{motion.Name} {toe} {slips.Sum(step => step.slip):0.00} {slips.MaxBy(step => step.slip).time:0.00}"
+        );
+
+        // Once he is down on the grass, he is meant to slide.
+        static bool IsPlanted(Motion motion, Bone toe, float time) =>
+            motion.BoneAt(toe, time).Y < Rig.Rest(toe).Y + 0.001f && motion.BoneAt(Bone.Root, time).Y > 0.6f;
+    }
+
+    [Fact]
+    public void No_joint_sinks_into_the_ground_and_loops_close()
+    {
+        Assert.Empty(
+            from motion in Motions.All
+            from bone in Rig.Bones
+            let lowest = Ticks(motion).MinBy(time => motion.BoneAt(bone, time).Y)
+            where !(motion.BoneAt(bone, lowest).Y > -0.02f)
+            select $"{motion.Name} {bone} {lowest:0.00} {motion.BoneAt(bone, lowest).Y:0.00}"
+        );
+        Assert.Empty(
+            from motion in Motions.All.Where(motion => motion.Loops)
+            from bone in Rig.Bones
+            where Vector3.Distance(motion.BoneAt(bone, 0), motion.BoneAt(bone, motion.Length)) > 0.005f
+            select $"{motion.Name} {bone}"
+        );
+    }
+
+    [Fact]
+    public void The_ball_is_at_the_limb_that_plays_it_however_motions_are_joined()
+    {
+        var play = Motions.Get("dribble").For(1.5f).Then(Motions.Get("shot").Turned(20)).Mirrored();
+        Assert.Equal((Bone.LeftFoot, 1.5f + Motions.Get("shot").Contact.Time), (play.Contact.Bone, play.Contact.Time));
+        Assert.True(play.End is { X: < -0.8f, Z: > 8 });
+        Assert.Empty(
+            from motion in Motions.All.Append(play)
+            from contact in motion.Contacts
+            where contact.Bone is Bone.LeftFoot or Bone.RightFoot
+            let gap = Vector3.Distance(motion.BoneAt(contact.Bone, contact.Time, new(0, -0.04f, 0.08f)), contact.Ball)
+            where gap is < Ball.Radius or > Ball.Radius + 0.12f
+            select $"{motion.Name} {gap:0.00}"
+        );
+    }
+
+    static IEnumerable<float> Ticks(Motion motion) =>
+        Enumerable.Range(0, (int)(motion.Length / Tick)).Select(tick => tick * Tick);
+}
