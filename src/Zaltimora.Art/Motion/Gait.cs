@@ -42,7 +42,11 @@ sealed record Gait(float Speed, float Period, float Duty, float Vigour, float Cr
 
         pose[Control.Hips] = new((IsWalk ? 0.022f : 0.012f) * rightLoad, height, 0);
         pose[Control.Turn] = new(2 + 11 * Vigour + 6 * Crouch, -twist * rightLead, 3.5f * rightLoad);
-        pose[Control.Spine] = new(7 * Vigour + 10 * Crouch + 2 * Vigour * bounce, 2.3f * twist * rightLead, -4.5f * rightLoad);
+        pose[Control.Spine] = new(
+            7 * Vigour + 10 * Crouch + 2 * Vigour * bounce,
+            2.3f * twist * rightLead,
+            -4.5f * rightLoad
+        );
         pose[Control.Look] = new(2 + 24 * Crouch + bounce, 0, 0);
         foreach (var side in Pose.Sides)
         {
@@ -70,13 +74,20 @@ sealed record Gait(float Speed, float Period, float Duty, float Vigour, float Cr
         if (phase < Duty)
         {
             var stance = phase / Duty;
-            var roll = strike * (1 - Maths.SmoothStep(0, 0.22f, stance)) + push * MathF.Pow(Maths.InverseLerp(0.5f, 1, stance), 2);
+            var roll =
+                strike * (1 - Maths.SmoothStep(0, 0.22f, stance))
+                + push * MathF.Pow(Maths.InverseLerp(0.5f, 1, stance), 2);
             return (new(x, 0, front - travel * stance), new(roll, 6, 0));
         }
 
         // Height, advance and heel rise. The keys beyond the swing carry the ground's speed into both of its ends.
         (float, Vector3)[] flight = IsWalk
-            ? [(0.1f, new(0.025f, back - 0.01f, 52)), (0.45f, new(0.04f, 0.02f, 22)), (0.88f, new(0.025f, front + 0.02f, -14))]
+            ?
+            [
+                (0.1f, new(0.025f, back - 0.01f, 52)),
+                (0.45f, new(0.04f, 0.02f, 22)),
+                (0.88f, new(0.025f, front + 0.02f, -14)),
+            ]
             :
             [
                 (0.12f, new(0.05f + 0.17f * v, back - 0.04f - 0.16f * v, 70 + 35 * v)),
@@ -85,15 +96,13 @@ sealed record Gait(float Speed, float Period, float Duty, float Vigour, float Cr
                 (0.87f, new(0.05f + 0.1f * v, front + 0.04f + 0.18f * v, -8)),
             ];
         var ground = Speed * Period * swing * 0.1f;
-        var path = new Spline(
-            [
-                (-0.1f, new(-0.05f, back + ground, push - 15)),
-                (0, new(0, back, push)),
-                .. flight,
-                (1, new(0, front, strike)),
-                (1.1f, new(-0.05f, front - ground, strike)),
-            ]
-        ).At((phase - Duty) / swing);
+        var path = new Spline([
+            (-0.1f, new(-0.05f, back + ground, push - 15)),
+            (0, new(0, back, push)),
+            .. flight,
+            (1, new(0, front, strike)),
+            (1.1f, new(-0.05f, front - ground, strike)),
+        ]).At((phase - Duty) / swing);
         return (new(x, path.X, path.Y), new(path.Z, 6, 0));
     }
 

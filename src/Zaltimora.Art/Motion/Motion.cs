@@ -71,7 +71,11 @@ public sealed record Motion
             from contact in Contacts
             let time = seconds - cyclesLeft * Length + contact.Time
             where time >= 0
-            select contact with { Time = time, Ball = contact.Ball + velocity * time };
+            select contact with
+            {
+                Time = time,
+                Ball = contact.Ball + velocity * time,
+            };
         return new(Name, seconds, time => posture(Maths.Wrap(time - seconds, Length)).Moved(velocity * time))
         {
             Contacts = [.. contacts],

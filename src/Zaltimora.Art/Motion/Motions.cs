@@ -13,7 +13,8 @@ public static class Motions
     public static IReadOnlyList<Clip> Clips { get; } = [.. All.Select(motion => motion.ToClip())];
 
     /// <summary>The short clips that break the "home" idle.</summary>
-    public static IReadOnlyList<string> IdleAccents { get; } = ["home-look", "home-stretch", "home-bounce", "home-quad"];
+    public static IReadOnlyList<string> IdleAccents { get; } =
+    ["home-look", "home-stretch", "home-bounce", "home-quad"];
 
     /// <summary>The point of the ground, in the figure's space, over which the "toque" clips keep the ball up.</summary>
     public static Vector3 JugglingSpot => new(0, 0, 0.46f);

@@ -15,7 +15,9 @@ sealed class Take(string name, float length, bool loops)
         var motion = new Motion(name, length, time => Poser.Solve(PoseAt(time))) { Loops = loops };
         var contacts =
             from touch in touches
-            let ball = touch.Value.IsOnBone ? motion.BoneAt(touch.Value.Bone, touch.Key, touch.Value.Point) : touch.Value.Point
+            let ball = touch.Value.IsOnBone
+                ? motion.BoneAt(touch.Value.Bone, touch.Key, touch.Value.Point)
+                : touch.Value.Point
             select new BallContact(touch.Key, touch.Value.Bone, ball);
         return motion with { Contacts = [.. contacts] };
     }
@@ -59,7 +61,15 @@ sealed class Take(string name, float length, bool loops)
                 Place(time, side, first with { X = first.X * xSign }, second);
                 break;
             case "stay":
-                Place(time, side, Of(Control.Foot, side).Before(time), Of(Control.Ankle, side).Before(time) with { X = first.X });
+                Place(
+                    time,
+                    side,
+                    Of(Control.Foot, side).Before(time),
+                    Of(Control.Ankle, side).Before(time) with
+                    {
+                        X = first.X,
+                    }
+                );
                 break;
             case "step":
                 Step(time - first.X, time, side, new(first.Y * xSign, 0, first.Z), second.X);
@@ -98,7 +108,15 @@ sealed class Take(string name, float length, bool loops)
         var stride = MathF.Min(Vector3.Distance(from, to), 1);
         var lift = new Vector3(0, 0.035f + 0.12f * stride, 0);
         Place(start, side, from, angles);
-        Place(float.Lerp(start, end, 0.3f), side, Vector3.Lerp(from, to, 0.18f) + lift, angles with { X = 12 + 45 * stride });
+        Place(
+            float.Lerp(start, end, 0.3f),
+            side,
+            Vector3.Lerp(from, to, 0.18f) + lift,
+            angles with
+            {
+                X = 12 + 45 * stride,
+            }
+        );
         Place(float.Lerp(start, end, 0.78f), side, Vector3.Lerp(from, to, 0.92f) + lift * 0.6f, new(4, toesOut, 0));
         Place(end, side, to, new(0, toesOut, 0));
     }

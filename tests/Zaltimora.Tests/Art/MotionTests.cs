@@ -1,4 +1,6 @@
-namespace Zaltimora.Tests;
+using Zaltimora.Art;
+
+namespace Zaltimora.Tests.Art;
 
 public class MotionTests
 {
@@ -13,7 +15,9 @@ public class MotionTests
             from toe in (Bone[])[Bone.LeftToe, Bone.RightToe]
             let slips = Ticks(motion)
                 .Where(time => IsPlanted(motion, toe, time) && IsPlanted(motion, toe, time + Tick))
-                .Select(time => (time, slip: Vector3.Distance(motion.BoneAt(toe, time), motion.BoneAt(toe, time + Tick))))
+                .Select(time =>
+                    (time, slip: Vector3.Distance(motion.BoneAt(toe, time), motion.BoneAt(toe, time + Tick)))
+                )
             where slips.Sum(step => step.slip) > 0.04f
             select $"{motion.Name} {toe} {slips.Sum(step => step.slip):0.00} {slips.MaxBy(step => step.slip).time:0.00}"
         );

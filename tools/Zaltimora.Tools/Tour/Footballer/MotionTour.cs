@@ -11,7 +11,13 @@ sealed class MotionTour : ITourArea
             .All.Chunk(ClipsOnASheet)
             .Select(
                 (motions, index) =>
-                    Stop.Sheet($"motion-{index + 1}-{motions[0].Name}", 2 * Frames, 124, 190, sheet => Strips(sheet, motions))
+                    Stop.Sheet(
+                        $"motion-{index + 1}-{motions[0].Name}",
+                        2 * Frames,
+                        124,
+                        190,
+                        sheet => Strips(sheet, motions)
+                    )
             );
 
     static void Strips(Sheet sheet, Motion[] motions)
@@ -43,6 +49,16 @@ sealed class MotionTour : ITourArea
         if (motion.Loops || motion.Contacts.Count == 0)
             return Enumerable.Range(0, Frames).Select(frame => motion.Length * (frame + 0.5f) / Frames);
         var (touch, after) = (motion.Contact.Time, motion.Length - motion.Contact.Time);
-        return [touch * 0.2f, touch * 0.5f, touch * 0.77f, touch, touch + after * 0.12f, touch + after * 0.3f, touch + after * 0.58f, motion.Length];
+        return
+        [
+            touch * 0.2f,
+            touch * 0.5f,
+            touch * 0.77f,
+            touch,
+            touch + after * 0.12f,
+            touch + after * 0.3f,
+            touch + after * 0.58f,
+            motion.Length,
+        ];
     }
 }
