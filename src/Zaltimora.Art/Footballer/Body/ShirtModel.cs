@@ -57,7 +57,7 @@ static class ShirtModel
 
     /// <summary>The loop round the muscle of the shoulder.</summary>
     public static IEnumerable<Vector3> Deltoid(float ease) =>
-        Loop(new(0.224f, 1.408f, -0.012f), new(0.62f, 0.785f, 0), 0.073f + ease, 0.071f + ease, 0.072f + ease);
+        Loop(new(0.22f, 1.406f, -0.012f), new(0.6f, 0.8f, 0), 0.069f + ease, 0.071f + ease, 0.072f + ease);
 
     /// <summary>Round the armhole the cloth already follows the arm a little.</summary>
     public static Influence Shoulder(Vector3 point) =>

@@ -147,7 +147,7 @@ static class KitPainter
         canvas.Box(Shadow.WithAlpha(0.15f), -2, 0.085f, 2, 0.097f);
         canvas.BothSides(_ =>
         {
-            canvas.Spray(Shadow.WithAlpha(0.4f), 1, 0.45f, 0.45f, 0.5f);
+            canvas.Spray(Shadow.WithAlpha(0.55f), 1, 0.3f, 0.55f, 0.6f);
             Fold(canvas, 0.6f, 0.36f, 0.36f, 0.05f, 18);
         });
     }
@@ -156,7 +156,7 @@ static class KitPainter
     {
         canvas.BothSides(side =>
         {
-            canvas.Spray(Shadow.WithAlpha(0.36f), 0.23f, 1.29f, 0.085f, 0.17f);
+            canvas.Spray(Shadow.WithAlpha(0.44f), 0.225f, 1.28f, 0.095f, 0.18f);
             Fold(canvas, 0.135f, 1.27f, 0.085f, 0.011f, 58);
             Fold(canvas, 0.11f, 1.15f + 0.012f * side, 0.1f, 0.011f, 38);
             Fold(canvas, 0.1f, 1.07f - 0.015f * side, 0.11f, 0.01f, 17);

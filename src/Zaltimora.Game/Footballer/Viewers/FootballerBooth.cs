@@ -8,6 +8,9 @@ namespace Zaltimora.Game.Footballer;
 /// </summary>
 public sealed class FootballerBooth : Node
 {
+    /// <summary>The headroom that the leap of "levelup" needs.</summary>
+    public const float RoomToLeap = 0.85f;
+
     const float FieldOfView = 22;
 
     /// <param name="character">The footballer, not yet on a node.</param>
@@ -26,6 +29,10 @@ public sealed class FootballerBooth : Node
             Anchor(Amuleto, new(0, 1.63f, 0), height: 0.64f, pitch: 0),
             Anchor(General, new(0, (Rig.Height + headroom - 0.16f) / 2, 0), Rig.Height + headroom + 0.16f, pitch: 5),
         ];
+
+        // With his arms over his head, his hands would be cut off by the top of the picture.
+        if (headroom < RoomToLeap / 2)
+            character.IdleAnimationAccents = [.. character.IdleAnimationAccents.Except(["home-stretch"])];
 
         Character = character;
         Camera = Add(new Node("Camera"))
