@@ -3,13 +3,13 @@ namespace Zaltimora.Art;
 /// <summary>The grass and its markings. Stripes, wear and the fall of the light are all in the vertex colours.</summary>
 static class Turf
 {
-    const float LineWidth = 0.12f;
+    const float LineWidth = 0.15f;
     const float Stripe = Pitch.HalfLength / 10;
     const float Lane = Pitch.HalfWidth / 7;
     const int GrainSize = 256;
     const float GrainMetres = 3.2f;
 
-    public static Texture Grain { get; } = new("grass", GrainSize, GrainSize, PaintGrain()) { Repeats = true };
+    public static Texture Grain { get; } = PaintGrain();
 
     /// <param name="light">What falls on a point of the ground.</param>
     /// <param name="checks">How plainly it is mown lengthways too.</param>
@@ -42,6 +42,13 @@ static class Turf
             var colour = Colour.Lerp(mown, Colour.Hex(0xb7a468), bare).Darker(0.05f * patch) * light(point);
             return new(point, Vector3.UnitY, new Vector2(point.X, point.Z) / GrainMetres, colour);
         }
+    }
+
+    /// <summary>A pool of light that is brightest in the middle, and has lost <paramref name="falloff"/> by the corners.</summary>
+    public static Colour Floodlit(Vector3 point, float falloff)
+    {
+        var reach = new Vector2(point.X / Pitch.HalfWidth, point.Z / Pitch.HalfLength).LengthSquared() / 2;
+        return Colour.Lerp(new(1.08f, 1.04f, 1), new(0, 0.1f, 0.3f), falloff * reach);
     }
 
     public static Mesh Markings(Func<Vector3, Colour> light)
@@ -104,7 +111,7 @@ static class Turf
     }
 
     // Thousands of short strokes, some in tufts, that wrap at the edges.
-    static byte[] PaintGrain()
+    static Texture PaintGrain()
     {
         var dice = new Random(7);
         var shade = new float[GrainSize * GrainSize];
@@ -118,17 +125,16 @@ static class Turf
                     tone * (isTuft ? 0.07f : 0.17f);
         }
 
-        var pixels = new byte[shade.Length * 4];
-        for (var i = 0; i < shade.Length; i++)
-        {
-            var tone = new Colour(0.84f + shade[i] * 1.3f, 0.86f + shade[i] * 0.8f, 0.82f + shade[i] * 0.6f).ToSkia();
-            (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2], pixels[i * 4 + 3]) = (
-                tone.Red,
-                tone.Green,
-                tone.Blue,
-                255
-            );
-        }
-        return pixels;
+        return Texels.Fill(
+            "grass",
+            GrainSize,
+            GrainSize,
+            (u, v) =>
+            {
+                var tone = shade[(int)(v * GrainSize) * GrainSize + (int)(u * GrainSize)];
+                return new(0.84f + tone * 1.2f, 0.86f + tone * 0.8f, 0.82f + tone * 0.5f);
+            },
+            repeats: true
+        );
     }
 }
