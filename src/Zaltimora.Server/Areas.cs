@@ -10,6 +10,7 @@ static class Areas
             ConfigurationArea.Register,
             HomeArea.Register,
             KitArea.Register,
+            MatchesArea.Register,
             PlayersArea.Register,
             PropertiesArea.Register,
             RewardsArea.Register,

@@ -8,6 +8,7 @@ global using Zaltimora.Server.Content;
 global using Zaltimora.Server.Home;
 global using Zaltimora.Server.Kit;
 global using Zaltimora.Server.Localisation;
+global using Zaltimora.Server.Matches;
 global using Zaltimora.Server.Players;
 global using Zaltimora.Server.Properties;
 global using Zaltimora.Server.Rewards;

@@ -5,6 +5,7 @@ return new RootCommand("Tools for the developers of Zaltimora Football.")
 {
     TourCommand.Create(),
     BenchCommand.Create(),
+    BalanceCommand.Create(),
 }
     .Parse(args)
     .Invoke();

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Zaltimora.Server.Matches;
+
+/// <summary>Hands out the matches of every competition, and checks their results.</summary>
+public static class Referee
+{
+    public static NivelDesafio Difficulty(Player player, Footballer rival) =>
+        Playbook.Rules.GradeOf(Side.Of(player), Side.Of(rival)).Difficulty;
+
+    /// <summary>Charges for a match and writes its script. One that he paid for and never finished is free.</summary>
+    public static StatusGetPartido HandOut(Player player, Fixture fixture)
+    {
+        var book = player.State<MatchBook>();
+        if (book.Open.GetValueOrDefault(fixture.Kind)?.RivalId != fixture.Rival.Id)
+        {
+            player.Tickets.Spend(fixture.Tickets);
+            player.Energy.Spend(fixture.Energy);
+        }
+
+        var script = Writer(player, fixture.Rival).Write(book.Finished);
+        script.idpartido = ++book.LastId;
+        book.Open[fixture.Kind] = new(
+            script.idpartido,
+            fixture.Kind,
+            fixture.Rival.Id,
+            Difficulty(player, fixture.Rival),
+            script.partido.Count(line => line.acciones is not null),
+            script.partido.Count(line => line.especial is not null)
+        );
+        return script;
+    }
+
+    /// <summary>One action play against a rival, for a competition that is played a move at a time.</summary>
+    public static LineaPartido SinglePlay(Player player, Footballer rival) => Writer(player, rival).Action();
+
+    /// <summary>
+    /// Checks the result that a form carries, and has <paramref name="settle"/> apply it and word the answer. The
+    /// same result sent again gets the same answer, and changes nothing.
+    /// </summary>
+    public static T Settle<T>(Player player, MatchKind kind, Form form, Func<MatchPlayed, T> settle)
+    {
+        var book = player.State<MatchBook>();
+        if (book.Settled.GetValueOrDefault(kind) is { } last && Signatures.Match(last.Signature, form.Text("firma")))
+            return Json.Read<T>(last.Answer)!;
+
+        Refusal.Unless(book.Open.Remove(kind, out var match), "match_unknown");
+        var played = new MatchPlayed(kind, match.RivalId, match.Difficulty, Check(player, match, form));
+        if (form.Flag("balonalaolla"))
+            player.Wallet.PayShields(Playbook.Rules.Header.Shields);
+
+        var answer = settle(played);
+        book.Finished++;
+        book.Settled[kind] = new(form.Text("firma"), Json.Write(answer));
+        player.Raise(played);
+        return answer;
+    }
+
+    static DataSetPartido Check(Player player, IssuedMatch match, Form form)
+    {
+        var (secrets, result) = (player.Visit.Secrets, form.Record<DataSetPartido>("acciones"));
+        var user = player.Id.ToString(CultureInfo.InvariantCulture);
+        Refusal.Unless(!form.Has("idpartido") || form.Int("idpartido") == match.Id, "match_unknown");
+        form.CheckSignature("resultado", MatchResult.CalcularResultadoCifrado(secrets, match.Id, result));
+        form.CheckSignature("firma", MatchResult.CalcularFirmaCifrada(secrets, match.RivalId, user, match.Id, result));
+        Refusal.Unless(match.CanGive(result, form.Flag("balonalaolla")), "match_impossible");
+        return result;
+    }
+
+    static ScriptWriter Writer(Player player, Footballer rival) =>
+        new(player.Random, player.Language, Side.Of(player), Side.Of(rival));
+
+    /// <summary>Of each kind, the match that a player has open and the one that he finished last.</summary>
+    sealed class MatchBook : ISaved
+    {
+        public static string Key => "matches";
+
+        public int LastId { get; set; }
+
+        public int Finished { get; set; }
+
+        public Dictionary<MatchKind, IssuedMatch> Open { get; init; } = [];
+
+        public Dictionary<MatchKind, Settlement> Settled { get; init; } = [];
+    }
+
+    sealed record Settlement(string Signature, string Answer);
+}

@@ -1,0 +1,125 @@
+namespace Zaltimora.Server.Matches;
+
+/// <summary>Writes the script of one match. It sets the odds; the client decides every goal.</summary>
+public sealed class ScriptWriter(Random random, Language language, Side own, Side rival)
+{
+    const int FullTime = 90;
+
+    /// <summary>A device's first goal tests score for whoever wins the duel, so those duels are made easy.</summary>
+    const int DebutDuels = 3;
+
+    /// <summary>The tips of a player's first matches, each shown before one of the opening plays.</summary>
+    static readonly string[][] Lessons =
+    [
+        ["tip-plays", "tip-precision"],
+        ["tip-skills", "tip-time"],
+    ];
+
+    readonly Playbook book = Playbook.Rules;
+    readonly HashSet<Phrase> said = [];
+
+    public static IEnumerable<string> TipPictures => Lessons.SelectMany(tips => tips);
+
+    /// <param name="played">How many matches the player has finished before this one.</param>
+    public StatusGetPartido Write(int played)
+    {
+        var moments = Moments(isDebut: played == 0);
+        var tips = Lessons.ElementAtOrDefault(played) ?? [];
+        var stretch = (FullTime - 4) / moments.Count;
+
+        List<LineaPartido> lines = [new() { minuto = 1, textofijo = Say("kick-off") }];
+        foreach (var (index, moment) in moments.Index())
+        {
+            moment.minuto = 4 + index * stretch + random.Next(stretch - 1);
+            if (index < tips.Length)
+                lines.Add(Tip(tips[index]));
+            lines.Add(moment);
+            if (moment.acciones is not null)
+                lines.Add(GoalSlot(moment.minuto + 1));
+        }
+        lines.Add(new() { minuto = FullTime, textofijo = Say("full-time") });
+
+        return new()
+        {
+            partido = [.. lines],
+            precision = 1,
+            probabilidadolla = book.Header.Chance,
+            escudosolla = book.Header.Shields,
+        };
+    }
+
+    /// <summary>One action play on its own.</summary>
+    public LineaPartido Action() => Action(random.Pick(book.Situations), 1);
+
+    /// <summary>Every situation once, and one or two set pieces among the later ones.</summary>
+    List<LineaPartido> Moments(bool isDebut)
+    {
+        List<LineaPartido> moments =
+        [
+            .. random
+                .Shuffled(book.Situations)
+                .Select((situation, index) => Action(situation, isDebut && index < DebutDuels ? book.Duels.Debut : 1)),
+        ];
+        var draw = random.Shuffled(book.SetPieces.SelectMany(piece => Enumerable.Repeat(piece, piece.Weight)));
+        foreach (var piece in draw.Distinct().Take(random.Between(1, 2)))
+            moments.Insert(random.Between(2, moments.Count), new() { especial = Json.Copy(piece.Line) });
+        return moments;
+    }
+
+    LineaPartido Action(Playbook.Situation situation, float rivalShare)
+    {
+        var plays = Array.ConvertAll(random.Shuffled(situation.Plays), book.Get);
+        var (first, second) = (plays[0], plays[1]);
+        return new()
+        {
+            textofijo = Say(situation.Commentary),
+            zona = random.Pick(situation.Zones),
+            accion = situation.Defends ? 1 : 0,
+            prejugada = $"prejugada-{random.Between(4, 9)}",
+            fallogol = first.Shoots || second.Shoots ? Say("near-miss") : null,
+            acciones = new()
+            {
+                idjugada1 = Option(first),
+                idjugada2 = Option(second),
+                jugador11 = Value(first, own.Using),
+                jugador12 = Value(second, own.Using),
+                jugador21 = RivalValue(first) * rivalShare,
+                jugador22 = RivalValue(second) * rivalShare,
+            },
+        };
+    }
+
+    JugadaPartido Option(Playbook.Play play) => new() { idjugada = play.Id, nombre = play.Name.In(language) };
+
+    float Value(Playbook.Play play, Func<Skill, int> points) =>
+        book.Duels.Floor + book.Duels.PerSkill * (float)play.Skills.Average(points);
+
+    float RivalValue(Playbook.Play play)
+    {
+        var form = 1 + book.Duels.Spread * (2 * random.NextSingle() - 1);
+        return Value(play, rival.Against) * book.Duels.Pressure * form + book.Duels.Allowance;
+    }
+
+    LineaPartido GoalSlot(int minute) =>
+        new()
+        {
+            gol = true,
+            minuto = minute,
+            encontra = Say("conceded"),
+        };
+
+    LineaPartido Tip(string picture) =>
+        new()
+        {
+            consejo = 1,
+            texto = Say(picture),
+            imagentutorial = picture,
+        };
+
+    /// <summary>A line of a pool that this match has not used yet, while there is one.</summary>
+    string Say(string pool)
+    {
+        var lines = random.Shuffled(Texts.All.Match[pool]);
+        return (Array.Find(lines, said.Add) ?? lines[0]).In(language, own.Name, rival.Name.Split(' ')[^1]);
+    }
+}
