@@ -31,9 +31,9 @@ static class ArmModel
     public static Cage Build(bool fingers, float handSize = 1)
     {
         var cage = new Cage();
-        var socket = Loop(new(0.125f, 1.412f, -0.002f), Vector3.UnitY, 0.09f, 0.07f, 0.07f);
+        var socket = Loop(new(0.125f, 1.414f, -0.002f), Vector3.UnitY, 0.1f, 0.07f, 0.07f);
         var loop = cage.Add(socket, Trunk);
-        var armhole = Loop(new(0.17f, 1.412f, -0.004f), Vector3.UnitY, 0.084f, 0.06f, 0.062f);
+        var armhole = Loop(new(0.172f, 1.415f, -0.004f), Vector3.UnitY, 0.09f, 0.064f, 0.066f);
         loop = cage.Bridge(loop, cage.Add(armhole, ShirtModel.Shoulder), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ShirtModel.Deltoid(-0.003f), ShirtModel.DeltoidInfluence), Shoulder);
         loop = cage.Bridge(loop, cage.Add(ArmLoop(0.145f, -0.001f), Arm), Shoulder);

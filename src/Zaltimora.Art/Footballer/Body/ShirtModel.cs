@@ -20,7 +20,7 @@ static class ShirtModel
     public static Chart Front { get; } = Panel(new(0, 0, 0.38f, 1), -1);
     public static Chart Back { get; } = Panel(new(0.38f, 0, 0.76f, 1), 1);
     public static Chart Sleeve { get; } = SleeveTo(0.185f);
-    public static Chart Collar { get; } = new(new(0.76f, 0.86f, 1, 1), default, Vector2.One, (_, _) => new(0.5f));
+    public static Chart Collar { get; } = new(new(0.76f, 0.86f, 1, 1), default, Vector2.One, (_, _) => new(0.6f));
 
     public static Surface Smooth(int cut)
     {
@@ -50,7 +50,13 @@ static class ShirtModel
                 cage.AddQuad(rows[row - 1], rows[row], column, column < 4 ? Front : Back);
 
         int[] armhole = [rows[3][3], .. rows[2][3..6], rows[3][5], rows[4][5], rows[4][4], rows[4][3]];
-        if (cut != Sleeveless)
+        if (cut == Sleeveless)
+            cage.Bridge(
+                armhole,
+                cage.Add(Loop(new(0.19f, 1.414f, -0.005f), Vector3.UnitY, 0.072f, 0.052f, 0.054f), Shoulder),
+                Collar
+            );
+        else
             AddSleeve(cage, armhole, cut == LongSleeves);
         return cage.Mirror();
     }
@@ -126,7 +132,7 @@ static class ShirtModel
     static Surface PoloCollar() =>
         Band(
             22,
-            [(-0.014f, -0.004f, 1), (-0.005f, 0.022f, 0.85f), (0.005f, 0.02f, 0.8f), (0.022f, -0.01f, 0.3f)],
+            [(-0.014f, -0.004f, 1), (-0.005f, 0.022f, 0.85f), (0.005f, 0.02f, 0.8f), (0.022f, -0.01f, 0.55f)],
             opens: true
         );
 

@@ -123,8 +123,6 @@ static class KitPainter
     {
         canvas.At(0, ShirtModel.Hem, 0.18f, 0.19f, () => canvas.Pattern(design));
         canvas.Box(Shadow.WithAlpha(0.14f), -1, ShirtModel.Hem + 0.016f, 1, ShirtModel.Hem + 0.0185f);
-        if (design.Pattern == KitPattern.Plain)
-            canvas.BothSides(_ => canvas.Shape(design.Second, $"M0.3 1.3 H0.24 L0.222 0.9 H0.3Z"));
     }
 
     static void Sleeve(SKCanvas canvas, KitDesign design)
