@@ -86,6 +86,15 @@ static class Fittings
                     scenery
                         .Solid.Paint(0xe8ecf2)
                         .Tube([.. curve.Select(place => bay.At(0, place))], 0.05f, 3, caps: false);
+                    var bench = scenery.AnyCrowdGroup();
+                    bench.UvArea = CrowdPainter.Strip(scenery.Dice, bay.WidthAt(0), away: shift > 0);
+                    bay.Band(
+                        bench,
+                        new(0.8f, 0.1f),
+                        new(1.1f, 0.1f + CrowdPainter.RowHeight),
+                        scenery.Mood.On(bay.Facing)
+                    );
+                    bay.Band(scenery.Solid, new(0.5f, 0), new(0.5f, 0.62f), shell.Darker(0.5f), shell.Darker(0.2f));
                     for (var seat = 0; seat < 3; seat++)
                     {
                         var (from, to) = ((seat + 0.12f) / 3, (seat + 0.88f) / 3);

@@ -7,7 +7,12 @@ public static class StadiumBackdrop
     public static Node Orbiting(TipoEstadio tipo = TipoEstadio.Automatico, float distance = 25, float speed = 2.5f)
     {
         var stadium = new Node("StadiumBackdrop").Having(new CargadorEstadioRetos { Tipo = tipo });
-        var orbit = new CamaraAutoOrbit
+        return stadium.With(Camera().Having(Orbit(stadium, distance, speed)));
+    }
+
+    /// <summary>Circles a stadium's centre spot, looking a little up at the stands.</summary>
+    public static CamaraAutoOrbit Orbit(Node stadium, float distance = 25, float speed = 2.5f) =>
+        new()
         {
             Objetivo = stadium,
             Offset = new(0, 6, 0),
@@ -15,8 +20,6 @@ public static class StadiumBackdrop
             Velocidad = speed,
             AlturaGrados = -3,
         };
-        return stadium.With(Camera().Having(orbit));
-    }
 
     /// <summary>Seen from a camera that swoops from the stands down to the pitch.</summary>
     public static Node FlyingIn(TipoEstadio tipo = TipoEstadio.Automatico, float seconds = 6)

@@ -31,9 +31,9 @@ public static class StadiumScenes
                     new(-30, height, -52),
                     new(-6, height * 0.7f, -42),
                     new(14, height * 0.35f, -26),
-                    new(14, 2.2f, -9)
+                    new(14, 1.1f, -9)
                 ),
-                NamedPath.Of(FlyInLookPath, new(6, 6, 10), new(2, 6, 16), new(-6, 6, 22), new(-14, 7, 28))
+                NamedPath.Of(FlyInLookPath, new(6, 6, 10), new(2, 6, 16), new(-6, 6, 22), new(-14, 4, 28))
             );
     }
 }

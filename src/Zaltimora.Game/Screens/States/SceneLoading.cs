@@ -28,7 +28,7 @@ public sealed class LoadSceneStandalone : Component
 public sealed class LoadAdditive : Component
 {
     public required string Level { get; init; }
-    public Action? Loaded { get; init; }
+    public Action? Loaded { get; set; }
 
     protected override void OnStart() => StartRoutine(Load());
 

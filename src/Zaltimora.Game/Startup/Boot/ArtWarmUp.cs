@@ -4,7 +4,12 @@ namespace Zaltimora.Game.Startup;
 static class ArtWarmUp
 {
     /// <summary>Each only fills a cache that any thread may read, so one that is late or fails is simply done on use.</summary>
-    static readonly Action[] Jobs = [() => FootballerModel.MeshOf("camisa-1")];
+    static readonly Action[] Jobs =
+    [
+        () => FootballerModel.MeshOf("camisa-1"),
+        () => Stadium.Prepare(3),
+        () => Stadium.Prepare(1),
+    ];
 
     public static void Start() => Array.ForEach(Jobs, job => Task.Run(job));
 }

@@ -9,6 +9,11 @@ public sealed class GUILoginSelect : GUIEstadoBase
     public required Widget barraColor { get; init; }
 
     public required Colour clBarraFranquicias { get; init; }
+    public required PathAnimation AnimacionCamara { get; init; }
+
+    /// <summary>What hides the stadium until it has loaded.</summary>
+    public required Node Fader { get; init; }
+    public required LoadAdditive CargaEstadio { get; init; }
 
     public override void BeginState()
     {
@@ -17,6 +22,14 @@ public sealed class GUILoginSelect : GUIEstadoBase
         pnFullScreen.OcultarFondo();
         if (!KORF_Settings.Instance.Franquicia.Equals("korf", StringComparison.OrdinalIgnoreCase))
             barraColor.Colour = clBarraFranquicias;
+        CargaEstadio.Enabled = true;
+    }
+
+    public void FadeEstadio()
+    {
+        AnimacionCamara.ResetPath();
+        AnimacionCamara.Play(direction: true, reset: true);
+        UtilidadesLumo.PlayAllTweens(Fader, forward: true, reset: true);
     }
 
     public void OnCrearPersonaje() => GUILogin.Enter();

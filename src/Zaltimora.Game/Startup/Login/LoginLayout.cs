@@ -3,19 +3,23 @@ namespace Zaltimora.Game.Startup;
 /// <summary>The log-in scene and its four screens.</summary>
 public static class LoginLayout
 {
-    public static Node Build() =>
-        Scene
+    public static Node Build()
+    {
+        var stage = new LoginStage();
+        return Scene
             .Of(
                 nameof(GUILogin),
-                new Canvas("Poster", CanvasOrder.Backdrop).With(BootLayout.KeyArt()),
+                stage.Poster,
+                stage.Set,
                 Screen.Of(new GUILogin().WithoutBars()),
-                Choice(),
+                Choice(stage),
                 Account(),
                 Screen.Of(new GUILoginFacebook().WithoutBars(), Waiting())
             )
             .WithoutBackdrop();
+    }
 
-    static Widget Choice()
+    static Widget Choice(LoginStage stage)
     {
         var stripe = new Widget().Sized(72, 5).On(Surfaces.Slanted(Colour.White)).Tinted(Palette.Go);
         var screen = new GUILoginSelect
@@ -23,7 +27,12 @@ public static class LoginLayout
             barraColor = stripe,
             clBarraFranquicias = Palette.Sky,
             escapePosible = true,
+            AnimacionCamara = stage.Flight,
+            Fader = stage.Poster,
+            CargaEstadio = stage.Set.Attach(new LoadAdditive { Level = LoginStage.Stadium, Enabled = false }),
         };
+        screen.CargaEstadio.Loaded = stage.Open;
+        screen.CargaEstadio.Loaded += screen.FadeEstadio;
 
         var panel = Panels.Plain(
             new Column(8).With(Text.Title("login_lema").Centred(), stripe),

@@ -15,6 +15,8 @@ sealed class BootTour : ITourArea
 
         game.Until<GUILoginSelect>();
         game.Pass(3);
+        tour.Shot("login-fly-in");
+        game.Pass(6);
         tour.Shot("login-choice");
 
         game.ClickKey("login_cuenta");
