@@ -133,7 +133,7 @@ static class Furnishings
                 }
             }
 
-            int Corner(Vector2 point) => b.Add(new(point.X, 0.012f, point.Y), Vector3.UnitY);
+            int Corner(Vector2 point) => b.Add(new(point.X, 0.006f, point.Y), Vector3.UnitY);
 
             Vector2[] Edge(float inset) =>
                 Outlines.RoundedRectangle(
@@ -166,11 +166,12 @@ static class Furnishings
         /// <summary>A pair of curtains on their pole, about the pole's middle.</summary>
         public void Curtains(float span, float width, float drop, int cloth, int pole)
         {
-            b.Paint(Colour.White).BothSides(() =>
-            {
-                using (b.Standing(span / 2, 0))
-                    b.Curtain(width, drop, cloth);
-            });
+            b.Paint(Colour.White)
+                .BothSides(() =>
+                {
+                    using (b.Standing(span / 2, 0))
+                        b.Curtain(width, drop, cloth);
+                });
             var end = new Vector3((span + width) / 2 + 0.04f, 0, -0.05f);
             b.Paint(pole).Rod(end with { X = -end.X }, end, 0.016f, 5).BothSides(() => b.Sphere(end, 0.035f, 8));
         }

@@ -39,7 +39,11 @@ static class Greenery
         {
             var crown = new Vector3(0.12f * height, height, 0);
             b.Paint(0x9c7a55)
-                .Tube([.. Evenly(0, 1, 6).Select(t => new Vector3(crown.X * t * t, height * t, 0))], t => 0.2f - 0.09f * t, 7);
+                .Tube(
+                    [.. Evenly(0, 1, 6).Select(t => new Vector3(crown.X * t * t, height * t, 0))],
+                    t => 0.2f - 0.09f * t,
+                    7
+                );
             for (var i = 0; i < 16; i++)
                 using (b.At(crown, new(-8 - 3.6f * i, i * 137.5f, 0)))
                     b.Leaf(2, 0.26f, 1.1f, Vary(i), 5);
@@ -51,14 +55,23 @@ static class Greenery
             b.Paint(0x7a5638).Cone(default, 0.045f, 0.55f, 0.025f, 6);
             b.Shrub(new(0, 0.76f, 0), 0.25f, leaves);
             for (var i = 0; i < 5; i++)
-                b.Shrub(new(0.18f * MathF.Sin(i * 1.26f), 0.52f + 0.12f * Vary(i), 0.18f * MathF.Cos(i * 1.26f)), 0.19f, leaves);
+                b.Shrub(
+                    new(0.18f * MathF.Sin(i * 1.26f), 0.52f + 0.12f * Vary(i), 0.18f * MathF.Cos(i * 1.26f)),
+                    0.19f,
+                    leaves
+                );
         }
 
         public void Cypress(float x, float z, float height)
         {
             using var _ = b.Standing(x, z, scale: height);
             b.Paint(0x2c7444)
-                .Lathe(default, [new(0.03f, 0), new(0.12f, 0.12f), new(0.14f, 0.35f), new(0.09f, 0.72f), new(0, 1)], 8, 90);
+                .Lathe(
+                    default,
+                    [new(0.03f, 0), new(0.12f, 0.12f), new(0.14f, 0.35f), new(0.09f, 0.72f), new(0, 1)],
+                    8,
+                    90
+                );
         }
 
         /// <summary>A ball of leaves, lighter on top.</summary>
@@ -71,7 +84,8 @@ static class Greenery
 
         void Pot(int glaze)
         {
-            b.Paint(glaze).Lathe(default, [new(0.085f, 0), new(0.125f, 0.14f), new(0.125f, 0.26f), new(0.11f, 0.26f)], 12);
+            b.Paint(glaze)
+                .Lathe(default, [new(0.085f, 0), new(0.125f, 0.14f), new(0.125f, 0.26f), new(0.11f, 0.26f)], 12);
             b.Paint(0x3b2a20).Disc(new(0, 0.245f, 0), 0.115f, 12);
         }
 

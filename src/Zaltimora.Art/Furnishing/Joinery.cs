@@ -13,7 +13,9 @@ static class Joinery
 
     /// <summary>So many places from one end to the other, both included.</summary>
     public static IEnumerable<float> Evenly(float from, float to, int count) =>
-        Enumerable.Range(0, count).Select(i => count == 1 ? (from + to) / 2 : float.Lerp(from, to, (float)i / (count - 1)));
+        Enumerable
+            .Range(0, count)
+            .Select(i => count == 1 ? (from + to) / 2 : float.Lerp(from, to, (float)i / (count - 1)));
 
     extension(MeshBuilder b)
     {

@@ -21,12 +21,25 @@ static class Keepsakes
             b.Paint(metal).Slab(0, 0.04f, -0.18f, 0.2f, 0.07f, 0.01f);
             b.Lathe(
                 default,
-                [new(0.16f, 0.16f), new(0.05f, 0.25f), new(0.04f, 0.42f), new(0.18f, 0.54f), new(0.25f, 0.74f), new(0.28f, 1), new(0, 0.9f)],
+                [
+                    new(0.16f, 0.16f),
+                    new(0.05f, 0.25f),
+                    new(0.04f, 0.42f),
+                    new(0.18f, 0.54f),
+                    new(0.25f, 0.74f),
+                    new(0.28f, 1),
+                    new(0, 0.9f),
+                ],
                 12,
                 60
             );
             b.BothSides(() =>
-                b.Tube([new(0.25f, 0.9f, 0), new(0.42f, 0.92f, 0), new(0.42f, 0.72f, 0), new(0.18f, 0.56f, 0)], 0.025f, 4, false)
+                b.Tube(
+                    [new(0.25f, 0.9f, 0), new(0.42f, 0.92f, 0), new(0.42f, 0.72f, 0), new(0.18f, 0.56f, 0)],
+                    0.025f,
+                    4,
+                    false
+                )
             );
             b.Change(Burnished, first);
         }
@@ -63,7 +76,12 @@ static class Keepsakes
         {
             using var _ = b.Standing(x, 0, scale: height);
             b.Paint(glaze)
-                .Lathe(default, [new(0.16f, 0), new(0.3f, 0.3f), new(0.28f, 0.55f), new(0.1f, 0.82f), new(0.14f, 1)], 12, 80);
+                .Lathe(
+                    default,
+                    [new(0.16f, 0), new(0.3f, 0.3f), new(0.28f, 0.55f), new(0.1f, 0.82f), new(0.14f, 1)],
+                    12,
+                    80
+                );
         }
 
         /// <summary>A football, with a dark patch at each corner of an icosahedron.</summary>
@@ -83,8 +101,17 @@ static class Keepsakes
         /// <summary>A shirt laid flat, hanging from the origin.</summary>
         public void HangingShirt(int cloth, int stripe)
         {
-            Vector2[] half = [new(0.06f, 0), new(0.2f, -0.04f), new(0.33f, -0.2f), new(0.24f, -0.27f), new(0.18f, -0.2f), new(0.18f, -0.62f)];
-            b.Paint(cloth).Extrude([new(0, -0.06f), .. half, .. half.Reverse().Select(p => p with { X = -p.X })], 0.03f);
+            Vector2[] half =
+            [
+                new(0.06f, 0),
+                new(0.2f, -0.04f),
+                new(0.33f, -0.2f),
+                new(0.24f, -0.27f),
+                new(0.18f, -0.2f),
+                new(0.18f, -0.62f),
+            ];
+            b.Paint(cloth)
+                .Extrude([new(0, -0.06f), .. half, .. half.Reverse().Select(p => p with { X = -p.X })], 0.03f);
             b.Paint(stripe).Slab(0, -0.62f, 0, 0.1f, 0.52f, 0.036f).Slab(0.11f, -0.2f, 0, 0.05f, 0.06f, 0.036f);
         }
 
@@ -104,7 +131,8 @@ static class Keepsakes
             for (var i = 0; i < Bars; i++)
             {
                 var (from, to) = (Top((float)i / Bars), Top((i + 1f) / Bars));
-                b.Paint(i % 2 == 0 ? main : second).Quad(from, to, to - new Vector3(0, 0.14f, 0), from - new Vector3(0, 0.14f, 0));
+                b.Paint(i % 2 == 0 ? main : second)
+                    .Quad(from, to, to - new Vector3(0, 0.14f, 0), from - new Vector3(0, 0.14f, 0));
             }
 
             Vector3 Top(float t) => new((t - 0.5f) * width, -0.09f * float.SinPi(t), -0.03f);
@@ -114,7 +142,16 @@ static class Keepsakes
         {
             b.Paint(cloth).BevelledBox(new(0, 0.15f, 0), new(0.66f, 0.3f, 0.32f), 0.12f, 2);
             b.Paint(0xf4f4f0).BothSides(() => b.Slab(0.14f, 0, 0, 0.04f, 0.308f, 0.33f, 0.02f));
-            b.Tube([new(-0.14f, 0.28f, -0.1f), new(-0.08f, 0.4f, -0.04f), new(0.08f, 0.4f, -0.04f), new(0.14f, 0.28f, -0.1f)], 0.014f, 4);
+            b.Tube(
+                [
+                    new(-0.14f, 0.28f, -0.1f),
+                    new(-0.08f, 0.4f, -0.04f),
+                    new(0.08f, 0.4f, -0.04f),
+                    new(0.14f, 0.28f, -0.1f),
+                ],
+                0.014f,
+                4
+            );
         }
     }
 
@@ -122,6 +159,9 @@ static class Keepsakes
     static Vertex Burnished(Vertex vertex)
     {
         var streak = MathF.Cos(vertex.Normal.X * 4.2f + vertex.Normal.Y * 2 + 1.2f);
-        return vertex with { Colour = streak > 0 ? vertex.Colour.Lighter(0.5f * streak * streak) : vertex.Colour.Darker(-0.28f * streak) };
+        return vertex with
+        {
+            Colour = streak > 0 ? vertex.Colour.Lighter(0.5f * streak * streak) : vertex.Colour.Darker(-0.28f * streak),
+        };
     }
 }

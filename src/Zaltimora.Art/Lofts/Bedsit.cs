@@ -11,7 +11,12 @@ static class Bedsit
     public static Loft Build()
     {
         var room = new LoftRoom("Bedsit", 3.55f);
-        room.Shell(new(0xffffff, Coverings.Planks(0xb07c4c)), new(0xffffff, Coverings.Bricks(0xa9563f)), new(0x3f8088), Cream);
+        room.Shell(
+            new(0xffffff, Coverings.Planks(0xb07c4c)),
+            new(0xffffff, Coverings.Bricks(0xa9563f)),
+            new(0x3f8088),
+            Cream
+        );
         Window(room);
         SleepingCorner(room);
         TelevisionCorner(room);

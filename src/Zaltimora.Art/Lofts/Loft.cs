@@ -38,5 +38,6 @@ public sealed record Loft(
 /// <summary>The lofts, from the lowest rung of the house ladder. Each is baked when it is first asked for.</summary>
 public static class Lofts
 {
-    public static IReadOnlyList<Lazy<Loft>> All { get; } = [new(Bedsit.Build), new(TownFlat.Build), new(Villa.Build), new(Penthouse.Build)];
+    public static IReadOnlyList<Lazy<Loft>> All { get; } =
+    [new(Bedsit.Build), new(TownFlat.Build), new(Villa.Build), new(Penthouse.Build)];
 }

@@ -16,7 +16,9 @@ static class LoftFittings
         {
             var b = room.Things;
             var (rim, middle) = (height - radius * 1.4f, new Vector3(0, height - radius * 0.7f, 0));
-            b.Paint(stem).Cone(default, radius * 0.65f, 0.04f, radius * 0.4f, 12).Rod(default, new(0, rim, 0), 0.014f, 6);
+            b.Paint(stem)
+                .Cone(default, radius * 0.65f, 0.04f, radius * 0.4f, 12)
+                .Rod(default, new(0, rim, 0), 0.014f, 6);
             room.Shining(() =>
                 b.Surface(
                     14,
@@ -53,7 +55,11 @@ static class LoftFittings
             Vector3[] wire =
             [
                 .. Evenly(0, 1, swags * 6 + 1)
-                    .Select(t => new Vector3(float.Lerp(left, right, t), y - 0.13f * Math.Abs(float.SinPi(t * swags)), LoftRoom.Back - 0.07f)),
+                    .Select(t => new Vector3(
+                        float.Lerp(left, right, t),
+                        y - 0.13f * Math.Abs(float.SinPi(t * swags)),
+                        LoftRoom.Back - 0.07f
+                    )),
             ];
             b.Paint(0x2a2622).Tube(wire, 0.005f, 3, caps: false);
             foreach (var bulb in wire.Select(point => point - new Vector3(0, 0.025f, 0)))
@@ -74,7 +80,15 @@ static class LoftFittings
         }
 
         /// <summary>A window about its middle, which shows the part of a view between two shares of its width.</summary>
-        public void Window(Texture view, float width, float height, (int Columns, int Rows) panes, int frame, float from = 0, float to = 1)
+        public void Window(
+            Texture view,
+            float width,
+            float height,
+            (int Columns, int Rows) panes,
+            int frame,
+            float from = 0,
+            float to = 1
+        )
         {
             var b = room.Things;
             room.View(
@@ -85,7 +99,9 @@ static class LoftFittings
                     b.Wall(new(0, 0, -0.03f), new(width, height));
                 }
             );
-            b.Paint(frame).Border(width, height, 0.07f, 0.18f).Glazing(width, height, panes.Columns, panes.Rows, 0.03f, 0.11f);
+            b.Paint(frame)
+                .Border(width, height, 0.07f, 0.18f)
+                .Glazing(width, height, panes.Columns, panes.Rows, 0.03f, 0.11f);
         }
 
         /// <summary>A doorway with a round head, by the middle of its sill.</summary>
@@ -93,7 +109,12 @@ static class LoftFittings
         {
             var (b, radius) = (room.Things, width / 2);
             Vector2[] Outline(float r) =>
-                [new(-r, 0), .. Evenly(1, 0, 15).Select(t => new Vector2(r * float.CosPi(t), height - radius + r * float.SinPi(t))), new(r, 0)];
+                [
+                    new(-r, 0),
+                    .. Evenly(1, 0, 15)
+                        .Select(t => new Vector2(r * float.CosPi(t), height - radius + r * float.SinPi(t))),
+                    new(r, 0),
+                ];
 
             room.View(
                 view,

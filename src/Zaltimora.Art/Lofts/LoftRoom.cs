@@ -141,11 +141,15 @@ sealed class LoftRoom(string name, float halfWidth)
         var moved = new Dictionary<int, int>();
         foreach (var triangle in all.Indices.Chunk(3).Where(triangle => !triangle.All(IsHidden)))
         foreach (var index in triangle)
-            kept.Indices.Add(moved.TryGetValue(index, out var place) ? place : moved[index] = kept.Add(all.Vertices[index]));
+            kept.Indices.Add(
+                moved.TryGetValue(index, out var place) ? place : moved[index] = kept.Add(all.Vertices[index])
+            );
         return kept;
 
         bool IsHidden(int index) =>
-            all.Vertices[index] is { Normal.Y: < -0.6f, Position.Y: < 0.8f } or { Normal.Z: > 0.6f, Position.Z: > 2.2f };
+            all.Vertices[index]
+                is { Normal.Y: < -0.6f, Position.Y: < 0.8f }
+                    or { Normal.Z: > 0.6f, Position.Z: > 2.2f };
     }
 
     void Cover(Covering covering, Vector3 corner, Vector3 right, Vector3 down, float step, float? stepDown = null)

@@ -20,7 +20,15 @@ static class Penthouse
         Lounge(room);
         Gallery(room);
         room.Lamp(new(0, 2.8f, -0.2f), 0xffe6c8, 1.5f, 3, shadows: true);
-        return room.Bake(0x8482ac, new() { Rim = Colour.Hex(0xe0a0ff), RimStrength = 0.9f, SkyFill = Colour.Hex(0xa8a8cc) });
+        return room.Bake(
+            0x8482ac,
+            new()
+            {
+                Rim = Colour.Hex(0xe0a0ff),
+                RimStrength = 0.9f,
+                SkyFill = Colour.Hex(0xa8a8cc),
+            }
+        );
     }
 
     static void Glass(LoftRoom room)
@@ -34,7 +42,8 @@ static class Penthouse
         b.BothSides(() =>
         {
             foreach (var x in Evenly(1.9f, 3.5f, 17))
-                b.Paint(Colour.Hex(0x9a6840).Darker(0.15f * Vary((int)(x * 50)))).Slab(x, 0, Back, 0.07f, Height, 0.06f);
+                b.Paint(Colour.Hex(0x9a6840).Darker(0.15f * Vary((int)(x * 50))))
+                    .Slab(x, 0, Back, 0.07f, Height, 0.06f);
             room.Shining(() => b.Paint(0xffdca0).Slab(1.835f, 0.1f, Back - 0.1f, 0.014f, 2.9f, 0.014f));
             room.Lamp(new(2.7f, 2.6f, Back - 0.45f), Amber, 1.5f, 0.9f);
         });

@@ -18,7 +18,15 @@ static class TownFlat
         Lounge(room);
         TelevisionWall(room);
         room.Lamp(new(0.4f, 2.8f, -0.6f), 0xffe8cc, 1.15f, 3.2f, shadows: true);
-        return room.Bake(0x9c94a2, new() { Rim = Colour.Hex(0xffc896), RimStrength = 0.9f, SkyFill = Colour.Hex(0xb0acbc) });
+        return room.Bake(
+            0x9c94a2,
+            new()
+            {
+                Rim = Colour.Hex(0xffc896),
+                RimStrength = 0.9f,
+                SkyFill = Colour.Hex(0xb0acbc),
+            }
+        );
     }
 
     static void Panelling(MeshBuilder b)

@@ -32,7 +32,8 @@ static class Villa
                 room.Arch(bay, 0.9f, 2.4f, Stone, i * 0.35f, i * 0.35f + 0.3f);
             room.Gleam(x - 0.55f, x + 0.55f, 2.8f, -0.7f, 0xfff0c8, 0.34f);
         }
-        b.Paint(0xd8bc8c).BothSides(() => b.Slab(0.54f, 1.86f, Back, 0.26f, 0.09f, 0.3f).Slab(0.54f, 0, Back, 0.26f, 0.2f, 0.3f));
+        b.Paint(0xd8bc8c)
+            .BothSides(() => b.Slab(0.54f, 1.86f, Back, 0.26f, 0.09f, 0.3f).Slab(0.54f, 0, Back, 0.26f, 0.2f, 0.3f));
         room.Lamp(new(0, 1.6f, Back - 0.6f), 0xe4f2ff, 1.1f, 2, shadows: true);
         b.Paint(Beam).Slab(0, 2.72f, Back, 2 * HalfWidth, 0.16f, 0.16f);
         foreach (var x in Evenly(-4.2f, 4.2f, 8))
@@ -63,8 +64,8 @@ static class Villa
                 b.Pile(-0.45f, 2);
                 b.Paint(Blue).Cone(default, 0.09f, 0.08f, 0.2f, 12);
                 b.Paint(0xff9a2a).Sphere(new(0, 0.18f, 0), 0.05f, 8);
- for (var i = 0; i < 5; i++)
- b.Sphere(new Vector3(MathF.Sin(i * 1.26f), 1.1f, MathF.Cos(i * 1.26f)) * 0.1f, 0.05f, 8);
+                for (var i = 0; i < 5; i++)
+                    b.Sphere(new Vector3(MathF.Sin(i * 1.26f), 1.1f, MathF.Cos(i * 1.26f)) * 0.1f, 0.05f, 8);
             }
         }
         using (b.At(new(-HalfWidth, 1.75f, 1.1f), new(0, -90, 0)))

@@ -16,11 +16,15 @@ static class WindowViews
         foreach (var x in (int[])[320, 400])
         {
             Glow(svg, x, 170, 70, "#ffffff");
-            svg.Append($"""<path d="M{x} 170V330" stroke="#1d2650" stroke-width="5"/><rect x="{x - 17}" y="158" width="34" height="22" rx="3" fill="#fff"/>""");
+            svg.Append(
+                $"""<path d="M{x} 170V330" stroke="#1d2650" stroke-width="5"/><rect x="{x - 17}" y="158" width="34" height="22" rx="3" fill="#fff"/>"""
+            );
         }
         Towers(svg, 440, 400, 100, 170, 44, "#2c3568", 0.2f, 1);
         for (var x = -30; x < 440; x += 112)
-            svg.Append($"""<path d="M{x} 400V340l56-46 26 21v-26h14v38l16 13V400z" fill="#161c3c"/><path d="M{x + 26} 350h20v28h-20zM{x + 66} 350h20v28h-20z" fill="#ffcf70"/>""");
+            svg.Append(
+                $"""<path d="M{x} 400V340l56-46 26 21v-26h14v38l16 13V400z" fill="#161c3c"/><path d="M{x + 26} 350h20v28h-20zM{x + 66} 350h20v28h-20z" fill="#ffcf70"/>"""
+            );
         return Pictures.Compose("view-rooftops", 440, 400, svg.ToString());
     }
 
@@ -99,25 +103,44 @@ static class WindowViews
 
     static void Stars(StringBuilder svg, int width, int height)
     {
-        var dots = Enumerable.Range(0, width / 12).Select(i => $"M{Between(0, width, i, 1)} {Between(0, height, i, 2)}h2v2h-2z");
+        var dots = Enumerable
+            .Range(0, width / 12)
+            .Select(i => $"M{Between(0, width, i, 1)} {Between(0, height, i, 2)}h2v2h-2z");
         svg.Append($"""<path d="{string.Concat(dots)}" fill="#fff" opacity=".7"/>""");
     }
 
     static void Clouds(StringBuilder svg, int width, string colour)
     {
         for (var x = 0; x < width; x += 150)
-            svg.Append($"""<path d="M{x} {Between(70, 170, x, 4)}q2-18 24-16q10-24 38-12q24-8 32 12q22 0 22 16z" fill="{colour}" opacity=".8"/>""");
+            svg.Append(
+                $"""<path d="M{x} {Between(70, 170, x, 4)}q2-18 24-16q10-24 38-12q24-8 32 12q22 0 22 16z" fill="{colour}" opacity=".8"/>"""
+            );
     }
 
     /// <summary>A row of towers, with a share of their windows lit.</summary>
-    static void Towers(StringBuilder svg, int width, int ground, int low, int high, int broad, string colour, float lit, int seed)
+    static void Towers(
+        StringBuilder svg,
+        int width,
+        int ground,
+        int low,
+        int high,
+        int broad,
+        string colour,
+        float lit,
+        int seed
+    )
     {
         var (walls, windows) = (new StringBuilder(), new StringBuilder());
         var pane = broad / 7;
         for (var x = -10; x < width; )
         {
-            var (across, top) = (Between(broad * 2 / 3, broad * 4 / 3, x, seed), ground - Between(low, high, x, seed + 20));
-            walls.Append($"M{x} {top}h{across}V{ground}H{x}zM{x + across / 3} {top - pane}h{across / 3}v{pane}h{-across / 3}z");
+            var (across, top) = (
+                Between(broad * 2 / 3, broad * 4 / 3, x, seed),
+                ground - Between(low, high, x, seed + 20)
+            );
+            walls.Append(
+                $"M{x} {top}h{across}V{ground}H{x}zM{x + across / 3} {top - pane}h{across / 3}v{pane}h{-across / 3}z"
+            );
             if (Vary(x, seed + 40) < 0.25f)
                 walls.Append($"M{x + across / 2 - 2} {top}l2 {-broad}l2 {broad}z");
             for (var y = top + pane; y < ground; y += pane * 2)

@@ -82,7 +82,9 @@ sealed class LightBaker(Clutter clutter, Bounds room, IReadOnlyList<BakedLamp> l
         foreach (var (reach, weight) in Occlusion)
             open *= 1 - 1.6f * weight * clutter.Cover(point + Clear(normal, reach), reach);
         for (var axis = 0; axis < 3; axis++)
-            open *= Corner(point[axis] - room.Min[axis], -normal[axis]) * Corner(room.Max[axis] - point[axis], normal[axis]);
+            open *=
+                Corner(point[axis] - room.Min[axis], -normal[axis])
+                * Corner(room.Max[axis] - point[axis], normal[axis]);
         return open;
 
         static float Corner(float distance, float facing) =>

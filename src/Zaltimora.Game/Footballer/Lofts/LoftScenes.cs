@@ -34,7 +34,8 @@ public static class LoftScenes
             Fotos = photos,
             PanelTele = root.Add(loft.Television.ToNode()).Attach(television),
         };
-        return root.Tagged(LoftControl.Tag).Having(control, new SceneLight(loft.Lighting));
+        var floor = new HitBox(new Vector3(0, -0.05f, 0), new Vector3(12, 0.1f, 5));
+        return root.Tagged(LoftControl.Tag).Having(control, new SceneLight(loft.Lighting), floor);
 
         Node Spot(LoftSpot spot) => root.Add(new Node($"{spot}") { LocalPosition = loft.Spots[spot] });
     }

@@ -30,7 +30,7 @@ public sealed class LoftStage : Node
         Controls = new() { CamaraJugador = Camera, ListadoAnclas = [new(EPosicionesCamaraJugador.General, view)] };
         (Character, Loader) = (character, Attach(loader));
         var footballer = new Node("Footballer") { LocalPosition = Spot }.Turned(0, 180, 0);
-        this.With(backdrop, footballer.Having(character, Controls).With(BlobShadow.Build(1.3f)));
+        this.With(backdrop, footballer.Having(character, Controls).With(BlobShadow.Build(1.3f, 0.7f).At(0, 0.012f)));
         Controls.CambiarZoomYFijar(EPosicionesCamaraJugador.General);
     }
 

@@ -4,9 +4,9 @@ namespace Zaltimora.Game.Startup;
 public static class HomeLayout
 {
     static readonly ControlLook Glass = new(
-        new(Palette.Row.WithAlpha(0.92f), 14)
+        new(Palette.Row.WithAlpha(0.97f), 14)
         {
-            FillEnd = Palette.Ink.WithAlpha(0.92f),
+            FillEnd = Palette.Ink.WithAlpha(0.97f),
             Border = Palette.Text.WithAlpha(0.18f),
             BorderWidth = 1.5f,
             Halo = Colour.Black.WithAlpha(0.3f),
