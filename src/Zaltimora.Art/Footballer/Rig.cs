@@ -25,6 +25,10 @@ public enum Bone
     RightCalf,
     RightFoot,
     RightToe,
+    LeftFingers,
+    LeftFingertips,
+    RightFingers,
+    RightFingertips,
 }
 
 /// <summary>
@@ -47,6 +51,8 @@ public static class Rig
         .. Arm("R", 1, Bone.RightClavicle),
         .. Leg("L", -1, Bone.LeftThigh),
         .. Leg("R", 1, Bone.RightThigh),
+        .. Fingers("L", -1, Bone.LeftHand, Bone.LeftFingers),
+        .. Fingers("R", 1, Bone.RightHand, Bone.RightFingers),
     ];
 
     public static IReadOnlyList<Bone> Bones { get; } = Enum.GetValues<Bone>();
@@ -68,6 +74,8 @@ public static class Rig
     public static Bone Mirror(Bone bone) =>
         bone switch
         {
+            >= Bone.RightFingers => bone - 2,
+            >= Bone.LeftFingers => bone + 2,
             >= Bone.LeftClavicle and <= Bone.LeftHand or >= Bone.LeftThigh and <= Bone.LeftToe => bone + 4,
             >= Bone.RightClavicle => bone - 4,
             _ => bone,
@@ -87,6 +95,13 @@ public static class Rig
             new($"Bip001 {side} Calf", first, new(0.11f * x, 0.52f, 0.012f)),
             new($"Bip001 {side} Foot", first + 1, new(0.12f * x, 0.095f, -0.02f)),
             new($"Bip001 {side} Toe0", first + 2, new(0.12f * x, 0.03f, 0.115f)),
+        ];
+
+    /// <summary>The four fingers of a hand close as one.</summary>
+    static Joint[] Fingers(string side, float x, Bone hand, Bone first) =>
+        [
+            new($"Bip001 {side} Fingers", hand, new(0.497f * x, 0.861f, 0.01f)),
+            new($"Bip001 {side} Fingertips", first, new(0.513f * x, 0.82f, 0.014f)),
         ];
 
     readonly record struct Joint(string Name, Bone? Parent, Vector3 Rest);

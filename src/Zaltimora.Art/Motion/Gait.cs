@@ -56,10 +56,10 @@ sealed record Gait(float Speed, float Period, float Duty, float Vigour, float Cr
             pose[Control.Arm, side] = new(
                 -12 * Vigour - 2 + (17 + 42 * Vigour) * drive,
                 11 + 5 * Vigour + 14 * Crouch,
-                -14 - 10 * drive * Vigour
+                -8 - 6 * drive * Vigour
             );
-            pose[Control.Elbow, side].X = IsWalk ? 20 + 10 * drive : 84 - 14 * Crouch + 22 * Vigour * drive;
-            pose[Control.Wrist, side].X = 10;
+            pose[Control.Elbow, side].X = IsWalk ? 20 + 10 * drive : 92 - 14 * Crouch + 20 * Vigour * drive;
+            pose[Control.Wrist, side] = new(4, 0, IsWalk ? 0.2f : 0.75f - 0.3f * Crouch);
         }
         return pose;
     }
@@ -90,7 +90,7 @@ sealed record Gait(float Speed, float Period, float Duty, float Vigour, float Cr
             ]
             :
             [
-                (0.12f, new(0.05f + 0.17f * v, back - 0.04f - 0.16f * v, 70 + 35 * v)),
+                (0.12f, new(0.06f + 0.2f * v, back - 0.04f - 0.13f * v, 70 + 35 * v)),
                 (0.36f, new(0.1f + 0.42f * v, back + 0.06f, 75 + 60 * v)),
                 (0.64f, new(0.07f + 0.3f * v, 0.2f + 0.06f * v, 35 + 15 * v)),
                 (0.87f, new(0.05f + 0.1f * v, front + 0.04f + 0.18f * v, -8)),

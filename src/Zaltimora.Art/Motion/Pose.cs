@@ -33,7 +33,7 @@ enum Control
     /// <summary>Elbow bent, shoulder raised.</summary>
     Elbow,
 
-    /// <summary>Hand bent towards the palm, palm turned forwards.</summary>
+    /// <summary>Hand bent towards the palm, palm turned forwards, grip from 0 (at ease) to 1 (a fist).</summary>
     Wrist,
 }
 

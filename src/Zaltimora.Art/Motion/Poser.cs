@@ -40,14 +40,36 @@ static class Poser
             foreach (var (index, turn) in RightArm(pose, side).Index())
                 rotations[(int)clavicle + index] = Sided(turn, side);
             Leg(pose, side, hips + HipJoint(pelvis, side), pelvis).CopyTo(rotations, (int)thigh);
+
+            var grip = pose[Control.Wrist, side].Z;
+            rotations[(int)Of(side, Bone.RightFingers)] = Sided(Maths.Euler(0, 0, -72 * grip), side);
+            rotations[(int)Of(side, Bone.RightFingertips)] = Sided(Maths.Euler(0, 0, -80 * grip), side);
         }
         return new(hips, rotations);
     }
 
     /// <summary>The arm that puts the right wrist at a point of the resting body, with the elbow raised by an angle.</summary>
-    public static (Vector3 Arm, float Elbow) Reach(Vector3 wrist, float elbowRise)
+    public static (Vector3 Arm, float Elbow) Reach(Vector3 wrist, float elbowRise, float shrug)
     {
-        var target = wrist - Rig.Rest(Bone.RightUpperArm);
+        // The shoulder moves with the arm, so each answer is the next guess.
+        (Vector3 Arm, float Elbow) guess = default;
+        for (var round = 0; round < 4; round++)
+        {
+            var shoulder =
+                Rig.Rest(Bone.RightClavicle) + Clavicle(guess.Arm, shrug).Apply(Rig.Offset(Bone.RightUpperArm));
+            guess = Aim(wrist - shoulder, elbowRise);
+        }
+        return guess;
+    }
+
+    static Quaternion Clavicle(Vector3 arm, float shrug)
+    {
+        var raised = Maths.SmoothStep(45, 165, new Vector2(arm.X, arm.Y).Length());
+        return Maths.Euler(0, -Math.Clamp(arm.X, -60, 90) * 0.11f, shrug + 28 * raised);
+    }
+
+    static (Vector3 Arm, float Elbow) Aim(Vector3 target, float elbowRise)
+    {
         var pole = Maths.Euler(0, 0, elbowRise).Apply(new(0, -1, -0.35f));
         var (upperLength, foreLength) = (Rig.Offset(Bone.RightForearm).Length(), Rig.Offset(Bone.RightHand).Length());
         var (upper, fore) = Bend(target, pole, upperLength, foreLength);
@@ -59,11 +81,12 @@ static class Poser
     static Quaternion[] RightArm(Pose pose, Side side)
     {
         var (arm, elbow, wrist) = (pose[Control.Arm, side], pose[Control.Elbow, side], pose[Control.Wrist, side]);
-        var raised = Maths.SmoothStep(55, 175, new Vector2(arm.X, arm.Y).Length());
-        var clavicle = Maths.Euler(0, -Math.Clamp(arm.X, -60, 90) * 0.11f, elbow.Y + 24 * raised);
-        var shoulder = Swing(arm.X, arm.Y) * Maths.Euler(0, arm.Z, 0);
-        var bent = shoulder * Maths.Euler(-elbow.X, 0, 0);
-        var upper = shoulder * Hanging(Bone.RightForearm);
+        var clavicle = Clavicle(arm, elbow.Y);
+        var swing = Swing(arm.X, arm.Y);
+        var bent = swing * Maths.Euler(-elbow.X, arm.Z, 0);
+
+        // A twist is shared between two joints, or the skin would wring at one of them.
+        var upper = swing * Maths.Euler(0, arm.Z * 0.55f, 0) * Hanging(Bone.RightForearm);
         var fore = bent * Maths.Euler(0, wrist.Y * 0.5f, 0) * Hanging(Bone.RightHand);
         var hand = bent * Maths.Euler(0, wrist.Y, -wrist.X) * Hanging(Bone.RightHand);
         return [clavicle, Under(clavicle, upper), Under(upper, fore), Under(fore, hand)];
@@ -76,6 +99,7 @@ static class Poser
         var (place, angles) = (pose[Control.Foot, side], RolledOff(pose, side, hip));
         var foot = Sided(Maths.Euler(angles), side);
         var ankle = Ankle(place, angles, side);
+        ankle = Vector3.Lerp(ankle, hip + Softened(ankle - hip), Maths.SmoothStep(0, 0.1f, place.Y));
         var hinge = Vector3.Lerp(pelvis.Apply(Vector3.UnitX), foot.Apply(Vector3.UnitX), 0.65f);
 
         var (leg, loose) = (pose[Control.Leg, side], pose[Control.Loose, side].X);
@@ -97,6 +121,14 @@ static class Poser
         Quaternion Aimed(Bone end, Vector3 direction) =>
             Maths.LookRotation(direction, hinge)
             * Quaternion.Conjugate(Maths.LookRotation(Rig.Offset(Of(side, end)), Vector3.UnitX));
+    }
+
+    /// <summary>A leg in the air nears its full length gradually, or the knee would snap straight.</summary>
+    static Vector3 Softened(Vector3 leg)
+    {
+        const float Give = 0.09f;
+        var excess = leg.Length() - (LegReach - Give);
+        return excess <= 0 ? leg : leg.Unit() * (LegReach - Give * MathF.Exp(-excess / Give));
     }
 
     /// <summary>The foot's angles, with the heel raised as far as a trailing leg needs to keep its toes in place.</summary>

@@ -83,7 +83,7 @@ sealed class Take(string name, float length, bool loops)
                 Of(Control.Elbow, side).Set(time, new(first.Z, second.Y, 0));
                 break;
             case "reach":
-                var (arm, elbow) = Poser.Reach(first, second.X);
+                var (arm, elbow) = Poser.Reach(first, second.X, second.Y);
                 Of(Control.Arm, side).Set(time, arm);
                 Of(Control.Elbow, side).Set(time, new(elbow, second.Y, 0));
                 break;

@@ -61,6 +61,27 @@ public class MotionTests
         );
     }
 
+    [Fact]
+    public void No_joint_snaps_from_one_frame_to_the_next()
+    {
+        var play = Motions
+            .Get("dribble")
+            .For(1)
+            .Then(Motions.Get("feint"))
+            .Then(Motions.Get("shot"))
+            .Then(Motions.Get("hands-on-head"));
+        Assert.Empty(
+            from motion in Motions.All.Append(play)
+            from bone in (Bone[])[Bone.Head, Bone.LeftCalf, Bone.RightCalf, Bone.LeftForearm, Bone.RightForearm]
+            from time in Ticks(motion).Skip(1)
+            let kink = motion.BoneAt(bone, time + Tick)
+                - 2 * motion.BoneAt(bone, time)
+                + motion.BoneAt(bone, time - Tick)
+            where kink.Length() > 0.12f
+            select $"{motion.Name} {bone} {time:0.00}"
+        );
+    }
+
     static IEnumerable<float> Ticks(Motion motion) =>
         Enumerable.Range(0, (int)(motion.Length / Tick)).Select(tick => tick * Tick);
 }

@@ -54,6 +54,13 @@ static class ArmModel
         return cage.Subdivided().ToSurface();
     }
 
+    static Influence Finger(Vector3 point) =>
+        Influence.Mix(
+            Bone.RightFingers,
+            Bone.RightFingertips,
+            Maths.SmoothStep(0.12f, 0.17f, Vector3.Dot(point - AlongArm(Wrist), Down))
+        );
+
     static void AddHand(Cage cage, int[] wrist, bool fingers, float size)
     {
         var heel = PalmLoop(0.018f, 0.034f, 0.024f, 0);
@@ -72,7 +79,7 @@ static class ArmModel
 
         if (!fingers)
         {
-            cage.Extrude(thumb, Hand, Bone.RightHand, (At(0.095f, 0.065f, -0.022f), 0.012f * size));
+            cage.Extrude(thumb, Hand, Arm, (At(0.095f, 0.065f, -0.022f), 0.012f * size));
             var knuckles = cage.Bridge(palm, PalmLoop(0.12f, 0.044f, 0.015f, -0.004f), Hand);
             cage.CloseBelow(cage.Bridge(knuckles, PalmLoop(0.17f, 0.032f, 0.009f, -0.028f), Hand), Hand);
             return;
@@ -81,7 +88,7 @@ static class ArmModel
         cage.Extrude(
             thumb,
             Hand,
-            Bone.RightHand,
+            Arm,
             (At(0.052f, 0.062f, -0.014f), 0.026f),
             (At(0.086f, 0.074f, -0.026f), 0.021f),
             (At(0.12f, 0.068f, -0.04f), 0.018f)
@@ -94,7 +101,7 @@ static class ArmModel
             cage.Extrude(
                 [roots[i], roots[i + 1], roots[8 - i], roots[9 - i]],
                 Hand,
-                Bone.RightHand,
+                Finger,
                 (At(0.104f + 0.044f * length, across, -0.011f * curl), 0.017f),
                 (At(0.104f + 0.066f * length, across * 0.92f, -0.056f * curl * length), 0.0165f)
             );

@@ -39,14 +39,23 @@ sealed class Cage
     public void CloseBelow(int[] loop, Chart chart) => AddFace(chart, [.. Enumerable.Reverse(loop)]);
 
     /// <summary>Draws a loop out into a closed tube through the stations, as a finger is drawn from the palm.</summary>
-    public void Extrude(int[] loop, Chart chart, Influence influence, params (Vector3 Centre, float Radius)[] stations)
+    public void Extrude(
+        int[] loop,
+        Chart chart,
+        Func<Vector3, Influence> influence,
+        params (Vector3 Centre, float Radius)[] stations
+    )
     {
         foreach (var (centre, radius) in stations)
         {
             var from = Middle(loop);
             var axis = Vector3.Normalize(centre - from);
             var spokes = loop.Select(index => this[index] - from).Select(s => s - axis * Vector3.Dot(s, axis));
-            loop = Bridge(loop, Add(spokes.Select(s => centre + Vector3.Normalize(s) * radius), _ => influence), chart);
+            loop = Bridge(
+                loop,
+                Add(spokes.Select(s => centre + Vector3.Normalize(s) * radius), _ => influence(centre)),
+                chart
+            );
         }
         CloseBelow(loop, chart);
     }

@@ -6,7 +6,7 @@ namespace Zaltimora.Art;
 [InlineArray(BoneCount)]
 struct Influence
 {
-    const int BoneCount = (int)Bone.RightToe + 1;
+    const int BoneCount = (int)Bone.RightFingertips + 1;
 
     float first;
 

@@ -12,7 +12,7 @@ sealed class MotionTour : ITourArea
         ("home", 0),
         ("posefoto", 0),
         ("home-quad", 2),
-        ("home-stretch", 1.8f),
+        ("home-stretch", 1.1f),
         ("levelup", 1.85f),
         ("hands-on-head", 3),
         ("applause", 0.22f),
@@ -29,7 +29,9 @@ sealed class MotionTour : ITourArea
             .. Motions
                 .All.Where(motion => !motion.Name.StartsWith("ultralow", StringComparison.Ordinal))
                 .Chunk(ClipsOnASheet)
-                .Select(motions => Stop.Sheet($"motion-{motions[0].Name}", Frames, 200, 170, sheet => Strips(sheet, motions))),
+                .Select(motions =>
+                    Stop.Sheet($"motion-{motions[0].Name}", Frames, 200, 170, sheet => Strips(sheet, motions))
+                ),
         ];
 
     static Node Figure()
@@ -78,6 +80,10 @@ sealed class MotionTour : ITourArea
         float[] before = [0.2f, 0.5f, 0.77f, 1];
         float[] after = [0.12f, 0.3f, 0.58f, 1];
         var touch = motion.Contact.Time;
-        return [.. before.Select(share => touch * share), .. after.Select(share => float.Lerp(touch, motion.Length, share))];
+        return
+        [
+            .. before.Select(share => touch * share),
+            .. after.Select(share => float.Lerp(touch, motion.Length, share)),
+        ];
     }
 }
