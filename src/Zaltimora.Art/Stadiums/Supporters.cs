@@ -23,7 +23,7 @@ public sealed class Supporters(IReadOnlyList<Node> groups, Node flashes) : Compo
         // The stands that have flashes are alike when mirrored, so one small mesh can go off in four places.
         var beat = (int)(now * 11);
         var place = beat + beat / 5;
-        flashes.Active = excitement > 0.5f || beat % 7 is 0 or 3;
-        flashes.LocalScale = new((place & 1) * 2 - 1, 1, (place & 2) - 1);
+        var isFlashing = excitement > 0.5f || beat % 7 is 0 or 3;
+        flashes.LocalScale = isFlashing ? new((place & 1) * 2 - 1, 1, (place & 2) - 1) : Vector3.Zero;
     }
 }

@@ -68,6 +68,11 @@ static class CityStadium
         {
             ground.Seat(bay, lower, exit: i % 2 == 1);
             ground.Parapet(bay, lower, 0, Cladding, banners: 0.6f);
+            if (i % 3 == 0)
+                ground.Flashes.Billboard(
+                    bay.At(ground.Between(0, 1), lower.Row(ground.Between(1, 10)) + new Vector2(-1, 1.6f)),
+                    new(2)
+                );
             ground.Flag(bay, lower, ground.Between(0.7f, 1.1f));
             if (upperRows > 0)
             {

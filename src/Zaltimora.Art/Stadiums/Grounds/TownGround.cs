@@ -10,8 +10,8 @@ static class TownGround
     static readonly Mood GoldenHour = new()
     {
         ToSun = new(-0.8f, 0.3f, -0.5f),
-        Sunlit = new(1.1f, 0.98f, 0.8f),
-        Shaded = new(0.6f, 0.62f, 0.74f),
+        Sunlit = new(1.16f, 1, 0.78f),
+        Shaded = new(0.72f, 0.69f, 0.76f),
         Figures = new()
         {
             Key = Colour.Hex(0xffe2b4),
@@ -31,10 +31,10 @@ static class TownGround
         ground.Sky(
             new(
                 Colour.Hex(0x3474c8),
-                Colour.Hex(0x78b0e4),
-                Colour.Hex(0xffdcae),
+                Colour.Hex(0x8ab4dc),
+                Colour.Hex(0xffcf8e),
                 Colour.Hex(0xffc878),
-                Colour.Hex(0xffeccc),
+                Colour.Hex(0xffe4b4),
                 Colour.Hex(0xb9a8bc),
                 0.55f
             ),
@@ -76,7 +76,7 @@ static class TownGround
 
     static void Stand(Scenery ground, Bay[] bays, int rows, bool roofed)
     {
-        var tier = new Tier(new(0, 1.1f), rows, 0.48f, Colour.Hex(0x6a6f80), 1.05f, roofed ? 0.72f : 1);
+        var tier = new Tier(new(0, 1.1f), rows, 0.48f, Colour.Hex(0x6a6f80), 1.2f, roofed ? 0.85f : 1.1f);
         var (back, lip) = (tier.Back, new Vector2(0.4f, tier.Back.Y + 4));
         foreach (var (i, bay) in bays.Index())
         {
@@ -86,7 +86,7 @@ static class TownGround
                 ground.Flag(bay, tier, 0.7f);
             if (roofed)
             {
-                ground.Roof(bay, back, 3, lip, Colour.Hex(0x7d7468), Cream, 1.1f);
+                ground.Roof(bay, back, 3, lip, Colour.Hex(0xa8784e), Cream, 1.1f);
                 ground.Ribbon(bay, lip - new Vector2(0.1f, 0.4f), 1.2f, SignSheet.Sponsor(i * 5), 0.9f);
                 ground.Solid.Paint(Cream).Tube([bay.At(0, lip with { Y = 0 }), bay.At(0, lip)], 0.11f, 4, caps: false);
             }

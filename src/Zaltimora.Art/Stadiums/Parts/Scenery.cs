@@ -27,6 +27,9 @@ sealed class Scenery(Mood mood, int seed)
     /// <summary>Shadows on the grass, as dark as their alpha.</summary>
     public MeshBuilder Shadows { get; } = new();
 
+    /// <summary>How many have been hung, so that neighbours differ.</summary>
+    public int Banners { get; set; }
+
     public MeshBuilder AnyCrowdGroup() => Pick(crowd);
 
     public float Between(float least, float most) => float.Lerp(least, most, Dice.NextSingle());

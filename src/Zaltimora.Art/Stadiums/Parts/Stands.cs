@@ -81,11 +81,11 @@ static class Stands
             bay.Band(scenery.Solid, top with { Y = foot }, top, colour.Darker(0.35f), colour);
             bay.Band(scenery.Solid, top, top + new Vector2(0.12f, 0.1f), Colour.Hex(0xdfe5ee));
             var width = bay.WidthAt(top.X);
-            if (width < 7 || Math.Abs(bay.At(0.5f, top).X) < 5 || scenery.Dice.NextSingle() >= banners)
+            if (width < 7 || Math.Abs(bay.At(0.5f, top).X) < 7 || scenery.Dice.NextSingle() >= banners)
                 return;
             var (from, drop) = (scenery.Between(0.02f, 1 - 6.4f / width), Math.Min(1.25f, top.Y - foot));
             using var cloth = scenery.Signs.At(default);
-            scenery.Signs.UvArea = SignSheet.Banner(scenery.Dice.Next());
+            scenery.Signs.UvArea = SignSheet.Banner(scenery.Banners++);
             scenery
                 .Signs.Paint(scenery.Mood.On(bay.Facing + Vector3.UnitY * 0.5f).Darker(0.08f))
                 .Surface(
@@ -135,7 +135,9 @@ static class Stands
 
             var heel = eaves - Up * girder;
             var thickness = 0.07f * girder;
-            scenery.Bright.Paint(steel.Darker(0.42f));
+            scenery.Bright.Paint(steel.Darker(0.5f));
+            Strut(bay.At(0, back), bay.At(0, eaves));
+            Strut(bay.At(0, eaves), bay.At(0, lip));
             Strut(bay.At(0, heel), bay.At(0, lip));
             for (var i = 0; i < 6; i++)
                 Strut(Chord(i), Chord(i + 1));

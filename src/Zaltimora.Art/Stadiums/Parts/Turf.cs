@@ -64,7 +64,10 @@ static class Turf
         {
             using var end = chalk.At(default, new(0, turn, 0));
             Line(new(Pitch.HalfWidth, -Goal), new(Pitch.HalfWidth, Goal));
-            Line(new(-Pitch.HalfWidth, Goal), new(Pitch.HalfWidth, Goal));
+
+            // The goal line is mostly seen edge on, where a single width breaks up into dashes.
+            foreach (var z in (float[])[Goal, Goal + LineWidth])
+                Line(new(-Pitch.HalfWidth, z), new(Pitch.HalfWidth, z));
             Box(Pitch.BoxHalfWidth, Pitch.BoxDepth);
             Box(Pitch.GoalAreaHalfWidth, Pitch.GoalAreaDepth);
             chalk.Disc(new(0, 0, Spot), 0.14f, 14);

@@ -38,7 +38,10 @@ sealed class LoginStage
             footballer
                 .At(10.7f, 0, -7.1f)
                 .Turned(0, 112, 0)
-                .With(BlobShadow.Build(1.1f), Ball.Build().At(0.34f, Ball.Radius, 0.3f))
+                .With(
+                    BlobShadow.Build(1.1f),
+                    new Node().At(0.34f, 0, 0.3f).With(BlobShadow.Build(0.4f), Ball.Build().At(0, Ball.Radius))
+                )
         );
         footballer.Get<ClipPlayer>()!.Play("home");
     }

@@ -8,16 +8,28 @@ sealed class StadiumTour : ITourArea
     public IEnumerable<Stop> Stops =>
         Enumerable
             .Range(1, Stadium.Levels)
-            .Select(level => Stop.Sheet($"stadium-{level}", 2, 960, 540, sheet => Views(sheet, level)));
+            .Select(level => Stop.Sheet($"stadium-{level}", 2, 960, 540, sheet => Views(sheet, level)))
+            .Append(Stop.Play("stadium-backdrop", Backdrop));
+
+    static void Backdrop(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect();
+        Scenes.Add(StadiumBackdrop.Orbiting(TipoEstadio.Segunda));
+        game.Pass(10);
+        Scenes.Find<Supporters>()!.Cheer();
+        game.Pass(1);
+        tour.Shot("stadium-backdrop");
+    }
 
     static void Views(Sheet sheet, int level)
     {
+        var boots = new KitDesign(Garment.Boots, KitPattern.Plain, Colour.Black, Colour.White, Colour.White);
         var kit = TeamStrip.Of(KitPattern.Stripes, Colour.Hex(0xd7263d), Colour.White);
         Scenes
             .Add(StadiumScenes.Build(level))
             .Add(
                 FootballerModel
-                    .Dressed([kit.Shirt, kit.Shorts, kit.Socks])
+                    .Dressed([kit.Shirt, kit.Shorts, kit.Socks, boots])
                     .At(-1.5f, 0, 37)
                     .Turned(0, 170, 0)
                     .With(BlobShadow.Build(1))
