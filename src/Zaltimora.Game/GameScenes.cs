@@ -20,6 +20,7 @@ public static class GameScenes
 
         // Matches
         StadiumScenes.Register();
+        Scenes.Register(SceneNames.JugarReto, MatchLayout.Build);
 
         // Competitions
 

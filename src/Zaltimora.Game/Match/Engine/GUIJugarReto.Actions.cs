@@ -1,0 +1,204 @@
+using static Zaltimora.Game.Match.RetosPlayer;
+
+namespace Zaltimora.Game.Match;
+
+// An action play: two options against the clock, the duel, and the scenes that show how it ended.
+public sealed partial class GUIJugarReto
+{
+    /// <summary>Counts the goal tests that a new device has had made certain, for either side.</summary>
+    public const string CertainGoalsKey = "3GolesSeguros";
+
+    const int CertainGoals = 3;
+
+    static readonly string[] Turnovers = ["corte", "disparo", "entrada"];
+
+    Jugada ultimaJugada = new();
+
+    bool IsAttacking => linea.accion is null or 0;
+
+    AnclasJugada AnclaPrejugada => (AnclasJugada)(linea.zona - 1);
+
+    static Jugada PlayOf(JugadaPartido option) => Config.Rules.jugadas.Last(play => play.idjugada == option.idjugada);
+
+    /// <summary>The least precision that keeps the best factor of the table.</summary>
+    static float BestPrecision() => Config.Rules.partido.precision.FirstOrDefault(band => band.factor >= 100)?.precision ?? 90;
+
+    static bool TakeCertainGoal()
+    {
+        var taken = Prefs.GetInt(CertainGoalsKey);
+        if (taken < CertainGoals)
+            Prefs.SetInt(CertainGoalsKey, taken + 1);
+        return taken < CertainGoals;
+    }
+
+    Routine RutinaEventoAccion()
+    {
+        desbloquearBotones = false;
+        UIBotones.LimpiarInterfazBotones();
+        RaiseMarker(true);
+        yield return Darken();
+
+        RestoreLooks();
+        var (categoria, escena) = LeadIn();
+        Plays.LoadEscena(categoria, escena, AnclasJugada.CENTRO, es_rival: !IsAttacking, speedup: Speed);
+        UIExito.OcultarExito(anim: false);
+        Hud.FadeIn();
+        yield return Wait.Seconds(2 * Marcador.ShowClock(true));
+
+        Marcador.ActivarPulsosReloj(true);
+        yield return StartRoutine(Narrate(linea.textofijo));
+        Marcador.ActivarPulsosReloj(false);
+
+        Sound.Play("whoosh", 0.5f);
+        (UIBotones.Prompt, UIBotones.PrecisionTrack.Required) = (linea.textofijo ?? "", BestPrecision());
+        UIBotones.ActualizarTemporizadorEvento(punch: false, Tuning.TiempoRespuestaEvento);
+        UIBotones.Animar(true);
+        yield return Wait.Seconds(Tuning.IntervaloJugadas / 2);
+
+        var (first, second) = (linea.acciones!.idjugada1, linea.acciones.idjugada2);
+        UIBotones.Opcion1.MostrarJugadaBoton(first.nombre, PlayOf(first));
+        UIBotones.Opcion2.MostrarJugadaBoton(second.nombre, PlayOf(second));
+        UIBotones.MostrarMarcadorTiempo(true);
+        yield return Wait.Seconds(Tuning.IntervaloJugadas);
+
+        desbloquearBotones = true;
+        OpenAnswerWindow();
+        yield return Wait.Until(() => opcionEscogida);
+        yield return StartRoutine(RutinaResultadoAccion());
+    }
+
+    EscenaReto LeadIn()
+    {
+        if (!string.IsNullOrEmpty(linea.prejugada))
+            return GetEscenaReto(linea.prejugada);
+
+        ZNDDebug.LogWarning($"RetosPlayer: Prejugada de linea {numeroEvento} sin escena asignada: ");
+        return new("prejugada", $"{Rng.Range(4, 10)}");
+    }
+
+    void SeleccionaOpcion(int opcion, bool autoFail)
+    {
+        var acciones = linea.acciones!;
+        var answer = new DuelAnswer(opcion, UIBotones.GetPrecision(), CloseAnswerWindow(), autoFail);
+        var duel = Duel.ComprobarGanadorAccion(Config.Rules, acciones, answer, usesMarker: partido.precision != 0);
+
+        ultimaJugada = PlayOf(opcion == 0 ? acciones.idjugada1 : acciones.idjugada2);
+        (ultimoGanado, ultimoGol) = (duel.IsWon, Tally.Count(duel, TakeCertainGoal()));
+        golPropio = ultimoGanado && ultimoGol && ultimaJugada.gol == 1;
+
+        var chosen = opcion == 0 ? UIBotones.Opcion1 : UIBotones.Opcion2;
+        UIBotones.Prompt = "";
+        UIBotones.Choose(chosen, ultimaJugada);
+        chosen.ResultadoJugada.Mostrar(ultimaJugada, duel);
+    }
+
+    Routine RutinaResultadoAccion()
+    {
+        yield return Darken();
+        UIBotones.MostrarMarcadorTiempo(false);
+        var escena = ShowResultScene();
+        Hud.FadeIn();
+        yield return Wait.Seconds(Tuning.RetardoMensajeJugada);
+
+        yield return Wait.Seconds(UIBotones.LimpiarInterfazBotones());
+        RaiseMarker(false);
+        Sound.Play(ultimoGanado ? "applause" : "miss", 0.5f);
+        if (!golPropio)
+        {
+            UIExito.MostrarExito(Shout(Verdict()), ultimoGanado ? ColorVictoria : ColorDerrota);
+            yield return Wait.Seconds(Tuning.DuracionMensajeExito);
+            yield return Wait.Seconds(UIExito.OcultarExito(anim: true));
+        }
+
+        // What follows is shown from the side that won the play.
+        var defensa = !ultimoGanado;
+        var sequences = Sequencer.GetSequences(GetAnclaTrans(AnclaPrejugada, defensa), escena, ataque: IsAttacking != defensa);
+        if (sequences.Count > 0)
+            yield return StartRoutine(RutinaSequencePlayer(Rng.Pick(sequences).Escenas, defensa));
+
+        if (!ultimoGol)
+            yield return StartRoutine(RutinaGolFallido());
+        else if (golPropio)
+            yield return StartRoutine(RutinaGol(null, escenagol: true));
+    }
+
+    /// <summary>Shows the chosen play as it went, and returns the name by which its follow-up is found.</summary>
+    string ShowResultScene()
+    {
+        var (categoria, escena) = GetEscenaReto(ultimaJugada.escena);
+        if (ultimaJugada.escena == "")
+        {
+            Plays.LoadEscenaRandom("jugada", AnclasJugada.CENTRO);
+        }
+        else if (ultimoGanado)
+        {
+            escena = escena == "pasando" ? PassInfield() : escena;
+            Plays.LoadEscena(categoria, escena, AnclaPrejugada, invertir: !IsAttacking, speedup: Speed);
+        }
+        else if (Plays.ExisteEscena("fallo", $"mal{escena}"))
+        {
+            Plays.LoadEscena("fallo", $"mal{escena}", AnclaPrejugada, invertir: !IsAttacking, speedup: Speed);
+        }
+        else
+        {
+            escena = Rng.Pick(Turnovers);
+            Plays.LoadEscena(categoria, escena, AnclaPrejugada, es_rival: true, invertir: IsAttacking, speedup: Speed);
+        }
+        return escena;
+    }
+
+    string PassInfield() =>
+        linea.zona switch
+        {
+            1 or 4 or 7 => "pasando",
+            3 or 6 or 9 => "pasando_inv",
+            _ => Toss() ? "pasando" : "pasando_inv",
+        };
+
+    string? Verdict() =>
+        !ultimoGanado ? Config.Rules.GetJugadaNegativa()
+        : ultimaJugada.gol == 1 ? linea.fallogol
+        : Config.Rules.GetJugadaPositiva();
+
+    Routine RutinaSequencePlayer(IEnumerable<SceneSequencer.Scene> seqs, bool defensa)
+    {
+        var actor = defensa ? Retos.RivalSeleccionado?.nombre : Config.Account.nombreusuario;
+        foreach (var step in seqs)
+        {
+            if (step.FadeOut)
+                yield return Darken();
+            Recast(step.Aspecto);
+            step.Load(Plays, defensa);
+            UIMensajes.MostrarMensaje(step.Texto == "" ? "" : Shout(I18N.Format(step.Texto, actor)), reset_anim: false);
+            if (step.FadeIn)
+                Hud.FadeIn();
+            yield return Wait.Seconds(step.Seconds);
+        }
+        UIMensajes.OcultarMensaje();
+    }
+
+    void Recast(SceneSequencer.PlayerAspect aspect)
+    {
+        if (aspect == SceneSequencer.PlayerAspect.PLAYER)
+        {
+            RestoreLooks();
+        }
+        else if (aspect == SceneSequencer.PlayerAspect.RANDOM)
+        {
+            PersoJugador.ShowRandomSkin();
+            PersoOponente.ShowRandomSkin();
+        }
+    }
+
+    Routine RutinaGolFallido()
+    {
+        var save = Rng.Value > 0.5f ? "punyos" : "palomita";
+        Plays.LoadEscena("jugada", save, AnclasJugada.CENTRO, speedup: 0.75f);
+        yield return Wait.Seconds(0.75f);
+
+        UIMensajes.MostrarMensaje(I18N.Upper($"escena_parada_{save}"), reset_anim: true);
+        Sound.Play("miss");
+        yield return Wait.Seconds(1.55f);
+        UIMensajes.OcultarMensaje();
+    }
+}

@@ -1,0 +1,291 @@
+using static Zaltimora.Game.Match.RetosPlayer;
+
+namespace Zaltimora.Game.Match;
+
+// Penalties, free kicks and corners. They are always the player's own, and one off target may cost a goal.
+public sealed partial class GUIJugarReto
+{
+    const float Beat = 0.25f;
+    const string DefaultCounterAttack = "corte";
+
+    static readonly string[] RightCornerFinishes = ["cabeza", "disparo_inv", "volea"];
+    static readonly string[] LeftCornerFinishes = ["cabeza_inv", "disparo", "volea_inv"];
+
+    EstadoPenalti estadoPenalti;
+    EstadoFalta estadoFalta;
+    float precisionPenalti;
+
+    enum EstadoPenalti
+    {
+        INVALIDO,
+        LISTO,
+        IZQUIERDA,
+        DERECHA,
+    }
+
+    enum EstadoFalta
+    {
+        INVALIDO,
+        LISTO,
+        FUERZA_SELECCIONADA,
+        PRECISION_SELECCIONADA,
+    }
+
+    /// <summary>The aim of the corner that is being taken: 0 is dead on, and -1 and 1 are as wide as can be.</summary>
+    public float CornerAim { get; private set; }
+
+    public bool IsRightCorner { get; private set; }
+
+    /// <summary>Shows the footballer over the ball, says what is coming, and brings in the empty controls.</summary>
+    Routine SetUp(string scene, AnclasJugada anchor, string narrationKey, string promptKey, Action? loaded = null)
+    {
+        (ultimoGanado, ultimoGol) = (false, false);
+        UIBotones.LimpiarInterfazBotones();
+        yield return Darken();
+
+        RestoreLooks();
+        Plays.LoadEscena("prejugada", scene, anchor);
+        loaded?.Invoke();
+        Sound.Play("whistle-foul");
+        yield return Brighten();
+
+        yield return StartRoutine(Narrate(I18N.GetString(narrationKey)));
+        yield return Wait.Seconds(Beat);
+
+        UIBotones.Prompt = I18N.GetString(promptKey);
+        UIBotones.Animar(true);
+        yield return Wait.Seconds(Beat);
+    }
+
+    Routine RutinaLanzamientoPenaltis(bool tanda_penaltis)
+    {
+        var (sweep, required) = tanda_penaltis ? (partido.tiempopenalty, partido.precisionpenalty) : (linea.especial!.tiempos[0], linea.especial.precisiones[0]);
+        yield return StartRoutine(AimPenalty(sweep, required, tanda_penaltis && Tally.ShootOut.IsSuddenDeath));
+
+        var kick = Kick.Penalty(precisionPenalti, required, lucky: tanda_penaltis ? Toss() : Tally.Draw(linea.especial!.probabilidadgol));
+        var side = estadoPenalti == EstadoPenalti.IZQUIERDA ? "izq" : "der";
+        var (id, scene) = kick.Outcome switch
+        {
+            KickOutcome.Goal => ("Gol", $"penaltygol{side}{(Toss() ? "alt" : "")}"),
+            KickOutcome.Saved => ("Parado", $"penaltyparada{side}"),
+            _ => ("Fuera", $"penaltyfuera{side}"),
+        };
+        AnalyticsZND.SendEvent($"PenaltyPropio:{id}:{estadoPenalti}", precisionPenalti);
+        estadoPenalti = EstadoPenalti.INVALIDO;
+        Plays.LoadEscena("jugada", scene, AnclasJugada.VISIT, speedup: Speed);
+        Hud.FadeIn();
+        yield return Wait.Seconds(2.8f / Speed);
+
+        if (!tanda_penaltis)
+            Tally.Count(kick);
+        if (kick.IsGoal)
+        {
+            yield return StartRoutine(RutinaEventoGolPenalty(tanda_penaltis));
+            yield break;
+        }
+
+        if (tanda_penaltis)
+            CountShootOutKick(scored: false);
+        Sound.Play("miss", 0.5f);
+        yield return Announce(I18N.Upper("retos_penalti_propio_falla"), ColorDerrota);
+        if (!tanda_penaltis && Tally.CountCounterAttack(kick))
+            yield return StartRoutine(RutinaGolRivalJugadaEspecial(DefaultCounterAttack));
+    }
+
+    Routine AimPenalty(float sweep, float required, bool muerte_subita)
+    {
+        RaiseMarker(true);
+        if (sweep >= 0)
+            UIBotones.MarcadorPrecision.Duration = sweep;
+        yield return StartRoutine(SetUp("penalty", AnclasJugada.VISIT, muerte_subita ? "retos_muerte_subita" : "retos_penalti_lanzamiento", "retos_ayuda_penalti"));
+
+        UIBotones.MostrarOpcionesPenalti();
+        yield return Wait.Seconds(Beat);
+
+        UIBotones.PrecisionTrack.Required = required;
+        UIBotones.MostrarMarcadorTiempo(true);
+        (desbloquearBotones, estadoPenalti) = (true, EstadoPenalti.LISTO);
+        OpenAnswerWindow();
+        yield return Wait.While(() => segundosEvento > 0);
+
+        // In play the clock takes the kick for him; in a shoot-out it is lost.
+        if (estadoPenalti == EstadoPenalti.LISTO)
+            (desbloquearBotones, precisionPenalti, estadoPenalti) = (false, 0, Toss() ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA);
+        yield return Wait.Seconds(Beat);
+
+        UIBotones.LimpiarInterfazBotones();
+        yield return Darken();
+        RaiseMarker(false);
+    }
+
+    void Penalti(EstadoPenalti side)
+    {
+        CloseAnswerWindow();
+        (estadoPenalti, precisionPenalti) = (side, UIBotones.GetPrecision());
+        UIBotones.Choose(side == EstadoPenalti.IZQUIERDA ? UIBotones.Opcion1 : UIBotones.Opcion2, null);
+    }
+
+    Routine RutinaEventoGolPenalty(bool tanda_penaltis)
+    {
+        yield return StartRoutine(FlashToNet());
+        ContenedorGol.MostrarGol(ColorVictoria, Tuning.TiempoDuracionGol);
+        yield return Wait.Seconds(Tuning.RetardoGolMarcador);
+
+        if (tanda_penaltis)
+            CountShootOutKick(scored: true);
+        else
+            Marcador.ShowGoal(ganado: true, Tally.golesAFavor, Tally.golesEnContra);
+        yield return Wait.Seconds(Tuning.TiempoDuracionGol - Beat);
+        yield return StartRoutine(EndCelebration());
+    }
+
+    Routine RutinaLanzamientoFalta()
+    {
+        var (especial, side) = (linea.especial!, Toss() ? "der" : "izq");
+        yield return StartRoutine(SetUp($"falta{side}", AnclasJugada.CENTRO, "retos_lanza_falta", "retos_ayuda_potencia"));
+        yield return StartRoutine(AimFreeKick(especial));
+
+        var (power, precision) = estadoFalta == EstadoFalta.PRECISION_SELECCIONADA ? (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta()) : (0, 0);
+        estadoFalta = EstadoFalta.INVALIDO;
+        var kick = Kick.FreeKick(power, precision, especial.precisiones[0], especial.precisiones[1], Tally.Draw(especial.probabilidadgol));
+        var (suffix, report) = kick.Outcome switch
+        {
+            KickOutcome.Goal => ("", "Falta:Gol"),
+            KickOutcome.Wall => ("barrera", "Falta:Barrera"),
+            KickOutcome.Wide => ("fuera", "Falta:Fuera"),
+            _ => ("parada", "Falta:Parada"),
+        };
+        AnalyticsZND.SendEvent(report);
+        Plays.LoadEscena("jugada", $"falta{side}{suffix}", AnclasJugada.CENTRO);
+        Hud.FadeIn();
+        yield return Wait.Seconds(3);
+
+        Tally.Count(kick);
+        if (kick.IsGoal)
+            (ultimoGanado, ultimoGol, golPropio) = (true, true, true);
+        yield return StartRoutine(kick.IsGoal ? RutinaGol(null, escenagol: false) : Miss(kick, "retos_fallo_falta", DefaultCounterAttack));
+    }
+
+    Routine AimFreeKick(LineaEspecial especial)
+    {
+        (UIBotones.ContenedorFaltaPotencia.Required, UIBotones.ContenedorFaltaPrecision.Required) = (especial.precisiones[0], especial.precisiones[1]);
+        UIBotones.MostrarMarcadorTiempo(true, withMarker: false);
+        OpenAnswerWindow();
+        UIBotones.ResetTweensFalta(especial.tiempos[0], especial.tiempos[1]);
+        yield return Wait.Seconds(UIBotones.MostrarOpcionFaltaDerecha());
+
+        (desbloquearBotones, estadoFalta) = (true, EstadoFalta.LISTO);
+        yield return Wait.While(() => segundosEvento > 0);
+
+        desbloquearBotones = false;
+        yield return Wait.Seconds(Beat);
+        UIBotones.LimpiarInterfazBotones();
+        yield return Darken();
+        UIBotones.MostrarFuerzaFalta(false);
+        UIBotones.MostrarPrecisionFalta(false);
+    }
+
+    /// <summary>Either button stops the gauge that is running: first the power, then the precision.</summary>
+    void FaltaGen()
+    {
+        var option = estadoFalta == EstadoFalta.LISTO ? UIBotones.Opcion2 : UIBotones.Opcion1;
+        option.Clear();
+        option.Acknowledge();
+        if (estadoFalta == EstadoFalta.LISTO)
+        {
+            (estadoFalta, UIBotones.TweenFuerzaFalta.Enabled) = (EstadoFalta.FUERZA_SELECCIONADA, false);
+            UIBotones.Prompt = I18N.GetString("retos_ayuda_precision");
+            UIBotones.MostrarOpcionFaltaIzquierda();
+            return;
+        }
+        CloseAnswerWindow();
+        estadoFalta = EstadoFalta.PRECISION_SELECCIONADA;
+        UIBotones.StopPrecisionFalta();
+        UIBotones.PulsarTemporizadorEvento();
+    }
+
+    Routine RutinaLanzamientoCorner()
+    {
+        var especial = linea.especial!;
+        IsRightCorner = Toss();
+        var side = IsRightCorner ? "der" : "izq";
+        CornerArrow? arrow = null;
+        yield return StartRoutine(
+            SetUp($"corner{side}", AnclasJugada.CENTRO, "retos_lanza_corner", "retos_ayuda_corner", () => arrow = CornerArrow.Place(Plays.EscenaActual, IsRightCorner))
+        );
+        yield return StartRoutine(AimCorner(especial.tiempos, arrow));
+
+        var accuracy = (1 - MathF.Abs(CornerAim)) * 100;
+        var kick = Kick.Corner(accuracy, especial.precisiones[0], Tally.Draw(especial.probabilidadgol));
+        UIBotones.LimpiarInterfazBotones();
+        yield return Darken();
+
+        Plays.LoadEscena("jugada", $"corner{side}{(kick.IsGoal ? "" : "fallo")}", AnclasJugada.CENTRO);
+        yield return Wait.Seconds(Hud.FadeIn() + 2.5f);
+        yield return Darken();
+
+        var clearance = IsRightCorner ? "disparo" : "corte";
+        if (kick.IsGoal)
+        {
+            // He took the corner, so it is a team-mate who finishes it.
+            PersoJugador.ShowRandomSkin();
+            Plays.LoadEscena("jugada", Rng.Pick(IsRightCorner ? RightCornerFinishes : LeftCornerFinishes), AnclasJugada.VISIT, speedup: Speed);
+        }
+        else
+        {
+            Plays.LoadEscena("oponente", clearance, AnclasJugada.VISIT, es_rival: true, invertir: true, Speed);
+        }
+        AnalyticsZND.SendEvent(kick.IsGoal ? "Corner:Gol" : "Corner:Falla", accuracy);
+        Hud.FadeIn();
+        yield return Wait.Seconds(1.5f / Speed);
+
+        Tally.respuestaAcumulada += Kick.CornerSeconds;
+        Tally.Count(kick);
+        if (kick.IsGoal)
+            (ultimoGanado, ultimoGol, golPropio) = (true, true, false);
+        yield return StartRoutine(kick.IsGoal ? RutinaGol(linea, escenagol: true) : Miss(kick, "retos_fallo_corner", clearance));
+    }
+
+    Routine AimCorner(float[] tiempos, CornerArrow? arrow)
+    {
+        UIBotones.MostrarOpcionesPenalti();
+        yield return Wait.Seconds(Beat);
+
+        UIBotones.MostrarMarcadorTiempo(true, withMarker: false);
+        OpenAnswerWindow();
+        var (left, right) = (UIBotones.BotonOpcion1, UIBotones.BotonOpcion2);
+        left.ResetPulsado();
+        right.ResetPulsado();
+        float[] rates = [MathF.Abs(tiempos[0]) * (Toss() ? 1 : -1), .. tiempos[1..]];
+        for (CornerAim = 0; segundosEvento > 0; )
+        {
+            CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(CornerAim, rates, Time.Delta, IsRightCorner, left.Pulsado, right.Pulsado);
+            arrow?.Aim(CornerAim);
+            yield return Wait.Frame;
+        }
+    }
+
+    Routine Miss(Kick kick, string bannerKey, string counterAttack)
+    {
+        Sound.Play("miss", 0.5f);
+        yield return Announce(I18N.Upper(bannerKey), ColorDerrota);
+        if (Tally.CountCounterAttack(kick))
+            yield return StartRoutine(RutinaGolRivalJugadaEspecial(counterAttack));
+    }
+
+    Routine RutinaGolRivalJugadaEspecial(string jugada)
+    {
+        yield return Darken();
+        if (Sequencer.GetSequences(AnclasJugada.LOCAL, jugada, ataque: false) is { Count: > 0 } sequences)
+        {
+            Hud.FadeIn();
+            yield return StartRoutine(RutinaSequencePlayer(Rng.Pick(sequences).Escenas, defensa: true));
+        }
+        else
+        {
+            ZNDDebug.LogWarning($"SequencePlayer:NotFound: {AnclasJugada.LOCAL} atk: False anim: {jugada}");
+        }
+        (ultimoGanado, ultimoGol) = (false, true);
+        yield return StartRoutine(RutinaGol(null, escenagol: false));
+    }
+}
