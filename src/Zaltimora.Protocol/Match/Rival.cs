@@ -42,6 +42,17 @@ public sealed class FisicoRival
     public int barba;
     public int colorpelo;
     public bool chinegro;
+
+    public Jugador_Fisico ToFisico() =>
+        new()
+        {
+            cabeza = cabeza,
+            pelo = pelo,
+            piel = piel,
+            barba = barba,
+            colorpelo = colorpelo,
+            chinegro = chinegro,
+        };
 }
 
 /// <summary>A rival's footballer: looks, skills and kits.</summary>

@@ -35,7 +35,9 @@ public sealed class Confetti : Widget
 
     static readonly Surface[] Papers =
     [
-        .. ((Colour[])[Palette.Gold, Palette.Go, Palette.Text, Palette.Sky, Palette.Gold]).Select((colour, i) => new Surface(colour) { Slant = i * 0.3f - 0.65f }),
+        .. ((Colour[])[Palette.Gold, Palette.Go, Palette.Text, Palette.Sky, Palette.Gold]).Select(
+            (colour, i) => new Surface(colour) { Slant = i * 0.3f - 0.65f }
+        ),
     ];
 
     readonly (Vector2 Reach, float Spin)[] scraps = new (Vector2, float)[Scraps];
@@ -59,7 +61,8 @@ public sealed class Confetti : Widget
         for (var i = 0; i < scraps.Length; i++)
         {
             var (reach, spin) = scraps[i];
-            var place = reach * flown + new Vector2(0.012f * MathF.Sin(age * spin / 2 + i) - 0.5f, -0.5f - FallSpeed * age);
+            var place =
+                reach * flown + new Vector2(0.012f * MathF.Sin(age * spin / 2 + i) - 0.5f, -0.5f - FallSpeed * age);
             var centre = place * Size * new Vector2(i % 2 == 0 ? 1 : -1, 1);
             var half = new Vector2(5, 1 + 6 * MathF.Abs(MathF.Cos(age * spin + i))) * shrink;
             painter.Box(Papers[i % Papers.Length], centre - half, centre + half);

@@ -17,7 +17,15 @@ public static class MomentLayouts
                 PlayHudLayout.Band(Palette.Gold).Tall(5).Anchored(Anchor.BottomEdge).SlidingIn(Group, -640, 0),
                 new Row(32, Alignment.Center).With(
                     Ball(-160),
-                    word.FadingIn(Group).Having(new ScaleTween(2.6f) { Enabled = false, Duration = 0.3f, Easing = Ease.Overshoot }),
+                    word.FadingIn(Group)
+                        .Having(
+                            new ScaleTween(2.6f)
+                            {
+                                Enabled = false,
+                                Duration = 0.3f,
+                                Easing = Ease.Overshoot,
+                            }
+                        ),
                     Ball(160)
                 )
             );
@@ -25,7 +33,8 @@ public static class MomentLayouts
         new Widget("Goal").Hidden().Having(banner).With(band, banner.Confetti);
         return banner;
 
-        static Widget Ball(float from) => new Widget().SlidingIn(Group, from, 0, delay: 0.1f).With(Icons.Of("icon-ball", 80).Spinning(2));
+        static Widget Ball(float from) =>
+            new Widget().SlidingIn(Group, from, 0, delay: 0.1f).With(Icons.Of("icon-ball", 80).Spinning(2));
     }
 
     public static TipPanel Tip()
@@ -38,8 +47,13 @@ public static class MomentLayouts
             BotonTutorial = Buttons.Main("continuar", null),
             SpinnerTutorial = Icons.Spinner(36),
         };
-        var wayOn = Panels.Centred(tip.BotonTutorial.WhenClicked(tip.OnBotonContinuarTutorial), tip.SpinnerTutorial).Tall(Metrics.Control);
-        PopUp.Dimmed(Panels.Popup(Text.Title("retos_consejo"), 560, picture, tip.TextoTutorial, wayOn)).Hidden().Having(tip);
+        var wayOn = Panels
+            .Centred(tip.BotonTutorial.WhenClicked(tip.OnBotonContinuarTutorial), tip.SpinnerTutorial)
+            .Tall(Metrics.Control);
+        PopUp
+            .Dimmed(Panels.Popup(Text.Title("retos_consejo"), 560, picture, tip.TextoTutorial, wayOn))
+            .Hidden()
+            .Having(tip);
         return tip;
     }
 
@@ -53,13 +67,26 @@ public static class MomentLayouts
             LabelSegundos = Text.Number(44).Centred(),
             SpriteRadial = new Ring(10).Tinted(Palette.Gold),
         };
-        var countdown = new Widget().Sized(104).Padded(4).On(Surfaces.Pill(Palette.Ink)).With(offer.SpriteRadial, offer.LabelSegundos);
-        var choice = new Column(16).Growing().With(
-            Text.Body("balonalaolla_texto").Wrapped().Centred(),
-            Panels.Centred(offer.ButtonCoins.WhenClicked(offer.OnBalonALaOlla), offer.ButtonVideo.WhenClicked(offer.OnBalonALaOllaVideo))
-        );
+        var countdown = new Widget()
+            .Sized(104)
+            .Padded(4)
+            .On(Surfaces.Pill(Palette.Ink))
+            .With(offer.SpriteRadial, offer.LabelSegundos);
+        var choice = new Column(16)
+            .Growing()
+            .With(
+                Text.Body("balonalaolla_texto").Wrapped().Centred(),
+                Panels.Centred(
+                    offer.ButtonCoins.WhenClicked(offer.OnBalonALaOlla),
+                    offer.ButtonVideo.WhenClicked(offer.OnBalonALaOllaVideo)
+                )
+            );
         var panel = Panels
-            .Popup(Text.Title("balonalaolla_titulo"), 720, new Row(16).With(Icons.OnDisc(new Picture("icon-header"), 104), choice, countdown))
+            .Popup(
+                Text.Title("balonalaolla_titulo"),
+                720,
+                new Row(16).With(Icons.OnDisc(new Picture("icon-header"), 104), choice, countdown)
+            )
             .Anchored(Anchor.Bottom, 0, 24)
             .SlidingIn(TweenGroups.PopUp, 0, -96);
         new Widget("Header").Hidden().Having(offer).With(panel);

@@ -56,7 +56,8 @@ public sealed class Scoreboard : Component
     }
 
     /// <summary>Lights up the side that scored, and changes the score under the glow.</summary>
-    public void ShowGoal(bool ganado, int favor, int contra) => StartRoutine(RutinaMarcadorGol((ganado ? Jugador : Oponente).BrilloGol, favor, contra));
+    public void ShowGoal(bool ganado, int favor, int contra) =>
+        StartRoutine(RutinaMarcadorGol((ganado ? Jugador : Oponente).BrilloGol, favor, contra));
 
     static void Write(Label label, int goals)
     {

@@ -8,10 +8,25 @@ public static class ScoreboardLayout
     public static Scoreboard Build()
     {
         var (home, away) = (Side(), Side());
-        var minute = Text.Number(18).Centred().Tinted(Palette.Ink).Having(
-            new AlphaTween(1, 0.25f) { Enabled = false, Group = TweenGroups.MatchClock, Style = TweenStyle.PingPong, Duration = 0.25f }
-        );
-        var clock = new Widget().Sized(64, 26).At(-8, 0).On(Surfaces.Slanted(Palette.Go)).FadingIn(TweenGroups.Widget).Offstage().With(minute);
+        var minute = Text.Number(18)
+            .Centred()
+            .Tinted(Palette.Ink)
+            .Having(
+                new AlphaTween(1, 0.25f)
+                {
+                    Enabled = false,
+                    Group = TweenGroups.MatchClock,
+                    Style = TweenStyle.PingPong,
+                    Duration = 0.25f,
+                }
+            );
+        var clock = new Widget()
+            .Sized(64, 26)
+            .At(-8, 0)
+            .On(Surfaces.Slanted(Palette.Go))
+            .FadingIn(TweenGroups.Widget)
+            .Offstage()
+            .With(minute);
         var score = new Row(0) { Depth = 1 }
             .Sized(124, 52)
             .Padded(10, 0)
@@ -23,10 +38,26 @@ public static class ScoreboardLayout
             .Anchored(Anchor.Top, 0, 14)
             .SlidingIn(PlayHudLayout.PanelGroup, 0, 64)
             .Offstage()
-            .With(new Row(0).With(Club(home.Escudo, home.Name.Growing().RightAligned()), score, Club(away.Name.Growing(), away.Escudo)), clock)
-            .Attach(new Scoreboard { Jugador = home, Oponente = away, ContenedorReloj = clock, TemporizadorPartido = minute });
+            .With(
+                new Row(0).With(
+                    Club(home.Escudo, home.Name.Growing().RightAligned()),
+                    score,
+                    Club(away.Name.Growing(), away.Escudo)
+                ),
+                clock
+            )
+            .Attach(
+                new Scoreboard
+                {
+                    Jugador = home,
+                    Oponente = away,
+                    ContenedorReloj = clock,
+                    TemporizadorPartido = minute,
+                }
+            );
 
-        static Row Club(Widget first, Widget second) => new Row(10).Sized(ClubWidth, 46).Padded(18, 0).On(HudPaints.Plate).With(first, second);
+        static Row Club(Widget first, Widget second) =>
+            new Row(10).Sized(ClubWidth, 46).Padded(18, 0).On(HudPaints.Plate).With(first, second);
 
         static Widget Goals(Scoreboard.Side side) => new Widget().Growing().With(side.BrilloGol.Node, side.LabelGoles);
     }
@@ -50,7 +81,12 @@ public static class ScoreboardLayout
             new UIEscudoConfigurable(38),
             Text.Heading(),
             Text.Number(36).Centred().Tinted(Palette.Ink).Saying("0"),
-            Icons.Of("effect-glow", 140).Floating(Anchor.Center).Tinted(Palette.Gold).Hidden().Attach(new UIAlphaFader())
+            Icons
+                .Of("effect-glow", 140)
+                .Floating(Anchor.Center)
+                .Tinted(Palette.Gold)
+                .Hidden()
+                .Attach(new UIAlphaFader())
         );
 
     static ContenedorPenalti Lamps(out Widget row)
@@ -66,7 +102,11 @@ public static class ScoreboardLayout
 
     static ElementoPenalti Lamp()
     {
-        var flash = new Picture().Sized(88).Floating(Anchor.Center).Hidden().Having(new AlphaTween(1, 0) { Duration = 0.8f });
+        var flash = new Picture()
+            .Sized(88)
+            .Floating(Anchor.Center)
+            .Hidden()
+            .Having(new AlphaTween(1, 0) { Duration = 0.8f });
         return new(Icons.Of(ElementoPenalti.Desactivado).With(flash), flash);
     }
 }

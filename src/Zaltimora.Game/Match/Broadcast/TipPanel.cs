@@ -23,7 +23,9 @@ public sealed class TipPanel : Component
         (TextoTutorial.Text, TexturaTutorial.Node.Active) = (linea.texto + (hasPicture ? "" : " [NOIMG]"), hasPicture);
         if (hasPicture)
             TexturaTutorial.Load(TexturaTutorial.BundleName, linea.imagentutorial!);
-        yield return Wait.Seconds(UtilidadesLumo.PlayAllTweens(Node, forward: true, reset: true, TweenGroups.PopUp) + readingTime);
+        yield return Wait.Seconds(
+            UtilidadesLumo.PlayAllTweens(Node, forward: true, reset: true, TweenGroups.PopUp) + readingTime
+        );
 
         (BotonTutorial.Active, SpinnerTutorial.Active) = (true, false);
         yield return Wait.Until(() => tutorialSkip);

@@ -84,7 +84,8 @@ public sealed class UIBalonALaOlla : Component
 
     void MostrarTienda() => seMostroTienda = true;
 
-    void ActualizarBotonOlla() => ButtonCoins.Caption.Text = I18N.Upper(CanPay ? "balonalaolla_lanzar" : "balonalaolla_comprar");
+    void ActualizarBotonOlla() =>
+        ButtonCoins.Caption.Text = I18N.Upper(CanPay ? "balonalaolla_lanzar" : "balonalaolla_comprar");
 
     void Tick(int seconds)
     {

@@ -21,7 +21,8 @@ public sealed partial class GUIJugarReto
     static Jugada PlayOf(JugadaPartido option) => Config.Rules.jugadas.Last(play => play.idjugada == option.idjugada);
 
     /// <summary>The least precision that keeps the best factor of the table.</summary>
-    static float BestPrecision() => Config.Rules.partido.precision.FirstOrDefault(band => band.factor >= 100)?.precision ?? 90;
+    static float BestPrecision() =>
+        Config.Rules.partido.precision.FirstOrDefault(band => band.factor >= 100)?.precision ?? 90;
 
     static bool TakeCertainGoal()
     {
@@ -112,7 +113,11 @@ public sealed partial class GUIJugarReto
 
         // What follows is shown from the side that won the play.
         var defensa = !ultimoGanado;
-        var sequences = Sequencer.GetSequences(GetAnclaTrans(AnclaPrejugada, defensa), escena, ataque: IsAttacking != defensa);
+        var sequences = Sequencer.GetSequences(
+            GetAnclaTrans(AnclaPrejugada, defensa),
+            escena,
+            ataque: IsAttacking != defensa
+        );
         if (sequences.Count > 0)
             yield return StartRoutine(RutinaSequencePlayer(Rng.Pick(sequences).Escenas, defensa));
 

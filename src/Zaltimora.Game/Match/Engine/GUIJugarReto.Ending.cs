@@ -11,7 +11,9 @@ public sealed partial class GUIJugarReto
 
     /// <summary>The match's kind for analytics, with the division for a league match.</summary>
     static string Competition =>
-        Retos.TipoRetoActual == TipoReto.LIGA ? $"{TipoReto.LIGA}:{Config.Account.equipoactual?.niveldivision}" : $"{Retos.TipoRetoActual}";
+        Retos.TipoRetoActual == TipoReto.LIGA
+            ? $"{TipoReto.LIGA}:{Config.Account.equipoactual?.niveldivision}"
+            : $"{Retos.TipoRetoActual}";
 
     static Jugador_Habilidades RivalSkills()
     {
@@ -34,7 +36,8 @@ public sealed partial class GUIJugarReto
 
     Routine HeadIt()
     {
-        var scores = Rng.Range(0, 100) <= partido.probabilidadolla || UIBalonOlla.seMostroTienda || partido.escudosolla <= 0;
+        var scores =
+            Rng.Range(0, 100) <= partido.probabilidadolla || UIBalonOlla.seMostroTienda || partido.escudosolla <= 0;
         if (partido.escudosolla > 0)
             AnalyticsZND.SendEvent($"EscudosGastados:BalonOlla:{Retos.TipoRetoActual}", partido.escudosolla);
         yield return Darken();
@@ -67,7 +70,11 @@ public sealed partial class GUIJugarReto
 
     Routine RutinaPenaltis()
     {
-        var (shootOut, own, rival) = (Tally.ShootOut, DatosJugador.Jugador.GetHabilidadesConEquipoActual(), RivalSkills());
+        var (shootOut, own, rival) = (
+            Tally.ShootOut,
+            DatosJugador.Jugador.GetHabilidadesConEquipoActual(),
+            RivalSkills()
+        );
         ContenedorPenaltis.Show(true);
         Sound.Play("whistle-end", 0.5f);
         yield return StartRoutine(Narrate(I18N.GetString("retos_penaltis")));
@@ -95,7 +102,10 @@ public sealed partial class GUIJugarReto
             yield return TellKick(shootOut.ComprobarMarcaPenalti(own, rival, Toss()));
         }
 
-        AnalyticsZND.SendEvent(shootOut.penaltisAFavor > shootOut.penaltisEnContra ? "TandaPenaltys:Ganada" : "TandaPenaltys:Perdida", shootOut.KicksTaken);
+        AnalyticsZND.SendEvent(
+            shootOut.penaltisAFavor > shootOut.penaltisEnContra ? "TandaPenaltys:Ganada" : "TandaPenaltys:Perdida",
+            shootOut.KicksTaken
+        );
         AnalyticsZND.SendEvent("PenaltysEquipo:AFavor", shootOut.penaltisAFavor);
         AnalyticsZND.SendEvent("PenaltysEquipo:EnContra", shootOut.penaltisEnContra);
         yield return Darken();

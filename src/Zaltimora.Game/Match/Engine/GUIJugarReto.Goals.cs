@@ -20,7 +20,12 @@ public sealed partial class GUIJugarReto
         if (escenagol)
         {
             yield return Darken();
-            Plays.LoadEscena("jugada", $"gol_{(Toss() ? "izq" : "der")}_{Rng.Pick(ShotKinds)}", AnclasJugada.CENTRO, speedup: ShotSpeed);
+            Plays.LoadEscena(
+                "jugada",
+                $"gol_{(Toss() ? "izq" : "der")}_{Rng.Pick(ShotKinds)}",
+                AnclasJugada.CENTRO,
+                speedup: ShotSpeed
+            );
             Hud.FadeIn();
             yield return Wait.Seconds(1);
         }
@@ -52,7 +57,9 @@ public sealed partial class GUIJugarReto
 
     Routine Flash(Action? whileWhite = null)
     {
-        yield return Wait.Seconds(Hud.WhiteFaderFront.Fade(reset: true, 0, 1, Tuning.FlashGolAtaque, deactivate: false));
+        yield return Wait.Seconds(
+            Hud.WhiteFaderFront.Fade(reset: true, 0, 1, Tuning.FlashGolAtaque, deactivate: false)
+        );
         Hud.BlackFaderBack.Fade(reset: true, 0, DimBehindBanner, Tuning.FlashGolAtaque, deactivate: false);
         yield return Wait.Seconds(Tuning.FlashGolSostenido);
 
@@ -74,6 +81,7 @@ public sealed partial class GUIJugarReto
     void ShowNet(int variant, bool es_rival)
     {
         MostrarPorteriaEstadio(false);
+        Scenes.Find<Supporters>()?.Cheer();
         Plays.LoadEscena("jugada", $"gol_red{variant}", AnclasJugada.CENTRO, es_rival);
     }
 
@@ -91,7 +99,9 @@ public sealed partial class GUIJugarReto
     }
 
     int MinutoUltimaAccion(bool golpropio) =>
-        golpropio ? partido.partido.Take(numeroEvento + 1).LastOrDefault(line => !line.EsJugable, partido.partido[0]).minuto : linea.minuto;
+        golpropio
+            ? partido.partido.Take(numeroEvento + 1).LastOrDefault(line => !line.EsJugable, partido.partido[0]).minuto
+            : linea.minuto;
 
     void MostrarPorteriaEstadio(bool mostrar)
     {

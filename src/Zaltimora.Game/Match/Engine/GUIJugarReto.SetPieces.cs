@@ -59,10 +59,16 @@ public sealed partial class GUIJugarReto
 
     Routine RutinaLanzamientoPenaltis(bool tanda_penaltis)
     {
-        var (sweep, required) = tanda_penaltis ? (partido.tiempopenalty, partido.precisionpenalty) : (linea.especial!.tiempos[0], linea.especial.precisiones[0]);
+        var (sweep, required) = tanda_penaltis
+            ? (partido.tiempopenalty, partido.precisionpenalty)
+            : (linea.especial!.tiempos[0], linea.especial.precisiones[0]);
         yield return StartRoutine(AimPenalty(sweep, required, tanda_penaltis && Tally.ShootOut.IsSuddenDeath));
 
-        var kick = Kick.Penalty(precisionPenalti, required, lucky: tanda_penaltis ? Toss() : Tally.Draw(linea.especial!.probabilidadgol));
+        var kick = Kick.Penalty(
+            precisionPenalti,
+            required,
+            lucky: tanda_penaltis ? Toss() : Tally.Draw(linea.especial!.probabilidadgol)
+        );
         var side = estadoPenalti == EstadoPenalti.IZQUIERDA ? "izq" : "der";
         var (id, scene) = kick.Outcome switch
         {
@@ -97,7 +103,14 @@ public sealed partial class GUIJugarReto
         RaiseMarker(true);
         if (sweep >= 0)
             UIBotones.MarcadorPrecision.Duration = sweep;
-        yield return StartRoutine(SetUp("penalty", AnclasJugada.VISIT, muerte_subita ? "retos_muerte_subita" : "retos_penalti_lanzamiento", "retos_ayuda_penalti"));
+        yield return StartRoutine(
+            SetUp(
+                "penalty",
+                AnclasJugada.VISIT,
+                muerte_subita ? "retos_muerte_subita" : "retos_penalti_lanzamiento",
+                "retos_ayuda_penalti"
+            )
+        );
 
         UIBotones.MostrarOpcionesPenalti();
         yield return Wait.Seconds(Beat);
@@ -110,7 +123,11 @@ public sealed partial class GUIJugarReto
 
         // In play the clock takes the kick for him; in a shoot-out it is lost.
         if (estadoPenalti == EstadoPenalti.LISTO)
-            (desbloquearBotones, precisionPenalti, estadoPenalti) = (false, 0, Toss() ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA);
+            (desbloquearBotones, precisionPenalti, estadoPenalti) = (
+                false,
+                0,
+                Toss() ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA
+            );
         yield return Wait.Seconds(Beat);
 
         UIBotones.LimpiarInterfazBotones();
@@ -142,12 +159,23 @@ public sealed partial class GUIJugarReto
     Routine RutinaLanzamientoFalta()
     {
         var (especial, side) = (linea.especial!, Toss() ? "der" : "izq");
-        yield return StartRoutine(SetUp($"falta{side}", AnclasJugada.CENTRO, "retos_lanza_falta", "retos_ayuda_potencia"));
+        yield return StartRoutine(
+            SetUp($"falta{side}", AnclasJugada.CENTRO, "retos_lanza_falta", "retos_ayuda_potencia")
+        );
         yield return StartRoutine(AimFreeKick(especial));
 
-        var (power, precision) = estadoFalta == EstadoFalta.PRECISION_SELECCIONADA ? (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta()) : (0, 0);
+        var (power, precision) =
+            estadoFalta == EstadoFalta.PRECISION_SELECCIONADA
+                ? (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta())
+                : (0, 0);
         estadoFalta = EstadoFalta.INVALIDO;
-        var kick = Kick.FreeKick(power, precision, especial.precisiones[0], especial.precisiones[1], Tally.Draw(especial.probabilidadgol));
+        var kick = Kick.FreeKick(
+            power,
+            precision,
+            especial.precisiones[0],
+            especial.precisiones[1],
+            Tally.Draw(especial.probabilidadgol)
+        );
         var (suffix, report) = kick.Outcome switch
         {
             KickOutcome.Goal => ("", "Falta:Gol"),
@@ -163,12 +191,17 @@ public sealed partial class GUIJugarReto
         Tally.Count(kick);
         if (kick.IsGoal)
             (ultimoGanado, ultimoGol, golPropio) = (true, true, true);
-        yield return StartRoutine(kick.IsGoal ? RutinaGol(null, escenagol: false) : Miss(kick, "retos_fallo_falta", DefaultCounterAttack));
+        yield return StartRoutine(
+            kick.IsGoal ? RutinaGol(null, escenagol: false) : Miss(kick, "retos_fallo_falta", DefaultCounterAttack)
+        );
     }
 
     Routine AimFreeKick(LineaEspecial especial)
     {
-        (UIBotones.ContenedorFaltaPotencia.Required, UIBotones.ContenedorFaltaPrecision.Required) = (especial.precisiones[0], especial.precisiones[1]);
+        (UIBotones.ContenedorFaltaPotencia.Required, UIBotones.ContenedorFaltaPrecision.Required) = (
+            especial.precisiones[0],
+            especial.precisiones[1]
+        );
         UIBotones.MostrarMarcadorTiempo(true, withMarker: false);
         OpenAnswerWindow();
         UIBotones.ResetTweensFalta(especial.tiempos[0], especial.tiempos[1]);
@@ -211,7 +244,13 @@ public sealed partial class GUIJugarReto
         var side = IsRightCorner ? "der" : "izq";
         CornerArrow? arrow = null;
         yield return StartRoutine(
-            SetUp($"corner{side}", AnclasJugada.CENTRO, "retos_lanza_corner", "retos_ayuda_corner", () => arrow = CornerArrow.Place(Plays.EscenaActual, IsRightCorner))
+            SetUp(
+                $"corner{side}",
+                AnclasJugada.CENTRO,
+                "retos_lanza_corner",
+                "retos_ayuda_corner",
+                () => arrow = CornerArrow.Place(Plays.EscenaActual, IsRightCorner)
+            )
         );
         yield return StartRoutine(AimCorner(especial.tiempos, arrow));
 
@@ -229,7 +268,12 @@ public sealed partial class GUIJugarReto
         {
             // He took the corner, so it is a team-mate who finishes it.
             PersoJugador.ShowRandomSkin();
-            Plays.LoadEscena("jugada", Rng.Pick(IsRightCorner ? RightCornerFinishes : LeftCornerFinishes), AnclasJugada.VISIT, speedup: Speed);
+            Plays.LoadEscena(
+                "jugada",
+                Rng.Pick(IsRightCorner ? RightCornerFinishes : LeftCornerFinishes),
+                AnclasJugada.VISIT,
+                speedup: Speed
+            );
         }
         else
         {
@@ -243,7 +287,9 @@ public sealed partial class GUIJugarReto
         Tally.Count(kick);
         if (kick.IsGoal)
             (ultimoGanado, ultimoGol, golPropio) = (true, true, false);
-        yield return StartRoutine(kick.IsGoal ? RutinaGol(linea, escenagol: true) : Miss(kick, "retos_fallo_corner", clearance));
+        yield return StartRoutine(
+            kick.IsGoal ? RutinaGol(linea, escenagol: true) : Miss(kick, "retos_fallo_corner", clearance)
+        );
     }
 
     Routine AimCorner(float[] tiempos, CornerArrow? arrow)
@@ -259,7 +305,14 @@ public sealed partial class GUIJugarReto
         float[] rates = [MathF.Abs(tiempos[0]) * (Toss() ? 1 : -1), .. tiempos[1..]];
         for (CornerAim = 0; segundosEvento > 0; )
         {
-            CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(CornerAim, rates, Time.Delta, IsRightCorner, left.Pulsado, right.Pulsado);
+            CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(
+                CornerAim,
+                rates,
+                Time.Delta,
+                IsRightCorner,
+                left.Pulsado,
+                right.Pulsado
+            );
             arrow?.Aim(CornerAim);
             yield return Wait.Frame;
         }

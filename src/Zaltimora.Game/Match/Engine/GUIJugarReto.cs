@@ -58,7 +58,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     public LineaPartido Line => linea;
 
     /// <summary>Whether the clock is running on an answer of the player's.</summary>
-    public bool AwaitsAnswer => segundosEvento > 0 && !opcionEscogida && (desbloquearBotones || linea.tipo == TipoLinea.CORNER);
+    public bool AwaitsAnswer =>
+        segundosEvento > 0 && !opcionEscogida && (desbloquearBotones || linea.tipo == TipoLinea.CORNER);
 
     UIContenedorBotonesReto UIBotones => Hud.UIBotones;
 
@@ -194,7 +195,9 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
         Plays.LoadEscena("prejugada", "bucle", AnclasJugada.CENTRO, speedup: Speed, randomStart: true);
         Marcador.ShowClock(false);
         UIBotones.Animar(false);
-        yield return Wait.Seconds(Hud.BlackFaderBack.Fade(reset: true, 1, 0.7f, 0.25f, deactivate: false) + Tuning.TiempoMensajeFijo);
+        yield return Wait.Seconds(
+            Hud.BlackFaderBack.Fade(reset: true, 1, 0.7f, 0.25f, deactivate: false) + Tuning.TiempoMensajeFijo
+        );
 
         Hud.FadeIn();
         Marcador.ShowClock(true);
@@ -220,7 +223,9 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
         EnviarDatosPartido();
         Sound.Play("whistle-end", 0.5f);
-        yield return Wait.Seconds(UIMensajes.MostrarMensaje(Shout(linea.textofijo), reset_anim: true) + Tuning.RetardoFinalInterfaz);
+        yield return Wait.Seconds(
+            UIMensajes.MostrarMensaje(Shout(linea.textofijo), reset_anim: true) + Tuning.RetardoFinalInterfaz
+        );
 
         yield return Wait.While(() => Marcador.IsCounting);
         Marcador.Show(false);
@@ -249,7 +254,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
         UIMensajes.OcultarMensaje();
     }
 
-    Wait Announce(string text, Colour colour) => Wait.Seconds(UIExito.MostrarExitoDurante(text, colour, Tuning.IntervaloNarracion));
+    Wait Announce(string text, Colour colour) =>
+        Wait.Seconds(UIExito.MostrarExitoDurante(text, colour, Tuning.IntervaloNarracion));
 
     void OpenAnswerWindow()
     {

@@ -4,14 +4,25 @@ namespace Zaltimora.Game.Match;
 public static class MatchLayout
 {
     /// <summary>Long enough to read the commentary and the tips.</summary>
-    static readonly MatchTuning Pace = new() { IntervaloNarracion = 0.9f, RetardoInicialInterfaz = 2.6f, TimeoutTutorial = 1.5f, RetardoMensajeJugada = 2.1f };
+    static readonly MatchTuning Pace = new()
+    {
+        IntervaloNarracion = 0.9f,
+        RetardoInicialInterfaz = 2.6f,
+        TimeoutTutorial = 1.5f,
+        RetardoMensajeJugada = 2.1f,
+    };
 
     public static Node Build()
     {
         var (own, rival) = (new Character(), new Character());
         var plays = PlayStage.Build(own, rival);
         return Scene
-            .Of(ScreenNames.GUIAlineacion, LineUpLayout.Build(plays, own, rival), Match(plays, own, rival), plays.Node.Having(SoundSource.Ambience("ambience")))
+            .Of(
+                ScreenNames.GUIAlineacion,
+                LineUpLayout.Build(plays, own, rival),
+                Match(plays, own, rival),
+                plays.Node.Having(SoundSource.Ambience("ambience"))
+            )
             .WithoutBackdrop();
     }
 

@@ -20,10 +20,19 @@ public sealed class MatchReport
         result = new()
         {
             idpartido = idpartido,
-            idtorneo = Retos.isDeCarrera ? -1 : IsLeague ? Retos.IdLiga : Torneos.TorneoSeleccionado?.idtorneo ?? -1,
+            idtorneo =
+                Retos.isDeCarrera ? -1
+                : IsLeague ? Retos.IdLiga
+                : Torneos.TorneoSeleccionado?.idtorneo ?? -1,
             tocacopa = IsLeague && DatosJugador.Jugador.liga is { tocacopa: true },
             resultado = MatchResult.CalcularResultadoCifrado(Config.Secrets, idpartido, statistics),
-            firma = MatchResult.CalcularFirmaCifrada(Config.Secrets, Retos.RivalSeleccionado!.idusuario, Config.Account.idusuario, idpartido, statistics),
+            firma = MatchResult.CalcularFirmaCifrada(
+                Config.Secrets,
+                Retos.RivalSeleccionado!.idusuario,
+                Config.Account.idusuario,
+                idpartido,
+                statistics
+            ),
             partido = statistics,
             balonalaolla = balonalaolla,
         };
@@ -39,7 +48,12 @@ public sealed class MatchReport
     /// <summary>Sends it, and while no answer comes offers to send it again.</summary>
     public Routine Send()
     {
-        GuardarCifrado(Retos.isDeCarrera ? CareerKey : IsLeague ? LeagueKey : ChallengeKey, result);
+        GuardarCifrado(
+            Retos.isDeCarrera ? CareerKey
+                : IsLeague ? LeagueKey
+                : ChallengeKey,
+            result
+        );
         for (bool? again = true; again == true; )
         {
             error = null;
@@ -49,7 +63,10 @@ public sealed class MatchReport
                 break;
 
             again = null;
-            ColaMensajes.EncolarMensajeBasicoServerConfirmacion(Config.Localizacion.GetMensaje("retos_reenviar_resultado"), accepted => again = accepted);
+            ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
+                Config.Localizacion.GetMensaje("retos_reenviar_resultado"),
+                accepted => again = accepted
+            );
             yield return Wait.While(() => again is null);
         }
 
@@ -65,10 +82,33 @@ public sealed class MatchReport
     }
 
     Routine Request() =>
-        Retos.isDeCarrera ? UtilidadesRedCarrera.SetTrabajoFinal(result.resultado, result.firma, result.partido, result.balonalaolla, SetResultadoPartido)
+        Retos.isDeCarrera
+            ? UtilidadesRedCarrera.SetTrabajoFinal(
+                result.resultado,
+                result.firma,
+                result.partido,
+                result.balonalaolla,
+                SetResultadoPartido
+            )
         : IsLeague
-            ? UtilidadesRedLigas.SetPartido(result.idpartido, result.idtorneo, result.tocacopa, result.resultado, result.firma, result.partido, result.balonalaolla, SetResultadoPartidoLiga)
-        : UtilidadesRedRetos.SetPartido(result.idpartido, result.resultado, result.firma, result.partido, result.balonalaolla, SetResultadoPartido);
+            ? UtilidadesRedLigas.SetPartido(
+                result.idpartido,
+                result.idtorneo,
+                result.tocacopa,
+                result.resultado,
+                result.firma,
+                result.partido,
+                result.balonalaolla,
+                SetResultadoPartidoLiga
+            )
+        : UtilidadesRedRetos.SetPartido(
+            result.idpartido,
+            result.resultado,
+            result.firma,
+            result.partido,
+            result.balonalaolla,
+            SetResultadoPartido
+        );
 
     void SetResultadoPartido(ErrorRedBase answer, RecompensaPartidoBase? status)
     {
@@ -93,7 +133,11 @@ public sealed class MatchReport
             return;
 
         var score = result.partido;
-        DatosJugador.Jugador.liga?.AvanzarJornada(score.golesfavor + score.penaltisfavor, score.golescontra + score.penaltiscontra, datosJornada);
+        DatosJugador.Jugador.liga?.AvanzarJornada(
+            score.golesfavor + score.penaltisfavor,
+            score.golescontra + score.penaltiscontra,
+            datosJornada
+        );
         Apply(datosJornada?.recompensas ?? new(), GradedAchievement.ChampionSpirit);
         if (score.golesfavor < score.golescontra)
             SocialManager.Instance.UnlockAchievementFromApis("achievement_learn_to_fall");

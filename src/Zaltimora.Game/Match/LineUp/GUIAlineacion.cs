@@ -42,7 +42,9 @@ public sealed class GUIAlineacion : GUIEstadoBase
 
     static void CachearIcono(AccionesPartido acciones)
     {
-        var offered = Config.Rules.jugadas.Where(play => play.idjugada == acciones.idjugada1.idjugada || play.idjugada == acciones.idjugada2.idjugada);
+        var offered = Config.Rules.jugadas.Where(play =>
+            play.idjugada == acciones.idjugada1.idjugada || play.idjugada == acciones.idjugada2.idjugada
+        );
         foreach (var icon in offered.Select(play => play.imagen).OfType<ImagenCacheable>())
             ImageManager.Instance.DownloadImage(Config.CDN, icon.ruta, icon.version);
     }
@@ -92,7 +94,11 @@ public sealed class GUIAlineacion : GUIEstadoBase
     Routine ObtenerPartido(Rival rival) =>
         Retos.isDeCarrera ? UtilidadesRedCarrera.GetTrabajoFinal(GetStatusPartido)
         : Retos.IdLiga <= 0 ? UtilidadesRedRetos.GetPartido(rival.idusuario, rival.idjuego, GetStatusPartido)
-        : UtilidadesRedLigas.GetPartidoLiga(Retos.IdLiga, DatosJugador.Jugador.liga is { tocacopa: true }, GetStatusPartido);
+        : UtilidadesRedLigas.GetPartidoLiga(
+            Retos.IdLiga,
+            DatosJugador.Jugador.liga is { tocacopa: true },
+            GetStatusPartido
+        );
 
     void GetStatusPartido(ErrorRedBase error, StatusGetPartido? status)
     {

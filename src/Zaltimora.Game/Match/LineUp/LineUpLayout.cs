@@ -17,22 +17,36 @@ public static class LineUpLayout
             Competition = Text.Title(),
         }.WithoutBars();
 
-        var versus = new Widget().Sized(112, 76).Spaced(bottom: 96).On(HudPaints.WhitePlate).PoppingIn(TweenGroups.Screen, 0.1f);
+        var versus = new Widget()
+            .Sized(112, 76)
+            .Spaced(bottom: 96)
+            .On(HudPaints.WhitePlate)
+            .PoppingIn(TweenGroups.Screen, 0.1f);
         return Screen.Of(
             screen,
             new Canvas("Dark", CanvasOrder.Dimmer).On(new(Palette.Ink)),
             new Picture("stadium-night") { Fit = PictureFit.Cover }.Floating(),
             PlayHudLayout.Band(Palette.Ink.WithAlpha(0.8f)).Tall(360).Floating(Anchor.MiddleBand),
             Panels.Ribbon(screen.Competition, Palette.Gold).Anchored(Anchor.Center).At(0, 180),
-            new Row(16, Alignment.Center).Anchored(Anchor.Center).At(0, -12).With(home, versus.With(Text.Display("retos_duelo_contra").Centred().Tinted(Palette.Ink)), away),
-            new Row(12).Anchored(Anchor.Bottom, 0, 32).Padded(20, 10).On(Surfaces.Glass).With(Icons.Spinner(24), Text.Body("retos_alineacion"))
+            new Row(16, Alignment.Center)
+                .Anchored(Anchor.Center)
+                .At(0, -12)
+                .With(home, versus.With(Text.Display("retos_duelo_contra").Centred().Tinted(Palette.Ink)), away),
+            new Row(12)
+                .Anchored(Anchor.Bottom, 0, 32)
+                .Padded(20, 10)
+                .On(Surfaces.Glass)
+                .With(Icons.Spinner(24), Text.Body("retos_alineacion"))
         );
     }
 
     static GUIAlineacion.Card Card(float from, out Widget column)
     {
         var card = new GUIAlineacion.Card(new(192), Text.Title().Centred(), Text.Muted(size: 20).Centred());
-        column = new Column(4).Wide(340).SlidingIn(TweenGroups.Screen, from, 0).With(card.Crest.Spaced(bottom: 12), card.Club, card.Footballer);
+        column = new Column(4)
+            .Wide(340)
+            .SlidingIn(TweenGroups.Screen, from, 0)
+            .With(card.Crest.Spaced(bottom: 12), card.Club, card.Footballer);
         return card;
     }
 }
