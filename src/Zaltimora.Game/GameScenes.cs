@@ -19,6 +19,8 @@ public static class GameScenes
         // Minigames
 
         // Matches
+        Scenes.Register(SceneNames.Retos, RetosScene.Build);
+        Scenes.Register(SceneNames.FinalReto, ResultLayout.Scene);
         StadiumScenes.Register();
         Scenes.Register(SceneNames.JugarReto, MatchLayout.Build);
 
