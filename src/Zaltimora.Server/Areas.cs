@@ -6,6 +6,7 @@ static class Areas
     public static Registry All { get; } =
         new([
             AccountsArea.Register,
+            CareerArea.Register,
             ClubsArea.Register,
             ConfigurationArea.Register,
             HomeArea.Register,

@@ -2,6 +2,7 @@ global using Zaltimora.Art;
 global using Zaltimora.Engine;
 global using Zaltimora.Protocol;
 global using Zaltimora.Server.Accounts;
+global using Zaltimora.Server.Career;
 global using Zaltimora.Server.Clubs;
 global using Zaltimora.Server.Configuration;
 global using Zaltimora.Server.Content;

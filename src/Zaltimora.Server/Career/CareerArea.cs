@@ -1,0 +1,89 @@
+namespace Zaltimora.Server.Career;
+
+/// <summary>A city's champion has been beaten; so many cities are now won.</summary>
+public sealed record CityWon(int Count, bool EndsCountry) : IGameEvent;
+
+/// <summary>The career: its route, its days and their jobs, and the match that leads to the next city.</summary>
+static class CareerArea
+{
+    /// <summary>The refusal of what belongs to another day, as when the day has ended meanwhile.</summary>
+    public const string WrongDay = "career_wrong_day";
+
+    public static void Register(Registry add)
+    {
+        add.Operation("carrera/getListado", List);
+        add.Command("carrera/setAsignarTrabajos", Jobs.Assign);
+        add.Command("carrera/iniciarTrabajo", Jobs.Start);
+        add.Operation("carrera/setTrabajo", Jobs.Score);
+        add.Operation("carrera/setRecogerRecompensasTrabajos", Jobs.Collect);
+        add.Command("carrera/setSaltarDia", (player, _) => SkipDay(player, Route.Rules.SkipShields));
+        add.On<DayVideoWatched>((player, _) => SkipDay(player, shields: 0));
+
+        add.Operation("carrera/getBoss", DescribeChampion);
+        add.Operation("carrera/getTrabajoFinal", StartMatch);
+        add.Operation(
+            "carrera/setTrabajoFinal",
+            (player, form) => Referee.Settle(player, MatchKind.Career, form, played => Settle(player, played))
+        );
+
+        add.Configuration(config => config.costedesbloqueodiacarrera = Route.Rules.SkipShields);
+        add.NamedPicture("tutorialcarrera", "tutorialcarrera");
+        add.NamedPicture("minijuego_equipo_low2", ClubCatalogue.ChangeStrip.LowTextureName);
+    }
+
+    static Carrera List(Player player, Form form)
+    {
+        var career = CareerState.Of(player);
+        var view = CareerView.Whole(player, career, form.Has("idamigos") ? form.Record<string[]>("idamigos") : []);
+        career.HasSeenMap = true;
+        return view;
+    }
+
+    static void SkipDay(Player player, int shields)
+    {
+        var career = CareerState.Of(player);
+        Refusal.Unless(career.DayIsOver, WrongDay);
+        player.Wallet.PayShields(shields);
+        career.Skip(player.Now);
+    }
+
+    static Footballer Champion(CareerState career) =>
+        Route.Rules.ChampionOf(career.NextToBeat ?? throw new Refusal(WrongDay));
+
+    static DetalleRival DescribeChampion(Player player, Form form)
+    {
+        var rival = Champion(CareerState.Of(player));
+        return rival.InDetail(Referee.Difficulty(player, rival), player.Language);
+    }
+
+    static StatusGetPartido StartMatch(Player player, Form form)
+    {
+        var career = CareerState.Of(player);
+        Refusal.Unless(career.IsMatchDay && !career.DayIsOver, WrongDay);
+        return Referee.HandOut(player, new(MatchKind.Career, Champion(career), Energy: Route.Rules.MatchEnergy));
+    }
+
+    static ResolucionPartidoCarrera Settle(Player player, MatchPlayed played)
+    {
+        var (route, career) = (Route.Rules, CareerState.Of(player));
+        var (left, reward) = (career.City, played.Earnings(player.Level));
+        var endsCountry = left == route.CountryOf(left).Cities[^1];
+        if (played.IsWon)
+        {
+            // A match that ran past the end of its day does not use up the next one.
+            career.DayIsOver |= career.IsMatchDay;
+            reward += endsCountry ? route.CityBonus + route.CountryBonus : route.CityBonus;
+            player.Raise(new CityWon(++career.CitiesWon, endsCountry));
+        }
+
+        var answer = MatchPlayed.Pay<ResolucionPartidoCarrera>(player, reward);
+        answer.nuevosdatoscarrera = CareerView.Progress(player, career);
+        if (played.IsWon)
+        {
+            answer.imagenciudadcompletada = left.Picture;
+            answer.imagenciudaddesbloqueada = career.NextToBeat?.Picture;
+            answer.imagenpais = route.CountryOf(career.City).Picture;
+        }
+        return answer;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Zaltimora.Server.Career;
+
+/// <summary>A play of a job has been paid for.</summary>
+public sealed record JobStarted(Carrera.TiposTrabajo Kind) : IGameEvent;
+
+/// <summary>A play of a job has scored so many points.</summary>
+public sealed record JobScored(Carrera.TiposTrabajo Kind, int Points) : IGameEvent;
+
+/// <summary>The rewards of a day of jobs have been collected.</summary>
+public sealed record DayCollected : IGameEvent;
+
+/// <summary>A day's jobs, from their assignment to their pay.</summary>
+static class Jobs
+{
+    public static void Assign(Player player, Form form)
+    {
+        var (career, kinds) = (CareerState.Of(player), form.Record<List<Carrera.TiposTrabajo>>("trabajos"));
+        Refusal.Unless(kinds.Count > 0 && kinds.Count <= Route.Rules.JobsPerDay);
+        Refusal.Unless(
+            !career.IsMatchDay && !career.DayIsOver && career.Today.TrueForAll(job => job.Plays == 0),
+            CareerArea.WrongDay
+        );
+        career.Today = kinds.ConvertAll(kind => new Job { Kind = JobKind.Get(kind).Kind });
+    }
+
+    public static void Start(Player player, Form form)
+    {
+        var job = InHand(CareerState.Of(player), form);
+        var kind = JobKind.Get(job.Kind);
+        if (job.Kind == Carrera.TiposTrabajo.descanso)
+        {
+            Refusal.Unless(job.Plays == 0);
+            var rest = kind.Rest(job.RestOption = form.Int("extra"));
+            player.Energy.Spend(rest.Energy);
+            job.RestEnds = player.Now.AddSeconds(rest.Seconds);
+        }
+        player.Energy.Spend(kind.Energy);
+        job.Plays++;
+        job.AwaitsScore = true;
+        player.Raise(new JobStarted(job.Kind));
+    }
+
+    /// <summary>Answers with all that the job has earned, since the client replaces its reward.</summary>
+    public static RecompensaTrabajo Score(Player player, Form form)
+    {
+        var career = CareerState.Of(player);
+        var job = InHand(career, form);
+        Refusal.Unless(job.AwaitsScore, "job_not_started");
+        job.AwaitsScore = false;
+        job.Pay = job.RestEnds is null ? AddPoints(player, career, job, form) : EndRest(player, job, form);
+        return CareerView.Describe(job.Pay);
+    }
+
+    public static ResolucionJornada Collect(Player player, Form form)
+    {
+        var (career, level) = (CareerState.Of(player), player.Level);
+        Refusal.Unless(career.Today.Count > 0, CareerArea.WrongDay);
+        Refusal.Unless(career.Today[^1].Plays > 0, "aviso_carrera_completarantesderecoger");
+        if (!career.DayIsOver)
+        {
+            career.DayIsOver = true;
+            player.Grant(career.Today.Aggregate(Route.Rules.DayBonus, (sum, job) => sum + (job.Pay ?? new())));
+            player.Raise(new DayCollected());
+        }
+        return new()
+        {
+            inventario = player.Materials.Describe(player.Language).items,
+            nivelPrevio = level,
+            nivelsubido = player.Level,
+            habilidades = new(player.Skills),
+        };
+    }
+
+    static Job InHand(CareerState career, Form form)
+    {
+        Refusal.Unless(career.Today.Count > 0 && !career.DayIsOver, CareerArea.WrongDay);
+        var lastStarted = Math.Max(0, career.Today.FindLastIndex(job => job.Plays > 0));
+        return career.Today[form.Int("indice", lastStarted, career.Today.Count - 1)];
+    }
+
+    static Reward AddPoints(Player player, CareerState career, Job job, Form form)
+    {
+        var kind = JobKind.Get(job.Kind);
+        var (points, odd) = Math.DivRem(Unscramble(form, "puntuacion"), 2);
+        var visitTotal = Unscramble(form, "puntuaciontotal");
+        Refusal.Unless(
+            odd == 0 && points <= kind.MostPoints && visitTotal >= points && visitTotal <= job.Points + points,
+            "job_impossible"
+        );
+
+        job.Points += points;
+        career.Records[job.Kind] = Math.Max(career.Records.GetValueOrDefault(job.Kind), visitTotal);
+        player.Raise(new JobScored(job.Kind, points));
+        return kind.Pay(player.Level, job.Points, Dice.From(player.Visit.Seed, player.Id, career.Clock().diaTotal));
+    }
+
+    static Reward EndRest(Player player, Job job, Form form)
+    {
+        var rest = JobKind.Get(job.Kind).Rest(job.RestOption);
+        if (player.Now < job.RestEnds)
+        {
+            Refusal.Unless(form.Has("acelerar"), "job_impossible");
+            player.Wallet.PayShields(rest.Shields);
+        }
+        job.RestEnds = null;
+        return new() { SkillPoints = rest.SkillPoints };
+    }
+
+    static int Unscramble(Form form, string field) =>
+        int.TryParse(form.Unscrambled(field), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new Refusal("job_impossible");
+}
