@@ -1,0 +1,89 @@
+namespace Zaltimora.Game.Footballer;
+
+/// <summary>Every head, hair style, beard, hair colour and skin tone, as portraits to click.</summary>
+public sealed class LookPicker : Column
+{
+    readonly Shelf heads, hairs, beards, colours, skins;
+    Character.SkinOptions look = new();
+
+    /// <param name="onRandom">What the button beside the last shelf does.</param>
+    public LookPicker(Action onRandom)
+        : base(8)
+    {
+        heads = new("creador_cabeza", FigureLooks.Heads, head => Choose(look with { head = head }));
+        hairs = new("creador_pelo", FigureLooks.HairsPerHead, hair => Choose(look with { hair = hair }));
+        beards = new("creador_barba", FigureLooks.Beards, beard => Choose(look with { beard = beard }));
+        skins = new("creador_piel", FigureLooks.Skins, skin => Choose(look with { skin = skin }));
+        colours = new(
+            "creador_color_pelo",
+            FigureLooks.HairColours,
+            colour => Choose(look with { haircolor = colour, beardcolor = colour })
+        );
+
+        var random = Buttons.Other("creador_aleatorio", onRandom).WithGlyph("refresh");
+        this.Growing().With(Line(heads, hairs), Line(beards, colours), Line(new Widget().With(random.Anchored(Anchor.Center).Spaced(top: 20)), skins));
+    }
+
+    /// <summary>The player has clicked a portrait. A hair colour is also the beard's.</summary>
+    public event Action<Character.SkinOptions>? Changed;
+
+    public Character.SkinOptions Look
+    {
+        get => look;
+        set
+        {
+            look = value;
+            heads.Show(look.head, head => LookIcons.Of(head, 0, 1, 0, 0));
+            hairs.Show(look.hair, hair => LookIcons.Of(look.head, hair, 1, 0, 0));
+            beards.Show(look.beard, beard => LookIcons.Of(0, 1, 0, 1, beard));
+            colours.Show(look.haircolor, colour => LookIcons.Of(0, 0, 0, colour, 0));
+            skins.Show(look.skin, skin => LookIcons.Of(0, 1, skin, 0, 0));
+        }
+    }
+
+    static Row Line(Widget left, Widget right) =>
+        new Row(24).Growing().With(Share(left, 4), Share(right, 3));
+
+    static Widget Share(Widget part, int tiles) => new Widget { AlignY = Alignment.Stretch }.Growing(tiles).With(part);
+
+    void Choose(Character.SkinOptions chosen)
+    {
+        Look = chosen;
+        Changed?.Invoke(chosen);
+    }
+
+    sealed class Shelf : Column
+    {
+        static readonly ControlLook Idle = new(new(Palette.Line, 12) { FillEnd = Palette.Row }, Palette.Text);
+        static readonly ControlLook Chosen = new(
+            new(Palette.Sky.Darker(0.25f), 12) { FillEnd = Palette.Highlight, Border = Palette.Go, BorderWidth = 3 },
+            Palette.Text
+        );
+
+        readonly List<(Checkbox Tile, Picture Icon)> tiles = [];
+
+        public Shelf(string key, int count, Action<int> chosen)
+            : base(4)
+        {
+            var group = new RadioGroup();
+            foreach (var index in Enumerable.Range(0, count))
+            {
+                var icon = new Picture { Fit = PictureFit.Cover }.Floating(Anchor.Fill, 3, 3);
+                var tile = new Checkbox(Idle, Chosen, group).Named($"{key}_{index}").With(icon);
+                tiles.Add((tile.WhenClicked(() => chosen(index)), icon));
+            }
+
+            this.With(Text.Overline(key), new Grid(count, 6) { Lines = 1 }.Growing().With(tiles.Select(each => each.Tile)));
+        }
+
+        public void Show(int chosen, Func<int, string> portrait)
+        {
+            foreach (var (index, (tile, icon)) in tiles.Index())
+            {
+                icon.Sprite = portrait(index);
+                if (index == chosen)
+                    tile.IsChecked = true;
+            }
+        }
+    }
+}
