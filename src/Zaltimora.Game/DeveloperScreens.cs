@@ -8,6 +8,8 @@ static class DeveloperScreens
         // Start-up and home
         new("Account notice", () => Scenes.Add(MessageLayouts.AccountNotice())),
         // The footballer
+        Link("Player details and newspaper", SceneNames.CreadorPersonaje, ScreenNames.GUIDatosPersonaje),
+        Link("Level-up screen", SceneNames.Home, nameof(GUISubidaNivel)),
         new("Level-up pop-up", () => ColaMensajes.EncolarMensajeSubidaNvl(666, new() { camiseta = true })),
         // The shop
 

@@ -9,12 +9,15 @@ public static class GameScenes
         Scenes.Register(SceneNames.Preloader, BootLayout.Preloader);
         Scenes.Register(SceneNames.FalloServidor, BootLayout.FalloServidor);
         Scenes.Register(SceneNames.Login, LoginLayout.Build);
+        Scenes.Register(SceneNames.CreadorPersonaje, CreatorLayout.Build);
         Scenes.Register(SceneNames.Home, HomeLayout.Build);
         LoftScenes.Register();
 
         // The footballer and the shop
+        Scenes.Register(SubidaNivelDinamico.SceneName, LevelUpLayout.Build);
 
         // Career
+        Scenes.Register(SceneNames.Oferta, OffersLayout.Build);
 
         // Minigames
 

@@ -21,6 +21,8 @@ static class PopUpPanels
             // Stores
 
             // The footballer
+            [TiposPanelesMensajes.Habilidades] = SkillsLayout.Window,
+            [TiposPanelesMensajes.SubidaNvl] = LevelUpLayout.Panel,
 
             // Start-up and home
         };

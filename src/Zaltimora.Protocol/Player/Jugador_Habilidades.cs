@@ -3,6 +3,9 @@ namespace Zaltimora.Protocol;
 /// <summary>A footballer's skills.</summary>
 public sealed class Jugador_Habilidades
 {
+    /// <summary>The lowest value that moving points can bring a skill to.</summary>
+    public const int LowestSkill = 10;
+
     public Jugador_Habilidades() { }
 
     public Jugador_Habilidades(Jugador_Habilidades? other)

@@ -12,6 +12,8 @@ static class PlayersArea
         add.Operation("home/getRecursos", (player, _) => player.Resources());
         add.Operation("home/getFisico", (player, _) => player.Profile.Looks.Describe());
         add.Operation("skills/getUsuario", (player, _) => player.Skills);
+        add.Command("skills/setPuntos", SkillPoints.Spend);
+        add.Operation("personalizacion/setRedistribuirPuntosHabilidad", SkillPoints.Redistribute);
         add.Command("personalizacion/setCambiarNombre", Personalisation.Rename);
         add.Command("personalizacion/setCambiarAspecto", Personalisation.Restyle);
         add.Command(
@@ -47,6 +49,7 @@ static class PlayersArea
         config.costerecargatickets = pace.ShieldPrices.Tickets;
         config.costecambionombre = pace.ShieldPrices.Name;
         config.costecambioaspecto = pace.ShieldPrices.Looks;
+        config.costeredistpuntos = pace.ShieldPrices.Skills;
         config.bloqueosecciones = pace.UnlockLevels;
         config.videosrecarga = new()
         {

@@ -12,7 +12,10 @@ static class SkillPoints
         int[] shares = [gain.ataque, gain.defensa, gain.tecnica, gain.velocidad, gain.energia];
         Refusal.Unless(shares.All(share => share >= 0));
         Refusal.Unless(shares.Sum(share => (long)share) <= skills.phabilidad, "skill_points_short");
-        Refusal.Unless(gain.energia == 0 || skills.energia + gain.energia <= Pace.Rules.MaxEnergy, "habilidades_aumentarenergia");
+        Refusal.Unless(
+            gain.energia == 0 || skills.energia + gain.energia <= Pace.Rules.MaxEnergy,
+            "habilidades_aumentarenergia"
+        );
 
         // Settled under the old ceiling, or a long-full meter would count its idle time towards the new one.
         player.Energy.Add(0);

@@ -14,8 +14,16 @@ public abstract class ChoiceCard : Component
             .On(new(Palette.Go.WithAlpha(0.08f), 12) { Border = Palette.Go, BorderWidth = 3 })
             .With(Icons.Of("icon-done", 30).Floating(Anchor.TopLeft, 6, 6))
             .FadingIn(FrameGroup);
-        var fade = new AlphaTween(0.55f) { Enabled = false, Group = FadeGroup, Duration = Transitions.Seconds };
-        return new Button(new(Surfaces.Card, Palette.Text)).With(content.Having(fade), frame).Having(this).WhenClicked(OnClick);
+        var fade = new AlphaTween(0.55f)
+        {
+            Enabled = false,
+            Group = FadeGroup,
+            Duration = Transitions.Seconds,
+        };
+        return new Button(new(Surfaces.Card, Palette.Text))
+            .With(content.Having(fade), frame)
+            .Having(this)
+            .WhenClicked(OnClick);
     }
 
     public void Activar() => SetActivo(true, invert_fader: false);

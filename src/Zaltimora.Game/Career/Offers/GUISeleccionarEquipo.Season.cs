@@ -70,7 +70,11 @@ public sealed partial class GUISeleccionarEquipo
     {
         PanelOfertaSimple.Club.Show(offer);
         PanelOfertaSimple.Terms.Show(offer);
-        if (DatosJugador.Jugador.liga is { } league && league.GetMio() is { } own && own.id != offer.datosequipo.idequipo)
+        if (
+            DatosJugador.Jugador.liga is { } league
+            && league.GetMio() is { } own
+            && own.id != offer.datosequipo.idequipo
+        )
         {
             PanelEquipoActual.Panel.Active = true;
             PanelEquipoActual.Club.ShowOwn(league, own);

@@ -16,7 +16,7 @@ public sealed record ClubWidgets(
         Show(offer.datosequipo, offer.nombredivision, offer.imagenpais);
     }
 
-    public void ShowOwn(Liga league, Liga.EquipoLiga own)
+    public void ShowOwn(Liga league, EquipoLiga own)
     {
         LabelPosicion.Text = I18N.Format("oferta_formato_posicion", own.posicion);
         Show(Config.Account.equipoactual, league.divisionActual?.nombredivision, league.imagenpais);

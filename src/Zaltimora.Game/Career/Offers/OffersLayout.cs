@@ -19,13 +19,24 @@ public static class OffersLayout
     {
         var cards = Enumerable.Range(0, Cards).Select(_ => Card()).ToList();
         var (club, terms, own) = (Club(crest: 128, name: 30), Terms(26), Club(crest: 64, name: 20));
-        var flashes = new Widget().Floating().On(GoldEdge).With(Flash(Anchor.TopLeft), Flash(Anchor.TopRight), Flash(Anchor.BottomRight));
+        var flashes = new Widget()
+            .Floating()
+            .On(GoldEdge)
+            .With(Flash(Anchor.TopLeft), Flash(Anchor.TopRight), Flash(Anchor.BottomRight));
         var single = new Column(16, Alignment.Center)
             .On(Surfaces.Card)
             .Growing()
             .Padded(20, 12)
-            .With(flashes, Summary(club), Panels.Divider(), new Row(20).With(terms.LabelTemporadas.Growing(), terms.LabelDinero.Parent, terms.LabelEscudos.Parent));
-        var current = new Column(4).On(Surfaces.Well).Padded(20, 10).With(Text.Overline("oferta_equipo_actual"), Summary(own));
+            .With(
+                flashes,
+                Summary(club),
+                Panels.Divider(),
+                new Row(20).With(terms.LabelTemporadas.Growing(), terms.LabelDinero.Parent, terms.LabelEscudos.Parent)
+            );
+        var current = new Column(4)
+            .On(Surfaces.Well)
+            .Padded(20, 10)
+            .With(Text.Overline("oferta_equipo_actual"), Summary(own));
 
         var screen = new GUISeleccionarEquipo
         {
@@ -33,13 +44,19 @@ public static class OffersLayout
             showBarraRecursos = standalone,
             Stage = stage,
             SelectoresEquipo = cards,
-            PanelOfertaMultiple = new Grid(1, 10) { Lines = Cards, SortsByName = false }.With(cards.Select(card => card.Node)),
+            PanelOfertaMultiple = new Grid(1, 10) { Lines = Cards, SortsByName = false }.With(
+                cards.Select(card => card.Node)
+            ),
             PanelOfertaSimple = new(new Column(12).With(single, current).Hidden(), club, terms),
             PanelEquipoActual = new(current, own),
             BotonAceptar = Buttons.Main(standalone ? "oferta_aceptar" : "creador_siguiente", null),
             BotonCancelar = Buttons.Other("oferta_rechazar", null),
             BotonAtras = Buttons.Back(null),
-            ElementosMutablesOfertaPremium = new(flashes, Buttons.Spend("oferta_aceptar", null).WithPrice(Icons.Shield, out var price), price),
+            ElementosMutablesOfertaPremium = new(
+                flashes,
+                Buttons.Spend("oferta_aceptar", null).WithPrice(Icons.Shield, out var price),
+                price
+            ),
         }.WithoutMenuBar();
 
         var panel = Panels.Side(
@@ -60,20 +77,40 @@ public static class OffersLayout
 
     static SelectorEquipo Card()
     {
-        var card = new SelectorEquipo { Club = Club(crest: 92, name: 24), Terms = Terms(20), spMarco = new Widget().Floating().On(GoldEdge) };
-        var terms = new Column(4, Alignment.Center).With(card.Terms.LabelDinero.Parent, card.Terms.LabelEscudos.Parent, card.Terms.LabelTemporadas);
+        var card = new SelectorEquipo
+        {
+            Club = Club(crest: 92, name: 24),
+            Terms = Terms(20),
+            spMarco = new Widget().Floating().On(GoldEdge),
+        };
+        var terms = new Column(4, Alignment.Center).With(
+            card.Terms.LabelDinero.Parent,
+            card.Terms.LabelEscudos.Parent,
+            card.Terms.LabelTemporadas
+        );
         card.Around(new Row(12).Padded(16, 8).With(card.spMarco, Summary(card.Club).Growing(), terms.Wide(136)));
         return card;
     }
 
     static ClubWidgets Club(float crest, float name) =>
-        new(Text.Heading(size: name), Text.Muted(size: 16), Text.Caption(), new(crest), new Picture().Sized(27, 18).Having(new UIRemoteTexture()), new(16));
+        new(
+            Text.Heading(size: name),
+            Text.Muted(size: 16),
+            Text.Caption(),
+            new(crest),
+            new Picture().Sized(27, 18).Having(new UIRemoteTexture()),
+            new(16)
+        );
 
     static TermsWidgets Terms(float size)
     {
         Meters.Amount(Icons.Cash, out var cash, size);
         Meters.Amount(Icons.Shield, out var shields, size);
-        return new(Text.Heading(size: size * 0.7f).Tinted(Palette.Sky), cash.Tinted(Palette.Go), shields.Tinted(Palette.Gold));
+        return new(
+            Text.Heading(size: size * 0.7f).Tinted(Palette.Sky),
+            cash.Tinted(Palette.Go),
+            shields.Tinted(Palette.Gold)
+        );
     }
 
     static Row Summary(ClubWidgets club) =>
@@ -81,8 +118,13 @@ public static class OffersLayout
             club.Escudo,
             new Column(4, Alignment.Center)
                 .Growing()
-                .With(club.LabelNombre, new Row().With(club.TexturaPais, club.LabelDivision.Growing()), new Row(12).With(club.LabelPosicion, club.bonusEquipo))
+                .With(
+                    club.LabelNombre,
+                    new Row().With(club.TexturaPais, club.LabelDivision.Growing()),
+                    new Row(12).With(club.LabelPosicion, club.bonusEquipo)
+                )
         );
 
-    static Picture Flash(Anchor corner) => Icons.Of("effect-sparkle", 36).Tinted(Palette.Gold).Floating(corner, -10, -10).Pulsing(1.5f);
+    static Picture Flash(Anchor corner) =>
+        Icons.Of("effect-sparkle", 36).Tinted(Palette.Gold).Floating(corner, -10, -10).Pulsing(1.5f);
 }

@@ -90,18 +90,27 @@ public sealed class SigningStage : Widget
 
     Widget PressRoom(float top)
     {
-        var logos = new Grid(WallColumns, 10) { Lines = WallLines, SortsByName = false, Alpha = 0.8f }.With(
-            Enumerable.Range(0, WallColumns * WallLines).Select(Board)
-        );
+        var logos = new Grid(WallColumns, 10)
+        {
+            Lines = WallLines,
+            SortsByName = false,
+            Alpha = 0.8f,
+        }.With(Enumerable.Range(0, WallColumns * WallLines).Select(Board));
         var wall = new Widget()
-            .On(new(Palette.Highlight, 8) { FillEnd = Palette.Panel, Border = Palette.Muted, BorderWidth = 3, Halo = Palette.Sky.WithAlpha(0.2f), HaloWidth = 40 })
+            .On(
+                new(Palette.Highlight, 8)
+                {
+                    FillEnd = Palette.Panel,
+                    Border = Palette.Muted,
+                    BorderWidth = 3,
+                    Halo = Palette.Sky.WithAlpha(0.2f),
+                    HaloWidth = 40,
+                }
+            )
             .Spaced(Metrics.Edge, top + Metrics.Edge, Metrics.SidePanel + 2 * Metrics.Edge, 104)
             .Padded(12)
             .With(logos);
-        var floor = new Widget()
-            .Tall(120)
-            .Anchored(Anchor.BottomEdge)
-            .On(new(Palette.Row) { FillEnd = Palette.Faint });
+        var floor = new Widget().Tall(120).Anchored(Anchor.BottomEdge).On(new(Palette.Row) { FillEnd = Palette.Faint });
         return new Widget("Press room").With(floor, wall);
     }
 

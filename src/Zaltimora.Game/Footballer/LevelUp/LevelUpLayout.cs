@@ -3,9 +3,6 @@ namespace Zaltimora.Game.Footballer;
 /// <summary>The look of a level-up.</summary>
 public static class LevelUpLayout
 {
-    /// <summary>The room that a celebrating footballer needs over his head, in metres.</summary>
-    public const float Headroom = 0.6f;
-
     /// <summary>The overlay's panel, which only holds the pointer off while the scene loads.</summary>
     public static Widget Panel()
     {
@@ -17,13 +14,31 @@ public static class LevelUpLayout
     public static Node Build()
     {
         MsjSubidaNvlController? message = null;
-        var shields = Meters.Reward(new Picture(Icons.Shield), Text.Number(30).Keep(out var won), Text.Muted("escudos", 16));
-        var shop = Meters.Reward(new Picture("icon-bag"), Text.Heading("subida_nuevo", 30), Text.Muted("subida_tienda", 16));
+        var shields = Meters.Reward(
+            new Picture(Icons.Shield),
+            Text.Number(30).Keep(out var won),
+            Text.Muted("escudos", 16)
+        );
+        var shop = Meters.Reward(
+            new Picture("icon-bag"),
+            Text.Heading("subida_nuevo", 30),
+            Text.Muted("subida_tienda", 16)
+        );
         var stage = new Widget().Floating();
         var show = Show(stage, () => message!.OnCerrar(), out var effect, shields, shop);
-        message = new() { efectosSubida = effect, areaJugador = stage, contenedorEscudos = shields, escudosText = won, tiendaText = shop };
+        message = new()
+        {
+            efectosSubida = effect,
+            areaJugador = stage,
+            contenedorEscudos = shields,
+            escudosText = won,
+            tiendaText = shop,
+        };
 
-        var night = new Picture("stadium-night") { Fit = PictureFit.Cover }.Floating().Tinted(Palette.Faint).FadingIn(TweenGroups.PopUp);
+        var night = new Picture("stadium-night") { Fit = PictureFit.Cover }
+            .Floating()
+            .Tinted(Palette.Faint)
+            .FadingIn(TweenGroups.PopUp);
         var window = PopUp.Of(message, show);
         message.pMain.Add(night).SetSiblingIndex(1);
         return new Canvas(SubidaNivelDinamico.SceneName, CanvasOrder.Overlay + 1).With(window);
@@ -33,7 +48,7 @@ public static class LevelUpLayout
     public static Widget AsScreen()
     {
         GUISubidaNivel? screen = null;
-        var celebrant = FootballerView.Own(Headroom).Floating();
+        var celebrant = FootballerView.Own(FootballerBooth.RoomToLeap).Floating();
         var skills = SkillsLayout.Assignment(out _, Buttons.Back(() => screen!.OnContinuar(), "continuar"));
         screen = new GUISubidaNivel
         {
@@ -46,7 +61,12 @@ public static class LevelUpLayout
     }
 
     /// <summary>The show, for any screen: a footballer in the limelight, beside his level and what it brings.</summary>
-    public static Widget Show(Widget footballer, Action onContinue, out EfectosSubidaNivel effect, params Widget[] rewards)
+    public static Widget Show(
+        Widget footballer,
+        Action onContinue,
+        out EfectosSubidaNivel effect,
+        params Widget[] rewards
+    )
     {
         effect = new()
         {
@@ -75,7 +95,7 @@ public static class LevelUpLayout
 
     static Node Confetti() =>
         new Node("Confetti")
-            .At(0, 2.7f)
+            .At(0, 3)
             .Having(
                 new Emitter(260)
                 {

@@ -29,7 +29,7 @@ public sealed class MsjSubidaNvlController : GUIPanelesFront
     protected override void ConfigurarWidgets(MensajeGUI mensaje)
     {
         areaJugador.DestroyChildren();
-        efectosSubida.Jugador = areaJugador.Add(FootballerView.Own(LevelUpLayout.Headroom));
+        efectosSubida.Jugador = areaJugador.Add(FootballerView.Own(FootballerBooth.RoomToLeap));
         efectosSubida.Play();
         escudosText.Text = $"+{mensaje.EscudosGanados}";
         contenedorEscudos.Active = mensaje.EscudosGanados > 0;

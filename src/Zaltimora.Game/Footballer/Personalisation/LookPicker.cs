@@ -3,7 +3,11 @@ namespace Zaltimora.Game.Footballer;
 /// <summary>Every head, hair style, beard, hair colour and skin tone, as portraits to click.</summary>
 public sealed class LookPicker : Column
 {
-    readonly Shelf heads, hairs, beards, colours, skins;
+    readonly Shelf heads,
+        hairs,
+        beards,
+        colours,
+        skins;
     Character.SkinOptions look = new();
 
     /// <param name="onRandom">What the button beside the last shelf does.</param>
@@ -21,7 +25,12 @@ public sealed class LookPicker : Column
         );
 
         var random = Buttons.Other("creador_aleatorio", onRandom).WithGlyph("refresh");
-        this.Growing().With(Line(heads, hairs), Line(beards, colours), Line(new Widget().With(random.Anchored(Anchor.Center).Spaced(top: 20)), skins));
+        this.Growing()
+            .With(
+                Line(heads, hairs),
+                Line(beards, colours),
+                Line(new Widget().With(random.Anchored(Anchor.Center).Spaced(top: 20)), skins)
+            );
     }
 
     /// <summary>The player has clicked a portrait. A hair colour is also the beard's.</summary>
@@ -41,10 +50,12 @@ public sealed class LookPicker : Column
         }
     }
 
-    static Row Line(Widget left, Widget right) =>
-        new Row(24).Growing().With(Share(left, 4), Share(right, 3));
+    static Row Line(Widget left, Widget right) => new Row(24).Growing().With(Share(left, 4), Share(right, 3));
 
-    static Widget Share(Widget part, int tiles) => new Widget { AlignY = Alignment.Stretch }.Growing(tiles).With(part);
+    static Widget Share(Widget part, int tiles) =>
+        new Widget { AlignY = Alignment.Stretch }
+            .Growing(tiles)
+            .With(part);
 
     void Choose(Character.SkinOptions chosen)
     {
@@ -56,7 +67,12 @@ public sealed class LookPicker : Column
     {
         static readonly ControlLook Idle = new(new(Palette.Line, 12) { FillEnd = Palette.Row }, Palette.Text);
         static readonly ControlLook Chosen = new(
-            new(Palette.Sky.Darker(0.25f), 12) { FillEnd = Palette.Highlight, Border = Palette.Go, BorderWidth = 3 },
+            new(Palette.Sky.Darker(0.25f), 12)
+            {
+                FillEnd = Palette.Highlight,
+                Border = Palette.Go,
+                BorderWidth = 3,
+            },
             Palette.Text
         );
 
@@ -73,7 +89,12 @@ public sealed class LookPicker : Column
                 tiles.Add((tile.WhenClicked(() => chosen(index)), icon));
             }
 
-            this.With(Text.Overline(key), new Grid(count, 6) { Lines = 1 }.Growing().With(tiles.Select(each => each.Tile)));
+            this.With(
+                Text.Overline(key),
+                new Grid(count, 6) { Lines = 1 }
+                    .Growing()
+                    .With(tiles.Select(each => each.Tile))
+            );
         }
 
         public void Show(int chosen, Func<int, string> portrait)

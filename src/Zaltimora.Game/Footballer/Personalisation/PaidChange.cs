@@ -15,7 +15,12 @@ static class PaidChange
     }
 
     /// <summary>Asks the question, and on a yes sends the request behind the veil.</summary>
-    public static void Confirm<T>(this Component page, string question, Func<CallbackGen<T>, Routine> request, Action changed)
+    public static void Confirm<T>(
+        this Component page,
+        string question,
+        Func<CallbackGen<T>, Routine> request,
+        Action changed
+    )
     {
         ColaMensajes.EncolarMensajeBasicoServerConfirmacion(Config.Localizacion.GetMensaje(question), Send);
 

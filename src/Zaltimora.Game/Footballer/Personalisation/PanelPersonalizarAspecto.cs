@@ -33,7 +33,15 @@ public sealed class PanelPersonalizarAspecto : Component
         var look = Looks.Look.ToFisico();
         this.Confirm<string>(
             "confirmar_cambio_aspecto",
-            reply => UtilidadesRedJugador.SetCambiarAspecto(look.cabeza, look.pelo, look.barba, look.piel, look.colorpelo, reply),
+            reply =>
+                UtilidadesRedJugador.SetCambiarAspecto(
+                    look.cabeza,
+                    look.pelo,
+                    look.barba,
+                    look.piel,
+                    look.colorpelo,
+                    reply
+                ),
             () => Restyled(look)
         );
     }
@@ -42,7 +50,9 @@ public sealed class PanelPersonalizarAspecto : Component
 
     protected override void OnEnable()
     {
-        Looks.Look = skinJugador = DatosJugador.Jugador.fisico is { } own ? Character.SkinOptions.From(own) : Jugador.Character.GetSkinOptions();
+        Looks.Look = skinJugador = DatosJugador.Jugador.fisico is { } own
+            ? Character.SkinOptions.From(own)
+            : Jugador.Character.GetSkinOptions();
         LabelCantidadAspecto.Text = I18N.Number(Price);
         Jugador.Controls.CambiarZoom(EPosicionesCamaraJugador.Camiseta);
     }

@@ -49,7 +49,11 @@ public sealed class PanelPersonalizarController : Component
         if (nuevoNombre == Config.Account.nombreusuario)
             PaidChange.Tell("cambio_nombre_igual");
         else if (PaidChange.CanPay(Price))
-            this.Confirm<string>("confirmar_cambio_nombre", reply => UtilidadesRedJugador.SetNombre(nuevoNombre, reply), Renamed);
+            this.Confirm<string>(
+                "confirmar_cambio_nombre",
+                reply => UtilidadesRedJugador.SetNombre(nuevoNombre, reply),
+                Renamed
+            );
     }
 
     protected override void OnEnable()

@@ -42,9 +42,24 @@ public static class PersonalisationLayout
             new Grid(1, 10) { Lines = 3, SortsByName = false }
                 .Growing()
                 .With(
-                    Entry(LookIcons.Of(0, 0, 1, 0, 1), "jugador_personalizar_personaje", "personalizar_personaje_texto", panel.MostrarPaginaPersonaje),
-                    Entry("icon-shirt", "jugador_personalizar_nombre", "personalizar_nombre_texto", panel.MostrarPaginaNombre),
-                    Entry(Icons.SkillPoint, "personalizar_redist", "personalizar_redist_texto", panel.MostrarPaginaReasignar)
+                    Entry(
+                        LookIcons.Of(0, 0, 1, 0, 1),
+                        "jugador_personalizar_personaje",
+                        "personalizar_personaje_texto",
+                        panel.MostrarPaginaPersonaje
+                    ),
+                    Entry(
+                        "icon-shirt",
+                        "jugador_personalizar_nombre",
+                        "personalizar_nombre_texto",
+                        panel.MostrarPaginaNombre
+                    ),
+                    Entry(
+                        Icons.SkillPoint,
+                        "personalizar_redist",
+                        "personalizar_redist_texto",
+                        panel.MostrarPaginaReasignar
+                    )
                 ),
             Panels.Actions(Buttons.Back(screen.OnAtras))
         );
@@ -52,9 +67,17 @@ public static class PersonalisationLayout
         FillNamePage(panel, rename.WhenClicked(panel.OnCambiarNombre));
         panel.PaginaRedist.With(SkillsLayout.Redistribution(Buttons.Back(panel.MostrarPaginaPrincipal)));
 
-        var pages = new Widget().Growing().With(panel.PaginaPrincipal, panel.PaginaPersonaje, panel.PaginaNombre, panel.PaginaRedist);
-        var subject = new Widget { AlignY = Alignment.Stretch }.With(view, Panels.Ribbon(panel.LabelNombreExterno, Palette.Text).Floating(Anchor.Bottom));
-        return Screen.Of(screen, Panels.Split(subject, Panels.Side(Panels.Heading(panel.LabelTitulo), pages).Having(panel)));
+        var pages = new Widget()
+            .Growing()
+            .With(panel.PaginaPrincipal, panel.PaginaPersonaje, panel.PaginaNombre, panel.PaginaRedist);
+        var subject = new Widget { AlignY = Alignment.Stretch }.With(
+            view,
+            Panels.Ribbon(panel.LabelNombreExterno, Palette.Text).Floating(Anchor.Bottom)
+        );
+        return Screen.Of(
+            screen,
+            Panels.Split(subject, Panels.Side(Panels.Heading(panel.LabelTitulo), pages).Having(panel))
+        );
     }
 
     static Column Page() => new Column(16).Hidden();
@@ -70,9 +93,18 @@ public static class PersonalisationLayout
     static void FillLookPage(PanelPersonalizarController panel, FootballerView view)
     {
         PanelPersonalizarAspecto? page = null;
-        var buy = Buttons.Spend("personalizar_cambiar", () => page!.OnCambiarAspecto()).WithPrice(Icons.Shield, out var price);
-        page = new() { Jugador = view, Looks = new(() => page!.OnRandom()), LabelCantidadAspecto = price };
-        panel.PaginaPersonaje.Having(page).With(page.Looks, Panels.Actions(Buttons.Back(panel.MostrarPaginaPrincipal), buy));
+        var buy = Buttons
+            .Spend("personalizar_cambiar", () => page!.OnCambiarAspecto())
+            .WithPrice(Icons.Shield, out var price);
+        page = new()
+        {
+            Jugador = view,
+            Looks = new(() => page!.OnRandom()),
+            LabelCantidadAspecto = price,
+        };
+        panel
+            .PaginaPersonaje.Having(page)
+            .With(page.Looks, Panels.Actions(Buttons.Back(panel.MostrarPaginaPrincipal), buy));
     }
 
     static void FillNamePage(PanelPersonalizarController panel, Button buy)
@@ -83,7 +115,11 @@ public static class PersonalisationLayout
             new Column(20, Alignment.Center)
                 .Growing()
                 .Padded(48, 0)
-                .With(Icons.OnDisc(new Picture("icon-shirt"), 200), Text.Paragraph("personalizar_nombre_texto").Centred(), new Row().With(field.Growing(), room)),
+                .With(
+                    Icons.OnDisc(new Picture("icon-shirt"), 200),
+                    Text.Paragraph("personalizar_nombre_texto").Centred(),
+                    new Row().With(field.Growing(), room)
+                ),
             Panels.Actions(Buttons.Back(panel.MostrarPaginaPrincipal), buy)
         );
     }

@@ -33,7 +33,16 @@ public sealed class PanelRedistPuntos : SkillEditor
 
         this.Confirm<Jugador_Habilidades>(
             "confirmar_redist_puntos",
-            reply => UtilidadesRedJugador.RedistPuntos(deal.ataque, deal.defensa, deal.velocidad, deal.tecnica, deal.energia, deal.phabilidad, reply),
+            reply =>
+                UtilidadesRedJugador.RedistPuntos(
+                    deal.ataque,
+                    deal.defensa,
+                    deal.velocidad,
+                    deal.tecnica,
+                    deal.energia,
+                    deal.phabilidad,
+                    reply
+                ),
             () => Redistributed(deal)
         );
     }

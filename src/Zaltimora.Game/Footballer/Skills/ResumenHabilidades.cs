@@ -17,7 +17,12 @@ public sealed class ResumenHabilidades : Component
         Actualizar(player.habilidades ?? new(), player.equipo, Config.BonusEquipoActual);
     }
 
-    public void Actualizar(Jugador_Habilidades habilidades, Equipo? equipacion, Incremento? bonusequipo, bool crearEfecto = true)
+    public void Actualizar(
+        Jugador_Habilidades habilidades,
+        Equipo? equipacion,
+        Incremento? bonusequipo,
+        bool crearEfecto = true
+    )
     {
         if (equipacion is null)
             ZNDDebug.LogWarning("ResumenHabilidades: Equipacion == null!");
@@ -34,5 +39,6 @@ public sealed class ResumenHabilidades : Component
         MostrarTotal(actuales = shown);
     }
 
-    public void MostrarTotal(Jugador_Habilidades habilidades) => lblSuma?.Text = $"{habilidades.CalcularTotalPuntosRepartidos()}";
+    public void MostrarTotal(Jugador_Habilidades habilidades) =>
+        lblSuma?.Text = $"{habilidades.CalcularTotalPuntosRepartidos()}";
 }

@@ -29,7 +29,8 @@ public abstract class SkillEditor : Component, IReactivable
             UIEffect.PresetAnimacionBajando(label, $"{change}", FloatOffset);
     }
 
-    public virtual void Aumentar(WidgetHabilidad line, int step) => Move(line, Math.Min(step, habilidadesModificadas.phabilidad));
+    public virtual void Aumentar(WidgetHabilidad line, int step) =>
+        Move(line, Math.Min(step, habilidadesModificadas.phabilidad));
 
     public void Reducir(WidgetHabilidad line, int step) =>
         Move(line, -Math.Clamp(line.Skill.Of(habilidadesModificadas) - Floor(line.Skill), 0, step));

@@ -24,11 +24,18 @@ public static class CreatorLayout
 
     static Row Progress(int step) =>
         new Row(4).With(
-            Enumerable.Range(1, Steps).Select(each => new Widget().Sized(20, 8).On(Surfaces.Slanted(each <= step ? Palette.Go : Palette.Line)))
+            Enumerable
+                .Range(1, Steps)
+                .Select(each =>
+                    new Widget().Sized(20, 8).On(Surfaces.Slanted(each <= step ? Palette.Go : Palette.Line))
+                )
         );
 
     static Row Prompt(string key) =>
-        new Row(6).With(Icons.Glyph("up", 20).Tinted(Palette.Gold).Bobbing(3), Text.Heading(key, 16).Tinted(Palette.Gold));
+        new Row(6).With(
+            Icons.Glyph("up", 20).Tinted(Palette.Gold).Bobbing(3),
+            Text.Heading(key, 16).Tinted(Palette.Gold)
+        );
 
     static Widget Creator(SigningStage stage)
     {
@@ -61,7 +68,9 @@ public static class CreatorLayout
     static Checkbox Kit(IdSet set, RadioGroup group)
     {
         var pieces = new Row(0, Alignment.Center).With(
-            new[] { set.objetos?.pantalon, set.objetos?.medias, set.objetos?.botas }.Select(piece => Remote(piece?.icono, 44))
+            new[] { set.objetos?.pantalon, set.objetos?.medias, set.objetos?.botas }.Select(piece =>
+                Remote(piece?.imagen, 44)
+            )
         );
         return Fields.Option(group, Remote(set.imagen, 92), pieces).Named($"kit_{set.id}");
     }
@@ -72,12 +81,21 @@ public static class CreatorLayout
     static Widget Leagues(SigningStage stage)
     {
         var list = Pagers.List(columns: 2, lines: 2, League, out var pager);
-        var screen = new GUISeleccionarLiga { Stage = stage, PageController = pager, BotonAceptar = Buttons.Main("creador_siguiente", null) }.WithoutBars();
+        var screen = new GUISeleccionarLiga
+        {
+            Stage = stage,
+            PageController = pager,
+            BotonAceptar = Buttons.Main("creador_siguiente", null),
+        }.WithoutBars();
         var panel = Panels.Side(
             Panels.Heading("creador_liga_titulo", Progress(2)),
             Text.Muted("creador_liga_texto"),
             list,
-            Panels.Actions(Buttons.Back(screen.OnAtras), pager.Navigation, screen.BotonAceptar.WhenClicked(screen.OnAceptar))
+            Panels.Actions(
+                Buttons.Back(screen.OnAtras),
+                pager.Navigation,
+                screen.BotonAceptar.WhenClicked(screen.OnAceptar)
+            )
         );
         return Screen.Of(screen, panel);
     }
@@ -85,7 +103,10 @@ public static class CreatorLayout
     static Widget League()
     {
         var card = new SelectorLiga { NombreLiga = Text.Heading().Centred(), ImagenPais = new() };
-        var flag = new Picture().Sized(156, 104).Having(card.ImagenPais).With(Icons.Of("trophy-league", 64).Floating(Anchor.BottomRight, -28, -12));
+        var flag = new Picture()
+            .Sized(156, 104)
+            .Having(card.ImagenPais)
+            .With(Icons.Of("trophy-league", 64).Floating(Anchor.BottomRight, -28, -12));
         return card.Around(new Column(20, Alignment.Center).Padded(12).With(flag, card.NombreLiga));
     }
 
@@ -109,16 +130,29 @@ public static class CreatorLayout
                 new Picture("formation-pitch") { Fit = PictureFit.Stretch }.Floating(),
                 new Column(12, Alignment.Center).With(
                     Line(Delantero, SegundoDelantero),
-                    Line(CentrocampistaMedioIzquierdo, CentrocampistaMedioCentro, CentrocampistaMedioDefensivo, CentrocampistaMedioDerecho),
+                    Line(
+                        CentrocampistaMedioIzquierdo,
+                        CentrocampistaMedioCentro,
+                        CentrocampistaMedioDefensivo,
+                        CentrocampistaMedioDerecho
+                    ),
                     Line(DefensaLateralIzquierdo, DefensaCentralIzquierdo, DefensaCentralDerecho, DefensaLateralDerecho)
                 )
             );
         var panel = Panels.Side(
             "creador_datos_titulo",
-            new Row(16).With(Text.Heading("creador_nombre"), screen.LabelNombreJugadorInput.WhenEntered(screen.OnValidarNombre).Growing()),
+            new Row(16).With(
+                Text.Heading("creador_nombre"),
+                screen.LabelNombreJugadorInput.WhenEntered(screen.OnValidarNombre).Growing()
+            ),
             new Row(16).Tall(28).With(Text.Heading("creador_posicion"), screen.LabelPosicionJugadorInput.Growing()),
             pitch,
-            Panels.Actions(Buttons.Back(screen.OnAtras), screen.MarcadorNombre, screen.MarcadorPosicion, screen.BotonAceptar.WhenClicked(screen.OnAceptar))
+            Panels.Actions(
+                Buttons.Back(screen.OnAtras),
+                screen.MarcadorNombre,
+                screen.MarcadorPosicion,
+                screen.BotonAceptar.WhenClicked(screen.OnAceptar)
+            )
         );
         return Screen.Of(screen, panel);
 
@@ -128,7 +162,12 @@ public static class CreatorLayout
             new Checkbox(new(Surfaces.None, Palette.Text), new(Surfaces.ChosenCard, Palette.Text), group)
                 .Named($"{position}")
                 .Sized(80)
-                .With(new Column(0, Alignment.Center).With(Icons.Of("icon-shirt", 50), Text.Heading(GUIDatosPersonaje.ShortNameKey(position), 16).Centred().Shadowed()))
+                .With(
+                    new Column(0, Alignment.Center).With(
+                        Icons.Of("icon-shirt", 50),
+                        Text.Heading(GUIDatosPersonaje.ShortNameKey(position), 16).Centred().Shadowed()
+                    )
+                )
                 .WhenClicked(() => screen.Seleccionar(position));
     }
 

@@ -32,7 +32,10 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
         aceptandoJugador = saliendo = false;
         pnFullScreen.MostrarFondo(Background);
         Stage.ShowFootballer();
-        Stage.Controls.CambiarZoom(PanelRopa.Active ? EPosicionesCamaraJugador.General : EPosicionesCamaraJugador.Amuleto, fijar: firstTime);
+        Stage.Controls.CambiarZoom(
+            PanelRopa.Active ? EPosicionesCamaraJugador.General : EPosicionesCamaraJugador.Amuleto,
+            fijar: firstTime
+        );
         if (firstTime)
         {
             firstTime = false;

@@ -84,7 +84,12 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
         }
 
         object[] numbers = [.. Enumerable.Range(2, 98)];
-        ColaMensajes.EncolarMensajeSelector(numbers, dorsalSeleccionado ?? UsualNumber, OnDorsalChanged, I18N.GetString("creador_dorsal"));
+        ColaMensajes.EncolarMensajeSelector(
+            numbers,
+            dorsalSeleccionado ?? UsualNumber,
+            OnDorsalChanged,
+            I18N.GetString("creador_dorsal")
+        );
     }
 
     public void OnAceptar()
@@ -100,7 +105,9 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
     void OnDorsalChanged(object seleccionado)
     {
         dorsalSeleccionado = (int)seleccionado;
-        LabelPosicionJugadorInput.Text = DesactivarDorsal ? GetNombrePosicion() : $"{GetNombrePosicion()} ({seleccionado})";
+        LabelPosicionJugadorInput.Text = DesactivarDorsal
+            ? GetNombrePosicion()
+            : $"{GetNombrePosicion()} ({seleccionado})";
         ActualizarBoton();
     }
 

@@ -21,13 +21,13 @@ public sealed class GUISeleccionarLiga : GUIEstadoBase
 
         foreach (var league in Config.Rules.ligasdisponibles.OrderBy(league => league.idliga))
         {
-            var selector = PageController.AddElement().Get<SelectorLiga>()!;
+            var selector = PageController.AddElement().Node.Find<SelectorLiga>(includeInactive: true)!;
             selector.Node.Active = true;
             (selector.Controlador, selector.MiLiga) = (this, league);
             selectores.Add(selector);
         }
 
-        PageController.GotoPage(0);
+        PageController.FirstPage();
     }
 
     public void SeleccionarLiga(SelectorLiga selector)

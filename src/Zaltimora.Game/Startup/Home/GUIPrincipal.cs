@@ -59,6 +59,8 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
 
     public void OnJugador() => Open(ScreenNames.GUIJugador);
 
+    public void OnPersonalizar() => Open(nameof(GUIPersonalizar));
+
     public void OnNews() => Open(ScreenNames.GUINews);
 
     public void OnFans() => Open(ScreenNames.GUIFans);

@@ -23,7 +23,8 @@ public static class HomeLayout
             stage,
             Principal(stage),
             // The footballer's own screens
-
+            PersonalisationLayout.Build(),
+            LevelUpLayout.AsScreen(),
             // Mail, missions and the daily bonus
 
             // News, fans and the television
@@ -98,7 +99,10 @@ public static class HomeLayout
             Tile(new Picture("icon-mail"), "home_correo", screen.OnMail),
             Tile(new Picture("icon-news"), "home_noticias", screen.OnNews)
         );
-        var right = new Column(10).With(EfectosGooglePlay.Build().Anchored(Anchor.Right));
+        var right = new Column(10).With(
+            Tile(new Picture("icon-avatar"), "home_estilo", screen.OnPersonalizar),
+            EfectosGooglePlay.Build().Anchored(Anchor.Right)
+        );
 
         return Screen.Of(
             screen,

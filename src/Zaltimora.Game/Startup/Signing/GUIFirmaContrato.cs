@@ -26,7 +26,8 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
 
     static GUICreadorPersonajes Creator => Scenes.Find<GUICreadorPersonajes>()!;
 
-    static Liga.OfertaEquipo? Offer => Scenes.Find<GUISeleccionarEquipo>()?.OfertaSeleccionada ?? Config.Rules.ofertafranquicia;
+    static Liga.OfertaEquipo? Offer =>
+        Scenes.Find<GUISeleccionarEquipo>()?.OfertaSeleccionada ?? Config.Rules.ofertafranquicia;
 
     public override void BeginState()
     {
@@ -99,12 +100,23 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
         LabelFirma.Text = LabelNombreJugador.Text = Creator.NombreSeleccionado;
         LabelPosicionJugador.Text = Scenes.Find<GUIDatosPersonaje>()?.GetNombrePosicion();
         LabelEquipo.Text = club?.nombreequipo;
-        LabelContratoJugador.Text = I18N.Format("creador_contratodescricion", Creator.NombreSeleccionado, club?.nombreequipo.ToUpperInvariant());
+        LabelContratoJugador.Text = I18N.Format(
+            "creador_contratodescricion",
+            Creator.NombreSeleccionado,
+            club?.nombreequipo.ToUpperInvariant()
+        );
         LabelDineroInicial.Text = I18N.Number(offer.creditos);
         LabelEscudosInicial.Text = $"{offer.escudos}";
         Escudo.Configurar(club);
 
-        var skills = new Jugador_Habilidades { ataque = start.ataque, defensa = start.defensa, tecnica = start.tecnica, velocidad = start.velocidad, energia = start.energia };
+        var skills = new Jugador_Habilidades
+        {
+            ataque = start.ataque,
+            defensa = start.defensa,
+            tecnica = start.tecnica,
+            velocidad = start.velocidad,
+            energia = start.energia,
+        };
         foreach (var (skill, label) in LabelsHabilidades)
             label.Text = $"+{skill.Of(skills)}";
 
@@ -127,7 +139,9 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
         var registered = false;
         CallbackGen<ConfigInicialSesgada> answer = (error, data) => registered = PersonajeCreado(error, data);
         yield return StartRoutine(
-            Config.Cuenta is null ? UtilidadesRedRegistro.SetUsuarioAnonimo(Describe(offer), answer) : UtilidadesRedRegistro.SetUsuario(Describe(offer), answer)
+            Config.Cuenta is null
+                ? UtilidadesRedRegistro.SetUsuarioAnonimo(Describe(offer), answer)
+                : UtilidadesRedRegistro.SetUsuario(Describe(offer), answer)
         );
         if (!registered)
         {

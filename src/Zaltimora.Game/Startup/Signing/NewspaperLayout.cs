@@ -13,9 +13,30 @@ static class NewspaperLayout
             txSpinner = Icons.Spinner(),
         }.WithoutBars();
 
-        var masthead = new Row(12).Tall(64).Padded(16, 0).On(new(Paper.Red)).With(Icons.Of("icon-ball", 48), Text.Display("periodico_nombre").Growing(), Text.Strong("periodico_edicion", 14));
-        var story = new Column().Growing().With(Text.Heading("periodico_titular", 22).Wrapped().Tinted(Paper.Red), Print("periodico_texto"), Paper.Rule(), Print("periodico_cita"));
-        var brief = new Column(6).Wide(140).With(Brief("trophy-world", "periodico_breve_1"), Paper.Rule(), Brief("property-house-4", "periodico_breve_2"));
+        var masthead = new Row(12)
+            .Tall(64)
+            .Padded(16, 0)
+            .On(new(Paper.Red))
+            .With(
+                Icons.Of("icon-ball", 48),
+                Text.Display("periodico_nombre").Growing(),
+                Text.Strong("periodico_edicion", 14)
+            );
+        var story = new Column()
+            .Growing()
+            .With(
+                Text.Heading("periodico_titular", 22).Wrapped().Tinted(Paper.Red),
+                Print("periodico_texto"),
+                Paper.Rule(),
+                Print("periodico_cita")
+            );
+        var brief = new Column(6)
+            .Wide(140)
+            .With(
+                Brief("trophy-world", "periodico_breve_1"),
+                Paper.Rule(),
+                Brief("property-house-4", "periodico_breve_2")
+            );
         var page = new Column()
             .Growing()
             .On(Paper.Sheet)
@@ -25,7 +46,9 @@ static class NewspaperLayout
                 masthead,
                 screen.lbNombreJugador,
                 Paper.Rule(3),
-                new Row(16).Growing().With(Paper.Photo(screen.TexturaRetrato).Sized(300, 316).With(screen.txSpinner), story, brief)
+                new Row(16)
+                    .Growing()
+                    .With(Paper.Photo(screen.TexturaRetrato).Sized(300, 316).With(screen.txSpinner), story, brief)
             )
             .PoppingIn(TweenGroups.Screen);
         var actions = Panels.Actions(Buttons.Back(screen.OnAtras), Buttons.Main("continuar", screen.OnAceptar));

@@ -1,0 +1,147 @@
+using Zaltimora.Game.Career;
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Screens;
+using Zaltimora.Game.Startup;
+
+namespace Zaltimora.Tests.Journeys;
+
+/// <summary>From an empty data folder to home, and the paid changes afterwards.</summary>
+public sealed class CreatorJourney : IDisposable
+{
+    const string Registration = "registro/setUsuarioAnonimo";
+
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFootballerThatWasMadeAndSignedIsThereAfterARestart()
+    {
+        var creator = game.Launch().EnterCreatorAsGuest();
+        game.Type(creator.LabelNombreJugadorInput, "   ");
+        Assert.False(creator.BtnSiguiente.Active);
+        foreach (var tile in (string[])["cabeza_2", "pelo_1", "barba_3", "color_pelo_2", "piel_0"])
+            game.ClickNamed($"creador_{tile}");
+        game.ClickKey("creador_ropa");
+        game.ClickNamed("kit_3");
+        game.NameFootballer(" Iñigo ");
+
+        game.PickLeague(0);
+        game.ClickKey("creador_siguiente");
+        game.PickOffer(0);
+        game.ClickKey("atras");
+        game.PickLeague(2);
+        game.ClickKey("creador_siguiente");
+        var offer = game.PickOffer(2);
+        game.ClickKey("creador_siguiente");
+        game.Until<GUIFirmaContrato>();
+        game.ClickKey("atras");
+        game.Until<GUISeleccionarEquipo>();
+        game.ClickKey("creador_siguiente");
+        game.ClickKey("creador_firmar");
+        game.ReachHome();
+        Assert.Equal(2, game.Network.Count("registro/getOfertasIniciales"));
+
+        game.Restart();
+        game.Until(() => Scenes.CurrentName == SceneNames.Home);
+        var (player, looks) = (DatosJugador.Jugador, DatosJugador.Jugador.fisico!);
+        Assert.Equal(
+            ("IÑIGO", offer.datosequipo.idequipo, 3),
+            (Config.Account.nombreusuario, Config.Account.equipoactual!.idequipo, offer.idliga)
+        );
+        Assert.Equal((3, 2, 4, 3, 1), (looks.cabeza, looks.pelo, looks.barba, looks.colorpelo, looks.piel));
+        Assert.Equal(Config.SetsIniciales![2].objetos!.camiseta!.textura!.ruta, player.equipo!.camiseta!.textura!.ruta);
+        Assert.Equal(offer.creditos, player.recursos.creditos);
+    }
+
+    [Theory]
+    [InlineData(Mishap.RequestLost)]
+    [InlineData(Mishap.AnswerLost)]
+    public void AFailedSigningStaysOnTheContractAndCanBeRepeated(Mishap mishap)
+    {
+        game.Launch().EnterCreatorAsGuest();
+        game.NameFootballer("Ana");
+        game.PickLeague(0);
+        game.ClickKey("creador_siguiente");
+        var offer = game.PickOffer(0);
+        game.ClickKey("creador_siguiente");
+
+        game.Tolerate("ComunRed: Error");
+        game.Network.Spoil(Registration, mishap);
+        game.ClickKey("creador_firmar");
+        game.ClickKey("aceptar");
+        game.Pass(3);
+        Assert.Equal(SceneNames.CreadorPersonaje, Scenes.CurrentName);
+
+        game.ClickKey("creador_firmar");
+        game.ReachHome();
+        Assert.Equal(offer.creditos, game.OnServer(player => player.Wallet.Cash));
+    }
+
+    [Fact]
+    public void ANameAndALookArePaidForAndALookOnlyTriedOnIsTakenOff()
+    {
+        game.SignUp(player => player.Wallet.Shields = 15).Connect().Jump(SceneNames.Home, nameof(GUIPersonalizar));
+        var screen = game.Until<GUIPersonalizar>().Node;
+        var footballer = screen.Find<PanelPersonalizarAspecto>(includeInactive: true)!.Jugador.Character;
+
+        game.ClickKey("jugador_personalizar_personaje");
+        game.ClickNamed("creador_cabeza_3");
+        Assert.Equal(3, footballer.GetSkinOptions().head);
+        game.ClickKey("atras");
+        Assert.Equal(0, footballer.GetSkinOptions().head);
+
+        game.ClickKey("jugador_personalizar_personaje");
+        game.ClickNamed("creador_cabeza_2");
+        Buy("photographers");
+        game.ClickKey("atras");
+        Assert.Equal(2, footballer.GetSkinOptions().head);
+
+        game.ClickKey("jugador_personalizar_nombre");
+        game.Type(screen.Find<PanelPersonalizarController>()!.InputNombre, "zubi");
+        Buy("already learning");
+        Assert.Equal(
+            ("ZUBI", 3, 0),
+            game.OnServer(player =>
+                (player.Profile.Name, player.Profile.Looks.Describe().cabeza, player.Wallet.Shields)
+            )
+        );
+
+        void Buy(string confirmation)
+        {
+            game.ClickKey("personalizar_cambiar");
+            game.ClickKey("aceptar");
+            game.UntilShown(confirmation);
+            game.ClickKey("aceptar");
+        }
+    }
+
+    [Fact]
+    public void SeasonOffersAreSortedAndAPremiumOneNeedsItsShields()
+    {
+        game.SignUp(player => player.Wallet.Shields = 49).Connect();
+        game.Run(
+            UtilidadesRedRegistro.GetOfertasIniciales(
+                2,
+                (_, offers) =>
+                    DatosJugador.Jugador.liga = new()
+                    {
+                        ofertaspendientes = [.. offers!.OrderByDescending(each => each.datosequipo.idequipo)],
+                    }
+            )
+        );
+        var premium = DatosJugador.Jugador.liga!.ofertaspendientes![^1];
+        premium.costeescudos = 50;
+        game.Jump(SceneNames.Oferta);
+
+        game.PickOffer(1);
+        game.ClickKey("atras");
+        Assert.Same(premium, game.PickOffer(0));
+        game.ClickKey("aceptar");
+        game.ClickKey("oferta_aceptar");
+        game.ClickKey("aceptar");
+        game.ClickKey("cancelar");
+        Assert.Equal(0, game.Network.Count("ligas/seleccionarOferta"));
+    }
+}

@@ -1,0 +1,104 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
+
+namespace Zaltimora.Tests.Journeys;
+
+/// <summary>Levelling up, and spending and moving skill points.</summary>
+public sealed class SkillsJourney : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALevelIsCelebratedOnceAndFreesTheOverlay()
+    {
+        OpenPersonalisation();
+        game.OnServer(player => player.Grant(new() { Fame = Pace.Rules.FameAt(2) }));
+        DatosJugador.ActualizarRecursos();
+
+        game.UntilShown("LEVEL 2");
+        game.UntilShown($"+{DatosJugador.Jugador.recursos.coinsearned}");
+        game.ClickKey("continuar");
+        game.Pass(1);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
+
+        ColaMensajes.EncolarMensajeSubidaNvl(0, null);
+        game.UntilShown("LEVEL 2");
+        Assert.False(game.Shows("in the shop") || game.Shows("+0"));
+    }
+
+    [Fact]
+    public void PointsAreSpreadCorrectedAndSaved()
+    {
+        OpenPersonalisation();
+        ColaMensajes.EncolarMensajeHabilidades();
+        game.ClickKey("habilidades_auto");
+        game.ClickNamed("tecnica-");
+        game.ClickNamed("ataque+");
+        game.ClickKey("aceptar");
+        game.Pass(1);
+
+        Assert.Equal((23, 22, 20, 22, 0), Saved());
+        Assert.Equal(23, DatosJugador.Jugador.habilidades!.ataque);
+    }
+
+    [Fact]
+    public void RetrainingStopsAtTheFloorAndCostsShields()
+    {
+        OpenPersonalisation();
+        game.ClickKey("personalizar_redist");
+        var lines = game.Until<GUIPersonalizar>().Node.Find<PanelRedistPuntos>()!.Lines;
+        game.Pass(0.5f);
+        game.Hold(lines[1].Sub, 3);
+        game.Hold(lines[0].Add, 4);
+        game.ClickKey("personalizar_cambiar");
+        game.ClickKey("aceptar");
+        game.UntilShown("Your skills have changed");
+
+        Assert.Equal((37, 10, 20, 20, 0), Saved());
+        Assert.Equal(2, game.OnServer(player => player.Wallet.Shields));
+    }
+
+    [Fact]
+    public void TheServerMakesNoPointsOutOfNothing()
+    {
+        OpenPersonalisation();
+        Jugador_Habilidades[] gains =
+        [
+            new() { ataque = 8 },
+            new() { ataque = 9, defensa = -5 },
+            new() { ataque = int.MaxValue, tecnica = int.MaxValue },
+        ];
+        foreach (var gain in gains)
+            game.Run(UtilidadesRedJugador.SetPuntosHabilidades(gain, (error, _) => Assert.False(error.isOK())));
+        foreach (var (attack, defence) in new[] { (28, 20), (38, 9) })
+            game.Run(
+                UtilidadesRedJugador.RedistPuntos(
+                    attack,
+                    defence,
+                    20,
+                    20,
+                    20,
+                    0,
+                    (error, _) => Assert.False(error.isOK())
+                )
+            );
+
+        Assert.Equal((20, 20, 20, 20, 7), Saved());
+    }
+
+    void OpenPersonalisation() =>
+        game.SignUp(player => (player.Skills.phabilidad, player.Wallet.Shields) = (7, 10))
+            .Connect()
+            .Jump(SceneNames.Home, nameof(GUIPersonalizar));
+
+    (int, int, int, int, int) Saved()
+    {
+        var skills = game.OnServer(player => player.Skills);
+        return (skills.ataque, skills.defensa, skills.tecnica, skills.velocidad, skills.phabilidad);
+    }
+}

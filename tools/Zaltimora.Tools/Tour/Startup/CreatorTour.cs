@@ -1,0 +1,99 @@
+using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Startup;
+
+namespace Zaltimora.Tools;
+
+sealed class CreatorTour : ITourArea
+{
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.Play("creator-road", Road),
+            Stop.Play("creator-newspaper", Newspaper),
+            Stop.Play("creator-season-offers", SeasonOffers),
+            Stop.Play("creator-personalise", Personalise),
+            Stop.Play("creator-skills", Skills),
+        ];
+
+    static void Shot(GameDriver game, Tour tour, string name, float after = 1)
+    {
+        game.Pass(after);
+        tour.Shot($"creator-{name}");
+    }
+
+    static void Road(GameDriver game, Tour tour)
+    {
+        game.Launch().EnterCreatorAsGuest();
+        Shot(game, tour, "looks");
+        game.ClickKey("creador_ropa");
+        game.ClickNamed("kit_2");
+        Shot(game, tour, "kit");
+        game.NameFootballer("Valderrey");
+        game.PickLeague(1);
+        Shot(game, tour, "league");
+        game.ClickKey("creador_siguiente");
+        game.PickOffer(1);
+        Shot(game, tour, "offers");
+        game.ClickKey("creador_siguiente");
+        game.ClickKey("creador_firmar");
+        Shot(game, tour, "contract", after: 1.2f);
+    }
+
+    static void Newspaper(GameDriver game, Tour tour)
+    {
+        game.Connect().Jump(SceneNames.CreadorPersonaje, ScreenNames.GUIDatosPersonaje);
+        game.Type(game.Until<GUIDatosPersonaje>().LabelNombreJugadorInput, "Valderrey");
+        game.ClickNamed(nameof(EJugadorPosiciones.Delantero));
+        game.Click("10");
+        Shot(game, tour, "details");
+        game.ClickKey("creador_siguiente");
+        Shot(game, tour, "newspaper");
+    }
+
+    static void SeasonOffers(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect();
+        game.Run(
+            UtilidadesRedRegistro.GetOfertasIniciales(
+                2,
+                (_, offers) => DatosJugador.Jugador.liga = new() { ofertaspendientes = [.. offers!] }
+            )
+        );
+        DatosJugador.Jugador.liga!.ofertaspendientes!.ForEach(offer => offer.costeescudos = 25);
+        game.Jump(SceneNames.Oferta);
+        game.PickOffer(0);
+        game.ClickKey("aceptar");
+        Shot(game, tour, "season-offer");
+    }
+
+    static void Personalise(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().Jump(SceneNames.Home, nameof(GUIPersonalizar));
+        Shot(game, tour, "personalise");
+        foreach (
+            var (key, name) in new[]
+            {
+                ("jugador_personalizar_personaje", "new-look"),
+                ("jugador_personalizar_nombre", "new-name"),
+                ("personalizar_redist", "retrain"),
+            }
+        )
+        {
+            game.ClickKey(key);
+            Shot(game, tour, name);
+            game.ClickKey("atras");
+        }
+    }
+
+    static void Skills(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Skills.phabilidad = 7).Connect().Jump(SceneNames.Home, nameof(GUISubidaNivel));
+        Shot(game, tour, "skills-screen");
+        ColaMensajes.EncolarMensajeSubidaNvl(3, new() { botas = true });
+        Shot(game, tour, "level-up", after: 2.4f);
+        game.ClickKey("continuar");
+        ColaMensajes.EncolarMensajeHabilidades();
+        game.Pass(1);
+        game.ClickNamed("ataque+");
+        Shot(game, tour, "skills-window");
+    }
+}
