@@ -20,7 +20,7 @@ public static class ChallengePlays
         }
 
         /// <summary>From the preview of a match of any kind into the match.</summary>
-        public GameDriver KickOff()
+        public GameDriver EnterMatch()
         {
             game.Click(game.Until<GUISeleccionarRival>().BotonJugar);
             return game;
