@@ -88,7 +88,6 @@ public sealed partial class GUIJugarReto
         golPropio = ultimoGanado && ultimoGol && ultimaJugada.gol == 1;
 
         var chosen = opcion == 0 ? UIBotones.Opcion1 : UIBotones.Opcion2;
-        UIBotones.Prompt = "";
         UIBotones.Choose(chosen, ultimaJugada);
         chosen.ResultadoJugada.Mostrar(ultimaJugada, duel);
     }

@@ -3,6 +3,11 @@ namespace Zaltimora.Game.Match;
 /// <summary>One side of the play HUD: a button with its name, icon, flashes and result pop-up.</summary>
 public sealed class PlayOption
 {
+    /// <summary>A button with nothing on it steps back, but still takes a press.</summary>
+    const float EmptyAlpha = 0.4f;
+
+    AlphaTween Presence => field ??= Boton.Attach(new AlphaTween { Duration = Transitions.Seconds, Group = -1 });
+
     public required UIBotonRadialReto Boton { get; init; }
 
     /// <summary>The plate under the button, which holds <see cref="Label"/>.</summary>
@@ -20,6 +25,7 @@ public sealed class PlayOption
     public void MostrarJugadaBoton(string texto, Jugada? jugada, string? icono = null)
     {
         Boton.Actualizar(jugada, anim: true);
+        FadeTo(1);
         MostrarOpcion(texto);
         if ((icono ?? PlaySkills.IconName(jugada?.habilidades ?? [])) is { } picture)
             Icono.Sprite = picture;
@@ -39,9 +45,17 @@ public sealed class PlayOption
     /// <summary>Takes away its name, its sectors and its icon.</summary>
     public void Clear()
     {
+        FadeTo(MathF.Min(Presence.To, EmptyAlpha));
         MostrarOpcion("");
         Boton.Actualizar(null, anim: true);
         OcultarIconoAccion();
+    }
+
+    /// <summary>Takes the button away too, since the other one was chosen.</summary>
+    public void Dismiss()
+    {
+        Clear();
+        FadeTo(0);
     }
 
     /// <summary>The sound and the jolt of a tap that counted.</summary>
@@ -49,5 +63,11 @@ public sealed class PlayOption
     {
         Sound.Play("select");
         Boton.Punch(0.18f, 0.6f);
+    }
+
+    void FadeTo(float alpha)
+    {
+        (Presence.From, Presence.To) = (Boton.Alpha, alpha);
+        Presence.Restart();
     }
 }

@@ -135,7 +135,7 @@ public sealed class UIContenedorBotonesReto : Component
     public void Choose(PlayOption option, Jugada? jugada)
     {
         MarcadorPrecision.Enabled = false;
-        (option == Opcion1 ? Opcion2 : Opcion1).Clear();
+        (option == Opcion1 ? Opcion2 : Opcion1).Dismiss();
         option.Destellos.Activar(jugada);
         option.Acknowledge();
         PulsarTemporizadorEvento();

@@ -1,0 +1,77 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tools;
+
+/// <summary>Every moment of a match, from the line-up to the shoot-out.</summary>
+sealed class MatchTour : ITourArea
+{
+    public IEnumerable<Stop> Stops =>
+        [Stop.Play("match-won", Won), Stop.Play("match-lost", Lost), Stop.Play("match-ending", Ending)];
+
+    static void Won(GameDriver game, Tour tour)
+    {
+        game.SignUp().Launch().ReachHome();
+        game.LineUp().Pass(1);
+        tour.Shot("match-line-up");
+
+        var player = game.KickOff(MatchPlays.WithEveryKindOfLine);
+        var (match, hud) = (player.Match, player.Match.Hud);
+        Shoot("kick-off", () => hud.UIMensajes.Contenedor.IsVisible, after: 1);
+        Shoot("tip", () => match.PanelTutorial.BotonTutorial.IsVisible, after: 0);
+        Shoot("lead-in", () => hud.UIMensajes.Contenedor.IsVisible);
+        ShootQuestion("options", TipoLinea.ACCION);
+        Shoot("chosen", () => !match.AwaitsAnswer, after: 0.15f);
+        Shoot("duel", () => true, after: 1.4f);
+        Shoot("play-won", () => hud.UIExito.LabelExito.IsVisible);
+        Shoot("goal", () => match.ContenedorGol.Node.Active, after: 0.8f);
+        ShootQuestion("penalty", TipoLinea.PENALTY);
+        ShootQuestion("free-kick-power", TipoLinea.FALTA);
+        Shoot("free-kick-aim", () => hud.UIBotones.ContenedorFaltaPrecision.Active, after: 0.25f, idly: true);
+        ShootQuestion("corner", TipoLinea.CORNER);
+        Shoot("full-time", () => Retos.HistorialPartido is not null, after: 1);
+
+        void ShootQuestion(string name, TipoLinea kind) =>
+            Shoot(name, () => match.AwaitsAnswer && match.Line.tipo == kind, after: 0.65f, idly: true);
+
+        void Shoot(string name, Func<bool> moment, float after = 0.4f, bool idly = false)
+        {
+            player.PlayUntil(moment, name);
+            (idly ? (Action<float>)game.Pass : player.Play)(after);
+            tour.Shot($"match-{name}");
+        }
+    }
+
+    static void Lost(GameDriver game, Tour tour)
+    {
+        var player = game.SignUp().Connect().KickOff();
+        var (match, banner) = (player.Match, player.Match.Hud.UIExito.LabelExito);
+        player.Form = MatchForm.Idle;
+        player.PlayUntil(() => banner.IsVisible);
+        player.Play(0.4f);
+        tour.Shot("match-play-lost");
+
+        player.PlayUntil(() => match.Marcador.Oponente.LabelGoles.Text == "1");
+        player.Play(0.8f);
+        tour.Shot("match-conceded");
+    }
+
+    static void Ending(GameDriver game, Tour tour)
+    {
+        var player = game.SignUp().Connect().KickOff(MatchPlays.Goalless);
+        var match = player.Match;
+        (Retos.IdLiga, DatosJugador.Jugador.liga) = (1, new() { tocacopa = true });
+        player.PlayUntil(() => match.UIBalonOlla.ButtonCoins.IsVisible);
+        player.Play(3.6f);
+        tour.Shot("match-header");
+
+        player.PlayUntil(() => match.Tally.ShootOut.KicksTaken == 5);
+        player.Play(0.7f);
+        tour.Shot("match-shoot-out");
+
+        player.PlayUntil(() => match.AwaitsAnswer);
+        game.Pass(0.6f);
+        tour.Shot("match-shoot-out-kick");
+    }
+}
