@@ -36,7 +36,7 @@ public static class MatchPlays
         }
 
         /// <summary>Goes on from the line-up, or from a challenge's if none shows. The script may be changed first.</summary>
-        public MatchPlayer KickOff(Action<StatusGetPartido>? edit = null)
+        public MatchPlayer BeginMatch(Action<StatusGetPartido>? edit = null)
         {
             if (Scenes.CurrentName != SceneNames.JugarReto)
                 game.LineUp();

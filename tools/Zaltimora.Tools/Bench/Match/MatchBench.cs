@@ -10,7 +10,7 @@ sealed class MatchBench : IBenchArea
     public IEnumerable<Figure> Measure(Bench bench)
     {
         using var game = bench.NewGame();
-        var player = game.SignUp().Connect().KickOff(MatchPlays.WithEveryKindOfLine);
+        var player = game.SignUp().Connect().BeginMatch(MatchPlays.WithEveryKindOfLine);
         player.PlayUntil(() => player.Match is { AwaitsAnswer: true, Line.tipo: TipoLinea.ACCION });
         var offered = bench.Frames("A play on offer").Figures(drawCallsGoal: 150).ToList();
 

@@ -16,7 +16,7 @@ sealed class MatchTour : ITourArea
         game.LineUp().Pass(1);
         tour.Shot("match-line-up");
 
-        var player = game.KickOff(MatchPlays.WithEveryKindOfLine);
+        var player = game.BeginMatch(MatchPlays.WithEveryKindOfLine);
         var (match, hud) = (player.Match, player.Match.Hud);
         Shoot("kick-off", () => hud.UIMensajes.Contenedor.IsVisible, after: 1);
         Shoot("tip", () => match.PanelTutorial.BotonTutorial.IsVisible, after: 0);
@@ -45,7 +45,7 @@ sealed class MatchTour : ITourArea
 
     static void Lost(GameDriver game, Tour tour)
     {
-        var player = game.SignUp().Connect().KickOff();
+        var player = game.SignUp().Connect().BeginMatch();
         var (match, banner) = (player.Match, player.Match.Hud.UIExito.LabelExito);
         player.Form = MatchForm.Idle;
         player.PlayUntil(() => banner.IsVisible);
@@ -59,7 +59,7 @@ sealed class MatchTour : ITourArea
 
     static void Ending(GameDriver game, Tour tour)
     {
-        var player = game.SignUp().Connect().KickOff(MatchPlays.Goalless);
+        var player = game.SignUp().Connect().BeginMatch(MatchPlays.Goalless);
         var match = player.Match;
         (Retos.IdLiga, DatosJugador.Jugador.liga) = (1, new() { tocacopa = true });
         player.PlayUntil(() => match.UIBalonOlla.ButtonCoins.IsVisible);
