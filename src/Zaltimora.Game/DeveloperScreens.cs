@@ -16,6 +16,7 @@ static class DeveloperScreens
         // Career and minigames
 
         // Matches
+        Link("Scene tester", SceneNames.SceneTester),
 
         // Competitions
 

@@ -25,6 +25,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.Retos, RetosScene.Build);
         Scenes.Register(SceneNames.FinalReto, ResultLayout.Scene);
         StadiumScenes.Register();
+        Scenes.Register(SceneNames.SceneTester, SceneTesterLayout.Build);
         Scenes.Register(SceneNames.JugarReto, MatchLayout.Build);
 
         // Competitions

@@ -18,9 +18,12 @@ public static class LowFigures
 {
     static readonly ConcurrentDictionary<(LowFigure, int), Mesh> Meshes = new();
 
+    public static TeamStrip HomeStrip { get; } = TeamStrip.Of(KitPattern.Plain, Colour.Hex(0x2f6fe0), Colour.Hex(0xf4f7fb));
+    public static TeamStrip AwayStrip { get; } = TeamStrip.Of(KitPattern.Plain, Colour.Hex(0xe0403f), Colour.Hex(0xf4f7fb));
+
     /// <summary>What the two teams wear until their own textures arrive.</summary>
-    public static Texture HomeKit { get; } = Kit("low", KitPattern.Plain, 0x2f6fe0, 0xf4f7fb);
-    public static Texture AwayKit { get; } = Kit("low2", KitPattern.Plain, 0xe0403f, 0xf4f7fb);
+    public static Texture HomeKit { get; } = LowFigureAtlas.Paint("low", HomeStrip, 512, null);
+    public static Texture AwayKit { get; } = LowFigureAtlas.Paint("low2", AwayStrip, 512, null);
     public static Texture HomeKeeperKit { get; } = Kit("lowportero", KitPattern.Fade, 0xb6f03c, 0x17301f, 0xf4f7fb);
     public static Texture AwayKeeperKit { get; } = Kit("low2portero", KitPattern.Fade, 0xff8a2b, 0x2a1a30, 0xf4f7fb);
 

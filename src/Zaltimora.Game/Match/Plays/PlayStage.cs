@@ -49,6 +49,10 @@ public static class PlayStage
         return new Node(nameof(RetosPlayer)).With([player.RootNode, .. player.Anchors]).Attach(player);
     }
 
+    /// <summary>Where a scene is best watched: one that is set in the visitors' box has no goal anywhere else.</summary>
+    public static RetosPlayer.AnclasJugada AnchorOf(string scene) =>
+        PlayScenes.IsSetInBox(scene) ? RetosPlayer.AnclasJugada.VISIT : RetosPlayer.AnclasJugada.CENTRO;
+
     static NodeTemplate Model(string name, LowFigure kind, Func<Texture> kit) =>
         new(name, () => LowFigures.Build(name, kind, kit(), Rng.Range(0, FigureLooks.Skins)));
 }

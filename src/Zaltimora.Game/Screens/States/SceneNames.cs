@@ -7,6 +7,7 @@ public static class SceneNames
     public const string Crafting = nameof(Crafting);
     public const string CreadorPersonaje = nameof(CreadorPersonaje);
     public const string Developer = nameof(Developer);
+    public const string SceneTester = nameof(SceneTester);
     public const string FalloServidor = nameof(FalloServidor);
     public const string FatalError = nameof(FatalError);
     public const string FinalReto = nameof(FinalReto);

@@ -9,6 +9,7 @@ static class ArtWarmUp
         () => FootballerModel.MeshOf("camisa-1"),
         () => Stadium.Prepare(3),
         () => Stadium.Prepare(1),
+        PlayScenes.Rehearse,
     ];
 
     public static void Start() => Array.ForEach(Jobs, job => Task.Run(job));

@@ -1,0 +1,160 @@
+using Zaltimora.Art;
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
+using Zaltimora.Game.Screens;
+using static Zaltimora.Game.Match.RetosPlayer;
+
+namespace Zaltimora.Tests.Match;
+
+public sealed class PlaySceneTests : IDisposable
+{
+    static readonly string[] Sides = ["der", "izq"];
+
+    readonly GameDriver game = new GameDriver().SignUp().Connect();
+    readonly RetosPlayer player;
+
+    public PlaySceneTests()
+    {
+        game.Jump(SceneNames.SceneTester);
+        var tester = game.Until<SceneTester>();
+        game.Until(() => tester.IsReady);
+        player = tester.Player;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_scene_and_text_that_a_match_can_ask_for_exists()
+    {
+        var configured = Config.Rules.jugadas.Select(play => GetEscenaReto(play.escena).escena).ToList();
+        var steps = SceneSequencerData.Secuencias.SelectMany(sequence => sequence.Escenas).ToList();
+        string[] asked =
+        [
+            "saque-inical",
+            .. Named("prejugada", "bucle olla penalty 4 5 6 7 8 9 falta* corner*"),
+            .. Named("jugada", "pasando pasando_inv corte disparo entrada punyos palomita gol_red1 gol_red2 gol_red3"),
+            .. Named("jugada", "gol_*_ar gol_*_larguero gol_*_palo gol_*_pic falta* falta*barrera falta*fuera"),
+            .. Named("jugada", "falta*parada penaltyfuera* penaltyparada* penaltygol* penaltygol*alt corner*"),
+            .. Named("jugada", "corner*fallo cabeza cabeza_inv disparo_inv volea volea_inv cabezazo malcabezazo"),
+            .. Named("jugada", "present balonsolo balonsolo_aizq"),
+            .. Named("oponente", "disparo corte"),
+            .. configured.SelectMany(play => (string[])[$"jugada-{play}", $"fallo-mal{play}"]),
+            .. steps.SelectMany(step => step.Jugadas.Select(scene => $"{step.Seccion}-{scene}")),
+        ];
+        Assert.Empty(asked.Except(player.PrefabsEscena.Select(scene => scene.Name)));
+        Assert.All(steps, step => Assert.NotEqual(step.Texto, I18N.GetString(step.Texto)));
+
+        var sequencer = new SceneSequencer();
+        Assert.All(
+            Enum.GetValues<AnclasJugada>()[..^1],
+            anchor =>
+            {
+                Assert.NotEmpty(sequencer.GetSequences(anchor, "pasando", ataque: true));
+                Assert.NotEmpty(sequencer.GetSequences(anchor, "corte", ataque: false));
+            }
+        );
+        Assert.Empty(sequencer.GetSequences(AnclasJugada.VISIT, "disparo", ataque: true));
+
+        static IEnumerable<string> Named(string category, string names) =>
+            names.Split(' ').SelectMany(name => Sides.Select(side => $"{category}-{name.Replace("*", side)}"));
+    }
+
+    [Fact]
+    public void Every_scene_is_fully_cast_and_nobody_in_it_outruns_a_sprinter()
+    {
+        var faults = new SortedSet<string>();
+        foreach (var name in player.PrefabsEscena.Select(scene => scene.Name))
+        {
+            var scene = Load(name);
+            var roles = scene.FindAll<Role>().ConvertAll(role => role.Node);
+            if (!player.Camara.Node.IsWithin(scene) || roles.Any(role => role.Find<ClipPlayer>()?.IsPlaying() != true))
+                faults.Add($"{name} lacks a camera or a figure");
+            var hips = roles.ConvertAll(role => role.Descendant(Rig.Name(Bone.Root))!);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                var before = hips.ConvertAll(bone => bone.Position);
+                World.Current.Step(0.1f);
+                for (var i = 0; i < hips.Count; i++)
+                    if (!(Vector3.Distance(before[i], hips[i].Position) < 1))
+                        faults.Add($"{roles[i].Name} at {frame / 10} s");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_ball_ends_in_the_net_exactly_when_the_scene_is_a_goal()
+    {
+        string[] outcomes = ["gol", "penalty", "falta", "cabezazo", "punyos", "palomita"];
+        string[] misses = ["fuera", "parada", "barrera", "mal", "punyos", "palomita"];
+        foreach (var name in player.PrefabsEscena.Select(scene => scene.Name))
+        {
+            if (!name.StartsWith("jugada", StringComparison.Ordinal) || !outcomes.Any(name.Contains))
+                continue;
+            var ball = Load(name).Child("balon")!;
+            for (var frame = 0; frame < 40; frame++)
+                World.Current.Step(0.1f);
+            var place = ball.Position - Pitch.VisitorsGoal;
+            var isIn = place.Z is > -0.5f and < 2.8f && Math.Abs(place.X) < Pitch.GoalHalfWidth;
+            Assert.True(isIn != misses.Any(name.Contains), $"{name} leaves the ball at {place}");
+        }
+    }
+
+    [Fact]
+    public void The_rivals_side_swaps_the_cast_and_reuses_it_and_a_bad_name_empties_the_pitch()
+    {
+        var kit = LowFigures.HomeKeeperKit;
+        player.SetTextureOverride("low2", kit);
+        player.LoadEscena("JUGADA", "Pasando", AnclasJugada.DERECHA, es_rival: true, invertir: true);
+        var mate = player.EscenaActual!.Children.First(node => node.Name.StartsWith("low-a", StringComparison.Ordinal));
+        Assert.Same(kit, mate.Descendant("Cuerpo")!.Get<MeshView>()!.Material.Texture);
+        Assert.Equal("jugador", GetEntradaPrefab(player.Oponente.Parent!.Name).modelo);
+        Assert.Equal(-1, player.EscenaActual.Forward.Z, 0.001f);
+
+        var figures = player.Node.FindAll<SombraJugador>(includeInactive: true).Count;
+        player.LoadEscena("jugada", "pasando", AnclasJugada.DERECHA, es_rival: true);
+        Assert.Equal(figures, player.Node.FindAll<SombraJugador>(includeInactive: true).Count);
+
+        player.LoadEscena("jugada", "ninguna", AnclasJugada.CENTRO);
+        Assert.Null(player.EscenaActual);
+        Assert.Empty(player.Node.FindAll<MeshView>());
+        Assert.True(player.Camara.IsRunning);
+    }
+
+    [Fact]
+    public void The_tester_shows_a_scene_for_the_typed_time()
+    {
+        game.Type((TextInput)Scenes.FindNamed("Duracion. Anim")!, "1");
+        game.Click("jugada-regate");
+        game.Until(() => player.EscenaActual?.Name == "jugada-regate");
+        game.Pass(1.2f);
+        Assert.Null(player.EscenaActual);
+    }
+
+    [Fact]
+    public void A_background_figure_runs_to_its_goal_within_the_limits_and_stands_there()
+    {
+        var mover = new UltralowMovementController { xMin = -30, xMax = -10, InvertLimits = true, xJitter = 0, zJitter = 0 };
+        var legs = new UltralowAnimationController { RunThreshold = UltralowAnimationController.JoggingPace };
+        Scenes.Add(LowFigures.Build("ultralow", LowFigure.Ultralow, LowFigures.HomeKit).Having(mover, legs));
+        mover.AssignGoal(new(0, 0, -8));
+
+        var seen = new List<UltralowAnimationController.AnimationStatus>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            mover.PlayerUpdate(GameDriver.FrameLength);
+            game.Step();
+            seen.Add(legs.mStatus);
+        }
+        Assert.InRange(Vector3.Distance(mover.Node.Position, new(10, 0, -8)), 0, mover.GoalMinDistance);
+        Assert.Contains(UltralowAnimationController.AnimationStatus.Run, seen);
+        Assert.Equal(UltralowAnimationController.AnimationStatus.Idle, legs.mStatus);
+    }
+
+    Node Load(string name)
+    {
+        var (category, scene) = GetEscenaReto(name);
+        player.LoadEscena(category, scene, PlayStage.AnchorOf(name));
+        return player.EscenaActual!;
+    }
+}
