@@ -17,7 +17,6 @@ static class DeveloperScreens
 
         // Matches
         Link("Scene tester", SceneNames.SceneTester),
-
         // Competitions
 
         // Outside services

@@ -18,7 +18,8 @@ public static class PlayScenes
     public static bool IsSetInBox(string name) =>
         Productions.Any(scene => scene.Script.Name == name && scene.Script.GoalLine == Pitch.BoxDepth);
 
-    public static int CamerasOf(string name) => Productions.Single(scene => scene.Script.Name == name).Script.Cameras.Count();
+    public static int CamerasOf(string name) =>
+        Productions.Single(scene => scene.Script.Name == name).Script.Cameras.Count();
 
     /// <summary>Works every scene out ahead of its first showing.</summary>
     public static void Rehearse()

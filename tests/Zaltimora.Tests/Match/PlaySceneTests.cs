@@ -1,5 +1,6 @@
 using Zaltimora.Art;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using static Zaltimora.Game.Match.RetosPlayer;
@@ -124,6 +125,7 @@ public sealed class PlaySceneTests : IDisposable
     [Fact]
     public void The_tester_shows_a_scene_for_the_typed_time()
     {
+        game.Step();
         game.Type((TextInput)Scenes.FindNamed("Duracion. Anim")!, "1");
         game.Click("jugada-regate");
         game.Until(() => player.EscenaActual?.Name == "jugada-regate");
@@ -134,7 +136,14 @@ public sealed class PlaySceneTests : IDisposable
     [Fact]
     public void A_background_figure_runs_to_its_goal_within_the_limits_and_stands_there()
     {
-        var mover = new UltralowMovementController { xMin = -30, xMax = -10, InvertLimits = true, xJitter = 0, zJitter = 0 };
+        var mover = new UltralowMovementController
+        {
+            xMin = -30,
+            xMax = -10,
+            InvertLimits = true,
+            xJitter = 0,
+            zJitter = 0,
+        };
         var legs = new UltralowAnimationController { RunThreshold = UltralowAnimationController.JoggingPace };
         Scenes.Add(LowFigures.Build("ultralow", LowFigure.Ultralow, LowFigures.HomeKit).Having(mover, legs));
         mover.AssignGoal(new(0, 0, -8));

@@ -18,8 +18,10 @@ public static class LowFigures
 {
     static readonly ConcurrentDictionary<(LowFigure, int), Mesh> Meshes = new();
 
-    public static TeamStrip HomeStrip { get; } = TeamStrip.Of(KitPattern.Plain, Colour.Hex(0x2f6fe0), Colour.Hex(0xf4f7fb));
-    public static TeamStrip AwayStrip { get; } = TeamStrip.Of(KitPattern.Plain, Colour.Hex(0xe0403f), Colour.Hex(0xf4f7fb));
+    public static TeamStrip HomeStrip { get; } =
+        TeamStrip.Of(KitPattern.Plain, Colour.Hex(0x2f6fe0), Colour.Hex(0xf4f7fb));
+    public static TeamStrip AwayStrip { get; } =
+        TeamStrip.Of(KitPattern.Plain, Colour.Hex(0xe0403f), Colour.Hex(0xf4f7fb));
 
     /// <summary>What the two teams wear until their own textures arrive.</summary>
     public static Texture HomeKit { get; } = LowFigureAtlas.Paint("low", HomeStrip, 512, null);

@@ -5,7 +5,10 @@ sealed class Actor
 {
     const float StanceFade = 0.35f;
 
-    static readonly Bone[][] Offspring = [.. Rig.Bones.Select(bone => Rig.Bones.Where(child => Rig.Parent(child) == bone).ToArray())];
+    static readonly Bone[][] Offspring =
+    [
+        .. Rig.Bones.Select(bone => Rig.Bones.Where(child => Rig.Parent(child) == bone).ToArray()),
+    ];
 
     readonly Cue[] cues;
     readonly float length;

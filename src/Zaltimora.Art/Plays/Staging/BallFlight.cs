@@ -81,7 +81,7 @@ sealed class BallFlight
             if (!hasGoal)
                 continue;
 
-            isIn |= place.Z is > 0 and < 0.6f && Math.Abs(place.X) < Pitch.GoalHalfWidth && place.Y < Pitch.GoalHeight;
+            isIn |= place.Z is > 0 and < 1 && Math.Abs(place.X) < Pitch.GoalHalfWidth && place.Y < Pitch.GoalHeight;
             if (isIn && place.Z > 0)
                 Net(time, ref place, ref velocity);
             else if (velocity.Z > 0 && place.Z > (place.Y < 1 ? Pitch.RunOff - 0.2f : 2 * Pitch.RunOff))

@@ -40,7 +40,8 @@ sealed class CameraWork
             (shots[0][i], shots[1][i], shots[2][i], shots[3][i]) = (centre.X, centre.Y, centre.Z, distance);
         }
         shots = Array.ConvertAll(shots, shot => shot.Smoothed(Steadiness));
-        var aim = Eased("aim", cue => cue.Point) ?? (time => new(shots[0].At(time), shots[1].At(time), shots[2].At(time)));
+        var aim =
+            Eased("aim", cue => cue.Point) ?? (time => new(shots[0].At(time), shots[1].At(time), shots[2].At(time)));
         var eye = Eased("from", cue => cue.Point) ?? Tracking;
         var tilt = Maths.Euler(MathF.Atan(lift * tangent) * Maths.Radian, 0, 0) * Maths.Euler(0, 180, 0);
         return new(
@@ -63,7 +64,10 @@ sealed class CameraWork
         if (cues.LastOrDefault(cue => cue.Verb == "frame" && cue.Time <= Math.Max(time, 0)) is not { } frame)
             return default;
         var facing = Facing(time);
-        var points = frame.Words.SelectMany(subject => outline(subject, time)).Select(point => Quaternion.Conjugate(facing).Apply(point)).ToList();
+        var points = frame
+            .Words.SelectMany(subject => outline(subject, time))
+            .Select(point => Quaternion.Conjugate(facing).Apply(point))
+            .ToList();
 
         // The nearest place from which each pair of opposite edges of the picture holds every point.
         var (x, backX) = Fit(points.ConvertAll(point => (point.X, point.Z)), room.X);

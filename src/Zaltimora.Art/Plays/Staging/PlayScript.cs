@@ -32,7 +32,8 @@ sealed record PlayScript(string Name, float Length, float? GoalLine, OrderedDict
 
     public IEnumerable<string> Cameras => Lines.Keys.Where(head => head.StartsWith("camara", StringComparison.Ordinal));
 
-    public IEnumerable<KeyValuePair<string, Cue[]>> Figures => Lines.ExceptBy(["ball", "tempo", "props", .. Cameras], line => line.Key);
+    public IEnumerable<KeyValuePair<string, Cue[]>> Figures =>
+        Lines.ExceptBy(["ball", "tempo", "props", .. Cameras], line => line.Key);
 
     public Cue[] this[string head] => Lines.GetValueOrDefault(head, []);
 

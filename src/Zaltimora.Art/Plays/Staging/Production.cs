@@ -23,20 +23,34 @@ sealed class Production
         var cast = script.Figures.ToList();
         List<BallMark> marks =
         [
-            .. script["ball"].Where(cue => cue.Verb is "" or "post").Select(cue => new BallMark(cue.Time, cue.Point, cue.Verb)),
+            .. script["ball"]
+                .Where(cue => cue.Verb is "" or "post")
+                .Select(cue => new BallMark(cue.Time, cue.Point, cue.Verb)),
             .. cast.SelectMany(line => line.Value).Where(Actor.MeetsBall).Select(Contact),
         ];
         foreach (var (name, cues) in cast)
         {
             var actor = actors[name] = new(name, cues, length, time => After(marks, time)?.Point);
-            roles[name] = new($"{script.Name}.{name}", script.Length) { Drive = (figure, time) => actor.Pose(figure, clock.At(time)) };
+            roles[name] = new($"{script.Name}.{name}", script.Length)
+            {
+                Drive = (figure, time) => actor.Pose(figure, clock.At(time)),
+            };
         }
 
         var dribbles = cast.SelectMany(line => Dribble(actors[line.Key], line.Value, marks));
         var holder = script["ball"].FirstOrDefault(cue => cue.Verb == "held");
-        ball = new([.. marks, .. dribbles], script["ball"], holder is null ? null : Hands, length, script.GoalLine is not null);
+        ball = new(
+            [.. marks, .. dribbles],
+            script["ball"],
+            holder is null ? null : Hands,
+            length,
+            script.GoalLine is not null
+        );
         Array.ForEach([.. actors.Values], actor => actor.Watch(ball));
-        direction = new(script.Name, script.Length, [BallTrack(), .. script.Cameras.Select(Film)]) { Events = [.. Events()] };
+        direction = new(script.Name, script.Length, [BallTrack(), .. script.Cameras.Select(Film)])
+        {
+            Events = [.. Events()],
+        };
 
         Vector3 Hands(float time)
         {
@@ -63,11 +77,16 @@ sealed class Production
         var action = 0f;
         return Timeline.Of(
             script.Length,
-            time => action = time < Timeline.Step / 2 ? time * tempo.Evaluate(0) : action + tempo.Evaluate(action) * Timeline.Step
+            time =>
+                action =
+                    time < Timeline.Step / 2
+                        ? time * tempo.Evaluate(0)
+                        : action + tempo.Evaluate(action) * Timeline.Step
         );
     }
 
-    static BallMark? After(List<BallMark> marks, float time) => marks.Where(mark => mark.Time > time).MinBy(mark => mark.Time);
+    static BallMark? After(List<BallMark> marks, float time) =>
+        marks.Where(mark => mark.Time > time).MinBy(mark => mark.Time);
 
     static BallMark Contact(Cue cue)
     {
@@ -99,7 +118,11 @@ sealed class Production
     Track BallTrack()
     {
         var (last, spin) = (ball.At(0), Quaternion.Identity);
-        return new(BallNode, Keys.Bake(script.Length, time => Place(time) + origin, BallRate), Keys.Bake(script.Length, Roll, BallRate));
+        return new(
+            BallNode,
+            Keys.Bake(script.Length, time => Place(time) + origin, BallRate),
+            Keys.Bake(script.Length, Roll, BallRate)
+        );
 
         Vector3 Place(float time) => ball.At(clock.At(time));
 
@@ -109,14 +132,20 @@ sealed class Production
             var axis = Vector3.Cross(Vector3.UnitY, place - last);
             var grip = place.Y > 2 * Ball.Radius ? 0.15f : 0.7f;
             if (axis.Length() > 1e-5f)
-                spin = Quaternion.Normalize(Maths.AboutAxis(axis, axis.Length() / Ball.Radius * grip * Maths.Radian) * spin);
+                spin = Quaternion.Normalize(
+                    Maths.AboutAxis(axis, axis.Length() / Ball.Radius * grip * Maths.Radian) * spin
+                );
             last = place;
             return spin;
         }
     }
 
     Track Film(string camera) =>
-        new CameraWork(script[camera], PlayScript.Number(camera.Split('@')[1]), Outline).Film(camera, script.Length, origin);
+        new CameraWork(script[camera], PlayScript.Number(camera.Split('@')[1]), Outline).Film(
+            camera,
+            script.Length,
+            origin
+        );
 
     IEnumerable<Vector3> Outline(string subject, float screenTime)
     {
@@ -126,7 +155,13 @@ sealed class Production
         if (subject == "goal")
             return [new(-Pitch.GoalHalfWidth, 0, 0), new(Pitch.GoalHalfWidth, Pitch.GoalHeight, 0)];
         var feet = actors[subject].Course.At(time);
-        return [feet + new Vector3(0.6f, 0, 0), feet + new Vector3(-0.6f, 0, 0), feet + new Vector3(0, 2, 0.5f), feet + new Vector3(0, 2, -0.5f)];
+        return
+        [
+            feet + new Vector3(0.6f, 0, 0),
+            feet + new Vector3(-0.6f, 0, 0),
+            feet + new Vector3(0, 2, 0.5f),
+            feet + new Vector3(0, 2, -0.5f),
+        ];
     }
 
     IEnumerable<ClipEvent> Events()

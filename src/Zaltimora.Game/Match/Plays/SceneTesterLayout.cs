@@ -35,7 +35,10 @@ static class SceneTesterLayout
 
     static Column Dial(SceneTester.Dial dial)
     {
-        var (field, slider) = (Fields.Input().Wide(84).Named(dial.Caption.Trim()), Fields.Slider(Palette.Text).Wide(200));
+        var (field, slider) = (
+            Fields.Input().Wide(84).Named(dial.Caption.Trim()),
+            Fields.Slider(Palette.Text).Wide(200)
+        );
         (field.Text, slider.Value) = (dial.Text, Share());
         field.Changed += text =>
         {
