@@ -14,6 +14,7 @@ public static class GameScenes
         LoftScenes.Register();
 
         // The footballer and the shop
+        Scenes.Register(SceneNames.Tienda, ShopLayout.Build);
         Scenes.Register(SubidaNivelDinamico.SceneName, LevelUpLayout.Build);
 
         // Career

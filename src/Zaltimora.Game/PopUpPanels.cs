@@ -19,6 +19,9 @@ static class PopUpPanels
             [TiposPanelesMensajes.EscudosGratis] = FreeShieldsLayout.Build,
 
             // Stores
+            [TiposPanelesMensajes.TiendaEscudos] = CurrencyStoreLayouts.Shields,
+            [TiposPanelesMensajes.TiendaDinero] = CurrencyStoreLayouts.Cash,
+            [TiposPanelesMensajes.Tienda] = CurrencyStoreLayouts.Chooser,
 
             // The footballer
             [TiposPanelesMensajes.Habilidades] = SkillsLayout.Window,

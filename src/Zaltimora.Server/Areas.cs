@@ -9,6 +9,7 @@ static class Areas
             CareerArea.Register,
             ClubsArea.Register,
             ConfigurationArea.Register,
+            CurrencyArea.Register,
             HomeArea.Register,
             KitArea.Register,
             MatchesArea.Register,

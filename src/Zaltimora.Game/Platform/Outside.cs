@@ -5,6 +5,7 @@ public static partial class Outside
 {
     public static IAnalytics Analytics => Plugged<IAnalytics, LocalAnalytics>();
     public static IAttribution Attribution => Plugged<IAttribution, LocalAnalytics>();
+    public static IBilling Billing => Plugged<IBilling, LocalBilling>();
     public static INotifications Notifications => Plugged<INotifications, LocalNotifications>();
     public static IGamesService GamesService => Plugged<IGamesService, LocalGamesService>();
 

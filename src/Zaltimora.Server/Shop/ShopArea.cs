@@ -1,10 +1,37 @@
 namespace Zaltimora.Server.Shop;
 
-/// <summary>What is for sale.</summary>
+/// <summary>The packs of kit.</summary>
 static class ShopArea
 {
-    public static void Register(Registry add) => add.Operation("tienda/getPacks", ListPacks);
+    const int PackGone = 2;
+
+    public static void Register(Registry add)
+    {
+        add.Operation("tienda/getPacks", ListPacks);
+        add.Operation("tienda/setComprarPack", BuyPack);
+    }
 
     static Tienda ListPacks(Player player, Form form) =>
         new() { packs = [.. PackCatalogue.OfferedTo(player).Select(pack => pack.Describe(player.Language))] };
+
+    static PackTienda BuyPack(Player player, Form form)
+    {
+        var id = form.Int("idpack");
+        var pack =
+            PackCatalogue.OfferedTo(player).FirstOrDefault(pack => pack.Id == id)
+            ?? throw new Refusal("tienda_setcomprarpack_2")
+            {
+                Code = PackGone,
+                Answer = new PackTienda { idpack = id },
+            };
+        player.RequireLevel(pack.Level);
+        player.Wallet.PayShields(pack.Shields);
+
+        var owned = pack.Items.Select(ItemCatalogue.Get).Select(player.Acquire).ToList();
+        owned.ForEach(player.Wardrobe.Wear);
+
+        var bought = pack.Describe(player.Language);
+        bought.objetos = owned.ConvertAll(item => item.Describe(player.Language));
+        return bought;
+    }
 }

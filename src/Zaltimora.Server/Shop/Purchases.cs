@@ -1,0 +1,80 @@
+using System.Text.Json;
+
+namespace Zaltimora.Server.Shop;
+
+/// <summary>A player's purchases of currency: opened before the store charges, and credited on its receipt.</summary>
+sealed class Purchases : ISaved
+{
+    const int AlreadyCredited = 3;
+
+    public static string Key => "purchases";
+
+    public List<Transaction> Transactions { get; init; } = [];
+
+    public static Tienda.Transaccion Open(Player player, Form form, Currency currency)
+    {
+        var id = form.Int("idproducto");
+        Refusal.Unless(PackageCatalogue.OfferedTo(player, currency).Any(package => package.Id == id), "package_gone");
+
+        var transactions = player.State<Purchases>().Transactions;
+        transactions.Add(new() { PackageId = id });
+        return new() { idtransaccion = transactions.Count };
+    }
+
+    public static void Cancel(Player player, Form form) => Find(player, form).Cancelled = true;
+
+    // A receipt is honoured even after a cancellation: the money was taken, whatever the game believed.
+    public static void Validate(Player player, Form form)
+    {
+        var (visit, transaction, text) = (player.Visit, Find(player, form), form.Unscrambled("recibo"));
+        form.CheckSignature(
+            "firma",
+            Signatures.Purchase(visit.Secrets, form.Text("deviceuid"), text, $"{player.Id}", form.Int("estado"))
+        );
+
+        var (receipt, package) = (Read(text), PackageCatalogue.Get(transaction.PackageId));
+        var genuine = Signatures.StoreReceipt(visit.Secrets, package.Product, receipt.orderid);
+        Refusal.Unless(Signatures.Match(genuine, receipt.firma), "receipt_invalid");
+        Refusal.Unless(visit.Shared<CreditedOrders>().Ids.Add(receipt.orderid), "receipt_credited", AlreadyCredited);
+
+        transaction.Order = receipt.orderid;
+        player.Grant(package.Reward);
+        if (package.Special)
+            player.State<SpecialOffer>().Ends = default;
+    }
+
+    static Transaction Find(Player player, Form form)
+    {
+        var transactions = player.State<Purchases>().Transactions;
+        return transactions[form.Int("idtransaccion", 1, transactions.Count) - 1];
+    }
+
+    static Recibo Read(string text)
+    {
+        try
+        {
+            return Recibo.Parse(text);
+        }
+        catch (JsonException)
+        {
+            throw new Refusal("receipt_invalid");
+        }
+    }
+
+    public sealed class Transaction
+    {
+        public int PackageId { get; init; }
+        public bool Cancelled { get; set; }
+
+        /// <summary>The store's order that paid for it.</summary>
+        public string? Order { get; set; }
+    }
+
+    /// <summary>Shared, so that no receipt serves a second account.</summary>
+    sealed class CreditedOrders : ISaved
+    {
+        public static string Key => "credited-orders";
+
+        public HashSet<string> Ids { get; init; } = [];
+    }
+}
