@@ -32,6 +32,22 @@ public sealed class SkillsJourney : IDisposable
     }
 
     [Fact]
+    public void AShowThatIsRestartedStillLeavesHimAsHeStood()
+    {
+        OpenPersonalisation();
+        game.Until<GUIPersonalizar>();
+        Scenes.Find<GUISubidaNivel>()!.NuevoNivel = 2;
+        StateManager.Instance.currentState = nameof(GUISubidaNivel);
+        var show = game.Until<GUISubidaNivel>().SubidaNivel;
+        game.UntilShown("LEVEL UP");
+        show.Play();
+        game.ClickKey("continuar");
+
+        game.UntilShown("POINTS TO SPEND");
+        Assert.Equal(-1, show.Jugador!.Character.Node.Forward.Z, 0.001);
+    }
+
+    [Fact]
     public void PointsAreSpreadCorrectedAndSaved()
     {
         OpenPersonalisation();

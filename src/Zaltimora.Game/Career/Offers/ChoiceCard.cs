@@ -14,7 +14,7 @@ public abstract class ChoiceCard : Component
             .On(new(Palette.Go.WithAlpha(0.08f), 12) { Border = Palette.Go, BorderWidth = 3 })
             .With(Icons.Of("icon-done", 30).Floating(Anchor.TopLeft, 6, 6))
             .FadingIn(FrameGroup);
-        var fade = new AlphaTween(0.55f)
+        var fade = new AlphaTween(0.68f)
         {
             Enabled = false,
             Group = FadeGroup,

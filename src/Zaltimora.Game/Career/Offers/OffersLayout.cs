@@ -5,7 +5,7 @@ public static class OffersLayout
 {
     const int Cards = 3;
 
-    static readonly Surface GoldEdge = new(Palette.Gold.WithAlpha(0.1f), 12) { Border = Palette.Gold, BorderWidth = 2 };
+    static readonly Surface GoldEdge = new(Colour.Clear, 12) { Border = Palette.Gold, BorderWidth = 2 };
 
     public static Node Build()
     {
@@ -18,7 +18,7 @@ public static class OffersLayout
     public static Widget Offers(SigningStage stage, bool standalone, Widget? progress = null)
     {
         var cards = Enumerable.Range(0, Cards).Select(_ => Card()).ToList();
-        var (club, terms, own) = (Club(crest: 128, name: 30), Terms(26), Club(crest: 64, name: 20));
+        var (club, terms, own) = (Club(crest: 144, name: 30), Terms(26), Club(crest: 64, name: 20));
         var flashes = new Widget()
             .Floating()
             .On(GoldEdge)
@@ -95,11 +95,10 @@ public static class OffersLayout
     static ClubWidgets Club(float crest, float name) =>
         new(
             Text.Heading(size: name),
-            Text.Muted(size: 16),
-            Text.Caption(),
+            Text.Muted(size: name * 0.7f), Text.Muted(size: Math.Max(name * 0.6f, 14)),
             new(crest),
             new Picture().Sized(27, 18).Having(new UIRemoteTexture()),
-            new(16)
+            new(name * 0.7f)
         );
 
     static TermsWidgets Terms(float size)

@@ -94,7 +94,7 @@ public sealed class SigningStage : Widget
         {
             Lines = WallLines,
             SortsByName = false,
-            Alpha = 0.8f,
+            Alpha = 0.5f,
         }.With(Enumerable.Range(0, WallColumns * WallLines).Select(Board));
         var wall = new Widget()
             .On(
@@ -109,7 +109,7 @@ public sealed class SigningStage : Widget
             )
             .Spaced(Metrics.Edge, top + Metrics.Edge, Metrics.SidePanel + 2 * Metrics.Edge, 104)
             .Padded(12)
-            .With(logos);
+            .With(logos, new Picture("effect-glow") { Fit = PictureFit.Stretch }.Floating().Tinted(Palette.Sky.WithAlpha(0.4f)));
         var floor = new Widget().Tall(120).Anchored(Anchor.BottomEdge).On(new(Palette.Row) { FillEnd = Palette.Faint });
         return new Widget("Press room").With(floor, wall);
     }

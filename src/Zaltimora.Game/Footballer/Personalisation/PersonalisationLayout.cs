@@ -43,7 +43,7 @@ public static class PersonalisationLayout
                 .Growing()
                 .With(
                     Entry(
-                        LookIcons.Of(0, 0, 1, 0, 1),
+                        "icon-camera",
                         "jugador_personalizar_personaje",
                         "personalizar_personaje_texto",
                         panel.MostrarPaginaPersonaje
@@ -70,10 +70,8 @@ public static class PersonalisationLayout
         var pages = new Widget()
             .Growing()
             .With(panel.PaginaPrincipal, panel.PaginaPersonaje, panel.PaginaNombre, panel.PaginaRedist);
-        var subject = new Widget { AlignY = Alignment.Stretch }.With(
-            view,
-            Panels.Ribbon(panel.LabelNombreExterno, Palette.Text).Floating(Anchor.Bottom)
-        );
+        var plate = new Widget().Tall(52).On(Surfaces.Popup).With(panel.LabelNombreExterno.Centred());
+ var subject = new Column(0) { AlignY = Alignment.Stretch }.With(view.Growing(), plate);
         return Screen.Of(
             screen,
             Panels.Split(subject, Panels.Side(Panels.Heading(panel.LabelTitulo), pages).Having(panel))

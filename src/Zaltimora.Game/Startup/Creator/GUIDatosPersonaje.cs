@@ -63,7 +63,7 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
         base.BeginState();
         pnFullScreen.MostrarFondo(GUICreadorPersonajes.Background);
         Stage.ShowFootballer();
-        if (!Stage.Character.IsCharacterReady)
+        if (Stage.Character.GetCurrentItemDenominations() is [])
             Stage.View.Show(new Character.SkinOptions().ToFisico(), Config.SetsIniciales?.FirstOrDefault()?.objetos);
         ActualizarBoton();
     }

@@ -55,7 +55,7 @@ static class NewspaperLayout
         return Screen.Of(screen, new Column(20).Sized(820, 596).Anchored(Anchor.Center).With(page, actions));
     }
 
-    static Label Print(string key) => Text.Body(key, 14).Wrapped().Tinted(Paper.Print);
+    static Label Print(string key, float size = 16) => Text.Body(key, size).Wrapped().Tinted(Paper.Print);
 
-    static Column Brief(string picture, string key) => new Column(4).With(Icons.Of(picture, 88), Print(key).Centred());
+    static Column Brief(string picture, string key) => new Column(4).With(Icons.Of(picture, 88), Print(key, 14).Centred());
 }
