@@ -95,7 +95,8 @@ public static class OffersLayout
     static ClubWidgets Club(float crest, float name) =>
         new(
             Text.Heading(size: name),
-            Text.Muted(size: name * 0.7f), Text.Muted(size: Math.Max(name * 0.6f, 14)),
+            Text.Muted(size: name * 0.7f),
+            Text.Muted(size: Math.Max(name * 0.6f, 14)),
             new(crest),
             new Picture().Sized(27, 18).Having(new UIRemoteTexture()),
             new(name * 0.7f)

@@ -109,7 +109,12 @@ public sealed class SigningStage : Widget
             )
             .Spaced(Metrics.Edge, top + Metrics.Edge, Metrics.SidePanel + 2 * Metrics.Edge, 104)
             .Padded(12)
-            .With(logos, new Picture("effect-glow") { Fit = PictureFit.Stretch }.Floating().Tinted(Palette.Sky.WithAlpha(0.4f)));
+            .With(
+                logos,
+                new Picture("effect-glow") { Fit = PictureFit.Stretch }
+                    .Floating()
+                    .Tinted(Palette.Sky.WithAlpha(0.4f))
+            );
         var floor = new Widget().Tall(120).Anchored(Anchor.BottomEdge).On(new(Palette.Row) { FillEnd = Palette.Faint });
         return new Widget("Press room").With(floor, wall);
     }

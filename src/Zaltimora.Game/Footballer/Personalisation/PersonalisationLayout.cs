@@ -71,7 +71,7 @@ public static class PersonalisationLayout
             .Growing()
             .With(panel.PaginaPrincipal, panel.PaginaPersonaje, panel.PaginaNombre, panel.PaginaRedist);
         var plate = new Widget().Tall(52).On(Surfaces.Popup).With(panel.LabelNombreExterno.Centred());
- var subject = new Column(0) { AlignY = Alignment.Stretch }.With(view.Growing(), plate);
+        var subject = new Column(0) { AlignY = Alignment.Stretch }.With(view.Growing(), plate);
         return Screen.Of(
             screen,
             Panels.Split(subject, Panels.Side(Panels.Heading(panel.LabelTitulo), pages).Having(panel))

@@ -7,10 +7,19 @@ static class ArtWarmUp
     static readonly Action[] Jobs =
     [
         () => FootballerModel.MeshOf("camisa-1"),
+        () => _ = Motions.Clips,
+        PaintLooks,
         () => Stadium.Prepare(3),
         () => Stadium.Prepare(1),
         PlayScenes.Rehearse,
     ];
 
     public static void Start() => Array.ForEach(Jobs, job => Task.Run(job));
+
+    static void PaintLooks()
+    {
+        var faces = Enumerable.Range(0, FigureLooks.Heads).SelectMany(FigureLooks.HeadTextures);
+        foreach (var texture in faces.Concat(FigureLooks.HairTextures).Concat(FigureLooks.BodySkins))
+            _ = texture.Pixels;
+    }
 }

@@ -57,5 +57,6 @@ static class NewspaperLayout
 
     static Label Print(string key, float size = 16) => Text.Body(key, size).Wrapped().Tinted(Paper.Print);
 
-    static Column Brief(string picture, string key) => new Column(4).With(Icons.Of(picture, 88), Print(key, 14).Centred());
+    static Column Brief(string picture, string key) =>
+        new Column(4).With(Icons.Of(picture, 88), Print(key, 14).Centred());
 }

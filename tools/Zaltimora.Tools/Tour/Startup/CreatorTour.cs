@@ -88,8 +88,8 @@ sealed class CreatorTour : ITourArea
     {
         game.SignUp(player => player.Skills.phabilidad = 7).Connect().Jump(SceneNames.Home, nameof(GUISubidaNivel));
         Shot(game, tour, "skills-screen");
- DatosJugador.Jugador.recursos.nivel = 5;
- ColaMensajes.EncolarMensajeSubidaNvl(3, new() { botas = true });
+        DatosJugador.Jugador.recursos.nivel = 5;
+        ColaMensajes.EncolarMensajeSubidaNvl(3, new() { botas = true });
         Shot(game, tour, "level-up", after: 2.4f);
         game.ClickKey("continuar");
         ColaMensajes.EncolarMensajeHabilidades();
