@@ -16,6 +16,7 @@ public static class GameScenes
         // The footballer and the shop
         Scenes.Register(SceneNames.Tienda, ShopLayout.Build);
         Scenes.Register(SubidaNivelDinamico.SceneName, LevelUpLayout.Build);
+        Scenes.Register(SceneNames.Propiedades, PropertiesLayout.Build);
 
         // Career
         Scenes.Register(SceneNames.Oferta, OffersLayout.Build);

@@ -55,10 +55,10 @@ static class Furnishings
             b.Slab(-1, 0, 0, 0.06f, 0.95f, 0.98f, 0.02f).Slab(1, 0, 0, 0.06f, 0.56f, 0.98f, 0.02f);
             b.Paint(0xf3efe6).Slab(0, 0.3f, 0, 1.92f, 0.2f, 0.9f, 0.06f);
             b.Paint(duvet).Slab(0.28f, 0.26f, -0.02f, 1.36f, 0.3f, 1, 0.08f);
-            b.Paint(0xfbf8f1).Slab(-0.36f, 0.27f, -0.02f, 0.22f, 0.31f, 1.03f, 0.08f);
-            b.Paint(stripe).Slab(0.6f, 0.22f, -0.02f, 0.36f, 0.355f, 1.04f, 0.08f);
-            using (b.At(new(-0.76f, 0.62f, 0), new(52, -90, 0)))
-                b.Cushion(0xfbf8f1, 0.66f, 0.46f);
+            b.Paint(0xfbf8f1).Slab(-0.36f, 0.24f, -0.02f, 0.24f, 0.35f, 1.06f, 0.04f);
+            b.Paint(stripe).Slab(0.58f, 0.2f, -0.02f, 0.34f, 0.38f, 1.05f, 0.03f);
+            using (b.At(new(-0.73f, 0.59f, 0), new(0, 0, -16)))
+                b.Paint(0xfbf8f1).BevelledBox(default, new(0.44f, 0.16f, 0.68f), 0.08f, 2);
             using (b.At(new(-0.3f, 0.74f, 0.36f), new(16, 0, 6)))
                 b.Cushion(stripe, 0.42f, 0.4f);
             using (b.At(new(0.14f, 0.73f, 0.36f), new(18, 0, -5)))
@@ -100,22 +100,27 @@ static class Furnishings
 
         public void BeanBag(int cloth)
         {
-            var first = b.Vertices.Count;
             b.Paint(cloth)
                 .Surface(
-                    24,
-                    10,
+                    36,
+                    12,
                     (u, v) =>
                     {
                         var radius = 0.5f * MathF.Pow(Math.Max(0, float.SinPi(v * v * 0.3f + v * 0.7f)), 0.7f);
-                        radius *= 1 + 0.025f * float.CosPi(16 * u);
+                        var seam = MathF.Pow(Math.Abs(float.CosPi(6 * u)), 12);
+                        radius *= 1 - 0.05f * seam;
                         var (x, z) = (-float.SinPi(2 * u) * radius, float.CosPi(2 * u) * radius);
-                        var hollow = 0.3f * MathF.Exp(-(x * x + (z + 0.08f) * (z + 0.08f)) * 13);
+                        var hollow = 0.34f * MathF.Exp(-(x * x + (z + 0.06f) * (z + 0.06f)) * 11);
                         var top = (1 + float.CosPi(v)) / 2;
-                        return new Vector3(x, top * (0.62f + z * 0.55f - hollow), z);
+                        var place = new Vector3(x, top * (0.7f + z * 0.75f - hollow), z);
+                        return new Vertex(
+                            place,
+                            default,
+                            default,
+                            Colour.White.Darker(0.2f * seam + 0.3f * hollow * top)
+                        );
                     }
-                )
-                .SmoothNormals(from: first);
+                );
         }
 
         /// <summary>A rug of bands, from its edge inwards. A corner radius of half its size makes it round.</summary>

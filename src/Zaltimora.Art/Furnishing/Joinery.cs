@@ -22,6 +22,21 @@ static class Joinery
         public MeshBuilder.Scope Standing(float x, float z, float yaw = 0, float y = 0, float scale = 1) =>
             b.At(new(x, y, z), new(0, yaw, 0), new(scale));
 
+        /// <summary>Draws where this builder stands, starting in white, but into another one.</summary>
+        public void Lift(MeshBuilder into, Action draw)
+        {
+            var (vertices, indices) = (b.Vertices.Count, b.Indices.Count);
+            using (b.At(default))
+            {
+                b.Paint(Colour.White);
+                draw();
+            }
+            into.Indices.AddRange(b.Indices[indices..].Select(index => index - vertices + into.Vertices.Count));
+            into.Vertices.AddRange(b.Vertices[vertices..]);
+            b.Vertices.RemoveRange(vertices, b.Vertices.Count - vertices);
+            b.Indices.RemoveRange(indices, b.Indices.Count - indices);
+        }
+
         /// <summary>A box by the middle of its underside, with rounded edges if asked.</summary>
         public MeshBuilder Slab(float x, float y, float z, float width, float height, float depth, float round = 0)
         {

@@ -30,12 +30,12 @@ static class Bedsit
         var b = room.Things;
         using (room.OnWall(0, 1.7f))
             room.Window(WindowViews.Rooftops(), 1.5f, 1.36f, (3, 2), Cream);
-        b.Paint(Cream).Slab(0, 0.93f, Back - 0.1f, 1.8f, 0.05f, 0.24f);
-        using (b.Standing(0, Back - 0.2f, y: 2.5f))
+        b.Paint(Cream).Slab(0, 0.93f, Back - 0.08f, 1.7f, 0.05f, 0.2f);
+        using (b.Standing(0, Back - 0.25f, y: 2.5f))
             b.Curtains(1.8f, 0.36f, 1.72f, 0x2f8a8c, 0x2a2622);
         using (b.Standing(0, Back - 0.1f))
             b.Radiator(1.3f);
-        using (b.Standing(0.58f, Back - 0.16f, y: 0.98f))
+        using (b.Standing(0.56f, Back - 0.12f, y: 0.98f))
             b.PottedPalm(0xd9734a, 0.42f);
         room.Lamp(new(0, 1.7f, Back - 0.5f), 0x8fb0ff, 0.5f, 1.3f);
         room.Gleam(-0.9f, 0.9f, 2.4f, 0, 0x6f8cff, 0.14f);
@@ -85,11 +85,15 @@ static class Bedsit
         using (b.Standing(3.04f, Back - 0.3f))
         {
             b.Sideboard(0.88f, 1.95f, 2, 0x9c6c40, 0xb98550);
-            b.Paint(0xcaa571).Slab(0.08f, 1.95f, 0, 0.52f, 0.28f, 0.38f);
+            b.Paint(0x2f8a8c).Slab(-0.08f, 1.95f, 0, 0.56f, 0.16f, 0.36f, 0.03f);
+            b.Paint(0xd9584a)
+                .Slab(-0.12f, 2.11f, 0, 0.34f, 0.13f, 0.24f)
+                .Paint(Cream)
+                .Slab(-0.12f, 2.21f, 0, 0.36f, 0.04f, 0.26f);
             using (b.At(new(-0.08f, 1.78f, -0.29f), new(0, 0, 2)))
                 b.HangingShirt(0xd9453e, 0xfafafa);
         }
-        room.Pendant(2.55f, 2.25f, 1.2f, 0xf2c043);
+        room.Lamp(new(2.3f, 2.4f, 1.3f), LoftFittings.Warm, 1.1f, 1.2f, shadows: true);
         room.Spot(LoftSpot.Television, 1.88f, 0.36f);
         room.Spot(LoftSpot.Fans, 1.6f, 2.16f);
         room.Spot(LoftSpot.Trophies, 1.9f, 1.5f);
@@ -100,7 +104,7 @@ static class Bedsit
     {
         using (b.Standing(0, 0.5f))
             b.Rug(2.9f, 2.5f, 1.25f, 0.11f, 0x24406e, 0xe9dcc0, 0xd9584a, 0xe9dcc0, 0x2f5a96);
-        using (b.Standing(2.2f, 0.6f, 35))
+        using (b.Standing(2.15f, 0.75f, 40, scale: 0.92f))
             b.BeanBag(0xf0a63a);
         using (b.Standing(-1.95f, 1.15f, -14))
             b.KitBag(0xd9453e);

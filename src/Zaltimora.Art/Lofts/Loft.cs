@@ -40,4 +40,11 @@ public static class Lofts
 {
     public static IReadOnlyList<Lazy<Loft>> All { get; } =
     [new(Bedsit.Build), new(TownFlat.Build), new(Villa.Build), new(Penthouse.Build)];
+
+    /// <summary>Bakes one and paints its pictures, on any thread.</summary>
+    public static void Prepare(int index)
+    {
+        foreach (var surface in All[index].Value.Surfaces)
+            _ = surface.Texture?.Pixels;
+    }
 }

@@ -37,17 +37,6 @@ static class LoftFittings
             room.Halo(middle - new Vector3(0, 0, radius + 0.02f), radius * 6, 0xffb060, 0.4f);
         }
 
-        /// <summary>A lamp that hangs from the ceiling down to a height.</summary>
-        public void Pendant(float x, float y, float z, int shade)
-        {
-            var (b, bulb) = (room.Things, new Vector3(x, y, z));
-            b.Paint(0x20222a).Rod(bulb, bulb with { Y = LoftRoom.Height }, 0.006f, 4);
-            b.Paint(shade).Lathe(bulb, [new(0.2f, 0), new(0.17f, 0.1f), new(0.08f, 0.17f), new(0.02f, 0.22f)], 14, 70);
-            room.Shining(() => b.Paint(Bulb).Sphere(bulb, 0.065f, 10));
-            room.Lamp(bulb - new Vector3(0, 0.15f, 0), Warm, 1.1f, 1.2f, shadows: true);
-            room.Halo(bulb - new Vector3(0, 0.02f, 0.22f), 0.9f, 0xffb060, 0.45f);
-        }
-
         /// <summary>A sagging string of little bulbs on the back wall.</summary>
         public void FairyLights(float left, float right, float y, int swags)
         {

@@ -65,10 +65,10 @@ sealed class LoftRoom(string name, float halfWidth)
         lamps.Add(new(InRoom(place), Colour.Hex(colour), strength, reach, shadows));
 
     /// <summary>Draws things that give light rather than take it.</summary>
-    public void Shining(Action draw) => Lift(shining, draw);
+    public void Shining(Action draw) => Things.Lift(shining, draw);
 
     public void Halo(Vector3 centre, float size, int colour, float strength) =>
-        Lift(halos, () => Things.Paint(Colour.Hex(colour, strength)).Wall(centre, new(size)));
+        Things.Lift(halos, () => Things.Paint(Colour.Hex(colour, strength)).Wall(centre, new(size)));
 
     /// <summary>Light from the back wall that lies on the floor, and fades towards the viewer.</summary>
     public void Gleam(float left, float right, float length, float slant, int colour, float strength) =>
@@ -77,7 +77,7 @@ sealed class LoftRoom(string name, float halfWidth)
             3,
             (u, v) =>
                 new Vertex(
-                    new(float.Lerp(left, right, u) + slant * v, 0.003f, Back - length * v),
+                    new(float.Lerp(left, right, u) + slant * v, 0.009f, Back - length * v),
                     Vector3.UnitY,
                     default,
                     Colour.Hex(colour, u is 0 or 1 ? 0 : strength * (1 - v))
@@ -114,6 +114,7 @@ sealed class LoftRoom(string name, float halfWidth)
 
     public Loft Bake(int fill, Lighting lighting)
     {
+        Lamp(new(0, 1.5f, -2.5f), 0xffecd8, 0.3f, 5);
         var room = new Bounds(new(-halfWidth, 0, Front), new(halfWidth, Height, Back));
         var baker = new LightBaker(new(Things, room), room, lamps, Colour.Hex(fill));
         var things = WithoutHiddenFaces(Things);
@@ -173,21 +174,7 @@ sealed class LoftRoom(string name, float halfWidth)
     MeshBuilder Lifted(Action draw)
     {
         var mesh = new MeshBuilder();
-        Lift(mesh, draw);
+        Things.Lift(mesh, draw);
         return mesh;
-    }
-
-    void Lift(MeshBuilder into, Action draw)
-    {
-        var (vertices, indices) = (Things.Vertices.Count, Things.Indices.Count);
-        using (Things.At(default))
-        {
-            Things.Paint(Colour.White);
-            draw();
-        }
-        into.Indices.AddRange(Things.Indices[indices..].Select(index => index - vertices + into.Vertices.Count));
-        into.Vertices.AddRange(Things.Vertices[vertices..]);
-        Things.Vertices.RemoveRange(vertices, Things.Vertices.Count - vertices);
-        Things.Indices.RemoveRange(indices, Things.Indices.Count - indices);
     }
 }

@@ -56,7 +56,7 @@ static class Penthouse
         room.Photo(-3.06f, 1.98f, 0.56f, "city-berlin", Brass);
         room.Photo(-2.28f, 1.42f, 0.56f, "city-turin", Brass);
         room.Photo(-3.06f, 1.42f, 0.56f, "city-manchester", Brass);
-        room.Spot(LoftSpot.Photos, -2.1f, 2.42f);
+        room.Spot(LoftSpot.Photos, -2.2f, 0.98f);
         using (b.Standing(-2.85f, 1.85f))
             b.Sofa(3, Ivory, Brass, 0x5a3a9a, Brass, 0x5a3a9a);
         using (b.Standing(0, 0.35f))
@@ -124,7 +124,7 @@ static class Penthouse
             }
         using (b.Standing(2.55f, 0.35f, 40))
             b.Sofa(1, 0x5a3a9a, Brass, Ivory);
-        room.Spot(LoftSpot.Television, 2.25f, 0.8f);
+        room.Spot(LoftSpot.Television, 2.35f, 0.76f);
         room.Spot(LoftSpot.Fans, 2.1f, 2.12f);
         room.Spot(LoftSpot.Trophies, 4.2f, 1.7f);
         room.Spot(LoftSpot.Wardrobe, 4.2f, 0.6f);

@@ -52,7 +52,7 @@ static class TownFlat
             b.Curtains(2.2f, 0.4f, 2.58f, 0xf3e3c3, 0xe0b45c);
         room.Lamp(new(-0.3f, 1.6f, Back - 0.55f), 0xffb877, 1.5f, 1.7f, shadows: true);
         room.Halo(new(-0.58f, 1.46f, Back - 0.4f), 1.7f, 0xffc070, 0.3f);
-        room.Gleam(-1.1f, 1.1f, 3, 0.8f, 0xffa050, 0.26f);
+        room.Gleam(-1.1f, 1.1f, 3, 0.8f, 0xffa050, 0.2f);
     }
 
     static void Lounge(LoftRoom room)
@@ -118,7 +118,7 @@ static class TownFlat
             b.HousePlant(White, 1.7f);
         using (b.At(new(HalfWidth, 1.8f, 0.9f), new(0, 90, 0)))
             b.FramedShirt(0xd9453e, White, Walnut);
-        room.Spot(LoftSpot.Television, 1.9f, 0.66f);
+        room.Spot(LoftSpot.Television, 2.12f, 0.42f);
         room.Spot(LoftSpot.Fans, 1.75f, 2.4f);
         room.Spot(LoftSpot.Trophies, 2.2f, 1.7f);
         room.Spot(LoftSpot.Wardrobe, 3.4f, 1);

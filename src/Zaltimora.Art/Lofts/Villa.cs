@@ -30,7 +30,7 @@ static class Villa
         {
             using (room.OnWall(x, 0))
                 room.Arch(bay, 0.9f, 2.4f, Stone, i * 0.35f, i * 0.35f + 0.3f);
-            room.Gleam(x - 0.55f, x + 0.55f, 2.8f, -0.7f, 0xfff0c8, 0.34f);
+            room.Gleam(x - 0.55f, x + 0.55f, 2.8f, -0.7f, 0xfff0c8, 0.24f);
         }
         b.Paint(0xd8bc8c)
             .BothSides(() => b.Slab(0.54f, 1.86f, Back, 0.26f, 0.09f, 0.3f).Slab(0.54f, 0, Back, 0.26f, 0.2f, 0.3f));
@@ -79,6 +79,7 @@ static class Villa
         using (b.Standing(2.5f, Back - 0.2f))
         {
             b.Paint(0xfaeeda).Slab(0, 1, 0, 1.5f, Height - 1, 0.4f);
+            room.Lamp(new(0, 2.4f, -0.8f), LoftFittings.Warm, 0.6f, 1);
             b.Paint(0x2a1c18).Slab(0, 0, 0.1f, 1, 0.8f, 0.1f);
             for (var course = 0; course < 5; course++)
             for (var block = 0; block < 5; block++)
@@ -104,12 +105,12 @@ static class Villa
                     room.Lamp(new(0, 0.4f, -0.35f), LoftFittings.Warm, 0.7f, 0.5f);
                 }
             );
-        using (b.Standing(2.6f, 0.3f, 40))
+        using (b.Standing(3.05f, 0.45f, 40))
             b.Sofa(1, Blue, Beam, Linen);
         using (b.Standing(4.2f, 0.9f))
             b.HousePlant(0xc8663c, 1.8f);
-        room.Spot(LoftSpot.Television, 2.15f, 1.08f);
-        room.Spot(LoftSpot.Fans, 2.1f, 2.2f);
+        room.Spot(LoftSpot.Television, 2.3f, 1);
+        room.Spot(LoftSpot.Fans, 2.15f, 2.22f);
         room.Spot(LoftSpot.Trophies, 3.9f, 1.7f);
         room.Spot(LoftSpot.Wardrobe, 3.9f, 0.6f);
     }
@@ -122,8 +123,25 @@ static class Villa
             room.Shining(() =>
             {
                 using (b.Standing(x, -0.04f - i % 2 * 0.04f, y: 0.1f, scale: 0.5f - Math.Abs(x) - i % 2 * 0.12f))
-                    b.Paint(i % 2 == 0 ? 0xff8a2a : 0xffd860)
-                        .Lathe(default, [new(0.1f, 0), new(0.2f, 0.22f), new(0.1f, 0.6f), new(0, 1)], 6, 90);
+                    b.Surface(
+                        2,
+                        7,
+                        (u, v) =>
+                            new Vertex(
+                                new(
+                                    (u - 0.5f) * 0.5f * float.SinPi(0.85f * v * v) + 0.07f * MathF.Sin(7 * v + 2 * i),
+                                    1 - v,
+                                    0
+                                ),
+                                default,
+                                default,
+                                Colour.Lerp(
+                                    Colour.Hex(0xff5a1a),
+                                    Colour.Hex(0xfff0a0),
+                                    v * (1 - 1.3f * Math.Abs(u - 0.5f))
+                                )
+                            )
+                    );
             });
         room.Lamp(new(0, 0.35f, -0.4f), 0xff9a50, 1.6f, 0.6f);
         room.Halo(new(0, 0.32f, -0.26f), 1.1f, 0xff8030, 0.55f);

@@ -7,5 +7,40 @@ static class PropertiesArea
     {
         add.Operation("propiedadesgame/getListado", (player, _) => player.Estate.Describe(player.Language));
         add.InitialData((player, data) => data.propiedades = player.Estate.Describe(player.Language));
+        add.Command("propiedadesgame/setComprar", (player, form) => Buy(player, Asked(form)));
+        add.Command("propiedadesgame/setSkin", (player, form) => Show(player, Asked(form)));
+        foreach (var property in PropertyCatalogue.All)
+            add.Bundle(property.BundleFile, () => PropertyModels.Pack(property.Key));
+    }
+
+    static Property Asked(Form form)
+    {
+        var id = form.Int("idpropiedad");
+        return PropertyCatalogue.All.FirstOrDefault(property => property.Id == id) ?? throw Refusal.BadRequest();
+    }
+
+    static void Buy(Player player, Property property)
+    {
+        var estate = player.Estate;
+        Refusal.Unless(player.Fame.Level >= Pace.Rules.UnlockLevels.propiedades, "level_too_low");
+        Refusal.Unless(!estate.Owned.Contains(property), "property_already_owned");
+        Refusal.Unless(
+            PropertyCatalogue.Ladder(property.Ladder).Except(estate.Owned).First() == property,
+            "property_locked"
+        );
+        player.Wallet.PayShields(property.Shields);
+        player.Wallet.PayCash(property.Cash);
+        estate.Bought.Add(property.Id);
+        Show(player, property);
+        player.Raise(new PropertyBought(property));
+    }
+
+    static void Show(Player player, Property property)
+    {
+        Refusal.Unless(player.Estate.Owned.Contains(property), "property_not_yours");
+        player.Estate.Chosen[property.Ladder] = property.Id;
     }
 }
+
+/// <summary>The player has climbed a rung of a property ladder.</summary>
+public sealed record PropertyBought(Property Property) : IGameEvent;

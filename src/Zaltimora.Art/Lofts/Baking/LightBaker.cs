@@ -6,7 +6,10 @@ readonly record struct BakedLamp(Vector3 Position, Colour Colour, float Strength
 /// <summary>Paints a room's light into its vertices: lamps with soft shadows, and a fill that fades into the corners.</summary>
 sealed class LightBaker(Clutter clutter, Bounds room, IReadOnlyList<BakedLamp> lamps, Colour fill)
 {
-    static readonly (int Reach, float Weight)[] Occlusion = [(1, 0.34f), (3, 0.34f), (7, 0.26f)];
+    static readonly (int Reach, float Weight)[] Occlusion = [(1, 0.42f), (3, 0.5f), (7, 0.42f)];
+
+    /// <summary>The light that is left in the corners, warm from the wood and cloth that it came off.</summary>
+    static readonly Vector3 Bounce = new(0.3f, 0.19f, 0.13f);
 
     /// <summary>Halves long edges, so that there are vertices for the light to fall on.</summary>
     public static void Refine(MeshBuilder mesh, float longestEdge)
@@ -54,7 +57,8 @@ sealed class LightBaker(Clutter clutter, Bounds room, IReadOnlyList<BakedLamp> l
     {
         var (point, normal) = (vertex.Position, vertex.Normal);
         var open = Openness(point, normal);
-        var light = Linear(fill) * (0.82f + 0.18f * normal.Y) * open;
+        var light =
+            Linear(fill) * ((0.86f + 0.14f * normal.Y - 0.14f * normal.Z) * open * Vector3.One + Bounce * (1 - open));
         foreach (var lamp in lamps)
         {
             var distance = Vector3.Distance(lamp.Position, point);
@@ -80,7 +84,7 @@ sealed class LightBaker(Clutter clutter, Bounds room, IReadOnlyList<BakedLamp> l
     {
         var open = 1f;
         foreach (var (reach, weight) in Occlusion)
-            open *= 1 - 1.6f * weight * clutter.Cover(point + Clear(normal, reach), reach);
+            open *= 1 - weight * clutter.Cover(point + Clear(normal, reach), reach);
         for (var axis = 0; axis < 3; axis++)
             open *=
                 Corner(point[axis] - room.Min[axis], -normal[axis])

@@ -3,6 +3,9 @@ namespace Zaltimora.Game.Footballer;
 /// <summary>Adds the loft of a house to the scene: the player's own, or the one that he visits.</summary>
 public sealed class CargaCasaJugador : Component
 {
+    /// <summary>The preference that tells the next boot which loft to bake while it waits.</summary>
+    public const string LastLoftKey = "LastLoft";
+
     /// <summary>The loft scenes, from the lowest rung of the house ladder.</summary>
     public IReadOnlyList<string> CasasDisponibles { get; init; } = LoftScenes.Names;
     public bool CasaCargada { get; private set; }
@@ -27,7 +30,10 @@ public sealed class CargaCasaJugador : Component
         if (CasasDisponibles.Count == 0)
             yield break;
         var rung = casaACargar >= 0 ? casaACargar : DatosJugador.Jugador.propiedades!.GetCasaActualSkin();
-        yield return Scenes.LoadAdditive(CasasDisponibles[Math.Clamp(rung - 1, 0, CasasDisponibles.Count - 1)]);
+        var index = Math.Clamp(rung - 1, 0, CasasDisponibles.Count - 1);
+        if (casaACargar < 0)
+            Prefs.SetInt(LastLoftKey, index);
+        yield return Scenes.LoadAdditive(CasasDisponibles[index]);
         CasaCargada = true;
     }
 }

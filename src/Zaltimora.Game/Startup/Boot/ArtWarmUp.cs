@@ -14,7 +14,11 @@ static class ArtWarmUp
         PlayScenes.Rehearse,
     ];
 
-    public static void Start() => Array.ForEach(Jobs, job => Task.Run(job));
+    public static void Start()
+    {
+        var loft = Math.Clamp(Prefs.GetInt(CargaCasaJugador.LastLoftKey), 0, Lofts.All.Count - 1);
+        Array.ForEach([() => Lofts.Prepare(loft), .. Jobs], job => Task.Run(job));
+    }
 
     static void PaintLooks()
     {

@@ -12,6 +12,8 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
 
     public required LoftStage Stage { get; init; }
     public required Widget SpinnerJugador { get; init; }
+    public required UIEscudoConfigurable Crest { get; init; }
+    public required Label lbNombre { get; init; }
 
     /// <summary>The buttons that keep to the loft, hidden until there is one.</summary>
     public required Widget Pins { get; init; }
@@ -38,6 +40,8 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
         {
             Outside.Offers.Start($"{KORF_Settings.Instance.Franquicia}:{account.idusuario}");
             Recommendations.Schedule(account);
+            lbNombre.Text = account.nombreusuario;
+            Crest.ConfigurarMiEscudo();
         }
         MarkInstalled();
         Stage.Controls.CambiarZoomYFijar(EPosicionesCamaraJugador.General);

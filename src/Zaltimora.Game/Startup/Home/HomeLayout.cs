@@ -4,9 +4,9 @@ namespace Zaltimora.Game.Startup;
 public static class HomeLayout
 {
     static readonly ControlLook Glass = new(
-        new(Palette.Row.WithAlpha(0.97f), 14)
+        new(Palette.Row, 14)
         {
-            FillEnd = Palette.Ink.WithAlpha(0.97f),
+            FillEnd = Palette.Ink,
             Border = Palette.Text.WithAlpha(0.18f),
             BorderWidth = 1.5f,
             Halo = Colour.Black.WithAlpha(0.3f),
@@ -69,6 +69,8 @@ public static class HomeLayout
         var screen = new GUIPrincipal
         {
             Stage = stage,
+            Crest = new(52),
+            lbNombre = Text.Heading(),
             SpinnerJugador = Icons.Spinner().Hidden(),
             Pins = new Widget("Pins").Floating().Hidden(),
             btnInventario = new() { GameCamera = stage.Camera },
@@ -110,7 +112,7 @@ public static class HomeLayout
             screen.Pins,
             left.Anchored(Anchor.TopLeft),
             right.Anchored(Anchor.TopRight),
-            NamePlate(screen.OnJugador).Anchored(Anchor.BottomLeft),
+            NamePlate(screen.Crest, screen.lbNombre, screen.OnJugador).Anchored(Anchor.BottomLeft),
             screen.banner,
             screen.SpinnerJugador
         );
@@ -134,14 +136,14 @@ public static class HomeLayout
             .Having(follower)
             .WhenClicked(onClick);
 
-    static Button NamePlate(Action onClick) =>
+    static Button NamePlate(Widget crest, Label name, Action onClick) =>
         new Button(Glass)
             .Sized(272, 72)
             .Padded(12, 0)
             .With(
                 new Row(10).With(
-                    Icons.Of("icon-shirt", 52),
-                    Lists.TwoLines(Text.Heading("home_jugador"), Text.Caption("home_jugador_detalle")),
+                    crest,
+                    Lists.TwoLines(name, Text.Caption("home_jugador")),
                     Icons.Glyph("right", 20).Tinted(Palette.Go)
                 )
             )

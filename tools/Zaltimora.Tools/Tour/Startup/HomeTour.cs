@@ -7,8 +7,18 @@ sealed class HomeTour : ITourArea
 
     static void Home(GameDriver game, Tour tour, int rung)
     {
-        game.SignUp(player => player.Estate.Bought.Add(10 + rung)).Launch().ReachHome();
+        game.SignUp(player =>
+        {
+            player.Estate.Bought.Add(10 + rung);
+            player.Fame.JumpTo(1 + (rung - 1) * 4);
+        });
+        game.Launch().ReachHome();
         game.Pass(1);
         tour.Shot($"home-{rung}");
+
+        var floor = App.DisplaySize * new Vector2(0.5f, 0.3f);
+        game.Drag(floor, floor + new Vector2(rung == 1 ? 200 : -200, 0));
+        game.Pass(2);
+        tour.Shot($"home-{rung}-panned");
     }
 }

@@ -1,0 +1,94 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class HomeJourney : IDisposable
+{
+    readonly GameDriver game = new GameDriver().SignUp();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFlingGlidesToTheLimitAndTheButtonsKeepToTheRoom()
+    {
+        var home = game.Launch().ReachHome();
+        var (camera, photos) = (home.Stage.Camera.Node, (Widget)home.btnFotos.Node);
+        game.Pass(1);
+        var before = photos.PixelAt().X;
+        var floor = App.DisplaySize * new Vector2(0.5f, 0.3f);
+
+        game.Drag(floor, floor + new Vector2(150, 0));
+        game.Pass(3);
+
+        Assert.Equal(home.DatosLoft!.limitePanCamaraIzda, camera.Position.X, 0.001f);
+        Assert.True(photos.PixelAt().X > before + 50);
+        Assert.False(home.btnFans.Node.Active || home.btnInventario.Node.Active || home.btnLogros.Node.Active);
+    }
+
+    [Fact]
+    public void TheFirstFourMissionsOpenByThemselvesAndTheRestWaitOnTheButton()
+    {
+        var home = game.Launch().ReachHome();
+        Prefs.Delete("PrimeraVezMisiones");
+        DatosJugador.Jugador.misiones!.listado =
+        [
+            .. Enumerable.Range(900, 6).Select(id => new Mision { id = id, nueva = true }),
+        ];
+
+        home.BeginState();
+
+        game.Until(() => home.lbMisionesNuevas.Text == "2");
+        Assert.True(home.btnMisionesNuevas.Active && !home.btnMisiones.Active);
+    }
+
+    [Fact]
+    public void AReviewIsAskedForOnceAndNeverOnTheFirstArrival()
+    {
+        Prefs.SetInt("RequestReview", 1);
+        var home = game.Launch().ReachHome();
+        Assert.True(Prefs.Has("RequestReview"));
+
+        Config.Rules.URL_REVIEW = "https://store.example/zaltimora";
+        home.BeginState();
+        game.ClickKey("review_ok");
+        game.Pass(1);
+
+        Assert.Equal([new Uri(Config.Rules.URL_REVIEW)], game.Opened);
+        Assert.True(Prefs.Has("ReviewDone") && !Prefs.Has("RequestReview"));
+    }
+
+    [Theory]
+    [InlineData(0, "Bedsit")]
+    [InlineData(3, "Villa")]
+    [InlineData(9, "Penthouse")]
+    public void AnyRungGivesALoft(int rung, string loft)
+    {
+        game.Connect();
+        var loader = Scenes.Add(new Node()).Attach(new CargaCasaJugador { casaACargar = rung });
+        game.Until(() => loader.CasaCargada);
+        Assert.Equal(loft, LoftControl.Loaded!.Name);
+    }
+
+    [Theory]
+    [InlineData(-9, -5)]
+    [InlineData(9, 5)]
+    [InlineData(3, 2)]
+    [InlineData(3.5f, 4)]
+    [InlineData(1, 1)]
+    public void AGiftKeepsWithinTheRoomAndOutOfTheWay(float suggested, float expected)
+    {
+        var loft = new LoftControl
+        {
+            Anclas = null!,
+            Fotos = [],
+            PanelTele = null!,
+            limiteRegalosIzda = -5,
+            limiteRegalosDrcha = 5,
+            zonasNoRegalo = [new(2, 4)],
+        };
+        Assert.Equal(expected, loft.GetLugarAdecuadoRegalo(suggested));
+    }
+}

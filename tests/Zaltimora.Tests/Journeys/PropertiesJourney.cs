@@ -1,0 +1,101 @@
+using Zaltimora.Art;
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Properties;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class PropertiesJourney : IDisposable
+{
+    const int TownFlat = 12;
+
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ABoughtHouseBringsItsLoftAndTheOldOneCanBeShownAgain()
+    {
+        SignUp(cash: 5000).Launch();
+        Assert.Equal("Bedsit", game.ReachHome().DatosLoft!.Name);
+
+        game.ClickKey("menu_propiedades");
+        game.BuyNext(ETiposPropiedad.casa);
+        game.UntilShown("Your new home");
+        game.ClickKey("continuar");
+        game.ReachEstate();
+        Assert.Contains("+3", game.Texts);
+        Assert.Single(Scenes.FindAll<Node>(), node => node.Tag == "propiedades_casa");
+        game.ClickKey("menu_inicio");
+        Assert.Equal("Town flat", game.ReachHome().DatosLoft!.Name);
+
+        game.Restart();
+        Assert.Equal("Town flat", game.ReachHome().DatosLoft!.Name);
+        Assert.Equal(1000, DatosJugador.Jugador.recursos.creditos);
+
+        game.ClickKey("menu_propiedades");
+        var window = game.OpenLadder(ETiposPropiedad.casa);
+        game.ClickNamed("left");
+        Assert.False(window.btnComprar.Active || window.btnCambiar.Active);
+        game.ClickNamed("left");
+        game.ClickKey("propiedades_mostrar");
+        game.ReachEstate();
+        Assert.Contains("+3", game.Texts);
+        game.Restart();
+        Assert.Equal("Bedsit", game.ReachHome().DatosLoft!.Name);
+    }
+
+    [Fact]
+    public void TooLittleCashOffersTheStoreAndCostsNothing()
+    {
+        SignUp(cash: 3999).Connect().Jump(SceneNames.Propiedades);
+        game.Click(game.OpenLadder(ETiposPropiedad.casa).btnComprar);
+        game.UntilShown(I18N.GetString("mensaje_creditos_insuf_titulo"));
+        Assert.Equal((3999, 0), game.OnServer(player => (player.Wallet.Cash, player.Estate.Bought.Count)));
+    }
+
+    [Fact]
+    public void APurchaseWhoseAnswerWasLostIsChargedOnceAndThenShown()
+    {
+        SignUp(cash: 9000).Launch().ReachHome();
+        game.ClickKey("menu_propiedades");
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("propiedadesgame/setComprar", Mishap.AnswerLost);
+        game.Click(game.OpenLadder(ETiposPropiedad.casa).btnComprar);
+        game.ClickKey("aceptar");
+
+        Assert.Equal("Town flat", game.ReachHome().DatosLoft!.Name);
+        Assert.Equal(5000, game.OnServer(player => player.Wallet.Cash));
+    }
+
+    [Theory]
+    [InlineData("setComprar", TownFlat, 1, 9000, 1)]
+    [InlineData("setComprar", TownFlat, 2, 3999, 5)]
+    [InlineData("setComprar", 11, 2, 9000, 1)]
+    [InlineData("setComprar", 13, 2, 90_000, 1)]
+    [InlineData("setComprar", 99, 2, 9000, 1)]
+    [InlineData("setSkin", TownFlat, 2, 9000, 1)]
+    public void TheServerRefusesWhatIsNotHisToBuyOrShow(string task, int id, int level, int cash, int code)
+    {
+        SignUp(cash, level).Connect();
+        var answered = 0;
+        var form = ComunRed.Form("propiedadesgame", task).Add("idpropiedad", id);
+        game.Run(ComunRed.GetDatos<string>(form, (error, _) => answered = error.codigo));
+
+        Assert.Equal(code, answered);
+        Assert.Equal((cash, 0), game.OnServer(player => (player.Wallet.Cash, player.Estate.Chosen.Count)));
+    }
+
+    [Fact]
+    public void EveryPropertyOnSaleHasAModel() =>
+        Assert.Equal(PropertyCatalogue.All.Select(property => property.Key), PropertyModels.Keys);
+
+    GameDriver SignUp(int cash, int level = 2) =>
+        game.SignUp(player =>
+        {
+            player.Fame.JumpTo(level);
+            player.Wallet.Cash = cash;
+        });
+}
