@@ -17,6 +17,9 @@ static class DeveloperScreens
 
         // Matches
         Link("Scene tester", SceneNames.SceneTester),
+        new("Tournament statistics", UIEstadisticasTorneo.OpenSample),
+        new("Tweet the last score", () => StateManager.Instance.StartRoutine(ResultPost.TwitterStatus())),
+
         // Competitions
 
         // Outside services

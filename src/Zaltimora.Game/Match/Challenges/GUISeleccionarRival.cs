@@ -178,5 +178,5 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
     }
 
     /// <summary>One of the player's skills. The rival's stays under a padlock until the match is over.</summary>
-    public sealed record SkillPanel(MatchSkill Skill, Label ValorJugador, Widget Candado);
+    public sealed record SkillPanel(Skill Skill, Label ValorJugador, Widget Candado);
 }

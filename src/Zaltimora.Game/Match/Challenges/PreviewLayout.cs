@@ -21,7 +21,7 @@ static class PreviewLayout
             LabelNivelOponente = new(),
             Carteles =
             [
-                .. MatchSkill.All.Select(skill => new SkillPanel(
+                .. Skill.All.Select(skill => new SkillPanel(
                     skill,
                     Text.Number(24),
                     Icons.Of("icon-lock", 26).KeepingPlace()

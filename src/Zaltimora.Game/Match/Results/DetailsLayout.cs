@@ -1,55 +1,79 @@
-using static Zaltimora.Game.Match.GUIDetallesJugador;
-
 namespace Zaltimora.Game.Match;
 
-/// <summary>The look of <see cref="GUIDetallesJugador"/>.</summary>
+/// <summary>The look of <see cref="GUIDetallesJugador"/>: one table of own points, club bonus and their sum.</summary>
 static class DetailsLayout
 {
     const float NumberWidth = 72;
 
-    public static Widget Build()
+    public static Widget Build(bool own)
     {
         var screen = new GUIDetallesJugador
         {
-            EsJugador = false,
-            Jugador = new(FootballerView.Guest(), new(88), Text.Title(), Text.Muted()),
-            Habilidades =
-            [
-                .. MatchSkill.All.Select(skill => new SkillLine(
-                    skill,
-                    Meters.Bar(skill.Colour, 10),
-                    Text.Number(),
-                    Text.Number().Tinted(Palette.Go),
-                    Text.Number(30).Tinted(skill.Colour)
-                )),
-            ],
+            EsJugador = own,
+            Jugador = FootballerView.Guest(),
+            LabelTituloVentana = Text.Title(),
         }.WithoutBars();
+        var club = new PanelMejorasEquipoController
+        {
+            EsJugador = own,
+            lbEquipoActual = Text.Muted(),
+            escEquipo = new(88),
+            Bonuses = Skill.All.ToDictionary(skill => skill, _ => Number(20, Palette.Go)),
+        };
+        var summary = new ResumenHabilidades
+        {
+            widgets = Skill.All.ToDictionary(skill => skill, skill => Number(30, skill.Colour)),
+            lblSuma = Number(30, Palette.Gold),
+        };
+        var skills = ReadOnlySkills(own, summary);
 
-        var footballer = screen.Jugador;
         var captions = Lists.Header(
             Panels.Spacer(),
             Caption("finalreto_habilidades"),
             Caption("finalreto_bonus_club"),
             Caption("finalreto_total")
         );
-        var panel = Panels.Side(
-            new Row(16).With(footballer.Crest, Lists.TwoLines(footballer.Name, footballer.Team)),
-            new Column(8).Growing().With(captions).With(screen.Habilidades.Select(Line)),
-            Panels.Actions(Buttons.Back(screen.OnCerrar))
+        var rows = skills.Lines.Select(line =>
+            Lists
+                .Row(
+                    Icons.Of(line.Skill.Icon, 52),
+                    Lists.TwoLines(Text.Heading(line.Skill.Key), line.Share.Spaced(top: 4)),
+                    line.Valor,
+                    club.Bonuses[line.Skill],
+                    summary.widgets[line.Skill]
+                )
+                .Growing()
         );
-        return Screen.Of(screen, Panels.Split(footballer.Figure, panel));
+        var panel = Panels.Side(
+            new Row(16).With(club.escEquipo, Lists.TwoLines(screen.LabelTituloVentana, club.lbEquipoActual)),
+            new Column(8).Growing().With(captions).With(rows),
+            Panels.Actions(Buttons.Back(screen.OnCerrar), Text.Overline("habilidades_total"), summary.lblSuma.Spaced(right: 16))
+        );
+        return Screen.Of(screen, Panels.Split(screen.Jugador, panel.Having(club, summary, skills)));
     }
 
-    static Label Caption(string key) => Text.Overline(key).Wrapped().Centred().Wide(NumberWidth);
+    // Its buttons are never placed, so nothing can be spent here.
+    static PanelHabilidadesController ReadOnlySkills(bool own, ResumenHabilidades summary) =>
+        new()
+        {
+            EsJugador = own,
+            resumenHabilidades = summary,
+            Lines =
+            [
+                .. Skill.All.Select(skill => new WidgetHabilidad(
+                    skill,
+                    Number(20, Palette.Text),
+                    Meters.Bar(skill.Colour, 10),
+                    Buttons.Round("plus", null),
+                    Buttons.Round("minus", null)
+                )),
+            ],
+            lbPuntos = Text.Number(),
+            BotonesConfirmacion = new(),
+            BotonAutoAsignar = new(),
+        };
 
-    static Row Line(SkillLine line) =>
-        Lists
-            .Row(
-                Icons.Of(line.Skill.Icon, 52),
-                Lists.TwoLines(Text.Heading(line.Skill.Key), line.Bar.Spaced(top: 4)),
-                line.Own.Centred().Wide(NumberWidth),
-                line.Bonus.Centred().Wide(NumberWidth),
-                line.Total.Centred().Wide(NumberWidth)
-            )
-            .Growing();
+    static Label Number(float size, Colour colour) => Text.Number(size).Centred().Wide(NumberWidth).Tinted(colour);
+
+    static Label Caption(string key) => Text.Overline(key).Wrapped().Centred().Wide(NumberWidth);
 }

@@ -4,42 +4,44 @@ namespace Zaltimora.Game.Match;
 public sealed class GUIDetallesJugador : GUIEstadoBase
 {
     /// <summary>Whether it shows the player; otherwise the rival.</summary>
-    public bool EsJugador { get; set; } = true;
-
-    public required Contender Jugador { get; init; }
-    public required IReadOnlyList<SkillLine> Habilidades { get; init; }
+    public required bool EsJugador { get; init; }
+    public required FootballerView Jugador { get; init; }
+    public required Label LabelTituloVentana { get; init; }
 
     public override void BeginState()
     {
         base.BeginState();
-        var rival = Retos.DetallesRival;
+        Jugador.Controls.CambiarZoom(EPosicionesCamaraJugador.General, fijar: true);
+        LabelTituloVentana.Text =
+            (EsJugador ? Config.Cuenta?.nombreusuario : Retos.RivalSeleccionado?.nombre) ?? "noname";
         if (EsJugador)
-        {
-            Jugador.ShowPlayer();
-        }
-        else
-        {
-            Jugador.Introduce(Retos.RivalSeleccionado);
-            if (rival is not null)
-                StartRoutine(Jugador.Dress(rival));
-        }
-
-        var own = new Jugador_Habilidades(EsJugador ? DatosJugador.Jugador.habilidades : rival?.habilidades);
-        var total = (EsJugador ? Config.BonusEquipoActual : rival?.bonusequipo) + own;
-        var best = Math.Max(MatchSkill.All.Max(skill => skill.Of(total)), 1);
-        foreach (var line in Habilidades)
-            line.Show(line.Skill.Of(own), line.Skill.Of(total), best);
+            Jugador.Show(DatosJugador.Jugador.fisico, DatosJugador.Jugador.equipo);
+        else if (Retos.DetallesRival is { } rival)
+            Jugador.Show(rival.fisico?.ToFisico(), rival.equipacion, rival.cdn is "" ? null : rival.cdn);
     }
 
     public void OnCerrar() => CloseAndGotoState(ScreenNames.GUIFinalReto);
+}
 
-    /// <summary>One skill: his own value, his club's bonus and their sum.</summary>
-    public sealed record SkillLine(MatchSkill Skill, Bar Bar, Label Own, Label Bonus, Label Total)
+/// <summary>A footballer's club, and what it adds to each of his skills.</summary>
+public sealed class PanelMejorasEquipoController : Component
+{
+    /// <summary>Whether it shows the player's club; otherwise the rival's.</summary>
+    public required bool EsJugador { get; init; }
+    public required Label lbEquipoActual { get; init; }
+    public required UIEscudoConfigurable escEquipo { get; init; }
+    public required IReadOnlyDictionary<Skill, Label> Bonuses { get; init; }
+
+    protected override void OnEnable()
     {
-        public void Show(int own, int total, int best)
-        {
-            (Own.Text, Bonus.Text, Total.Text) = ($"{own}", $"+{total - own}", $"{total}");
-            Bar.Value = total / (float)best;
-        }
+        var (club, bonus) = EsJugador
+            ? (Config.Cuenta?.equipoactual?.datosbaseequipo, Config.BonusEquipoActual)
+            : (Retos.RivalSeleccionado?.datosbaseequipo, Retos.DetallesRival?.bonusequipo);
+        lbEquipoActual.Text = club?.nombreequipo;
+        escEquipo.Configurar(club);
+
+        var added = bonus + new Jugador_Habilidades();
+        foreach (var (skill, label) in Bonuses)
+            label.Text = $"+{skill.Of(added)}";
     }
 }

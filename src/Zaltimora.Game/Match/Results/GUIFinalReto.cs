@@ -66,7 +66,7 @@ public sealed class GUIFinalReto : GUIEstadoBase
             Leave();
     }
 
-    public void GoFacebook() => StartRoutine(ResultPost.FacebookStatus(this));
+    public void GoFacebook() => StartRoutine(ResultPost.FacebookStatus());
 
     public void GoDetalles() => CloseAndGotoState(nameof(GUIDetallesJugador));
 
@@ -123,7 +123,7 @@ public sealed class GUIFinalReto : GUIEstadoBase
         Retos.DetallesRival?.equipacion?.AplicarIncrementos(ref rival, Retos.DetallesRival.bonusequipo);
         var own = DatosJugador.Jugador.GetHabilidadesConEquipoActual();
         foreach (var row in Habilidades)
-            row.Show(row.Skill.Of(own), row.Skill.Opposed.Of(rival));
+            row.Show(row.Skill.Of(own), row.Opposed.Of(rival));
 
         Jugador2.Introduce(Retos.RivalSeleccionado);
         btnDetallesOponente.Active = !Retos.isDeCarrera && Retos.DetallesRival is not null;
@@ -165,8 +165,10 @@ public sealed class GUIFinalReto : GUIEstadoBase
     }
 
     /// <summary>One of the player's skills against the rival's that met it, each with its share of a bar.</summary>
-    public sealed record SkillDuel(MatchSkill Skill, Label ValorJugador, Label ValorOponente, Bar Share)
+    public sealed record SkillDuel(Skill Skill, Label ValorJugador, Label ValorOponente, Bar Share)
     {
+        public Skill Opposed => Skill == Skill.Ataque ? Skill.Defensa : Skill == Skill.Defensa ? Skill.Ataque : Skill;
+
         public void Show(int own, int rival)
         {
             (ValorJugador.Text, ValorOponente.Text) = ($"{own}", $"{rival}");

@@ -7,8 +7,6 @@ public sealed record MatchOutcome(string Key, string Picture, Colour Colour, str
     public static readonly MatchOutcome Drawn = new("empate", "result-draw", Palette.Sky, "RetoEmpatado");
     public static readonly MatchOutcome Lost = new("derrota", "result-loss", Palette.Bad, "RetoPerdido");
 
-    public override string ToString() => Key;
-
     /// <summary>The same match, as the rival saw it.</summary>
     public MatchOutcome Opposite =>
         this == Won ? Lost

@@ -5,7 +5,7 @@ namespace Zaltimora.Game.Match;
 /// <summary>"FinalReto": the looks of <see cref="GUIFinalReto"/> and <see cref="GUIExtrasFinalReto"/>.</summary>
 static class ResultLayout
 {
-    public static Node Scene() => Screens.Scene.Of(ScreenNames.GUIFinalReto, Result(), DetailsLayout.Build(), Extras());
+    public static Node Scene() => Screens.Scene.Of(ScreenNames.GUIFinalReto, Result(), DetailsLayout.Build(own: false), Extras());
 
     static Widget Result()
     {
@@ -22,7 +22,7 @@ static class ResultLayout
             TexturaFondo = "stadium-night",
             Habilidades =
             [
-                .. MatchSkill.All.Select(skill => new SkillDuel(
+                .. Skill.All.Select(skill => new SkillDuel(
                     skill,
                     Text.Number(),
                     Text.Number().RightAligned().Tinted(Palette.Muted),
@@ -95,7 +95,7 @@ static class ResultLayout
                 row.ValorJugador.Wide(36),
                 new Column(3, Alignment.Center).Growing().With(Text.Overline(row.Skill.Key).Centred(), row.Share),
                 row.ValorOponente.Wide(36),
-                Icons.Of(row.Skill.Opposed.Icon, 34)
+                Icons.Of(row.Opposed.Icon, 34)
             );
 
     static Row Ratings(GUIFinalReto screen) =>

@@ -3,12 +3,12 @@ namespace Zaltimora.Game.Match;
 /// <summary>Tells a social network the score of the match just played. The veil is up for as long as it takes.</summary>
 public static class ResultPost
 {
-    public static Routine FacebookStatus(Component host)
+    public static Routine FacebookStatus()
     {
         var (facebook, posted) = (ZNDFacebookManager.Instance, (bool?)null);
         PanelesFullscreen.Instance.ShowLoading(true);
         if (!facebook.IsSessionValid || !facebook.CanWrite)
-            yield return host.StartRoutine(facebook.StartLogin(requestWrite: true, forceDialog: false));
+            yield return facebook.StartRoutine(facebook.StartLogin(requestWrite: true, forceDialog: false));
         if (facebook.IsSessionValid && facebook.CanWrite)
         {
             facebook.PostMessage(Boast("retos_facebook_cuerpo"), (success, _) => posted = success);
@@ -17,11 +17,11 @@ public static class ResultPost
         Report(posted == true, "Facebook", "facebook_actualizado", ("facebook_fallido_titulo", "facebook_fallido"));
     }
 
-    public static Routine TwitterStatus(Component host)
+    public static Routine TwitterStatus()
     {
         var (twitter, posted) = (ZNDTwitterManager.Instance, (bool?)null);
         PanelesFullscreen.Instance.ShowLoading(true);
-        yield return host.StartRoutine(twitter.StartLogin());
+        yield return twitter.StartRoutine(twitter.StartLogin());
         twitter.Tweet(Boast("retos_tweet_cuerpo"), success => posted = success);
         yield return Wait.Until(() => posted is not null);
         Report(posted == true, "Twitter", "twitter_actualizado", ("tweet_fallido_titulo", "tweet_fallido_cuerpo"));

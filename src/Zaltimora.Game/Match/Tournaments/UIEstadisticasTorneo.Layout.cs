@@ -18,6 +18,15 @@ public sealed partial class UIEstadisticasTorneo
         return Panels.Centred(pages.Select(page => page.Card)).Having(statistics);
     }
 
+    /// <summary>Shows it with made-up figures, for a developer: no screen selects a tournament.</summary>
+    public static void OpenSample()
+    {
+        var window = new StandInWindow();
+        var cards = Build(out var statistics);
+        window.Open(Panels.Popup(Text.Title("retos_torneo"), 720, cards, Buttons.Close(() => window.Close())));
+        statistics.Actualizar(Resultado.VICTORIA, 30, 3, 15, 2, 10, 7, 35);
+    }
+
     static Page Card(string picture)
     {
         var (icon, description, points) = (Icons.Of(picture), Text.Overline(), Text.Number(30).Tinted(Palette.Gold));

@@ -1,0 +1,127 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class ChallengeJourneys
+{
+    [Fact]
+    public void FromHomeThroughAChallengeWhoseScoreAndRewardsAgreeEverywhere()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        var cash = game.OnServer(player => player.Wallet.Cash);
+        game.Click("Challenges");
+        game.ChooseRival();
+        var rival = Retos.RivalSeleccionado!.nombre;
+        game.EnterMatch().PlayMatch();
+
+        var result = game.Until<GUIFinalReto>();
+        var sent = Json.Read<DataSetPartido>(game.Network.Last("retos/setPartido").Fields["acciones"])!;
+        var paid = Retos.ResultadoPartido!;
+        Assert.Equal(
+            ($"{sent.golesfavor}", $"{sent.golescontra}"),
+            (result.LabelResultadoJugador.Text, result.LabelResultadoOponente.Text)
+        );
+        Assert.True(paid is { creditos: > 0, fama: > 0 });
+        game.UntilShown($"+{paid.creditos}");
+
+        game.Click(result.btnDetallesOponente);
+        game.Until<GUIDetallesJugador>();
+        game.UntilShown(rival);
+        game.ClickKey("atras");
+        game.LeaveResult().Until<GUIRetos>();
+
+        game.Restart();
+        game.ReachHome();
+        var recursos = DatosJugador.Jugador.recursos;
+        Assert.Equal((cash + paid.creditos, paid.fama), (recursos.creditos, recursos.fama));
+    }
+
+    [Fact]
+    public void LostAnswersOnTheWayToAMatchAreToldAndCanBeTriedAgain()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.Jump(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
+        var preview = game.Until<GUISeleccionarRival>();
+        game.Network.Spoil("retos/getRivales", Mishap.AnswerLost);
+        game.Network.Spoil("retos/getRival", Mishap.AnswerLost);
+
+        game.Click(preview.BotonSeleccionar);
+        var list = game.Until<GUIMenuRival>();
+        game.ClickKey("aceptar");
+        Assert.True(list.NoRivals.Active);
+        Assert.False(list.BotonRecargar.Enabled);
+        game.Click(list.BotonRecargar);
+        game.ClickNamed("Rival1");
+
+        game.ClickKey("aceptar");
+        Assert.False(preview.BotonJugar.Active || preview.SpinnerCargandoRival.Active);
+        game.Click(preview.BotonCambiar);
+        game.ClickNamed("Rival6");
+        game.Until(() => game.CanClick(preview.BotonJugar));
+        Assert.True(game.Shows("Unbeatable"));
+    }
+
+    [Fact]
+    public void WithoutATicketPlayOffersARechargeAndStays()
+    {
+        using var game = new GameDriver().SignUp(player => player.Tickets.Spend(player.Tickets.Value)).Connect();
+        game.Jump(SceneNames.Retos);
+        game.ChooseRival().EnterMatch();
+
+        game.Until(PanelesFullscreen.Instance.IsMostrandoMensaje);
+        var offer = Assert.IsType<MensajeGUIRecarga>(game.Until<GUISeleccionarRival>().mensajeActual);
+        Assert.Equal(eRecargables.TICKETS, offer.tipoRecarga);
+        Assert.False(StateManager.Instance.IsChangingScene);
+    }
+
+    [Fact]
+    public void ARefusedResultShowsTheRealScoreAndGrantsNothing()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        Retos.ErrorPartido = new() { codigo = 1, mensaje = "Not today" };
+        var result = game.StageResult(new() { golesfavor = 2, golescontra = 2, penaltisfavor = 4, penaltiscontra = 3 }, null);
+
+        game.UntilShown("Not today");
+        game.ClickKey("aceptar");
+        Assert.Equal(("Victory", "2"), (result.LabelResultadoFinal.Text, result.LabelResultadoJugador.Text));
+        Assert.False(result.BotonFacebook.Active || Retos.isDeCarrera);
+        game.LeaveResult().Until<GUIRetos>();
+    }
+
+    [Fact]
+    public void AWinCanBeShared()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.Click(game.StageResult(new() { golesfavor = 3, golescontra = 1 }, new()).BotonFacebook);
+        game.ClickKey("social_entrar");
+        game.UntilShown("3–1");
+        game.ClickKey("social_guardar");
+        game.UntilShown("Your post has been shared");
+    }
+
+    [Theory]
+    [InlineData(1, 2, "Seville Madrid")]
+    [InlineData(2, 3, "Madrid England London")]
+    [InlineData(3, 3, "London")]
+    public void ACareerWinShowsWhatItOpensAndMovesOn(int from, int to, string places)
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.StageCareerWin(from);
+        game.ClickKey("continuar");
+        game.ClickKey("recoger");
+
+        var extras = game.Until<GUIExtrasFinalReto>();
+        Assert.Equal(to, DatosJugador.Jugador.carrera!.idciudadactual);
+        foreach (var place in places.Split(' '))
+        {
+            Assert.Equal((place, false), (extras.lbElementosDesbloqueado.Text, StateManager.Instance.IsChangingScene));
+            game.Click(extras.btnNext);
+        }
+        Assert.True(StateManager.Instance.IsChangingScene);
+        Assert.Equal(ScreenNames.GUICarrera, Prefs.GetString(StateManager.InitialStateKey));
+    }
+}
