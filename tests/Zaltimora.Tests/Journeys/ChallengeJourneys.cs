@@ -46,6 +46,7 @@ public sealed class ChallengeJourneys
         using var game = new GameDriver().SignUp().Connect();
         game.Jump(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
         var preview = game.Until<GUISeleccionarRival>();
+        game.Tolerate("The connection broke");
         game.Network.Spoil("retos/getRivales", Mishap.AnswerLost);
         game.Network.Spoil("retos/getRival", Mishap.AnswerLost);
 
@@ -110,6 +111,7 @@ public sealed class ChallengeJourneys
     public void ACareerWinShowsWhatItOpensAndMovesOn(int from, int to, string places)
     {
         using var game = new GameDriver().SignUp().Connect();
+        Scenes.Register(SceneNames.Carrera, () => new Node());
         game.StageCareerWin(from);
         game.ClickKey("continuar");
         game.ClickKey("recoger");
@@ -121,7 +123,7 @@ public sealed class ChallengeJourneys
             Assert.Equal((place, false), (extras.lbElementosDesbloqueado.Text, StateManager.Instance.IsChangingScene));
             game.Click(extras.btnNext);
         }
-        Assert.True(StateManager.Instance.IsChangingScene);
+        game.Until(() => Scenes.CurrentName == SceneNames.Carrera);
         Assert.Equal(ScreenNames.GUICarrera, Prefs.GetString(StateManager.InitialStateKey));
     }
 }

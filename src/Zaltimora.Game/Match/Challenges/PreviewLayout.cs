@@ -55,7 +55,7 @@ static class PreviewLayout
                 screen.Jugador2,
                 Palette.Bad,
                 rivalPlate.With(screen.LabelSeleccionarOponente.Floating(Anchor.Fill, 16)),
-                screen.UnknownRival.Spaced(top: 120),
+                screen.UnknownRival.Anchored(Anchor.Bottom, 0, 40),
                 screen.SpinnerCargandoRival
             )
         );
@@ -80,7 +80,7 @@ static class PreviewLayout
                 new Widget()
                     .Spaced(bottom: PlateHeight - 12)
                     .On(new(glow.WithAlpha(0), 16) { FillEnd = glow.WithAlpha(0.75f) })
-                    .With([contender.Figure, .. overFigure]),
+                    .With([contender.Figure.Tall(388).Floating(Anchor.BottomEdge), .. overFigure]),
                 plate.Tall(PlateHeight).Anchored(Anchor.BottomEdge)
             );
 

@@ -73,7 +73,7 @@ static class ResultLayout
     static Label Goals() => Text.Number(44).Centred().Tinted(Palette.Ink);
 
     static Column Standing(Contender contender, Widget plate) =>
-        new Column(0).Growing().With(contender.Figure.Growing(), plate);
+        new Column(0, Alignment.End).Growing().With(contender.Figure.Tall(528), plate);
 
     static Row Headline(GUIFinalReto screen)
     {

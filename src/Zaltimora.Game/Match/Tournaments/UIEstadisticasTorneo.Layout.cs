@@ -23,7 +23,7 @@ public sealed partial class UIEstadisticasTorneo
     {
         var window = new StandInWindow();
         var cards = Build(out var statistics);
-        window.Open(Panels.Popup(Text.Title("retos_torneo"), 720, cards, Buttons.Close(() => window.Close())));
+        window.Open(Panels.Popup(Text.Title("retos_torneo"), 840, cards, Buttons.Close(() => window.Close())));
         statistics.Actualizar(Resultado.VICTORIA, 30, 3, 15, 2, 10, 7, 35);
     }
 

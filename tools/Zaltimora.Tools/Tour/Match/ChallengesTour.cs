@@ -69,8 +69,6 @@ sealed class ChallengesTour : ITourArea
             null
         );
         Shoot(game, tour, "challenge-result-unconfirmed");
-        UIEstadisticasTorneo.OpenSample();
-        Shoot(game, tour, "challenge-tournament");
     }
 
     static void CareerEnding(GameDriver game, Tour tour)
