@@ -19,7 +19,6 @@ static class DeveloperScreens
         Link("Scene tester", SceneNames.SceneTester),
         new("Tournament statistics", UIEstadisticasTorneo.OpenSample),
         new("Tweet the last score", () => StateManager.Instance.StartRoutine(ResultPost.TwitterStatus())),
-
         // Competitions
 
         // Outside services

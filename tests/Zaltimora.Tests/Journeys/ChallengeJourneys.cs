@@ -84,7 +84,16 @@ public sealed class ChallengeJourneys
     {
         using var game = new GameDriver().SignUp().Connect();
         Retos.ErrorPartido = new() { codigo = 1, mensaje = "Not today" };
-        var result = game.StageResult(new() { golesfavor = 2, golescontra = 2, penaltisfavor = 4, penaltiscontra = 3 }, null);
+        var result = game.StageResult(
+            new()
+            {
+                golesfavor = 2,
+                golescontra = 2,
+                penaltisfavor = 4,
+                penaltiscontra = 3,
+            },
+            null
+        );
 
         game.UntilShown("Not today");
         game.ClickKey("aceptar");

@@ -4,8 +4,7 @@ namespace Zaltimora.Game.Match;
 public sealed record Contender(FootballerView Figure, UIEscudoConfigurable Crest, Label Name, Label Team)
 {
     /// <summary>Its widgets are still to be placed: the figure, and a <see cref="Plate"/>.</summary>
-    public static Contender Create(float headroom = 0.16f) =>
-        new(new(new(new(), headroom)), new(56), Text.Heading(size: 22), Text.Caption());
+    public static Contender Create() => new(FootballerView.Guest(), new(56), Text.Heading(size: 22), Text.Caption());
 
     /// <summary>His crest, name and club on one strip, over whatever else is said of him.</summary>
     public Row Plate(Widget? more = null) =>

@@ -15,8 +15,8 @@ static class PreviewLayout
         var screen = new GUISeleccionarRival
         {
             LabelTitulo = Text.Title(),
-            Jugador1 = Contender.Create(),
-            Jugador2 = Contender.Create(),
+            Jugador1 = Posing(),
+            Jugador2 = Posing(),
             LabelNivelJugador = Text.Heading(size: 16).Tinted(Palette.Gold),
             LabelNivelOponente = new(),
             Carteles =
@@ -70,6 +70,17 @@ static class PreviewLayout
             new Widget().On(Shade).Floating(),
             new Column(Metrics.Edge) { MaxWidth = Metrics.WidestPanel }.With(faceOff.Growing(), actions)
         );
+    }
+
+    // The idling's hops and stretches would carry him out of so close a frame.
+    static Contender Posing()
+    {
+        var contender = Contender.Create();
+        (contender.Figure.Character.IdleAnimationName, contender.Figure.Character.IdleAnimationAccents) = (
+            "posefoto",
+            []
+        );
+        return contender;
     }
 
     // The figure is cut at the thighs, and the plate hides the cut.

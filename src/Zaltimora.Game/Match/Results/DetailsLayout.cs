@@ -47,7 +47,11 @@ static class DetailsLayout
         var panel = Panels.Side(
             new Row(16).With(club.escEquipo, Lists.TwoLines(screen.LabelTituloVentana, club.lbEquipoActual)),
             new Column(8).Growing().With(captions).With(rows),
-            Panels.Actions(Buttons.Back(screen.OnCerrar), Text.Overline("habilidades_total"), summary.lblSuma.Spaced(right: 16))
+            Panels.Actions(
+                Buttons.Back(screen.OnCerrar),
+                Text.Overline("habilidades_total"),
+                summary.lblSuma.Spaced(right: 16)
+            )
         );
         return Screen.Of(screen, Panels.Split(screen.Jugador, panel.Having(club, summary, skills)));
     }

@@ -167,7 +167,10 @@ public sealed class GUIFinalReto : GUIEstadoBase
     /// <summary>One of the player's skills against the rival's that met it, each with its share of a bar.</summary>
     public sealed record SkillDuel(Skill Skill, Label ValorJugador, Label ValorOponente, Bar Share)
     {
-        public Skill Opposed => Skill == Skill.Ataque ? Skill.Defensa : Skill == Skill.Defensa ? Skill.Ataque : Skill;
+        public Skill Opposed =>
+            Skill == Skill.Ataque ? Skill.Defensa
+            : Skill == Skill.Defensa ? Skill.Ataque
+            : Skill;
 
         public void Show(int own, int rival)
         {

@@ -5,7 +5,8 @@ namespace Zaltimora.Game.Match;
 /// <summary>"FinalReto": the looks of <see cref="GUIFinalReto"/> and <see cref="GUIExtrasFinalReto"/>.</summary>
 static class ResultLayout
 {
-    public static Node Scene() => Screens.Scene.Of(ScreenNames.GUIFinalReto, Result(), DetailsLayout.Build(own: false), Extras());
+    public static Node Scene() =>
+        Screens.Scene.Of(ScreenNames.GUIFinalReto, Result(), DetailsLayout.Build(own: false), Extras());
 
     static Widget Result()
     {
