@@ -108,7 +108,7 @@ static class Furnishings
                     {
                         var radius = 0.5f * MathF.Pow(Math.Max(0, float.SinPi(v * v * 0.3f + v * 0.7f)), 0.7f);
                         var seam = MathF.Pow(Math.Abs(float.CosPi(6 * u)), 12);
-                        radius *= 1 - 0.05f * seam;
+                        radius *= 1 - 0.02f * seam;
                         var (x, z) = (-float.SinPi(2 * u) * radius, float.CosPi(2 * u) * radius);
                         var hollow = 0.34f * MathF.Exp(-(x * x + (z + 0.06f) * (z + 0.06f)) * 11);
                         var top = (1 + float.CosPi(v)) / 2;
@@ -117,7 +117,7 @@ static class Furnishings
                             place,
                             default,
                             default,
-                            Colour.White.Darker(0.2f * seam + 0.3f * hollow * top)
+                            Colour.White.Darker(0.1f * seam + 0.3f * hollow * top)
                         );
                     }
                 );

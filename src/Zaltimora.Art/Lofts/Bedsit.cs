@@ -105,7 +105,7 @@ static class Bedsit
         using (b.Standing(0, 0.5f))
             b.Rug(2.9f, 2.5f, 1.25f, 0.11f, 0x24406e, 0xe9dcc0, 0xd9584a, 0xe9dcc0, 0x2f5a96);
         using (b.Standing(2.15f, 0.75f, 40, scale: 0.92f))
-            b.BeanBag(0xf0a63a);
+            b.BeanBag(0x35949a);
         using (b.Standing(-1.95f, 1.15f, -14))
             b.KitBag(0xd9453e);
         using (b.Standing(3.15f, 1.3f))
