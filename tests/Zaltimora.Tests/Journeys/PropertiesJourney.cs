@@ -1,6 +1,7 @@
 using Zaltimora.Art;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Properties;
@@ -45,6 +46,22 @@ public sealed class PropertiesJourney : IDisposable
         Assert.Contains("+3", game.Texts);
         game.Restart();
         Assert.Equal("Bedsit", game.ReachHome().DatosLoft!.Name);
+    }
+
+    [Fact]
+    public void TheCameraTurnsZoomsAndPans()
+    {
+        SignUp(cash: 0).Connect().Jump(SceneNames.Propiedades);
+        game.ReachEstate();
+        game.Pass(1);
+        var (orbit, middle) = (Scenes.Find<CamaraOrbit>()!, App.DisplaySize / 2);
+        var (turn, distance) = (orbit.RotacionGrados, orbit.Distancia);
+
+        game.Drag(middle, middle + new Vector2(100, 0));
+        game.TurnWheel(middle, 2);
+        game.Drag(middle, middle + new Vector2(100, 0), PointerButton.Secondary);
+
+        Assert.True(orbit.RotacionGrados > turn && orbit.Distancia < distance && orbit.PanX < 0);
     }
 
     [Fact]

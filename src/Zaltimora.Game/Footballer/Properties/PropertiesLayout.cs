@@ -98,7 +98,7 @@ public static class PropertiesLayout
         }.AsMenu();
         var ladders = Plots.Select(plot =>
             new Button(new(Surfaces.Panel, Palette.Text))
-                .Sized(188, 72)
+                .Sized(200, 72)
                 .Padded(8, 0)
                 .With(
                     new Row(8).With(
@@ -144,7 +144,7 @@ public static class PropertiesLayout
         );
         return Screen.Of(
             screen,
-            Panels.Scrim().Floating(Anchor.Fill, 0, -16),
+            Panels.Scrim().Floating().Spaced(new Insets(0, -Metrics.Edge)),
             panel.Sized(720, 480).Anchored(Anchor.Center)
         );
     }

@@ -14,6 +14,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
     public required Widget SpinnerJugador { get; init; }
     public required UIEscudoConfigurable Crest { get; init; }
     public required Label lbNombre { get; init; }
+    public required Picture Portrait { get; init; }
 
     /// <summary>The buttons that keep to the loft, hidden until there is one.</summary>
     public required Widget Pins { get; init; }
@@ -171,6 +172,8 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             ZNDDebug.LogError("EquiparJugador: Equipo == null!");
         if (Player.fisico is null)
             ZNDDebug.LogError("EquiparJugador: Fisico == null!");
+        else
+            Portrait.Sprite = Character.SkinOptions.From(Player.fisico).IconName;
         SpinnerJugador.Active = true;
         yield return StartRoutine(Stage.Character.Dress(Player.fisico, Player.equipo));
         Stage.Controls.SetRotacion(180);

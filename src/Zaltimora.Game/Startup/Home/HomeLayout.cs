@@ -70,6 +70,7 @@ public static class HomeLayout
         {
             Stage = stage,
             Crest = new(52),
+            Portrait = new(),
             lbNombre = Text.Heading(),
             SpinnerJugador = Icons.Spinner().Hidden(),
             Pins = new Widget("Pins").Floating().Hidden(),
@@ -102,7 +103,7 @@ public static class HomeLayout
             Tile(new Picture("icon-news"), "home_noticias", screen.OnNews)
         );
         var right = new Column(10).With(
-            Tile(new Picture("icon-avatar"), "home_estilo", screen.OnPersonalizar),
+            Tile(screen.Portrait, "home_estilo", screen.OnPersonalizar),
             EfectosGooglePlay.Build().Anchored(Anchor.Right)
         );
 
@@ -133,7 +134,7 @@ public static class HomeLayout
             .Anchored(Anchor.Center)
             .Padded(new Insets(8, 0, 14, 0))
             .With(new Row(6).With(Icons.Of(icon, 30), Text.Heading(key, 14)))
-            .Having(follower)
+            .Having(follower, new FadesAtTheSides())
             .WhenClicked(onClick);
 
     static Button NamePlate(Widget crest, Label name, Action onClick) =>
