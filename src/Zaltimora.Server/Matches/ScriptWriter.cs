@@ -4,6 +4,7 @@ namespace Zaltimora.Server.Matches;
 public sealed class ScriptWriter(Random random, Language language, Side own, Side rival)
 {
     const int FullTime = 90;
+    const int SetPiecesPerMatch = 2;
 
     /// <summary>A device's first goal tests score for whoever wins the duel, so those duels are made easy.</summary>
     const int DebutDuels = 3;
@@ -51,7 +52,7 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     /// <summary>One action play on its own.</summary>
     public LineaPartido Action() => Action(random.Pick(book.Situations), 1);
 
-    /// <summary>Every situation once, and one or two set pieces among the later ones.</summary>
+    /// <summary>Every situation once, and set pieces of different kinds among the later ones.</summary>
     List<LineaPartido> Moments(bool isDebut)
     {
         List<LineaPartido> moments =
@@ -61,7 +62,7 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
                 .Select((situation, index) => Action(situation, isDebut && index < DebutDuels ? book.Duels.Debut : 1)),
         ];
         var draw = random.Shuffled(book.SetPieces.SelectMany(piece => Enumerable.Repeat(piece, piece.Weight)));
-        foreach (var piece in draw.Distinct().Take(random.Between(1, 2)))
+        foreach (var piece in draw.Distinct().Take(SetPiecesPerMatch))
             moments.Insert(random.Between(2, moments.Count), new() { especial = Json.Copy(piece.Line) });
         return moments;
     }

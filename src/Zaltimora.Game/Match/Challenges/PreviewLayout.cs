@@ -80,6 +80,7 @@ static class PreviewLayout
             "posefoto",
             []
         );
+        contender.Figure.Booth.Camera.NarrowestAspect = 0.88f;
         return contender;
     }
 
