@@ -1,0 +1,124 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class MatchJourneys : IDisposable
+{
+    const string SetResult = "retos/setPartido";
+
+    readonly GameDriver game = new GameDriver().SignUp(player => player.Wallet.Shields = 10).Connect();
+
+    int Shields => game.OnServer(player => player.Wallet.Shields);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(MatchForm.Well)]
+    [InlineData(MatchForm.Badly)]
+    [InlineData(MatchForm.Idle)]
+    public void Every_kind_of_line_is_played_and_the_score_on_show_is_the_one_accepted(MatchForm form)
+    {
+        var player = game.BeginMatch(MatchPlays.WithEveryKindOfLine);
+        var (match, kinds) = (player.Match, new HashSet<TipoLinea>());
+        player.Form = form;
+        player.PlayUntil(() =>
+        {
+            kinds.Add(match.Line.tipo);
+            return Retos.ResultadoPartido is not null;
+        });
+
+        var sent = Sent(SetResult);
+        Assert.Superset(new HashSet<TipoLinea>(Enum.GetValues<TipoLinea>().Except([TipoLinea.GOL])), kinds);
+        Assert.Equal(($"{sent.golesfavor}", $"{sent.golescontra}"), (match.Marcador.Jugador.LabelGoles.Text, match.Marcador.Oponente.LabelGoles.Text));
+        Assert.Equal(Retos.PartidoJugado!.partido.Count(line => line.EsJugable), sent.ganadas + sent.perdidas);
+        Assert.Equal(sent.golescontra, Retos.HistorialGolesActual!.goles.Count(goal => !goal.afavor));
+        Assert.True(form switch
+        {
+            MatchForm.Well => sent.golesfavor >= 6 && sent.respuesta_acumulado < 0.4f,
+            MatchForm.Badly => sent.perdidas >= 3,
+            _ => sent.ganadas <= 1 && sent.golescontra >= 3,
+        }, Json.Write(sent));
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("LoadEscena") || warning.Contains("NotFound") || warning.Contains("PlayAnimation"));
+        Assert.Equal("", Prefs.GetString(MatchReport.ChallengeKey));
+        game.PlayMatch();
+    }
+
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 8)]
+    public void The_header_is_free_only_after_a_whole_video(bool watches, int shieldsLeft)
+    {
+        var player = game.BeginMatch(EndLevel);
+        player.Form = MatchForm.Idle;
+        player.PlayUntil(() => player.Match.UIBalonOlla.ButtonVideo.IsVisible);
+        game.ClickKey("gratis");
+        if (!watches)
+            game.ClickKey("anuncio_saltar");
+        player.TakesHeader = !watches;
+        player.PlayUntil(() => Retos.HistorialPartido is not null);
+        game.Pass(1);
+
+        Assert.Equal(1, Sent(SetResult).golesfavor);
+        Assert.Equal(shieldsLeft, Shields);
+    }
+
+    [Fact]
+    public void A_result_whose_answer_is_lost_can_be_sent_again_and_is_paid_once()
+    {
+        game.Tolerate("ComunRed: Error");
+        game.Tolerate("Error resolviendo partido");
+        game.Network.Spoil(SetResult, Mishap.AnswerLost);
+        game.BeginMatch().PlayUntil(() => game.Shows("Result not sent"));
+        var cash = game.OnServer(player => player.Wallet.Cash);
+        Assert.NotEqual("", Prefs.GetString(MatchReport.ChallengeKey));
+
+        game.ClickKey("aceptar");
+        game.Until(() => Scenes.CurrentName == SceneNames.FinalReto);
+
+        Assert.NotNull(Retos.ResultadoPartido);
+        Assert.Equal(cash, game.OnServer(player => player.Wallet.Cash));
+    }
+
+    [Theory]
+    [InlineData(MatchForm.Well)]
+    [InlineData(MatchForm.Idle)]
+    public void A_level_cup_tie_goes_to_penalties_and_its_result_is_kept_until_answered(MatchForm form)
+    {
+        game.Tolerate("ComunRed: Error");
+        game.Tolerate("Error resolviendo partido de liga");
+        game.Network.Spoil("copa/setPartido", Mishap.RequestLost);
+        var player = game.BeginMatch(MatchPlays.Goalless);
+        (Retos.IdLiga, DatosJugador.Jugador.liga, player.Form) = (3, new() { tocacopa = true }, form);
+        player.PlayUntil(() => game.Shows("Result not sent"));
+
+        var kept = Json.Read<DatosFinPartido>(Config.Secrets.Unscramble(Prefs.GetString(MatchReport.LeagueKey)))!;
+        Assert.Equal((3, true, 0), (kept.idtorneo, kept.tocacopa, kept.partido.golesfavor));
+        Assert.NotEqual(kept.partido.penaltisfavor, kept.partido.penaltiscontra);
+        Assert.Equal(kept.firma, game.Network.Last("copa/setPartido").Fields["firma"]);
+    }
+
+    [Fact]
+    public void A_script_that_never_comes_leads_back_with_a_message()
+    {
+        game.Tolerate("ComunRed: Error");
+        game.Tolerate("Could not get match");
+        game.Network.Spoil("retos/getPartido", Mishap.RequestLost);
+        Prefs.SetString(StateManager.PreviousSceneKey, SceneNames.Retos);
+
+        game.LineUp().UntilShown("Match postponed");
+
+        Assert.Equal(SceneNames.Retos, Scenes.CurrentName);
+    }
+
+    /// <summary>Keeps the number of plays, but makes each a penalty that is saved, and the header a sure goal.</summary>
+    static void EndLevel(StatusGetPartido script)
+    {
+        var saves = script.partido.Where(line => line.EsJugable).Select(_ => new LineaPartido { especial = new() { tiempos = [1], precisiones = [0], probabilidadgol = -1 } });
+        (script.partido, script.probabilidadolla) = ([script.partido[0], .. saves, script.partido[^1]], 100);
+    }
+
+    DataSetPartido Sent(string operation) => Json.Read<DataSetPartido>(game.Network.Last(operation).Fields["acciones"])!;
+}
