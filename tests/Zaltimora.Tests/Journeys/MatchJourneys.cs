@@ -11,8 +11,6 @@ public sealed class MatchJourneys : IDisposable
 
     readonly GameDriver game = new GameDriver().SignUp(player => player.Wallet.Shields = 10).Connect();
 
-    int Shields => game.OnServer(player => player.Wallet.Shields);
-
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -47,9 +45,9 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 10)]
-    [InlineData(false, 8)]
-    public void The_header_is_free_only_after_a_whole_video(bool watches, int shieldsLeft)
+    [InlineData(true, "0")]
+    [InlineData(false, "1")]
+    public void The_header_is_free_only_after_a_whole_video(bool watches, string charged)
     {
         var player = game.BeginMatch(EndLevel);
         player.Form = MatchForm.Idle;
@@ -62,7 +60,8 @@ public sealed class MatchJourneys : IDisposable
         game.Pass(1);
 
         Assert.Equal(1, Sent(SetResult).golesfavor);
-        Assert.Equal(shieldsLeft, Shields);
+        Assert.Equal(charged, game.Network.Last(SetResult).Fields["balonalaolla"]);
+        Assert.NotNull(Retos.ResultadoPartido);
     }
 
     [Fact]
