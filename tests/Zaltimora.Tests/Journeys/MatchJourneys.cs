@@ -30,16 +30,26 @@ public sealed class MatchJourneys : IDisposable
 
         var sent = Sent(SetResult);
         Assert.Superset(new HashSet<TipoLinea>(Enum.GetValues<TipoLinea>().Except([TipoLinea.GOL])), kinds);
-        Assert.Equal(($"{sent.golesfavor}", $"{sent.golescontra}"), (match.Marcador.Jugador.LabelGoles.Text, match.Marcador.Oponente.LabelGoles.Text));
+        Assert.Equal(
+            ($"{sent.golesfavor}", $"{sent.golescontra}"),
+            (match.Marcador.Jugador.LabelGoles.Text, match.Marcador.Oponente.LabelGoles.Text)
+        );
         Assert.Equal(Retos.PartidoJugado!.partido.Count(line => line.EsJugable), sent.ganadas + sent.perdidas);
         Assert.Equal(sent.golescontra, Retos.HistorialGolesActual!.goles.Count(goal => !goal.afavor));
-        Assert.True(form switch
-        {
-            MatchForm.Well => sent.golesfavor >= 6 && sent.respuesta_acumulado < 0.4f,
-            MatchForm.Badly => sent.perdidas >= 3,
-            _ => sent.ganadas <= 1 && sent.golescontra >= 3,
-        }, Json.Write(sent));
-        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("LoadEscena") || warning.Contains("NotFound") || warning.Contains("PlayAnimation"));
+        Assert.True(
+            form switch
+            {
+                MatchForm.Well => sent.golesfavor >= 6 && sent.respuesta_acumulado < 0.4f,
+                MatchForm.Badly => sent.perdidas >= 3,
+                _ => sent.ganadas <= 1 && sent.golescontra >= 3,
+            },
+            Json.Write(sent)
+        );
+        Assert.DoesNotContain(
+            game.Warnings,
+            warning =>
+                warning.Contains("LoadEscena") || warning.Contains("NotFound") || warning.Contains("PlayAnimation")
+        );
         Assert.Equal("", Prefs.GetString(MatchReport.ChallengeKey));
         game.PlayMatch();
     }
@@ -61,6 +71,26 @@ public sealed class MatchJourneys : IDisposable
 
         Assert.Equal(1, Sent(SetResult).golesfavor);
         Assert.Equal(charged, game.Network.Last(SetResult).Fields["balonalaolla"]);
+        Assert.NotNull(Retos.ResultadoPartido);
+    }
+
+    [Fact]
+    public void Short_of_shields_he_buys_some_while_the_countdown_waits_and_then_cannot_miss()
+    {
+        game.Server.Arrange(GameDriver.Device, account => account.Wallet.Shields = 0);
+        var player = game.BeginMatch(EndLevel);
+        Retos.PartidoJugado!.probabilidadolla = 1;
+        player.PlayUntil(() => player.Match.UIBalonOlla.ButtonCoins.IsVisible);
+        game.ClickKey("balonalaolla_comprar");
+        game.Pass(15);
+        game.Click(player.Match.UIBalonOlla.VentanaCompra.Shelf.Node.Find<Button>()!);
+        game.ClickKey("billing_confirmar");
+        game.Until(() => !player.Match.UIBalonOlla.VentanaCompra.Shelf.IsBusy);
+        game.ClickKey("cerrar");
+        game.ClickKey("balonalaolla_lanzar");
+        game.PlayMatch();
+
+        Assert.Equal(1, Sent(SetResult).golesfavor);
         Assert.NotNull(Retos.ResultadoPartido);
     }
 
@@ -115,9 +145,20 @@ public sealed class MatchJourneys : IDisposable
     /// <summary>Keeps the number of plays, but makes each a penalty that is saved, and the header a sure goal.</summary>
     static void EndLevel(StatusGetPartido script)
     {
-        var saves = script.partido.Where(line => line.EsJugable).Select(_ => new LineaPartido { especial = new() { tiempos = [1], precisiones = [0], probabilidadgol = -1 } });
+        var saves = script
+            .partido.Where(line => line.EsJugable)
+            .Select(_ => new LineaPartido
+            {
+                especial = new()
+                {
+                    tiempos = [1],
+                    precisiones = [0],
+                    probabilidadgol = -1,
+                },
+            });
         (script.partido, script.probabilidadolla) = ([script.partido[0], .. saves, script.partido[^1]], 100);
     }
 
-    DataSetPartido Sent(string operation) => Json.Read<DataSetPartido>(game.Network.Last(operation).Fields["acciones"])!;
+    DataSetPartido Sent(string operation) =>
+        Json.Read<DataSetPartido>(game.Network.Last(operation).Fields["acciones"])!;
 }

@@ -6,15 +6,15 @@ public static class MomentLayouts
     public static GoalBanner Goal()
     {
         const int Group = TweenGroups.Widget;
-        var word = Text.Heading("retos_gol", 120).Centred().Shadowed();
+        var word = Text.Heading("retos_gol", 100).Centred().Shadowed();
         var band = new Widget()
-            .Tall(148)
-            .Anchored(Anchor.BottomEdge, 0, 56)
+            .Tall(128)
+            .Anchored(Anchor.BottomEdge, 0, 28)
             .With(
                 Icons.Of("effect-rays", 520).Floating(Anchor.Center).Tinted(Palette.Gold).Spinning(14).FadingIn(Group),
-                PlayHudLayout.Band(Palette.Ink.WithAlpha(0.92f)).SlidingIn(Group, -480, 0),
-                PlayHudLayout.Band(Palette.Gold).Tall(5).Anchored(Anchor.TopEdge).SlidingIn(Group, 640, 0),
-                PlayHudLayout.Band(Palette.Gold).Tall(5).Anchored(Anchor.BottomEdge).SlidingIn(Group, -640, 0),
+                new FadingBand(Palette.Ink.WithAlpha(0.92f)).SlidingIn(Group, -480, 0),
+                new FadingBand(Palette.Gold).Tall(5).Anchored(Anchor.TopEdge).SlidingIn(Group, 640, 0),
+                new FadingBand(Palette.Gold).Tall(5).Anchored(Anchor.BottomEdge).SlidingIn(Group, -640, 0),
                 new Row(32, Alignment.Center).With(
                     Ball(-160),
                     word.FadingIn(Group)
@@ -30,7 +30,7 @@ public static class MomentLayouts
                 )
             );
         var banner = new GoalBanner { Tinted = [word], Confetti = new() };
-        new Widget("Goal").Hidden().Having(banner).With(band, banner.Confetti);
+        new Widget("Goal").Hidden().Having(banner).With(banner.Confetti, band);
         return banner;
 
         static Widget Ball(float from) =>
@@ -59,8 +59,10 @@ public static class MomentLayouts
 
     public static UIBalonALaOlla Header()
     {
+        var window = CurrencyStoreLayouts.Standalone(out var store);
         var offer = new UIBalonALaOlla
         {
+            VentanaCompra = store,
             ButtonCoins = Buttons.Spend(null, null).WithPrice(Icons.Shield, out var price),
             ButtonVideo = Buttons.Other("gratis", null).WithGlyph("video"),
             LabelCantidad = price,
@@ -87,9 +89,9 @@ public static class MomentLayouts
                 720,
                 new Row(16).With(Icons.OnDisc(new Picture("icon-header"), 104), choice, countdown)
             )
-            .Anchored(Anchor.Bottom, 0, 24)
+            .Anchored(Anchor.Bottom, 0, 16)
             .SlidingIn(TweenGroups.PopUp, 0, -96);
-        new Widget("Header").Hidden().Having(offer).With(panel);
+        new Widget("Header").Hidden().Having(offer).With(panel, window);
         return offer;
     }
 }

@@ -39,11 +39,7 @@ public static class ScoreboardLayout
             .SlidingIn(PlayHudLayout.PanelGroup, 0, 64)
             .Offstage()
             .With(
-                new Row(0).With(
-                    Club(home.Escudo, home.Name.Growing().RightAligned()),
-                    score,
-                    Club(away.Name.Growing(), away.Escudo)
-                ),
+                new Row(0).With(Club(home.Escudo, home.Name.Growing()), score, Club(away.Name.Growing(), away.Escudo)),
                 clock
             )
             .Attach(
@@ -78,8 +74,8 @@ public static class ScoreboardLayout
 
     static Scoreboard.Side Side() =>
         new(
-            new UIEscudoConfigurable(38),
-            Text.Heading(),
+            new UIEscudoConfigurable(42),
+            Text.Heading().Centred(),
             Text.Number(36).Centred().Tinted(Palette.Ink).Saying("0"),
             Icons
                 .Of("effect-glow", 140)

@@ -17,6 +17,8 @@ public sealed class UIBalonALaOlla : Component
 
     public required Ring SpriteRadial { get; init; }
 
+    public required GUICompraStandalone VentanaCompra { get; init; }
+
     public bool IsTaken { get; private set; }
 
     /// <summary>Whether the server is to charge for it.</summary>
@@ -68,6 +70,8 @@ public sealed class UIBalonALaOlla : Component
         ZNDPlexaAds.Instance.ShowVideoRewardedAd(OnFinalizarVideoAd);
     }
 
+    protected override void OnCreate() => VentanaCompra.Closed += OcultarTienda;
+
     void OnFinalizarVideoAd(ShowResult result)
     {
         (compraActiva, videoshown, ButtonVideo.Enabled) = (false, true, false);
@@ -82,7 +86,17 @@ public sealed class UIBalonALaOlla : Component
         AnalyticsZND.SendEvent(result == ShowResult.Finished ? "Video:Terminado:Escudos" : "Video:Saltado:Escudos");
     }
 
-    void MostrarTienda() => seMostroTienda = true;
+    void MostrarTienda()
+    {
+        seMostroTienda = compraActiva = VentanaCompra.Node.Active = true;
+        VentanaCompra.OnConfigurar();
+    }
+
+    void OcultarTienda()
+    {
+        compraActiva = VentanaCompra.Node.Active = false;
+        ActualizarBotonOlla();
+    }
 
     void ActualizarBotonOlla() =>
         ButtonCoins.Caption.Text = I18N.Upper(CanPay ? "balonalaolla_lanzar" : "balonalaolla_comprar");

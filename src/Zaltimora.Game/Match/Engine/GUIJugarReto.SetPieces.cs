@@ -221,9 +221,7 @@ public sealed partial class GUIJugarReto
     /// <summary>Either button stops the gauge that is running: first the power, then the precision.</summary>
     void FaltaGen()
     {
-        var option = estadoFalta == EstadoFalta.LISTO ? UIBotones.Opcion2 : UIBotones.Opcion1;
-        option.Clear();
-        option.Acknowledge();
+        (estadoFalta == EstadoFalta.LISTO ? UIBotones.Opcion2 : UIBotones.Opcion1).Acknowledge();
         if (estadoFalta == EstadoFalta.LISTO)
         {
             (estadoFalta, UIBotones.TweenFuerzaFalta.Enabled) = (EstadoFalta.FUERZA_SELECCIONADA, false);
@@ -249,7 +247,7 @@ public sealed partial class GUIJugarReto
                 AnclasJugada.CENTRO,
                 "retos_lanza_corner",
                 "retos_ayuda_corner",
-                () => arrow = CornerArrow.Place(Plays.EscenaActual, IsRightCorner)
+                () => arrow = CornerArrow.Place(Plays.EscenaActual, IsRightCorner, especial.precisiones[0])
             )
         );
         yield return StartRoutine(AimCorner(especial.tiempos, arrow));

@@ -159,7 +159,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
             TipoLinea.FIJA => (RutinaEventoFijo(), length, length),
             TipoLinea.GOL when ultimoGol => (RutinaGol(linea, escenagol: true), length, QuickClock),
             TipoLinea.ACCION => (RutinaEventoAccion(), 0, QuickClock),
-            TipoLinea.CONSEJO => (PanelTutorial.Show(linea, Tuning.TimeoutTutorial), 0, QuickClock),
+            TipoLinea.CONSEJO => (RutinaEventoTutorial(), 0, QuickClock),
             TipoLinea.PENALTY => (RutinaLanzamientoPenaltis(tanda_penaltis: false), 0, QuickClock),
             TipoLinea.FALTA => (RutinaLanzamientoFalta(), 0, QuickClock),
             TipoLinea.CORNER => (RutinaLanzamientoCorner(), 0, QuickClock),
@@ -204,6 +204,17 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
         UIExito.OcultarExito(anim: false);
     }
 
+    Routine RutinaEventoTutorial()
+    {
+        // A celebration leaves the pitch dark and empty.
+        if (Hud.IsDark)
+        {
+            Plays.LoadEscena("prejugada", "bucle", AnclasJugada.CENTRO, speedup: Speed, randomStart: true);
+            Hud.FadeIn();
+        }
+        yield return StartRoutine(PanelTutorial.Show(linea, Tuning.TimeoutTutorial));
+    }
+
     Routine RutinaEventoFinal()
     {
         var offersHeader = Tally.OffersHeader(partido);
@@ -243,7 +254,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
         }
     }
 
-    Wait Darken() => Wait.Seconds(Hud.FadeOut());
+    Wait Darken() =>
+        Wait.Seconds(Hud.IsDark ? Hud.BlackFaderBack.Fade(reset: true, 1, 1, 0, deactivate: false) : Hud.FadeOut());
 
     Wait Brighten() => Wait.Seconds(Hud.FadeIn());
 

@@ -9,7 +9,6 @@ public static class MatchLayout
         IntervaloNarracion = 0.9f,
         RetardoInicialInterfaz = 2.6f,
         TimeoutTutorial = 1.5f,
-        RetardoMensajeJugada = 2.1f,
     };
 
     public static Node Build()

@@ -1,23 +1,19 @@
 namespace Zaltimora.Game.Match;
 
-/// <summary>The arrow on the grass that shows where a corner is aimed: green on target, and red far off it.</summary>
+/// <summary>The arrow on the grass that shows where a corner is aimed: green while the accuracy is enough, then gold and red.</summary>
 public sealed class CornerArrow : Component
 {
     const string AnchorName = "AnclaFlechaPrejugada";
 
-    static readonly Lazy<Mesh> Shape = new(() =>
-    {
-        var mesh = new MeshBuilder();
-        return mesh.Quad(new Vector3(-0.3f, 0, 4.4f), new(0.3f, 0, 4.4f), new(0.1f, 0, 0.4f), new(-0.1f, 0, 0.4f))
-            .Triangle(new Vector3(-0.85f, 0, 4.4f), new(0, 0, 6), new(0.85f, 0, 4.4f))
-            .Build("CornerArrow");
-    });
+    static readonly Mesh Body = Shape(margin: 0);
+    static readonly Mesh Outline = Shape(margin: 0.07f);
 
     readonly Material paint = new() { Lit = false, TwoSided = true };
     float leftSwing;
+    float tolerance;
 
     /// <summary>Puts an arrow into a corner's set-up scene, which it goes with; null if that has no place for one.</summary>
-    public static CornerArrow? Place(Node? scene, bool isRightCorner)
+    public static CornerArrow? Place(Node? scene, bool isRightCorner, float required = 70)
     {
         if (
             scene?.FindAll<Node>().Find(node => node.Name.Equals(AnchorName, StringComparison.OrdinalIgnoreCase))
@@ -25,7 +21,7 @@ public sealed class CornerArrow : Component
         )
             return null;
 
-        var arrow = new CornerArrow { leftSwing = isRightCorner ? 20 : -22.5f };
+        var arrow = new CornerArrow { leftSwing = isRightCorner ? 20 : -22.5f, tolerance = 1 - required / 100 };
         var shadow = new Material
         {
             Lit = false,
@@ -34,14 +30,18 @@ public sealed class CornerArrow : Component
             Colour = Colour.Black.WithAlpha(0.35f),
             Overlay = 2,
         };
-        anchor.Add(
-            new Node("Flecha")
-                .Having(arrow)
-                .With(
-                    Shape.Value.ToNode(shadow).At(0, 0.02f),
-                    Shape.Value.ToNode(arrow.paint).At(0, 0.05f).Turned(-9, 0, 0)
-                )
-        );
+        var rim = Outline
+            .ToNode(
+                new()
+                {
+                    Lit = false,
+                    TwoSided = true,
+                    Colour = Colour.White,
+                }
+            )
+            .At(0, -0.02f);
+        var body = Body.ToNode(arrow.paint).At(0, 0.05f).Turned(-9, 0, 0).With(rim);
+        anchor.Add(new Node("Flecha").Having(arrow).With(Outline.ToNode(shadow).At(0, 0.02f), body));
         arrow.Aim(0);
         return arrow;
     }
@@ -53,8 +53,26 @@ public sealed class CornerArrow : Component
         paint.Colour = GradienteColorFlecha(MathF.Abs(aim));
     }
 
-    static Colour GradienteColorFlecha(float error) =>
-        error < 0.35f
-            ? Colour.Lerp(Palette.Go.Lighter(0.25f), Palette.Gold, Maths.InverseLerp(0.15f, 0.35f, error))
-            : Colour.Lerp(Palette.Gold, Palette.Bad, Maths.InverseLerp(0.35f, 0.6f, error));
+    static Mesh Shape(float margin)
+    {
+        var (neck, tail, barb) = (0.3f + margin, 0.1f + margin / 2, 0.85f + 2.4f * margin);
+        return new MeshBuilder()
+            .Quad(
+                new Vector3(-neck, 0, 4.4f),
+                new(neck, 0, 4.4f),
+                new(tail, 0, 0.4f - margin),
+                new(-tail, 0, 0.4f - margin)
+            )
+            .Triangle(
+                new Vector3(-barb, 0, 4.4f - 2 * margin),
+                new(0, 0, 6 + 3 * margin),
+                new(barb, 0, 4.4f - 2 * margin)
+            )
+            .Build("CornerArrow");
+    }
+
+    Colour GradienteColorFlecha(float error) =>
+        error <= tolerance
+            ? Colour.Lerp(Palette.Go, Palette.Gold, 0.4f * Maths.InverseLerp(tolerance / 2, tolerance, error))
+            : Colour.Lerp(Palette.Gold, Palette.Bad, Maths.InverseLerp(tolerance, tolerance + 0.2f, error));
 }

@@ -19,10 +19,7 @@ static class HudPaints
     public static readonly Colour EmptyRing = Palette.Line;
     public static readonly Colour HoveredRing = Palette.Sky;
 
-    public static readonly Surface Plate = Surfaces.Slanted(Palette.Panel.WithAlpha(0.95f)) with
-    {
-        FillEnd = Palette.Ink.WithAlpha(0.95f),
-    };
+    public static readonly Surface Plate = Surfaces.Slanted(Palette.Panel) with { FillEnd = Palette.Ink };
 
     public static readonly Surface WhitePlate = Surfaces.Slanted(Colour.White) with
     {
@@ -40,10 +37,6 @@ static class HudPaints
     public static readonly Surface Good = Band(Palette.Go, 2);
     public static readonly Surface Fair = Band(Palette.Gold, 2);
     public static readonly Surface Poor = Band(Palette.Bad, 6);
-
-    /// <summary>A broad band across the window that fades at one end; the other half is its mirror.</summary>
-    public static Surface Wing(Colour colour, bool left) =>
-        new(left ? colour.WithAlpha(0) : colour) { FillEnd = left ? colour : colour.WithAlpha(0), Sideways = true };
 
     static Surface Band(Colour colour, float radius) =>
         new(colour.Lighter(0.18f), radius) { FillEnd = colour.Darker(0.08f) };

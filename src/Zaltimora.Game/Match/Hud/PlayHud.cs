@@ -18,6 +18,8 @@ public sealed record PlayHud(
 {
     const float FadeSeconds = 0.3f;
 
+    public bool IsDark => BlackFaderBack.Node is Widget { Active: true, Alpha: >= 1 };
+
     /// <summary>Darkens the scene, and returns how long that takes.</summary>
     public float FadeOut() => BlackFaderBack.FadeFromCurrent(reset: true, to: 1, FadeSeconds, deactivate: false);
 

@@ -37,31 +37,13 @@ public static class PlayHudLayout
         return widget;
     }
 
-    /// <summary>A band across the window that fades away at both ends.</summary>
-    internal static Row Band(Colour colour) =>
-        new Row(0).With(
-            new Widget().Growing().On(HudPaints.Wing(colour, left: true)),
-            new Widget().Growing(2.5f).On(new(colour)),
-            new Widget().Growing().On(HudPaints.Wing(colour, left: false))
-        );
-
     static UIContenedorBotonesReto Controls(Action? onLeft, Action? onRight)
     {
         var marker = Sweep(new(TrackReach, 0, 0));
         var (power, precision) = (Sweep(new(0, GaugeReach, 0)), Sweep(new(0, GaugeReach, 0)));
         var track = new Gauge().Sized(2 * (TrackReach + GaugeRim), 26).Padded(GaugeRim).With(Needle(10, 42, marker));
-        var powerGauge = Upright(
-            new Gauge { PeaksAtEnd = true },
-            power,
-            UIContenedorBotonesReto.IconoFaltaPotencia,
-            Anchor.BottomRight
-        );
-        var precisionGauge = Upright(
-            new Gauge(),
-            precision,
-            UIContenedorBotonesReto.IconoFaltaPrecision,
-            Anchor.BottomLeft
-        );
+        var powerGauge = Upright(new Gauge { PeaksAtEnd = true }, power, Anchor.BottomRight);
+        var precisionGauge = Upright(new Gauge(), precision, Anchor.BottomLeft);
 
         var timer = Text.Number(36).Centred().Shadowed().Wide(132);
         var prompt = Text.Body().Wrapped().Centred();
@@ -123,6 +105,7 @@ public static class PlayHudLayout
         var button = new UIBotonRadialReto
         {
             Name = name,
+            Alpha = 0,
             Tapped = onTap,
             SegundosAnimacion = 0.35f,
         }
@@ -208,21 +191,21 @@ public static class PlayHudLayout
     static Widget Needle(float width, float height, Tween sweep) =>
         new Widget("Needle").Sized(width, height).Floating(Anchor.Center).On(HudPaints.Needle).Having(sweep);
 
-    static Gauge Upright(Gauge gauge, Tween sweep, string icon, Anchor corner) =>
+    static Gauge Upright(Gauge gauge, Tween sweep, Anchor corner) =>
         gauge
             .Sized(36, 2 * (GaugeReach + GaugeRim))
             .Padded(GaugeRim)
             .Anchored(corner, 104, 232)
             .Hidden()
             .SlidingIn(PanelGroup, 0, -32)
-            .With(Icons.Of(icon, 44).Floating(Anchor.Top, 0, -52), Needle(56, 10, sweep));
+            .With(Needle(56, 10, sweep));
 
     static UIContenedorMensajesReto Narration()
     {
         var line = Text.Heading().Wrapped();
         var microphone = new Widget().Wide(64).On(Surfaces.Slanted(Palette.Go)).With(Icons.Of("icon-microphone", 40));
         var box = new Row(0) { MinHeight = 60, MaxWidth = 800 }
-            .Anchored(Anchor.Bottom, 0, 48)
+            .Anchored(Anchor.Bottom, 0, 32)
             .Hidden()
             .SlidingIn(Own, -48, 0)
             .With(microphone, new Widget().Padded(28, 6).On(HudPaints.Plate).With(line));
@@ -240,26 +223,20 @@ public static class PlayHudLayout
 
     static UIMensajesExitoReto Outcome()
     {
-        var text = Text.Heading(size: 36).Wrapped().Centred();
+        var text = Text.Title().Wrapped().Centred();
         Widget[] rules =
         [
-            Band(Colour.White).Tall(3).Anchored(Anchor.TopEdge),
-            Band(Colour.White).Tall(3).Anchored(Anchor.BottomEdge),
+            new FadingBand(Colour.White).Tall(3).Anchored(Anchor.TopEdge),
+            new FadingBand(Colour.White).Tall(3).Anchored(Anchor.BottomEdge),
         ];
         return new Widget("Outcome")
-            .Sized(940, 104)
-            .Anchored(Anchor.Bottom, 0, 64)
+            .Sized(940, 76)
+            .Anchored(Anchor.Bottom, 0, 28)
             .Hidden()
             .FadingIn(Own)
-            .With(Band(Palette.Ink.WithAlpha(0.9f)))
+            .With(new FadingBand(Palette.Ink.WithAlpha(0.9f)))
             .With(rules)
-            .With(text.Spaced(new Insets(120, 6)).PoppingIn(Own))
-            .Attach(
-                new UIMensajesExitoReto
-                {
-                    LabelExito = text,
-                    Trim = [.. rules.SelectMany(rule => rule.FindAll<Widget>(includeInactive: true))],
-                }
-            );
+            .With(text.Spaced(new Insets(140, 4)).PoppingIn(Own))
+            .Attach(new UIMensajesExitoReto { LabelExito = text, Trim = rules });
     }
 }

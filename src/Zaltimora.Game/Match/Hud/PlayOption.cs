@@ -3,8 +3,7 @@ namespace Zaltimora.Game.Match;
 /// <summary>One side of the play HUD: a button with its name, icon, flashes and result pop-up.</summary>
 public sealed class PlayOption
 {
-    /// <summary>A button with nothing on it steps back, but still takes a press.</summary>
-    const float EmptyAlpha = 0.4f;
+    const float DimAlpha = 0.5f;
 
     AlphaTween Presence => field ??= Boton.Attach(new AlphaTween { Duration = Transitions.Seconds, Group = -1 });
 
@@ -42,20 +41,20 @@ public sealed class PlayOption
 
     public void OcultarIconoAccion() => UtilidadesLumo.PlayAllTweensNoRec(Icono, forward: false, reset: false);
 
-    /// <summary>Takes away its name, its sectors and its icon.</summary>
+    /// <summary>Takes the option away.</summary>
     public void Clear()
     {
-        FadeTo(MathF.Min(Presence.To, EmptyAlpha));
+        FadeTo(0);
         MostrarOpcion("");
         Boton.Actualizar(null, anim: true);
         OcultarIconoAccion();
     }
 
-    /// <summary>Takes the button away too, since the other one was chosen.</summary>
-    public void Dismiss()
+    /// <summary>Sets the option back while the other one has its turn. It still takes a press.</summary>
+    public void Dim()
     {
-        Clear();
-        FadeTo(0);
+        FadeTo(DimAlpha);
+        MostrarOpcion("");
     }
 
     /// <summary>The sound and the jolt of a tap that counted.</summary>

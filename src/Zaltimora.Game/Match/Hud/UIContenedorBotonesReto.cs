@@ -119,6 +119,8 @@ public sealed class UIContenedorBotonesReto : Component
     public float MostrarOpcionFaltaDerecha()
     {
         Opcion2.MostrarJugadaBoton(I18N.Upper("retos_falta_potencia"), null, IconoFaltaPotencia);
+        Opcion1.MostrarJugadaBoton("", null, IconoFaltaPrecision);
+        Opcion1.Dim();
         MostrarFuerzaFalta(true);
         return AnimarFuerzaFalta(true);
     }
@@ -127,6 +129,8 @@ public sealed class UIContenedorBotonesReto : Component
     public float MostrarOpcionFaltaIzquierda()
     {
         Opcion1.MostrarJugadaBoton(I18N.Upper("retos_falta_precision"), null, IconoFaltaPrecision);
+        Opcion2.MostrarJugadaBoton("", null, IconoFaltaPotencia);
+        Opcion2.Dim();
         MostrarPrecisionFalta(true);
         return AnimarPrecisionFalta(true);
     }
@@ -135,7 +139,7 @@ public sealed class UIContenedorBotonesReto : Component
     public void Choose(PlayOption option, Jugada? jugada)
     {
         MarcadorPrecision.Enabled = false;
-        (option == Opcion1 ? Opcion2 : Opcion1).Dismiss();
+        (option == Opcion1 ? Opcion2 : Opcion1).Clear();
         option.Destellos.Activar(jugada);
         option.Acknowledge();
         PulsarTemporizadorEvento();

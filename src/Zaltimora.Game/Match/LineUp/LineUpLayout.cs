@@ -26,7 +26,7 @@ public static class LineUpLayout
             screen,
             new Canvas("Dark", CanvasOrder.Dimmer).On(new(Palette.Ink)),
             new Picture("stadium-night") { Fit = PictureFit.Cover }.Floating(),
-            PlayHudLayout.Band(Palette.Ink.WithAlpha(0.94f)).Tall(360).Floating(Anchor.MiddleBand),
+            new FadingBand(Palette.Ink.WithAlpha(0.94f)).Tall(360).Floating(Anchor.MiddleBand),
             Panels.Ribbon(screen.Competition, Palette.Gold).Anchored(Anchor.Center).At(0, 180),
             new Row(16, Alignment.Center)
                 .Anchored(Anchor.Center)

@@ -59,12 +59,16 @@ sealed class MatchTour : ITourArea
 
     static void Ending(GameDriver game, Tour tour)
     {
-        var player = game.SignUp().Connect().BeginMatch(MatchPlays.Goalless);
+        var player = game.SignUp(account => account.Wallet.Shields = 0).Connect().BeginMatch(MatchPlays.Goalless);
         var match = player.Match;
         (Retos.IdLiga, DatosJugador.Jugador.liga) = (1, new() { tocacopa = true });
         player.PlayUntil(() => match.UIBalonOlla.ButtonCoins.IsVisible);
         player.Play(3.6f);
         tour.Shot("match-header");
+        game.ClickKey("balonalaolla_comprar");
+        game.Pass(2);
+        tour.Shot("match-header-store");
+        game.ClickKey("cerrar");
 
         player.PlayUntil(() => match.Tally.ShootOut.KicksTaken == 5);
         player.Play(0.7f);
