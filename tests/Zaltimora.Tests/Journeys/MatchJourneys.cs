@@ -85,8 +85,6 @@ public sealed class MatchJourneys : IDisposable
         game.Pass(15);
         game.Click(player.Match.UIBalonOlla.VentanaCompra.Shelf.Node.Find<Button>()!);
         game.ClickKey("billing_confirmar");
-        game.Until(() => !player.Match.UIBalonOlla.VentanaCompra.Shelf.IsBusy);
-        game.ClickKey("cerrar");
         game.ClickKey("balonalaolla_lanzar");
         game.PlayMatch();
 
