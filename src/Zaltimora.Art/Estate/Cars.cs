@@ -137,6 +137,9 @@ static class Cars
                         6
                     );
                 b.Slab(1, 0.8f, -0.62f, 0.2f, 0.08f, 0.12f, 0.035f);
+                foreach (var axle in (float[])[-1.4f, 1.4f])
+                    using (b.At(new(0.9f, 0.34f, axle), new(0, 90, 0)))
+                        b.Extrude([.. Arch(0.48f), .. Arch(0.41f).Reverse()], 0.4f);
                 using (b.At(new(0.6f, 0.56f, -1.97f), new(-22, -18, 0)))
                     b.Paint(Headlamp).Ellipsoid(default, new(0.2f, 0.045f, 0.16f), 10);
                 b.Paint(Black)
@@ -225,6 +228,9 @@ static class Cars
                     .ToArray()
             ),
         ]);
+
+    static IEnumerable<Vector2> Arch(float radius) =>
+        Evenly(-0.1f, 1.1f, 13).Select(turn => new Vector2(float.CosPi(turn), float.SinPi(turn)) * radius);
 
     static float Squared(float value) => MathF.CopySign(MathF.Pow(Math.Abs(value), 0.38f), value);
 }
