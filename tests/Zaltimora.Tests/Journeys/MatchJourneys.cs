@@ -1,7 +1,9 @@
+using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Career;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -125,6 +127,30 @@ public sealed class MatchJourneys : IDisposable
         Assert.Equal((3, true, 0), (kept.idtorneo, kept.tocacopa, kept.partido.golesfavor));
         Assert.NotEqual(kept.partido.penaltisfavor, kept.partido.penaltiscontra);
         Assert.Equal(kept.firma, game.Network.Last("copa/setPartido").Fields["firma"]);
+    }
+
+    [Fact]
+    public void A_career_match_is_asked_for_and_settled_with_the_career()
+    {
+        game.Server.Arrange(GameDriver.Device, account => CareerState.Of(account).Weekday = 2);
+        Retos.isDeCarrera = true;
+        game.Run(
+            UtilidadesRedCarrera.GetCarreraCompleta(
+                null,
+                (_, career) =>
+                    (DatosJugador.Jugador.carrera, Retos.RivalSeleccionado) = (
+                        career!,
+                        career!.proximoenfrentamiento!.rival
+                    )
+            )
+        );
+        game.Run(UtilidadesRedRetos.GetDetalleBoss((_, details) => Retos.DetallesRival = details));
+        game.Jump(SceneNames.JugarReto);
+
+        game.PlayMatch();
+
+        Assert.IsType<ResolucionPartidoCarrera>(Retos.ResultadoPartido);
+        Assert.Equal("", Prefs.GetString(MatchReport.CareerKey));
     }
 
     [Fact]

@@ -1,16 +1,19 @@
 using System.Diagnostics;
+using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Protocol;
 
 namespace Zaltimora.Tools;
 
-/// <summary>A match: one frame while a play is offered, and the worst frames of a whole match.</summary>
+/// <summary>A match in the largest stadium: one frame while a play is offered, and the worst frames of a whole match.</summary>
 sealed class MatchBench : IBenchArea
 {
     public IEnumerable<Figure> Measure(Bench bench)
     {
         using var game = bench.NewGame();
-        var player = game.SignUp().Connect().BeginMatch(MatchPlays.WithEveryKindOfLine);
+        game.SignUp().Connect();
+        Config.Account.equipoactual!.niveldivision = 1;
+        var player = game.BeginMatch(MatchPlays.WithEveryKindOfLine);
         player.PlayUntil(() => player.Match is { AwaitsAnswer: true, Line.tipo: TipoLinea.ACCION });
         var offered = bench.Frames("A play on offer").Figures(drawCallsGoal: 150).ToList();
 
