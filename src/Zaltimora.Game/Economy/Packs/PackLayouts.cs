@@ -1,0 +1,149 @@
+namespace Zaltimora.Game.Economy;
+
+/// <summary>The looks of the places that sell packs, of a pack's card and of its show.</summary>
+static class PackLayouts
+{
+    const float CardWidth = 176;
+
+    public static Widget Store()
+    {
+        var figure = FittingRoom.Build(out var room);
+        var show = Show(out var effect);
+        var counter = new StorePacksViewController
+        {
+            Room = room,
+            PackItemPrefab = Card,
+            PackItemGrid = Lists.Scrolling(columns: 3),
+            PackBought = effect,
+            SoldOut = Panels.Empty("shop", Text.Muted("tienda_packs_vacio")).Hidden(),
+        };
+        var screen = new GUIPacksStore { ViewController = counter }.AsMenu();
+        var panel = Panels.Side(
+            "tienda_packs",
+            new Widget().Growing().With(counter.PackItemGrid, counter.SoldOut),
+            Panels.Actions(Buttons.Back(screen.OnCerrar), Text.Caption("tienda_packs_pista"))
+        );
+        return Screen.Of(screen, Panels.Split(figure, panel).Having(counter), show);
+    }
+
+    /// <summary>A strip one card wide. Its show is a canvas, to be put beside the screen's content.</summary>
+    public static Widget HomeOffer(Character footballer, out Canvas show)
+    {
+        show = Show(out var effect);
+        var offer = new OffertaHome
+        {
+            playerCharacter = footballer,
+            PackItemPrefab = HomeCard,
+            PackItemGrid = Lists.Shelf(gap: 8),
+            PackBought = effect,
+        };
+        var strip = new Widget().Sized(CardWidth + 36, 236).On(Surfaces.Glass).Padded(8).Hidden().With(offer.PackItemGrid);
+        return new Widget("PackOffer").Hidden().With(strip).Having(offer);
+
+        static StorePackView HomeCard(RadioGroup group)
+        {
+            var view = Card(group);
+            view.Card.Width = CardWidth;
+            return view;
+        }
+    }
+
+    public static Widget Older()
+    {
+        var figure = FittingRoom.Build(out var room);
+        var show = Show(out var effect);
+        var screen = new GUITiendaPacks
+        {
+            Room = room,
+            ListadoPacks = Lists.Scrolling(columns: 3),
+            PrefabPacks = Card,
+            PanelPotenciadoCompra = new Column(8),
+            ListadoItemsPack = Lists.Scrolling(columns: 2),
+            PrefabItemsPack = DetailRow,
+            wSliderPotencia = Fields.Slider(Palette.Gold),
+            lbPotencia = Text.Number(),
+            btnComprar = Buttons.Spend("comprar", null).WithPrice(Icons.Shield, out var cost),
+            lbCoste = cost,
+            PackBought = effect,
+        }.AsMenu();
+        screen.wSliderPotencia.Changed += _ => screen.SliderPotenciaChange();
+
+        screen.PanelPotenciadoCompra.With(
+            screen.ListadoItemsPack,
+            Lists.Row(Text.Strong("tienda_pack_potencia"), screen.wSliderPotencia.Growing(), screen.lbPotencia.Wide(24))
+        );
+        var panel = Panels.Side(
+            "tienda_packs",
+            new Widget().Growing().With(screen.ListadoPacks, screen.PanelPotenciadoCompra),
+            Panels.Actions(Buttons.Back(screen.OnCerrar), screen.btnComprar.WhenClicked(screen.OnComprar))
+        );
+        return Screen.Of(screen, Panels.Split(figure, panel), show);
+    }
+
+    static Widget DetailRow(Item? item, int points)
+    {
+        var icon = new Picture(item is null ? "pack-box" : "");
+        var name = item is null ? Text.Strong("tienda_pack_total", 16) : Text.Strong(size: 16).Saying(item.nombre);
+        var row = Lists.Row(ShopPieces.Lit(icon, 64), Lists.TwoLines(name, ShopPieces.Points(out var number)));
+        number.Text = $"+{points}";
+        if (item?.imagen is { } picture)
+            icon.Attach(new UIRemoteTexture()).LoadTexture(Config.CDN, picture);
+        return item is null ? row.On(Surfaces.OwnRow) : row;
+    }
+
+    static StorePackView Card(RadioGroup group)
+    {
+        Picture[] icons = [new(), .. Enumerable.Range(0, 4).Select(_ => new Picture().Sized(36))];
+        var (name, discount, timeLeft) = (Text.Heading(size: 16).Centred().Tinted(Palette.Text), Text.Heading(), Text.Caption());
+        var cost = Text.Number(18).Inked();
+        var buy = new Button(Surfaces.SpendButton).Named("Buy").Growing().Tall(Metrics.SmallControl).Padded(new Insets(0, 0, 0, 3))
+            .With(new Row(6, Alignment.Center).With(new Widget().Sized(26).On(Surfaces.Pill(Palette.Ink)).With(Icons.Of(Icons.Shield, 20)), cost));
+
+        var goods = new Widget().With(
+            ShopPieces.Lit(icons[0], 76),
+            ShopPieces.Points(out var points).Floating(Anchor.TopLeft),
+            Meters.Tag(discount, Palette.Go).Padded(6, 0).Floating(Anchor.TopRight).Keep(out var tag),
+            timeLeft.Floating(Anchor.BottomRight)
+        );
+        var card = Fields.Option(
+            group,
+            name,
+            goods,
+            new Row(2, Alignment.Center).Tall(38).On(Surfaces.Row with { Fill = Palette.Line }).With(icons[1..]),
+            new Row(8).With(ShopPieces.OldPrice(out var oldCost).Spaced(left: 6).Keep(out var before), buy, ShopPieces.Lock(out var level).Growing().Keep(out var locked))
+        );
+        return card.Attach(
+            new StorePackView
+            {
+                Card = card,
+                NameLabel = name,
+                AbilityPointsLabel = points,
+                RemoteTextures = [.. icons.Select(icon => icon.Attach(new UIRemoteTexture()))],
+                LockedView = locked,
+                LockedLabel = level,
+                ButtonView = buy,
+                CostLabel = cost,
+                BeforeCostContainer = before,
+                BeforeCostLabel = oldCost,
+                DiscountView = tag,
+                DiscountLabel = discount,
+                TimeLeftLabel = timeLeft,
+            }
+        );
+    }
+
+    static Canvas Show(out EfectoPackObtenido effect)
+    {
+        var view = EfectoPackObtenido.View(out var stage);
+        effect = new() { Stage = stage, Title = Text.Title() };
+        var words = new Column(8)
+            .Anchored(Anchor.Top, 0, 64)
+            .With(Text.Display("tienda_pack_tuyo").Centred(), Panels.Centred(Panels.Ribbon(effect.Title, Palette.Gold)));
+
+        return new Canvas("PackShow", CanvasOrder.Notices) { Blocks = true }
+            .Hidden()
+            .With(Panels.Scrim(), Panels.Scrim(), view, words, Buttons.Main("continuar", effect.OnClose).Anchored(Anchor.Bottom, 0, 88))
+            .FadingIn(TweenGroups.PopUp)
+            .Having(effect, new PlaysWhenShown(TweenGroups.PopUp));
+    }
+}

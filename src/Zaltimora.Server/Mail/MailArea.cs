@@ -1,0 +1,107 @@
+using static Zaltimora.Protocol.MensajeMailRecarga;
+
+namespace Zaltimora.Server.Mail;
+
+/// <summary>The mailbox's operations, and the events that bring mail.</summary>
+static class MailArea
+{
+    const int EnergyPerGift = 10;
+    const int TicketsPerGift = 2;
+
+    public static void Register(Registry add)
+    {
+        add.Command("mensajes/setLeido", (player, form) => BoxOf(player).Letters.Find(Named(form))?.IsRead = true);
+        add.Command("mensajes/setDelMensaje", (player, form) => BoxOf(player).Letters.RemoveAll(Named(form)));
+        add.Command("mensajes/setBorrarTodos", DeleteAll);
+        add.Command("amigos/setProcesarPeticiones", AcceptRecharges);
+        add.HomeData(Report);
+
+        add.On<FootballerCreated>(Welcome);
+        add.On<LevelReached>(OnLevel);
+        add.On<MatchPlayed>(OnMatch);
+    }
+
+    static Mailbox BoxOf(Player player) => player.State<Mailbox>();
+
+    static void Post(Player player, Letter letter) => BoxOf(player).Deliver(letter, player.Now);
+
+    static Predicate<Letter> Named(Form form)
+    {
+        var id = form.Int("idmensaje");
+        return letter => letter.Id == id;
+    }
+
+    static void DeleteAll(Player player, Form form)
+    {
+        CategoriasMensajesMail? category = form.Has("categoria") ? form.Choice<CategoriasMensajesMail>("categoria") : null;
+        BoxOf(player).Letters.RemoveAll(letter => category is null || letter.Category == category);
+    }
+
+    // An id that has gone is passed over, so that a request whose answer was lost can be sent again.
+    static void AcceptRecharges(Player player, Form form)
+    {
+        var box = BoxOf(player);
+        foreach (var request in Take("solicitudes", EEtapasMailRecarga.Solicitud))
+            box.Deliver(request.Friend, EEtapasMailRecarga.Entrega, request.Kind, player.Now);
+        foreach (var delivery in Take("recogidas", EEtapasMailRecarga.Entrega))
+            player.Grant(delivery.Kind == eRecargables.ENERGIA ? new() { Energy = EnergyPerGift } : new() { Tickets = TicketsPerGift });
+        player.Visit.Confirm("recharges_accepted");
+
+        List<FriendMail> Take(string field, EEtapasMailRecarga stage)
+        {
+            var ids = form.Record<string[]>(field);
+            var taken = box.Recharges.FindAll(mail => mail.Stage == stage && ids.Contains($"{mail.Id}"));
+            box.Recharges.RemoveAll(taken.Contains);
+            return taken;
+        }
+    }
+
+    static void Report(Player player, UpdateBasicaHome home)
+    {
+        var (box, division) = (BoxOf(player), player.Profile.Division);
+        if (box.Division != 0 && box.Division != division)
+            Post(player, new(division < box.Division ? "mail_promoted" : "mail_relegated", $"{division}") { Scene = "Retos", Screen = "GUILigas" });
+        box.Division = division;
+
+        home.mensajes = box.Letters.ConvertAll(letter => letter.Describe(player));
+        home.mensajesrecargas = box.Recharges.ConvertAll(mail => mail.Describe(player));
+    }
+
+    static void Welcome(Player player, FootballerCreated created)
+    {
+        BoxOf(player).Division = player.Profile.Division;
+        Post(player, new("mail_welcome", player.Profile.Name) { Scene = "Carrera" });
+    }
+
+    static void OnLevel(Player player, LevelReached reached)
+    {
+        var opens = Pace.Rules.UnlockLevels;
+        (int Level, Letter Letter)[] openings =
+        [
+            (opens.propiedades, new("mail_properties") { Scene = "Propiedades" }),
+            (opens.ligas, new("mail_league") { Scene = "Retos", Screen = "GUILigas" }),
+            (opens.fans, new("mail_fans") { Scene = "Home", Screen = "GUIFans" }),
+            (opens.crafting, new("mail_workshop") { Scene = "Crafting" }),
+        ];
+        foreach (var (_, letter) in openings.Where(opening => opening.Level == reached.Level))
+            Post(player, letter);
+
+        if (reached.Level >= opens.fans)
+            BoxOf(player)
+                .Deliver(
+                    SocialProfile.Friends[reached.Level % SocialProfile.Friends.Count].Id,
+                    EEtapasMailRecarga.Solicitud,
+                    reached.Level % 2 == 0 ? eRecargables.ENERGIA : eRecargables.TICKETS,
+                    player.Now
+                );
+    }
+
+    static void OnMatch(Player player, MatchPlayed match)
+    {
+        if (match is not { Kind: MatchKind.Challenge, IsWon: true } || Footballer.Find(match.RivalId) is not { } rival)
+            return;
+
+        var score = $"{match.Result.golesfavor}-{match.Result.golescontra}";
+        Post(player, new("mail_rival", rival.Name, score) { Category = CategoriasMensajesMail.Retos, Scene = "Retos" });
+    }
+}
