@@ -1,13 +1,27 @@
 using Zaltimora.Game.Screens;
+using Zaltimora.Server.Missions;
 using Zaltimora.Server.Players;
+using Zaltimora.Server.Rewards;
 
 namespace Zaltimora.Driver;
 
 // Ways to arrange a test. What the test is about should be reached by clicking.
 public sealed partial class GameDriver
 {
-    /// <summary>Gives the device a footballer on the server, without the creator, and changes him as asked.</summary>
-    public GameDriver SignUp(Action<Player>? arrange = null)
+    /// <summary>
+    /// Gives the device a footballer on the server, without the creator, and changes him as asked. So that nothing
+    /// interrupts or pays him unasked, he has had today's bonus and will be set no missions.
+    /// </summary>
+    public GameDriver SignUp(Action<Player>? arrange = null) =>
+        SignUpNewcomer(player =>
+        {
+            player.State<DailyBonus>().LastPaid = DailyBonus.TodayOf(player);
+            player.State<MissionLog>().Retire();
+            arrange?.Invoke(player);
+        });
+
+    /// <summary>The same, with the daily bonus and all the missions before him.</summary>
+    public GameDriver SignUpNewcomer(Action<Player>? arrange = null)
     {
         Server.SignUp(Device);
         Server.Arrange(Device, arrange ?? (_ => { }));

@@ -5,6 +5,8 @@ static class RewardsArea
 {
     public static void Register(Registry add)
     {
+        add.Operation("home/getDailyBonus", DailyBonus.Collect);
+        add.InitialData(DailyBonus.Report);
         add.Operation("recompensas/setRecompensaVideo", VideoClaims.Claim);
         add.Operation("cupones/setComprobarCupon", Coupons.Redeem);
     }

@@ -1,10 +1,11 @@
-using static Zaltimora.Protocol.CategoriasMensajesMail;
-
 namespace Zaltimora.Game.Economy;
 
 /// <summary>The mailbox: the letters of one category, or the friends' recharge mail.</summary>
 public sealed class GUIMail : GUIEstadoBase
 {
+    const CategoriasMensajesMail Notificacion = CategoriasMensajesMail.Notificacion;
+    const CategoriasMensajesMail Retos = CategoriasMensajesMail.Retos;
+
     readonly List<string> idsSolicitudes = [];
     readonly List<string> idsRecogidas = [];
     CategoriasMensajesMail? CategoriaActual;
@@ -147,7 +148,6 @@ public sealed class GUIMail : GUIEstadoBase
         ColaMensajes.EncolarMensajeConfirmacion(
             I18N.GetString(questionKey),
             "",
-            World.Assets.Picture("icon-question"),
             accepted =>
             {
                 if (accepted)

@@ -54,6 +54,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
     {
         base.EndState();
         IsReady = false;
+        efMail.PararParpadeo();
         Stage.Show(false);
         pnFullScreen.ShowLoading(false);
     }
@@ -153,6 +154,8 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
         Stage.Show(true);
         btnFans.Node.Active = BloqueoSubsecciones.CheckPermitido(SeccionesBloqueables.fans);
         ActualizarBtnMisionesNuevas();
+        efMail.AjustarSinAnimar(UnreadMail);
+        ProcesarOferta();
         pnFullScreen.ShowLoading(false);
         if (!Player.PrimerAccesoEjecucion)
         {
@@ -201,7 +204,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
     {
         if (!error.isOK() || home is null)
             return;
-        Player.mensajesMail = new() { mensajes = home.mensajes, mensajesrecarga = home.mensajesrecargas };
+        ProcesarMensajes(new() { mensajes = home.mensajes, mensajesrecarga = home.mensajesrecargas });
 
         if (Player.misiones is { } known)
             known.ProcesarMisiones(home.misiones);

@@ -26,6 +26,9 @@ public static class HomeLayout
             PersonalisationLayout.Build(),
             LevelUpLayout.AsScreen(),
             // Mail, missions and the daily bonus
+MailLayout.Build(),
+MissionsLayout.Build(),
+DailyBonusLayout.Build(),
 
             // News, fans and the television
         ];
@@ -66,8 +69,12 @@ public static class HomeLayout
             Duration = 0.05f,
             Group = -1,
         };
+        var (mailCount, offerBadge) = (MailLayout.Indicator(out var mail), CurrencyStoreLayouts.OfferBadge(out var offer));
         var screen = new GUIPrincipal
         {
+            efMail = mail,
+            ControlOFertaEspecial = offer,
+            offerHome = PackLayouts.HomeOffer(stage.Character, out var packShow),
             Stage = stage,
             Crest = new(52),
             Portrait = new(),
@@ -99,7 +106,7 @@ public static class HomeLayout
         var left = new Column(10).With(
             screen.btnMisiones.WhenClicked(screen.OnMisiones),
             screen.btnMisionesNuevas.WhenClicked(screen.OnMisionesNuevas),
-            Tile(new Picture("icon-mail"), "home_correo", screen.OnMail),
+            Tile(new Picture("icon-mail"), "home_correo", screen.OnMail).With(mailCount),
             Tile(new Picture("icon-news"), "home_noticias", screen.OnNews)
         );
         var right = new Column(10).With(
@@ -114,6 +121,9 @@ public static class HomeLayout
             left.Anchored(Anchor.TopLeft),
             right.Anchored(Anchor.TopRight),
             NamePlate(screen.Crest, screen.lbNombre, screen.OnJugador).Anchored(Anchor.BottomLeft),
+            offerBadge.Anchored(Anchor.TopLeft, 98),
+            screen.offerHome.Anchored(Anchor.BottomRight, 0, 100),
+            packShow,
             screen.banner,
             screen.SpinnerJugador
         );

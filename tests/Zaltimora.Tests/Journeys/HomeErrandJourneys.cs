@@ -1,0 +1,97 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Economy;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Mail;
+using Zaltimora.Server.Missions;
+using Zaltimora.Server.Rewards;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class HomeErrandJourneys
+{
+    [Fact]
+    public void The_bonus_is_paid_once_a_day_over_five_days()
+    {
+        using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        var (cash, shields) = game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields));
+        game.Launch();
+
+        foreach (var prize in new[] { "250 cash", "3 shields", "120 fame", "1,000 cash", "15 shields" })
+        {
+            var screen = game.Until<GUIDailyBonus>(seconds: 40);
+            game.ClickKey("recoger");
+            Assert.Equal(prize, screen.lbPremioHoy.Text);
+            game.ClickKey("continuar");
+            game.Restart(TimeSpan.FromDays(prize == "15 shields" ? 0 : 1));
+        }
+
+        game.ReachHome();
+        var levelPrizes = 5 * (game.OnServer(player => player.Level) - 1);
+        Assert.Equal((cash + 1250, shields + 18 + levelPrizes), game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields)));
+        Assert.Equal(5, game.Network.Count("home/getDailyBonus"));
+    }
+
+    [Fact]
+    public void A_bonus_that_cannot_be_fetched_is_not_asked_for_over_and_over()
+    {
+        using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        game.Network.Spoil("home/getDailyBonus", Mishap.RequestLost);
+
+        game.Launch().ReachHome();
+
+        Assert.Equal(1, game.Network.Count("home/getDailyBonus"));
+    }
+
+    [Fact]
+    public void A_mission_is_completed_by_play_and_announced_and_paid_once()
+    {
+        using var game = new GameDriver().SignUpNewcomer().Launch();
+        game.ReachHome();
+        var cash = game.OnServer(player => player.Wallet.Cash);
+
+        game.ClickKey("home_misiones");
+        game.Click("Word from the club");
+        game.ClickKey("obtencion_vamos");
+        game.Click("Welcome to the club");
+        game.UntilShown("Word from the club");
+        game.DismissMissions();
+        Assert.Equal(cash + 100, DatosJugador.Jugador.recursos.creditos);
+
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal([1, 2, 3, 5], DatosJugador.Jugador.misiones!.listado.Select(mission => mission.id).Order());
+        Assert.Equal(cash + 100, DatosJugador.Jugador.recursos.creditos);
+        Assert.Equal(1, game.Network.Count("misionesgame/getEstadoMision"));
+    }
+
+    [Fact]
+    public void Letters_are_deleted_for_good_and_a_friend_who_is_helped_returns_the_favour()
+    {
+        using var game = new GameDriver().SignUp(player =>
+        {
+            foreach (var friend in SocialProfile.Friends.Take(2))
+                player.State<Mailbox>().Deliver(friend.Id, MensajeMailRecarga.EEtapasMailRecarga.Solicitud, eRecargables.TICKETS, player.Now);
+        });
+        game.Launch().ReachHome();
+        game.ClickKey("home_correo");
+        var screen = game.Until<GUIMail>();
+        game.ClickNamed("2");
+
+        game.ClickKey("mail_club");
+        game.Click("Welcome to the club");
+        game.ClickKey("mail_borrar");
+        game.ClickKey("aceptar");
+        game.UntilShown("Nothing here yet");
+
+        game.ClickKey("mail_amigos");
+        Assert.Equal([true, false], screen.Node.FindAll<MensajeMailController>().Select(row => row.cbAceptarSolicitud.IsChecked));
+        game.ClickKey("aceptar");
+        game.UntilShown("That is settled");
+
+        game.Restart();
+        game.ReachHome();
+        var mailbox = DatosJugador.Jugador.mensajesMail!;
+        Assert.Empty(mailbox.mensajes);
+        Assert.Equal(["Solicitud", "Entrega"], mailbox.mensajesrecarga.Select(mail => $"{mail.etapa}"));
+    }
+}

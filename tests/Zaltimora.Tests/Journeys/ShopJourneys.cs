@@ -1,0 +1,170 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Economy;
+using Zaltimora.Game.Platform;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Shop;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class ShopJourneys : IDisposable
+{
+    const string Validate = "tienda/validarCompra";
+    const int Start = 10;
+
+    readonly GameDriver game = new GameDriver().SignUp(player => (player.Wallet.Shields, player.Wallet.Cash) = (Start, 5000)).Launch();
+
+    public ShopJourneys() => game.ReachHome();
+
+    (int Shown, int Held) Shields => (DatosJugador.Jugador.recursos.escudos, game.OnServer(player => player.Wallet.Shields));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_confirmed_purchase_is_credited_and_a_cancelled_one_is_not()
+    {
+        PickShields(66);
+        game.ClickKey("cancelar");
+        game.UntilShown("did not go through");
+        Assert.Equal("cancelled", game.Network.Last("tienda/cancelarCompra").Fields["errorcompra"]);
+        Assert.Equal((Start, Start), Shields);
+
+        game.ClickKey("aceptar");
+        game.PickPackage(66);
+        game.ClickKey("billing_confirmar");
+        game.UntilShown("Purchase complete");
+        Assert.Equal((Start + 66, Start + 66), Shields);
+
+        Restart();
+        Assert.Equal((Start + 66, Start + 66), Shields);
+        Assert.Equal(1, game.Network.Count(Validate));
+    }
+
+    [Theory]
+    [InlineData("tienda/setCompraEscudos", Mishap.AnswerLost, 0)]
+    [InlineData(Validate, Mishap.RequestLost, 20)]
+    [InlineData(Validate, Mishap.AnswerLost, 20)]
+    public void A_purchase_that_the_network_breaks_ends_and_what_was_paid_arrives_once(string step, Mishap mishap, int paid)
+    {
+        game.Network.Spoil(step, mishap);
+        PickShields(20);
+        if (paid > 0)
+            game.ClickKey("billing_confirmar");
+        game.UntilShown("did not go through");
+
+        Restart();
+        Assert.Equal(paid > 0, game.Shows("Purchase delivered"));
+        Restart();
+        Assert.Equal((Start + paid, Start + paid), Shields);
+        Assert.Empty(Outside.Billing.StoreKitGetProductWaitingConsume());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_in_the_middle_of_a_purchase_credits_it_only_if_the_store_had_charged(bool charged)
+    {
+        PickShields(20);
+        game.UntilShown("no money is charged");
+        if (charged)
+        {
+            game.ClickKey("billing_confirmar");
+            game.Until(() => Outside.Billing.StoreKitGetProductWaitingConsume().Count > 0);
+        }
+
+        Restart();
+        Assert.Equal(Start + (charged ? 20 : 0), Shields.Held);
+    }
+
+    [Fact]
+    public void Buying_again_after_a_lost_validation_delivers_both()
+    {
+        game.Network.Spoil(Validate, Mishap.RequestLost);
+        PickShields(20);
+        game.ClickKey("billing_confirmar");
+        game.ClickKey("aceptar");
+        game.PickPackage(20);
+        game.ClickKey("billing_confirmar");
+
+        game.Until(() => Shields == (Start + 40, Start + 40));
+    }
+
+    [Fact]
+    public void A_store_that_is_down_says_so_and_lets_the_player_go()
+    {
+        World.State<LocalBilling>().IsDown = true;
+        game.OpenShop();
+        game.ClickKey("dinero");
+        game.UntilShown("not answering");
+        game.ClickKey("aceptar");
+        game.ClickKey("tienda_packs");
+        game.Until<GUIPacksStore>();
+    }
+
+    [Fact]
+    public void Leaving_a_store_offers_a_paid_video_once()
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        game.ClickKey("cerrar");
+        game.ClickKey("aceptar");
+        game.Until(() => Shields.Shown > Start);
+        game.ClickKey("aceptar");
+
+        game.ClickKey("escudos");
+        game.ClickKey("cerrar");
+        game.ClickKey("tienda_packs");
+        game.Until<GUIPacksStore>();
+    }
+
+    [Fact]
+    public void A_special_offer_pops_up_counts_down_and_ends_with_its_purchase()
+    {
+        game.Server.Arrange(GameDriver.Device, player => player.State<SpecialOffer>().Open(Currency.Shields, player.Now));
+        Restart();
+        game.UntilShown("05:59:5");
+        game.ClickKey("obtencion_vamos");
+        game.PickPackage(200);
+        game.ClickKey("billing_confirmar");
+
+        game.Until(() => Scenes.Find<EfectosOfertaEspecial>() is null);
+        Assert.Equal(Start + 200, Shields.Held);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bought_pack_is_paid_worn_and_no_longer_offered(bool inStore)
+    {
+        var pack = PackCatalogue.All[0];
+        if (inStore)
+        {
+            game.OpenShop();
+            game.ClickKey("tienda_packs");
+            game.Until<GUIPacksStore>();
+        }
+
+        game.BuyPack(1);
+        game.ClickKey("continuar");
+        game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());
+
+        Restart();
+        Assert.Equal(Start - pack.Shields, Shields.Shown);
+        Assert.Equal(pack.Items[0], DatosJugador.Jugador.equipo!.camiseta!.idobjeto);
+        Assert.DoesNotContain(DatosJugador.Jugador.tienda.packs, offered => offered.idpack == pack.Id);
+    }
+
+    void PickShields(int amount)
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        game.PickPackage(amount);
+    }
+
+    void Restart()
+    {
+        game.Restart();
+        game.ReachHome();
+        game.Pass(1);
+    }
+}
