@@ -33,7 +33,9 @@ static class MailArea
 
     static void DeleteAll(Player player, Form form)
     {
-        CategoriasMensajesMail? category = form.Has("categoria") ? form.Choice<CategoriasMensajesMail>("categoria") : null;
+        CategoriasMensajesMail? category = form.Has("categoria")
+            ? form.Choice<CategoriasMensajesMail>("categoria")
+            : null;
         BoxOf(player).Letters.RemoveAll(letter => category is null || letter.Category == category);
     }
 
@@ -44,7 +46,11 @@ static class MailArea
         foreach (var request in Take("solicitudes", EEtapasMailRecarga.Solicitud))
             box.Deliver(request.Friend, EEtapasMailRecarga.Entrega, request.Kind, player.Now);
         foreach (var delivery in Take("recogidas", EEtapasMailRecarga.Entrega))
-            player.Grant(delivery.Kind == eRecargables.ENERGIA ? new() { Energy = EnergyPerGift } : new() { Tickets = TicketsPerGift });
+            player.Grant(
+                delivery.Kind == eRecargables.ENERGIA
+                    ? new() { Energy = EnergyPerGift }
+                    : new() { Tickets = TicketsPerGift }
+            );
         player.Visit.Confirm("recharges_accepted");
 
         List<FriendMail> Take(string field, EEtapasMailRecarga stage)
@@ -60,7 +66,14 @@ static class MailArea
     {
         var (box, division) = (BoxOf(player), player.Profile.Division);
         if (box.Division != 0 && box.Division != division)
-            Post(player, new(division < box.Division ? "mail_promoted" : "mail_relegated", $"{division}") { Scene = "Retos", Screen = "GUILigas" });
+            Post(
+                player,
+                new(division < box.Division ? "mail_promoted" : "mail_relegated", $"{division}")
+                {
+                    Scene = "Retos",
+                    Screen = "GUILigas",
+                }
+            );
         box.Division = division;
 
         home.mensajes = box.Letters.ConvertAll(letter => letter.Describe(player));

@@ -46,7 +46,16 @@ public static class Deeds
 
     public static IReadOnlyList<string> All { get; } =
     [
-        Level, Goal, CleanSheet, Job, Day, City, Country, Item, Property, SkillPoint,
+        Level,
+        Goal,
+        CleanSheet,
+        Job,
+        Day,
+        City,
+        Country,
+        Item,
+        Property,
+        SkillPoint,
         .. Enum.GetValues<MatchKind>().SelectMany(kind => new[] { Played(kind), Won(kind) }),
     ];
 

@@ -27,7 +27,9 @@ public sealed class MissionLog : ISaved
     internal List<Mision> HandOut(Player player)
     {
         var fresh = MissionCatalogue
-            .All.Where(mission => mission.Level <= player.Level && !Paid.Contains(mission.Id) && !Open.ContainsKey(mission.Id))
+            .All.Where(mission =>
+                mission.Level <= player.Level && !Paid.Contains(mission.Id) && !Open.ContainsKey(mission.Id)
+            )
             .Take(MostAtOnce - Open.Count)
             .ToDictionary(mission => mission.Id, mission => mission.Deed == Deeds.Level ? player.Level : 0);
         foreach (var (id, progress) in fresh)

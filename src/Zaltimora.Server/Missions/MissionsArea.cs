@@ -6,7 +6,10 @@ static class MissionsArea
     public static void Register(Registry add)
     {
         add.Operation("misionesgame/getEstadoMision", Settle);
-        add.Operation("misionesgame/getMisionesActuales", (player, _) => new Misiones { listado = LogOf(player).Describe(player.Language) });
+        add.Operation(
+            "misionesgame/getMisionesActuales",
+            (player, _) => new Misiones { listado = LogOf(player).Describe(player.Language) }
+        );
         add.HomeData((player, home) => home.misiones = LogOf(player).HandOut(player));
         add.Envelope((player, envelope) => envelope.cambiomision = LogOf(player).Completed.Any());
 

@@ -3,7 +3,10 @@ namespace Zaltimora.Server.Rewards;
 /// <summary>A player's run of days in a row, each of which pays a prize. A day is a UTC day; a missed one ends the run.</summary>
 public sealed class DailyBonus : ISaved
 {
-    static readonly Prize[] Prizes = DataFile.Load<Prize[]>("daily-bonus.json", all => all.SelectMany(prize => prize.Reward.Faults()));
+    static readonly Prize[] Prizes = DataFile.Load<Prize[]>(
+        "daily-bonus.json",
+        all => all.SelectMany(prize => prize.Reward.Faults())
+    );
 
     public static string Key => "daily-bonus";
 
@@ -40,7 +43,10 @@ public sealed class DailyBonus : ISaved
         data.dailybonus = TodayOf(player) <= player.State<DailyBonus>().LastPaid ? UntilTomorrow(player) : null;
 
     static DatosDailyBonus UntilTomorrow(Player player) =>
-        new() { siguientebonus = (int)Math.Ceiling((TimeSpan.FromDays(1) - player.Now.UtcDateTime.TimeOfDay).TotalSeconds) };
+        new()
+        {
+            siguientebonus = (int)Math.Ceiling((TimeSpan.FromDays(1) - player.Now.UtcDateTime.TimeOfDay).TotalSeconds),
+        };
 
     sealed record Prize(Phrase Name, string Picture, Reward Reward)
     {

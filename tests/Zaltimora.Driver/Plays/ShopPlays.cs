@@ -30,25 +30,38 @@ public static class ShopPlays
         {
             Button? button = null;
             game.Until(
-                () => (button = Scenes.FindAll<Widget>().Find(each => each.Name == name)?.FindAll<Button>().LastOrDefault()) is not null,
+                () =>
+                    (
+                        button = Scenes
+                            .FindAll<Widget>()
+                            .Find(each => each.Name == name)
+                            ?.FindAll<Button>()
+                            .LastOrDefault()
+                    )
+                        is not null,
                 what: $"a button in \"{name}\""
             );
             game.Click(button!);
         }
 
-        /// <summary>Puts off every mission pop-up that is open or waits.</summary>
+        /// <summary>Puts off the mission pop-ups that are open or wait, until none is left or another pop-up comes.</summary>
         public void DismissMissions()
         {
-            while (ColaMensajes.TieneMensajesPendientesMisiones() || OpenMission() is not null)
+            while (true)
             {
-                game.Until(() => OpenMission() is not null);
-                var panel = OpenMission()!;
-                game.Click(panel.btnCancelar.Active ? panel.btnCancelar : panel.btnAceptar);
+                game.Until(() => Open() is not null || !ColaMensajes.TieneMensajesPendientesMisiones());
+                if (Open() is not GUIMensajeObtencion { mensajeActual: MensajeGUIObtencion { mision: not null } } panel)
+                    return;
+
+                game.Click(
+                    new[] { panel.btnCancelar, panel.btnAceptar, panel.btnsAlternativosMisiones }.First(button =>
+                        button.Active
+                    )
+                );
             }
 
-            static GUIMensajeObtencion? OpenMission() =>
-                Scenes.FindAll<GUIMensajeObtencion>().Find(panel =>
-                    panel is { pMain.Active: true, Cerrando: false, mensajeActual: MensajeGUIObtencion { mision: not null } });
+            static GUIPanelesFront? Open() =>
+                Scenes.FindAll<GUIPanelesFront>().Find(panel => panel is { pMain.Active: true, Cerrando: false });
         }
     }
 }

@@ -9,6 +9,8 @@ namespace Zaltimora.Tests.Journeys;
 /// <summary>From an empty data folder to home, and the paid changes afterwards.</summary>
 public sealed class CreatorJourney : IDisposable
 {
+    const int FirstDailyBonus = 250;
+
     const string Registration = "registro/setUsuarioAnonimo";
 
     readonly GameDriver game = new();
@@ -52,7 +54,7 @@ public sealed class CreatorJourney : IDisposable
         );
         Assert.Equal((3, 2, 4, 3, 1), (looks.cabeza, looks.pelo, looks.barba, looks.colorpelo, looks.piel));
         Assert.Equal(Config.SetsIniciales![2].objetos!.camiseta!.textura!.ruta, player.equipo!.camiseta!.textura!.ruta);
-        Assert.Equal(offer.creditos, player.recursos.creditos);
+        Assert.Equal(offer.creditos + FirstDailyBonus, player.recursos.creditos);
     }
 
     [Theory]
@@ -76,7 +78,7 @@ public sealed class CreatorJourney : IDisposable
 
         game.ClickKey("creador_firmar");
         game.ReachHome();
-        Assert.Equal(offer.creditos, game.OnServer(player => player.Wallet.Cash));
+        Assert.Equal(offer.creditos + FirstDailyBonus, game.OnServer(player => player.Wallet.Cash));
     }
 
     [Fact]

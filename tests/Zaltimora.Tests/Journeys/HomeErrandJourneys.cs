@@ -2,7 +2,6 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Mail;
-using Zaltimora.Server.Missions;
 using Zaltimora.Server.Rewards;
 
 namespace Zaltimora.Tests.Journeys;
@@ -27,7 +26,10 @@ public sealed class HomeErrandJourneys
 
         game.ReachHome();
         var levelPrizes = 5 * (game.OnServer(player => player.Level) - 1);
-        Assert.Equal((cash + 1250, shields + 18 + levelPrizes), game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields)));
+        Assert.Equal(
+            (cash + 1250, shields + 18 + levelPrizes),
+            game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields))
+        );
         Assert.Equal(5, game.Network.Count("home/getDailyBonus"));
     }
 
@@ -35,6 +37,7 @@ public sealed class HomeErrandJourneys
     public void A_bonus_that_cannot_be_fetched_is_not_asked_for_over_and_over()
     {
         using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        game.Tolerate("The connection broke");
         game.Network.Spoil("home/getDailyBonus", Mishap.RequestLost);
 
         game.Launch().ReachHome();
@@ -70,7 +73,14 @@ public sealed class HomeErrandJourneys
         using var game = new GameDriver().SignUp(player =>
         {
             foreach (var friend in SocialProfile.Friends.Take(2))
-                player.State<Mailbox>().Deliver(friend.Id, MensajeMailRecarga.EEtapasMailRecarga.Solicitud, eRecargables.TICKETS, player.Now);
+                player
+                    .State<Mailbox>()
+                    .Deliver(
+                        friend.Id,
+                        MensajeMailRecarga.EEtapasMailRecarga.Solicitud,
+                        eRecargables.TICKETS,
+                        player.Now
+                    );
         });
         game.Launch().ReachHome();
         game.ClickKey("home_correo");
@@ -84,7 +94,10 @@ public sealed class HomeErrandJourneys
         game.UntilShown("Nothing here yet");
 
         game.ClickKey("mail_amigos");
-        Assert.Equal([true, false], screen.Node.FindAll<MensajeMailController>().Select(row => row.cbAceptarSolicitud.IsChecked));
+        Assert.Equal(
+            [true, false],
+            screen.Node.FindAll<MensajeMailController>().Select(row => row.cbAceptarSolicitud.IsChecked)
+        );
         game.ClickKey("aceptar");
         game.UntilShown("That is settled");
 

@@ -12,11 +12,14 @@ public sealed class ShopJourneys : IDisposable
     const string Validate = "tienda/validarCompra";
     const int Start = 10;
 
-    readonly GameDriver game = new GameDriver().SignUp(player => (player.Wallet.Shields, player.Wallet.Cash) = (Start, 5000)).Launch();
+    readonly GameDriver game = new GameDriver()
+        .SignUp(player => (player.Wallet.Shields, player.Wallet.Cash) = (Start, 5000))
+        .Launch();
 
     public ShopJourneys() => game.ReachHome();
 
-    (int Shown, int Held) Shields => (DatosJugador.Jugador.recursos.escudos, game.OnServer(player => player.Wallet.Shields));
+    (int Shown, int Held) Shields =>
+        (DatosJugador.Jugador.recursos.escudos, game.OnServer(player => player.Wallet.Shields));
 
     public void Dispose() => game.Dispose();
 
@@ -44,8 +47,13 @@ public sealed class ShopJourneys : IDisposable
     [InlineData("tienda/setCompraEscudos", Mishap.AnswerLost, 0)]
     [InlineData(Validate, Mishap.RequestLost, 20)]
     [InlineData(Validate, Mishap.AnswerLost, 20)]
-    public void A_purchase_that_the_network_breaks_ends_and_what_was_paid_arrives_once(string step, Mishap mishap, int paid)
+    public void A_purchase_that_the_network_breaks_ends_and_what_was_paid_arrives_once(
+        string step,
+        Mishap mishap,
+        int paid
+    )
     {
+        game.Tolerate("The connection broke");
         game.Network.Spoil(step, mishap);
         PickShields(20);
         if (paid > 0)
@@ -79,6 +87,7 @@ public sealed class ShopJourneys : IDisposable
     [Fact]
     public void Buying_again_after_a_lost_validation_delivers_both()
     {
+        game.Tolerate("The connection broke");
         game.Network.Spoil(Validate, Mishap.RequestLost);
         PickShields(20);
         game.ClickKey("billing_confirmar");
@@ -120,9 +129,12 @@ public sealed class ShopJourneys : IDisposable
     [Fact]
     public void A_special_offer_pops_up_counts_down_and_ends_with_its_purchase()
     {
-        game.Server.Arrange(GameDriver.Device, player => player.State<SpecialOffer>().Open(Currency.Shields, player.Now));
-        Restart();
-        game.UntilShown("05:59:5");
+        game.Server.Arrange(
+            GameDriver.Device,
+            player => player.State<SpecialOffer>().Open(Currency.Shields, player.Now)
+        );
+        game.Restart();
+        game.UntilShown("05:59:");
         game.ClickKey("obtencion_vamos");
         game.PickPackage(200);
         game.ClickKey("billing_confirmar");

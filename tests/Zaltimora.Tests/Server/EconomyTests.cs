@@ -48,11 +48,19 @@ public sealed class EconomyTests : IDisposable
     [InlineData(2, 2, 1)]
     public void The_run_of_bonuses_goes_on_only_on_the_very_next_day(int daysLater, int prizesListed, int day)
     {
-        test.Arrange(player => (player.State<DailyBonus>().Day, player.State<DailyBonus>().LastPaid) = (2, DailyBonus.TodayOf(player).AddDays(-daysLater)));
+        test.Arrange(player =>
+            (player.State<DailyBonus>().Day, player.State<DailyBonus>().LastPaid) = (
+                2,
+                DailyBonus.TodayOf(player).AddDays(-daysLater)
+            )
+        );
 
         var bonus = test.Ask<DatosDailyBonus>("home/getDailyBonus");
 
-        Assert.Equal((prizesListed, day), (bonus.premios.Count, test.Inspect(player => player.State<DailyBonus>().Day)));
+        Assert.Equal(
+            (prizesListed, day),
+            (bonus.premios.Count, test.Inspect(player => player.State<DailyBonus>().Day))
+        );
         Assert.InRange(bonus.siguientebonus, 1, 86400);
     }
 
@@ -78,8 +86,27 @@ public sealed class EconomyTests : IDisposable
     int Validate(Package package, string order, string storeSignature, string? signer = null)
     {
         var transaction = test.Ask<Tienda.Transaccion>("tienda/setCompraEscudos", ("idproducto", package.Id));
-        var receipt = Json.Write(new Recibo { product = package.Product, orderid = order, firma = storeSignature });
-        var signature = Signatures.Purchase(test.Secrets, signer ?? test.Device, receipt, $"{test.Inspect(player => player.Id)}", 1);
-        return test.Send("tienda/validarCompra", ("idtransaccion", transaction.idtransaccion), ("estado", 1), ("recibo", test.Secrets.Scramble(receipt)), ("firma", signature)).error!.codigo;
+        var receipt = Json.Write(
+            new Recibo
+            {
+                product = package.Product,
+                orderid = order,
+                firma = storeSignature,
+            }
+        );
+        var signature = Signatures.Purchase(
+            test.Secrets,
+            signer ?? test.Device,
+            receipt,
+            $"{test.Inspect(player => player.Id)}",
+            1
+        );
+        return test.Send(
+            "tienda/validarCompra",
+            ("idtransaccion", transaction.idtransaccion),
+            ("estado", 1),
+            ("recibo", test.Secrets.Scramble(receipt)),
+            ("firma", signature)
+        ).error!.codigo;
     }
 }

@@ -30,14 +30,22 @@ static class DailyBonusLayout
             width: 840,
             new Widget().Tall(128).With(screen.Wrapping, screen.RecompensaHoy),
             days,
-            Panels.Centred(screen.btnRecoger.WhenClicked(screen.OnRecoger), screen.btnSalir.WhenClicked(screen.OnCerrar))
+            Panels.Centred(
+                screen.btnRecoger.WhenClicked(screen.OnRecoger),
+                screen.btnSalir.WhenClicked(screen.OnCerrar)
+            )
         );
         return Screen.Of(screen, screen.Panel.Spaced(top: 20).With(window));
     }
 
     static Row Today(Widget picture, Label words) =>
         new Row(32, Alignment.Center).With(
-            new Widget().Sized(120).With(Icons.Of("effect-rays", 184).Tinted(Palette.Gold).Spinning(24).Floating(Anchor.Center), picture.Sized(112)),
+            new Widget()
+                .Sized(120)
+                .With(
+                    Icons.Of("effect-rays", 184).Tinted(Palette.Gold).Spinning(24).Floating(Anchor.Center),
+                    picture.Sized(112)
+                ),
             new Column(2, Alignment.Center).With(Text.Overline("bonus_hoy"), words)
         );
 
@@ -49,8 +57,20 @@ static class DailyBonusLayout
             lbDia = Text.Heading(size: 18).Centred(),
             lbNombre = Text.Strong(size: 16).Centred().Tall(24),
             spImagen = picture.Attach(new UIRemoteTexture()),
-            anSello = new ScaleTween(3, 1) { Enabled = false, Duration = 0.3f, Easing = Ease.In, Group = -1 },
-            spResalteDia = new Widget().On(Surfaces.ChosenCard with { Fill = Palette.Go.WithAlpha(0.08f), FillEnd = null }),
+            anSello = new ScaleTween(3, 1)
+            {
+                Enabled = false,
+                Duration = 0.3f,
+                Easing = Ease.In,
+                Group = -1,
+            },
+            spResalteDia = new Widget().On(
+                Surfaces.ChosenCard with
+                {
+                    Fill = Palette.Go.WithAlpha(0.08f),
+                    FillEnd = null,
+                }
+            ),
             Secret = Icons.Glyph("gift", 56).Tinted(Palette.Faint),
         };
         return new Widget().With(

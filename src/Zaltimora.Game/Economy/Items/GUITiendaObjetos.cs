@@ -85,7 +85,11 @@ public sealed class GUITiendaObjetos : GUIEstadoBase
     {
         yield return DatosJugador.Settled;
         var shop = Player.tienda;
-        for (var first = 0; shop.elementsperpage > 0 && first < shop.GetTotalItemsForCategory(slot); first += shop.elementsperpage)
+        for (
+            var first = 0;
+            shop.elementsperpage > 0 && first < shop.GetTotalItemsForCategory(slot);
+            first += shop.elementsperpage
+        )
             if (DatosJugador.GetStoreCatalogForCategory(slot)?.ContainsKey(first) != true)
                 DatosJugador.ActualizarDatosTiendaObjetos(slot, first / shop.elementsperpage);
         yield return DatosJugador.Settled;

@@ -21,26 +21,50 @@ static class ItemShopLayout
             Room = room,
             ListadoItems = Lists.Scrolling(),
             PrefabItems = ItemRow,
-            Slots = Tabs.ToDictionary(tab => tab.Slot, tab => Fields.Tab(null, group, tab.Glyph).Named($"{tab.Slot}").Padded(new Insets(8, 0, 0, 0))),
+            Slots = Tabs.ToDictionary(
+                tab => tab.Slot,
+                tab => Fields.Tab(null, group, tab.Glyph).Named($"{tab.Slot}").Padded(new Insets(8, 0, 0, 0))
+            ),
             lbNombreObjetoActual = Text.Heading(size: 18).RightAligned(),
             lbSinElementos = Text.Muted(),
         }.AsMenu();
 
-        var tabs = new Row(4).Wide(336).With(screen.Slots.Select(tab => tab.Value.WhenClicked(() => screen.OnSeccion(tab.Key))));
+        var tabs = new Row(4)
+            .Wide(336)
+            .With(screen.Slots.Select(tab => tab.Value.WhenClicked(() => screen.OnSeccion(tab.Key))));
         var panel = Panels.Side(
             Panels.Heading("tienda_articulos", tabs),
             new Widget().Growing().With(screen.ListadoItems, Panels.Empty("shop", screen.lbSinElementos).Hidden()),
-            Panels.Actions(Buttons.Back(screen.OnCerrar), new Column(0, Alignment.Center).With(Text.Caption("tienda_llevas").RightAligned(), screen.lbNombreObjetoActual))
+            Panels.Actions(
+                Buttons.Back(screen.OnCerrar),
+                new Column(0, Alignment.Center).With(
+                    Text.Caption("tienda_llevas").RightAligned(),
+                    screen.lbNombreObjetoActual
+                )
+            )
         );
         return Screen.Of(screen, Panels.Split(figure, panel)).Named(ScreenNames.GUITiendaItems);
     }
 
     static ObjetoComprableTienda ItemRow()
     {
-        var (icon, currency, name, price) = (new Picture(), new Picture().Sized(22), Text.Heading(size: 18), Text.Number(18).Inked());
+        var (icon, currency, name, price) = (
+            new Picture(),
+            new Picture().Sized(22),
+            Text.Heading(size: 18),
+            Text.Number(18).Inked()
+        );
         var (edition, limit) = (Text.Overline().Tinted(Palette.Gold), Text.Caption());
-        var buy = new Button(Surfaces.MainButton).Named("Buy").Sized(128, Metrics.SmallControl).Padded(new Insets(0, 0, 0, 3))
-            .With(new Row(6, Alignment.Center).With(new Widget().Sized(28).On(Surfaces.Pill(Palette.Ink)).With(currency), price));
+        var buy = new Button(Surfaces.MainButton)
+            .Named("Buy")
+            .Sized(128, Metrics.SmallControl)
+            .Padded(new Insets(0, 0, 0, 3))
+            .With(
+                new Row(6, Alignment.Center).With(
+                    new Widget().Sized(28).On(Surfaces.Pill(Palette.Ink)).With(currency),
+                    price
+                )
+            );
         var row = Buttons.Row(
             null,
             ShopPieces.Lit(icon, 60),
@@ -70,6 +94,7 @@ static class ItemShopLayout
             }
         );
 
-        static ControlLook Tinged(Colour colour) => new(Surfaces.Row with { Border = colour, BorderWidth = 2 }, Palette.Text);
+        static ControlLook Tinged(Colour colour) =>
+            new(Surfaces.Row with { Border = colour, BorderWidth = 2 }, Palette.Text);
     }
 }

@@ -28,7 +28,9 @@ public sealed class ObjetoComprableTienda : Component
             spIconoItem.LoadTexture(Config.CDN, item.imagen);
 
         var inShields = item.costeEscudos != 0;
-        var (price, oldPrice) = inShields ? (item.costeEscudos, item.oldcosteEscudos) : (item.costeCreditos, item.oldcosteDinero);
+        var (price, oldPrice) = inShields
+            ? (item.costeEscudos, item.oldcosteEscudos)
+            : (item.costeCreditos, item.oldcosteDinero);
         (Currency.Sprite, btnComprar.Look) = inShields ? (Icons.Shield, ShieldsLook) : (Icons.Cash, btnComprar.Look);
         (lbCoste.Text, lbCosteOld.Text) = (I18N.Number(price), I18N.Number(oldPrice));
         lbCosteOld.Parent!.Active = item.IsEdicionLimitada() && oldPrice != 0;
@@ -46,7 +48,9 @@ public sealed class ObjetoComprableTienda : Component
     void ShowLimits(Item item, GUITiendaObjetos screen)
     {
         spFondo.Look = item.IsPersonalizado() ? ColorOfertaPersonalizada : ColorOfertaEspecial;
-        lbEdicionLimitada.Text = I18N.Upper(item.IsPersonalizado() ? "tienda_edicionpersonalizada" : "tienda_edicionlimitada");
+        lbEdicionLimitada.Text = I18N.Upper(
+            item.IsPersonalizado() ? "tienda_edicionpersonalizada" : "tienda_edicionlimitada"
+        );
         if (item.IsEdicionLimitadaStock())
             lbLimite.Text = I18N.Format("tienda_unidades", item.stock);
         if (item.IsEdicionLimitadaTiempo())

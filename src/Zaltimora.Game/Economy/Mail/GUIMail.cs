@@ -112,7 +112,10 @@ public sealed class GUIMail : GUIEstadoBase
     public void OnAceptarRecargas()
     {
         if (idsSolicitudes.Count + idsRecogidas.Count > 0)
-            Send(reply => UtilidadesRedMail.AceptarSolicitudesRecarga(idsSolicitudes, idsRecogidas, reply), RecargasAceptadas);
+            Send(
+                reply => UtilidadesRedMail.AceptarSolicitudesRecarga(idsSolicitudes, idsRecogidas, reply),
+                RecargasAceptadas
+            );
     }
 
     List<string>? TicksOf(MensajeMailRecarga mail) =>
@@ -136,7 +139,9 @@ public sealed class GUIMail : GUIEstadoBase
     {
         ColaMensajes.EncolarMensajeBasicoServer(result);
         foreach (var mail in Mailbox.mensajesrecarga.Where(IsTicked))
-            AnalyticsZND.SendEvent($"RecargaFacebook:{(TicksOf(mail) == idsSolicitudes ? "Aceptar" : "Recoger")}:{mail.tipo}");
+            AnalyticsZND.SendEvent(
+                $"RecargaFacebook:{(TicksOf(mail) == idsSolicitudes ? "Aceptar" : "Recoger")}:{mail.tipo}"
+            );
 
         Mailbox.RemoveRecargas(idsSolicitudes, idsRecogidas);
         ClearTicks();
@@ -183,7 +188,12 @@ public sealed class GUIMail : GUIEstadoBase
     {
         CategoriaActual = category;
         var messages = category is { } only ? Mailbox.GetMensajesCategoria(only) : Mailbox.mensajes;
-        ConfigurarComponentes(messages, category is null ? null : category == Retos ? Rivales : Notificaciones);
+        ConfigurarComponentes(
+            messages,
+            category is null ? null
+                : category == Retos ? Rivales
+                : Notificaciones
+        );
         btnBorrarTodo.Active = messages.Count > 0;
     }
 

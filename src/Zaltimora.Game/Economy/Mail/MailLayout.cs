@@ -34,9 +34,14 @@ static class MailLayout
                 screen.Rivales.Button.WhenClicked(screen.OnFiltrarRetos),
                 screen.Recargas.Button.WhenClicked(screen.OnFiltrarRecargas)
             );
-        var content = new Widget().Growing().With(screen.gListadoMails, screen.lbSinMensajes, screen.cartaEmergente.Carta);
+        var content = new Widget()
+            .Growing()
+            .With(screen.gListadoMails, screen.lbSinMensajes, screen.cartaEmergente.Carta);
         var actions = Panels.Actions(
-            new Row().With(screen.btnCerrar.WhenClicked(screen.OnCerrar), screen.btnAtras.WhenClicked(screen.OnCerrarMail)),
+            new Row().With(
+                screen.btnCerrar.WhenClicked(screen.OnCerrar),
+                screen.btnAtras.WhenClicked(screen.OnCerrarMail)
+            ),
             screen.btnBorrarTodo.WhenClicked(screen.OnIntentoBorrarTodos),
             screen.btnBorrarMensaje.WhenClicked(screen.OnIntentoBorrarMensaje),
             screen.cartaEmergente.btnIrA.WhenClicked(screen.OnIrA),
@@ -59,7 +64,9 @@ static class MailLayout
             goLabelBurbuja = count,
         };
         count.Attach(indicator.anLabel);
-        var blink = new Widget { Alpha = 0 }.On(new(Palette.Gold.WithAlpha(0.45f), 14)).Having(indicator.anBoton);
+        var blink = new Widget { Alpha = 0 }
+            .On(new(Palette.Gold.WithAlpha(0.45f), 14))
+            .Having(indicator.anBoton);
         return new Widget().Floating().With(blink, bubble.Hidden().Having(indicator.anBurbuja)).Having(indicator);
 
         static T Waiting<T>(T tween, TweenStyle style)
@@ -82,7 +89,11 @@ static class MailLayout
         var picture = new Picture();
         var letter = new WidgetsCartaMail
         {
-            Carta = new Row(24).On(Paper).Padded(28, 16).SlidingIn(TweenGroups.Widget, 24, 0).Having(new PlaysWhenShown()),
+            Carta = new Row(24)
+                .On(Paper)
+                .Padded(28, 16)
+                .SlidingIn(TweenGroups.Widget, 24, 0)
+                .Having(new PlaysWhenShown()),
             lbTitulo = Text.Title().Tinted(Palette.Ink),
             lbCuerpo = Text.Body(size: 20).Wrapped().Tinted(Palette.Row),
             lbFecha = Text.Caption().Tinted(Palette.Faint),
@@ -92,7 +103,9 @@ static class MailLayout
         };
         letter.Carta.With(
             Icons.OnDisc(picture, 184),
-            new Column(10, Alignment.Center).Growing().With(new Row(8).With(letter.spIconoCategoria, letter.lbFecha), letter.lbTitulo, letter.lbCuerpo)
+            new Column(10, Alignment.Center)
+                .Growing()
+                .With(new Row(8).With(letter.spIconoCategoria, letter.lbFecha), letter.lbTitulo, letter.lbCuerpo)
         );
         return letter;
     }

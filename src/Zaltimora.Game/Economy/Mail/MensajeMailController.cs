@@ -40,7 +40,9 @@ public sealed class MensajeMailController : Component
     static string Opening(string body)
     {
         const int Longest = 64;
-        return body.Length <= Longest ? body : body[..(body.LastIndexOf(' ', Longest) is > 0 and var gap ? gap : Longest)].TrimEnd(',', '.') + "…";
+        return body.Length <= Longest
+            ? body
+            : body[..(body.LastIndexOf(' ', Longest) is > 0 and var gap ? gap : Longest)].TrimEnd(',', '.') + "…";
     }
 
     void NameGet(MensajeMailRecarga mail, string name)
@@ -51,6 +53,9 @@ public sealed class MensajeMailController : Component
 
         var stage = mail.etapa == EEtapasMailRecarga.Solicitud ? "solicitud" : "entrega";
         var key = $"mailrecarga_{stage}_{(mail.tipo == eRecargables.ENERGIA ? "energia" : "tickets")}";
-        (lbTitulo.Text, lbCuerpoResumido.Text) = (I18N.Format($"{key}_titulo", name), I18N.Format($"{key}_cuerpo", name));
+        (lbTitulo.Text, lbCuerpoResumido.Text) = (
+            I18N.Format($"{key}_titulo", name),
+            I18N.Format($"{key}_cuerpo", name)
+        );
     }
 }

@@ -14,10 +14,17 @@ static class MissionsLayout
 
         var manager = new Column(16, Alignment.Center).With(
             new Picture("managerrecibemision").Sized(280),
-            new Widget().Wide(296).On(Surfaces.Glass).Padded(20, 16).With(Text.Body("misiones_lema", 20).Wrapped().Centred())
+            new Widget()
+                .Wide(296)
+                .On(Surfaces.Glass)
+                .Padded(20, 16)
+                .With(Text.Body("misiones_lema", 20).Wrapped().Centred())
         );
         var list = new Widget().Growing().With(screen.tbListado, screen.lbNingunElemento);
-        return Screen.Of(screen, Panels.Split(manager, Panels.Side("home_misiones", list, Panels.Actions(Buttons.Back(screen.OnCerrar)))));
+        return Screen.Of(
+            screen,
+            Panels.Split(manager, Panels.Side("home_misiones", list, Panels.Actions(Buttons.Back(screen.OnCerrar))))
+        );
     }
 
     static MisionListada MissionRow()
@@ -30,7 +37,12 @@ static class MissionsLayout
             widgetsRecompensas = block,
         };
         var words = Lists.TwoLines(new Row(12).With(row.lbTitulo.Growing(), rewards), row.lbTexto);
-        var button = Buttons.Row(row.OnClick, Icons.Of("icon-clipboard", 48), words, Icons.Glyph("right", 18).Tinted(Palette.Go));
+        var button = Buttons.Row(
+            row.OnClick,
+            Icons.Of("icon-clipboard", 48),
+            words,
+            Icons.Glyph("right", 18).Tinted(Palette.Go)
+        );
         button.MinHeight = 76;
         return button.Attach(row);
     }

@@ -72,7 +72,10 @@ public sealed class EfectoPackObtenido : Component
         foreach (var (index, item) in items.Index())
         {
             var offset = index - (items.Count - 1) / 2f;
-            var (medal, image) = (Stage.Add(ItemMedal.Build().At(offset * Spacing, 0.3f - 0.14f * offset * offset)), new HeldImage());
+            var (medal, image) = (
+                Stage.Add(ItemMedal.Build().At(offset * Spacing, 0.3f - 0.14f * offset * offset)),
+                new HeldImage()
+            );
             medal.SetLayerOfTree(Layer);
             elementos.Add((medal, image));
             if (item.imagen is not { ruta.Length: > 0 } picture)
@@ -80,7 +83,12 @@ public sealed class EfectoPackObtenido : Component
 
             var face = medal.Child(ItemMedal.PicturePath)!.Get<MeshView>()!.Material;
             countToLoad++;
-            image.Load(Config.CDN, picture, useCache: true, texture => (face.Texture, countToLoad) = (texture ?? face.Texture, countToLoad - 1));
+            image.Load(
+                Config.CDN,
+                picture,
+                useCache: true,
+                texture => (face.Texture, countToLoad) = (texture ?? face.Texture, countToLoad - 1)
+            );
         }
 
         yield return Wait.Until(() => countToLoad == 0 || Time.RealNow > deadline);

@@ -61,7 +61,9 @@ public sealed class GUITiendaPacks : GUIEstadoBase
         MostrarPacks();
         while (true)
         {
-            if (Packs.Find(pack => pack.IsEdicionLimitadaTiempo() && pack.GetTimeLeft() <= TimeSpan.Zero) is { } expired)
+            if (
+                Packs.Find(pack => pack.IsEdicionLimitadaTiempo() && pack.GetTimeLeft() <= TimeSpan.Zero) is { } expired
+            )
                 Caducado(expired, showMessage: packSeleccionado is not null);
             yield return Wait.Seconds(1);
         }

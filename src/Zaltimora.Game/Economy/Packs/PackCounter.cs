@@ -126,8 +126,8 @@ public sealed class OffertaHome : PackCounter
 
     public override void Refresh()
     {
-        base.Refresh();
         PackItemGrid.Parent!.Active = Packs.Count > 0;
+        base.Refresh();
     }
 
     protected override void OnEnable() => StartRoutine(Load());

@@ -37,7 +37,12 @@ static class PackLayouts
             PackItemGrid = Lists.Shelf(gap: 8),
             PackBought = effect,
         };
-        var strip = new Widget().Sized(CardWidth + 36, 236).On(Surfaces.Glass).Padded(8).Hidden().With(offer.PackItemGrid);
+        var strip = new Widget()
+            .Sized(CardWidth + 36, 236)
+            .On(Surfaces.Glass)
+            .Padded(8)
+            .Hidden()
+            .With(offer.PackItemGrid);
         return new Widget("PackOffer").Hidden().With(strip).Having(offer);
 
         static StorePackView HomeCard(RadioGroup group)
@@ -94,10 +99,23 @@ static class PackLayouts
     static StorePackView Card(RadioGroup group)
     {
         Picture[] icons = [new(), .. Enumerable.Range(0, 4).Select(_ => new Picture().Sized(36))];
-        var (name, discount, timeLeft) = (Text.Heading(size: 16).Centred().Tinted(Palette.Text), Text.Heading(), Text.Caption());
+        var (name, discount, timeLeft) = (
+            Text.Heading(size: 16).Centred().Tinted(Palette.Text),
+            Text.Heading(),
+            Text.Caption()
+        );
         var cost = Text.Number(18).Inked();
-        var buy = new Button(Surfaces.SpendButton).Named("Buy").Growing().Tall(Metrics.SmallControl).Padded(new Insets(0, 0, 0, 3))
-            .With(new Row(6, Alignment.Center).With(new Widget().Sized(26).On(Surfaces.Pill(Palette.Ink)).With(Icons.Of(Icons.Shield, 20)), cost));
+        var buy = new Button(Surfaces.SpendButton)
+            .Named("Buy")
+            .Growing()
+            .Tall(Metrics.SmallControl)
+            .Padded(new Insets(0, 0, 0, 3))
+            .With(
+                new Row(6, Alignment.Center).With(
+                    new Widget().Sized(26).On(Surfaces.Pill(Palette.Ink)).With(Icons.Of(Icons.Shield, 20)),
+                    cost
+                )
+            );
 
         var goods = new Widget().With(
             ShopPieces.Lit(icons[0], 76),
@@ -110,7 +128,11 @@ static class PackLayouts
             name,
             goods,
             new Row(2, Alignment.Center).Tall(38).On(Surfaces.Row with { Fill = Palette.Line }).With(icons[1..]),
-            new Row(8).With(ShopPieces.OldPrice(out var oldCost).Spaced(left: 6).Keep(out var before), buy, ShopPieces.Lock(out var level).Growing().Keep(out var locked))
+            new Row(8).With(
+                ShopPieces.OldPrice(out var oldCost).Spaced(left: 6).Keep(out var before),
+                buy,
+                ShopPieces.Lock(out var level).Growing().Keep(out var locked)
+            )
         );
         return card.Attach(
             new StorePackView
@@ -138,11 +160,20 @@ static class PackLayouts
         effect = new() { Stage = stage, Title = Text.Title() };
         var words = new Column(8)
             .Anchored(Anchor.Top, 0, 64)
-            .With(Text.Display("tienda_pack_tuyo").Centred(), Panels.Centred(Panels.Ribbon(effect.Title, Palette.Gold)));
+            .With(
+                Text.Display("tienda_pack_tuyo").Centred(),
+                Panels.Centred(Panels.Ribbon(effect.Title, Palette.Gold))
+            );
 
         return new Canvas("PackShow", CanvasOrder.Notices) { Blocks = true }
             .Hidden()
-            .With(Panels.Scrim(), Panels.Scrim(), view, words, Buttons.Main("continuar", effect.OnClose).Anchored(Anchor.Bottom, 0, 88))
+            .With(
+                Panels.Scrim(),
+                Panels.Scrim(),
+                view,
+                words,
+                Buttons.Main("continuar", effect.OnClose).Anchored(Anchor.Bottom, 0, 88)
+            )
             .FadingIn(TweenGroups.PopUp)
             .Having(effect, new PlaysWhenShown(TweenGroups.PopUp));
     }

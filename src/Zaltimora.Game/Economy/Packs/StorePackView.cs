@@ -21,7 +21,10 @@ public sealed class StorePackView : Component
     {
         Card.Clicked += selected;
         ButtonView.Clicked += buy;
-        (NameLabel.Text, AbilityPointsLabel.Text) = (pack.nombre, $"+{pack.objetos.Sum(item => item.totalincrementos)}");
+        (NameLabel.Text, AbilityPointsLabel.Text) = (
+            pack.nombre,
+            $"+{pack.objetos.Sum(item => item.totalincrementos)}"
+        );
         foreach (var (index, slot) in RemoteTextures.Index())
         {
             var picture = pack.objetos.ElementAtOrDefault(index)?.imagen;

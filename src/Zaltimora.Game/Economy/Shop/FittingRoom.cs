@@ -14,7 +14,11 @@ public sealed class FittingRoom : Component
     public static Widget Build(out FittingRoom room)
     {
         room = new();
-        var hint = new Row(6).Tall(28).Padded(12, 0).On(Surfaces.Pill(Palette.Ink.WithAlpha(0.7f))).Anchored(Anchor.BottomLeft)
+        var hint = new Row(6)
+            .Tall(28)
+            .Padded(12, 0)
+            .On(Surfaces.Pill(Palette.Ink.WithAlpha(0.7f)))
+            .Anchored(Anchor.BottomLeft)
             .With(Icons.Glyph("rotate", 18).Tinted(Palette.Muted), Text.Caption().Saying("360°"));
         return new Widget("FittingRoom").With(room.view, room.spinner, hint).Having(room);
     }

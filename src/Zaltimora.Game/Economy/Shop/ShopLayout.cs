@@ -9,10 +9,9 @@ public static class ShopLayout
         [
             Hub(),
             // Items and packs
-ItemShopLayout.Build(),
-PackLayouts.Store(),
-PackLayouts.Older(),
-
+            ItemShopLayout.Build(),
+            PackLayouts.Store(),
+            PackLayouts.Older(),
             // The locker and upgrades
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Tienda, ScreenNames.GUITienda, screens);

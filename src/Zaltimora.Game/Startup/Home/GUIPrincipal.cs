@@ -138,6 +138,8 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
 
     Routine ProcesoCarga()
     {
+        // The manager waits until it is clear that neither the bonus nor the news comes first.
+        showMensajesMisiones = false;
         pnFullScreen.ShowLoading(true);
         RequestMissingData();
         yield return DatosJugador.Settled;
@@ -156,6 +158,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
         ActualizarBtnMisionesNuevas();
         efMail.AjustarSinAnimar(UnreadMail);
         ProcesarOferta();
+        showMensajesMisiones = true;
         pnFullScreen.ShowLoading(false);
         if (!Player.PrimerAccesoEjecucion)
         {

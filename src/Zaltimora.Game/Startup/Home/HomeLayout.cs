@@ -26,10 +26,9 @@ public static class HomeLayout
             PersonalisationLayout.Build(),
             LevelUpLayout.AsScreen(),
             // Mail, missions and the daily bonus
-MailLayout.Build(),
-MissionsLayout.Build(),
-DailyBonusLayout.Build(),
-
+            MailLayout.Build(),
+            MissionsLayout.Build(),
+            DailyBonusLayout.Build(),
             // News, fans and the television
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content).WithoutBackdrop();
@@ -69,7 +68,10 @@ DailyBonusLayout.Build(),
             Duration = 0.05f,
             Group = -1,
         };
-        var (mailCount, offerBadge) = (MailLayout.Indicator(out var mail), CurrencyStoreLayouts.OfferBadge(out var offer));
+        var (mailCount, offerBadge) = (
+            MailLayout.Indicator(out var mail),
+            CurrencyStoreLayouts.OfferBadge(out var offer)
+        );
         var screen = new GUIPrincipal
         {
             efMail = mail,

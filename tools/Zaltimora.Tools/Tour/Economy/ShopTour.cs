@@ -1,7 +1,6 @@
 using Zaltimora.Game.Economy;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Mail;
-using Zaltimora.Server.Missions;
 using Zaltimora.Server.Rewards;
 using Zaltimora.Server.Shop;
 
@@ -72,7 +71,12 @@ sealed class ShopTour : ITourArea
             mailbox.Deliver(new("mail_league"), player.Now.AddHours(-3));
             mailbox.Deliver(new("mail_properties") { IsRead = true }, player.Now.AddDays(-2));
             foreach (var (index, friend) in SocialProfile.Friends.Take(3).Index())
-                mailbox.Deliver(friend.Id, (MensajeMailRecarga.EEtapasMailRecarga)(1 + index % 2), eRecargables.ENERGIA, player.Now);
+                mailbox.Deliver(
+                    friend.Id,
+                    (MensajeMailRecarga.EEtapasMailRecarga)(1 + index % 2),
+                    eRecargables.ENERGIA,
+                    player.Now
+                );
             player.State<SpecialOffer>().Open(Currency.Shields, player.Now);
         });
         game.Launch().Until<GUIDailyBonus>(seconds: 40);
