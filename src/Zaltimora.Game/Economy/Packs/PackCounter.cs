@@ -120,6 +120,8 @@ public sealed class StorePacksViewController : PackCounter
 /// <summary>The home screen's strip of packs, for whoever has not bought one in the store yet.</summary>
 public sealed class OffertaHome : PackCounter
 {
+    bool hasAsked;
+
     public required Character playerCharacter { get; init; }
 
     protected override IReadOnlyList<PackTienda> Packs => StorePacksViewController.packComprado ? [] : base.Packs;
@@ -149,9 +151,10 @@ public sealed class OffertaHome : PackCounter
     Routine Load()
     {
         Refresh();
-        if (StorePacksViewController.packComprado)
+        if (hasAsked || StorePacksViewController.packComprado)
             yield break;
 
+        hasAsked = true;
         DatosJugador.ActualizarDatosTiendaPacks();
         yield return DatosJugador.Settled;
         Refresh();

@@ -119,9 +119,9 @@ static class PackLayouts
 
         var goods = new Widget().With(
             ShopPieces.Lit(icons[0], 76),
-            ShopPieces.Points(out var points).Floating(Anchor.TopLeft),
-            Meters.Tag(discount, Palette.Go).Padded(6, 0).Floating(Anchor.TopRight).Keep(out var tag),
-            timeLeft.Floating(Anchor.BottomRight)
+            ShopPieces.Points(out var points).Floating(Anchor.BottomLeft),
+            Meters.Tag(discount, Palette.Go).Padded(6, 0).Floating(Anchor.BottomRight).Keep(out var tag),
+            timeLeft.Floating(Anchor.TopRight)
         );
         var card = Fields.Option(
             group,
@@ -158,21 +158,17 @@ static class PackLayouts
     {
         var view = EfectoPackObtenido.View(out var stage);
         effect = new() { Stage = stage, Title = Text.Title() };
-        var words = new Column(8)
-            .Anchored(Anchor.Top, 0, 64)
-            .With(
-                Text.Display("tienda_pack_tuyo").Centred(),
-                Panels.Centred(Panels.Ribbon(effect.Title, Palette.Gold))
-            );
+        var words = new Column(24)
+            .Anchored(Anchor.Bottom, 0, 56)
+            .With(Text.Display("tienda_pack_tuyo").Centred(), Panels.Centred(Buttons.Main("continuar", effect.OnClose)));
+        var name = Panels.Ribbon(effect.Title, Palette.Gold).Anchored(Anchor.Top, 0, 88);
 
         return new Canvas("PackShow", CanvasOrder.Notices) { Blocks = true }
             .Hidden()
             .With(
                 Panels.Scrim(),
                 Panels.Scrim(),
-                view,
-                words,
-                Buttons.Main("continuar", effect.OnClose).Anchored(Anchor.Bottom, 0, 88)
+                view, name, words
             )
             .FadingIn(TweenGroups.PopUp)
             .Having(effect, new PlaysWhenShown(TweenGroups.PopUp));

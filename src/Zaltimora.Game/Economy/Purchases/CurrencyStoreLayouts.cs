@@ -141,8 +141,7 @@ public static class CurrencyStoreLayouts
         {
             lbNombre = Text.Overline(),
             lbCantidad = number,
-            lbCantidadBase = Text.Caption(),
-            lbGratis = Text.Strong(size: 14).Tinted(Palette.Go),
+            lbGratis = Text.Strong(size: 14).Wrapped().Tinted(Palette.Go),
             spTextura = picture.Attach(new UIRemoteTexture()),
             btComprar = Buttons.Main(null, null).Small(),
             btComprarEspecial = Buttons.Spend(null, null).Small(),
@@ -150,7 +149,7 @@ public static class CurrencyStoreLayouts
         };
         return Card(
                 picture,
-                [card.lbNombre, amount, card.lbCantidadBase, card.lbGratis],
+                [card.lbNombre, amount, card.lbGratis],
                 card.btComprar,
                 card.btComprarEspecial
             )

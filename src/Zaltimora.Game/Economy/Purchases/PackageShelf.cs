@@ -140,7 +140,6 @@ public sealed class PaqueteEscudos : Component
 {
     public required Label lbNombre { get; init; }
     public required Label lbCantidad { get; init; }
-    public required Label lbCantidadBase { get; init; }
     public required Label lbGratis { get; init; }
     public required UIRemoteTexture spTextura { get; init; }
     public required Button btComprar { get; init; }
@@ -154,10 +153,8 @@ public sealed class PaqueteEscudos : Component
         var (hasBonus, isSpecial) = (paquete.gratis != 0, paquete.especial != 0);
         lbNombre.Text = paquete.nombre is "" ? "PRODUCTO SINNOMBRE" : paquete.nombre;
         lbCantidad.Text = I18N.Number(paquete.cantidad);
-        lbCantidadBase.Text = hasBonus ? I18N.Number(paquete.cantidad - paquete.gratis) : "";
-        lbGratis.Text = hasBonus
-            ? I18N.Format("formato_tienda_gratis", I18N.Number(paquete.gratis)).ToUpperInvariant()
-            : "";
+        var (paid, free) = (I18N.Number(paquete.cantidad - paquete.gratis), I18N.Number(paquete.gratis));
+        lbGratis.Text = hasBonus ? $"{paid} {I18N.Format("formato_tienda_gratis", free).ToUpperInvariant()}" : "";
 
         (btComprar.Active, btComprarEspecial.Active, Frame.Active) = (!isSpecial, isSpecial, isSpecial);
         (isSpecial ? btComprarEspecial : btComprar).WhenClicked(() => comprar(paquete)).Caption.Text =
