@@ -73,7 +73,7 @@ public sealed class EfectoPackObtenido : Component
         {
             var offset = index - (items.Count - 1) / 2f;
             var (medal, image) = (
-                Stage.Add(ItemMedal.Build().At(offset * Spacing, 0.3f - 0.14f * offset * offset)),
+                Stage.Add(ItemMedal.Build().At(offset * Spacing, -0.1f * offset * offset)),
                 new HeldImage()
             );
             medal.SetLayerOfTree(Layer);

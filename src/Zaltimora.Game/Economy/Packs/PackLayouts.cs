@@ -38,7 +38,7 @@ static class PackLayouts
             PackBought = effect,
         };
         var strip = new Widget()
-            .Sized(CardWidth + 36, 236)
+            .Sized(CardWidth + 36, 228)
             .On(Surfaces.Glass)
             .Padded(8)
             .Hidden()
@@ -161,7 +161,7 @@ static class PackLayouts
         var words = new Column(24)
             .Anchored(Anchor.Bottom, 0, 56)
             .With(Text.Display("tienda_pack_tuyo").Centred(), Panels.Centred(Buttons.Main("continuar", effect.OnClose)));
-        var name = Panels.Ribbon(effect.Title, Palette.Gold).Anchored(Anchor.Top, 0, 88);
+        var name = Panels.Ribbon(effect.Title, Palette.Gold).Anchored(Anchor.Top, 0, 144);
 
         return new Canvas("PackShow", CanvasOrder.Notices) { Blocks = true }
             .Hidden()

@@ -124,7 +124,7 @@ public static class HomeLayout
             right.Anchored(Anchor.TopRight),
             NamePlate(screen.Crest, screen.lbNombre, screen.OnJugador).Anchored(Anchor.BottomLeft),
             offerBadge.Anchored(Anchor.TopLeft, 98),
-            screen.offerHome.Anchored(Anchor.BottomRight, 0, 100),
+            screen.offerHome.Anchored(Anchor.TopRight, 98),
             packShow,
             screen.banner,
             screen.SpinnerJugador
