@@ -52,6 +52,7 @@ public sealed class MissionLog : ISaved
             Open.Remove(mission.Id);
             Paid.Add(mission.Id);
             settled.Add(mission.Describe(player.Language, mission.Count));
+            settled[^1].texto = Texts.All.Dictionary["misiones_cumplida"].In(player.Language);
             settled[^1].recompensa = player.Grant(mission.Reward);
         }
 

@@ -56,7 +56,7 @@ public sealed class HomeErrandJourneys
         game.Click("Word from the club");
         game.ClickKey("obtencion_vamos");
         game.Click("Welcome to the club");
-        game.UntilShown("Word from the club");
+        game.UntilShown("Mission complete");
         game.DismissMissions();
         Assert.Equal(cash + 100, DatosJugador.Jugador.recursos.creditos);
 

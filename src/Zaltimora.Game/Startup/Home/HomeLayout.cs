@@ -94,7 +94,7 @@ public static class HomeLayout
                 .Hidden(),
             lbMisionesNuevas = newMissions,
             Ringing = ringing,
-            banner = MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.BottomRight).Hidden(),
+            banner = MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.Bottom).Hidden(),
             escapePosible = true,
         }.AsMenu();
 
@@ -124,7 +124,7 @@ public static class HomeLayout
             right.Anchored(Anchor.TopRight),
             NamePlate(screen.Crest, screen.lbNombre, screen.OnJugador).Anchored(Anchor.BottomLeft),
             offerBadge.Anchored(Anchor.TopLeft, 98),
-            screen.offerHome.Anchored(Anchor.TopRight, 98),
+            screen.offerHome.Anchored(Anchor.BottomRight),
             packShow,
             screen.banner,
             screen.SpinnerJugador
