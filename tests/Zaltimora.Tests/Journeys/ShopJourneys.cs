@@ -181,7 +181,10 @@ public sealed class ShopJourneys : IDisposable
 
         Assert.Equal(5000 - socks.Cash, game.OnServer(player => player.Wallet.Cash));
         Assert.Equal(socks.Name.English, game.Until<GUITiendaObjetos>().lbNombreObjetoActual.Text);
-        Assert.DoesNotContain(game.Until<GUITiendaObjetos>().ListadoItems.Items.Children, row => row.Name == $"{socks.Id}");
+        Assert.DoesNotContain(
+            game.Until<GUITiendaObjetos>().ListadoItems.Items.Children,
+            row => row.Name == $"{socks.Id}"
+        );
     }
 
     void PickShields(int amount)

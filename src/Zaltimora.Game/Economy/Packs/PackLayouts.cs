@@ -38,16 +38,16 @@ static class PackLayouts
             PackBought = effect,
         };
         var strip = new Widget()
-            .Sized(CardWidth + 36, 228)
+            .Sized(CardWidth + 36, 200)
             .On(Surfaces.Glass)
-            .Padded(8)
+            .Padded(4)
             .Hidden()
             .With(offer.PackItemGrid);
         return new Widget("PackOffer").Hidden().With(strip).Having(offer);
 
         static StorePackView HomeCard(RadioGroup group)
         {
-            var view = Card(group);
+            var view = Card(group, pictureSize: 52);
             view.Card.Width = CardWidth;
             return view;
         }
@@ -96,7 +96,9 @@ static class PackLayouts
         return item is null ? row.On(Surfaces.OwnRow) : row;
     }
 
-    static StorePackView Card(RadioGroup group)
+    static StorePackView Card(RadioGroup group) => Card(group, pictureSize: 76);
+
+    static StorePackView Card(RadioGroup group, float pictureSize)
     {
         Picture[] icons = [new(), .. Enumerable.Range(0, 4).Select(_ => new Picture().Sized(36))];
         var (name, discount, timeLeft) = (
@@ -118,7 +120,7 @@ static class PackLayouts
             );
 
         var goods = new Widget().With(
-            ShopPieces.Lit(icons[0], 76),
+            ShopPieces.Lit(icons[0], pictureSize),
             ShopPieces.Points(out var points).Floating(Anchor.BottomLeft),
             Meters.Tag(discount, Palette.Go).Padded(6, 0).Floating(Anchor.BottomRight).Keep(out var tag),
             timeLeft.Floating(Anchor.TopRight)
@@ -160,16 +162,15 @@ static class PackLayouts
         effect = new() { Stage = stage, Title = Text.Title() };
         var words = new Column(24)
             .Anchored(Anchor.Bottom, 0, 56)
-            .With(Text.Display("tienda_pack_tuyo").Centred(), Panels.Centred(Buttons.Main("continuar", effect.OnClose)));
+            .With(
+                Text.Display("tienda_pack_tuyo").Centred(),
+                Panels.Centred(Buttons.Main("continuar", effect.OnClose))
+            );
         var name = Panels.Ribbon(effect.Title, Palette.Gold).Anchored(Anchor.Top, 0, 144);
 
         return new Canvas("PackShow", CanvasOrder.Notices) { Blocks = true }
             .Hidden()
-            .With(
-                Panels.Scrim(),
-                Panels.Scrim(),
-                view, name, words
-            )
+            .With(Panels.Scrim(), Panels.Scrim(), view, name, words)
             .FadingIn(TweenGroups.PopUp)
             .Having(effect, new PlaysWhenShown(TweenGroups.PopUp));
     }

@@ -147,12 +147,7 @@ public static class CurrencyStoreLayouts
             btComprarEspecial = Buttons.Spend(null, null).Small(),
             Frame = new Widget().On(GoldFrame).Floating(),
         };
-        return Card(
-                picture,
-                [card.lbNombre, amount, card.lbGratis],
-                card.btComprar,
-                card.btComprarEspecial
-            )
+        return Card(picture, [card.lbNombre, amount, card.lbGratis], card.btComprar, card.btComprarEspecial)
             .With(card.Frame)
             .Attach(card);
     }
