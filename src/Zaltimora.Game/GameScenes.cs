@@ -20,6 +20,7 @@ public static class GameScenes
 
         // Career
         Scenes.Register(SceneNames.Oferta, OffersLayout.Build);
+        Scenes.Register(SceneNames.Carrera, CareerScene.Build);
 
         // Minigames
 

@@ -41,6 +41,10 @@ public sealed partial class Carrera
     [JsonIgnore]
     public RecompensaTrabajo? recompensasVisualizadas;
 
+    /// <summary>A request has failed, so the server may be ahead of this copy. It is fetched again at the next visit.</summary>
+    [JsonIgnore]
+    public bool IsInDoubt;
+
     /// <summary>The country that the map was last zoomed into.</summary>
     public DatosPaisCarrera? _ultimoPaisZoom;
 

@@ -57,6 +57,8 @@ public sealed class DatosCiudadCarrera
     public string nombre = "";
     public Coordenada coordenadas = new();
 
+    public ImagenCacheable? imagen;
+
     /// <summary>The bends of the path to the next city or country.</summary>
     public List<Coordenada> camino = [];
 

@@ -90,6 +90,7 @@ public sealed record Route(
             new()
             {
                 idciudad = Id,
+                imagen = Picture,
                 nombre = Name.In(language),
                 coordenadas = Locate(Place),
                 camino = [.. (Bends ?? []).Select(Locate)],

@@ -67,16 +67,16 @@ static class SkyPainter
         );
 
         var overhead = new Vector2(ray.X, ray.Z) * 2.1f / (ray.Y + 0.16f);
-        var broad = Noise(overhead);
+        var broad = Noise.Smooth(overhead);
         var density =
             0.54f * broad
-            + 0.27f * Noise(overhead * 2.3f)
-            + 0.13f * Noise(overhead * 5.1f)
-            + 0.06f * Noise(overhead * 11);
+            + 0.27f * Noise.Smooth(overhead * 2.3f)
+            + 0.13f * Noise.Smooth(overhead * 5.1f)
+            + 0.06f * Noise.Smooth(overhead * 11);
         var thickness = density - float.Lerp(0.7f, 0.4f, heavens.Cover);
         if (thickness <= 0)
             return clear;
-        var edge = broad - Noise(overhead + new Vector2(sun.X, sun.Z) * 0.3f);
+        var edge = broad - Noise.Smooth(overhead + new Vector2(sun.X, sun.Z) * 0.3f);
         var cloud = Colour.Lerp(
             heavens.CloudShade,
             heavens.CloudLit,
@@ -87,24 +87,5 @@ static class SkyPainter
             cloud,
             0.85f * Maths.SmoothStep(0, 0.16f, thickness) * Maths.SmoothStep(0.02f, 0.14f, ray.Y)
         );
-    }
-
-    static float Noise(Vector2 point)
-    {
-        var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
-        var t = point - new Vector2(x, y);
-        t *= t * (new Vector2(3) - 2 * t);
-        return float.Lerp(
-            float.Lerp(Hash(x, y), Hash(x + 1, y), t.X),
-            float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), t.X),
-            t.Y
-        );
-
-        static float Hash(int x, int y)
-        {
-            var mixed = (uint)(x * 374761393 + y * 668265263);
-            mixed = (mixed ^ mixed >> 13) * 1274126177;
-            return (mixed >> 16) / 65535f;
-        }
     }
 }

@@ -21,9 +21,11 @@ public static class Outlines
     {
         var sign = Math.Sign(Area(outline));
         var left = Enumerable.Range(0, outline.Length).ToList();
-        while (left.Count >= 3)
+        // Going on round the outline, rather than starting again, keeps long outlines quick and their triangles stout.
+        for (var ear = 0; left.Count >= 3; ear = (ear + 1) % left.Count)
         {
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            for (var tried = 0; tried < left.Count && !IsEar(ear); tried++)
+                ear = (ear + 1) % left.Count;
             yield return Corner(ear);
             left.RemoveAt(ear);
         }
@@ -36,11 +38,15 @@ public static class Outlines
         {
             var corner = Corner(i);
             var (a, b, c) = (outline[corner.Item1], outline[corner.Item2], outline[corner.Item3]);
-            return Turn(a, b, c) >= 0
-                && !left.Select(index => outline[index])
-                    .Any(p =>
-                        p != a && p != b && p != c && Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0
-                    );
+            if (Turn(a, b, c) < 0)
+                return false;
+            foreach (var index in left)
+            {
+                var p = outline[index];
+                if (p != a && p != b && p != c && Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0)
+                    return false;
+            }
+            return true;
         }
     }
 

@@ -6,16 +6,16 @@ namespace Zaltimora.Game.Career;
 public static class UtilidadesRedCarrera
 {
     public static Routine GetCarreraCompleta(List<string>? lstAmigos, CallbackGen<Carrera>? callback) =>
-        ComunRed.GetDatos(
+        Send(
             Form("getListado").AddIfPresent("idamigos", lstAmigos is null ? null : Json.Write(lstAmigos)),
             callback
         );
 
     public static Routine AsignarTrabajos(List<Carrera.TiposTrabajo> trabajos, CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("setAsignarTrabajos").Add("trabajos", Json.Write(trabajos)), callback);
+        Send(Form("setAsignarTrabajos").Add("trabajos", Json.Write(trabajos)), callback);
 
     public static Routine IniciarTrabajo(int indice, string? extra, CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("iniciarTrabajo").Add("indice", indice).AddIfPresent("extra", extra), callback);
+        Send(Form("iniciarTrabajo").Add("indice", indice).AddIfPresent("extra", extra), callback);
 
     public static Routine PuntuarTrabajo(
         int indice,
@@ -23,7 +23,7 @@ public static class UtilidadesRedCarrera
         int puntuacionTotal,
         CallbackGen<RecompensaTrabajo>? callback
     ) =>
-        ComunRed.GetDatos(
+        Send(
             Form("setTrabajo")
                 .Add("indice", indice)
                 .Add("puntuacion", Scrambled(nuevaPuntuacion))
@@ -32,16 +32,16 @@ public static class UtilidadesRedCarrera
         );
 
     public static Routine CompletarDescanso(int indice, CallbackGen<RecompensaTrabajo>? callback) =>
-        ComunRed.GetDatos(Form("setTrabajo").Add("indice", indice).Add("acelerar", 1), callback);
+        Send(Form("setTrabajo").Add("indice", indice).Add("acelerar", 1), callback);
 
     public static Routine RecogerRecompensas(CallbackGen<ResolucionJornada>? callback) =>
-        ComunRed.GetDatos(Form("setRecogerRecompensasTrabajos"), callback);
+        Send(Form("setRecogerRecompensasTrabajos"), callback);
 
     public static Routine DesbloquearDia(CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("setSaltarDia"), callback);
+        Send(Form("setSaltarDia"), callback);
 
     public static Routine GetTrabajoFinal(CallbackGen<StatusGetPartido>? callback) =>
-        ComunRed.GetDatos(Form("getTrabajoFinal"), callback);
+        Send(Form("getTrabajoFinal"), callback);
 
     public static Routine SetTrabajoFinal(
         string resultado,
@@ -50,13 +50,24 @@ public static class UtilidadesRedCarrera
         bool balonalaolla,
         CallbackGen<ResolucionPartidoCarrera>? callback
     ) =>
-        ComunRed.GetDatos(
+        Send(
             Form("setTrabajoFinal")
                 .Add("acciones", Json.Write(partido))
                 .Add("resultado", resultado)
                 .Add("firma", firma)
                 .Add("balonalaolla", balonalaolla ? 1 : 0),
             callback
+        );
+
+    static Routine Send<T>(WebForm form, CallbackGen<T>? callback) =>
+        ComunRed.GetDatos<T>(
+            form,
+            (error, answer) =>
+            {
+                if (!error.isOK())
+                    DatosJugador.Jugador.carrera?.IsInDoubt = true;
+                callback?.Invoke(error, answer);
+            }
         );
 
     static WebForm Form(string task) => ComunRed.Form("carrera", task);

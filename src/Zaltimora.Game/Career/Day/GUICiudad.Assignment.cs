@@ -1,0 +1,78 @@
+using static Zaltimora.Protocol.Carrera;
+
+namespace Zaltimora.Game.Career;
+
+public sealed partial class GUICiudad
+{
+    /// <summary>The most jobs that a day can hold: the rotation twice over.</summary>
+    public const int MostJobs = 8;
+
+    public static IReadOnlyList<TiposTrabajo> Rotation { get; } =
+    [TiposTrabajo.entrenar, TiposTrabajo.jackpot, TiposTrabajo.medios, TiposTrabajo.equipo];
+
+    public required Widget VentanaAsignar { get; init; }
+    public required IReadOnlyList<ControladorTipoTrabajo> controlesDragables { get; init; }
+    public required IReadOnlyList<WidgetListadoAsignable> elementosAsignacionConfigurados { get; init; }
+    public required Button btnContinuar { get; init; }
+    public required Label lbTipAsignar { get; init; }
+
+    WidgetListadoAsignable? FreeSlot =>
+        elementosAsignacionConfigurados.FirstOrDefault(slot => slot is { libre: true, bloqueado: false });
+
+    public void OnAgregarTrabajo(TrabajoDrag trabajo)
+    {
+        if (FreeSlot is not { } slot)
+            return;
+        Sound.Play("add");
+        slot.Activar(trabajo);
+        trabajo.Active = false;
+        ShowAssignmentProgress();
+    }
+
+    public void OnRemoveLast()
+    {
+        if (elementosAsignacionConfigurados.LastOrDefault(slot => !slot.libre) is not { } slot)
+            return;
+        Sound.Play("remove");
+        controlesDragables.First(control => control.tipo == slot.tipo).RecargarElemento();
+        slot.Desactivar();
+        ShowAssignmentProgress();
+    }
+
+    /// <summary>The coach has the last word: the day follows the rotation, whatever the slots hold.</summary>
+    public void OnMandarAsignacion() => StartRoutine(EsperaAsignacion());
+
+    void OnAsignar()
+    {
+        foreach (var (index, slot) in elementosAsignacionConfigurados.Index())
+        {
+            if (index < Career.countavailableworks)
+                slot.Desactivar();
+            else
+                slot.Bloquear();
+        }
+        foreach (var control in controlesDragables)
+            control.Configurar();
+        ShowAssignmentProgress();
+    }
+
+    void ShowAssignmentProgress() =>
+        (btnContinuar.Active, lbTipAsignar.Active) = (
+            FreeSlot is null,
+            elementosAsignacionConfigurados.All(slot => slot.libre)
+        );
+
+    Routine EsperaAsignacion()
+    {
+        yield return DatosJugador.Settled;
+        var count = Math.Clamp(Career.countavailableworks, 0, MostJobs);
+        if (count == 0 || Career.TenemosAsignacion())
+            yield break;
+
+        DatosJugador.AsignarTrabajos([
+            .. Enumerable.Range(0, count).Select(i => new TrabajoCarreraAsignado { tipo = Rotation[i % Rotation.Count] }),
+        ]);
+        yield return DatosJugador.Settled;
+        RellenarAsignadosAyerYHoy();
+    }
+}

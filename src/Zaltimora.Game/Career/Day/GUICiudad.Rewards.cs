@@ -1,0 +1,140 @@
+namespace Zaltimora.Game.Career;
+
+public sealed partial class GUICiudad
+{
+    const float RiseOfGain = 20;
+
+    bool isLeavingDay;
+
+    public required UIBloqueRecompensas recompensasAcumuladas { get; init; }
+    public required UIEfectosRecompensasCarrera efRecompensas { get; init; }
+    public required Widget plRecompensasRecogidas { get; init; }
+    public required Label lbMensajeRecompensasRecogidas { get; init; }
+    public required UIBloqueRecompensas blRecompensasRecogidas { get; init; }
+
+    public void OnRecoger()
+    {
+        if (!Career.TrabajosCompletados())
+            ColaMensajes.EncolarMensajeBasicoServer(
+                Config.Localizacion.GetMensaje("aviso_carrera_completarantesderecoger")
+            );
+        else if (!bloquearCrono)
+            StartRoutine(Collect());
+    }
+
+    public void OnCerrarRecompensas() => OnCerrarMensajeRecompensas(false, false);
+
+    public void OnCerrarMensajeRecarga() => ColaMensajes.EncolarMensajeRecargaDia(OnCerrarMensajeRecompensas);
+
+    Routine Collect()
+    {
+        // A level that the day brings is celebrated on the map, once the day's own panels are closed.
+        (bloquearCrono, showSubidaNivel, showMensajesMisiones) = (true, false, false);
+        DatosJugador.RecogerRecompensas();
+        yield return DatosJugador.Settled;
+        bloquearCrono = Career.jornadaresuelta;
+        if (Career.jornadaresuelta)
+            AjustarWidgetsRecompensas();
+    }
+
+    void AjustarWidgetsRecompensas()
+    {
+        var total = Career.recompensaAcumulada;
+        var reward = new RecompensaMision
+        {
+            creditos = total.creditos,
+            fama = total.fama,
+            energia = total.energia,
+            phabilidad = total.phabilidad,
+            tickets = total.tickets,
+        };
+        if (reward.NumRecompensas() == 0)
+            ReallyAjustarWidgetsRecompensas();
+        else
+            ColaMensajes.EncolarMensajeRecompensasAnimadas(reward, _ => ReallyAjustarWidgetsRecompensas());
+    }
+
+    void ReallyAjustarWidgetsRecompensas()
+    {
+        var (message, left) = (I18N.Upper("carrera_recompensarecogida"), Career.tiempos.TimeLeft);
+        if (left > TimeSpan.Zero)
+            message += "\n\n" + I18N.Fill(I18N.Upper("carrera_recompensarecogida_advertencia"), DayCountdown.Format(left));
+
+        (VentanaAnimada.Active, plRecompensasRecogidas.Active, isLeavingDay) = (false, true, false);
+        lbMensajeRecompensasRecogidas.Text = message;
+        blRecompensasRecogidas.Configurar(Career.recompensaAcumulada);
+        UtilidadesLumo.PlayAllTweens(plRecompensasRecogidas, forward: true, reset: true, TweenGroups.CollectedRewards);
+    }
+
+    void OnCerrarMensajeRecompensas(bool paga, bool recargavideo)
+    {
+        if (isLeavingDay || (paga && !DaySkip.CanPay(recargavideo)))
+            return;
+        isLeavingDay = true;
+        StartRoutine(AnimarCerrarRecompensa(paga || recargavideo, recargavideo));
+    }
+
+    Routine AnimarCerrarRecompensa(bool skips, bool recargavideo)
+    {
+        if (skips)
+            DaySkip.Apply(recargavideo);
+        yield return Wait.Seconds(
+            UtilidadesLumo.PlayAllTweens(plRecompensasRecogidas, forward: false, reset: true, TweenGroups.CollectedRewards)
+        );
+        yield return DatosJugador.Settled;
+        StateManager.Instance.currentState = ScreenNames.GUICarrera;
+    }
+
+    /// <summary>Flies what each job has newly earned from its row into the day's total.</summary>
+    Routine ProcesoEfectos()
+    {
+        var career = Career;
+        var fresh = career.recompensasVisualizadas is null
+            ? []
+            : career.trabajosasignados.Index().Where(job => !job.Item.recompensaProcesada).ToList();
+
+        // A job's reward is cumulative, so the total starts without the whole of it.
+        var shown = career.recompensasVisualizadas = career
+            .trabajosasignados.Except(fresh.Select(job => job.Item))
+            .Aggregate(new RecompensaTrabajo(), (sum, job) => sum + (job.recompensa ?? new()));
+        ShowTotal(shown);
+        yield return Wait.Seconds(Transitions.Seconds);
+
+        foreach (var (index, job) in fresh)
+        {
+            var (reward, row) = (job.recompensa ?? new(), elementosAsignacionActuales[index].recompensasObtenidas!);
+            yield return Fly(block => block.Creditos, reward.creditos, () => shown.creditos += reward.creditos);
+            yield return Fly(block => block.Fama, reward.fama, () => shown.fama += reward.fama);
+            yield return Fly(block => block.PuntosHabilidad, reward.phabilidad, () => shown.phabilidad += reward.phabilidad);
+            foreach (var item in reward.items)
+                yield return Fly(block => block.wgItems[0], item.cantidad, () => shown.AddItem(item.Clone()));
+
+            Wait Fly(Func<UIBloqueRecompensas, WidgetsElementosBasico> entry, int amount, Action add) =>
+                amount > 0 ? StartRoutine(FlyToTotal(entry(row), entry(recompensasAcumuladas), amount, add, shown)) : Wait.Frame;
+        }
+    }
+
+    Routine FlyToTotal(WidgetsElementosBasico from, WidgetsElementosBasico to, int amount, Action add, RecompensaTrabajo shown)
+    {
+        yield return Wait.Seconds(efRecompensas.SetupTweener(from.spIcono, to.goElemento.Active ? to.spIcono : recompensasAcumuladas.Node));
+        efRecompensas.DesactivarEfectos();
+        Sound.Play("coin");
+        add();
+        ShowTotal(shown);
+        yield return Wait.Frame;
+        UIEffect.PresetAnimacionSubiendo(to.lbTexto, $"+{I18N.Number(amount)}", RiseOfGain, txColor: Palette.Gold);
+    }
+
+    void ShowTotal(RecompensaTrabajo total)
+    {
+        recompensasAcumuladas.Configurar(total);
+        recompensasAcumuladas.Creditos.goElemento.Active = recompensasAcumuladas.Fama.goElemento.Active = true;
+    }
+
+    void InterrumpirEfectosRecompensas()
+    {
+        efRecompensas.DesactivarEfectos();
+        this.AsMenu();
+        DatosJugador.Jugador.carrera?.trabajosasignados.ForEach(job => job.recompensaProcesada = true);
+    }
+}

@@ -1,0 +1,68 @@
+using Zaltimora.Server.Career;
+
+namespace Zaltimora.Tools;
+
+sealed class CareerTour : ITourArea
+{
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.Play("career-start", Start),
+            Stop.Play("career-jobs", Jobs),
+            Stop.Play("career-collect", Collect),
+            Stop.Play("career-match", Match),
+            Stop.Play("career-brazil", Brazil),
+        ];
+
+    static void Start(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().OpenCareer();
+        Map(game, tour, "career-start");
+        game.OpenDay();
+        game.ClickNamed("entrenar");
+        game.Pass(1);
+        tour.Shot("career-start-assignment");
+    }
+
+    static void Jobs(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.WithJobs(played: 2).CitiesWon = 10).Connect().OpenCareer();
+        Map(game, tour, "career-jobs");
+        game.OpenDay();
+        tour.Shot("career-jobs-day");
+    }
+
+    static void Collect(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.WithJobs(played: 4).CitiesWon = 17).Connect().OpenCareer().OpenDay();
+        tour.Shot("career-collect-day");
+        game.CollectDay();
+        game.Pass(1);
+        tour.Shot("career-collect-panel");
+        game.ClickKey("carrera_volvermapa");
+        var map = game.ReachMap();
+        game.ClickKey("carrera_mapa_ciudad");
+        game.Pass(2);
+        game.Click(map.Nodes.First(node => node.ciudad == map.ciudadActual).btnMinimizado);
+        tour.Shot("career-collect-bubble");
+    }
+
+    static void Match(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.WithJobs(played: 4).Skip(player.Now)).Connect().OpenCareer().OpenDay();
+        tour.Shot("career-match-day");
+    }
+
+    static void Brazil(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => CareerState.Of(player).CitiesWon = 22).Connect().OpenCareer();
+        Map(game, tour, "career-brazil");
+    }
+
+    static void Map(GameDriver game, Tour tour, string name)
+    {
+        tour.Shot($"{name}-world");
+        game.ClickKey("carrera_mapa_ciudad");
+        game.Pass(2);
+        tour.Shot($"{name}-country");
+    }
+}
