@@ -62,9 +62,10 @@ static class MapPainter
                 canvas.Clear(Colour.Hex(0x10335f).ToSkia());
                 canvas.Scale(TexelsPerDegree, -TexelsPerDegree);
                 canvas.Translate(SeaSize.X / 2, -SeaSize.Y / 2);
-                using var coasts = new SKPath();
+                using var outlines = new SKPathBuilder();
                 foreach (var coast in WorldChart.Of("land"))
-                    coasts.AddPoly([.. coast.Select(point => new SKPoint(point.X, point.Y))]);
+                    outlines.AddPoly([.. coast.Select(point => new SKPoint(point.X, point.Y))]);
+                using var coasts = outlines.Detach();
                 Shelf(canvas, coasts, 3.5f, Colour.Hex(0x1b5c96));
                 Shelf(canvas, coasts, 0.6f, Shallows);
             }

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Career;
+using Zaltimora.Game.Screens;
 using Zaltimora.Server.Career;
 using Zaltimora.Server.Players;
 

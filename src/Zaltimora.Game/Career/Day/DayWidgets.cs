@@ -78,7 +78,6 @@ public sealed class TrabajoDrag : Widget
 
     public TiposTrabajo tipo { get; }
 
-    protected override void OnDisable() => LocalPosition = default;
 }
 
 /// <summary>The slots of the assignment window: a token is dropped there, and a click takes the last one back.</summary>

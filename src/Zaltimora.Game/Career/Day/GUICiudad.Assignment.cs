@@ -25,7 +25,7 @@ public sealed partial class GUICiudad
             return;
         Sound.Play("add");
         slot.Activar(trabajo);
-        trabajo.Active = false;
+        (trabajo.Active, trabajo.LocalPosition) = (false, default);
         ShowAssignmentProgress();
     }
 

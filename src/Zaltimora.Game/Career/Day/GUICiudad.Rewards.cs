@@ -48,7 +48,7 @@ public sealed partial class GUICiudad
             phabilidad = total.phabilidad,
             tickets = total.tickets,
         };
-        if (reward.NumRecompensas() == 0)
+        if (reward.NumRecompensas == 0)
             ReallyAjustarWidgetsRecompensas();
         else
             ColaMensajes.EncolarMensajeRecompensasAnimadas(reward, _ => ReallyAjustarWidgetsRecompensas());

@@ -26,8 +26,7 @@ public sealed class WorldMapStage : Node
             Far = 260,
             FieldOfView = 25,
             LensShift = new(-0.12f, 0),
-            Clear = CameraClear.Colour,
-            Background = Palette.Ink,
+            Clear = CameraClear.Sky,
             Lighting = Lighting.Studio with { KeyDirection = new(-0.75f, 0.6f, -0.25f), KeyFollowsCamera = false },
         };
 

@@ -1,0 +1,73 @@
+using Zaltimora.Game.Career;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Career;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class CareerJourney
+{
+    static Carrera Career => DatosJugador.Jugador.carrera!;
+
+    [Fact]
+    public void A_day_of_jobs_and_a_won_match_lead_to_the_next_city_for_good()
+    {
+        using var game = new GameDriver().SignUp(player => player.WithJobs(played: 4)).Connect().OpenCareer().OpenDay();
+        var (cash, shields) = game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields));
+        var earned = Career.recompensaAcumulada.creditos;
+
+        game.CollectDay();
+        game.SkipDay();
+        Assert.Equal(cash + earned, game.OnServer(player => player.Wallet.Cash));
+        Assert.True(game.OnServer(player => player.Wallet.Shields) > shields);
+        Assert.True(game.OnServer(player => player.Level) > 1);
+        AssertSameDay(game, 2);
+
+        WinTheMatch(game);
+        Assert.Equal("Madrid", game.ReachMap().ciudadActual!.nombre);
+
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenCareer();
+        Assert.Equal(("Madrid", true), (Career.GetCiudadActual()!.nombre, Career.jornadaresuelta));
+    }
+
+    [Fact]
+    public void The_last_city_can_be_won_and_left()
+    {
+        using var game = new GameDriver().SignUp(player =>
+        {
+            var career = CareerState.Of(player);
+            (career.CitiesWon, career.Weekday) = (Route.Rules.Cities.Count - 1, 2);
+            player.Skills.ataque = player.Skills.defensa = player.Skills.tecnica = player.Skills.velocidad = 120;
+        });
+        WinTheMatch(game.Connect().OpenCareer());
+        game.SkipDay();
+        Assert.Null(Career.proximoenfrentamiento);
+    }
+
+    [Fact]
+    public void Both_ends_agree_on_the_day_after_a_skip_and_three_days_away()
+    {
+        using var game = new GameDriver().SignUp(player => player.WithJobs(4).DayIsOver = true).Connect().OpenCareer();
+        game.SkipDay();
+        game.OpenDay();
+        game.Sleep(TimeSpan.FromDays(3));
+        game.ReachMap();
+        AssertSameDay(game, 5);
+
+        game.OpenDay().ClickKey("carrera_asignar_auto");
+        game.Until(Career.TenemosAsignacion);
+        Assert.Equal(GUICiudad.Rotation, game.OnServer(player => CareerState.Of(player).Today.ConvertAll(job => job.Kind)));
+    }
+
+    static void WinTheMatch(GameDriver game)
+    {
+        game.OpenDay().ClickKey("carrera_jugarpartido");
+        game.EnterMatch().PlayMatch().LeaveResult();
+        game.ReachMap();
+    }
+
+    static void AssertSameDay(GameDriver game, int day) =>
+        Assert.Equal((day, day), (Career.tiempos.diaTotal, game.OnServer(player => CareerState.Of(player).Clock().diaTotal)));
+}
