@@ -28,5 +28,6 @@ static class PopUpPanels
             [TiposPanelesMensajes.SubidaNvl] = LevelUpLayout.Panel,
 
             // Start-up and home
+            [TiposPanelesMensajes.Tutorial] = GUIMensajeTutorial.Build,
         };
 }

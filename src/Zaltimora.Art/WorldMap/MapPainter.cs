@@ -32,7 +32,11 @@ static class MapPainter
         Climates.Aggregate(
             Meadow,
             (colour, zone) =>
-                Colour.Lerp(colour, zone.Colour, 1 - Maths.SmoothStep(0.45f, 1, ((point - zone.Centre) / zone.Reach).Length()))
+                Colour.Lerp(
+                    colour,
+                    zone.Colour,
+                    1 - Maths.SmoothStep(0.45f, 1, ((point - zone.Centre) / zone.Reach).Length())
+                )
         );
 
     /// <summary>Rolling country lit from the north-west, in greys, as a tile.</summary>
@@ -74,7 +78,12 @@ static class MapPainter
     static void Shelf(SKCanvas canvas, SKPath coasts, float reach, Colour colour)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach);
-        using var paint = new SKPaint { Color = colour.ToSkia(), MaskFilter = blur, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = colour.ToSkia(),
+            MaskFilter = blur,
+            IsAntialias = true,
+        };
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, reach, SKStrokeJoin.Round);
         canvas.DrawPath(coasts, paint);
     }

@@ -39,7 +39,9 @@ static class MapScenery
                     var count = (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing / MathF.Sqrt(breadth));
                     for (var i = 0; i < count; i++)
                     {
-                        var at = Vector2.Lerp(from, to, (float)i / count) + new Vector2(Either(), Either()) * spread * breadth;
+                        var at =
+                            Vector2.Lerp(from, to, (float)i / count)
+                            + new Vector2(Either(), Either()) * spread * breadth;
                         place(new(at.X, 0, at.Y));
                     }
                 }

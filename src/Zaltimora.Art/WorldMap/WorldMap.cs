@@ -27,12 +27,25 @@ public static class WorldMap
                 meshes.Scenery.ToNode(new() { Rim = 0 }),
                 meshes.Land.ToNode(Ground(Colour.White)),
                 meshes.Sea.ToNode(new() { Texture = Water.Value, Lit = false }),
-                meshes.Lines.ToNode(new() { Lit = false, Blend = Blend.Alpha, TwoSided = true })
+                meshes.Lines.ToNode(
+                    new()
+                    {
+                        Lit = false,
+                        Blend = Blend.Alpha,
+                        TwoSided = true,
+                    }
+                )
             );
     }
 
     /// <summary>The paint of a country.</summary>
-    public static Material Ground(Colour colour) => new() { Colour = colour, Texture = Relief.Value, Lit = false };
+    public static Material Ground(Colour colour) =>
+        new()
+        {
+            Colour = colour,
+            Texture = Relief.Value,
+            Lit = false,
+        };
 
     static Meshes Bake()
     {
@@ -97,7 +110,14 @@ public static class WorldMap
         }
     }
 
-    static void Slab(MeshBuilder mesh, Vector2[] outline, float bottom, float top, Func<Vector2, Colour> paint, Colour side)
+    static void Slab(
+        MeshBuilder mesh,
+        Vector2[] outline,
+        float bottom,
+        float top,
+        Func<Vector2, Colour> paint,
+        Colour side
+    )
     {
         var ring = Clockwise(outline);
         var indices = new Dictionary<Vector2, int>();

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Career;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Server.Career;
 using Zaltimora.Server.Players;
@@ -78,7 +79,9 @@ public static class CareerPlays
                 {
                     game.Pass(0.3f);
                     var panels = PanelesFullscreen.Instance.dcPanelesFront.Values;
-                    var buttons = panels.SelectMany(panel => panel.Node.FindAll<Button>());
+                    var buttons = panels
+                        .SelectMany(panel => panel.Node.FindAll<Button>())
+                        .Concat(Scenes.FindAll<EfectosSubidaNivel>().Select(show => show.BotonContinuar));
                     if (buttons.LastOrDefault(game.CanClick) is { } button)
                         game.ClickAt(button.PixelAt());
                     return !PanelesFullscreen.Instance.IsMostrandoMensaje() && !ColaMensajes.TieneMensajesPendientes();

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Career;
+using Zaltimora.Game.Core;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
 
@@ -58,7 +59,10 @@ public sealed class CareerJourney
 
         game.OpenDay().ClickKey("carrera_asignar_auto");
         game.Until(Career.TenemosAsignacion);
-        Assert.Equal(GUICiudad.Rotation, game.OnServer(player => CareerState.Of(player).Today.ConvertAll(job => job.Kind)));
+        Assert.Equal(
+            GUICiudad.Rotation,
+            game.OnServer(player => CareerState.Of(player).Today.ConvertAll(job => job.Kind))
+        );
     }
 
     static void WinTheMatch(GameDriver game)
@@ -69,5 +73,8 @@ public sealed class CareerJourney
     }
 
     static void AssertSameDay(GameDriver game, int day) =>
-        Assert.Equal((day, day), (Career.tiempos.diaTotal, game.OnServer(player => CareerState.Of(player).Clock().diaTotal)));
+        Assert.Equal(
+            (day, day),
+            (Career.tiempos.diaTotal, game.OnServer(player => CareerState.Of(player).Clock().diaTotal))
+        );
 }

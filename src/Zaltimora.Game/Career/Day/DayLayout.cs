@@ -25,7 +25,9 @@ public static class DayLayout
             FreeYesterday = Notice(Icons.Of("ico-descanso", 104), "carrera_dialibre"),
             bloquePartidoAyer = Notice(Icons.Of("ico-partido", 104), "carrera_partidojornada"),
             WorkTomorrow = Notice(
-                new Grid(2) { SortsByName = false }.Wide(128).With(GUICiudad.Rotation.Select(job => Icons.Of(job.Icon, 60))),
+                new Grid(2) { SortsByName = false }
+                    .Wide(128)
+                    .With(GUICiudad.Rotation.Select(job => Icons.Of(job.Icon, 60))),
                 "carrera_diatrabajo"
             ),
             bloquePartidoHoy = MatchToday(out var ownCrest),
@@ -36,7 +38,11 @@ public static class DayLayout
             elementosAsignacionConfigurados = Many(Slot),
             controlesDragables =
             [
-                .. GUICiudad.Rotation.Select(job => new ControladorTipoTrabajo(job, Token(job, slots), Token(job, slots))),
+                .. GUICiudad.Rotation.Select(job => new ControladorTipoTrabajo(
+                    job,
+                    Token(job, slots),
+                    Token(job, slots)
+                )),
             ],
             lbTipAsignar = Text.Muted("carrera_asignar_pista", 16).Wrapped(),
             City = Text.Title(),
@@ -78,9 +84,21 @@ public static class DayLayout
             new Row(12)
                 .Growing()
                 .With(
-                    Day("carrera_ayer", screen.lbDiaAyer, screen.bloqueTrabajosAyer, screen.bloquePartidoAyer, screen.FreeYesterday)
+                    Day(
+                            "carrera_ayer",
+                            screen.lbDiaAyer,
+                            screen.bloqueTrabajosAyer,
+                            screen.bloquePartidoAyer,
+                            screen.FreeYesterday
+                        )
                         .Wide(SideWidth),
-                    Day("carrera_hoy", screen.lbDiaActual.Tinted(Palette.Go), screen.bloqueTrabajosHoy, screen.VentanaAsignar, screen.bloquePartidoHoy.goRaiz)
+                    Day(
+                            "carrera_hoy",
+                            screen.lbDiaActual.Tinted(Palette.Go),
+                            screen.bloqueTrabajosHoy,
+                            screen.VentanaAsignar,
+                            screen.bloquePartidoHoy.goRaiz
+                        )
                         .On(Today)
                         .Growing(),
                     Day("carrera_manana", screen.lbDiaManana, screen.bloquePartidoManana.goRaiz, screen.WorkTomorrow)
@@ -111,7 +129,10 @@ public static class DayLayout
     static void FillAssignment(GUICiudad screen, TrabajoDropArea slots)
     {
         var tokens = screen.controlesDragables.Select(control =>
-            new Widget().Growing().On(Surfaces.Row).With(control.goHijo2, control.goHijo1)
+            new Widget()
+                .Growing()
+                .On(Surfaces.Row)
+                .With(control.goHijo2, control.goHijo1, Caption(Text.Heading(control.tipo.NameKey, 14)))
         );
         var places = screen.elementosAsignacionConfigurados.Select(slot => slot.goRaiz);
         screen.VentanaAsignar.With(
@@ -127,7 +148,12 @@ public static class DayLayout
         );
 
         static Grid Line(IEnumerable<Widget> cells, int depth) =>
-            new Grid(0) { SortsByName = false, Lines = 1, Depth = depth }.With(cells);
+            new Grid(0)
+            {
+                SortsByName = false,
+                Lines = 1,
+                Depth = depth,
+            }.With(cells);
     }
 
     static Column Day(string key, Label name, params IEnumerable<Widget> content)
@@ -153,7 +179,13 @@ public static class DayLayout
         var row = new Row(10).Growing().Padded(new Insets(4, 0, 10, 0));
         return new()
         {
-            goRaiz = row.With(tile, name.Growing(), RewardBlocks.Line(out var rewards, slots: 1), state, mark.Pulsing(1.15f)),
+            goRaiz = row.With(
+                tile,
+                name.Growing(),
+                RewardBlocks.Line(out var rewards, slots: 1),
+                state,
+                mark.Pulsing(1.15f)
+            ),
             spFondo = tile,
             spIcono = icon,
             lbTipo = name,
@@ -180,7 +212,7 @@ public static class DayLayout
     static WidgetListadoAsignable Slot()
     {
         var (icon, name) = (new Picture(), Text.Heading(size: 14));
-        var card = Face(new Widget(), icon, name);
+        var card = Face(new Widget(), icon).With(Caption(name));
         var hollow = new Surface(Palette.Panel, 10) { Border = Palette.Line, BorderWidth = 2 };
         return new()
         {
@@ -192,11 +224,12 @@ public static class DayLayout
     }
 
     static TrabajoDrag Token(TiposTrabajo job, TrabajoDropArea slots) =>
-        Face(new TrabajoDrag(job, slots), new Picture(job.Icon), Text.Heading(job.NameKey, 14)).Tinted(job.Tint);
+        Face(new TrabajoDrag(job, slots), new Picture(job.Icon)).Tinted(job.Tint);
 
-    static T Face<T>(T card, Picture icon, Label name)
-        where T : Widget =>
-        card.On(Tile).With(new Column(4, Alignment.Center).Padded(4, 0).With(icon.Sized(64), name.Centred().Shadowed()));
+    static T Face<T>(T card, Picture icon)
+        where T : Widget => card.On(Tile).With(icon.Sized(68).Spaced(bottom: 22));
+
+    static Label Caption(Label name) => name.Centred().Shadowed().Anchored(Anchor.Bottom, 4, 10);
 
     static WidgetsBloquePartido MatchToday(out UIEscudoConfigurable ownCrest)
     {

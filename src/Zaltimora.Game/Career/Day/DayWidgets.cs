@@ -77,7 +77,6 @@ public sealed class TrabajoDrag : Widget
     }
 
     public TiposTrabajo tipo { get; }
-
 }
 
 /// <summary>The slots of the assignment window: a token is dropped there, and a click takes the last one back.</summary>
@@ -88,7 +87,8 @@ public sealed class TrabajoDropArea : Widget
 
     public void OnDrop(TrabajoDrag item) => FindAbove<GUICiudad>()?.OnAgregarTrabajo(item);
 
-    public bool Holds(Vector2 pixel) => Vector2.Abs(PointAt(pixel)) is var at && at.X <= Size.X / 2 && at.Y <= Size.Y / 2;
+    public bool Holds(Vector2 pixel) =>
+        Vector2.Abs(PointAt(pixel)) is var at && at.X <= Size.X / 2 && at.Y <= Size.Y / 2;
 }
 
 /// <summary>A career rival, with his club.</summary>

@@ -70,7 +70,9 @@ public sealed partial class GUICiudad
             yield break;
 
         DatosJugador.AsignarTrabajos([
-            .. Enumerable.Range(0, count).Select(i => new TrabajoCarreraAsignado { tipo = Rotation[i % Rotation.Count] }),
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => new TrabajoCarreraAsignado { tipo = Rotation[i % Rotation.Count] }),
         ]);
         yield return DatosJugador.Settled;
         RellenarAsignadosAyerYHoy();

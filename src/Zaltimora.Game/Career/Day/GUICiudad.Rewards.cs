@@ -58,7 +58,8 @@ public sealed partial class GUICiudad
     {
         var (message, left) = (I18N.Upper("carrera_recompensarecogida"), Career.tiempos.TimeLeft);
         if (left > TimeSpan.Zero)
-            message += "\n\n" + I18N.Fill(I18N.Upper("carrera_recompensarecogida_advertencia"), DayCountdown.Format(left));
+            message +=
+                "\n\n" + I18N.Fill(I18N.Upper("carrera_recompensarecogida_advertencia"), DayCountdown.Format(left));
 
         (VentanaAnimada.Active, plRecompensasRecogidas.Active, isLeavingDay) = (false, true, false);
         lbMensajeRecompensasRecogidas.Text = message;
@@ -79,7 +80,12 @@ public sealed partial class GUICiudad
         if (skips)
             DaySkip.Apply(recargavideo);
         yield return Wait.Seconds(
-            UtilidadesLumo.PlayAllTweens(plRecompensasRecogidas, forward: false, reset: true, TweenGroups.CollectedRewards)
+            UtilidadesLumo.PlayAllTweens(
+                plRecompensasRecogidas,
+                forward: false,
+                reset: true,
+                TweenGroups.CollectedRewards
+            )
         );
         yield return DatosJugador.Settled;
         StateManager.Instance.currentState = ScreenNames.GUICarrera;
@@ -105,18 +111,32 @@ public sealed partial class GUICiudad
             var (reward, row) = (job.recompensa ?? new(), elementosAsignacionActuales[index].recompensasObtenidas!);
             yield return Fly(block => block.Creditos, reward.creditos, () => shown.creditos += reward.creditos);
             yield return Fly(block => block.Fama, reward.fama, () => shown.fama += reward.fama);
-            yield return Fly(block => block.PuntosHabilidad, reward.phabilidad, () => shown.phabilidad += reward.phabilidad);
+            yield return Fly(
+                block => block.PuntosHabilidad,
+                reward.phabilidad,
+                () => shown.phabilidad += reward.phabilidad
+            );
             foreach (var item in reward.items)
                 yield return Fly(block => block.wgItems[0], item.cantidad, () => shown.AddItem(item.Clone()));
 
             Wait Fly(Func<UIBloqueRecompensas, WidgetsElementosBasico> entry, int amount, Action add) =>
-                amount > 0 ? StartRoutine(FlyToTotal(entry(row), entry(recompensasAcumuladas), amount, add, shown)) : Wait.Frame;
+                amount > 0
+                    ? StartRoutine(FlyToTotal(entry(row), entry(recompensasAcumuladas), amount, add, shown))
+                    : Wait.Frame;
         }
     }
 
-    Routine FlyToTotal(WidgetsElementosBasico from, WidgetsElementosBasico to, int amount, Action add, RecompensaTrabajo shown)
+    Routine FlyToTotal(
+        WidgetsElementosBasico from,
+        WidgetsElementosBasico to,
+        int amount,
+        Action add,
+        RecompensaTrabajo shown
+    )
     {
-        yield return Wait.Seconds(efRecompensas.SetupTweener(from.spIcono, to.goElemento.Active ? to.spIcono : recompensasAcumuladas.Node));
+        yield return Wait.Seconds(
+            efRecompensas.SetupTweener(from.spIcono, to.goElemento.Active ? to.spIcono : recompensasAcumuladas.Node)
+        );
         efRecompensas.DesactivarEfectos();
         Sound.Play("coin");
         add();

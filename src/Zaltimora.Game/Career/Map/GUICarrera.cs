@@ -162,7 +162,9 @@ public sealed partial class GUICarrera : GUIEstadoBase
     {
         var anchor = Stage.AnclaCamaraCerca;
         return pais
-            .ciudades.Select(city => ((city.coordenadas - pais.coordenadas).CoordenadasToPosition() - anchor.Position).Unit())
+            .ciudades.Select(city =>
+                ((city.coordenadas - pais.coordenadas).CoordenadasToPosition() - anchor.Position).Unit()
+            )
             .Select(sight => MathF.Acos(Math.Clamp(Vector3.Dot(sight, anchor.Forward), -1, 1)) * Maths.Radian)
             .Append(MinimoFOVCamara)
             .Max();

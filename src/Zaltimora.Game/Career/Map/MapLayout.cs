@@ -95,7 +95,10 @@ public static class MapLayout
             .Padded(14, 10)
             .With(
                 new Widget().Sized(16).On(new(Palette.Gold, 2)).Turned(0, 0, 45).Floating(Anchor.Bottom, 0, -8),
-                new Row(10).With(bubble.texturaFondo, new Column(0).With(bubble.lbPais, bubble.lbDesc, bubble.lbRestante))
+                new Row(10).With(
+                    bubble.texturaFondo,
+                    new Column(0).With(bubble.lbPais, bubble.lbDesc, bubble.lbRestante)
+                )
             )
             .WhenClicked(screen.ActivarCiudad);
 
@@ -110,8 +113,14 @@ public static class MapLayout
     static Column SidePanel(WidgetsPanelDerechoCarrera panel) =>
         Panels
             .Plain(
-                new Picture { Fit = PictureFit.Cover }.Having(panel.Postcard).Growing(),
-                new Column(6).With(new Row(10).With(panel.City.Growing(), panel.Flag), panel.ProgressBar, panel.Progress),
+                new Picture { Fit = PictureFit.Cover }
+                    .Having(panel.Postcard)
+                    .Growing(),
+                new Column(6).With(
+                    new Row(10).With(panel.City.Growing(), panel.Flag),
+                    panel.ProgressBar,
+                    panel.Progress
+                ),
                 Panels.Card(
                     new Row(10).With(panel.spFondo.Sized(56), panel.lbTituloRestante.Growing()),
                     Panels.Divider(),

@@ -6,10 +6,7 @@ namespace Zaltimora.Game.Career;
 public static class UtilidadesRedCarrera
 {
     public static Routine GetCarreraCompleta(List<string>? lstAmigos, CallbackGen<Carrera>? callback) =>
-        Send(
-            Form("getListado").AddIfPresent("idamigos", lstAmigos is null ? null : Json.Write(lstAmigos)),
-            callback
-        );
+        Send(Form("getListado").AddIfPresent("idamigos", lstAmigos is null ? null : Json.Write(lstAmigos)), callback);
 
     public static Routine AsignarTrabajos(List<Carrera.TiposTrabajo> trabajos, CallbackGen<string>? callback) =>
         Send(Form("setAsignarTrabajos").Add("trabajos", Json.Write(trabajos)), callback);
@@ -37,8 +34,7 @@ public static class UtilidadesRedCarrera
     public static Routine RecogerRecompensas(CallbackGen<ResolucionJornada>? callback) =>
         Send(Form("setRecogerRecompensasTrabajos"), callback);
 
-    public static Routine DesbloquearDia(CallbackGen<string>? callback) =>
-        Send(Form("setSaltarDia"), callback);
+    public static Routine DesbloquearDia(CallbackGen<string>? callback) => Send(Form("setSaltarDia"), callback);
 
     public static Routine GetTrabajoFinal(CallbackGen<StatusGetPartido>? callback) =>
         Send(Form("getTrabajoFinal"), callback);

@@ -5,7 +5,8 @@ static class ArtWarmUp
 {
     /// <summary>Each only fills a cache that any thread may read, so one that is late or fails is simply done on use.</summary>
     static readonly Action[] Jobs =
-    [WorldMap.WarmUp, 
+    [
+        WorldMap.WarmUp,
         () => FootballerModel.MeshOf("camisa-1"),
         () => _ = Motions.Clips,
         PaintLooks,
