@@ -32,6 +32,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.JugarReto, MatchLayout.Build);
 
         // Competitions
+        Scenes.Register(SceneNames.WorldCup, WorldCupLayout.Build);
 
         // The screen framework
         Scenes.Register(SceneNames.LoadScene, Scene.Loader);

@@ -19,5 +19,6 @@ static class Areas
             PropertiesArea.Register,
             RewardsArea.Register,
             ShopArea.Register,
+            WorldCupArea.Register,
         ]);
 }

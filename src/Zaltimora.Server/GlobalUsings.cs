@@ -17,3 +17,4 @@ global using Zaltimora.Server.Properties;
 global using Zaltimora.Server.Rewards;
 global using Zaltimora.Server.Shop;
 global using Zaltimora.Server.Storage;
+global using Zaltimora.Server.WorldCup;

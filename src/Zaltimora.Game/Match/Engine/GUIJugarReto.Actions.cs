@@ -10,8 +10,6 @@ public sealed partial class GUIJugarReto
 
     const int CertainGoals = 3;
 
-    static readonly string[] Turnovers = ["corte", "disparo", "entrada"];
-
     Jugada ultimaJugada = new();
 
     bool IsAttacking => linea.accion is null or 0;
@@ -40,8 +38,7 @@ public sealed partial class GUIJugarReto
         yield return Darken();
 
         RestoreLooks();
-        var (categoria, escena) = LeadIn();
-        Plays.LoadEscena(categoria, escena, AnclasJugada.CENTRO, es_rival: !IsAttacking, speedup: Speed);
+        Plays.ShowLeadIn(linea, Speed);
         UIExito.OcultarExito(anim: false);
         Hud.FadeIn();
         yield return Wait.Seconds(2 * Marcador.ShowClock(true));
@@ -68,15 +65,6 @@ public sealed partial class GUIJugarReto
         yield return StartRoutine(RutinaResultadoAccion());
     }
 
-    EscenaReto LeadIn()
-    {
-        if (!string.IsNullOrEmpty(linea.prejugada))
-            return GetEscenaReto(linea.prejugada);
-
-        ZNDDebug.LogWarning($"RetosPlayer: Prejugada de linea {numeroEvento} sin escena asignada: ");
-        return new("prejugada", $"{Rng.Range(4, 10)}");
-    }
-
     void SeleccionaOpcion(int opcion, bool autoFail)
     {
         var acciones = linea.acciones!;
@@ -96,7 +84,7 @@ public sealed partial class GUIJugarReto
     {
         yield return Darken();
         UIBotones.MostrarMarcadorTiempo(false);
-        var escena = ShowResultScene();
+        var escena = Plays.ShowOutcome(linea, ultimaJugada, ultimoGanado, Speed);
         Hud.FadeIn();
         yield return Wait.Seconds(Tuning.RetardoMensajeJugada);
 
@@ -125,39 +113,6 @@ public sealed partial class GUIJugarReto
         else if (golPropio)
             yield return StartRoutine(RutinaGol(null, escenagol: true));
     }
-
-    /// <summary>Shows the chosen play as it went, and returns the name by which its follow-up is found.</summary>
-    string ShowResultScene()
-    {
-        var (categoria, escena) = GetEscenaReto(ultimaJugada.escena);
-        if (ultimaJugada.escena == "")
-        {
-            Plays.LoadEscenaRandom("jugada", AnclasJugada.CENTRO);
-        }
-        else if (ultimoGanado)
-        {
-            escena = escena == "pasando" ? PassInfield() : escena;
-            Plays.LoadEscena(categoria, escena, AnclaPrejugada, invertir: !IsAttacking, speedup: Speed);
-        }
-        else if (Plays.ExisteEscena("fallo", $"mal{escena}"))
-        {
-            Plays.LoadEscena("fallo", $"mal{escena}", AnclaPrejugada, invertir: !IsAttacking, speedup: Speed);
-        }
-        else
-        {
-            escena = Rng.Pick(Turnovers);
-            Plays.LoadEscena(categoria, escena, AnclaPrejugada, es_rival: true, invertir: IsAttacking, speedup: Speed);
-        }
-        return escena;
-    }
-
-    string PassInfield() =>
-        linea.zona switch
-        {
-            1 or 4 or 7 => "pasando",
-            3 or 6 or 9 => "pasando_inv",
-            _ => Toss() ? "pasando" : "pasando_inv",
-        };
 
     string? Verdict() =>
         !ultimoGanado ? Config.Rules.GetJugadaNegativa()

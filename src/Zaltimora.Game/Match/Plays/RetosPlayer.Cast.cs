@@ -43,8 +43,12 @@ public sealed partial class RetosPlayer
     public NodeTemplate? GetPrefabJugador(string model) =>
         _diccionarioJugadores.GetValueOrDefault(model.ToLowerInvariant());
 
-    /// <summary>A model's kit. Only figures made later wear it, so set it before the first scene.</summary>
-    public void SetTextureOverride(string model, Texture texture) => _textureOverride[model] = texture;
+    /// <summary>A model's kit. Set it before the first scene; after that, it can still be changed for another.</summary>
+    public void SetTextureOverride(string model, Texture texture)
+{
+_textureOverride[model] = texture;
+_materialOverride.GetValueOrDefault(model)?.Texture = texture;
+}
 
     public Texture? GetTextureOverride(string model) => _textureOverride.GetValueOrDefault(model);
 

@@ -1,0 +1,78 @@
+namespace Zaltimora.Game.Competitions;
+
+/// <summary>The table of the nations with the season's honours, and the way to change sides.</summary>
+public sealed class WorldCupRankingViewController : WorldCupTab
+{
+    readonly List<WorldCupRankingCountryRow> rowPool = [];
+    TeamRanking[]? _teams;
+
+    public required WorldCupChatViewController Chat { get; init; }
+    public required ScrollView RankingTable { get; init; }
+    public required Label TableHeaderTimer { get; init; }
+    public required TeamHeaderContainer FirstTeam { get; init; }
+    public required TeamHeaderContainer RevelationTeam { get; init; }
+    public required TeamHeaderContainer GoldenBall { get; init; }
+
+    protected override void UpdateStatus(WorldCupStatus status)
+    {
+        if (_teams == status.ranking)
+            return;
+        _teams = status.ranking;
+        while (rowPool.Count < _teams.Length)
+            rowPool.Add(RankingTable.Items.Add(new WorldCupRankingCountryRow(OnJoinButtonPressed, OnJoinButtonExpanded).Named($"WorldCup_TeamRanking_{rowPool.Count:D3}")));
+        foreach (var (index, row) in rowPool.Index())
+        {
+            row.Active = index < _teams.Length;
+            if (row.Active)
+                row.Configure(_teams[index], status);
+        }
+
+        var (first, revelation, best) = (_teams.FirstOrDefault(), status.GetTeamWithId(status.revelationteam), status.goldenball);
+        FirstTeam.Show(first, first?.datosbaseequipo?.nombreequipo, I18N.Format("worldcup_firstplace_puntos", first?.points));
+        RevelationTeam.Show(revelation, revelation?.datosbaseequipo?.nombreequipo, $"{Math.Abs(revelation?.position - revelation?.lastposition ?? 0)}");
+        GoldenBall.Show(status.GetTeamWithId(best?.idteam ?? 0), best?.name, $"{best?.points}");
+    }
+
+    protected override void Tick(WorldCupStatus status)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(status.CurrentSeasonTimeLeft, 0));
+        var key = left.Days > 0 ? "worldcup_copa_termina_en_dias" : left.Hours > 0 ? "worldcup_copa_termina_en_horas" : left.Ticks > 0 ? "worldcup_copa_termina_en_minutos" : "worldcup_copa_terminada";
+        TableHeaderTimer.Text = I18N.Format(key, left.Days, left.Hours, left.Minutes);
+    }
+
+    void OnJoinButtonExpanded(WorldCupRankingCountryRow sender)
+    {
+        foreach (var row in rowPool.Where(row => row != sender))
+            row.RetractButton();
+    }
+
+    void OnJoinButtonPressed(TeamRanking team)
+    {
+        var isFree = WorldCup.Instance.CurrentStatus?.IsFreeToJoin(team) == true;
+        var question = I18N.Format(isFree ? "worldcup_cambiar_seleccion_gratis" : "worldcup_cambiar_seleccion", team.changecost);
+        ColaMensajes.EncolarMensajeConfirmacion(I18N.GetString("worldcup_cambiar_seleccion_titulo"), question, team.datosbaseequipo?.imagenescudo, Answered);
+
+        void Answered(bool accepted)
+        {
+            if (!accepted)
+                return;
+            if (!isFree && DatosJugador.Jugador.recursos?.escudos < team.changecost)
+            {
+                ColaMensajes.EncolarMensajeCompraEscudos();
+                return;
+            }
+            Controller.ChangeSelection(team.idteam);
+            Chat.BorrarMensajes();
+        }
+    }
+
+    /// <summary>One of the season's honours. It hides while nobody holds it.</summary>
+    public sealed record TeamHeaderContainer(Widget Container, Label Name, Label Quantity, NationBadge Flag)
+    {
+        public void Show(TeamRanking? team, string? name, string quantity)
+        {
+            (Container.Active, Name.Text, Quantity.Text) = (name is not null, name, quantity);
+            Flag.Show(team);
+        }
+    }
+}

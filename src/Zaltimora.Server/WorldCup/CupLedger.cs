@@ -1,0 +1,45 @@
+namespace Zaltimora.Server.WorldCup;
+
+/// <summary>All of the World Cup that does not follow from the clock and the seed: who plays for whom, and what he did.</summary>
+sealed class CupLedger : ISaved
+{
+    public static string Key => "world-cup-ledger";
+
+    /// <summary>When the first season began, in Unix seconds.</summary>
+    public long? Start { get; set; }
+    public Dictionary<int, int> NationByPlayer { get; init; } = [];
+    public List<Appearance> Appearances { get; init; } = [];
+}
+
+/// <summary>The actions that a player has played for a nation in one match.</summary>
+sealed record Appearance(int Player, int Nation, int Season, int Round)
+{
+    public int Won { get; set; }
+    public int Lost { get; set; }
+    public bool IsMatchSettled { get; set; }
+    public bool IsSeasonSettled { get; set; }
+
+    public int Points => Won * CupRules.Current.Scoring.Won + Lost * CupRules.Current.Scoring.Lost;
+}
+
+/// <summary>What the World Cup keeps for one player.</summary>
+sealed class CupAccount : ISaved
+{
+    public static string Key => "world-cup";
+
+    public bool HasChanged { get; set; }
+    public int LastActionId { get; set; }
+
+    /// <summary>The action that he has paid for and not yet reported.</summary>
+    public OpenAction? Open { get; set; }
+    public Dictionary<CupReward, Reward> Pending { get; init; } = [];
+}
+
+sealed record OpenAction(int Id, int Nation, int Opponent, int Season, int Round);
+
+enum CupReward
+{
+    Match,
+    Round,
+    Season,
+}

@@ -1,0 +1,93 @@
+using Zaltimora.Game.Competitions;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class WorldCupJourneys
+{
+    static WorldCupStatus Status => WorldCup.Instance.CurrentStatus!;
+
+    [Fact]
+    public void ActionsCountForTheNationAndEachRewardIsPaidOnce()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.AnswerAction().ClickKey("worldcup_otra_jugada");
+        game.AnswerAction().ClickKey("salir");
+        game.Until<WorldCupMatchViewController>();
+        var own = WorldCup.Instance.LastMatchAppearance!;
+        Assert.Equal(2, own.appearancewin + own.appearancelose);
+        Assert.Equal(3, game.OnServer(player => player.Tickets.Value));
+        game.UntilShown($"+{own.pointswin + own.pointslose}");
+
+        var reward = game.AwaitNextStage().yourmatchreward!.creditos + Status.yourroundreward!.creditos;
+        var cash = game.OnServer(player => player.Wallet.Cash);
+        game.Tolerate("ComunRed");
+        game.Network.Spoil("WorldCup/giveMatchReward", Mishap.AnswerLost);
+        game.ClickKey("worldcup_recoger_premio");
+        game.ClickKey("aceptar");
+        game.CollectWorldCupReward().CollectWorldCupReward();
+        Assert.Equal(cash + reward, game.OnServer(player => player.Wallet.Cash));
+        Assert.Equal((2, false), (game.AwaitNextStage().currentround, Status.HasPendingReward));
+
+        game.Sleep(TimeSpan.FromSeconds(Status.CurrentSeasonTimeLeft));
+        game.Until(() => Status.status == StatusType.WaitingNextSeason);
+        var shields = game.OnServer(player => player.Wallet.Shields) + Status.yourseasonreward!.escudos;
+        game.CollectWorldCupReward();
+        Assert.Equal(shields, game.OnServer(player => player.Wallet.Shields));
+        Assert.Equal((2, false), (game.AwaitNextStage().seasonid, Status.HasPendingReward));
+    }
+
+    [Fact]
+    public void BelowTheLevelHeMayChatAndChangeNationButNotPlay()
+    {
+        using var game = Enter(level: 11);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.UntilShown("Available at level 12.");
+        game.ClickKey("aceptar");
+        Assert.Equal(0, game.Network.Count("WorldCup/getMatch"));
+
+        game.ClickKey("worldcup_tab_chat");
+        var chat = game.Until<WorldCupChatViewController>();
+        game.Type(chat.inputMensaje, "[ff0000]go {0}[-]");
+        game.ClickKey("chat_enviar");
+        game.Until(() => chat.ChatTable.FindAll<Label>().Exists(label => label is { Text: "[ff0000]go {0}[-]", Markup: false }));
+
+        var (shields, leader) = (game.OnServer(player => player.Wallet.Shields), Status.ranking[0].idteam);
+        game.ClickKey("worldcup_tab_ranking");
+        game.Step();
+        var join = Scenes.Find<WorldCupRankingViewController>()!.RankingTable.Find<Button>()!;
+        game.Click(join);
+        game.Click(join);
+        game.ClickKey("aceptar");
+        game.UntilShown("you play for Brazil");
+        Assert.Equal((leader, false), (Status.teamid, Status.changefree));
+        Assert.Equal(shields, game.OnServer(player => player.Wallet.Shields));
+    }
+
+    [Fact]
+    public void TheRosterFetchesItsLaterPages()
+    {
+        using var game = Enter(level: 12);
+        game.ClickKey("worldcup_mi_seleccion");
+        var roster = game.Until<WorldCupSelectionViewController>();
+        for (var page = 1; page <= 3; page++)
+        {
+            game.Click(roster.Navigation.NextButton);
+            game.Until(() => roster.PageController.PageNumber == page);
+        }
+        var member = WorldCup.Instance.CurrentTeamStatus!.GetMember(22)!;
+        game.Click(member.name);
+        Assert.Equal((member.name, 1), (roster.PlayerName.Text, game.Network.Count("WorldCup/getNationalTeamOnPage")));
+    }
+
+    static GameDriver Enter(int level)
+    {
+        var game = new GameDriver().SignUp(player => player.Fame.JumpTo(level)).Connect();
+        game.Jump(SceneNames.WorldCup);
+        return game;
+    }
+}

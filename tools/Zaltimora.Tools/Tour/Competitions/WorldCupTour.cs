@@ -1,0 +1,56 @@
+using Zaltimora.Game.Competitions;
+
+namespace Zaltimora.Tools;
+
+/// <summary>The World Cup, through a season.</summary>
+sealed class WorldCupTour : ITourArea
+{
+    public IEnumerable<Stop> Stops => [Stop.Play("worldcup", Season)];
+
+    static void Season(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(12)).Connect().Jump(SceneNames.WorldCup);
+        Shoot("menu");
+        game.OpenTournament();
+        game.Sleep(TimeSpan.FromSeconds(200));
+        game.ClickKey("jugar");
+        var play = game.Until<GUIWorldCupPlayEvent>();
+        game.Until(() => play.AwaitsAnswer);
+        Shoot("action");
+        game.AnswerAction();
+        Shoot("points");
+        game.ClickKey("salir");
+        game.Until<WorldCupMatchViewController>();
+        game.Pass(2);
+        Shoot("live");
+        Tab("worldcup_tab_info", "rounds-live");
+        game.ClickKey("partido");
+        game.AwaitNextStage();
+        Shoot("full-time");
+        Tab("worldcup_tab_ranking", "table");
+        Tab("worldcup_tab_info", "rounds-played");
+        Tab("worldcup_tab_premios", "prizes");
+        game.ClickKey("worldcup_tab_chat");
+        game.Type(game.Until<WorldCupChatViewController>().inputMensaje, "Come on, one more goal!");
+        Tab("chat_enviar", "chat");
+        game.ClickKey("partido");
+        game.CollectWorldCupReward().CollectWorldCupReward().AwaitNextStage();
+        Shoot("warm-up");
+        game.Sleep(TimeSpan.FromSeconds(WorldCup.Instance.CurrentStatus!.CurrentSeasonTimeLeft));
+        Shoot("champions");
+        game.ClickKey("atras");
+        Tab("worldcup_mi_seleccion", "roster");
+
+        void Tab(string key, string name)
+        {
+            game.ClickKey(key);
+            Shoot(name);
+        }
+
+        void Shoot(string name)
+        {
+            game.Pass(1.2f);
+            tour.Shot($"worldcup-{name}");
+        }
+    }
+}
