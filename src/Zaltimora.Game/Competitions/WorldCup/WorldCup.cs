@@ -8,6 +8,9 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
 
     const string Notification = "worldcup_match";
 
+    /// <summary>Seconds in which a player who is watching learns the result, and so needs no reminder.</summary>
+    const int NotificationGrace = 3;
+
     bool _doingWCRequest;
 
     /// <summary>Told whether the request succeeded. If the server refused it, its message is already queued.</summary>
@@ -59,7 +62,7 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
             LastMatchAppearance = answer.matchappearance;
             ClearMatchLocalNotification();
             if (answer.status == StatusType.InGame)
-                PushMsgManager.PushLocalNotification(answer.timeleft, Notification, I18N.GetString("worldcup_push_partido_terminado"));
+                PushMsgManager.PushLocalNotification(answer.timeleft + NotificationGrace, Notification, I18N.GetString("worldcup_push_partido_terminado"));
             return true;
         });
     }
@@ -120,6 +123,8 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
             return false;
         answer.PostProcessData(PlatformInfo.UnixTime);
         (CurrentStatus, IsOutdated) = (answer, false);
+        if (answer.status != StatusType.InGame)
+            ClearMatchLocalNotification();
         return true;
     }
 

@@ -4,7 +4,7 @@ namespace Zaltimora.Game.Competitions;
 public sealed class FieldRandomPlayers : Component
 {
     const int PerSide = 8;
-    const float Reach = 7;
+    const float Reach = 4;
 
     readonly Team locals = new(LowFigures.HomeKit);
     readonly Team visitors = new(LowFigures.AwayKit);
@@ -29,7 +29,7 @@ public sealed class FieldRandomPlayers : Component
             figure.Find<MeshView>()!.Material = (number % 2 == 0 ? locals : visitors).Material;
             var walker = new Node("Player").At(Rng.Range(-Reach, Reach), 0, Rng.Range(-Reach, Reach)).With(figure, SombraJugador.Build(1.3f))
                 .Having(new UltralowAnimationController { RunThreshold = UltralowAnimationController.JoggingPace });
-            _players.Add(walker.Attach(new UltralowMovementController { xJitter = 6, zJitter = 7 }));
+            _players.Add(walker.Attach(new UltralowMovementController { xJitter = 9, zJitter = 7 }));
             Node.Add(walker);
         }
         StartRoutine(AssignPlayers());

@@ -49,7 +49,7 @@ static class WorldCupHubLayout
     static Button RewardButton(GUIWorldCupMatch hub) => Buttons.Main("worldcup_recoger_premio", hub.OnGetRewards).WithGlyph("gift").Sized(300, 56);
 
     static Widget Verdict(string picture, string key, Colour colour) =>
-        new Column(0).With(Icons.Of(picture, 200), Panels.Ribbon(Text.Title(key), colour).Wide(280));
+        Panels.Plain(Icons.Of(picture, 176), Panels.Ribbon(Text.Title(key), colour)).Wide(344);
 
     static WorldCupMatchPlayersController Players(WorldCupMatch.RankingType side) =>
         Pagers.Recycling(1, 7, () => new WorldCupMatchPlayerRow(), out var pager).Growing(0).Wide(248).KeepingPlace()

@@ -28,7 +28,7 @@ public sealed class WorldCupMatchViewController : WorldCupTab
         var isLive = match is not null && status.status == StatusType.InGame;
         (MatchView.Active, waitingView.Container.Active) = (match is not null, match is null);
         btnContinue.Active = LiveTag.Active = isLive;
-        RandomPlayersRoot.Node.Active = match is not null;
+        RandomPlayersRoot.Node.Active = isLive || status.status == StatusType.WaitingNextMatch;
         btnGetRewards.Active = waitingView.btnGetSeasonRewards.Active = status is { HasPendingReward: true, status: not (StatusType.InGame or StatusType.Disabled) };
         if (match is null)
         {
