@@ -70,7 +70,10 @@ public sealed class WorldCupStatus
 
     public TeamRanking? GetTeamWithId(int id) => Array.Find(ranking, team => team.idteam == id);
 
-    public int GetOtherTeamId() => match is null ? 0 : match.idteam1 == teamid ? match.idteam2 : match.idteam1;
+    public int GetOtherTeamId() =>
+        match is null ? 0
+        : match.idteam1 == teamid ? match.idteam2
+        : match.idteam1;
 
     public bool IsFreeToJoin(TeamRanking team) => changefree && team.freechange;
 

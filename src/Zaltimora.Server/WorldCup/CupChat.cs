@@ -26,14 +26,17 @@ sealed class CupChat : ISaved
         {
             mensajes =
             [
-                .. Enter(entrant).Lines.Where(line => line.Id > after).Reverse().Select(line => new ChatMensaje
-                {
-                    idmessage = line.Id,
-                    iduser = line.Author,
-                    date = line.Date,
-                    nombre = line.Name.In(entrant.Player.Language),
-                    text = line.Text.In(entrant.Player.Language),
-                }),
+                .. Enter(entrant)
+                    .Lines.Where(line => line.Id > after)
+                    .Reverse()
+                    .Select(line => new ChatMensaje
+                    {
+                        idmessage = line.Id,
+                        iduser = line.Author,
+                        date = line.Date,
+                        nombre = line.Name.In(entrant.Player.Language),
+                        text = line.Text.In(entrant.Player.Language),
+                    }),
             ],
         };
 
@@ -52,8 +55,14 @@ sealed class CupChat : ISaved
         for (var round = 1; round <= entrant.Moment.Round; round++)
         {
             var (home, away) = entrant.Season.TieOf(entrant.Nation, round);
-            Announce(timetable.KickOff(round) - timetable.WarmUp, Notice("worldcup_notice_draw", round, home.Nation.Name, away.Nation.Name));
-            Announce(timetable.FullTime(round), Notice("worldcup_notice_result", home.Nation.Name, home.Goals, away.Goals, away.Nation.Name));
+            Announce(
+                timetable.KickOff(round) - timetable.WarmUp,
+                Notice("worldcup_notice_draw", round, home.Nation.Name, away.Nation.Name)
+            );
+            Announce(
+                timetable.FullTime(round),
+                Notice("worldcup_notice_result", home.Nation.Name, home.Goals, away.Goals, away.Nation.Name)
+            );
         }
         return room;
 

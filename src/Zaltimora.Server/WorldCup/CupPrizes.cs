@@ -8,10 +8,15 @@ static class CupPrizes
     public static void Settle(Entrant entrant)
     {
         var (ledger, now) = (entrant.Ledger, entrant.Moment);
-        var unsettled = ledger.Appearances.Where(each => each.Player == entrant.Player.Id && !each.IsSeasonSettled && each.Season <= now.Season);
+        var unsettled = ledger.Appearances.Where(each =>
+            each.Player == entrant.Player.Id && !each.IsSeasonSettled && each.Season <= now.Season
+        );
         foreach (var played in unsettled.GroupBy(each => each.Season))
         {
-            var moment = played.Key == now.Season ? now : Rules.Timetable.At((long)played.Key * Rules.Timetable.SeasonLength - 1);
+            var moment =
+                played.Key == now.Season
+                    ? now
+                    : Rules.Timetable.At((long)played.Key * Rules.Timetable.SeasonLength - 1);
             var season = new CupSeason(entrant.Player.Visit.Seed, moment, ledger);
             foreach (var appearance in played.Where(each => !each.IsMatchSettled && each.Round <= moment.RoundsPlayed))
                 SettleMatch(entrant, season, appearance);
@@ -19,17 +24,36 @@ static class CupPrizes
                 SettleSeason(entrant, season, [.. played]);
         }
 
-        var stillNeeded = ledger.Appearances.Where(each => !each.IsSeasonSettled).Select(each => each.Season).ToHashSet();
+        var stillNeeded = ledger
+            .Appearances.Where(each => !each.IsSeasonSettled)
+            .Select(each => each.Season)
+            .ToHashSet();
         ledger.Appearances.RemoveAll(each => each.Season < now.Season && !stillNeeded.Contains(each.Season));
     }
 
     static void SettleMatch(Entrant entrant, CupSeason season, Appearance appearance)
     {
         var (pay, level, nation) = (Rules.Pay, entrant.Player.Level, Rules.Find(appearance.Nation)!);
-        var result = season.TieOf(nation, appearance.Round).Lead(nation) switch { > 0 => pay.Win, 0 => pay.Draw, _ => 0 };
+        var result = season.TieOf(nation, appearance.Round).Lead(nation) switch
+        {
+            > 0 => pay.Win,
+            0 => pay.Draw,
+            _ => 0,
+        };
         var place = season.PlacesAfter(appearance.Round)[nation];
-        Owe(entrant, CupReward.Match, Pace.Rules.Earnings(level, appearance.Won * pay.PerWon + appearance.Lost * pay.PerLost + result));
-        Owe(entrant, CupReward.Round, Pace.Rules.Earnings(level, pay.Round) with { Shields = 1 + pay.BonusPlaces.Count(last => place <= last) });
+        Owe(
+            entrant,
+            CupReward.Match,
+            Pace.Rules.Earnings(level, appearance.Won * pay.PerWon + appearance.Lost * pay.PerLost + result)
+        );
+        Owe(
+            entrant,
+            CupReward.Round,
+            Pace.Rules.Earnings(level, pay.Round) with
+            {
+                Shields = 1 + pay.BonusPlaces.Count(last => place <= last),
+            }
+        );
         appearance.IsMatchSettled = true;
     }
 
@@ -42,12 +66,14 @@ static class CupPrizes
             Owe(entrant, CupReward.Season, prize.Reward);
         played.ForEach(each => each.IsSeasonSettled = true);
 
-        bool IsWon(CupRules.Prize prize) => prize.For switch
-        {
-            SeasonRewardCategory.GoldenBall => season.GoldenBall()?.Cap is { IsPlayer: true } best && best.Number == entrant.Player.Id,
-            SeasonRewardCategory.RevelationTeam => season.Revelation() == nation,
-            _ => place >= prize.From && place <= prize.To,
-        };
+        bool IsWon(CupRules.Prize prize) =>
+            prize.For switch
+            {
+                SeasonRewardCategory.GoldenBall => season.GoldenBall()?.Cap is { IsPlayer: true } best
+                    && best.Number == entrant.Player.Id,
+                SeasonRewardCategory.RevelationTeam => season.Revelation() == nation,
+                _ => place >= prize.From && place <= prize.To,
+            };
     }
 
     static void Owe(Entrant entrant, CupReward kind, Reward reward) =>

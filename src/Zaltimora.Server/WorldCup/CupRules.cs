@@ -20,13 +20,18 @@ public sealed record CupRules(
 
     public int UsualActions(Nation nation) => Between(Form.Strongest, Form.Weakest, Array.IndexOf(Nations, nation));
 
-    int Between(int first, int last, int index) => (int)Math.Round(double.Lerp(first, last, index / (Nations.Length - 1.0)));
+    int Between(int first, int last, int index) =>
+        (int)Math.Round(double.Lerp(first, last, index / (Nations.Length - 1.0)));
 
     IEnumerable<string> Faults()
     {
         if (Nations.Length % 2 != 0 || Timetable.Rounds >= Nations.Length)
             yield return "Every nation needs a new opponent in every round.";
-        foreach (var fault in DataFile.Repeated("Nation", Nations.Select(nation => nation.Id)).Concat(Prizes.SelectMany(prize => prize.Reward.Faults())))
+        foreach (
+            var fault in DataFile
+                .Repeated("Nation", Nations.Select(nation => nation.Id))
+                .Concat(Prizes.SelectMany(prize => prize.Reward.Faults()))
+        )
             yield return fault;
     }
 
@@ -49,8 +54,23 @@ public sealed record CupRules(
                 new() { tipo = SeasonRewardType.XP, cantidad = Reward.Fame },
                 new() { tipo = SeasonRewardType.SkillPoints, cantidad = Reward.SkillPoints },
             ];
-            var items = Reward.Describe(language).objetos.Select(item => new SeasonReward { tipo = SeasonRewardType.Item, cantidad = 1, idpremio = item.idobjeto, imagen = item.imagen, extra = item });
-            return new() { type = For, from = From, to = To, rewards = [.. amounts.Where(each => each.cantidad > 0), .. items] };
+            var items = Reward
+                .Describe(language)
+                .objetos.Select(item => new SeasonReward
+                {
+                    tipo = SeasonRewardType.Item,
+                    cantidad = 1,
+                    idpremio = item.idobjeto,
+                    imagen = item.imagen,
+                    extra = item,
+                });
+            return new()
+            {
+                type = For,
+                from = From,
+                to = To,
+                rewards = [.. amounts.Where(each => each.cantidad > 0), .. items],
+            };
         }
     }
 }

@@ -62,7 +62,12 @@ sealed class CupSeason
 
     /// <summary>Level nations are parted by the points that their footballers made, and then by their seeding.</summary>
     public List<TableLine> TableAfter(int round) =>
-        [.. Rules.Nations.Select(nation => LineOf(nation, round)).OrderByDescending(line => line.Points).ThenByDescending(line => line.Scored)];
+        [
+            .. Rules
+                .Nations.Select(nation => LineOf(nation, round))
+                .OrderByDescending(line => line.Points)
+                .ThenByDescending(line => line.Scored),
+        ];
 
     public Dictionary<Nation, int> PlacesAfter(int round) =>
         TableAfter(round).Index().ToDictionary(line => line.Item.Nation, line => line.Index + 1);
@@ -78,26 +83,37 @@ sealed class CupSeason
 
     /// <summary>Everybody's points of the season.</summary>
     public Dictionary<Cap, int> Totals() =>
-        Enumerable.Range(1, moment.Round).SelectMany(Round)
+        Enumerable
+            .Range(1, moment.Round)
+            .SelectMany(Round)
             .SelectMany(tie => tie.Home.Scorers.Concat(tie.Away.Scorers))
             .AggregateBy(scorer => scorer.Key, 0, (sum, scorer) => sum + scorer.Value)
             .ToDictionary();
 
     public (Cap Cap, int Points)? GoldenBall() =>
-        Totals() is { Count: > 0 } totals && totals.MaxBy(each => each.Value) is var best ? (best.Key, best.Value) : null;
+        Totals() is { Count: > 0 } totals && totals.MaxBy(each => each.Value) is var best
+            ? (best.Key, best.Value)
+            : null;
 
     TableLine LineOf(Nation nation, int lastRound)
     {
         var ties = Enumerable.Range(1, lastRound).Select(round => TieOf(nation, round)).ToList();
         var results = ties.ToLookup(tie => Math.Sign(tie.Lead(nation)));
-        return new(nation, results[1].Count(), results[0].Count(), results[-1].Count(), ties.Sum(tie => tie.Own(nation).Points));
+        return new(
+            nation,
+            results[1].Count(),
+            results[0].Count(),
+            results[-1].Count(),
+            ties.Sum(tie => tie.Own(nation).Points)
+        );
     }
 
     Lineup Play(Nation nation, int round)
     {
         var (random, squad) = (Dice.From(seed, moment.Season, round, nation.Id), nation.SquadSize);
         var clock = moment.Elapsed - Rules.Timetable.KickOff(round);
-        var scorers = appearances.Where(each => each.Round == round && each.Nation == nation.Id)
+        var scorers = appearances
+            .Where(each => each.Round == round && each.Nation == nation.Id)
             .ToDictionary(each => new Cap(nation, each.Player, IsPlayer: true), each => each.Points);
         var actions = Rules.UsualActions(nation) + random.Between(-Rules.Form.Spread, Rules.Form.Spread);
         for (var action = 0; action < actions; action++)

@@ -54,7 +54,11 @@ sealed class Entrant
 
         var opponent = Tie.Other(Nation).Nation;
         var even = (Player.Skills.CalcularTotalPuntosRepartidos() + Pace.Rules.TypicalSkillTotal.At(Player.Level)) / 2;
-        var rival = opponent.Member(Player.Random.Next(opponent.SquadSize)) with { Skills = Footballer.SkillsOf(Player.Random, (int)even), Club = Player.Club };
+        var rival = opponent.Member(Player.Random.Next(opponent.SquadSize)) with
+        {
+            Skills = Footballer.SkillsOf(Player.Random, (int)even),
+            Club = Player.Club,
+        };
         var line = Referee.SinglePlay(Player, rival);
         line.tiempoprecision = -1;
         Account.Open = new(++Account.LastActionId, Nation.Id, opponent.Id, Moment.Season, Moment.Round);
@@ -64,7 +68,12 @@ sealed class Entrant
             timeleft = Moment.TimeLeft,
             idmatch = Account.Open.Id,
             actionmatch = line,
-            rival = new() { name = rival.Name, iduser = rival.Id, physical = rival.Looks.Describe() },
+            rival = new()
+            {
+                name = rival.Name,
+                iduser = rival.Id,
+                physical = rival.Looks.Describe(),
+            },
         };
     }
 
@@ -75,16 +84,30 @@ sealed class Entrant
         Refusal.Unless(action is not null && form.Int("idmatch") == action.Id, "match_unknown");
         Refusal.Unless(result is { ganadas: 1, perdidas: 0 } or { ganadas: 0, perdidas: 1 }, "match_impossible");
         var isWon = result.ganadas == 1;
-        form.CheckSignature("firma", MatchResult.CalcularFirmaCifrada(Player.Visit.Secrets, action.Opponent, $"{Player.Id}", action.Id, WorldCupMatch.ResultOf(isWon)));
+        form.CheckSignature(
+            "firma",
+            MatchResult.CalcularFirmaCifrada(
+                Player.Visit.Secrets,
+                action.Opponent,
+                $"{Player.Id}",
+                action.Id,
+                WorldCupMatch.ResultOf(isWon)
+            )
+        );
 
         Account.Open = null;
-        if ((Moment.Season, Moment.Round, Moment.Status, Nation.Id) != (action.Season, action.Round, StatusType.InGame, action.Nation))
+        if (
+            (Moment.Season, Moment.Round, Moment.Status, Nation.Id)
+            != (action.Season, action.Round, StatusType.InGame, action.Nation)
+        )
         {
             Player.Tickets.Add(Rules.Scoring.Tickets);
             return new();
         }
 
-        var own = Ledger.Appearances.Find(each => (each.Player, each.Nation, each.Season, each.Round) == (Player.Id, Nation.Id, Moment.Season, Moment.Round));
+        var own = Ledger.Appearances.Find(each =>
+            (each.Player, each.Nation, each.Season, each.Round) == (Player.Id, Nation.Id, Moment.Season, Moment.Round)
+        );
         if (own is null)
             Ledger.Appearances.Add(own = new(Player.Id, Nation.Id, Moment.Season, Moment.Round));
         var before = own.Points;

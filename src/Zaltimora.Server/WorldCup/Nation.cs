@@ -4,7 +4,15 @@ namespace Zaltimora.Server.WorldCup;
 
 /// <summary>A national team, with a squad of the server's own footballers.</summary>
 /// <param name="Country">Names its flag and its footballers' names.</param>
-public sealed record Nation(int Id, string Country, Phrase Name, KitPattern Pattern, Colour Main, Colour Second, Colour? Shorts = null)
+public sealed record Nation(
+    int Id,
+    string Country,
+    Phrase Name,
+    KitPattern Pattern,
+    Colour Main,
+    Colour Second,
+    Colour? Shorts = null
+)
 {
     const int MostMembers = 60;
     const float LeastContrast = 0.6f;
@@ -22,13 +30,15 @@ public sealed record Nation(int Id, string Country, Phrase Name, KitPattern Patt
 
     /// <summary>The nation in its change strip, if its own could be taken for the opponent's.</summary>
     public Nation Against(Nation opponent) =>
-        Differ(Main, opponent.Main) ? this : this with
-        {
-            Pattern = KitPattern.Plain,
-            Main = ChangeColours.Prepend(Second).First(colour => Differ(colour, opponent.Main)),
-            Second = Main,
-            Shorts = null,
-        };
+        Differ(Main, opponent.Main)
+            ? this
+            : this with
+            {
+                Pattern = KitPattern.Plain,
+                Main = ChangeColours.Prepend(Second).First(colour => Differ(colour, opponent.Main)),
+                Second = Main,
+                Shorts = null,
+            };
 
     public DatosBaseEquipo Describe(Language language)
     {

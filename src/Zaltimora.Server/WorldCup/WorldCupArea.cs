@@ -16,10 +16,19 @@ static class WorldCupArea
         foreach (var kind in Enum.GetValues<CupReward>())
             add.Command($"WorldCup/give{kind}Reward", (player, _) => new Entrant(player).Claim(kind));
 
-        add.Command("WorldCup/addChatMessage", (player, form) => player.Visit.Shared<CupChat>().Say(new(player), form.Text("text").Trim()));
-        Operation("getChatMessages", (entrant, form) => entrant.Player.Visit.Shared<CupChat>().Read(entrant, form.Int("lastIdChatMessage")));
+        add.Command(
+            "WorldCup/addChatMessage",
+            (player, form) => player.Visit.Shared<CupChat>().Say(new(player), form.Text("text").Trim())
+        );
+        Operation(
+            "getChatMessages",
+            (entrant, form) => entrant.Player.Visit.Shared<CupChat>().Read(entrant, form.Int("lastIdChatMessage"))
+        );
         Operation("getChatMessageTimeConfig", (_, _) => new ChatMensajeTime { time = CupChat.SecondsBetweenMessages });
-        Operation("getChatRefreshTimeConfig", (_, _) => new ChatMensajeRefreshTime { refreshTime = CupChat.SecondsBetweenPolls });
+        Operation(
+            "getChatRefreshTimeConfig",
+            (_, _) => new ChatMensajeRefreshTime { refreshTime = CupChat.SecondsBetweenPolls }
+        );
 
         void Operation(string task, Func<Entrant, Form, object> answer) =>
             add.Operation($"WorldCup/{task}", (player, form) => answer(new(player), form));

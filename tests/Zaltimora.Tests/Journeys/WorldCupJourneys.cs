@@ -54,7 +54,9 @@ public sealed class WorldCupJourneys
         var chat = game.Until<WorldCupChatViewController>();
         game.Type(chat.inputMensaje, "[ff0000]go {0}[-]");
         game.ClickKey("chat_enviar");
-        game.Until(() => chat.ChatTable.FindAll<Label>().Exists(label => label is { Text: "[ff0000]go {0}[-]", Markup: false }));
+        game.Until(() =>
+            chat.ChatTable.FindAll<Label>().Exists(label => label is { Text: "[ff0000]go {0}[-]", Markup: false })
+        );
 
         var (shields, leader) = (game.OnServer(player => player.Wallet.Shields), Status.ranking[0].idteam);
         game.ClickKey("worldcup_tab_ranking");

@@ -24,83 +24,120 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
     /// <summary>A partial answer has moved the status on, so its table and rewards are behind.</summary>
     public bool IsOutdated { get; private set; }
 
-    public void RefreshStatus(ConfirmCallback? callback) => Send<WorldCupStatus>(UtilidadesRedWC.GetData, callback, Replace);
+    public void RefreshStatus(ConfirmCallback? callback) =>
+        Send<WorldCupStatus>(UtilidadesRedWC.GetData, callback, Replace);
 
-    public void RefreshMatch(ConfirmCallback? callback) => Send<RefreshMatchStatus>(UtilidadesRedWC.RefreshMatch, callback, PatchMatch);
+    public void RefreshMatch(ConfirmCallback? callback) =>
+        Send<RefreshMatchStatus>(UtilidadesRedWC.RefreshMatch, callback, PatchMatch);
 
     public void RefreshRound(ConfirmCallback? callback) =>
-        Send<RefreshRoundStatus>(UtilidadesRedWC.RefreshRound, callback, answer =>
-        {
-            if (answer is null || Patch(answer.status, answer.timeleft) is not { } status)
-                return false;
-            IsOutdated |= status.currentround != answer.currentround;
-            status.currentround = answer.currentround;
-            if (status.rounds.Find(known => known.idround == answer.currentround) is { } round)
-                round.matches = answer.matches;
-            else
-                status.rounds.Add(new() { idround = answer.currentround, matches = answer.matches });
-            return true;
-        });
+        Send<RefreshRoundStatus>(
+            UtilidadesRedWC.RefreshRound,
+            callback,
+            answer =>
+            {
+                if (answer is null || Patch(answer.status, answer.timeleft) is not { } status)
+                    return false;
+                IsOutdated |= status.currentround != answer.currentround;
+                status.currentround = answer.currentround;
+                if (status.rounds.Find(known => known.idround == answer.currentround) is { } round)
+                    round.matches = answer.matches;
+                else
+                    status.rounds.Add(new() { idround = answer.currentround, matches = answer.matches });
+                return true;
+            }
+        );
 
     public void GetPlayerAction(ConfirmCallback? callback) =>
-        Send<PlayerActionStatus>(UtilidadesRedWC.GetPlayerAction, callback, answer =>
-        {
-            if (answer is not { actionmatch.acciones: not null })
-                return false;
-            (answer.actionmatch.tipo, CurrentActionStatus) = (TipoLinea.ACCION, answer);
-            Patch(answer.status, answer.timeleft);
-            return true;
-        });
+        Send<PlayerActionStatus>(
+            UtilidadesRedWC.GetPlayerAction,
+            callback,
+            answer =>
+            {
+                if (answer is not { actionmatch.acciones: not null })
+                    return false;
+                (answer.actionmatch.tipo, CurrentActionStatus) = (TipoLinea.ACCION, answer);
+                Patch(answer.status, answer.timeleft);
+                return true;
+            }
+        );
 
     public void SetPlayerAction(bool win, ConfirmCallback? callback)
     {
         var actions = Config.Secrets.Scramble(Json.Write(WorldCupMatch.ResultOf(win)));
-        Send<RefreshMatchStatus>(done => UtilidadesRedWC.SetPlayerAction(ActionId, actions, CalcularFirmaCifrada(win), done), callback, answer =>
-        {
-            if (answer is null || !PatchMatch(answer))
-                return false;
-            LastMatchAppearance = answer.matchappearance;
-            ClearMatchLocalNotification();
-            if (answer.status == StatusType.InGame)
-                PushMsgManager.PushLocalNotification(answer.timeleft + NotificationGrace, Notification, I18N.GetString("worldcup_push_partido_terminado"));
-            return true;
-        });
+        Send<RefreshMatchStatus>(
+            done => UtilidadesRedWC.SetPlayerAction(ActionId, actions, CalcularFirmaCifrada(win), done),
+            callback,
+            answer =>
+            {
+                if (answer is null || !PatchMatch(answer))
+                    return false;
+                LastMatchAppearance = answer.matchappearance;
+                ClearMatchLocalNotification();
+                if (answer.status == StatusType.InGame)
+                    PushMsgManager.PushLocalNotification(
+                        answer.timeleft + NotificationGrace,
+                        Notification,
+                        I18N.GetString("worldcup_push_partido_terminado")
+                    );
+                return true;
+            }
+        );
     }
 
     public void ChangeSelection(int teamId, ConfirmCallback? callback) =>
-        Send<WorldCupStatus>(done => UtilidadesRedWC.ChangeTeam(teamId, done), callback, answer =>
-        {
-            if (!Replace(answer))
-                return false;
-            CurrentTeamStatus = null;
-            ClearMatchLocalNotification();
-            return true;
-        });
+        Send<WorldCupStatus>(
+            done => UtilidadesRedWC.ChangeTeam(teamId, done),
+            callback,
+            answer =>
+            {
+                if (!Replace(answer))
+                    return false;
+                CurrentTeamStatus = null;
+                ClearMatchLocalNotification();
+                return true;
+            }
+        );
 
-    public void GetMatchReward(ConfirmCallback? callback) => Send<string>(UtilidadesRedWC.GiveMatchReward, callback, _ => true);
+    public void GetMatchReward(ConfirmCallback? callback) =>
+        Send<string>(UtilidadesRedWC.GiveMatchReward, callback, _ => true);
 
-    public void GetRoundReward(ConfirmCallback? callback) => Send<string>(UtilidadesRedWC.GiveRoundReward, callback, _ => true);
+    public void GetRoundReward(ConfirmCallback? callback) =>
+        Send<string>(UtilidadesRedWC.GiveRoundReward, callback, _ => true);
 
-    public void GetSeasonReward(ConfirmCallback? callback) => Send<string>(UtilidadesRedWC.GiveSeasonReward, callback, _ => true);
+    public void GetSeasonReward(ConfirmCallback? callback) =>
+        Send<string>(UtilidadesRedWC.GiveSeasonReward, callback, _ => true);
 
     public void GetNationalTeam(ConfirmCallback? callback) =>
-        Send<TeamStatus>(UtilidadesRedWC.GetNationalTeam, callback, answer =>
-        {
-            if (answer is null)
-                return false;
-            (CurrentTeamStatus = answer).UpdateMembersFromPage(answer.currentpage - 1);
-            return true;
-        });
+        Send<TeamStatus>(
+            UtilidadesRedWC.GetNationalTeam,
+            callback,
+            answer =>
+            {
+                if (answer is null)
+                    return false;
+                (CurrentTeamStatus = answer).UpdateMembersFromPage(answer.currentpage - 1);
+                return true;
+            }
+        );
 
     public void GetNationalTeam(int page, ConfirmCallback? callback) =>
-        Send<TeamStatus>(done => UtilidadesRedWC.GetNationalTeam(page, done), callback, answer =>
-        {
-            if (answer is null || CurrentTeamStatus is not { } team)
-                return false;
-            (team.members, team.totalmembers, team.membersperpage) = (answer.members, answer.totalmembers, answer.membersperpage);
-            team.UpdateMembersFromPage(page - 1);
-            return true;
-        });
+        Send<TeamStatus>(
+            done => UtilidadesRedWC.GetNationalTeam(page, done),
+            callback,
+            answer =>
+            {
+                if (answer is null || CurrentTeamStatus is not { } team)
+                    return false;
+                (team.members, team.totalmembers, team.membersperpage) = (
+                    answer.members,
+                    answer.totalmembers,
+                    answer.membersperpage
+                );
+                team.UpdateMembersFromPage(page - 1);
+                return true;
+            }
+        );
 
     /// <summary>Forgets the player, and any answer that is on its way to him.</summary>
     public void ClearData()
@@ -115,7 +152,13 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
     static void ClearMatchLocalNotification() => PushMsgManager.ClearLocalNotificationWithId(Notification);
 
     string CalcularFirmaCifrada(bool win) =>
-        MatchResult.CalcularFirmaCifrada(Config.Secrets, CurrentStatus?.GetOtherTeamId() ?? 0, Config.Account.idusuario, ActionId, WorldCupMatch.ResultOf(win));
+        MatchResult.CalcularFirmaCifrada(
+            Config.Secrets,
+            CurrentStatus?.GetOtherTeamId() ?? 0,
+            Config.Account.idusuario,
+            ActionId,
+            WorldCupMatch.ResultOf(win)
+        );
 
     bool Replace(WorldCupStatus? answer)
     {
@@ -158,12 +201,16 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
         {
             var ok = false;
             _doingWCRequest = true;
-            yield return StartRoutine(request((error, answer) =>
-            {
-                ok = error.isOK() && apply(answer);
-                if (!ok)
-                    ColaMensajes.EncolarMensajeBasicoServer(error.isOK() ? null : error);
-            }));
+            yield return StartRoutine(
+                request(
+                    (error, answer) =>
+                    {
+                        ok = error.isOK() && apply(answer);
+                        if (!ok)
+                            ColaMensajes.EncolarMensajeBasicoServer(error.isOK() ? null : error);
+                    }
+                )
+            );
             _doingWCRequest = false;
             callback?.Invoke(ok);
         }

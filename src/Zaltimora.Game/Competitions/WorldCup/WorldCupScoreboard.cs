@@ -8,7 +8,16 @@ public sealed class WorldCupScoreboard : Row
 
     public WorldCupScoreboard()
         : base(0, Alignment.Center) =>
-        this.Tall(80).With(LocalTeamView, new Column(0, Alignment.Center) { Depth = 1 }.Sized(168, 80).Padded(14, 0).On(HudPaints.WhitePlate).With(caption, centre), VisitorTeamView);
+        this.Tall(80)
+            .With(
+                LocalTeamView,
+                new Column(0, Alignment.Center) { Depth = 1 }
+                    .Sized(168, 80)
+                    .Padded(14, 0)
+                    .On(HudPaints.WhitePlate)
+                    .With(caption, centre),
+                VisitorTeamView
+            );
 
     public TeamView LocalTeamView { get; } = new(isVisitor: false);
     public TeamView VisitorTeamView { get; } = new(isVisitor: true);
@@ -20,8 +29,16 @@ public sealed class WorldCupScoreboard : Row
         if (status.match is not { } match)
             return;
         var (local, visitor) = (status.GetTeamWithId(match.idteam1), status.GetTeamWithId(match.idteam2));
-        var colour = visitor?.datosbaseequipo is { secondcolor: not "" } kit && kit.color == local?.datosbaseequipo?.color ? kit.secondcolor : visitor?.datosbaseequipo?.color;
-        LocalTeamView.Show(local, local?.datosbaseequipo?.color, match.points1, match.idteam1 == status.teamid ? earned : 0);
+        var colour =
+            visitor?.datosbaseequipo is { secondcolor: not "" } kit && kit.color == local?.datosbaseequipo?.color
+                ? kit.secondcolor
+                : visitor?.datosbaseequipo?.color;
+        LocalTeamView.Show(
+            local,
+            local?.datosbaseequipo?.color,
+            match.points1,
+            match.idteam1 == status.teamid ? earned : 0
+        );
         VisitorTeamView.Show(visitor, colour, match.points2, match.idteam2 == status.teamid ? earned : 0);
         caption.Text = $"{I18N.Upper("partido")} {status.currentround}/{status.totalrounds}";
         ShowTime(status);
@@ -47,7 +64,13 @@ public sealed class WorldCupScoreboard : Row
         readonly NationBadge flag = new(52);
         readonly Label lblName = Text.Heading(size: 24);
         readonly Widget sprColor = new Widget().Tall(5).On(Surfaces.Pill(Colour.White));
-        readonly Label qualityPointsBig = Text.Number(44).Centred().Shadowed().Tinted(Palette.Go).Floating(Anchor.Center).Sized(110, 56).Hidden();
+        readonly Label qualityPointsBig = Text.Number(44)
+            .Centred()
+            .Shadowed()
+            .Tinted(Palette.Go)
+            .Floating(Anchor.Center)
+            .Sized(110, 56)
+            .Hidden();
         readonly ClipPlayer animation;
         int points;
 
@@ -58,10 +81,20 @@ public sealed class WorldCupScoreboard : Row
             [
                 flag,
                 Lists.TwoLines(isVisitor ? lblName.RightAligned() : lblName, sprColor),
-                new Column(0, Alignment.Center).Wide(68).With(QualityPoints.Tall(34), Text.Overline("worldcup_puntos").Centred(), qualityPointsBig),
+                new Column(0, Alignment.Center)
+                    .Wide(68)
+                    .With(QualityPoints.Tall(34), Text.Overline("worldcup_puntos").Centred(), qualityPointsBig),
             ];
             this.Sized(372, 68).Padded(20, 0).On(HudPaints.Plate).With(isVisitor ? Enumerable.Reverse(cells) : cells);
-            animation = Attach(new ClipPlayer(new Clip("WCPointsAnimation", ClipLength) { Drive = Rise, Events = [new(ClipLength, _ => UpdatePoints())] }));
+            animation = Attach(
+                new ClipPlayer(
+                    new Clip("WCPointsAnimation", ClipLength)
+                    {
+                        Drive = Rise,
+                        Events = [new(ClipLength, _ => UpdatePoints())],
+                    }
+                )
+            );
         }
 
         public Label QualityPoints { get; } = Text.Number(32).Centred().Tinted(Palette.Gold);

@@ -29,10 +29,12 @@ public abstract class WorldCupScreen : GUIEstadoBase
         if (DatosJugador.Jugador.recursos?.ticketsactual >= match.tickets)
             play();
         else
-            ColaMensajes.EncolarMensajeRecargaTickets((accepted, watched) =>
-            {
-                if (accepted && watched)
-                    play();
-            });
+            ColaMensajes.EncolarMensajeRecargaTickets(
+                (accepted, watched) =>
+                {
+                    if (accepted && watched)
+                        play();
+                }
+            );
     }
 }

@@ -11,7 +11,9 @@ public static class ActionScenes
     {
         public void ShowLeadIn(LineaPartido line, float speed)
         {
-            var (category, scene) = GetEscenaReto(line.prejugada is { Length: > 0 } named ? named : $"prejugada-{Rng.Range(4, 10)}");
+            var (category, scene) = GetEscenaReto(
+                line.prejugada is { Length: > 0 } named ? named : $"prejugada-{Rng.Range(4, 10)}"
+            );
             plays.LoadEscena(category, scene, AnclasJugada.CENTRO, es_rival: !IsAttack(line), speedup: speed);
         }
 

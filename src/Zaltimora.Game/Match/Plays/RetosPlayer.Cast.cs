@@ -45,10 +45,10 @@ public sealed partial class RetosPlayer
 
     /// <summary>A model's kit. Set it before the first scene; after that, it can still be changed for another.</summary>
     public void SetTextureOverride(string model, Texture texture)
-{
-_textureOverride[model] = texture;
-_materialOverride.GetValueOrDefault(model)?.Texture = texture;
-}
+    {
+        _textureOverride[model] = texture;
+        _materialOverride.GetValueOrDefault(model)?.Texture = texture;
+    }
 
     public Texture? GetTextureOverride(string model) => _textureOverride.GetValueOrDefault(model);
 

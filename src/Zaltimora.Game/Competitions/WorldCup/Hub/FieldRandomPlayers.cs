@@ -27,7 +27,9 @@ public sealed class FieldRandomPlayers : Component
         {
             var figure = LowFigures.Build("Figure", LowFigure.Outfield, LowFigures.HomeKit, number);
             figure.Find<MeshView>()!.Material = (number % 2 == 0 ? locals : visitors).Material;
-            var walker = new Node("Player").At(Rng.Range(-Reach, Reach), 0, Rng.Range(-Reach, Reach)).With(figure, SombraJugador.Build(1.3f))
+            var walker = new Node("Player")
+                .At(Rng.Range(-Reach, Reach), 0, Rng.Range(-Reach, Reach))
+                .With(figure, SombraJugador.Build(1.3f))
                 .Having(new UltralowAnimationController { RunThreshold = UltralowAnimationController.JoggingPace });
             _players.Add(walker.Attach(new UltralowMovementController { xJitter = 9, zJitter = 7 }));
             Node.Add(walker);

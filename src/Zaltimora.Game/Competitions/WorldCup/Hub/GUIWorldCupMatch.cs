@@ -44,13 +44,19 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
     }
 
     public void ChangeSelection(int teamid) =>
-        Request(done => Cup.ChangeSelection(teamid, done), () =>
-        {
-            var message = Config.Localizacion.GetMensaje("worldcup_seleccion_ok");
-            message.mensaje = I18N.Fill(message.mensaje, Cup.CurrentStatus?.GetTeamWithId(teamid)?.datosbaseequipo?.nombreequipo);
-            ColaMensajes.EncolarMensajeBasicoServer(message);
-            Announce(true);
-        });
+        Request(
+            done => Cup.ChangeSelection(teamid, done),
+            () =>
+            {
+                var message = Config.Localizacion.GetMensaje("worldcup_seleccion_ok");
+                message.mensaje = I18N.Fill(
+                    message.mensaje,
+                    Cup.CurrentStatus?.GetTeamWithId(teamid)?.datosbaseequipo?.nombreequipo
+                );
+                ColaMensajes.EncolarMensajeBasicoServer(message);
+                Announce(true);
+            }
+        );
 
     void GotoMatchPlay()
     {
@@ -59,23 +65,33 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
             ColaMensajes.EncolarMensajeBasico("World Cup", I18N.GetString("worldcup_nivel_minimo"));
             return;
         }
-        Request(Cup.GetPlayerAction, () =>
-        {
-            AnalyticsZND.SendEvent("TicketsGastados:WorldCup", Cup.CurrentStatus?.match?.tickets ?? 0);
-            CloseAndGotoState(ScreenNames.GUIWorldCupPlayEvent);
-        });
+        Request(
+            Cup.GetPlayerAction,
+            () =>
+            {
+                AnalyticsZND.SendEvent("TicketsGastados:WorldCup", Cup.CurrentStatus?.match?.tickets ?? 0);
+                CloseAndGotoState(ScreenNames.GUIWorldCupPlayEvent);
+            }
+        );
     }
 
     // The reward is struck off as soon as it is paid, so that no second press can show it again.
     void Collect(Action<WorldCup.ConfirmCallback> claim, string titleKey, RecompensaMision reward, Action clear) =>
-        Request(claim, () =>
-        {
-            clear();
-            if (reward.NumRecompensas > 0)
-                ColaMensajes.EncolarMensajeRecompensasAnimadas(I18N.GetString(titleKey), reward, _ => Announce(true));
-            else
-                Announce(true);
-        });
+        Request(
+            claim,
+            () =>
+            {
+                clear();
+                if (reward.NumRecompensas > 0)
+                    ColaMensajes.EncolarMensajeRecompensasAnimadas(
+                        I18N.GetString(titleKey),
+                        reward,
+                        _ => Announce(true)
+                    );
+                else
+                    Announce(true);
+            }
+        );
 
     void Announce(bool changed)
     {

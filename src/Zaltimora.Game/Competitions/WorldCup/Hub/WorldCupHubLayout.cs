@@ -5,7 +5,13 @@ static class WorldCupHubLayout
 {
     public static Widget Build(Node stadium, Node camera)
     {
-        var hub = new GUIWorldCupMatch { CamaraPrincipal = camera, AnclaCamara = stadium.Add(new Node("AnclaCamara").At(-27, 5.5f, 0).Turned(8, 90, 0)) }.AsMenu().WithoutMenuBar();
+        var hub = new GUIWorldCupMatch
+        {
+            CamaraPrincipal = camera,
+            AnclaCamara = stadium.Add(new Node("AnclaCamara").At(-27, 5.5f, 0).Turned(8, 90, 0)),
+        }
+            .AsMenu()
+            .WithoutMenuBar();
         var chat = TabLayouts.Chat();
         Tab[] tabs =
         [
@@ -15,7 +21,10 @@ static class WorldCupHubLayout
             new("worldcup_tab_premios", TabLayouts.Prizes(hub), "trophy"),
             new("worldcup_tab_chat", (Widget)chat.Node, "chat"),
         ];
-        var bar = new Row(16) { MaxWidth = Metrics.WidestPanel }.On(Surfaces.Glass).Padded(8).With(Buttons.Back(hub.OnClose).Small().Tall(40), Tabs.Bar(tabs).Growing());
+        var bar = new Row(16) { MaxWidth = Metrics.WidestPanel }
+            .On(Surfaces.Glass)
+            .Padded(8)
+            .With(Buttons.Back(hub.OnClose).Small().Tall(40), Tabs.Bar(tabs).Growing());
         return Screen.Of(hub, new Column(12).With(new Widget().Growing().With(tabs.Select(tab => tab.Panel)), bar));
     }
 
@@ -36,38 +45,85 @@ static class WorldCupHubLayout
             Draw = Verdict("result-draw", "worldcup_empate", Palette.Sky),
             Defeat = Verdict("result-loss", "worldcup_derrota", Palette.Bad),
             LiveTag = Meters.Tag(Text.Heading("worldcup_directo"), Palette.Bad).Wide(112),
-            btnContinue = Buttons.Main("jugar", hub.OnMatchPlay).WithPrice(Icons.Ticket, out var cost).Sized(260, 56).Pulsing(1.03f),
+            btnContinue = Buttons
+                .Main("jugar", hub.OnMatchPlay)
+                .WithPrice(Icons.Ticket, out var cost)
+                .Sized(260, 56)
+                .Pulsing(1.03f),
             lblTicketCost = cost,
             btnGetRewards = RewardButton(hub),
         };
-        var middle = new Column(12).Growing().With(tab.LiveTag, tab.Victory, tab.Draw, tab.Defeat, Panels.Spacer(),
-            new Widget { MaxWidth = 340 }.On(Surfaces.Glass).Padded(16, 8).With(tab.Notice), tab.btnContinue, tab.btnGetRewards);
-        tab.MatchView.With(tab.Scoreboard, new Row(16) { MaxWidth = Metrics.WidestPanel }.Growing().With((Widget)tab.LocalPlayersController.Node, middle, (Widget)tab.VisitorPlayersController.Node));
+        var middle = new Column(12)
+            .Growing()
+            .With(
+                tab.LiveTag,
+                tab.Victory,
+                tab.Draw,
+                tab.Defeat,
+                Panels.Spacer(),
+                new Widget { MaxWidth = 340 }
+                    .On(Surfaces.Glass)
+                    .Padded(16, 8)
+                    .With(tab.Notice),
+                tab.btnContinue,
+                tab.btnGetRewards
+            );
+        tab.MatchView.With(
+            tab.Scoreboard,
+            new Row(16) { MaxWidth = Metrics.WidestPanel }
+                .Growing()
+                .With((Widget)tab.LocalPlayersController.Node, middle, (Widget)tab.VisitorPlayersController.Node)
+        );
         return new Widget().Having(tab).With(tab.MatchView, tab.waitingView.Container);
     }
 
-    static Button RewardButton(GUIWorldCupMatch hub) => Buttons.Main("worldcup_recoger_premio", hub.OnGetRewards).WithGlyph("gift").Sized(300, 56);
+    static Button RewardButton(GUIWorldCupMatch hub) =>
+        Buttons.Main("worldcup_recoger_premio", hub.OnGetRewards).WithGlyph("gift").Sized(300, 56);
 
     static Widget Verdict(string picture, string key, Colour colour) =>
         Panels.Plain(Icons.Of(picture, 176), Panels.Ribbon(Text.Title(key), colour)).Wide(344);
 
     static WorldCupMatchPlayersController Players(WorldCupMatch.RankingType side) =>
-        Pagers.Recycling(1, 7, () => new WorldCupMatchPlayerRow(), out var pager).Growing(0).Wide(248).KeepingPlace()
+        Pagers
+            .Recycling(1, 7, () => new WorldCupMatchPlayerRow(), out var pager)
+            .Growing(0)
+            .Wide(248)
+            .KeepingPlace()
             .Attach(new WorldCupMatchPlayersController { PageController = pager, RankingType = side });
 
     static WorldCupMatchViewController.WaitingView Waiting(GUIWorldCupMatch hub)
     {
-        var view = new WorldCupMatchViewController.WaitingView(new Row(56, Alignment.Center).Hidden(), new(112), Text.Display().Centred(), Digits(), Digits(), Digits(), RewardButton(hub));
+        var view = new WorldCupMatchViewController.WaitingView(
+            new Row(56, Alignment.Center).Hidden(),
+            new(112),
+            Text.Display().Centred(),
+            Digits(),
+            Digits(),
+            Digits(),
+            RewardButton(hub)
+        );
         var panel = Panels.Plain(
-            Text.Heading("worldcup_campeon").Centred().Tinted(Palette.Gold), view.Flag, view.Champion, Text.Muted("worldcup_proximo").Centred(),
-            Panels.Centred(Unit(view.LabelHours, "worldcup_horas"), Unit(view.LabelMinutes, "worldcup_minutos"), Unit(view.LabelSeconds, "worldcup_segundos")),
-            view.btnGetSeasonRewards);
+            Text.Heading("worldcup_campeon").Centred().Tinted(Palette.Gold),
+            view.Flag,
+            view.Champion,
+            Text.Muted("worldcup_proximo").Centred(),
+            Panels.Centred(
+                Unit(view.LabelHours, "worldcup_horas"),
+                Unit(view.LabelMinutes, "worldcup_minutos"),
+                Unit(view.LabelSeconds, "worldcup_segundos")
+            ),
+            view.btnGetSeasonRewards
+        );
         panel.Gap = 10;
-        view.Container.With(WorldCupLayout.Shining(new Picture("trophy-world"), 360), panel.Wide(420).Anchored(Anchor.Center));
+        view.Container.With(
+            WorldCupLayout.Shining(new Picture("trophy-world"), 360),
+            panel.Wide(420).Anchored(Anchor.Center)
+        );
         return view;
 
         static Label Digits() => Text.Number(40).Centred();
 
-        static Widget Unit(Label digits, string key) => new Column(0).Wide(104).Padded(6).On(Surfaces.Well).With(digits, Text.Overline(key).Centred());
+        static Widget Unit(Label digits, string key) =>
+            new Column(0).Wide(104).Padded(6).On(Surfaces.Well).With(digits, Text.Overline(key).Centred());
     }
 }

@@ -23,7 +23,11 @@ public sealed class WorldCupMatchPlayersController : UIInfiniteDataSource
     public override void FillElementForIndex(UIInfinitePageController controller, Widget element, int index)
     {
         if (match.GetRankingEntry(RankingType, index) is { } entry)
-            ((WorldCupMatchPlayerRow)element).Configure(entry, entry.UserIdStr == Config.Account.idusuario, rankingColor);
+            ((WorldCupMatchPlayerRow)element).Configure(
+                entry,
+                entry.UserIdStr == Config.Account.idusuario,
+                rankingColor
+            );
     }
 }
 

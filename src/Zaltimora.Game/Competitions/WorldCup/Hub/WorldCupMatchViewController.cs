@@ -29,7 +29,8 @@ public sealed class WorldCupMatchViewController : WorldCupTab
         (MatchView.Active, waitingView.Container.Active) = (match is not null, match is null);
         btnContinue.Active = LiveTag.Active = isLive;
         RandomPlayersRoot.Node.Active = isLive || status.status == StatusType.WaitingNextMatch;
-        btnGetRewards.Active = waitingView.btnGetSeasonRewards.Active = status is { HasPendingReward: true, status: not (StatusType.InGame or StatusType.Disabled) };
+        btnGetRewards.Active = waitingView.btnGetSeasonRewards.Active =
+            status is { HasPendingReward: true, status: not (StatusType.InGame or StatusType.Disabled) };
         if (match is null)
         {
             var champion = status.status == StatusType.Disabled ? null : status.ranking.FirstOrDefault();
@@ -69,18 +70,37 @@ public sealed class WorldCupMatchViewController : WorldCupTab
     {
         var left = TimeSpan.FromSeconds(Math.Max(status.CurrentTimeLeft, 0));
         Scoreboard.ShowTime(status);
-        (waitingView.LabelHours.Text, waitingView.LabelMinutes.Text, waitingView.LabelSeconds.Text) = ($"{left.Hours:00}", $"{left.Minutes:00}", $"{left.Seconds:00}");
+        (waitingView.LabelHours.Text, waitingView.LabelMinutes.Text, waitingView.LabelSeconds.Text) = (
+            $"{left.Hours:00}",
+            $"{left.Minutes:00}",
+            $"{left.Seconds:00}"
+        );
         Notice.Text = status.status switch
         {
             StatusType.InGame => I18N.GetString("worldcup_ayuda"),
             StatusType.Processing => I18N.GetString("worldcup_procesando_jornada"),
-            StatusType.WaitingNextMatch => Wording("worldcup_empieza_en_dias", "worldcup_empieza_en_horas", "worldcup_empieza_en_minutos"),
-            _ => Wording("worldcup_jornada_empieza_en_horas", "worldcup_jornada_empieza_en_minutos", "worldcup_jornada_empieza_en_segundos"),
+            StatusType.WaitingNextMatch => Wording(
+                "worldcup_empieza_en_dias",
+                "worldcup_empieza_en_horas",
+                "worldcup_empieza_en_minutos"
+            ),
+            _ => Wording(
+                "worldcup_jornada_empieza_en_horas",
+                "worldcup_jornada_empieza_en_minutos",
+                "worldcup_jornada_empieza_en_segundos"
+            ),
         };
         Notice.Parent!.Active = !btnGetRewards.Active || status.status != StatusType.WaitingNextRound;
 
         string Wording(string hours, string minutes, string seconds) =>
-            I18N.Format(left.TotalHours >= 1 ? hours : left.Minutes > 0 ? minutes : seconds, (int)left.TotalHours, left.Minutes, left.Seconds);
+            I18N.Format(
+                left.TotalHours >= 1 ? hours
+                    : left.Minutes > 0 ? minutes
+                    : seconds,
+                (int)left.TotalHours,
+                left.Minutes,
+                left.Seconds
+            );
     }
 
     /// <summary>Asks as soon as a countdown ends, and otherwise no more than once an interval, whatever came of it.</summary>
@@ -104,5 +124,13 @@ public sealed class WorldCupMatchViewController : WorldCupTab
     }
 
     /// <summary>What shows between two seasons.</summary>
-    public sealed record WaitingView(Widget Container, NationBadge Flag, Label Champion, Label LabelHours, Label LabelMinutes, Label LabelSeconds, Button btnGetSeasonRewards);
+    public sealed record WaitingView(
+        Widget Container,
+        NationBadge Flag,
+        Label Champion,
+        Label LabelHours,
+        Label LabelMinutes,
+        Label LabelSeconds,
+        Button btnGetSeasonRewards
+    );
 }

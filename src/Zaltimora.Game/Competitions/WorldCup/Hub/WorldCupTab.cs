@@ -20,7 +20,10 @@ public abstract class WorldCupTab : Component
 
     protected override void OnUpdate()
     {
-        if (WorldCup.Instance.CurrentStatus is not { } status || !_refreshRequested && lastTick == PlatformInfo.UnixTime)
+        if (
+            WorldCup.Instance.CurrentStatus is not { } status
+            || !_refreshRequested && lastTick == PlatformInfo.UnixTime
+        )
             return;
         if (_refreshRequested)
             UpdateStatus(status);

@@ -57,7 +57,8 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
         rivalKit.Release();
     }
 
-    static Jugada? PlayOf(JugadaPartido option) => Config.Rules.jugadas.LastOrDefault(play => play.idjugada == option.idjugada);
+    static Jugada? PlayOf(JugadaPartido option) =>
+        Config.Rules.jugadas.LastOrDefault(play => play.idjugada == option.idjugada);
 
     static bool IsMatchOn()
     {
@@ -87,7 +88,11 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
 
     void TakeStage(bool playing)
     {
-        (ScenePlayer.Node.Active, MainCamera.Active, AmbientAudio.Enabled) = (playing, !playing, playing && MusicManager.Instance.MusicEnabled);
+        (ScenePlayer.Node.Active, MainCamera.Active, AmbientAudio.Enabled) = (
+            playing,
+            !playing,
+            playing && MusicManager.Instance.MusicEnabled
+        );
         if (playing)
             MusicManager.Instance.StopBackgroundMusic();
         else if (MusicManager.Instance.MusicEnabled)
@@ -96,13 +101,18 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
 
     Routine SetupCharacters(WorldCupStatus status)
     {
-        var (own, rival) = (status.GetTeamWithId(status.teamid)?.datosbaseequipo, status.GetTeamWithId(status.GetOtherTeamId())?.datosbaseequipo);
+        var (own, rival) = (
+            status.GetTeamWithId(status.teamid)?.datosbaseequipo,
+            status.GetTeamWithId(status.GetOtherTeamId())?.datosbaseequipo
+        );
         Scoreboard.Show(status);
         StartRoutine(RunClock(status));
         Fetch(ownKit, own, "low", "ultralow", "persolow_prepenalty");
         Fetch(rivalKit, rival, "low2", "ultralow2");
         ScenePlayer.Jugador.Active = ScenePlayer.Oponente.Active = true;
-        yield return StartRoutine(ScenePlayer.Jugador.Find<Character>()!.Dress(DatosJugador.Jugador.fisico, own?.equipacionoficial));
+        yield return StartRoutine(
+            ScenePlayer.Jugador.Find<Character>()!.Dress(DatosJugador.Jugador.fisico, own?.equipacionoficial)
+        );
         yield return StartRoutine(ScenePlayer.Oponente.Find<Character>()!.Dress(null, rival?.equipacionoficial));
         yield return Wait.Until(() => ImageManager.Instance.PendingRequests == 0);
     }
@@ -141,7 +151,9 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
             opponent.ShowRandomSkin();
         ScenePlayer.ShowLeadIn(line, AnimationFactor);
         yield return Wait.Seconds(Hud.FadeIn());
-        yield return Wait.Seconds(Hud.UIMensajes.MostrarMensaje(line.textofijo?.ToUpperInvariant() ?? "", reset_anim: true) + MessageInterval);
+        yield return Wait.Seconds(
+            Hud.UIMensajes.MostrarMensaje(line.textofijo?.ToUpperInvariant() ?? "", reset_anim: true) + MessageInterval
+        );
         Hud.UIMensajes.OcultarMensaje();
 
         Sound.Play("whoosh", 0.5f);
@@ -172,7 +184,10 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
             return;
         var answer = new DuelAnswer(option, Precision: 0, EventResponseTime - _eventSecondsLeft, autoFail);
         var duel = Duel.ComprobarGanadorAccion(Config.Rules, line.acciones!, answer, usesMarker: false);
-        var (button, play) = option == 0 ? (Hud.UIBotones.Opcion1, line.acciones!.idjugada1) : (Hud.UIBotones.Opcion2, line.acciones!.idjugada2);
+        var (button, play) =
+            option == 0
+                ? (Hud.UIBotones.Opcion1, line.acciones!.idjugada1)
+                : (Hud.UIBotones.Opcion2, line.acciones!.idjugada2);
         (_eventSecondsLeft, _isActionWinner) = (0, duel.IsWon);
         _selectedAction = PlayOf(play) ?? PlayOf(new() { idjugada = 1 }) ?? new();
         Hud.UIBotones.Choose(button, _selectedAction);
@@ -188,9 +203,13 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
         yield return Wait.Seconds(ActionMessageDelay);
         yield return Wait.Seconds(Hud.UIBotones.LimpiarInterfazBotones());
 
-        var (verdict, colour, sound) = _isActionWinner ? (Config.Rules.GetJugadaPositiva(), ColorVictoria, "applause") : (Config.Rules.GetJugadaNegativa(), ColorDerrota, "miss");
+        var (verdict, colour, sound) = _isActionWinner
+            ? (Config.Rules.GetJugadaPositiva(), ColorVictoria, "applause")
+            : (Config.Rules.GetJugadaNegativa(), ColorDerrota, "miss");
         Sound.Play(sound, 0.5f);
-        yield return Wait.Seconds(Hud.UIExito.MostrarExitoDurante(verdict.ToUpperInvariant(), colour, SuccessMessageDuration));
+        yield return Wait.Seconds(
+            Hud.UIExito.MostrarExitoDurante(verdict.ToUpperInvariant(), colour, SuccessMessageDuration)
+        );
     }
 
     Routine ShowContinueScreen()
@@ -206,7 +225,10 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
         var appearance = Cup.LastMatchAppearance ?? new();
         _sessionPointsEarned += appearance.pointsearned;
         AnalyticsZND.SendEvent($"ParticipacionWorldCup:{(_isActionWinner ? "Gana" : "Pierde")}");
-        AnalyticsZND.SendEvent($"PuntosSeleccionWorldCup:{status.GetTeamWithId(status.teamid)?.datosbaseequipo?.nombreequipo}", appearance.pointsearned);
+        AnalyticsZND.SendEvent(
+            $"PuntosSeleccionWorldCup:{status.GetTeamWithId(status.teamid)?.datosbaseequipo?.nombreequipo}",
+            appearance.pointsearned
+        );
         Scoreboard.Show(status, appearance.pointsearned);
         Overview.Show(match.tickets, appearance);
         _continuePlaying = null;

@@ -9,8 +9,14 @@ static class PlayEventLayout
         var (wins, losses) = (Tally("icon-star-green"), Tally("icon-star-red"));
         var buttons = Panels.Actions(
             Buttons.Back(() => screen!.OnExit(), "salir"),
-            Buttons.Main("worldcup_otra_jugada", () => screen!.OnContinuePlaying()).WithPrice(Icons.Ticket, out var cost));
-        var overview = Panels.Popup(Text.Title("worldcup_tu_partido"), 500, wins.Row, losses.Row, buttons).PoppingIn(TweenGroups.Widget).Hidden();
+            Buttons
+                .Main("worldcup_otra_jugada", () => screen!.OnContinuePlaying())
+                .WithPrice(Icons.Ticket, out var cost)
+        );
+        var overview = Panels
+            .Popup(Text.Title("worldcup_tu_partido"), 500, wins.Row, losses.Row, buttons)
+            .PoppingIn(TweenGroups.Widget)
+            .Hidden();
         screen = new GUIWorldCupPlayEvent
         {
             MessageInterval = 0.9f,
@@ -24,7 +30,10 @@ static class PlayEventLayout
             Scoreboard = new WorldCupScoreboard { LocalScale = new(0.8f) }.Anchored(Anchor.Top, 0, 4),
             Overview = new(overview, wins, losses, cost),
         }.WithoutBars();
-        return Screen.Of(screen, new Canvas("Broadcast", CanvasOrder.Screens).With(screen.Hud.Root, screen.Scoreboard, overview));
+        return Screen.Of(
+            screen,
+            new Canvas("Broadcast", CanvasOrder.Screens).With(screen.Hud.Root, screen.Scoreboard, overview)
+        );
     }
 
     static GUIWorldCupPlayEvent.Tally Tally(string icon)

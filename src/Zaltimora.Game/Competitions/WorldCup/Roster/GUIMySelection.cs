@@ -5,5 +5,6 @@ public sealed class GUIMySelection : WorldCupScreen
 {
     public void OnClose() => CloseAndGotoState(ScreenNames.GUIWorldCup);
 
-    public void RequestPageFromServer(int page, Action arrived) => Request(done => Cup.GetNationalTeam(page, done), arrived);
+    public void RequestPageFromServer(int page, Action arrived) =>
+        Request(done => Cup.GetNationalTeam(page, done), arrived);
 }

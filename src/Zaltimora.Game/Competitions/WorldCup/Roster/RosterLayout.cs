@@ -12,7 +12,12 @@ static class RosterLayout
         var view = new WorldCupSelectionViewController
         {
             Controller = screen,
-            PageController = new() { ElementsPerPage = Lines, PageTable = () => new Grid(1, 6) { Lines = Lines }, ElementPrefab = () => new WorldCupSelectionPlayerRow() },
+            PageController = new()
+            {
+                ElementsPerPage = Lines,
+                PageTable = () => new Grid(1, 6) { Lines = Lines },
+                ElementPrefab = () => new WorldCupSelectionPlayerRow(),
+            },
             Player = FootballerView.Guest(),
             Habilidades = summary,
             PlayerName = Text.Heading(size: 24).Centred(),
@@ -20,11 +25,36 @@ static class RosterLayout
             TeamMembers = Text.Caption(),
             FlagTexture = new(56),
         };
-        var list = new Widget("Pages") { Clips = true }.Growing().Having(view.PageController, new OnDragSend { Threshold = 0.1f, Positive = view.PrevPage, Negative = view.NextPage });
-        var heading = new Row(12).With(view.FlagTexture, Lists.TwoLines(view.TeamName, view.TeamMembers),
-            Text.Overline("nivel").Centred().Wide(56).Anchored(Anchor.Bottom), Text.Overline("worldcup_puntos").RightAligned().Wide(72).Anchored(Anchor.Bottom).Spaced(right: 16));
-        var subject = new Column(0).With(view.Player.Growing(), new Column(6).On(Surfaces.Panel).Padded(10).With(view.PlayerName, skills));
-        return Screen.Of(screen, Panels.Split(subject, Panels.Side(heading, list, Panels.Actions(Buttons.Back(screen.OnClose), view.Navigation)).Wide(520)).Having(view));
+        var list = new Widget("Pages") { Clips = true }
+            .Growing()
+            .Having(
+                view.PageController,
+                new OnDragSend
+                {
+                    Threshold = 0.1f,
+                    Positive = view.PrevPage,
+                    Negative = view.NextPage,
+                }
+            );
+        var heading = new Row(12).With(
+            view.FlagTexture,
+            Lists.TwoLines(view.TeamName, view.TeamMembers),
+            Text.Overline("nivel").Centred().Wide(56).Anchored(Anchor.Bottom),
+            Text.Overline("worldcup_puntos").RightAligned().Wide(72).Anchored(Anchor.Bottom).Spaced(right: 16)
+        );
+        var subject = new Column(0).With(
+            view.Player.Growing(),
+            new Column(6).On(Surfaces.Panel).Padded(10).With(view.PlayerName, skills)
+        );
+        return Screen.Of(
+            screen,
+            Panels
+                .Split(
+                    subject,
+                    Panels.Side(heading, list, Panels.Actions(Buttons.Back(screen.OnClose), view.Navigation)).Wide(520)
+                )
+                .Having(view)
+        );
     }
 }
 
@@ -40,13 +70,19 @@ public sealed class WorldCupSelectionPlayerRow : Button
 
     public WorldCupSelectionPlayerRow()
         : base(new(Surfaces.Row, Palette.Text)) =>
-        this.With(new Row(12).Padded(16, 0).With(placeLabel, shieldConfig, nameLabel, levelLabel, qpLabel)).WhenClicked(() => selected?.Invoke());
+        this.With(new Row(12).Padded(16, 0).With(placeLabel, shieldConfig, nameLabel, levelLabel, qpLabel))
+            .WhenClicked(() => selected?.Invoke());
 
     public void Configure(TeamStatus.TeamMember member, int index, bool isSelected, Action<int> select)
     {
         var ground = $"{member.iduser}" == Config.Account.idusuario ? Surfaces.OwnRow : Surfaces.Row;
         Surface = isSelected ? ground with { Border = Palette.Go, BorderWidth = 2.5f } : ground;
-        (placeLabel.Text, nameLabel.Text, levelLabel.Text, qpLabel.Text) = ($"{index + 1}", member.name, $"{member.level}", $"{member.points}");
+        (placeLabel.Text, nameLabel.Text, levelLabel.Text, qpLabel.Text) = (
+            $"{index + 1}",
+            member.name,
+            $"{member.level}",
+            $"{member.points}"
+        );
         selected = () => select(index);
         shieldConfig.Clear();
         shieldConfig.Configurar(member.datosbaseequipo);

@@ -23,12 +23,18 @@ public sealed class WorldCupSelectionViewController : UIInfiniteDataSource, IPag
     public override void FillElementForIndex(UIInfinitePageController controller, Widget element, int index)
     {
         if (Team?.GetMember(index) is { } member)
-            ((WorldCupSelectionPlayerRow)element).Configure(member, index, index == _selectedIndex, OnPlayerRowSelected);
+            ((WorldCupSelectionPlayerRow)element).Configure(
+                member,
+                index,
+                index == _selectedIndex,
+                OnPlayerRowSelected
+            );
         else
             element.Active = false;
     }
 
-    public override void PageNumberChanged(UIInfinitePageController controller, int pageNumber) => Navigation.Show(pageNumber, controller.GetTotalPages());
+    public override void PageNumberChanged(UIInfinitePageController controller, int pageNumber) =>
+        Navigation.Show(pageNumber, controller.GetTotalPages());
 
     public void FirstPage() => TurnTo(0);
 
@@ -46,7 +52,10 @@ public sealed class WorldCupSelectionViewController : UIInfiniteDataSource, IPag
         if (Team is not { } team)
             yield break;
         PageController.DataSource = this;
-        (TeamName.Text, TeamMembers.Text) = (team.teamdata?.datosbaseequipo?.nombreequipo, I18N.Format("worldcup_numero_miembros", team.totalmembers));
+        (TeamName.Text, TeamMembers.Text) = (
+            team.teamdata?.datosbaseequipo?.nombreequipo,
+            I18N.Format("worldcup_numero_miembros", team.totalmembers)
+        );
         FlagTexture.Show(team.teamdata);
         OnPlayerRowSelected(long.TryParse(Config.Account.idusuario, out var id) ? team.GetIndexForMemberId(id) : -1);
         var first = _selectedIndex >= 0 ? _selectedIndex : (team.currentpage - 1) * (int)team.membersperpage;
@@ -73,7 +82,12 @@ public sealed class WorldCupSelectionViewController : UIInfiniteDataSource, IPag
         if (Team?.GetMember(index) is not { } member)
             return;
         PlayerName.Text = member.name;
-        Habilidades.Actualizar(member.skills ?? new(), member.equipment, member.datosbaseequipo?.bonus ?? new(), crearEfecto: false);
+        Habilidades.Actualizar(
+            member.skills ?? new(),
+            member.equipment,
+            member.datosbaseequipo?.bonus ?? new(),
+            crearEfecto: false
+        );
         Player.Show(member.physical ?? new() { chinegro = true }, member.equipment);
     }
 }

@@ -15,10 +15,24 @@ static class TabLayouts
             RevelationTeam = Honour("ico_ascenso", "premios_worldcup_revelacion", "worldcup_puestos"),
             GoldenBall = Honour("golden-ball", "premios_worldcup_goldenball", "worldcup_puntos"),
         };
-        var honours = new Column(8).Wide(232).With(
-            new Row(8, Alignment.Center).Tall(44).Padded(8, 0).On(Surfaces.Well).With(Icons.Of("icon-stopwatch", 28), tab.TableHeaderTimer),
-            tab.FirstTeam.Container, tab.RevelationTeam.Container, tab.GoldenBall.Container);
-        return Frame(new Row(16).Growing().With(honours, new Column(6).Growing().With(WorldCupRankingCountryRow.Header(), tab.RankingTable))).Having(tab);
+        var honours = new Column(8)
+            .Wide(232)
+            .With(
+                new Row(8, Alignment.Center)
+                    .Tall(44)
+                    .Padded(8, 0)
+                    .On(Surfaces.Well)
+                    .With(Icons.Of("icon-stopwatch", 28), tab.TableHeaderTimer),
+                tab.FirstTeam.Container,
+                tab.RevelationTeam.Container,
+                tab.GoldenBall.Container
+            );
+        return Frame(
+                new Row(16)
+                    .Growing()
+                    .With(honours, new Column(6).Growing().With(WorldCupRankingCountryRow.Header(), tab.RankingTable))
+            )
+            .Having(tab);
     }
 
     public static Widget Rounds(GUIWorldCupMatch hub)
@@ -26,7 +40,7 @@ static class TabLayouts
         var tab = new WorldCupInfoViewController
         {
             Controller = hub,
-            RoundTable = Lists.Scrolling(columns: 2, gap: 6),
+            RoundTable = Lists.Scrolling(columns: 2, gap: 4),
             WorldCupLabel = Text.Heading(size: 24),
             StartTimeLabel = Text.Caption(),
             EndTimeLabel = Text.Caption(),
@@ -36,15 +50,20 @@ static class TabLayouts
             NextButton = Buttons.Other(null, null).Small().WithGlyph("right").Wide(144).KeepingPlace(),
         };
         var header = new Row(12).With(
-            Icons.Of("trophy-world", 52), Lists.TwoLines(tab.WorldCupLabel, new Row(12).With(tab.StartTimeLabel, tab.EndTimeLabel)),
-            tab.PrevButton.WhenClicked(tab.PrevRound), new Column(0, Alignment.Center).Wide(168).With(tab.RoundLabel, tab.CurrentLabel.Sized(96, 20)), tab.NextButton.WhenClicked(tab.NextRound));
+            Icons.Of("trophy-world", 52),
+            Lists.TwoLines(tab.WorldCupLabel, new Row(12).With(tab.StartTimeLabel, tab.EndTimeLabel)),
+            tab.PrevButton.WhenClicked(tab.PrevRound),
+            new Column(0, Alignment.Center).Wide(168).With(tab.RoundLabel, tab.CurrentLabel.Sized(96, 20)),
+            tab.NextButton.WhenClicked(tab.NextRound)
+        );
         return Frame(header, tab.RoundTable).Having(tab);
     }
 
     public static Widget Prizes(GUIWorldCupMatch hub)
     {
         var tab = new WorldCupMatchRewardsViewController { Controller = hub, RewardTable = Lists.Scrolling(gap: 6) };
-        return Frame(Panels.Heading("worldcup_tab_premios", Text.Muted("worldcup_premios_ayuda", 16)), tab.RewardTable).Having(tab);
+        return Frame(Panels.Heading("worldcup_tab_premios", Text.Muted("worldcup_premios_ayuda", 16)), tab.RewardTable)
+            .Having(tab);
     }
 
     public static WorldCupChatViewController Chat()
@@ -55,13 +74,22 @@ static class TabLayouts
             inputMensaje = Fields.Input("chat_escribe", Protocol.Chat.MaxLength).Growing(),
             btnEnviar = Buttons.Main("chat_enviar", null).WithGlyph("send"),
             LoadingSpinner = Icons.Spinner(),
-            ImagenComingSoon = new Column(12, Alignment.Center).With(Icons.Of("icon-chat-off", 128), Text.Muted("chat_no_disponible").Centred()),
+            ImagenComingSoon = new Column(12, Alignment.Center).With(
+                Icons.Of("icon-chat-off", 128),
+                Text.Muted("chat_no_disponible").Centred()
+            ),
         };
         chat.inputMensaje.Submitted += _ => chat.OnEnviar();
         return Frame(
-            Panels.Heading("chat_vestuario", Text.Muted("chat_vestuario_detalle", 16)),
-            new Widget().Growing().Padded(8).On(Surfaces.Well).With(chat.ChatTable, chat.LoadingSpinner, chat.ImagenComingSoon),
-            new Row(12).With(chat.inputMensaje, chat.btnEnviar.WhenClicked(chat.OnEnviar))).Attach(chat);
+                Panels.Heading("chat_vestuario", Text.Muted("chat_vestuario_detalle", 16)),
+                new Widget()
+                    .Growing()
+                    .Padded(8)
+                    .On(Surfaces.Well)
+                    .With(chat.ChatTable, chat.LoadingSpinner, chat.ImagenComingSoon),
+                new Row(12).With(chat.inputMensaje, chat.btnEnviar.WhenClicked(chat.OnEnviar))
+            )
+            .Attach(chat);
     }
 
     static Column Frame(params IEnumerable<Widget?> content)
@@ -73,10 +101,19 @@ static class TabLayouts
 
     static WorldCupRankingViewController.TeamHeaderContainer Honour(string icon, string titleKey, string? unitKey)
     {
-        var header = new WorldCupRankingViewController.TeamHeaderContainer(new Column(8, Alignment.Center).Growing().Padded(12, 8).On(Surfaces.Card), Text.Heading().Growing(), Text.Number(24).Tinted(Palette.Gold), new(32));
+        var header = new WorldCupRankingViewController.TeamHeaderContainer(
+            new Column(8, Alignment.Center).Growing().Padded(12, 8).On(Surfaces.Card),
+            Text.Heading().Growing(),
+            Text.Number(24).Tinted(Palette.Gold),
+            new(32)
+        );
         header.Container.With(
-            new Row(10).With(Icons.Of(icon, 60), Lists.TwoLines(Text.Overline(titleKey), new Row(6).With(header.Quantity, Text.Caption(unitKey)))),
-            new Row(8).With(header.Flag, header.Name));
+            new Row(10).With(
+                Icons.Of(icon, 60),
+                Lists.TwoLines(Text.Overline(titleKey), new Row(6).With(header.Quantity, Text.Caption(unitKey)))
+            ),
+            new Row(8).With(header.Flag, header.Name)
+        );
         return header;
     }
 }

@@ -12,17 +12,27 @@ public sealed class WorldCupChatMessage : Row
         var isOwn = $"{message.iduser}" == Config.Account.idusuario;
         var mark = isOwn ? Palette.Sky : GetStringColor($"{message.nombre}{message.iduser}");
         (Name, messageTime) = ($"ChatMessage_{message.idmessage}", message.date);
-        this.Padded(12, 6).On(isOwn ? Surfaces.Row with { Fill = Palette.Highlight } : Surfaces.Row).With(
-            new Widget().Sized(5, 36).On(Surfaces.Slanted(mark)),
-            Icons.Of(message.iduser == 0 ? "icon-whistle" : "icon-shirt", 36),
-            Lists.TwoLines(Text.Strong(size: 14).Tinted(Palette.Gold).Saying(message.nombre), Text.Body().Wrapped().Saying(message.text)),
-            dateLabel);
+        this.Padded(12, 6)
+            .On(isOwn ? Surfaces.Row with { Fill = Palette.Highlight } : Surfaces.Row)
+            .With(
+                new Widget().Sized(5, 36).On(Surfaces.Slanted(mark)),
+                Icons.Of(message.iduser == 0 ? "icon-whistle" : "icon-shirt", 36),
+                Lists.TwoLines(
+                    Text.Strong(size: 14).Tinted(Palette.Gold).Saying(message.nombre),
+                    Text.Body().Wrapped().Saying(message.text)
+                ),
+                dateLabel
+            );
     }
 
     public void UpdateDate()
     {
         var age = TimeSpan.FromSeconds(PlatformInfo.UnixTime - messageTime);
-        var key = age.Days > 0 ? "chat_hace_dias" : age.Hours > 0 ? "chat_hace_horas" : age.Minutes > 0 ? "chat_hace_minutos" : "chat_hace_segundos";
+        var key =
+            age.Days > 0 ? "chat_hace_dias"
+            : age.Hours > 0 ? "chat_hace_horas"
+            : age.Minutes > 0 ? "chat_hace_minutos"
+            : "chat_hace_segundos";
         dateLabel.Text = I18N.Format(key, age.Days, age.Hours, age.Minutes);
     }
 

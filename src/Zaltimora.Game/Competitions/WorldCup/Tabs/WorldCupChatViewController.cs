@@ -22,14 +22,19 @@ public sealed class WorldCupChatViewController : Component
             return;
         var pressed = Time.Now;
         nextSend = float.PositiveInfinity;
-        StartRoutine(UtilidadesRedChat.SetChatMessage(text, (error, _) =>
-        {
-            nextSend = pressed + delayTimeBetweenSends;
-            if (error.isOK())
-                (inputMensaje.Text, nextPoll) = ("", 0);
-            else
-                ColaMensajes.EncolarMensajeBasicoServer(error);
-        }));
+        StartRoutine(
+            UtilidadesRedChat.SetChatMessage(
+                text,
+                (error, _) =>
+                {
+                    nextSend = pressed + delayTimeBetweenSends;
+                    if (error.isOK())
+                        (inputMensaje.Text, nextPoll) = ("", 0);
+                    else
+                        ColaMensajes.EncolarMensajeBasicoServer(error);
+                }
+            )
+        );
     }
 
     public void BorrarMensajes()
@@ -43,14 +48,20 @@ public sealed class WorldCupChatViewController : Component
         AnalyticsZND.SendEvent("ChatWorldCupClicked");
         (delayTimeRefresh, nextPoll, nextSend, cargandoMensajes) = (0, 0, 0, false);
         (LoadingSpinner.Active, ImagenComingSoon.Active) = (true, false);
-        StartRoutine(UtilidadesRedChat.GetChatRefreshTimeConfig((_, answer) =>
-        {
-            if (answer is { refreshTime: > 0 })
-                delayTimeRefresh = answer.refreshTime;
-            else
-                Close();
-        }));
-        StartRoutine(UtilidadesRedChat.GetChatMessageTimeConfig((_, answer) => delayTimeBetweenSends = answer?.time ?? 0));
+        StartRoutine(
+            UtilidadesRedChat.GetChatRefreshTimeConfig(
+                (_, answer) =>
+                {
+                    if (answer is { refreshTime: > 0 })
+                        delayTimeRefresh = answer.refreshTime;
+                    else
+                        Close();
+                }
+            )
+        );
+        StartRoutine(
+            UtilidadesRedChat.GetChatMessageTimeConfig((_, answer) => delayTimeBetweenSends = answer?.time ?? 0)
+        );
     }
 
     protected override void OnUpdate()
@@ -63,20 +74,25 @@ public sealed class WorldCupChatViewController : Component
     void CargarMensajes()
     {
         (cargandoMensajes, nextPoll) = (true, Time.Now + delayTimeRefresh);
-        StartRoutine(UtilidadesRedChat.GetChatMessages(lastIdChatMessage, (error, chat) =>
-        {
-            cargandoMensajes = LoadingSpinner.Active = false;
-            if (!error.isOK())
-                ColaMensajes.EncolarMensajeBasicoServer(error);
-            if (error.codigo == Chat.ClosedCode)
-                Close();
-            foreach (var message in Enumerable.Reverse(chat?.mensajes ?? []))
-            {
-                ChatTable.Items.Add(new WorldCupChatMessage(message));
-                (lastIdChatMessage, ChatTable.Offset) = (message.idmessage, float.MaxValue);
-            }
-            ChatTable.FindAll<WorldCupChatMessage>().ForEach(row => row.UpdateDate());
-        }));
+        StartRoutine(
+            UtilidadesRedChat.GetChatMessages(
+                lastIdChatMessage,
+                (error, chat) =>
+                {
+                    cargandoMensajes = LoadingSpinner.Active = false;
+                    if (!error.isOK())
+                        ColaMensajes.EncolarMensajeBasicoServer(error);
+                    if (error.codigo == Chat.ClosedCode)
+                        Close();
+                    foreach (var message in Enumerable.Reverse(chat?.mensajes ?? []))
+                    {
+                        ChatTable.Items.Add(new WorldCupChatMessage(message));
+                        (lastIdChatMessage, ChatTable.Offset) = (message.idmessage, float.MaxValue);
+                    }
+                    ChatTable.FindAll<WorldCupChatMessage>().ForEach(row => row.UpdateDate());
+                }
+            )
+        );
     }
 
     void Close()

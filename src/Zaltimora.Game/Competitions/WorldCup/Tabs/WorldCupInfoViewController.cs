@@ -26,7 +26,10 @@ public sealed class WorldCupInfoViewController : WorldCupTab
     protected override void UpdateStatus(WorldCupStatus status)
     {
         var rounds = status.rounds;
-        (_controllerRefreshRequested, RoundTable.Active) = (false, status.status != StatusType.Disabled && rounds.Count > 0);
+        (_controllerRefreshRequested, RoundTable.Active) = (
+            false,
+            status.status != StatusType.Disabled && rounds.Count > 0
+        );
         WorldCupLabel.Text = I18N.Format("worldcup_titulo", status.seasonid);
         StartTimeLabel.Text = Dated("worldcup_info_ronda_inicio", status.starttimestamp);
         EndTimeLabel.Text = Dated("worldcup_info_ronda_fin", PlatformInfo.UnixTime + status.CurrentSeasonTimeLeft);
@@ -39,6 +42,7 @@ public sealed class WorldCupInfoViewController : WorldCupTab
         CurrentLabel.Active = rounds[index].idround == status.currentround;
         Offer(PrevButton, rounds.ElementAtOrDefault(index - 1));
         Offer(NextButton, rounds.ElementAtOrDefault(index + 1));
+        ((Grid)RoundTable.Items).Lines = (matches.Length + 1) / 2;
         while (rowPool.Count < matches.Length)
             rowPool.Add(RoundTable.Items.Add(new WorldCupRoundInfoRow().Named($"MatchRow_{rowPool.Count:D3}")));
         foreach (var (place, row) in rowPool.Index())
@@ -55,7 +59,11 @@ public sealed class WorldCupInfoViewController : WorldCupTab
             if (match.status == StatusType.InGame && left <= 0)
                 match.status = StatusType.Processing;
             row.Configure(match, status);
-            if (match.status == StatusType.Processing && Math.Min(-left, status.Age) >= ProcessingSeconds && !_controllerRefreshRequested)
+            if (
+                match.status == StatusType.Processing
+                && Math.Min(-left, status.Age) >= ProcessingSeconds
+                && !_controllerRefreshRequested
+            )
             {
                 _controllerRefreshRequested = true;
                 Controller.RefreshInfoStatus();

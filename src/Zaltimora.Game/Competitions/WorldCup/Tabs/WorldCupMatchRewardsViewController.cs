@@ -13,8 +13,11 @@ public sealed class WorldCupMatchRewardsViewController : WorldCupTab
             return;
         _rewards = status.rewards;
         RewardTable.Items.DestroyChildren();
+        ((Grid)RewardTable.Items).Lines = _rewards.Length;
         foreach (var (index, category) in _rewards.Index())
-            RewardTable.Items.Add(new WorldCupPrizeCategoryRow().Named($"RewardTable_{index:D4}")).Configure(category, index);
+            RewardTable
+                .Items.Add(new WorldCupPrizeCategoryRow().Named($"RewardTable_{index:D4}"))
+                .Configure(category, index);
     }
 }
 
@@ -34,7 +37,14 @@ public sealed class WorldCupPrizeCategoryRow : Row
             SeasonRewardCategory.RevelationTeam => ("premios_worldcup_revelacion", "ico_ascenso"),
             _ => ("premios_worldcup", "icon-gift"),
         };
-        this.Tall(62).Padded(12, 0).On(Surfaces.Card).With(new Widget().Sized(5, 40).On(Surfaces.Slanted(SeparatorColors[grade])), Icons.Of(picture, 52), Text.Heading(key).Growing());
+        MinHeight = 56;
+        this.Padded(12, 0)
+            .On(Surfaces.Card)
+            .With(
+                new Widget().Sized(5, 40).On(Surfaces.Slanted(SeparatorColors[grade])),
+                Icons.Of(picture, 52),
+                Text.Heading(key).Growing()
+            );
         foreach (var prize in category.rewards.OrderByDescending(prize => prize.tipo))
         {
             if (prize is { tipo: SeasonRewardType.Item, extra: { } item })
@@ -50,7 +60,8 @@ public sealed class WorldCupPrizeCategoryRow : Row
         }
     }
 
-    static Row Box(Picture icon, Label label) => new Row(6).Sized(116, 48).Padded(8, 0).On(Surfaces.Well).With(icon.Sized(34), label.Growing());
+    static Row Box(Picture icon, Label label) =>
+        new Row(6).Sized(116, 48).Padded(8, 0).On(Surfaces.Well).With(icon.Sized(34), label.Growing());
 
     static string? IconOf(SeasonRewardType type) =>
         type switch

@@ -13,7 +13,14 @@ public sealed class WorldCupRankingCountryRow : Row
     readonly Picture upDownSprite = new Picture().Sized(18);
     readonly NationBadge countryFlag = new(32);
     readonly Label countryNameLabel = Text.Heading(size: 18).Growing();
-    readonly Label[] figures = [Text.Number(22).Tinted(Palette.Gold).Wide(Figure + 8), Text.Body().Wide(Figure), Text.Body().Wide(Figure), Text.Body().Wide(Figure), Text.Muted().Wide(Wider)];
+    readonly Label[] figures =
+    [
+        Text.Number(22).Tinted(Palette.Gold).Wide(Figure + 8),
+        Text.Body().Wide(Figure),
+        Text.Body().Wide(Figure),
+        Text.Body().Wide(Figure),
+        Text.Muted().Wide(Wider),
+    ];
     readonly Label shieldCostLabel;
     readonly Button joinButton;
     readonly ClipPlayer joinButtonAnimation;
@@ -22,9 +29,26 @@ public sealed class WorldCupRankingCountryRow : Row
 
     public WorldCupRankingCountryRow(Action<TeamRanking> join, Action<WorldCupRankingCountryRow> expanded)
     {
-        joinButton = Buttons.Other("worldcup_unirse", OnJoinButtonPressed).Small().WithPrice(Icons.Shield, out shieldCostLabel).Named("Join").Floating(Anchor.Right, 6).Padded(new Insets(4, 0, 4, 3));
-        joinButtonAnimation = Attach(new ClipPlayer(new Clip("WCRankingButtonAnimation", Transitions.Seconds) { Drive = (_, seconds) => OpenBy(seconds / Transitions.Seconds) }));
-        this.Tall(44).Padded(new Insets(10, 0, Closed + 12, 0)).With(coloredSprite.With(positionLabel), upDownSprite, countryFlag, countryNameLabel).With(figures.Select(figure => figure.Centred())).With(joinButton);
+        joinButton = Buttons
+            .Other("worldcup_unirse", OnJoinButtonPressed)
+            .Small()
+            .WithPrice(Icons.Shield, out shieldCostLabel)
+            .Named("Join")
+            .Floating(Anchor.Right, 6)
+            .Padded(new Insets(4, 0, 4, 3));
+        joinButtonAnimation = Attach(
+            new ClipPlayer(
+                new Clip("WCRankingButtonAnimation", Transitions.Seconds)
+                {
+                    Drive = (_, seconds) => OpenBy(seconds / Transitions.Seconds),
+                }
+            )
+        );
+        this.Tall(44)
+            .Padded(new Insets(10, 0, Closed + 12, 0))
+            .With(coloredSprite.With(positionLabel), upDownSprite, countryFlag, countryNameLabel)
+            .With(figures.Select(figure => figure.Centred()))
+            .With(joinButton);
 
         void OnJoinButtonPressed()
         {
@@ -39,21 +63,35 @@ public sealed class WorldCupRankingCountryRow : Row
     }
 
     public static Row Header() =>
-        new Row().Padded(new Insets(118, 0, Closed + 22, 0)).With(
-            Text.Overline("worldcup_col_seleccion").Growing(),
-            Text.Overline("worldcup_col_puntos").Centred().Wide(Figure + 8),
-            Text.Overline("worldcup_col_ganados").Centred().Wide(Figure),
-            Text.Overline("worldcup_col_empatados").Centred().Wide(Figure),
-            Text.Overline("worldcup_col_perdidos").Centred().Wide(Figure),
-            Text.Overline("worldcup_col_jugadores").Centred().Wide(Wider));
+        new Row()
+            .Padded(new Insets(118, 0, Closed + 22, 0))
+            .With(
+                Text.Overline("worldcup_col_seleccion").Growing(),
+                Text.Overline("worldcup_col_puntos").Centred().Wide(Figure + 8),
+                Text.Overline("worldcup_col_ganados").Centred().Wide(Figure),
+                Text.Overline("worldcup_col_empatados").Centred().Wide(Figure),
+                Text.Overline("worldcup_col_perdidos").Centred().Wide(Figure),
+                Text.Overline("worldcup_col_jugadores").Centred().Wide(Wider)
+            );
 
     public void Configure(TeamRanking rank, WorldCupStatus status)
     {
         var isPlayer = rank.idteam == status.teamid;
-        (_ranking, Surface, joinButton.Active, buttonPressed) = (rank, isPlayer ? Surfaces.OwnRow : Surfaces.Row, !isPlayer, false);
+        (_ranking, Surface, joinButton.Active, buttonPressed) = (
+            rank,
+            isPlayer ? Surfaces.OwnRow : Surfaces.Row,
+            !isPlayer,
+            false
+        );
         (positionLabel.Text, countryNameLabel.Text) = ($"{rank.position}", rank.datosbaseequipo?.nombreequipo);
-        (coloredSprite.Colour, positionLabel.Colour) = (PlaceColour(rank.position), rank.position <= 10 ? Palette.Ink : Palette.Text);
-        upDownSprite.Sprite = rank.lastposition == 0 || rank.position == rank.lastposition ? "ico_igual" : rank.position < rank.lastposition ? "ico_ascenso" : "ico_descenso";
+        (coloredSprite.Colour, positionLabel.Colour) = (
+            PlaceColour(rank.position),
+            rank.position <= 10 ? Palette.Ink : Palette.Text
+        );
+        upDownSprite.Sprite =
+            rank.lastposition == 0 || rank.position == rank.lastposition ? "ico_igual"
+            : rank.position < rank.lastposition ? "ico_ascenso"
+            : "ico_descenso";
         foreach (var (label, value) in figures.Zip([rank.points, rank.pg, rank.pe, rank.pp, rank.members]))
             label.Text = $"{value}";
         shieldCostLabel.Text = status.IsFreeToJoin(rank) ? I18N.Upper("gratis") : $"{rank.changecost}";

@@ -19,7 +19,13 @@ public sealed class WorldCupRankingViewController : WorldCupTab
             return;
         _teams = status.ranking;
         while (rowPool.Count < _teams.Length)
-            rowPool.Add(RankingTable.Items.Add(new WorldCupRankingCountryRow(OnJoinButtonPressed, OnJoinButtonExpanded).Named($"WorldCup_TeamRanking_{rowPool.Count:D3}")));
+            rowPool.Add(
+                RankingTable.Items.Add(
+                    new WorldCupRankingCountryRow(OnJoinButtonPressed, OnJoinButtonExpanded).Named(
+                        $"WorldCup_TeamRanking_{rowPool.Count:D3}"
+                    )
+                )
+            );
         foreach (var (index, row) in rowPool.Index())
         {
             row.Active = index < _teams.Length;
@@ -27,16 +33,32 @@ public sealed class WorldCupRankingViewController : WorldCupTab
                 row.Configure(_teams[index], status);
         }
 
-        var (first, revelation, best) = (_teams.FirstOrDefault(), status.GetTeamWithId(status.revelationteam), status.goldenball);
-        FirstTeam.Show(first, first?.datosbaseequipo?.nombreequipo, I18N.Format("worldcup_firstplace_puntos", first?.points));
-        RevelationTeam.Show(revelation, revelation?.datosbaseequipo?.nombreequipo, $"{Math.Abs(revelation?.position - revelation?.lastposition ?? 0)}");
+        var (first, revelation, best) = (
+            _teams.FirstOrDefault(),
+            status.GetTeamWithId(status.revelationteam),
+            status.goldenball
+        );
+        FirstTeam.Show(
+            first,
+            first?.datosbaseequipo?.nombreequipo,
+            I18N.Format("worldcup_firstplace_puntos", first?.points)
+        );
+        RevelationTeam.Show(
+            revelation,
+            revelation?.datosbaseequipo?.nombreequipo,
+            $"{Math.Abs(revelation?.position - revelation?.lastposition ?? 0)}"
+        );
         GoldenBall.Show(status.GetTeamWithId(best?.idteam ?? 0), best?.name, $"{best?.points}");
     }
 
     protected override void Tick(WorldCupStatus status)
     {
         var left = TimeSpan.FromSeconds(Math.Max(status.CurrentSeasonTimeLeft, 0));
-        var key = left.Days > 0 ? "worldcup_copa_termina_en_dias" : left.Hours > 0 ? "worldcup_copa_termina_en_horas" : left.Ticks > 0 ? "worldcup_copa_termina_en_minutos" : "worldcup_copa_terminada";
+        var key =
+            left.Days > 0 ? "worldcup_copa_termina_en_dias"
+            : left.Hours > 0 ? "worldcup_copa_termina_en_horas"
+            : left.Ticks > 0 ? "worldcup_copa_termina_en_minutos"
+            : "worldcup_copa_terminada";
         TableHeaderTimer.Text = I18N.Format(key, left.Days, left.Hours, left.Minutes);
     }
 
@@ -49,8 +71,16 @@ public sealed class WorldCupRankingViewController : WorldCupTab
     void OnJoinButtonPressed(TeamRanking team)
     {
         var isFree = WorldCup.Instance.CurrentStatus?.IsFreeToJoin(team) == true;
-        var question = I18N.Format(isFree ? "worldcup_cambiar_seleccion_gratis" : "worldcup_cambiar_seleccion", team.changecost);
-        ColaMensajes.EncolarMensajeConfirmacion(I18N.GetString("worldcup_cambiar_seleccion_titulo"), question, team.datosbaseequipo?.imagenescudo, Answered);
+        var question = I18N.Format(
+            isFree ? "worldcup_cambiar_seleccion_gratis" : "worldcup_cambiar_seleccion",
+            team.changecost
+        );
+        ColaMensajes.EncolarMensajeConfirmacion(
+            I18N.GetString("worldcup_cambiar_seleccion_titulo"),
+            question,
+            team.datosbaseequipo?.imagenescudo,
+            Answered
+        );
 
         void Answered(bool accepted)
         {

@@ -10,10 +10,19 @@ public sealed class WorldCupRoundInfoRow : Row
 
     public WorldCupRoundInfoRow()
         : base(6) =>
-        this.Tall(46).Padded(8, 0).With(
-            localTeam.PositionLabel, localTeam.NameLabel.RightAligned(), localTeam.Flag,
-            new Column(0, Alignment.Center).Sized(76, 40).On(Surfaces.Well).With(timeLeftLabel, statusLabel.Tall(14)),
-            visitorView.Flag, visitorView.NameLabel, visitorView.PositionLabel);
+        this.Padded(8, 0)
+            .With(
+                localTeam.PositionLabel,
+                localTeam.NameLabel.RightAligned(),
+                localTeam.Flag,
+                new Column(0, Alignment.Center)
+                    .Sized(76, 38)
+                    .On(Surfaces.Well)
+                    .With(timeLeftLabel, statusLabel.Tall(14)),
+                visitorView.Flag,
+                visitorView.NameLabel,
+                visitorView.PositionLabel
+            );
 
     public void Configure(WorldCupStatus.MatchInfo match, WorldCupStatus status)
     {
@@ -25,8 +34,16 @@ public sealed class WorldCupRoundInfoRow : Row
         {
             StatusType.InGame => ("worldcup_info_ingame", Palette.Go, left < 60 ? "< 60S" : $"{left / 60}'"),
             StatusType.Processing => ("worldcup_info_procesando", Palette.Muted, "-"),
-            StatusType.WaitingNextRound => ("worldcup_info_finalizado", Palette.Muted, $"{match.goals1} - {match.goals2}"),
-            _ => ("worldcup_info_esperando", Palette.Sky, TimeSpan.FromSeconds(left - status.matchduration).ToStringFormatShort()),
+            StatusType.WaitingNextRound => (
+                "worldcup_info_finalizado",
+                Palette.Muted,
+                $"{match.goals1} - {match.goals2}"
+            ),
+            _ => (
+                "worldcup_info_esperando",
+                Palette.Sky,
+                TimeSpan.FromSeconds(left - status.matchduration).ToStringFormatShort()
+            ),
         };
         statusLabel.Text = I18N.GetString(key);
     }
@@ -39,7 +56,10 @@ public sealed class WorldCupRoundInfoRow : Row
 
         public void Show(TeamRanking? team)
         {
-            (PositionLabel.Text, NameLabel.Text) = (team is null ? "" : $"{team.position}º", team?.datosbaseequipo?.nombreequipo);
+            (PositionLabel.Text, NameLabel.Text) = (
+                team is null ? "" : $"{team.position}º",
+                team?.datosbaseequipo?.nombreequipo
+            );
             Flag.Show(team);
         }
     }

@@ -1,0 +1,57 @@
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Server;
+
+public sealed class WorldCupTests
+{
+    [Fact]
+    public void AnActionCountsOnceAndOnlyWhenSigned()
+    {
+        using var test = TestServer.WithPlayer(player => player.Fame.JumpTo(11));
+        Assert.False(test.Send("WorldCup/getMatch").error!.isOK());
+        test.Arrange(player => player.Fame.JumpTo(12));
+        var before = test.Ask<WorldCupStatus>("WorldCup/getData");
+        test.Send("WorldCup/getMatch");
+        var id = (int)test.Ask<PlayerActionStatus>("WorldCup/getMatch").idmatch;
+        Assert.Equal(4, test.Inspect(player => player.Tickets.Value));
+
+        Assert.Equal([false, true, false], [Report(signedAsWon: false), Report(true), Report(true)]);
+        var after = test.Ask<RefreshMatchStatus>("WorldCup/refreshMatch").match!;
+        Assert.Equal(before.match!.points1 + before.match.points2 + 30, after.points1 + after.points2);
+
+        bool Report(bool signedAsWon) =>
+            test.Send(
+                    "WorldCup/setMatch",
+                    ("idmatch", id),
+                    ("acciones", test.Secrets.Scramble(Json.Write(WorldCupMatch.ResultOf(true)))),
+                    (
+                        "firma",
+                        MatchResult.CalcularFirmaCifrada(
+                            test.Secrets,
+                            before.GetOtherTeamId(),
+                            $"{test.Inspect(player => player.Id)}",
+                            id,
+                            WorldCupMatch.ResultOf(signedAsWon)
+                        )
+                    )
+                )
+                .error!.isOK();
+    }
+
+    [Fact]
+    public void OnlyTheFirstChangeOfNationIsFreeAndEachNationKeepsItsChat()
+    {
+        using var test = TestServer.WithPlayer(player => player.Wallet.Shields = 100);
+        test.Send("WorldCup/changeNationalTeam", ("id", 1));
+        test.Send("WorldCup/addChatMessage", ("text", "hello"));
+        Assert.False(test.Send("WorldCup/addChatMessage", ("text", new string('a', Chat.MaxLength + 1))).error!.isOK());
+        Assert.Equal("hello", Newest());
+
+        var cost = test.Ask<WorldCupStatus>("WorldCup/changeNationalTeam", ("id", 2)).GetTeamWithId(2)!.changecost;
+        test.Send("WorldCup/changeNationalTeam", ("id", 2));
+        Assert.Equal(100 - cost, test.Inspect(player => player.Wallet.Shields));
+        Assert.NotEqual("hello", Newest());
+
+        string Newest() => test.Ask<Chat>("WorldCup/getChatMessages", ("lastIdChatMessage", 0)).mensajes[0].text;
+    }
+}
