@@ -1,8 +1,5 @@
 namespace Zaltimora.Server.WorldCup;
 
-/// <summary>The player has played an action for his nation.</summary>
-public sealed record WorldCupActionPlayed(bool IsWon) : IGameEvent;
-
 /// <summary>A player in the World Cup, for the length of one request.</summary>
 sealed class Entrant
 {
@@ -112,7 +109,6 @@ sealed class Entrant
             Ledger.Appearances.Add(own = new(Player.Id, Nation.Id, Moment.Season, Moment.Round));
         var before = own.Points;
         (own.Won, own.Lost) = (own.Won + result.ganadas, own.Lost + result.perdidas);
-        Player.Raise(new WorldCupActionPlayed(isWon));
         return new()
         {
             pointsearned = own.Points - before,

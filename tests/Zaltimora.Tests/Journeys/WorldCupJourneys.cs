@@ -86,6 +86,29 @@ public sealed class WorldCupJourneys
         Assert.Equal((member.name, 1), (roster.PlayerName.Text, game.Network.Count("WorldCup/getNationalTeamOnPage")));
     }
 
+    [Fact]
+    public void AnUnansweredActionIsLostAndItsPointsOutliveALostAnswerAndARestart()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.Tolerate("ComunRed");
+        game.Network.Spoil("WorldCup/setMatch", Mishap.AnswerLost);
+        game.ClickKey("jugar");
+        game.Until<GUIWorldCupPlayEvent>();
+        game.ClickKey("aceptar");
+        var tab = game.Until<WorldCupMatchViewController>();
+        game.Until(() => game.CanClick(tab.btnContinue));
+
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_mundial");
+        game.OpenTournament();
+        var own = Status
+            .match!.ranking1.Concat(Status.match.ranking2)
+            .Single(row => row[2] == $"{game.OnServer(player => player.Id)}");
+        Assert.Equal("8", own[3]);
+    }
+
     static GameDriver Enter(int level)
     {
         var game = new GameDriver().SignUp(player => player.Fame.JumpTo(level)).Connect();

@@ -8,7 +8,7 @@ static class WorldCupHubLayout
         var hub = new GUIWorldCupMatch
         {
             CamaraPrincipal = camera,
-            AnclaCamara = stadium.Add(new Node("AnclaCamara").At(-27, 5.5f, 0).Turned(8, 90, 0)),
+            AnclaCamara = stadium.Add(new Node("AnclaCamara").At(-22, 5.5f, -15).Turned(8, 56, 0)),
         }
             .AsMenu()
             .WithoutMenuBar();
