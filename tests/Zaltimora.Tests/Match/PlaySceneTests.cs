@@ -61,7 +61,7 @@ public sealed class PlaySceneTests : IDisposable
     }
 
     [Fact]
-    public void Every_scene_is_fully_cast_and_nobody_in_it_outruns_a_sprinter()
+    public void Every_scene_is_fully_cast_and_nobody_outruns_a_sprinter_or_passes_through_a_man_or_a_camera()
     {
         var faults = new SortedSet<string>();
         foreach (var name in player.PrefabsEscena.Select(scene => scene.Name))
@@ -71,13 +71,21 @@ public sealed class PlaySceneTests : IDisposable
             if (!player.Camara.Node.IsWithin(scene) || roles.Any(role => role.Find<ClipPlayer>()?.IsPlaying() != true))
                 faults.Add($"{name} lacks a camera or a figure");
             var hips = roles.ConvertAll(role => role.Descendant(Rig.Name(Bone.Root))!);
-            for (var frame = 0; frame < 40; frame++)
+            var cameras = scene.Children.Where(node => GetEntradaPrefab(node.Name).modelo == "camara").ToList();
+            for (var frame = 0; frame < 50; frame++)
             {
                 var before = hips.ConvertAll(bone => bone.Position);
-                World.Current.Step(0.1f);
-                for (var i = 0; i < hips.Count; i++)
-                    if (!(Vector3.Distance(before[i], hips[i].Position) < 1))
-                        faults.Add($"{roles[i].Name} at {frame / 10} s");
+                World.Current.Step(0.097f);
+                foreach (var (i, place) in hips.Select(bone => bone.Position).Index())
+                {
+                    var who = $"{roles[i].Name} at {frame / 10} s";
+                    if (!(Vector3.Distance(before[i], place) < 1))
+                        faults.Add($"{who} is too fast");
+                    if (hips.Take(i).Any(other => Vector3.Distance(other.Position, place) < 0.4f))
+                        faults.Add($"{who} runs through a man");
+                    if (!cameras.All(camera => Vector3.Distance(camera.Position, place) > 1.3f && float.IsFinite(camera.Forward.X)))
+                        faults.Add($"{who} is in a camera");
+                }
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));

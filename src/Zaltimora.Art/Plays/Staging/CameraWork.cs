@@ -1,7 +1,7 @@
 namespace Zaltimora.Art;
 
 /// <summary>
-/// A television camera. From the angle that it is given it keeps its subjects as large as will fit between the
+/// One shot of a television camera. From the angle that it is given it keeps its subjects as large as will fit between the
 /// scoreboard and the controls; or it stands at given places. Its times are those on screen.
 /// </summary>
 sealed class CameraWork
@@ -9,6 +9,7 @@ sealed class CameraWork
     const float NarrowestAspect = 1.5f;
     const float LowestEye = 0.45f;
     const float Steadiness = 0.6f;
+    const float Instant = 1e-4f;
 
     readonly Cue[] cues;
     readonly Func<string, float, IEnumerable<Vector3>> outline;
@@ -17,10 +18,10 @@ sealed class CameraWork
     readonly float lift;
     readonly Func<float, Vector3>? angles;
 
-    /// <param name="cues">Its line of the script.</param>
+    /// <param name="cues">Those of one shot.</param>
     /// <param name="fieldOfView">In degrees.</param>
     /// <param name="outline">The points of a subject that must show at a time.</param>
-    public CameraWork(Cue[] cues, float fieldOfView, Func<string, float, IEnumerable<Vector3>> outline)
+    CameraWork(Cue[] cues, float fieldOfView, Func<string, float, IEnumerable<Vector3>> outline)
     {
         (this.cues, this.outline) = (cues, outline);
         var hasControls = cues.Any(cue => cue.Verb == "hud");
@@ -30,10 +31,25 @@ sealed class CameraWork
         angles = Eased("", cue => new(cue[1], cue[0] * cue.Side, 0));
     }
 
-    /// <summary>The motion of a camera node, which looks along its backward axis.</summary>
-    public Track Film(string node, float length, Vector3 origin)
+    /// <summary>The motion of a camera node, which looks along its backward axis, through the shots between its cuts.</summary>
+    public static Track Film(string node, PlayScript script, Func<string, float, IEnumerable<Vector3>> outline)
     {
-        var shots = new Timeline[] { new(length), new(length), new(length), new(length) };
+        var (cues, fieldOfView) = (script[node], PlayScript.Number(node.Split('@')[1]));
+        int[] cuts = [0, .. cues.Index().Where(cue => cue.Item.Verb == "cut").Select(cue => cue.Index), cues.Length];
+        var frames = cuts.Zip(cuts[1..], Shot).SelectMany(shot => shot).ToList();
+        return new(
+            node,
+            Keys.Of([.. frames.Select(frame => (frame.Time, frame.Eye + script.Origin))]),
+            Keys.Of([.. frames.Select(frame => (frame.Time, frame.Turn))])
+        );
+
+        IEnumerable<(float Time, Vector3 Eye, Quaternion Turn)> Shot(int first, int next) =>
+            new CameraWork(cues[first..next], fieldOfView, outline).Frames(cues[first].Time, next < cues.Length ? cues[next].Time : script.Length);
+    }
+
+    IEnumerable<(float Time, Vector3 Eye, Quaternion Turn)> Frames(float start, float end)
+    {
+        var shots = new Timeline[] { new(end), new(end), new(end), new(end) };
         for (var i = 0; i < shots[0].Count; i++)
         {
             var (centre, distance) = Compose(Timeline.TimeOf(i));
@@ -44,11 +60,10 @@ sealed class CameraWork
             Eased("aim", cue => cue.Point) ?? (time => new(shots[0].At(time), shots[1].At(time), shots[2].At(time)));
         var eye = Eased("from", cue => cue.Point) ?? Tracking;
         var tilt = Maths.Euler(MathF.Atan(lift * tangent) * Maths.Radian, 0, 0) * Maths.Euler(0, 180, 0);
-        return new(
-            node,
-            Keys.Bake(length, time => eye(time) + origin),
-            Keys.Bake(length, time => Maths.LookRotation(aim(time) - eye(time)) * tilt)
-        );
+        var steps = (int)MathF.Ceiling((end - start) / Timeline.Step);
+        return from step in Enumerable.Range(0, steps + 1)
+            let time = float.Lerp(start, end - Instant, step / (float)steps)
+            select (time, eye(time), Maths.LookRotation(aim(time) - eye(time)) * tilt);
 
         Vector3 Tracking(float time)
         {
@@ -61,7 +76,7 @@ sealed class CameraWork
 
     (Vector3 Centre, float Distance) Compose(float time)
     {
-        if (cues.LastOrDefault(cue => cue.Verb == "frame" && cue.Time <= Math.Max(time, 0)) is not { } frame)
+        if (cues.LastOrDefault(cue => cue.Verb == "frame" && cue.Time <= Math.Max(time, cues[0].Time)) is not { } frame)
             return default;
         var facing = Facing(time);
         var points = frame

@@ -30,6 +30,9 @@ sealed record PlayScript(string Name, float Length, float? GoalLine, OrderedDict
 {
     const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
 
+    /// <summary>From the anchor to the point that it is measured from.</summary>
+    public Vector3 Origin => new(0, 0, GoalLine ?? 0);
+
     public IEnumerable<string> Cameras => Lines.Keys.Where(head => head.StartsWith("camara", StringComparison.Ordinal));
 
     public IEnumerable<KeyValuePair<string, Cue[]>> Figures =>

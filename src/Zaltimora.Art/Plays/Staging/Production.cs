@@ -3,8 +3,10 @@ namespace Zaltimora.Art;
 /// <summary>A script worked out, once, into a clip for each figure and one for the ball, the cameras and the sounds.</summary>
 sealed class Production
 {
+    public const float BallRate = 60;
+
     const string BallNode = "balon";
-    const float BallRate = 60;
+
 
     readonly PlayScript script;
     readonly Vector3 origin;
@@ -18,7 +20,7 @@ sealed class Production
 
     public Production(PlayScript script)
     {
-        (this.script, origin, clock) = (script, new(0, 0, script.GoalLine ?? 0), Clock(script));
+        (this.script, origin, clock) = (script, script.Origin, Clock(script));
         var length = clock.At(script.Length);
         var cast = script.Figures.ToList();
         List<BallMark> marks =
@@ -47,7 +49,8 @@ sealed class Production
             script.GoalLine is not null
         );
         Array.ForEach([.. actors.Values], actor => actor.Watch(ball));
-        direction = new(script.Name, script.Length, [BallTrack(), .. script.Cameras.Select(Film)])
+        var cameras = script.Cameras.Select(camera => CameraWork.Film(camera, script, Outline));
+        direction = new(script.Name, script.Length, [BallTrack(), BallTrail.Follow(ball, clock.At, script), .. cameras])
         {
             Events = [.. Events()],
         };
@@ -65,7 +68,7 @@ sealed class Production
         var scene = new Node(script.Name).Having(new ClipPlayer(direction));
         foreach (var name in actors.Keys)
             scene.Add(new Node($"{name}@{roles[name].Name}") { LocalPosition = origin }).Attach(new Role(roles[name]));
-        scene.With([new(BallNode), .. script.Cameras.Select(name => new Node(name))]);
+        scene.With([new(BallNode), BallTrail.Build(), .. script.Cameras.Select(name => new Node(name))]);
         foreach (var cue in script["props"])
             scene.Add(Prop(cue));
         return scene;
@@ -140,13 +143,6 @@ sealed class Production
         }
     }
 
-    Track Film(string camera) =>
-        new CameraWork(script[camera], PlayScript.Number(camera.Split('@')[1]), Outline).Film(
-            camera,
-            script.Length,
-            origin
-        );
-
     IEnumerable<Vector3> Outline(string subject, float screenTime)
     {
         var time = clock.At(screenTime);
@@ -154,14 +150,9 @@ sealed class Production
             return [ball.At(time)];
         if (subject == "goal")
             return [new(-Pitch.GoalHalfWidth, 0, 0), new(Pitch.GoalHalfWidth, Pitch.GoalHeight, 0)];
-        var feet = actors[subject].Course.At(time);
-        return
-        [
-            feet + new Vector3(0.6f, 0, 0),
-            feet + new Vector3(-0.6f, 0, 0),
-            feet + new Vector3(0, 2, 0.5f),
-            feet + new Vector3(0, 2, -0.5f),
-        ];
+        var hips = actors[subject].PostureAt(time).Root;
+        var (feet, top) = (hips with { Y = 0 }, hips with { Y = Math.Max(hips.Y, 1) + 1 });
+        return [feet + Vector3.UnitX * 0.6f, feet - Vector3.UnitX * 0.6f, top + Vector3.UnitZ / 2, top - Vector3.UnitZ / 2];
     }
 
     IEnumerable<ClipEvent> Events()

@@ -89,7 +89,7 @@ public sealed partial class RetosPlayer
             else if (model == "camara")
                 AnyadirCamara(node, pose);
             else if (model == "balon")
-                node.Add(PrefabBalon()).Add(PrefabSombraBalon());
+                node.Add(PrefabBalon().Having(new DistantBall(Camara))).Add(PrefabSombraBalon());
             else if (GetFromPool(GetNombreModeloJugador(model, es_rival)) is { } figure)
                 Acoplar(node, figure, pose, speedup, start);
         }

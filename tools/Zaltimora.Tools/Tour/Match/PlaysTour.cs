@@ -6,7 +6,7 @@ namespace Zaltimora.Tools;
 sealed class PlaysTour : ITourArea
 {
     const int Frames = 7;
-    const int StripsPerSheet = 9;
+    const int StripsPerSheet = 10;
 
     public IEnumerable<Stop> Stops =>
         [
