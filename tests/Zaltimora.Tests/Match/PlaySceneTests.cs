@@ -83,7 +83,11 @@ public sealed class PlaySceneTests : IDisposable
                         faults.Add($"{who} is too fast");
                     if (hips.Take(i).Any(other => Vector3.Distance(other.Position, place) < 0.4f))
                         faults.Add($"{who} runs through a man");
-                    if (!cameras.All(camera => Vector3.Distance(camera.Position, place) > 1.3f && float.IsFinite(camera.Forward.X)))
+                    if (
+                        !cameras.All(camera =>
+                            Vector3.Distance(camera.Position, place) > 1.3f && float.IsFinite(camera.Forward.X)
+                        )
+                    )
                         faults.Add($"{who} is in a camera");
                 }
             }

@@ -21,7 +21,15 @@ static class BallTrail
         )
         .Build(Name);
 
-    public static Node Build() => Streak.ToNode(new() { Blend = Blend.Alpha, Lit = false, TwoSided = true });
+    public static Node Build() =>
+        Streak.ToNode(
+            new()
+            {
+                Blend = Blend.Alpha,
+                Lit = false,
+                TwoSided = true,
+            }
+        );
 
     /// <param name="ball">What it follows.</param>
     /// <param name="clock">The time of the action at a time on screen.</param>

@@ -44,7 +44,10 @@ sealed class CameraWork
         );
 
         IEnumerable<(float Time, Vector3 Eye, Quaternion Turn)> Shot(int first, int next) =>
-            new CameraWork(cues[first..next], fieldOfView, outline).Frames(cues[first].Time, next < cues.Length ? cues[next].Time : script.Length);
+            new CameraWork(cues[first..next], fieldOfView, outline).Frames(
+                cues[first].Time,
+                next < cues.Length ? cues[next].Time : script.Length
+            );
     }
 
     IEnumerable<(float Time, Vector3 Eye, Quaternion Turn)> Frames(float start, float end)

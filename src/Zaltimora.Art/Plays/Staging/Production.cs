@@ -7,7 +7,6 @@ sealed class Production
 
     const string BallNode = "balon";
 
-
     readonly PlayScript script;
     readonly Vector3 origin;
 
@@ -152,7 +151,13 @@ sealed class Production
             return [new(-Pitch.GoalHalfWidth, 0, 0), new(Pitch.GoalHalfWidth, Pitch.GoalHeight, 0)];
         var hips = actors[subject].PostureAt(time).Root;
         var (feet, top) = (hips with { Y = 0 }, hips with { Y = Math.Max(hips.Y, 1) + 1 });
-        return [feet + Vector3.UnitX * 0.6f, feet - Vector3.UnitX * 0.6f, top + Vector3.UnitZ / 2, top - Vector3.UnitZ / 2];
+        return
+        [
+            feet + Vector3.UnitX * 0.6f,
+            feet - Vector3.UnitX * 0.6f,
+            top + Vector3.UnitZ / 2,
+            top - Vector3.UnitZ / 2,
+        ];
     }
 
     IEnumerable<ClipEvent> Events()
