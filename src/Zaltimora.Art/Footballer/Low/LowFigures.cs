@@ -27,7 +27,7 @@ public static class LowFigures
     public static Texture HomeKit { get; } = LowFigureAtlas.Paint("low", HomeStrip, 512, null);
     public static Texture AwayKit { get; } = LowFigureAtlas.Paint("low2", AwayStrip, 512, null);
     public static Texture HomeKeeperKit { get; } = Kit("lowportero", KitPattern.Fade, 0xb6f03c, 0x17301f, 0xf4f7fb);
-    public static Texture AwayKeeperKit { get; } = Kit("low2portero", KitPattern.Fade, 0xff8a2b, 0x2a1a30, 0xf4f7fb);
+    public static Texture AwayKeeperKit { get; } = Kit("low2portero", KitPattern.Fade, 0xff4fd8, 0x2a1a30, 0xf4f7fb);
 
     /// <param name="name">Of the figure's node.</param>
     /// <param name="kind">Any low or ultralow team texture fits every kind.</param>
