@@ -11,6 +11,7 @@ static class DeveloperScreens
         Link("Player details and newspaper", SceneNames.CreadorPersonaje, ScreenNames.GUIDatosPersonaje),
         Link("Level-up screen", SceneNames.Home, nameof(GUISubidaNivel)),
         new("Level-up pop-up", () => ColaMensajes.EncolarMensajeSubidaNvl(666, new() { camiseta = true })),
+        new("Level-up view (on a career day)", OpenDayLevelUp),
         // The shop
         new("Older pack screen", () => StateManager.Instance.LoadLevel(SceneNames.Tienda, ScreenNames.GUITiendaPacks)),
         new("Currency chooser", ColaMensajes.EncolarMensajeTienda),
@@ -32,6 +33,14 @@ static class DeveloperScreens
 
     public static void Offer() =>
         ColaMensajes.EncolarMensajeSelector(All, null, entry => ((Entry)entry).Open(), "Developer");
+
+    static void OpenDayLevelUp()
+    {
+        if (StateManager.Instance.CurrentScreen is GUICiudad day)
+            day.AjustarWidgetsSubidaNivel();
+        else
+            LinkSeccion.OnLink(SceneNames.Carrera, null);
+    }
 
     static Entry Link(string title, string scene, string? screen = null) =>
         new(title, () => LinkSeccion.OnLink(scene, screen));

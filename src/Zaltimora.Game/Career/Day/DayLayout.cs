@@ -16,8 +16,13 @@ public static class DayLayout
         var slots = new TrabajoDropArea();
         var total = RewardBlocks.Line(out var totalBlock, slots: 1);
         var collected = RewardBlocks.Tiles(out var collectedBlock, slots: 1);
+        var celebrant = FootballerView.Own(FootballerBooth.RoomToLeap).Floating();
+        var onward = Buttons.Back(null, "continuar");
         var screen = new GUICiudad
         {
+            plSubidaNivel = LevelUpLayout.Show(celebrant, null, out var levelUp).Hidden(),
+            plMejoraPuntos = SkillsLayout.BesideFootballer(onward).Hidden(),
+            SubidaNivel = levelUp,
             VentanaAnimada = new Widget(),
             VentanaAsignar = new Column(8).Growing(),
             bloqueTrabajosHoy = new Column(6).Growing(),
@@ -67,11 +72,22 @@ public static class DayLayout
         screen
             .bloqueTrabajosHoy.With(screen.elementosAsignacionActuales.Select(row => row.goRaiz))
             .With(new Row().Tall(32).Padded(8, 0).With(Text.Overline("carrera_totaldia").Growing(), total));
+        levelUp.Jugador = celebrant;
+        levelUp.BotonContinuar.Clicked += screen.OnEndLevelup;
+        onward.Clicked += screen.OnContinuar;
         FillAssignment(screen, slots);
         screen.VentanaAnimada.With(Window(screen));
         screen.plRecompensasRecogidas.With(Collected(screen, collected));
         var dimmer = new Widget().Floating().On(new(Palette.Ink.WithAlpha(0.45f)));
-        return Screen.Of(screen, dimmer, screen.VentanaAnimada, screen.plRecompensasRecogidas, screen.efRecompensas);
+        return Screen.Of(
+            screen,
+            dimmer,
+            screen.VentanaAnimada,
+            screen.plRecompensasRecogidas,
+            screen.efRecompensas,
+            screen.plSubidaNivel,
+            screen.plMejoraPuntos
+        );
     }
 
     static Column Window(GUICiudad screen) =>

@@ -104,7 +104,7 @@ public sealed partial class GUICiudad : GUIEstadoBase
 
     void Init()
     {
-        isOpeningJob = plRecompensasRecogidas.Active = false;
+        isOpeningJob = plRecompensasRecogidas.Active = plSubidaNivel.Active = plMejoraPuntos.Active = false;
         VentanaAnimada.Active = DatosJugador.Jugador.carrera is { jornadaresuelta: false };
         bloquearCrono = !VentanaAnimada.Active;
         if (!VentanaAnimada.Active)

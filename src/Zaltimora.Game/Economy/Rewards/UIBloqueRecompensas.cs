@@ -49,6 +49,7 @@ public sealed class UIBloqueRecompensas : Component
             materiales = job.items.ConvertAll(item => new MaterialInventario
             {
                 iditem = item.id,
+                nombre = I18N.GetString("recompensa_material"),
                 imagen = item.imagen,
                 cantidad = item.cantidad,
             }),

@@ -49,11 +49,12 @@ public static class LevelUpLayout
     {
         GUISubidaNivel? screen = null;
         var celebrant = FootballerView.Own(FootballerBooth.RoomToLeap).Floating();
-        var skills = SkillsLayout.Assignment(out _, Buttons.Back(() => screen!.OnContinuar(), "continuar"));
         screen = new GUISubidaNivel
         {
             plSubidaNivel = Show(celebrant, () => screen!.OnContinuar(), out var effect).Hidden(),
-            plMejoraPuntos = Panels.Split(FootballerView.Own(), Panels.Side("habilidades_titulo", skills)).Hidden(),
+            plMejoraPuntos = SkillsLayout
+                .BesideFootballer(Buttons.Back(() => screen!.OnContinuar(), "continuar"))
+                .Hidden(),
             SubidaNivel = effect,
         }.WithoutMenuBar();
         effect.Jugador = celebrant;
@@ -63,7 +64,7 @@ public static class LevelUpLayout
     /// <summary>The show, for any screen: a footballer in the limelight, beside his level and what it brings.</summary>
     public static Widget Show(
         Widget footballer,
-        Action onContinue,
+        Action? onContinue,
         out EfectosSubidaNivel effect,
         params Widget[] rewards
     )

@@ -45,6 +45,10 @@ public static class SkillsLayout
         return Spending(panel, back);
     }
 
+    /// <summary>The assignment as a whole screen's content.</summary>
+    public static Row BesideFootballer(Widget back) =>
+        Panels.Split(FootballerView.Own(), Panels.Side("habilidades_titulo", Assignment(out _, back)));
+
     public static Column Redistribution(Widget back)
     {
         var buy = Buttons.Spend("personalizar_cambiar", null).WithPrice(Icons.Shield, out var price);

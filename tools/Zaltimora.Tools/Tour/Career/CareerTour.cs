@@ -11,6 +11,7 @@ sealed class CareerTour : ITourArea
             Stop.Play("career-collect", Collect),
             Stop.Play("career-match", Match),
             Stop.Play("career-brazil", Brazil),
+            Stop.Play("career-level-up", LevelUp),
         ];
 
     static void Start(GameDriver game, Tour tour)
@@ -56,6 +57,19 @@ sealed class CareerTour : ITourArea
     {
         game.SignUp(player => CareerState.Of(player).CitiesWon = 22).Connect().OpenCareer();
         Map(game, tour, "career-brazil");
+    }
+
+    static void LevelUp(GameDriver game, Tour tour)
+    {
+        var day = game.SignUp(player => player.Skills.phabilidad = 3).Connect().OpenCareer().OpenDay().ReachDay();
+        day.AjustarWidgetsSubidaNivel();
+        game.Pass(2);
+        tour.Shot("career-level-up");
+        game.ClickKey("continuar");
+        game.Pass(1);
+        tour.Shot("career-level-up-skills");
+        game.ClickKey("continuar");
+        game.ReachMap();
     }
 
     static void Map(GameDriver game, Tour tour, string name)
