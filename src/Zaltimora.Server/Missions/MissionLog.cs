@@ -36,7 +36,9 @@ public sealed class MissionLog : ISaved
             Open.Add(id, progress);
 
         var listed = Describe(player.Language);
-        listed.ForEach(mission => mission.nueva = fresh.ContainsKey(mission.id));
+
+        // The manager announces one; four pop-ups in a row would chase a newcomer from scene to scene.
+        listed.Find(mission => fresh.ContainsKey(mission.id))?.nueva = true;
         return listed;
     }
 
