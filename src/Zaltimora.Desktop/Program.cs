@@ -1,3 +1,3 @@
 using Zaltimora.Desktop;
 
-return LaunchOptions.Command(Launcher.Run).Parse(args).Invoke();
+return LaunchOptions.Command(options => Launcher.Run(options)).Parse(args).Invoke();

@@ -28,6 +28,10 @@ public sealed partial class GameDriver : IDisposable
         Open();
     }
 
+    /// <summary>Raised just before and just after the game's own work of each frame.</summary>
+    public event Action? Stepping,
+        Stepped;
+
     public World World { get; private set; }
     public GameServer Server { get; private set; }
     public MemoryNetwork Network { get; }
@@ -62,7 +66,9 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameLength));
+            Stepping?.Invoke();
             World.Step(FrameLength);
+            Stepped?.Invoke();
             ThrowOnErrors();
         }
     }

@@ -36,6 +36,9 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
     /// <summary>While set, every connection is refused.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>Another way to the server, such as a real socket.</summary>
+    public Func<ServerRequest, ServerResponse>? Carrier { get; set; }
+
     /// <summary>Spoils the next call of an operation ("tienda/getPacks"), or of a picture whose address holds the text.</summary>
     public void Spoil(string operation, Mishap mishap) => planned.Add((operation, mishap));
 
@@ -60,7 +63,7 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
         if (mishap == Mishap.HttpError)
             return Task.FromResult(new WebAnswer(502, []));
 
-        var response = server().Handle(new(call.Address, call.Body?.Bytes));
+        var response = (Carrier ?? server().Handle)(new(call.Address, call.Body?.Bytes));
         return mishap switch
         {
             Mishap.AnswerLost => Broken(),

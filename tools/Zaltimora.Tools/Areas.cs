@@ -6,7 +6,7 @@ static class Areas
     public static IEnumerable<T> All<T>() =>
         typeof(Areas)
             .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(T)))
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.Name)
             .Select(type => (T)Activator.CreateInstance(type)!);
 }

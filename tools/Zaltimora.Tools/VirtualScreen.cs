@@ -17,7 +17,7 @@ sealed class VirtualScreen(Process server) : IDisposable
         try
         {
             var server = Process.Start(
-                new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate")
+                new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset")
                 {
                     RedirectStandardOutput = true,
                     RedirectStandardError = true,
@@ -25,7 +25,9 @@ sealed class VirtualScreen(Process server) : IDisposable
             )!;
 
             // The runtime keeps its own copy of the environment, which native code does not see.
-            setenv("DISPLAY", $":{server.StandardOutput.ReadLine()}", 1);
+            var display = $":{server.StandardOutput.ReadLine()}";
+            setenv("DISPLAY", display, 1);
+            Environment.SetEnvironmentVariable("DISPLAY", display);
             return new(server);
         }
         catch (Win32Exception)

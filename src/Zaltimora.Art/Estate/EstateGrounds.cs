@@ -30,6 +30,9 @@ public static class EstateGrounds
             Fog = new(Colour.Hex(0xcfe8f2), 52, 150),
         };
 
+    /// <summary>Bakes them, on any thread.</summary>
+    public static void Prepare() => _ = (Land.Value, Surroundings.Value);
+
     public static Node Build() =>
         new Node("Estate").With(Surroundings.Value(), Land.Value.ToNode(new() { Rim = 0, CastsShadow = false }));
 

@@ -53,6 +53,9 @@ public static class FigureLooks
             }
         );
 
+    public static IEnumerable<Texture> AllTextures =>
+        [.. BodySkins, .. HairTextures, .. Faces.Concat(Whiskers).SelectMany(set => set)];
+
     public static string HeadRenderer(int head) => $"cabeza-{head + 1}";
 
     /// <summary>Null for a shaven head.</summary>

@@ -44,7 +44,8 @@ public static class Lofts
     /// <summary>Bakes one and paints its pictures, on any thread.</summary>
     public static void Prepare(int index)
     {
-        foreach (var surface in All[index].Value.Surfaces)
-            _ = surface.Texture?.Pixels;
+        var loft = All[index].Value;
+        foreach (var surface in loft.Surfaces.Concat(loft.Photos).Append(loft.Television))
+            surface.Texture?.Prepare();
     }
 }

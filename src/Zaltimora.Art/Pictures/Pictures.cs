@@ -24,40 +24,27 @@ public static class Pictures
     static readonly EmbeddedFolder Files = new("Pictures", ".svg");
     static readonly SvgLibrary Library = new(Files.Read);
     static readonly ConcurrentDictionary<string, Texture> Cache = new();
+    static readonly ConcurrentDictionary<string, byte[]> PngFiles = new();
 
     /// <summary>The names of the drawn pictures, by folder.</summary>
     public static ILookup<string, string> Drawn { get; } =
         Files.Names.Where(name => name != SvgLibrary.PaletteName).ToLookup(Files.FolderOf);
 
     /// <summary>The picture of that name, or null. Folders in the name are ignored.</summary>
-    public static Texture? Find(string name)
-    {
-        name = name[(name.LastIndexOf('/') + 1)..];
-        if (Cache.TryGetValue(name, out var known))
-            return known;
-        if (Make(name) is not { } picture)
-            return null;
-        if (Cache.Count >= CacheLimit)
-            Cache.Clear();
-        return Cache.GetOrAdd(name, picture);
-    }
+    public static Texture? Find(string name) => Recall(Cache, name, Make);
 
     public static Texture Get(string name) =>
         Find(name) ?? throw new KeyNotFoundException($"There is no picture named \"{name}\".");
 
     /// <summary>The picture as a PNG file, or null. A small drawing is enlarged, to stay sharp in a large window.</summary>
-    public static byte[]? Png(string name)
+    public static byte[]? Png(string name) =>
+        Recall(PngFiles, name, static bare => Make(bare) is { } picture ? Encode(picture) : null);
+
+    /// <summary>Reads the drawings of these folders now, on any thread, so that their first showing need not.</summary>
+    public static void Parse(params IEnumerable<string> folders)
     {
-        if (Find(name) is not { } picture)
-            return null;
-        var scale = Math.Max(picture.Width, picture.Height) switch
-        {
-            _ when !Files.Contains(picture.Name) => 1,
-            < 128 => 4,
-            <= 512 => 2,
-            _ => 1,
-        };
-        return (scale > 1 ? picture.Resized(picture.Width * scale, picture.Height * scale) : picture).ToPng();
+        foreach (var name in folders.SelectMany(folder => Drawn[folder]))
+            Get(name).Resized(1, 1);
     }
 
     /// <summary>A picture from SVG elements, which may use the palette and the drawn pictures.</summary>
@@ -69,6 +56,31 @@ public static class Pictures
 
     /// <summary>The first element of a drawing, for places where SVG allows no reference to it.</summary>
     internal static XElement ElementOf(string name) => XElement.Parse(Files.Read(name)!).Elements().First();
+
+    static T? Recall<T>(ConcurrentDictionary<string, T> cache, string name, Func<string, T?> make)
+        where T : class
+    {
+        name = name[(name.LastIndexOf('/') + 1)..];
+        if (cache.TryGetValue(name, out var known))
+            return known;
+        if (make(name) is not { } made)
+            return null;
+        if (cache.Count >= CacheLimit)
+            cache.Clear();
+        return cache.GetOrAdd(name, made);
+    }
+
+    static byte[] Encode(Texture picture)
+    {
+        var scale = Math.Max(picture.Width, picture.Height) switch
+        {
+            _ when !Files.Contains(picture.Name) => 1,
+            < 128 => 4,
+            <= 512 => 2,
+            _ => 1,
+        };
+        return (scale > 1 ? picture.Resized(picture.Width * scale, picture.Height * scale) : picture).ToPng();
+    }
 
     static Texture FromDrawing(string name, string drawing) => Texture.FromSvg(name, Library.Complete(drawing));
 

@@ -33,12 +33,18 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     public void EndFrame()
     {
         frame++;
+        Release(IdleFrames);
+    }
+
+    /// <summary>Drops the copies that have not been drawn for so many frames.</summary>
+    public void Release(int idleFrames)
+    {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
             if (entry.Source.TryGetTarget(out var source))
             {
-                if (frame - entry.LastUsed < IdleFrames || source is RenderTexture)
+                if (frame - entry.LastUsed < idleFrames || source is RenderTexture or AtlasTexture)
                     continue;
                 bySource.Remove(source);
             }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zaltimora.Desktop;
 
 /// <summary>A texture on the GPU. That of a <see cref="RenderTexture"/> can also be drawn into.</summary>
@@ -9,7 +11,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture, bool anisotropic)
     {
-        mipmapped = texture is not (RenderTexture or AtlasTexture);
+        mipmapped = texture is not (RenderTexture or AtlasTexture or { IsShownAtItsSize: true });
         var wrap = texture.Repeats ? Gl.Repeat : Gl.ClampToEdge;
         Gl.BindTexture(Gl.Texture2D, name);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
@@ -29,11 +31,9 @@ sealed unsafe class GpuTexture : IDisposable
     public void Bind(Texture texture)
     {
         Gl.BindTexture(Gl.Texture2D, name);
-        if (version == texture.Version)
-            return;
         if (texture is AtlasTexture atlas)
-            UploadChanges(atlas);
-        else
+            atlas.TakePatches(static (area, pixels) => Patch(area, pixels));
+        else if (version != texture.Version)
             Upload(texture);
     }
 
@@ -51,32 +51,31 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.Destroy(Gl.DeleteTextures, name);
     }
 
-    void UploadChanges(AtlasTexture atlas)
+    static void Patch(PixelRect area, byte[] pixels)
     {
-        version = atlas.Version;
-        var (x, y, width, height) = atlas.TakeDirty();
-        Gl.PixelStorei(Gl.UnpackRowLength, atlas.Width);
-        fixed (byte* pixels = &atlas.Pixels[(y * atlas.Width + x) * 4])
-            Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
-        Gl.PixelStorei(Gl.UnpackRowLength, 0);
+        fixed (byte* first = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, area.X, area.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, first);
     }
 
     void Upload(Texture texture)
     {
         version = texture.Version;
-        fixed (byte* pixels = texture is RenderTexture ? new byte[texture.Width * texture.Height * 4] : texture.Pixels)
-            Gl.TexImage2D(
-                Gl.Texture2D,
-                0,
-                Gl.Rgba8,
-                texture.Width,
-                texture.Height,
-                0,
-                Gl.Rgba,
-                Gl.UnsignedByte,
-                pixels
-            );
-        if (mipmapped)
-            Gl.GenerateMipmap(Gl.Texture2D);
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
+        try
+        {
+            texture.CopyTo(new(pixels, width * height * sizeof(uint)));
+            for (var level = 0; ; level++)
+            {
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+                if (!mipmapped || width * height == 1)
+                    break;
+                (width, height) = Mipmaps.Halve(new(pixels, width * height), width, height);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 }

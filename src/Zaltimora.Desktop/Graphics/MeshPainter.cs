@@ -58,6 +58,8 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void ReleaseCopies() => meshes.Release(idleFrames: 0);
+
     static Features FeaturesOf(in DrawItem item, CameraPass pass)
     {
         var material = item.Material;

@@ -56,6 +56,13 @@ public sealed unsafe class Renderer : IRenderer
         meshes.EndFrame();
     }
 
+    /// <summary>Lets go of every mesh and picture that can be uploaded again.</summary>
+    internal void ReleaseCopies()
+    {
+        textures.Release(idleFrames: 0);
+        meshes.ReleaseCopies();
+    }
+
     internal static void Clear(Colour colour, int buffers = Gl.ColourBit)
     {
         Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);

@@ -1,5 +1,7 @@
+using System.Runtime;
 using Zaltimora.Art;
 using Zaltimora.Game;
+using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 using Zaltimora.Server;
 using Zaltimora.Server.Storage;
@@ -7,13 +9,14 @@ using Zaltimora.Server.Storage;
 namespace Zaltimora.Desktop;
 
 /// <summary>Puts the program together: data folder, window, local server, sound and game.</summary>
-static class Launcher
+public static class Launcher
 {
-    public static int Run(LaunchOptions options)
+    /// <param name="watch">Is given the world before the game starts in it.</param>
+    public static int Run(LaunchOptions options, Action<World>? watch = null)
     {
         try
         {
-            Play(options);
+            Play(options, watch);
             return 0;
         }
         catch (Exception refusal) when (refusal is LaunchException or StorageException or InvalidDataException)
@@ -23,11 +26,17 @@ static class Launcher
         }
     }
 
-    static void Play(LaunchOptions options)
+    static void Play(LaunchOptions options, Action<World>? watch)
     {
         using var data = new DataFolder(options.Data);
-        var secrets = SharedSecrets.LoadOrCreate(data.Path);
+
+        // Spare processors compile what the last start needed, before this one asks for it.
+        ProfileOptimization.SetProfileRoot(data.Path);
+        ProfileOptimization.StartProfile("startup.profile");
+
         var icon = Task.Run(() => Pictures.Get("app-icon").Resized(128, 128));
+        ArtWarmUp.StartOnBootScreen();
+        var secrets = SharedSecrets.LoadOrCreate(data.Path);
         using var server = options.Server is null ? new GameServer(LocalServer(data, secrets)) : null;
         using var host = server is null ? null : new LoopbackHost(server);
 
@@ -51,6 +60,8 @@ static class Launcher
         if (speaker is not null)
             world.Provide(speaker.Mixer);
         GameSetup.Install(world, new HttpTransport(), secrets, options.Server ?? host!.MasterUrl);
+        Scenes.Keep(new Node().Having(new MemorySweeper(window.Renderer)));
+        watch?.Invoke(world);
         GameSetup.Boot();
         new FrameLoop(window, speaker, world, options.FrameRate).Run();
     }

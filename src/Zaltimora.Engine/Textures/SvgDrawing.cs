@@ -11,7 +11,7 @@ sealed partial class SvgDrawing
     // The parser keeps process-wide caches that are not safe for two threads.
     static readonly Lock Parser = new();
 
-    readonly Lazy<SKSvg> document;
+    readonly Lazy<SKPicture> drawing;
 
     public SvgDrawing(string name, string svg)
     {
@@ -19,10 +19,10 @@ sealed partial class SvgDrawing
             throw new InvalidDataException($"The picture \"{name}\" has no viewBox.");
         Width = Maths.Round(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture));
         Height = Maths.Round(float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
-        document = new(() =>
+        drawing = new(() =>
         {
             lock (Parser)
-                return SKSvg.CreateFromSvg(svg);
+                return SKSvg.CreateFromSvg(svg).Picture!;
         });
     }
 
@@ -31,7 +31,7 @@ sealed partial class SvgDrawing
 
     public void Paint(SKCanvas canvas)
     {
-        var picture = document.Value.Picture!;
+        var picture = drawing.Value;
         var fit = SKMatrix.CreateScale(Width / picture.CullRect.Width, Height / picture.CullRect.Height);
         canvas.DrawPicture(picture, in fit);
     }

@@ -11,17 +11,20 @@ public class Texture
     static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly Action<SKCanvas>? painter;
-    readonly Lazy<byte[]> pixels;
+    readonly PixelStore pixels;
 
     /// <summary>A texture over the given pixels, or a transparent one.</summary>
     public Texture(string name, int width, int height, byte[]? pixels = null)
-    {
-        (Name, Width, Height) = (name, width, height);
-        this.pixels = new(() => pixels ?? (painter is null ? new byte[Width * Height * 4] : Rasterize(Width, Height)));
-    }
+        : this(name, width, height, new PixelStore(pixels ?? new byte[width * height * 4])) { }
+
+    private protected Texture(string name, int width, int height, PixelStore pixels) =>
+        (Name, Width, Height, this.pixels) = (name, width, height, pixels);
 
     Texture(string name, int width, int height, Action<SKCanvas> painter)
-        : this(name, width, height) => this.painter = painter;
+    {
+        (Name, Width, Height, this.painter) = (name, width, height, painter);
+        pixels = new(width * height * 4, target => Rasterize(target, width, height)) { Packs = true };
+    }
 
     public static Texture White { get; } = Solid("white", Colour.White);
 
@@ -36,7 +39,11 @@ public class Texture
     /// <summary>Whether the picture is drawn afresh at whatever size it is asked for.</summary>
     public bool IsScalable => painter is not null;
 
-    public byte[] Pixels => pixels.Value;
+    /// <summary>Whether it is never shown much smaller than it is, and so needs no mipmaps.</summary>
+    public bool IsShownAtItsSize { get; private init; }
+
+    /// <summary>Hold them while they are in use. Write only to those of a texture that was given its own.</summary>
+    public byte[] Pixels => pixels.Get();
 
     /// <summary>Counts the changes to <see cref="Pixels"/>, so that copies of them know when they are stale.</summary>
     public int Version { get; private set; }
@@ -64,16 +71,34 @@ public class Texture
         using var codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } info)
             return null;
-        var result = codec.GetPixels(Format(info.Width, info.Height), out var decoded);
-        return result == SKCodecResult.Success ? new(name, info.Width, info.Height, decoded) : null;
+        var (format, encoded) = (Format(info.Width, info.Height), file.ToArray());
+        using var trial = new SKBitmap(format);
+        if (codec.GetPixels(format, trial.GetPixels()) != SKCodecResult.Success)
+            return null;
+        return new(name, info.Width, info.Height, new PixelStore(format.BytesSize, DecodeAgain));
+
+        void DecodeAgain(Span<byte> target)
+        {
+            using var bitmap = SKBitmap.Decode(encoded, format);
+            bitmap.GetPixelSpan().CopyTo(target);
+        }
     }
+
+    /// <summary>Paints it now, on any thread, so that its first showing need not.</summary>
+    public void Prepare() => pixels.Prepare();
+
+    /// <summary>Gives the pixels without keeping them in memory.</summary>
+    public void CopyTo(Span<byte> target) => pixels.CopyTo(target);
 
     /// <summary>Says that <see cref="Pixels"/> were written to.</summary>
     public void MarkChanged() => Version++;
 
     /// <summary>The picture at another size.</summary>
     public Texture Resized(int width, int height) =>
-        new(Name, width, height, Rasterize(width, height)) { Repeats = Repeats };
+        new(Name, width, height, Paint(width, height, canvas => PaintOn(canvas, SKRect.Create(width, height))))
+        {
+            Repeats = Repeats,
+        };
 
     public byte[] ToPng()
     {
@@ -101,22 +126,49 @@ public class Texture
     }
 
     /// <summary>Gives the pixels that a function paints on a transparent canvas.</summary>
-    internal static byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    static byte[] Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(Format(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap.Bytes;
+        var pixels = new byte[width * height * 4];
+        Paint(pixels, width, height, paint);
+        return pixels;
     }
 
-    internal byte[] Rasterize(int width, int height) =>
-        Paint(width, height, canvas => PaintOn(canvas, SKRect.Create(width, height)));
+    /// <summary>The picture at the size at which it is shown, painted whenever the graphics card needs it.</summary>
+    internal Texture ShownAt(int width, int height)
+    {
+        var shown =
+            (width, height) == (Width, Height)
+                ? pixels
+                : new(width * height * 4, target => Rasterize(target, width, height));
+        return new(Name, width, height, shown) { IsShownAtItsSize = true };
+    }
+
+    internal void Rasterize(Span<byte> target, int width, int height) =>
+        Paint(target, width, height, canvas => PaintOn(canvas, SKRect.Create(width, height)));
+
+    internal static unsafe void Paint(Span<byte> target, int width, int height, Action<SKCanvas> paint)
+    {
+        fixed (byte* first = target[..(width * height * 4)])
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(Format(width, height), (nint)first);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+        }
+    }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    SKImage ToImage() => SKImage.FromPixelCopy(Format(Width, Height), Pixels);
+    SKImage ToImage()
+    {
+        using var bitmap = new SKBitmap(Format(Width, Height));
+        CopyTo(bitmap.GetPixelSpan());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
 }
 
 /// <summary>A texture that a camera draws into. Its picture lives on the graphics card.</summary>
-public sealed class RenderTexture(string name, int width, int height) : Texture(name, width, height);
+public sealed class RenderTexture(string name, int width, int height)
+    : Texture(name, width, height, new PixelStore(width * height * 4, target => target.Clear()));

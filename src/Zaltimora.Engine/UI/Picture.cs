@@ -141,7 +141,7 @@ public class Picture : Widget
         var pixels = size * Canvas.Scale;
         pixels *= MathF.Min(1, LargestRaster / MathF.Max(MathF.Max(pixels.X, pixels.Y), 1));
         if (enlarged is not { } kept || kept.Source != shown || kept.Raster.Width < pixels.X * 0.85f)
-            enlarged = (shown, shown.Resized(Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1)));
+            enlarged = (shown, shown.ShownAt(Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1)));
         return new(enlarged.Value.Raster);
     }
 }

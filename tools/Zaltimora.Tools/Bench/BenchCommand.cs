@@ -7,35 +7,24 @@ static class BenchCommand
 {
     public static Command Create()
     {
-        Option<string> only = new("--only") { Description = "Only the areas whose names begin so.", HelpName = "NAME" };
-        Command command = new("bench", "Measures speed and memory, and fails where a goal is missed.") { only };
-        command.SetAction(line => Run(line.GetValue(only) ?? ""));
-        return command;
-    }
-
-    static int Run(string only)
-    {
-        using var screen = VirtualScreen.StartIfNeeded();
-        var bareFrame = BareLoop.Measure(PixelSize.Standard);
-        using var window = Window.Shown(PixelSize.Standard, followsScreen: false);
-        var bench = new Bench(window, bareFrame);
-        Console.WriteLine($"{window.Renderer.Device}, {PixelSize.Standard}, {Environment.ProcessorCount} processors");
-
-        var missed = 0;
-        var figures = Areas
-            .All<IBenchArea>()
-            .Where(area => area.GetType().Name.StartsWith(only, StringComparison.OrdinalIgnoreCase))
-            .SelectMany(area => area.Measure(bench));
-        foreach (var figure in figures.Prepend(new("Bare loop: whole frame", bareFrame, "ms")))
-            Print(figure);
-        Print(new("Memory at the end", Environment.WorkingSet / 1e6, "MB", 500));
-        return missed == 0 ? 0 : 1;
-
-        void Print(Figure figure)
+        var areas = Areas.All<IBenchArea>().ToDictionary(area => area.GetType().Name[..^"Bench".Length].ToLower());
+        Option<string> only = new("--only") { Description = "Only these rows." };
+        only.AcceptOnlyFromAmong([.. areas.Keys]);
+        Option<string> play = new(WatchedProgram.Option) { Hidden = true };
+        Command command = new("bench", "Measures speed and memory, and fails where a goal is missed.") { only, play };
+        command.SetAction(line =>
         {
-            missed += figure.IsMissed ? 1 : 0;
-            var verdict = figure.Goal is { } goal ? $"at most {goal, -6} {(figure.IsMissed ? "MISSED" : "ok")}" : "";
-            Console.WriteLine($"{figure.Name, -64}{figure.Value, 10:#,0.##} {figure.Unit, -7}{verdict}".TrimEnd());
-        }
+            using var screen = VirtualScreen.StartIfNeeded();
+            var table = new Table();
+            if (line.GetValue(play) is { } folder)
+                new WatchedProgram(table).Run(folder);
+            else if (line.GetValue(only) is { } area)
+                areas[area].Measure(table);
+            else
+                foreach (var name in areas.Keys)
+                    table.AddFromAnotherProcess(only.Name, name);
+            return table.ExitCode;
+        });
+        return command;
     }
 }

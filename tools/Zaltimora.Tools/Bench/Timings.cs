@@ -3,26 +3,26 @@ using System.Diagnostics;
 namespace Zaltimora.Tools;
 
 /// <summary>How long something took, time after time, in milliseconds.</summary>
-sealed class Timings(int capacity)
+sealed class Timings
 {
-    readonly List<double> times = new(capacity);
+    readonly List<double> times = [];
 
     public double Median => Percentile(50);
     public double Longest => Percentile(100);
 
     public static Timings Of(int repeats, Action action)
     {
-        var timings = new Timings(repeats);
+        var timings = new Timings();
         for (var i = 0; i < repeats; i++)
         {
             var start = Stopwatch.GetTimestamp();
             action();
-            timings.AddSince(start);
+            timings.Add(Stopwatch.GetElapsedTime(start));
         }
         return timings;
     }
 
-    public void AddSince(long timestamp) => times.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
+    public void Add(TimeSpan time) => times.Add(time.TotalMilliseconds);
 
     public double Percentile(int percent) => times.Order().ElementAt((times.Count - 1) * percent / 100);
 }

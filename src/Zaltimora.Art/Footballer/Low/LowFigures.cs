@@ -40,6 +40,16 @@ public static class LowFigures
         return model.With(new Node("Cuerpo").Having(view));
     }
 
+    /// <summary>Bakes every figure, and the kits that no club replaces, on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var kind in Enum.GetValues<LowFigure>())
+            for (var look = 0; look < FigureLooks.Skins; look++)
+                MeshOf(kind, look);
+        HomeKeeperKit.Prepare();
+        AwayKeeperKit.Prepare();
+    }
+
     public static Material MaterialOf(Texture kit) =>
         new()
         {

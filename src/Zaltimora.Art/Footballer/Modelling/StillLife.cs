@@ -23,8 +23,9 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
 
     public Texture Picture(string name, params Piece[] pieces)
     {
-        var drawn = new Lazy<Texture>(() => Draw(name, pieces));
-        return Texture.Painted(name, Side, Side, canvas => drawn.Value.PaintOn(canvas, SKRect.Create(Side, Side)));
+        var whole = SKRect.Create(Side, Side);
+        var drawn = Texture.Painted(name, Side, Side, canvas => Draw(name, pieces).PaintOn(canvas, whole));
+        return Texture.Painted(name, Side, Side, canvas => Held(drawn)!.PaintOn(canvas, whole));
     }
 
     static Vector4 Sample(Texture texture, Vector2 uv)
@@ -34,6 +35,9 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
         var texel = texture.Pixels.AsSpan((y * texture.Width + x) * 4, 4);
         return new(texel[0], texel[1], texel[2], texel[3]);
     }
+
+    static Texture? Held(Texture? texture) =>
+        texture is null ? null : new(texture.Name, texture.Width, texture.Height, texture.Pixels);
 
     static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
@@ -95,7 +99,15 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
         var nearest = new float[Samples * Samples];
         Array.Fill(nearest, float.MinValue);
         var turn = Maths.Euler(Pitch, 0, 0) * Maths.Euler(0, Yaw, 0);
-        foreach (var piece in pieces)
+        foreach (
+            var piece in pieces.Select(piece =>
+                piece with
+                {
+                    Texture = Held(piece.Texture)!,
+                    Decal = Held(piece.Decal),
+                }
+            )
+        )
         {
             var corners = piece.Mesh.Vertices.ToArray();
             foreach (ref var corner in corners.AsSpan())
@@ -110,7 +122,7 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
             for (var i = 0; i < indices.Length; i += 3)
                 Fill(pixels, nearest, piece, corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
         }
-        return new Texture(name, Samples, Samples, pixels).Resized(Side, Side);
+        return new Texture(name, Samples, Samples, pixels);
     }
 
     /// <summary>One textured mesh. An open one, such as a shirt, also shows its inside.</summary>

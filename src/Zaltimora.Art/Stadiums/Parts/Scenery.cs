@@ -77,7 +77,7 @@ sealed class Scenery(Mood mood, int seed)
     public void Paint()
     {
         foreach (var (_, material) in layers.Concat(crowdLayers))
-            _ = material.Texture?.Pixels;
+            material.Texture?.Prepare();
     }
 
     public Node ToNode()

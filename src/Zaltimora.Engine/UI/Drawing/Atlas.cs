@@ -1,25 +1,32 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Zaltimora.Engine.UI;
 
-/// <summary>The texture that glyphs and small pictures are gathered in. It wants no mipmaps.</summary>
-public sealed class AtlasTexture(int side) : Texture("atlas", side, side)
+/// <summary>
+/// The texture that glyphs and small pictures are gathered in. Its picture lives on the graphics card, without mipmaps;
+/// here is only what the card has not taken yet.
+/// </summary>
+public sealed class AtlasTexture(int side)
+    : Texture("atlas", side, side, new PixelStore(side * side * 4, target => target.Clear()))
 {
-    PixelRect dirty;
+    readonly Queue<(PixelRect Area, byte[] Pixels)> patches = [];
 
-    /// <summary>The part that was written to since the last call.</summary>
-    public PixelRect TakeDirty()
+    /// <summary>Hands over each patch that was written since the last call. The pixels are lent for that moment.</summary>
+    public void TakePatches(Action<PixelRect, byte[]> take)
     {
-        (var taken, dirty) = (dirty, default);
-        return taken;
+        while (patches.TryDequeue(out var patch))
+        {
+            take(patch.Area, patch.Pixels);
+            ArrayPool<byte>.Shared.Return(patch.Pixels);
+        }
     }
 
-    internal void Write(PixelRect area, ReadOnlySpan<byte> pixels)
+    internal void Write(PixelRect area, Action<byte[]> paint)
     {
-        for (var y = 0; y < area.Height; y++)
-            pixels.Slice(y * area.Width * 4, area.Width * 4).CopyTo(Pixels.AsSpan(((area.Y + y) * Width + area.X) * 4));
-        dirty = dirty.Union(area);
-        MarkChanged();
+        var pixels = ArrayPool<byte>.Shared.Rent(area.Width * area.Height * 4);
+        paint(pixels);
+        patches.Enqueue((area, pixels));
     }
 }
 
@@ -48,9 +55,7 @@ sealed class Atlas
     public PixelRect Picture(Texture texture, int width, int height)
     {
         var key = (texture, texture.Version, width, height);
-        if (!pictures.TryGetValue(key, out var area))
-            pictures[key] = area = Store(width, height, texture.Rasterize(width, height));
-        return area;
+        return pictures.TryGetValue(key, out var area) ? area : pictures[key] = Store(texture, width, height);
     }
 
     /// <summary>A glyph and its top left corner from the pen. The size is in quarter pixels.</summary>
@@ -68,30 +73,35 @@ sealed class Atlas
             return default;
 
         var bounds = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, 1.5f, 1), outwards: true);
-        var pixels = Texture.Paint(
+        var area = Store(
             bounds.Width,
             bounds.Height,
-            canvas =>
-            {
-                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-                canvas.Translate(shift - bounds.Left, -bounds.Top);
-                canvas.DrawPath(outline, paint);
-            }
+            pixels => Texture.Paint(pixels, bounds.Width, bounds.Height, Draw)
         );
-        return (Store(bounds.Width, bounds.Height, pixels), new(bounds.Left, bounds.Top));
+        return (area, new(bounds.Left, bounds.Top));
+
+        void Draw(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(shift - bounds.Left, -bounds.Top);
+            canvas.DrawPath(outline, paint);
+        }
     }
 
-    PixelRect Store(int width, int height, ReadOnlySpan<byte> pixels)
+    PixelRect Store(Texture texture, int width, int height) =>
+        Store(width, height, pixels => texture.Rasterize(pixels, width, height));
+
+    PixelRect Store(int width, int height, Action<byte[]> paint)
     {
         if (Reserve(width + Gutter, height + Gutter) is not { } corner)
         {
             // Filling a page within a few frames means that one screen needs more than it holds.
             BeginPage(Time.Frame - pageBegunIn < 3 ? Math.Min(Page.Width * 2, 8192) : Page.Width);
             pageBegunIn = Time.Frame;
-            return Store(width, height, pixels);
+            return Store(width, height, paint);
         }
         var area = new PixelRect(corner.X + Gutter, corner.Y + Gutter, width, height);
-        Page.Write(area, pixels);
+        Page.Write(area, paint);
         return area;
     }
 
@@ -119,7 +129,7 @@ sealed class Atlas
         glyphs.Clear();
         pictures.Clear();
         shelves.Clear();
-        var white = Store(Texture.White.Width, Texture.White.Height, Texture.White.Pixels);
+        var white = Store(Texture.White, Texture.White.Width, Texture.White.Height);
         White = new Vector2(white.X + 2, white.Y + 2) / side;
     }
 }

@@ -23,16 +23,6 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
             Math.Min(Right, other.Right),
             Math.Min(Bottom, other.Bottom)
         );
-
-    public PixelRect Union(PixelRect other) =>
-        IsEmpty
-            ? other
-            : Between(
-                Math.Min(X, other.X),
-                Math.Min(Y, other.Y),
-                Math.Max(Right, other.Right),
-                Math.Max(Bottom, other.Bottom)
-            );
 }
 
 /// <summary>One draw call: a run of vertices, three to a triangle, with their texture and scissor rectangle.</summary>

@@ -11,6 +11,15 @@ public static class PlayerRules
             player.equipo?.AplicarIncrementos(ref skills, Config.BonusEquipoActual);
             return skills;
         }
+
+        /// <summary>The sum of those skills.</summary>
+        public int Rating =>
+            (player.habilidades?.CalcularTotalPuntosRepartidos() ?? 0)
+            + (
+                player.equipo is not null && Config.BonusEquipoActual is { } bonus
+                    ? bonus.GetSumaIncremento() - bonus.moral
+                    : 0
+            );
     }
 
     extension(Equipo kit)

@@ -5,6 +5,8 @@ public sealed class BarraRecursosBehavior : SlidingBar
 {
     const float RefreshSeconds = 0.2f;
 
+    Figures shown;
+
     public static BarraRecursosBehavior? barraActual => Current<BarraRecursosBehavior>.Value;
 
     public required Label ValorDinero { get; init; }
@@ -63,12 +65,35 @@ public sealed class BarraRecursosBehavior : SlidingBar
 
     void Show(Jugador_Recursos owned)
     {
+        var rating = DatosJugador.Jugador.Rating;
+        ObjetoFama.Value = (float)(owned.fama - owned.famanivel) / (owned.famasnivel - owned.famanivel);
+        Figures figures = new(
+            owned.creditos,
+            owned.escudos,
+            (owned.energiaactual, owned.energia),
+            (owned.ticketsactual, owned.ticketsmaxima),
+            owned.nivel,
+            rating,
+            Config.Localizacion
+        );
+        if (figures == shown)
+            return;
+        shown = figures;
         ValorDinero.Text = I18N.Number(owned.creditos);
         ValorEscudos.Text = I18N.Number(owned.escudos);
         ValorEnergia.Text = $"{I18N.Number(owned.energiaactual)}/{I18N.Number(owned.energia)}";
         ValorTiquets.Text = $"{I18N.Number(owned.ticketsactual)}/{I18N.Number(owned.ticketsmaxima)}";
         ValorFama.Text = $"{I18N.Upper("nivel")} {I18N.Number(owned.nivel)}";
-        ObjetoFama.Value = (float)(owned.fama - owned.famanivel) / (owned.famasnivel - owned.famanivel);
-        ValorNivel.Text = $"{DatosJugador.Jugador.GetHabilidadesConEquipoActual().CalcularTotalPuntosRepartidos()}";
+        ValorNivel.Text = $"{rating}";
     }
+
+    readonly record struct Figures(
+        long Cash,
+        long Shields,
+        (int, int) Energy,
+        (int, int) Tickets,
+        int Level,
+        int Rating,
+        object? Texts
+    );
 }

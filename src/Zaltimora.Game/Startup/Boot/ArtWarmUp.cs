@@ -1,30 +1,56 @@
+using System.Collections.Concurrent;
+
 namespace Zaltimora.Game.Startup;
 
-/// <summary>Bakes, on other threads while the boot waits for its server, the art that the first screens will need.</summary>
-static class ArtWarmUp
+/// <summary>
+/// Bakes art on other threads before a screen needs it. Each job only fills a cache that any thread may read, so one
+/// that is late or fails is simply done on use.
+/// </summary>
+public static class ArtWarmUp
 {
-    /// <summary>Each only fills a cache that any thread may read, so one that is late or fails is simply done on use.</summary>
+    /// <summary>In the order of need.</summary>
     static readonly Action[] Jobs =
     [
-        WorldMap.WarmUp,
+        () => LoftPictures.Trailer.Prepare(),
         () => FootballerModel.MeshOf("camisa-1"),
         () => _ = Motions.Clips,
-        PaintLooks,
+        () => Prepare(FigureLooks.AllTextures),
+        () => Pictures.Parse("Glyphs", "Resources"),
         () => Stadium.Prepare(3),
+        () => Prepare("backdrop", "stadium-night", "fondotienda"),
+        WorldMap.WarmUp,
         () => Stadium.Prepare(1),
         PlayScenes.Rehearse,
+        LowFigures.Prepare,
+        () => Prepare(KitPictures.MatchBall.TextureName),
+        () => Pictures.Parse("Plays", "Skills", "Things", "Career"),
+        EstateGrounds.Prepare,
+        () => Stadium.Prepare(2),
     ];
 
-    public static void Start()
+    /// <summary>The boot's own pictures, for a host to start on while it opens its window.</summary>
+    public static void StartOnBootScreen() => Task.Run(() => Prepare("key-art", "logo"));
+
+    /// <summary>All the rest, while the boot waits. It leaves processors and the thread pool to the game and its server.</summary>
+    internal static void Start()
     {
         var loft = Math.Clamp(Prefs.GetInt(CargaCasaJugador.LastLoftKey), 0, Lofts.All.Count - 1);
-        Array.ForEach([() => Lofts.Prepare(loft), .. Jobs], job => Task.Run(job));
+        var waiting = new ConcurrentQueue<Action>([() => Lofts.Prepare(loft), .. Jobs]);
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 3); i++)
+            Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
+
+        void Work()
+        {
+            while (waiting.TryDequeue(out var job))
+                job();
+        }
     }
 
-    static void PaintLooks()
+    static void Prepare(params IEnumerable<string> pictures) => Prepare(pictures.Select(Pictures.Get));
+
+    static void Prepare(IEnumerable<Texture> textures)
     {
-        var faces = Enumerable.Range(0, FigureLooks.Heads).SelectMany(FigureLooks.HeadTextures);
-        foreach (var texture in faces.Concat(FigureLooks.HairTextures).Concat(FigureLooks.BodySkins))
-            _ = texture.Pixels;
+        foreach (var texture in textures)
+            texture.Prepare();
     }
 }

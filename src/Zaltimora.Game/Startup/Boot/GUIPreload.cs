@@ -42,7 +42,6 @@ public sealed partial class GUIPreload : Component
 
         if (KORF_Settings.Instance.MasterURL is { Length: > 0 } master)
             ComunRed.MasterURL = master;
-        ArtWarmUp.Start();
         StartRoutine(PreloaderRoutine());
     }
 
@@ -68,6 +67,7 @@ public sealed partial class GUIPreload : Component
         yield return StartRoutine(FindServer());
 
         Progress.Reach(0.2f);
+        ArtWarmUp.Start();
         if (!_needsMaster && !_needsUpdate)
             yield return StartRoutine(FetchConfiguration());
         if (_needsMaster || (_needsConfig && !_needsUpdate))

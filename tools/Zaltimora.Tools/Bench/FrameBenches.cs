@@ -1,0 +1,77 @@
+using Zaltimora.Game.Match;
+
+namespace Zaltimora.Tools;
+
+/// <summary>The frames of one scene, against those of a <see cref="BareLoop"/> just before and just after them.</summary>
+abstract class FrameBench(string scene) : IBenchArea
+{
+    public void Measure(Table table)
+    {
+        var before = BareLoop.Measure(PixelSize.Standard);
+        FrameLog frames;
+        using (var drawn = new DrawnGame())
+            frames = Play(drawn);
+        var bare = (before + BareLoop.Measure(PixelSize.Standard)) / 2;
+
+        table.Add(
+            $"{scene}: a whole frame against the bare loop",
+            frames.Whole.Median / bare,
+            "times",
+            1.5,
+            $"{frames.Whole.Median:0.0} ms against {bare:0.0}; up to {frames.MostTriangles:N0} triangles, {frames.MostDrawCalls} draw calls"
+        );
+        Report(table, frames);
+    }
+
+    protected abstract FrameLog Play(DrawnGame drawn);
+
+    protected virtual void Report(Table table, FrameLog frames) =>
+        table.Add($"{scene}: allocation a frame", frames.BytesPerFrame, "bytes", 0);
+
+    protected static FrameLog Rest(DrawnGame drawn)
+    {
+        drawn.Game.Pass(20);
+        drawn.Watch(() => drawn.Game.Pass(1));
+        return drawn.Watch(() => drawn.Game.Pass(5));
+    }
+}
+
+sealed class HomeBench() : FrameBench("Home")
+{
+    protected override FrameLog Play(DrawnGame drawn) => Rest(drawn);
+}
+
+sealed class MapBench() : FrameBench("Map")
+{
+    protected override FrameLog Play(DrawnGame drawn)
+    {
+        drawn.Game.OpenCareer();
+        return Rest(drawn);
+    }
+}
+
+/// <summary>The first match of a run, with every kind of line, from the kick-off to the final whistle.</summary>
+sealed class MatchBench() : FrameBench("Match")
+{
+    protected override FrameLog Play(DrawnGame drawn)
+    {
+        MatchPlayer player = null!;
+        drawn.EnterMatch();
+        drawn.Watch(() => player = drawn.Game.BeginMatch(MatchPlays.WithEveryKindOfLine));
+        drawn.Watch(() => player.Play(1));
+        return drawn.Watch(() => player.PlayUntil(() => Retos.HistorialPartido is not null));
+    }
+
+    protected override void Report(Table table, FrameLog frames)
+    {
+        table.Add("Match: the game's own work, median", frames.Own.Median, "ms", 1);
+        table.Add("Match: the game's own work, 99th percentile", frames.Own.Percentile(99), "ms", 3);
+        table.Add("Match: allocation a frame", frames.BytesPerFrame, "bytes", 1023);
+        table.Add(
+            "Match: the longest frame against the median",
+            frames.Whole.Longest / frames.Whole.Median,
+            "times",
+            3
+        );
+    }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Zaltimora.Server;
+
+namespace Zaltimora.Tools;
+
+/// <summary>Sends a driven game's calls to its server over a real socket, as the program does, and times the posts.</summary>
+sealed class SocketCarrier : IDisposable
+{
+    readonly LoopbackHost host;
+    readonly HttpTransport transport = new();
+
+    public SocketCarrier(GameDriver game)
+    {
+        host = new(game.Server);
+        game.Network.Carrier = Carry;
+    }
+
+    public Timings Posts { get; set; } = new();
+
+    public void Dispose()
+    {
+        transport.Dispose();
+        host.Dispose();
+    }
+
+    ServerResponse Carry(ServerRequest request)
+    {
+        var body = request.Body is { } form ? new WebBody("application/x-www-form-urlencoded", form) : null;
+        var call = new WebCall(new(host.MasterUrl + request.Address.PathAndQuery), body);
+        var start = Stopwatch.GetTimestamp();
+        var answer = transport.Send(call, new Progress<float>(), CancellationToken.None).Result;
+        if (body is not null)
+            Posts.Add(Stopwatch.GetElapsedTime(start));
+        return new(answer.Status, "", answer.Bytes);
+    }
+}
