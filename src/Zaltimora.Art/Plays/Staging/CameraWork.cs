@@ -26,8 +26,8 @@ sealed class CameraWork
         (this.cues, this.outline) = (cues, outline);
         var hasControls = cues.Any(cue => cue.Verb == "hud");
         tangent = MathF.Tan(fieldOfView / 2 * Maths.Degree);
-        room = new Vector2(0.86f * NarrowestAspect, hasControls ? 0.56f : 0.7f) * tangent;
-        lift = hasControls ? 0.16f : 0;
+        room = new Vector2(0.86f * NarrowestAspect, hasControls ? 0.56f : 0.66f) * tangent;
+        lift = hasControls ? 0.16f : 0.09f;
         angles = Eased("", cue => new(cue[1], cue[0] * cue.Side, 0));
     }
 
