@@ -29,16 +29,18 @@ public static partial class ComunRed
         if (status != WebRequestStatus.DONE)
         {
             ZNDDebug.LogError($"ComunRed: Error: {error}");
+            DatosJugador.Unanswered(form);
             Deliver(cb, Transfer.CanReach(url) ? NetworkFailures.NoAnswer() : NetworkFailures.NoNetwork());
         }
         else if (text == "")
         {
             ZNDDebug.LogError("GetJSONCallback data is null or empty");
+            DatosJugador.Unanswered(form);
             Deliver(cb, NetworkFailures.NoAnswer());
         }
         else
         {
-            Receive(text, cb);
+            Receive(form, text, cb);
         }
     }
 
@@ -60,7 +62,7 @@ public static partial class ComunRed
             callback(error, answer);
         };
 
-    static void Receive(string text, CallbackDatosRed? cb)
+    static void Receive(WebForm form, string text, CallbackDatosRed? cb)
     {
         var hook = ServerStatusCallback;
         RespuestaBase envelope;
@@ -77,6 +79,7 @@ public static partial class ComunRed
         {
             var report = $"Error serializando JSON: {failure.Message}\n\n texto: {Credentials.Masked(text)}";
             ZNDDebug.LogError(report, failure.ToString());
+            DatosJugador.Unanswered(form);
             Deliver(cb, NetworkFailures.Unreadable());
             return;
         }
@@ -85,6 +88,7 @@ public static partial class ComunRed
         {
             Deliver(cb, envelope.error!, envelope.respuesta);
             ApplyAfterCallback(envelope);
+            DatosJugador.CatchUp();
         }
         else if (hook is null)
         {

@@ -7,26 +7,11 @@ public sealed partial class DatosJugador
 
     /// <summary>A failure leaves no kit, so that the next screen to need it asks again.</summary>
     public static void ActualizarEquipo() =>
-        SendRaw<Equipo>(
-            UtilidadesRedEquipamiento.GetEquipo,
-            (_, kit) =>
-            {
-                Jugador.equipo = kit;
-                MarkWornItems();
-            }
-        );
+        SendRaw<Equipo>(UtilidadesRedEquipamiento.GetEquipo, (_, kit) => SetKit(kit));
 
     /// <summary>A failure leaves no owned items, so that the next screen to need them asks again.</summary>
     public static void ActualizarEquipamiento() =>
-        SendRaw<Equipamiento>(
-            UtilidadesRedEquipamiento.GetEquipamiento,
-            (_, owned) =>
-            {
-                Jugador.equipamiento = owned;
-                owned?.SetState(Item.State.Bought);
-                MarkWornItems();
-            }
-        );
+        SendRaw<Equipamiento>(UtilidadesRedEquipamiento.GetEquipamiento, (_, owned) => SetOwnedItems(owned));
 
     public static void EquiparObjeto(Item objeto, JugadorCallback? cb = null) =>
         Send<string>(
@@ -63,6 +48,19 @@ public sealed partial class DatosJugador
                     AnalyticsZND.SendEvent($"MejoraObjeto:{increment.Atributo}");
             }
         );
+    }
+
+    static void SetKit(Equipo? kit)
+    {
+        Jugador.equipo = kit;
+        MarkWornItems();
+    }
+
+    static void SetOwnedItems(Equipamiento? owned)
+    {
+        Jugador.equipamiento = owned;
+        owned?.SetState(Item.State.Bought);
+        MarkWornItems();
     }
 
     static void MarkWornItems()

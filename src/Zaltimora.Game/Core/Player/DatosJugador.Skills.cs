@@ -25,7 +25,11 @@ public sealed partial class DatosJugador
                 AnalyticsZND.SendAmount("IncrementoHabilidad:ENERGIA", gain.energia);
                 GradedAchievement.Skills.UnlockReached(nuevasHabilidades.CalcularTotalPuntosRepartidos());
             },
-            Ignore
+            error =>
+            {
+                if (error.codigo == ErrorRedBase.NoAnswer)
+                    ShowMessage(error);
+            }
         );
     }
 

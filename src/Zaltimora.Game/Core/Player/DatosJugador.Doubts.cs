@@ -1,0 +1,51 @@
+namespace Zaltimora.Game.Core;
+
+// A change that got no answer may have been made or not, so the player's record can no longer be trusted.
+public sealed partial class DatosJugador
+{
+    bool isInDoubt;
+
+    /// <summary>Notes that a request got no usable answer.</summary>
+    public static void Unanswered(WebForm form)
+    {
+        if (form["task"]?.StartsWith("get", StringComparison.Ordinal) != false || !ExisteInstancia)
+            return;
+        ObtenerDatosJugador().isInDoubt = true;
+
+        // A video's reward may have been the career's next day.
+        if (form["seccion"] == "recompensas")
+            Jugador.carrera?.IsInDoubt = true;
+    }
+
+    /// <summary>Fetches again what is in doubt, now that the server is answering. A failure keeps the old copy.</summary>
+    public static void CatchUp()
+    {
+        if (Current<DatosJugador>.Value is not { isInDoubt: true } store)
+            return;
+        store.isInDoubt = false;
+
+        var player = Jugador;
+        Refetch(player.habilidades, UtilidadesRedJugador.GetHabilidades, skills => player.habilidades = skills);
+        Refetch(player.fisico, UtilidadesRedJugador.GetFisico, looks => player.fisico = looks);
+        Refetch(player.propiedades, UtilidadesRedPropiedades.GetPropiedades, ladders => player.propiedades = ladders);
+        Refetch(player.inventario, UtilidadesRedInventario.GetInventario, inventory => player.inventario = inventory);
+        Refetch(player.equipamiento, UtilidadesRedEquipamiento.GetEquipamiento, SetOwnedItems);
+        Refetch(player.equipo, UtilidadesRedEquipamiento.GetEquipo, SetKit);
+        if (player.recetario.recetasObjetos.Count > 0)
+            Refetch(player.recetario, UtilidadesRedCrafting.GetRecetasObjetos, SetRecipes);
+
+        void Refetch<T>(T? held, Request<T> request, Action<T> replace)
+            where T : class
+        {
+            if (held is not null)
+                store.StartRoutine(request(Receive));
+
+            void Receive(ErrorRedBase error, T? fresh)
+            {
+                store.isInDoubt |= error.codigo == ErrorRedBase.NoAnswer;
+                if (error.isOK() && fresh is not null)
+                    replace(fresh);
+            }
+        }
+    }
+}
