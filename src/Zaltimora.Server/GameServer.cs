@@ -68,6 +68,9 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     public int SignUp(string device, string name = "RIVERA") =>
         OnDevice(device, visit => Registration.CreateDefault(visit, name).Id);
 
+    /// <summary>Whether a device has a player to arrange or inspect, for tests and tools.</summary>
+    public bool HasFootballer(string device) => OnDevice(device, visit => visit.Player is not null);
+
     /// <summary>Changes a device's player in one transaction, for tests and tools.</summary>
     public void Arrange(string device, Action<Player> change) =>
         Inspect(

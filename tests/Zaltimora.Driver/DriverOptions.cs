@@ -11,6 +11,9 @@ public sealed record DriverOptions
 
     public bool Developer { get; init; }
 
+    /// <summary>A data folder to play on and leave behind, in place of an empty one that goes with the driver.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Plugs more into each new world before the game starts, such as a renderer.</summary>
     public Action<World>? Prepare { get; init; }
 }

@@ -22,6 +22,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ?? new();
+        DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("zaltimora-").FullName;
         File.WriteAllText(Path.Combine(DataFolder, PlatformInfo.DeviceIdFile), Device);
         secrets = SharedSecrets.LoadOrCreate(DataFolder);
         Network = new(() => Server!);
@@ -36,7 +37,7 @@ public sealed partial class GameDriver : IDisposable
     public GameServer Server { get; private set; }
     public MemoryNetwork Network { get; }
     public ManualClock Clock { get; } = new();
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zaltimora-").FullName;
+    public string DataFolder { get; }
 
     /// <summary>The addresses that the game has asked the system to open.</summary>
     public List<Uri> Opened { get; } = [];
@@ -113,6 +114,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets errors that hold this text pass from now on, for a test that provokes them.</summary>
     public void Tolerate(string error) => tolerated.Add(error);
 
+    /// <summary>The errors logged since the last frame that are not tolerated. They are reported only once.</summary>
+    public List<string> TakeErrors()
+    {
+        var unexpected = errors.Where(error => !tolerated.Exists(error.Contains)).Distinct().ToList();
+        errors.Clear();
+        return unexpected;
+    }
+
     public void Resize(Vector2 pixels)
     {
         World.DisplaySize = pixels;
@@ -125,7 +134,8 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Close();
-        Directory.Delete(DataFolder, recursive: true);
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     [MemberNotNull(nameof(World), nameof(Server))]
@@ -174,11 +184,7 @@ public sealed partial class GameDriver : IDisposable
 
     void ThrowOnErrors()
     {
-        if (errors.Count == 0)
-            return;
-        var unexpected = errors.Where(error => !tolerated.Exists(error.Contains)).Distinct().ToList();
-        errors.Clear();
-        if (unexpected.Count > 0)
+        if (errors.Count > 0 && TakeErrors() is [_, ..] unexpected)
             Fail($"An error was logged:\n{string.Join('\n', unexpected)}");
     }
 

@@ -39,6 +39,12 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
     /// <summary>Another way to the server, such as a real socket.</summary>
     public Func<ServerRequest, ServerResponse>? Carrier { get; set; }
 
+    /// <summary>Sees each form before the server does, and may spoil it.</summary>
+    public Func<SentForm, Mishap?>? Saboteur { get; set; }
+
+    /// <summary>Raised when the server has dealt with a form, whatever becomes of its answer.</summary>
+    public event Action<SentForm>? Served;
+
     /// <summary>Spoils the next call of an operation ("tienda/getPacks"), or of a picture whose address holds the text.</summary>
     public void Spoil(string operation, Mishap mishap) => planned.Add((operation, mishap));
 
@@ -57,6 +63,8 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
         Mishap? mishap = index >= 0 ? planned[index].Mishap : null;
         if (index >= 0)
             planned.RemoveAt(index);
+        else if (form is not null)
+            mishap = Saboteur?.Invoke(form);
 
         if (IsDown || mishap == Mishap.RequestLost)
             return Broken();
@@ -64,6 +72,8 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
             return Task.FromResult(new WebAnswer(502, []));
 
         var response = (Carrier ?? server().Handle)(new(call.Address, call.Body?.Bytes));
+        if (form is not null)
+            Served?.Invoke(form);
         return mishap switch
         {
             Mishap.AnswerLost => Broken(),

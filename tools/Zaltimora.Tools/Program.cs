@@ -6,6 +6,7 @@ return new RootCommand("Tools for the developers of Zaltimora Football.")
     TourCommand.Create(),
     BenchCommand.Create(),
     BalanceCommand.Create(),
+    SoakCommand.Create(),
 }
     .Parse(args)
     .Invoke();
