@@ -8,6 +8,7 @@ global using Zaltimora.Game.Core;
 global using Zaltimora.Game.Economy;
 global using Zaltimora.Game.Footballer;
 global using Zaltimora.Game.Match;
+global using Zaltimora.Game.Minigames;
 global using Zaltimora.Game.OutsideServices;
 global using Zaltimora.Game.Platform;
 global using Zaltimora.Game.Screens;

@@ -1,0 +1,57 @@
+namespace Zaltimora.Game.Minigames;
+
+/// <summary>A ball that only rises and falls.</summary>
+public sealed class ControlBalonEntrenamiento : Component
+{
+    /// <summary>Its height at rest, and over a bone that touches it.</summary>
+    public const float AlturaMinima = 0.101f;
+    const float MaxVelocidad = 50;
+    const float DampingRotacion = 0.5f;
+
+    float velocidad, gravedad, deltay;
+    Vector3 vrot;
+    bool contactoSuelo = true;
+
+    /// <summary>The first time that it meets the ground after a touch.</summary>
+    public event Action? Landed;
+
+    /// <summary>In force from the next touch.</summary>
+    public float Gravedad { get; set; } = -10;
+    public float Restitucion { get; init; } = 0.8f;
+    public float VelocidadAngularMax { get; init; } = 90;
+
+    public bool EnSuelo => contactoSuelo && deltay == 0;
+
+    /// <summary>How long until it comes down to a height; not a number if it never will.</summary>
+    public float SecondsToFallTo(float height) =>
+        contactoSuelo ? float.NaN : (velocidad + MathF.Sqrt(velocidad * velocidad - 2 * gravedad * (Node.LocalPosition.Y - height))) / -gravedad;
+
+    public void Tocar(float Impulso, Node? bone)
+    {
+        if (bone is null)
+            Log.Info("No bone !");
+        else
+            Node.Position = Node.Position with { Y = bone.Position.Y + AlturaMinima };
+        (contactoSuelo, gravedad) = (false, Gravedad);
+        velocidad = (velocidad < 0 ? -velocidad * Restitucion : velocidad) + Impulso;
+        vrot = new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1)).Unit() * MathF.Cbrt(Rng.Value) * VelocidadAngularMax;
+    }
+
+    protected override void OnFixedStep()
+    {
+        var place = Node.LocalPosition;
+        velocidad = Math.Clamp(velocidad + gravedad * Time.Delta, -MaxVelocidad, MaxVelocidad);
+        vrot *= EnSuelo ? 0 : 1 - DampingRotacion * Time.Delta;
+        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Maths.Euler(vrot * Time.Delta));
+        var height = place.Y + velocidad * Time.Delta;
+        if (height < AlturaMinima && velocidad < 0)
+        {
+            (velocidad, height) = (-velocidad * Restitucion, AlturaMinima);
+            if (!contactoSuelo)
+                Landed?.Invoke();
+            contactoSuelo = true;
+        }
+
+        (deltay, Node.LocalPosition) = (MathF.Abs(height - place.Y), place with { Y = height });
+    }
+}
