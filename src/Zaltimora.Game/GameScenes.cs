@@ -23,6 +23,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.Carrera, CareerScene.Build);
 
         // Minigames
+        JobScreens.Register();
 
         // Matches
         Scenes.Register(SceneNames.Retos, RetosScene.Build);

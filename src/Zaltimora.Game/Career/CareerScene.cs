@@ -14,7 +14,7 @@ public static class CareerScene
             stage,
             MapLayout.Build(stage),
             DayLayout.Build(),
-            // The jobs
+            .. JobScreens.All(),
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Carrera, ScreenNames.GUICarrera, content).WithoutBackdrop();
     }

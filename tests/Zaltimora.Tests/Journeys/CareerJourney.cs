@@ -12,7 +12,9 @@ public sealed class CareerJourney
     [Fact]
     public void A_day_of_jobs_and_a_won_match_lead_to_the_next_city_for_good()
     {
-        using var game = new GameDriver().SignUp(player => player.WithJobs(played: 4)).Connect().OpenCareer().OpenDay();
+        using var game = new GameDriver().SignUp().Connect().OpenCareer().OpenDay();
+        foreach (var _ in GUICiudad.Rotation)
+            game.StartJob().PlayJob();
         var (cash, shields) = game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields));
         var earned = Career.recompensaAcumulada.creditos;
 

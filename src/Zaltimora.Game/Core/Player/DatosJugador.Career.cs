@@ -34,7 +34,7 @@ public sealed partial class DatosJugador
         );
 
     /// <summary>Starts one play of the current job, by default at the energy cost of its kind.</summary>
-    public static void IniciarTrabajo(int? costeEnergia = null, string? extra = null)
+    public static void IniciarTrabajo(int? costeEnergia = null, string? extra = null, JugadorCallback? done = null)
     {
         var career = LoadedCareer;
         var (kind, cost) = (career.getTrabajoActual()?.tipo, costeEnergia ?? career.GetInfoTrabajo()?.energia ?? 0);
@@ -44,7 +44,8 @@ public sealed partial class DatosJugador
             {
                 AnalyticsZND.SendEvent("EnergiaGastada:RealizarTrabajo", cost);
                 AnalyticsZND.SendEvent($"TrabajoRealizado:{kind}");
-            }
+            },
+            done: done
         );
     }
 

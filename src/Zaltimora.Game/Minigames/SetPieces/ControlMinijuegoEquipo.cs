@@ -1,0 +1,263 @@
+using static Zaltimora.Game.Match.RetosPlayer;
+
+namespace Zaltimora.Game.Minigames;
+
+/// <summary>The team's practice: three rounds of one set piece, on the match's stage and with its controls.</summary>
+public sealed class ControlMinijuegoEquipo : JobStage
+{
+    const float FactorAnimacionGlobal = 1.33f;
+    const float Pause = 0.5f;
+
+    static readonly string[] RightFinishes = ["cabeza", "disparo_inv", "volea"];
+    static readonly string[] LeftFinishes = ["cabeza_inv", "disparo", "volea_inv"];
+
+    readonly HeldImage nearKit = new(), farKit = new();
+    ConfigMinijuegoEquipo tuning = new();
+    int rondaActual;
+    float segundosRonda;
+
+    public enum TipoJuego { FALTA, PENALTY, CORNER }
+
+    /// <summary>What the controls are waiting for.</summary>
+    public enum Question { None, Side, Power, Precision, Steering }
+
+    public required Character Jugador { get; init; }
+    public required RetosPlayer Plays { get; init; }
+    public required PlayHud Hud { get; init; }
+    public required UIMarcadorMinijuegoEquipo UIMinijuego { get; init; }
+
+    public SetPieceTally Tally { get; private set; } = new();
+    public Question Asking { get; private set; }
+
+    /// <summary>The side that the kick is taken from, or for a penalty aimed at.</summary>
+    public bool IsRight { get; private set; }
+
+    /// <summary>From -1 to 1, with 0 dead on.</summary>
+    public float CornerAim { get; private set; }
+
+    UIContenedorBotonesReto UIBotones => Hud.UIBotones;
+    string Side => IsRight ? "der" : "izq";
+
+    /// <summary>Shows the footballer over the ball, behind the job's panels.</summary>
+    public void Rest()
+    {
+        Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
+        Hud.FadeIn();
+    }
+
+    /// <summary>Plays the three rounds, and adds them to the visit's tally.</summary>
+    public Routine Comenzar(ConfigMinijuegoEquipo config, SetPieceTally tally)
+    {
+        (tuning, Tally) = (config, tally);
+        yield return Darken();
+        UIMinijuego.Reset(tally.Points);
+        for (rondaActual = 0; rondaActual < ConfigMinijuegoEquipo.Rounds; rondaActual++)
+        {
+            IsRight = Toss();
+            yield return StartRoutine((TipoJuego)config.tipo switch
+            {
+                TipoJuego.PENALTY => RutinaPenalty(),
+                TipoJuego.CORNER => RutinaCorner(),
+                _ => RutinaFalta(),
+            });
+            yield return Darken();
+        }
+        UIMinijuego.Node.Active = false;
+        Rest();
+    }
+
+    public void BotonIzquierdoPulsado() => Answer(UIBotones.Opcion1);
+
+    public void BotonDerechoPulsado() => Answer(UIBotones.Opcion2);
+
+    protected override Routine Prepare()
+    {
+        yield return StartRoutine(LoadStadium());
+        yield return StartRoutine(Dress(Jugador));
+        var club = Config.Cuenta?.equipoactual;
+        FetchKit(nearKit, club?.imagenlow, "low", "persolow_prepenalty");
+        FetchKit(farKit, club?.imagenultralow, "ultralow");
+        yield return Wait.While(() => ImageManager.Instance.PendingRequests > 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        nearKit.Release();
+        farKit.Release();
+    }
+
+    void FetchKit(HeldImage kit, ImagenCacheable? image, params string[] models)
+    {
+        if (image is null)
+            return;
+        kit.Load(Config.CDN, image, useCache: true, texture =>
+        {
+            if (texture is not null)
+                Array.ForEach(models, model => Plays.SetTextureOverride(model, texture));
+        });
+    }
+
+    static bool Toss() => Rng.Value < 0.5f;
+
+    bool IsLucky() => Rng.Range(0f, 100) <= tuning.aciertobase;
+
+    Wait Darken() => Wait.Seconds(Hud.FadeOut());
+
+    Wait Show(string scene, AnclasJugada anchor, float seconds, float speed = FactorAnimacionGlobal)
+    {
+        Plays.LoadEscena("jugada", scene, anchor, speedup: speed);
+        Hud.FadeIn();
+        return Wait.Seconds(seconds / FactorAnimacionGlobal);
+    }
+
+    void Answer(PlayOption option)
+    {
+        switch (Asking)
+        {
+            case Question.Side:
+                (Asking, IsRight) = (Question.None, option == UIBotones.Opcion2);
+                UIBotones.Choose(option, null);
+                break;
+            case Question.Power:
+                (Asking, UIBotones.TweenFuerzaFalta.Enabled) = (Question.Precision, false);
+                UIBotones.Opcion2.Acknowledge();
+                UIBotones.Prompt = I18N.GetString("retos_ayuda_precision");
+                UIBotones.MostrarOpcionFaltaIzquierda();
+                break;
+            case Question.Precision:
+                Asking = Question.None;
+                UIBotones.Opcion1.Acknowledge();
+                UIBotones.StopPrecisionFalta();
+                break;
+        }
+    }
+
+    Routine Announce(string key, string promptKey)
+    {
+        yield return Wait.Seconds(Hud.FadeIn());
+        Sound.Play("whistle-foul");
+        yield return Wait.Seconds(Hud.UIExito.MostrarExitoDurante(I18N.Upper(key), Colour.White, Pause));
+        UIBotones.Prompt = I18N.GetString(promptKey);
+        UIBotones.ActualizarTemporizadorEvento(punch: false, tuning.tiempointento);
+        yield return Wait.Seconds(UIBotones.Animar(true));
+    }
+
+    /// <summary>Waits for the answer; <see cref="segundosRonda"/> is left above zero if it came in time.</summary>
+    Routine Ask(Question question, Action? eachFrame = null)
+    {
+        UIBotones.MostrarMarcadorTiempo(true, withMarker: question == Question.Side);
+        for ((Asking, segundosRonda) = (question, tuning.tiempointento); segundosRonda > 0 && Asking != Question.None; )
+        {
+            segundosRonda = UIBotones.CountDown(segundosRonda);
+            eachFrame?.Invoke();
+            yield return Wait.Frame;
+        }
+        Asking = Question.None;
+    }
+
+    Routine CloseControls()
+    {
+        yield return Wait.Seconds(Pause);
+        UIBotones.LimpiarInterfazBotones();
+        yield return Darken();
+        UIBotones.MostrarFuerzaFalta(false);
+        UIBotones.MostrarPrecisionFalta(false);
+    }
+
+    Wait ActualizarPuntos(bool marca, string kind, string bannerKey)
+    {
+        Tally.Count(marca, tuning);
+        UIMinijuego.ActivarMarcador(rondaActual, marca);
+        UIMinijuego.ActualizarPuntos(Tally.Points);
+        Sound.Play(marca ? "applause" : "miss");
+        AnalyticsZND.SendEvent($"Minijuego:Equipo:{kind}:{(marca ? "Acierto" : "Fallo")}");
+        return Wait.Seconds(Hud.UIExito.MostrarExitoDurante(I18N.Upper(bannerKey), marca ? Palette.Go : Palette.Bad, Pause));
+    }
+
+    Routine RutinaPenalty()
+    {
+        (UIBotones.MarcadorPrecision.Duration, UIBotones.PrecisionTrack.Required) = (tuning.tiemposbase[0], tuning.precisionbase);
+        Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
+        yield return StartRoutine(Announce("minijuego_equipo_penalty", "retos_ayuda_penalti"));
+        UIBotones.MostrarOpcionesPenalti();
+        yield return StartRoutine(Ask(Question.Side));
+        var kick = Kick.Penalty(segundosRonda > 0 ? UIBotones.GetPrecision() : 0, tuning.precisionbase, IsLucky());
+        yield return StartRoutine(CloseControls());
+
+        var scene = kick.Outcome switch
+        {
+            KickOutcome.Goal => $"penaltygol{Side}{(Toss() ? "alt" : "")}",
+            KickOutcome.Saved => $"penaltyparada{Side}",
+            _ => $"penaltyfuera{Side}",
+        };
+        yield return Show(scene, AnclasJugada.VISIT, 2.5f);
+        yield return ActualizarPuntos(kick.IsGoal, "Penalty", kick.IsGoal ? "minijuego_equipo_marca_penalty" : "minijuego_equipo_falla_penalty");
+    }
+
+    Routine RutinaFalta()
+    {
+        var required = UIBotones.ContenedorFaltaPotencia.Required = UIBotones.ContenedorFaltaPrecision.Required = tuning.precisionbase;
+        Plays.LoadEscena("prejugada", $"falta{Side}", AnclasJugada.CENTRO);
+        yield return StartRoutine(Announce("minijuego_equipo_falta", "retos_ayuda_potencia"));
+        UIBotones.ResetTweensFalta(tuning.tiemposbase[0], tuning.tiemposbase[1]);
+        UIBotones.MostrarOpcionFaltaDerecha();
+        yield return StartRoutine(Ask(Question.Power));
+        var (power, precision) = segundosRonda > 0 ? (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta()) : (0, 0);
+        var ending = power < required ? "barrera" : precision < required ? "fuera" : IsLucky() ? "" : "parada";
+        yield return StartRoutine(CloseControls());
+
+        yield return Show($"falta{Side}{ending}", AnclasJugada.CENTRO, 3);
+        yield return ActualizarPuntos(ending == "", "Falta", ending == "" ? "minijuego_equipo_marca_falta" : "minijuego_equipo_falla_falta");
+    }
+
+    Routine RutinaCorner()
+    {
+        Plays.LoadEscena("prejugada", $"corner{Side}", AnclasJugada.CENTRO);
+        var arrow = CornerArrow.Place(Plays.EscenaActual, IsRight, tuning.precisionbase);
+        yield return StartRoutine(Announce("minijuego_equipo_corner", "retos_ayuda_corner"));
+        UIBotones.MostrarOpcionesPenalti();
+        var (left, right) = (UIBotones.BotonOpcion1, UIBotones.BotonOpcion2);
+        left.ResetPulsado();
+        right.ResetPulsado();
+        float[] rates = [MathF.Abs(tuning.tiemposbase[0]) * (Toss() ? 1 : -1), .. tuning.tiemposbase[1..]];
+        CornerAim = 0;
+        yield return StartRoutine(Ask(Question.Steering, () =>
+        {
+            CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(CornerAim, rates, Time.Delta, IsRight, left.Pulsado, right.Pulsado);
+            arrow?.Aim(CornerAim);
+        }));
+        var isGoal = Kick.Corner((1 - MathF.Abs(CornerAim)) * 100, tuning.precisionbase, IsLucky()).IsGoal;
+        yield return StartRoutine(CloseControls());
+
+        yield return Show($"corner{Side}{(isGoal ? "" : "fallo")}", AnclasJugada.CENTRO, 2.5f);
+        yield return Darken();
+        if (isGoal)
+        {
+            yield return StartRoutine(FinishCorner());
+            yield break;
+        }
+        yield return Show(IsRight ? "balonsolo" : "balonsolo_aizq", AnclasJugada.VISIT, Pause, speed: 1);
+        yield return ActualizarPuntos(false, "Corner", "minijuego_equipo_corner_falla");
+    }
+
+    // He took the corner, so it is a team-mate who finishes it.
+    Routine FinishCorner()
+    {
+        var looks = Jugador.GetSkinOptions();
+        Jugador.ShowRandomSkin();
+        yield return Show(Rng.Pick(IsRight ? RightFinishes : LeftFinishes), AnclasJugada.VISIT, 1.25f);
+        yield return Darken();
+        ShowNets(false);
+        yield return Show("gol_red2", AnclasJugada.CENTRO, Pause, speed: 1);
+        yield return ActualizarPuntos(true, "Corner", "minijuego_equipo_corner_marca");
+        yield return Darken();
+        ShowNets(true);
+        Jugador.SetSkinOptions(looks);
+    }
+
+    void ShowNets(bool show)
+    {
+        foreach (var net in Stadium!.RedesPorteria)
+            net.Active = show;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+using Zaltimora.Game.Career;
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Minigames;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+using static Zaltimora.Game.Minigames.ControlMinijuegoEquipo;
+using static Zaltimora.Game.Minigames.GUIMinijuegoTragaperras;
+
+namespace Zaltimora.Driver;
+
+/// <summary>Plays the jobs' minigames with the pointer.</summary>
+public static class JobPlays
+{
+    const int Touches = 12;
+    const int MostPulls = 4;
+    const float LongestPlay = 120;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Signs up with a day that begins with this job, and opens it; the team's offers only one set piece.</summary>
+        public GameDriver OpenJob(Carrera.TiposTrabajo kind, int setPiece = 0)
+        {
+            game.SignUp(player => player.WithJobs(played: 0).Today[0] = new() { Kind = kind }).Connect().OpenCareer().OpenDay();
+            var info = DatosJugador.Jugador.carrera!.GetInfoTrabajo()!;
+            info.datosextra = Regex.Replace(info.datosextra!, @"(?<=""tipos_activos"":\s*\[)[^\]]*", $"{setPiece}");
+            return game.StartJob();
+        }
+
+        /// <summary>Waits for the how-to or the results of the job that is open.</summary>
+        public JobScreen ReachJob()
+        {
+            game.Until(() => StateManager.Instance.CurrentScreen is JobScreen { IsAsking: true });
+            return (JobScreen)StateManager.Instance.CurrentScreen!;
+        }
+
+        /// <summary>Plays the open job once, and goes back to the day screen.</summary>
+        public void PlayJob()
+        {
+            game.Click(game.PlayToResults().PanelPost.btnVolver);
+            game.ReachDay();
+        }
+
+        /// <summary>Plays from the how-to to the results, and tells of each frame on the way.</summary>
+        public JobScreen PlayToResults(Action? eachFrame = null)
+        {
+            var job = game.ReachJob();
+            game.Click(job.PanelTutorial.btnEmpezar);
+            var (pulls, end) = (0, Time.Now + LongestPlay);
+            while (!job.IsAsking)
+            {
+                if (Time.Now > end)
+                    game.Fail("The job never came to its results.");
+                switch (job)
+                {
+                    case GUIMinijuegoEntrenamiento training:
+                        Juggle(game, training.Minijuego);
+                        break;
+                    case GUIMinijuegoMedios interview:
+                        AnswerPress(game, interview);
+                        break;
+                    case GUIMinijuegoEquipo team:
+                        TakeKick(game, team.miniJuegoEquipo);
+                        break;
+                    case GUIMinijuegoTragaperras { faseJuego: Fase.esperarInput } slots:
+                        var isDone = !slots.tiradaGratis && (slots.puntuacionTotal > 0 || pulls++ == MostPulls);
+                        game.Click(isDone ? slots.ControlTragaperras.btnRecaudar : slots.ControlTragaperras.btnTirar);
+                        break;
+                }
+                game.Step();
+                eachFrame?.Invoke();
+            }
+            return job;
+        }
+    }
+
+    static void Juggle(GameDriver game, ControlMinijuegoEntrenamiento drill)
+    {
+        if (drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND || drill.IsTimeToTouch && drill.TotalToques < Touches)
+            game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
+    }
+
+    static void AnswerPress(GameDriver game, GUIMinijuegoMedios interview)
+    {
+        var question = interview.goRaizBocadillos.FindAll<BehaviourBocadillo>().Find(bubble => bubble is { valor: > 0, Age: > 1 });
+        if ((question?.Widget ?? interview.btnPlay) is var target && game.CanClick(target))
+            game.ClickAt(target.PixelAt());
+    }
+
+    static void TakeKick(GameDriver game, ControlMinijuegoEquipo team)
+    {
+        var controls = team.Hud.UIBotones;
+        var (left, right) = (controls.BotonOpcion1, controls.BotonOpcion2);
+        var button = team.Asking switch
+        {
+            Question.Side when controls.GetPrecision() > 88 => left,
+            Question.Power when controls.GetValorFuerzaFalta() > 88 => right,
+            Question.Precision when controls.GetValorPrecisionFalta() > 88 => left,
+            Question.Steering when MathF.Abs(team.CornerAim) > 0.1f => team.CornerAim < 0 == team.IsRight ? left : right,
+            _ => null,
+        };
+        if (button is null || !game.CanClick(button))
+            return;
+        game.PressAt(button.PixelAt());
+        game.Step(4);
+        game.Release();
+    }
+}
