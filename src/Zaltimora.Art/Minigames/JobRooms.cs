@@ -20,12 +20,21 @@ public static class JobRooms
 
     public static Emitter Flashes()
     {
-        var flashes = new Emitter(16) { Area = new(3.4f, 1.2f, 0.2f), Life = (0.12f, 0.3f), Speed = (0, 0), Size = (0.5f, 1) };
+        var flashes = new Emitter(16)
+        {
+            Area = new(3.4f, 1.2f, 0.2f),
+            Life = (0.12f, 0.3f),
+            Speed = (0, 0),
+            Size = (0.5f, 1),
+        };
         (flashes.Material.Texture, flashes.Material.Blend) = (Pictures.Get("effect-sparkle"), Blend.Additive);
         return new Node("Flashes").At(0, 1.2f, 0.2f).Attach(flashes);
     }
 
-    static Node Show(Loft room) => new Node(room.Name).With(room.Surfaces.Append(room.Television).Select(surface => surface.ToNode())).Having(new SceneLight(room.Lighting));
+    static Node Show(Loft room) =>
+        new Node(room.Name)
+            .With(room.Surfaces.Append(room.Television).Select(surface => surface.ToNode()))
+            .Having(new SceneLight(room.Lighting));
 
     static Loft FurnishPressRoom()
     {
@@ -39,7 +48,9 @@ public static class JobRooms
         b.Paint(Navy).Slab(0, 0, 0.55f, 2.5f, 0.86f, 0.55f);
         b.Paint(0xe9edf5).Slab(0, 0.86f, 0.55f, 2.7f, 0.05f, 0.65f, 0.02f);
         room.Shining(() => b.Paint(0x5fd0ff).Slab(0, 0.8f, 0.27f, 2.5f, 0.015f, 0.01f));
-        foreach (var (x, foam) in new[] { (-0.36f, 0xe5484d), (-0.15f, 0x2f7de1), (0.13f, 0xffc233), (0.35f, 0x35b56a) })
+        foreach (
+            var (x, foam) in new[] { (-0.36f, 0xe5484d), (-0.15f, 0x2f7de1), (0.13f, 0xffc233), (0.35f, 0x35b56a) }
+        )
         {
             using var _ = b.At(new(x, 0.91f, 0.42f), new(22, 0, 45 * x));
             b.Paint(0x20242e).Cylinder(default, 0.012f, 0.2f, 8);
@@ -57,29 +68,43 @@ public static class JobRooms
     }
 
     static Texture SponsorWall() =>
-        Texture.Painted("sponsor-wall", 768, 768, canvas =>
-        {
-            const int Cell = 192;
-            string[] marks = ["icon-ball", "icon-boot", "ico-copa", "ico-botella"];
-            using var paint = new SKPaint { IsAntialias = true };
-            canvas.Clear(Colour.Hex(0x1b3a78).ToSkia());
-            for (var row = 0; row < 8; row++)
-            for (var column = 0; column < 4; column++)
+        Texture.Painted(
+            "sponsor-wall",
+            768,
+            768,
+            canvas =>
             {
-                var (tile, isLogo) = (SKRect.Create(column * Cell + 8, row * Cell / 2 + 8, Cell - 16, Cell / 2 - 16), (row + column) % 2 == 0);
-                var mark = Pictures.Get(isLogo ? "logo" : marks[(row + column / 2 * 2) % marks.Length]);
-                var size = mark.Size * MathF.Min(150f / mark.Width, 62f / mark.Height);
-                paint.Color = Colour.Hex(isLogo ? 0x16305f : 0x3a63ad).ToSkia();
-                canvas.DrawRoundRect(tile, 8, 8, paint);
-                mark.PaintOn(canvas, SKRect.Create(tile.MidX - size.X / 2, tile.MidY - size.Y / 2, size.X, size.Y));
-            }
-        }, repeats: true);
+                const int Cell = 192;
+                string[] marks = ["icon-ball", "icon-boot", "ico-copa", "ico-botella"];
+                using var paint = new SKPaint { IsAntialias = true };
+                canvas.Clear(Colour.Hex(0x1b3a78).ToSkia());
+                for (var row = 0; row < 8; row++)
+                for (var column = 0; column < 4; column++)
+                {
+                    var (tile, isLogo) = (
+                        SKRect.Create(column * Cell + 8, row * Cell / 2 + 8, Cell - 16, Cell / 2 - 16),
+                        (row + column) % 2 == 0
+                    );
+                    var mark = Pictures.Get(isLogo ? "logo" : marks[(row + column / 2 * 2) % marks.Length]);
+                    var size = mark.Size * MathF.Min(150f / mark.Width, 62f / mark.Height);
+                    paint.Color = Colour.Hex(isLogo ? 0x16305f : 0x3a63ad).ToSkia();
+                    canvas.DrawRoundRect(tile, 8, 8, paint);
+                    mark.PaintOn(canvas, SKRect.Create(tile.MidX - size.X / 2, tile.MidY - size.Y / 2, size.X, size.Y));
+                }
+            },
+            repeats: true
+        );
 
     static Loft FurnishClub()
     {
         var room = new LoftRoom("Lounge", 3.8f);
         var b = room.Things;
-        room.Shell(new(0xffffff, Coverings.Planks(0x6a4030)), new(0xffffff, Coverings.Bricks(0x53345f)), new(0x2c1c44), 0x1c1228);
+        room.Shell(
+            new(0xffffff, Coverings.Planks(0x6a4030)),
+            new(0xffffff, Coverings.Bricks(0x53345f)),
+            new(0x2c1c44),
+            0x1c1228
+        );
         room.FairyLights(-3.7f, 3.7f, 2.7f, 7);
         using (b.Standing(-2.15f, Back - 0.55f))
             b.Sofa(2, 0xa8283f, 0x2a2622, 0xf2c043, 0x2f8a8c);

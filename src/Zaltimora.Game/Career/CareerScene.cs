@@ -9,13 +9,7 @@ public static class CareerScene
             DatosJugador.Jugador.carrera = null;
 
         var stage = new WorldMapStage();
-        Node[] content =
-        [
-            stage,
-            MapLayout.Build(stage),
-            DayLayout.Build(),
-            .. JobScreens.All(),
-        ];
+        Node[] content = [stage, MapLayout.Build(stage), DayLayout.Build(), .. JobScreens.All()];
         return Scene.WithBars(EOpcionesBarraMenu.Carrera, ScreenNames.GUICarrera, content).WithoutBackdrop();
     }
 }

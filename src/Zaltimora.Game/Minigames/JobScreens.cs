@@ -4,7 +4,12 @@ namespace Zaltimora.Game.Minigames;
 public static class JobScreens
 {
     public static IEnumerable<Node> All() =>
-        [TrainingLayout.Screen(), JobLayout.Screen(panels => new GUIMinijuegoEquipo(panels)), SlotLayout.Screen(), InterviewLayout.Screen()];
+        [
+            TrainingLayout.Screen(),
+            JobLayout.Screen(panels => new GUIMinijuegoEquipo(panels)),
+            SlotLayout.Screen(),
+            InterviewLayout.Screen(),
+        ];
 
     public static void Register()
     {

@@ -75,11 +75,21 @@ public sealed class ConfigMinijuegoMedios
 /// <summary>The three rests on offer.</summary>
 public sealed class ConfigMinijuegoDescanso
 {
-    public int costecorto, costemedio, costelargo;
-    public int segundoscorto, segundosmedio, segundoslargo;
-    public int indicecorto, indicemedio, indicelargo;
-    public int puntoshabilidadcorto, puntoshabilidadmedio, puntoshabilidadlargo;
-    public int costeacabarcorto, costeacabarmedio, costeacabarlargo;
+    public int costecorto,
+        costemedio,
+        costelargo;
+    public int segundoscorto,
+        segundosmedio,
+        segundoslargo;
+    public int indicecorto,
+        indicemedio,
+        indicelargo;
+    public int puntoshabilidadcorto,
+        puntoshabilidadmedio,
+        puntoshabilidadlargo;
+    public int costeacabarcorto,
+        costeacabarmedio,
+        costeacabarlargo;
 
     /// <summary>Short, medium and long.</summary>
     public RestOption[] Options() =>

@@ -12,8 +12,8 @@ namespace Zaltimora.Driver;
 /// <summary>Plays the jobs' minigames with the pointer.</summary>
 public static class JobPlays
 {
-    const int Touches = 12;
-    const int MostPulls = 4;
+    const int Touches = 20;
+    const int MostPulls = 6;
     const float LongestPlay = 120;
 
     extension(GameDriver game)
@@ -21,7 +21,10 @@ public static class JobPlays
         /// <summary>Signs up with a day that begins with this job, and opens it; the team's offers only one set piece.</summary>
         public GameDriver OpenJob(Carrera.TiposTrabajo kind, int setPiece = 0)
         {
-            game.SignUp(player => player.WithJobs(played: 0).Today[0] = new() { Kind = kind }).Connect().OpenCareer().OpenDay();
+            game.SignUp(player => player.WithJobs(played: 0).Today[0] = new() { Kind = kind })
+                .Connect()
+                .OpenCareer()
+                .OpenDay();
             var info = DatosJugador.Jugador.carrera!.GetInfoTrabajo()!;
             info.datosextra = Regex.Replace(info.datosextra!, @"(?<=""tipos_activos"":\s*\[)[^\]]*", $"{setPiece}");
             return game.StartJob();
@@ -63,7 +66,7 @@ public static class JobPlays
                         TakeKick(game, team.miniJuegoEquipo);
                         break;
                     case GUIMinijuegoTragaperras { faseJuego: Fase.esperarInput } slots:
-                        var isDone = !slots.tiradaGratis && (slots.puntuacionTotal > 0 || pulls++ == MostPulls);
+                        var isDone = !slots.tiradaGratis && (slots.puntuacionTotal >= 100 || pulls++ == MostPulls);
                         game.Click(isDone ? slots.ControlTragaperras.btnRecaudar : slots.ControlTragaperras.btnTirar);
                         break;
                 }
@@ -76,13 +79,18 @@ public static class JobPlays
 
     static void Juggle(GameDriver game, ControlMinijuegoEntrenamiento drill)
     {
-        if (drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND || drill.IsTimeToTouch && drill.TotalToques < Touches)
+        if (
+            drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND
+            || drill.IsTimeToTouch && drill.TotalToques < Touches
+        )
             game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
     }
 
     static void AnswerPress(GameDriver game, GUIMinijuegoMedios interview)
     {
-        var question = interview.goRaizBocadillos.FindAll<BehaviourBocadillo>().Find(bubble => bubble is { valor: > 0, Age: > 1 });
+        var question = interview
+            .goRaizBocadillos.FindAll<BehaviourBocadillo>()
+            .Find(bubble => bubble is { valor: > 0, Age: > 1 });
         if ((question?.Widget ?? interview.btnPlay) is var target && game.CanClick(target))
             game.ClickAt(target.PixelAt());
     }
@@ -96,7 +104,9 @@ public static class JobPlays
             Question.Side when controls.GetPrecision() > 88 => left,
             Question.Power when controls.GetValorFuerzaFalta() > 88 => right,
             Question.Precision when controls.GetValorPrecisionFalta() > 88 => left,
-            Question.Steering when MathF.Abs(team.CornerAim) > 0.1f => team.CornerAim < 0 == team.IsRight ? left : right,
+            Question.Steering when MathF.Abs(team.CornerAim) > 0.1f => team.CornerAim < 0 == team.IsRight
+                ? left
+                : right,
             _ => null,
         };
         if (button is null || !game.CanClick(button))

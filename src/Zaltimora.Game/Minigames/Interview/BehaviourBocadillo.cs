@@ -21,9 +21,11 @@ public sealed class BehaviourBocadillo : Component
 
     GUIMinijuegoMedios Controlador => Node.FindAbove<GUIMinijuegoMedios>()!;
 
-    public void Ask(int kind, int points, float seconds, float scale) => (indice, valor, duracion, twAnimacionEscala.To) = (kind, points, seconds, new(scale, scale, 1));
+    public void Ask(int kind, int points, float seconds, float scale) =>
+        (indice, valor, duracion, twAnimacionEscala.To) = (kind, points, seconds, new(scale, scale, 1));
 
-    public bool DemasiadoCerca(Vector3 posReferencia) => Vector3.Distance(posReferencia, Node.LocalPosition) < spFondo.Width;
+    public bool DemasiadoCerca(Vector3 posReferencia) =>
+        Vector3.Distance(posReferencia, Node.LocalPosition) < spFondo.Width;
 
     public void PointAt(Vector3 place)
     {

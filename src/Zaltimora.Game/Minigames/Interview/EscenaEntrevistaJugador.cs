@@ -7,7 +7,14 @@ public sealed class EscenaEntrevistaJugador : JobStage
     const float Blend = 0.1f;
 
     /// <summary>In rising strength.</summary>
-    public enum Animacion { ANIM_NINGUNA, ANIM_BIEN, ANIM_REGULAR, ANIM_MAL, ANIM_FATAL }
+    public enum Animacion
+    {
+        ANIM_NINGUNA,
+        ANIM_BIEN,
+        ANIM_REGULAR,
+        ANIM_MAL,
+        ANIM_FATAL,
+    }
 
     public required Character Jugador { get; init; }
 

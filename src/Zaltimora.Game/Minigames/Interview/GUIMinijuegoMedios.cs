@@ -47,15 +47,33 @@ public sealed class GUIMinijuegoMedios(JobPanels panels) : JobScreen(panels, Sce
         if (valor <= 0)
         {
             ControlEntrevista.PlayAnimation(Animacion.ANIM_FATAL);
-            UIEffect.PresetAnimacionConfigurable(bocadillo.lbReferencia, goRaizBocadillos, ":(", -30, true, 0.8f, colour);
+            UIEffect.PresetAnimacionConfigurable(
+                bocadillo.lbReferencia,
+                goRaizBocadillos,
+                ":(",
+                -30,
+                true,
+                0.8f,
+                colour
+            );
             RestarVidas(playAnim: false);
             AnalyticsZND.SendEvent("Minijuego:Medios:Fallo", valor);
             return;
         }
 
         lbPuntos.Punch();
-        UIEffect.PresetAnimacionConfigurable(bocadillo.lbReferencia, goRaizBocadillos, $"+{valor}", 100, true, 1, colour);
-        ControlEntrevista.PlayAnimation(valor < configbase.puntosporbocadillo[Cup] ? Animacion.ANIM_REGULAR : Animacion.ANIM_BIEN);
+        UIEffect.PresetAnimacionConfigurable(
+            bocadillo.lbReferencia,
+            goRaizBocadillos,
+            $"+{valor}",
+            100,
+            true,
+            1,
+            colour
+        );
+        ControlEntrevista.PlayAnimation(
+            valor < configbase.puntosporbocadillo[Cup] ? Animacion.ANIM_REGULAR : Animacion.ANIM_BIEN
+        );
         ControlEntrevista.Flashes.Emit(3);
         AnalyticsZND.SendEvent("Minijuego:Medios:Acierto", valor);
         Sound.Play("coin");
@@ -96,7 +114,15 @@ public sealed class GUIMinijuegoMedios(JobPanels panels) : JobScreen(panels, Sce
 
         Sound.Play("time-up");
         yield return SendScore(puntuacion);
-        UIEffect.PresetAnimacionConfigurable(lbRefFinish, null, I18N.Upper("carrera_medios_final"), 100, true, 1.6f, null);
+        UIEffect.PresetAnimacionConfigurable(
+            lbRefFinish,
+            null,
+            I18N.Upper("carrera_medios_final"),
+            100,
+            true,
+            1.6f,
+            null
+        );
         yield return Wait.Seconds(1);
         Hud.ShowHud(false);
         ShowResultados(Array.ConvertAll(KindsInResults, LineOf));
@@ -106,7 +132,12 @@ public sealed class GUIMinijuegoMedios(JobPanels panels) : JobScreen(panels, Sce
     ResultLine LineOf(int kind)
     {
         var (topic, points) = (Topics[kind], configbase.puntosporbocadillo[kind]);
-        return new($"ico-{topic}", $"{I18N.GetString($"minijuego_medios_bocadillos_{topic}_pulsados")} (x{points})", pulsados[kind] * points, pulsados[kind]);
+        return new(
+            $"ico-{topic}",
+            $"{I18N.GetString($"minijuego_medios_bocadillos_{topic}_pulsados")} (x{points})",
+            pulsados[kind] * points,
+            pulsados[kind]
+        );
     }
 
     void Reboot()
@@ -144,7 +175,12 @@ public sealed class GUIMinijuegoMedios(JobPanels panels) : JobScreen(panels, Sce
         {
             var kind = Rng.Range(0, Topics.Count);
             var bubble = BubbleTemplate(kind);
-            bubble.Ask(kind, configbase.puntosporbocadillo[kind], Seconds(configbase.duracionbocadillo), Math.Clamp(AlterarValor(configbase.escalabocadillo), 0.6f, 1.4f));
+            bubble.Ask(
+                kind,
+                configbase.puntosporbocadillo[kind],
+                Seconds(configbase.duracionbocadillo),
+                Math.Clamp(AlterarValor(configbase.escalabocadillo), 0.6f, 1.4f)
+            );
             Place(bubble);
             goRaizBocadillos.Add(bubble.Node);
             yield return Wait.Seconds(Seconds(configbase.velocidadaparicion));
@@ -156,11 +192,20 @@ public sealed class GUIMinijuegoMedios(JobPanels panels) : JobScreen(panels, Sce
     /// <summary>Tries to keep clear of the face, and of the other bubbles, which it would hide.</summary>
     void Place(BehaviourBocadillo bubble)
     {
-        List<Vector3> taken = [ReferenciaCaretoPersonaje, .. goRaizBocadillos.FindAll<BehaviourBocadillo>().Select(other => other.Node.LocalPosition)];
-        for (var tries = 0; tries < PlacementTries * taken.Count && (tries == 0 || taken.Exists(bubble.DemasiadoCerca)); tries++)
+        List<Vector3> taken =
+        [
+            ReferenciaCaretoPersonaje,
+            .. goRaizBocadillos.FindAll<BehaviourBocadillo>().Select(other => other.Node.LocalPosition),
+        ];
+        for (
+            var tries = 0;
+            tries < PlacementTries * taken.Count && (tries == 0 || taken.Exists(bubble.DemasiadoCerca));
+            tries++
+        )
             bubble.Node.At(Rng.Range(-AreaAparicion.X, AreaAparicion.X), Rng.Range(-AreaAparicion.Y, AreaAparicion.Y));
         bubble.PointAt(ReferenciaCaretoPersonaje);
     }
 
-    float AlterarValor(float valorbase) => valorbase * (1 + Rng.Range(-configbase.porcentajedesvio, configbase.porcentajedesvio));
+    float AlterarValor(float valorbase) =>
+        valorbase * (1 + Rng.Range(-configbase.porcentajedesvio, configbase.porcentajedesvio));
 }

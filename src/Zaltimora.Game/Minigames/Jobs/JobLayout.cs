@@ -23,13 +23,21 @@ public static class JobLayout
     }
 
     /// <summary>A display that fades in and out with <see cref="ShowHud"/>.</summary>
-    public static Widget Hud(params IEnumerable<Widget?> content) => new Widget("Hud") { Alpha = 0 }.Floating().FadingIn(TweenGroups.Minigame).With(content);
+    public static Widget Hud(params IEnumerable<Widget?> content) =>
+        new Widget("Hud") { Alpha = 0 }
+            .Floating()
+            .FadingIn(TweenGroups.Minigame)
+            .With(content);
 
-    public static void ShowHud(this Widget hud, bool show) => UtilidadesLumo.PlayAllTweensNoRec(hud, show, reset: false, TweenGroups.Minigame);
+    public static void ShowHud(this Widget hud, bool show) =>
+        UtilidadesLumo.PlayAllTweensNoRec(hud, show, reset: false, TweenGroups.Minigame);
 
     /// <summary>A number under its name, beside a picture, on a dark plate.</summary>
     public static Row Counter(string icon, string key, out Label number, float width = 184) =>
-        new Row(10).Sized(width, 72).Padded(14, 6).On(Surfaces.Glass)
+        new Row(10)
+            .Sized(width, 72)
+            .Padded(14, 6)
+            .On(Surfaces.Glass)
             .With(Icons.Of(icon, 44), Lists.TwoLines(Text.Overline(key), Text.Number(30).Saying("0").Keep(out number)));
 
     static Column Panel(Label title, Picture icon, params IEnumerable<Widget?> content)
@@ -45,13 +53,20 @@ public static class JobLayout
         {
             lbTitulo = Text.Title(),
             spIconoTrabajo = new(),
-            txTutorial = new Picture().Tall(0).Growing(),
+            txTutorial = new Picture().Floating(),
             lbTutorial = Text.Body().Wrapped().Centred(),
             btnEmpezar = Buttons.Main("minijuego_empezar", null).WithPrice(Icons.Energy, out var cost),
             lbCosteEnergia = cost,
             btnVolver = Buttons.Back(null),
         };
-        return Panel(panel.lbTitulo, panel.spIconoTrabajo, panel.txTutorial, panel.lbTutorial.Spaced(8, 4, 8, 8), Panels.Actions(panel.btnVolver, panel.btnEmpezar)).Attach(panel);
+        return Panel(
+                panel.lbTitulo,
+                panel.spIconoTrabajo,
+                new Widget().Growing().With(panel.txTutorial),
+                panel.lbTutorial.Spaced(8, 4, 8, 8),
+                Panels.Actions(panel.btnVolver, panel.btnEmpezar)
+            )
+            .Attach(panel);
     }
 
     static ResultadosMinijuego Results()
@@ -70,10 +85,16 @@ public static class JobLayout
             Ranking = new Row(8, Alignment.Center).With(places.Select(place => place.go)),
             EntradasRanking = places,
             cMiColorRanking = Palette.Gold,
-            Facebook = new Row(12).Padded(12, 0).With(
-                Icons.Of(Icons.Fame, 60).Named("Record"),
-                Lists.TwoLines(Text.Overline("minijuego_record"), Text.Number(30).Tinted(Palette.Gold).Keep(out var record)),
-                link),
+            Facebook = new Row(12)
+                .Padded(12, 0)
+                .With(
+                    Icons.Of(Icons.Fame, 60).Named("Record"),
+                    Lists.TwoLines(
+                        Text.Overline("minijuego_record"),
+                        Text.Number(30).Tinted(Palette.Gold).Keep(out var record)
+                    ),
+                    link
+                ),
             lbMiPuntuacion = record,
             LoadingRanking = Icons.Spinner(),
             btnJugar = Buttons.Other("minijuego_otra_vez", null).WithPrice(Icons.Energy, out var cost),
@@ -86,16 +107,30 @@ public static class JobLayout
                 panel.spIconoTrabajo,
                 new Column(4).With(panel.Estadisticas.Select(line => line.go)).With(panel.EstadisticasTotales.go),
                 new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand), panel.SinRecompensas),
-                new Widget().Tall(100).Padded(6).On(Surfaces.Well).With(panel.Ranking, panel.Facebook, panel.LoadingRanking),
-                Panels.Actions(panel.btnJugar, panel.btnVolver))
+                new Widget()
+                    .Tall(100)
+                    .Padded(6)
+                    .On(Surfaces.Well)
+                    .With(panel.Ranking, panel.Facebook, panel.LoadingRanking),
+                Panels.Actions(panel.btnJugar, panel.btnVolver)
+            )
             .Attach(panel);
     }
 
     static EstadisticasResultadosMinijuego Line(Surface ground, float size)
     {
         var (icon, title) = (new Picture().Sized(28), Text.Strong(size: size).Growing());
-        var (count, points) = (Text.Number(18).Tinted(Palette.Muted).RightAligned().Wide(64), Text.Number(size + 2).RightAligned().Wide(144));
-        return new(new Row(12).Tall(size * 1.9f).Padded(12, 0).On(ground).With(icon, title, count, points), icon, title, count, points);
+        var (count, points) = (
+            Text.Number(18).Tinted(Palette.Muted).RightAligned().Wide(64),
+            Text.Number(size + 2).RightAligned().Wide(144)
+        );
+        return new(
+            new Row(12).Tall(size * 1.9f).Padded(12, 0).On(ground).With(icon, title, count, points),
+            icon,
+            title,
+            count,
+            points
+        );
     }
 
     static EntradaRankingResultadosMinijuego Place()

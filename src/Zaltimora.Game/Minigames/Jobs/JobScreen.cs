@@ -74,7 +74,8 @@ public abstract class JobScreen(JobPanels panels, string scene) : GUIEstadoBase
     protected abstract Routine Play();
 
     /// <summary>Reads the job's cost and tuning, which each score may change.</summary>
-    protected T ReadTuning<T>() where T : new()
+    protected T ReadTuning<T>()
+        where T : new()
     {
         infoTrabajo = Career.GetInfoTrabajo() ?? infoTrabajo;
         PanelTutorial.lbCosteEnergia.Text = PanelPost.lbCosteEnergia.Text = $"{infoTrabajo.energia}";
@@ -109,7 +110,8 @@ public abstract class JobScreen(JobPanels panels, string scene) : GUIEstadoBase
         PanelPost.UpdateRanking(puntuacionTotal);
     }
 
-    static float AnimarPanel(Node panel, bool direction) => UtilidadesLumo.PlayAllTweens(panel, direction, reset: true, TweenGroups.PopUp);
+    static float AnimarPanel(Node panel, bool direction) =>
+        UtilidadesLumo.PlayAllTweens(panel, direction, reset: true, TweenGroups.PopUp);
 
     Routine ProcesoArranque()
     {

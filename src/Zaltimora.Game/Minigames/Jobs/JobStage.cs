@@ -17,7 +17,8 @@ public abstract class JobStage : Component
 
     protected abstract Routine Prepare();
 
-    protected static Routine Dress(Character footballer) => footballer.Dress(DatosJugador.Jugador.fisico, DatosJugador.Jugador.equipo);
+    protected static Routine Dress(Character footballer) =>
+        footballer.Dress(DatosJugador.Jugador.fisico, DatosJugador.Jugador.equipo);
 
     /// <summary>Adds the town ground, where the team trains.</summary>
     protected Routine LoadStadium()
@@ -52,9 +53,22 @@ public sealed class JobCamera(Camera camera) : Component
     /// <summary>A camera that draws the whole window, and glides up to its place when its opening is played.</summary>
     public static Node Build(Vector3 place, float pitch, float fieldOfView, out JobCamera view)
     {
-        var camera = new Camera { Clear = CameraClear.Sky, FieldOfView = fieldOfView, NarrowestAspect = 1.5f, Near = 0.3f };
-        var opening = new PositionTween(place + new Vector3(0, 0.15f, -0.7f), place) { Enabled = false, Duration = 1.2f, Easing = Ease.CubicOut };
-        return new Node("Camera") { LocalPosition = place }.Turned(pitch, 0, 0).Having(camera, view = new(camera), opening);
+        var camera = new Camera
+        {
+            Clear = CameraClear.Sky,
+            FieldOfView = fieldOfView,
+            NarrowestAspect = 1.5f,
+            Near = 0.3f,
+        };
+        var opening = new PositionTween(place + new Vector3(0, 0.15f, -0.7f), place)
+        {
+            Enabled = false,
+            Duration = 1.2f,
+            Easing = Ease.CubicOut,
+        };
+        return new Node("Camera") { LocalPosition = place }
+            .Turned(pitch, 0, 0)
+            .Having(camera, view = new(camera), opening);
     }
 
     /// <summary>Plays the camera's opening, or its closing.</summary>

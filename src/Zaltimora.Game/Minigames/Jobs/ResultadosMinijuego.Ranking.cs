@@ -38,7 +38,12 @@ public sealed partial class ResultadosMinijuego
 
     public void OnFacebookLogin() => RestartRoutine(LoginFacebook(), nameof(LoginFacebook));
 
-    void ShowOnly(Widget block) => (Ranking.Active, Facebook.Active, LoadingRanking.Active) = (block == Ranking, block == Facebook, block == LoadingRanking);
+    void ShowOnly(Widget block) =>
+        (Ranking.Active, Facebook.Active, LoadingRanking.Active) = (
+            block == Ranking,
+            block == Facebook,
+            block == LoadingRanking
+        );
 
     void ShowLoginFacebook()
     {
@@ -64,18 +69,24 @@ public sealed partial class ResultadosMinijuego
         var profile = isOwn ? new AmigoCarrera { idfacebook = ownId } : entry;
         place.lbPuesto.Text = $"{rank + 1}";
         place.lbPuntuacion.Text = ToPuntos(Career.getTrabajoActual() is { } job ? entry.GetRecord(job.tipo) : 0);
-        place.lbPuesto.Colour = place.lbPuntuacion.Colour = place.lbNombre.Colour = isOwn ? cMiColorRanking : Colour.White;
+        place.lbPuesto.Colour =
+            place.lbPuntuacion.Colour =
+            place.lbNombre.Colour =
+                isOwn ? cMiColorRanking : Colour.White;
         if (place.ShownId == profile.idfacebook)
             return;
 
         (place.ShownId, place.lbNombre.Text) = (profile.idfacebook, "");
         place.txFoto.LoadTextureSinVersionSinCache(profile.GetProfileURL(), profile.GetImageURL());
         place.txFoto.Texture.Sprite = imgDefaultFacebook;
-        ZNDFacebookManager.Instance.GetFullName(profile.idfacebook, name =>
-        {
-            if (place.ShownId == profile.idfacebook)
-                place.lbNombre.Text = name;
-        });
+        ZNDFacebookManager.Instance.GetFullName(
+            profile.idfacebook,
+            name =>
+            {
+                if (place.ShownId == profile.idfacebook)
+                    place.lbNombre.Text = name;
+            }
+        );
     }
 
     Routine LoginFacebook()
@@ -88,11 +99,20 @@ public sealed partial class ResultadosMinijuego
         {
             List<string>? friends = null;
             var answered = false;
-            facebook.GetFriendInfo((ok, found) => (friends, answered) = (ok ? found?.ConvertAll(friend => friend.id) : null, true));
+            facebook.GetFriendInfo(
+                (ok, found) => (friends, answered) = (ok ? found?.ConvertAll(friend => friend.id) : null, true)
+            );
             yield return Wait.Until(() => answered);
 
             // On the manager, so that the answer is taken even if this panel has closed by then.
-            yield return facebook.StartRoutine(UtilidadesRedRegistro.EnlazarCuentaFacebookCarrera(facebook.AuthToken, friends, facebook.UserId, OnLinked));
+            yield return facebook.StartRoutine(
+                UtilidadesRedRegistro.EnlazarCuentaFacebookCarrera(
+                    facebook.AuthToken,
+                    friends,
+                    facebook.UserId,
+                    OnLinked
+                )
+            );
         }
 
         UpdateRanking(0);
@@ -116,7 +136,13 @@ public sealed partial class ResultadosMinijuego
 }
 
 /// <summary>The widgets of a place in the ranking.</summary>
-public sealed record EntradaRankingResultadosMinijuego(Widget go, Label lbPuesto, UIRemoteTexture txFoto, Label lbNombre, Label lbPuntuacion)
+public sealed record EntradaRankingResultadosMinijuego(
+    Widget go,
+    Label lbPuesto,
+    UIRemoteTexture txFoto,
+    Label lbNombre,
+    Label lbPuntuacion
+)
 {
     /// <summary>Whose name and picture it shows, or waits for.</summary>
     public string? ShownId { get; set; }

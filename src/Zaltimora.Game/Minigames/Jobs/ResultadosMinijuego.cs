@@ -60,4 +60,10 @@ public sealed partial class ResultadosMinijuego : Component
 public sealed record ResultLine(string Icon, string Title, int Points, int? Count);
 
 /// <summary>The widgets of a line of the results.</summary>
-public sealed record EstadisticasResultadosMinijuego(Widget go, Picture spIcono, Label lbTitulo, Label lbCantidad, Label lbValor);
+public sealed record EstadisticasResultadosMinijuego(
+    Widget go,
+    Picture spIcono,
+    Label lbTitulo,
+    Label lbCantidad,
+    Label lbValor
+);

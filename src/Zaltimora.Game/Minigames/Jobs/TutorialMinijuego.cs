@@ -19,5 +19,6 @@ public sealed class TutorialMinijuego : Component
         (lbTitulo.Text, spIconoTrabajo.Sprite) = (I18N.Upper($"carrera_tipo_{kind}"), $"ico-{kind}");
     }
 
-    public void SetTutorial(string picture, string textKey) => (txTutorial.Sprite, lbTutorial.Text) = (picture, I18N.GetString(textKey));
+    public void SetTutorial(string picture, string textKey) =>
+        (txTutorial.Sprite, lbTutorial.Text) = (picture, I18N.GetString(textKey));
 }

@@ -11,15 +11,28 @@ public sealed class ControlMinijuegoEquipo : JobStage
     static readonly string[] RightFinishes = ["cabeza", "disparo_inv", "volea"];
     static readonly string[] LeftFinishes = ["cabeza_inv", "disparo", "volea_inv"];
 
-    readonly HeldImage nearKit = new(), farKit = new();
+    readonly HeldImage nearKit = new(),
+        farKit = new();
     ConfigMinijuegoEquipo tuning = new();
     int rondaActual;
     float segundosRonda;
 
-    public enum TipoJuego { FALTA, PENALTY, CORNER }
+    public enum TipoJuego
+    {
+        FALTA,
+        PENALTY,
+        CORNER,
+    }
 
     /// <summary>What the controls are waiting for.</summary>
-    public enum Question { None, Side, Power, Precision, Steering }
+    public enum Question
+    {
+        None,
+        Side,
+        Power,
+        Precision,
+        Steering,
+    }
 
     public required Character Jugador { get; init; }
     public required RetosPlayer Plays { get; init; }
@@ -54,12 +67,14 @@ public sealed class ControlMinijuegoEquipo : JobStage
         for (rondaActual = 0; rondaActual < ConfigMinijuegoEquipo.Rounds; rondaActual++)
         {
             IsRight = Toss();
-            yield return StartRoutine((TipoJuego)config.tipo switch
-            {
-                TipoJuego.PENALTY => RutinaPenalty(),
-                TipoJuego.CORNER => RutinaCorner(),
-                _ => RutinaFalta(),
-            });
+            yield return StartRoutine(
+                (TipoJuego)config.tipo switch
+                {
+                    TipoJuego.PENALTY => RutinaPenalty(),
+                    TipoJuego.CORNER => RutinaCorner(),
+                    _ => RutinaFalta(),
+                }
+            );
             yield return Darken();
         }
         UIMinijuego.Node.Active = false;
@@ -90,11 +105,16 @@ public sealed class ControlMinijuegoEquipo : JobStage
     {
         if (image is null)
             return;
-        kit.Load(Config.CDN, image, useCache: true, texture =>
-        {
-            if (texture is not null)
-                Array.ForEach(models, model => Plays.SetTextureOverride(model, texture));
-        });
+        kit.Load(
+            Config.CDN,
+            image,
+            useCache: true,
+            texture =>
+            {
+                if (texture is not null)
+                    Array.ForEach(models, model => Plays.SetTextureOverride(model, texture));
+            }
+        );
     }
 
     static bool Toss() => Rng.Value < 0.5f;
@@ -171,12 +191,17 @@ public sealed class ControlMinijuegoEquipo : JobStage
         UIMinijuego.ActualizarPuntos(Tally.Points);
         Sound.Play(marca ? "applause" : "miss");
         AnalyticsZND.SendEvent($"Minijuego:Equipo:{kind}:{(marca ? "Acierto" : "Fallo")}");
-        return Wait.Seconds(Hud.UIExito.MostrarExitoDurante(I18N.Upper(bannerKey), marca ? Palette.Go : Palette.Bad, Pause));
+        return Wait.Seconds(
+            Hud.UIExito.MostrarExitoDurante(I18N.Upper(bannerKey), marca ? Palette.Go : Palette.Bad, Pause)
+        );
     }
 
     Routine RutinaPenalty()
     {
-        (UIBotones.MarcadorPrecision.Duration, UIBotones.PrecisionTrack.Required) = (tuning.tiemposbase[0], tuning.precisionbase);
+        (UIBotones.MarcadorPrecision.Duration, UIBotones.PrecisionTrack.Required) = (
+            tuning.tiemposbase[0],
+            tuning.precisionbase
+        );
         Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
         yield return StartRoutine(Announce("minijuego_equipo_penalty", "retos_ayuda_penalti"));
         UIBotones.MostrarOpcionesPenalti();
@@ -191,23 +216,39 @@ public sealed class ControlMinijuegoEquipo : JobStage
             _ => $"penaltyfuera{Side}",
         };
         yield return Show(scene, AnclasJugada.VISIT, 2.5f);
-        yield return ActualizarPuntos(kick.IsGoal, "Penalty", kick.IsGoal ? "minijuego_equipo_marca_penalty" : "minijuego_equipo_falla_penalty");
+        yield return ActualizarPuntos(
+            kick.IsGoal,
+            "Penalty",
+            kick.IsGoal ? "minijuego_equipo_marca_penalty" : "minijuego_equipo_falla_penalty"
+        );
     }
 
     Routine RutinaFalta()
     {
-        var required = UIBotones.ContenedorFaltaPotencia.Required = UIBotones.ContenedorFaltaPrecision.Required = tuning.precisionbase;
+        var required =
+            UIBotones.ContenedorFaltaPotencia.Required =
+            UIBotones.ContenedorFaltaPrecision.Required =
+                tuning.precisionbase;
         Plays.LoadEscena("prejugada", $"falta{Side}", AnclasJugada.CENTRO);
         yield return StartRoutine(Announce("minijuego_equipo_falta", "retos_ayuda_potencia"));
         UIBotones.ResetTweensFalta(tuning.tiemposbase[0], tuning.tiemposbase[1]);
         UIBotones.MostrarOpcionFaltaDerecha();
         yield return StartRoutine(Ask(Question.Power));
-        var (power, precision) = segundosRonda > 0 ? (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta()) : (0, 0);
-        var ending = power < required ? "barrera" : precision < required ? "fuera" : IsLucky() ? "" : "parada";
+        var (power, precision) =
+            segundosRonda > 0 ? (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta()) : (0, 0);
+        var ending =
+            power < required ? "barrera"
+            : precision < required ? "fuera"
+            : IsLucky() ? ""
+            : "parada";
         yield return StartRoutine(CloseControls());
 
         yield return Show($"falta{Side}{ending}", AnclasJugada.CENTRO, 3);
-        yield return ActualizarPuntos(ending == "", "Falta", ending == "" ? "minijuego_equipo_marca_falta" : "minijuego_equipo_falla_falta");
+        yield return ActualizarPuntos(
+            ending == "",
+            "Falta",
+            ending == "" ? "minijuego_equipo_marca_falta" : "minijuego_equipo_falla_falta"
+        );
     }
 
     Routine RutinaCorner()
@@ -221,11 +262,23 @@ public sealed class ControlMinijuegoEquipo : JobStage
         right.ResetPulsado();
         float[] rates = [MathF.Abs(tuning.tiemposbase[0]) * (Toss() ? 1 : -1), .. tuning.tiemposbase[1..]];
         CornerAim = 0;
-        yield return StartRoutine(Ask(Question.Steering, () =>
-        {
-            CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(CornerAim, rates, Time.Delta, IsRight, left.Pulsado, right.Pulsado);
-            arrow?.Aim(CornerAim);
-        }));
+        yield return StartRoutine(
+            Ask(
+                Question.Steering,
+                () =>
+                {
+                    CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(
+                        CornerAim,
+                        rates,
+                        Time.Delta,
+                        IsRight,
+                        left.Pulsado,
+                        right.Pulsado
+                    );
+                    arrow?.Aim(CornerAim);
+                }
+            )
+        );
         var isGoal = Kick.Corner((1 - MathF.Abs(CornerAim)) * 100, tuning.precisionbase, IsLucky()).IsGoal;
         yield return StartRoutine(CloseControls());
 

@@ -21,7 +21,12 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
         Prefs.SetInt(LastKindKey, tipoMinijuegoEscogido);
         Prefs.Flush();
 
-        var name = configSeleccionada.tipo switch { 0 => "falta", 1 => "penalty", _ => "corner" };
+        var name = configSeleccionada.tipo switch
+        {
+            0 => "falta",
+            1 => "penalty",
+            _ => "corner",
+        };
         PanelTutorial.lbTitulo.Text = I18N.Upper($"carrera_tutorial_titulo_{name}");
         PanelTutorial.SetTutorial($"tuto_{name}", $"carrera_tutorial_{name}");
         miniJuegoEquipo.Rest();
@@ -35,7 +40,12 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
         yield return SendScore(points);
         configSeleccionada = ReadTuning<ConfigMinijuegoEquipoBase>().configs[tipoMinijuegoEscogido];
         ShowResultados([
-            new("icon-ball", I18N.GetString("minijuego_equipo_jugadas_acertadas"), tally.PuntosBase, tally.JugadasGanadas),
+            new(
+                "icon-ball",
+                I18N.GetString("minijuego_equipo_jugadas_acertadas"),
+                tally.PuntosBase,
+                tally.JugadasGanadas
+            ),
             new("icon-boot", I18N.GetString("minijuego_equipo_racha_aciertos"), tally.PuntosBonus, tally.TotalCombo),
         ]);
     }

@@ -26,7 +26,12 @@ public sealed class ControlMinijuegoTragaperras : JobStage
     public static float NCaraToGrados(int nCara) => SlotMachine.AngleOf(nCara);
 
     /// <summary>The face that a reel, counted from the left, turns to the player.</summary>
-    public int FaceOn(int reel) => (int)(Machine.Reels[reel].LocalEuler is var turn && turn.Y is > 90 and < 270 ? Maths.Wrap(180 - turn.X, 360) : Maths.Wrap(turn.X, 360)) / 20;
+    public int FaceOn(int reel) =>
+        (int)(
+            Machine.Reels[reel].LocalEuler is var turn && turn.Y is > 90 and < 270
+                ? Maths.Wrap(180 - turn.X, 360)
+                : Maths.Wrap(turn.X, 360)
+        ) / 20;
 
     public Routine TirarPalanca()
     {
@@ -72,7 +77,8 @@ public sealed class ControlMinijuegoTragaperras : JobStage
     /// <summary>The reel runs a little past its face, and springs back.</summary>
     static Routine FixCilindro(Node reel, int face)
     {
-        const float Seconds = 0.3f, Overrun = 9;
+        const float Seconds = 0.3f,
+            Overrun = 9;
         for (var t = 0f; t < 1; t += Time.Delta / Seconds)
         {
             reel.LocalEuler = new(NCaraToGrados(face) + Overrun * float.SinPi(2 * t) * (1 - t) * (1 - t), 0, 0);

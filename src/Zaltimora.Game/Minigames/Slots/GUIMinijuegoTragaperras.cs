@@ -8,11 +8,24 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
     const float PrizeSeconds = 5;
 
     InfoTragaperras config = new();
-    int puntos, contTiradasGratis, combisnormales, combisestrellas, combiscopas;
+    int puntos,
+        contTiradasGratis,
+        combisnormales,
+        combisestrellas,
+        combiscopas;
     int shownEnergy;
     bool volverDisponible;
 
-    public enum Fase { Loading, tutorial, esperarInput, tirarPalanca, girarCilindros, mostrarResultados, fasefinal }
+    public enum Fase
+    {
+        Loading,
+        tutorial,
+        esperarInput,
+        tirarPalanca,
+        girarCilindros,
+        mostrarResultados,
+        fasefinal,
+    }
 
     public required Func<CombinacionTragaperras, FigurasTragaperras[], bool, Widget> PrefabEfectoPremio { get; init; }
     public required Func<CombinacionTragaperras, Widget> PayTableRow { get; init; }
@@ -155,7 +168,9 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
             UIEffect.PresetAnimacionSubiendo(machine.lbPuntos, $"+{I18N.Number(prize.puntos)}", -75);
 
         var end = Time.Now + PrizeSeconds;
-        var effect = machine.RaizEfectoPremio.Add(PrefabEfectoPremio(prize, figures, tiradaGratis).WhenClicked(() => end = 0));
+        var effect = machine.RaizEfectoPremio.Add(
+            PrefabEfectoPremio(prize, figures, tiradaGratis).WhenClicked(() => end = 0)
+        );
         yield return Wait.Until(() => Time.Now >= end);
         pnFullScreen.OcultarFondo();
         effect.Destroy();
@@ -167,10 +182,16 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
         var cups = config.PointsOfThree(FigurasTragaperras.copa) * combiscopas;
         ShowResultados(
             [
-                new("slot-matespecial", I18N.GetString("minijuego_vida_numero_combos"), puntuacionTotal - stars - cups, combisnormales),
+                new(
+                    "slot-matespecial",
+                    I18N.GetString("minijuego_vida_numero_combos"),
+                    puntuacionTotal - stars - cups,
+                    combisnormales
+                ),
                 new("slot-estrella", I18N.GetString("minijuego_vida_combosestrella"), stars, combisestrellas),
                 new("slot-copa", I18N.GetString("minijuego_vida_comboscopa"), cups, combiscopas),
             ],
-            combisnormales + combisestrellas + combiscopas);
+            combisnormales + combisestrellas + combiscopas
+        );
     }
 }

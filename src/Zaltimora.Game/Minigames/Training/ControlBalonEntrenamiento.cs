@@ -8,7 +8,9 @@ public sealed class ControlBalonEntrenamiento : Component
     const float MaxVelocidad = 50;
     const float DampingRotacion = 0.5f;
 
-    float velocidad, gravedad, deltay;
+    float velocidad,
+        gravedad,
+        deltay;
     Vector3 vrot;
     bool contactoSuelo = true;
 
@@ -24,7 +26,10 @@ public sealed class ControlBalonEntrenamiento : Component
 
     /// <summary>How long until it comes down to a height; not a number if it never will.</summary>
     public float SecondsToFallTo(float height) =>
-        contactoSuelo ? float.NaN : (velocidad + MathF.Sqrt(velocidad * velocidad - 2 * gravedad * (Node.LocalPosition.Y - height))) / -gravedad;
+        contactoSuelo
+            ? float.NaN
+            : (velocidad + MathF.Sqrt(velocidad * velocidad - 2 * gravedad * (Node.LocalPosition.Y - height)))
+                / -gravedad;
 
     public void Tocar(float Impulso, Node? bone)
     {
@@ -34,7 +39,10 @@ public sealed class ControlBalonEntrenamiento : Component
             Node.Position = Node.Position with { Y = bone.Position.Y + AlturaMinima };
         (contactoSuelo, gravedad) = (false, Gravedad);
         velocidad = (velocidad < 0 ? -velocidad * Restitucion : velocidad) + Impulso;
-        vrot = new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1)).Unit() * MathF.Cbrt(Rng.Value) * VelocidadAngularMax;
+        vrot =
+            new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1)).Unit()
+            * MathF.Cbrt(Rng.Value)
+            * VelocidadAngularMax;
     }
 
     protected override void OnFixedStep()

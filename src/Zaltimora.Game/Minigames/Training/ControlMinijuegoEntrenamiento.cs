@@ -11,7 +11,8 @@ public interface ITrainingListener
 /// <summary>Keeping the ball up: a click starts a touch, which connects if the ball is within reach at its moment.</summary>
 public sealed class ControlMinijuegoEntrenamiento : JobStage
 {
-    const float AlturaBalonToqueMin = 0.1f, AlturaBalonToqueMax = 1;
+    const float AlturaBalonToqueMin = 0.1f,
+        AlturaBalonToqueMax = 1;
     const float TiempoFuerzaMax = 0.5f;
     const float IdleTrasAnimacion = 0.2f;
     const string Idle = "toque-respirar";
@@ -19,7 +20,11 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
 
     static readonly (string Clip, Bone Bone)[] Touches =
     [
-        ("toque-pie-izq", Bone.LeftFoot), ("toque-pie-der", Bone.RightFoot), ("toque-muslo-der", Bone.RightCalf), ("toque-muslo-izq", Bone.LeftCalf), ("toque-cabeza", Bone.Head),
+        ("toque-pie-izq", Bone.LeftFoot),
+        ("toque-pie-der", Bone.RightFoot),
+        ("toque-muslo-der", Bone.RightCalf),
+        ("toque-muslo-izq", Bone.LeftCalf),
+        ("toque-cabeza", Bone.Head),
     ];
     static readonly Curve CurvaContacto = new((0.12f, 0), (0.28f, 1), (0.42f, 1), (0.58f, 0));
     static readonly Curve CurvaFuerza = new((0, 0), (0.2f, 0.1f), (0.5f, 0.9f), (1, 1));
@@ -27,10 +32,19 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     ConfigMinijuegoEntrenamiento tuning = new();
     Playback? clipActual;
     Node? boneToque;
-    float tiempoFuerzaActual, fuerzaDificultad;
-    bool botonPulsado, isTouching;
+    float tiempoFuerzaActual,
+        fuerzaDificultad;
+    bool botonPulsado,
+        isTouching;
 
-    public enum State { READY, IN_AIR, IN_GROUND, ROUND_FINISHED, DESTROYED }
+    public enum State
+    {
+        READY,
+        IN_AIR,
+        IN_GROUND,
+        ROUND_FINISHED,
+        DESTROYED,
+    }
 
     public required Character Jugador { get; init; }
     public required ControlBalonEntrenamiento Balon { get; init; }
@@ -47,7 +61,8 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     public int PuntuacionTotal => PuntuacionBase + PuntuacionBonus;
 
     /// <summary>Whether a touch that starts now will meet the ball.</summary>
-    public bool IsTimeToTouch => GameState == State.IN_AIR && Balon.SecondsToFallTo(AlturaBalonToqueMax) is > 0 and < 0.26f;
+    public bool IsTimeToTouch =>
+        GameState == State.IN_AIR && Balon.SecondsToFallTo(AlturaBalonToqueMax) is > 0 and < 0.26f;
 
     /// <summary>Plays a round, which ends when the ball lies still after a scored touch, or on the back key.</summary>
     public Routine StartGame(ConfigMinijuegoEntrenamiento config)
@@ -89,11 +104,19 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
 
         if (isDown)
             tiempoFuerzaActual = MathF.Min(TiempoFuerzaMax, tiempoFuerzaActual + Time.Delta);
-        if (clipActual is null || Balon.Node.Position.Y is < AlturaBalonToqueMin or > AlturaBalonToqueMax || CurvaContacto.Evaluate(clipActual.NormalisedTime) < 0.5f)
+        if (
+            clipActual is null
+            || Balon.Node.Position.Y is < AlturaBalonToqueMin or > AlturaBalonToqueMax
+            || CurvaContacto.Evaluate(clipActual.NormalisedTime) < 0.5f
+        )
             return;
 
         clipActual = null;
-        Strike(fuerzaDificultad * Rng.Value + tuning.fuerzabase + CurvaFuerza.Evaluate(tiempoFuerzaActual / TiempoFuerzaMax) * tuning.fuerzamaxima);
+        Strike(
+            fuerzaDificultad * Rng.Value
+                + tuning.fuerzabase
+                + CurvaFuerza.Evaluate(tiempoFuerzaActual / TiempoFuerzaMax) * tuning.fuerzamaxima
+        );
         Score();
     }
 
@@ -110,7 +133,11 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     Routine Touch((string Clip, Bone Bone) touch)
     {
         var seconds = Jugador.PlayAnimation(touch.Clip, loop: false, 0.01f);
-        (isTouching, boneToque, clipActual) = (true, Jugador.Node.Descendant(Rig.Name(touch.Bone)), Jugador.Node.Find<ClipPlayer>()?[touch.Clip]);
+        (isTouching, boneToque, clipActual) = (
+            true,
+            Jugador.Node.Descendant(Rig.Name(touch.Bone)),
+            Jugador.Node.Find<ClipPlayer>()?[touch.Clip]
+        );
         yield return Wait.Seconds(seconds);
         clipActual = null;
         Breathe();

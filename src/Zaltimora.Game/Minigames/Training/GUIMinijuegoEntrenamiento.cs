@@ -1,10 +1,15 @@
 namespace Zaltimora.Game.Minigames;
 
 /// <summary>The training job: each start buys one round of keeping the ball up.</summary>
-public sealed class GUIMinijuegoEntrenamiento(JobPanels panels) : JobScreen(panels, SceneNames.MinijuegoEntrenamiento), ITrainingListener
+public sealed class GUIMinijuegoEntrenamiento(JobPanels panels)
+    : JobScreen(panels, SceneNames.MinijuegoEntrenamiento),
+        ITrainingListener
 {
     ConfigMinijuegoEntrenamiento configBase = new();
-    int baseTotal, bonusTotal, combosTotales, toquesTotales;
+    int baseTotal,
+        bonusTotal,
+        combosTotales,
+        toquesTotales;
 
     public required Widget PanelMinijuego { get; init; }
     public required Widget PanelMensajes { get; init; }
@@ -66,10 +71,15 @@ public sealed class GUIMinijuegoEntrenamiento(JobPanels panels) : JobScreen(pane
                 new("icon-ball", I18N.GetString("minijuego_entrenamiento_total_toques"), baseTotal, toquesTotales),
                 new("icon-boot", I18N.GetString("minijuego_entrenamiento_racha_aciertos"), bonusTotal, combosTotales),
             ],
-            canPlayAgain: Minijuego.GameState != ControlMinijuegoEntrenamiento.State.DESTROYED);
+            canPlayAgain: Minijuego.GameState != ControlMinijuegoEntrenamiento.State.DESTROYED
+        );
     }
 
-    void ShowCounts() => (MarcadorPuntosMinijuego.Text, MarcadorToques.Text) = (I18N.Number(puntuacionTotal + Minijuego.PuntuacionTotal), $"{Minijuego.TotalToques}");
+    void ShowCounts() =>
+        (MarcadorPuntosMinijuego.Text, MarcadorToques.Text) = (
+            I18N.Number(puntuacionTotal + Minijuego.PuntuacionTotal),
+            $"{Minijuego.TotalToques}"
+        );
 
     void MostrarMensaje(string mensaje)
     {

@@ -15,20 +15,23 @@ sealed class JobsTour : ITourArea
         ];
 
     static Stop Job(string name, TiposTrabajo kind, float seconds, int setPiece = 0) =>
-        Stop.Play(name, (game, tour) =>
-        {
-            game.OpenJob(kind, setPiece).ReachJob();
-            game.Pass(1.5f);
-            tour.Shot($"{name}-how-to");
-            var moment = Time.Now + seconds;
-            game.PlayToResults(() =>
+        Stop.Play(
+            name,
+            (game, tour) =>
             {
-                if (Time.Now < moment)
-                    return;
-                moment = float.PositiveInfinity;
-                tour.Shot($"{name}-play");
-            });
-            game.Pass(2.5f);
-            tour.Shot($"{name}-results");
-        });
+                game.OpenJob(kind, setPiece).ReachJob();
+                game.Pass(1.5f);
+                tour.Shot($"{name}-how-to");
+                var moment = Time.Now + seconds;
+                game.PlayToResults(() =>
+                {
+                    if (Time.Now < moment)
+                        return;
+                    moment = float.PositiveInfinity;
+                    tour.Shot($"{name}-play");
+                });
+                game.Pass(2.5f);
+                tour.Shot($"{name}-results");
+            }
+        );
 }
