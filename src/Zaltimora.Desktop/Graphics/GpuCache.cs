@@ -10,7 +10,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     where TSource : class
     where TCopy : IDisposable
 {
-    const int IdleFrames = 1200;
+    const int IdleFrames = 450;
 
     readonly ConditionalWeakTable<TSource, Entry> bySource = [];
     readonly List<Entry> entries = [];

@@ -43,11 +43,10 @@ sealed unsafe class GpuProgram
 
     public GpuProgram(string file, params IEnumerable<string> switches)
     {
-        using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream($"{file}.glsl")!);
-        var source = string.Concat(switches.Select(on => $"#define {on}\n")) + "#line 1\n" + reader.ReadToEnd();
+        var defines = string.Concat(switches.Select(on => $"#define {on}\n")) + "#line 1\n";
         var complaints =
-            Compile(Gl.VertexShader, $"#version 330\n#define VERTEX\n#define VARYING out\n{source}")
-            + Compile(Gl.FragmentShader, $"#version 330\n#define VARYING in\n{source}");
+            Compile(Gl.VertexShader, $"#version 330\n#define VERTEX\n#define VARYING out\n{defines}", file)
+            + Compile(Gl.FragmentShader, $"#version 330\n#define VARYING in\n{defines}", file);
 
         int linked;
         Gl.LinkProgram(name);
@@ -83,13 +82,18 @@ sealed unsafe class GpuProgram
             return Gl.GetUniformLocation(name, text);
     }
 
-    string Compile(int stage, string source)
+    string Compile(int stage, string preamble, string file)
     {
         const int LogCapacity = 2048;
 
         var shader = Gl.CreateShader(stage);
-        fixed (byte* text = Encoding.ASCII.GetBytes(source + '\0'))
-            Gl.ShaderSource(shader, 1, &text, null);
+        using var body = (UnmanagedMemoryStream)typeof(GpuProgram).Assembly.GetManifestResourceStream($"{file}.glsl")!;
+        fixed (byte* head = Encoding.ASCII.GetBytes(preamble))
+        {
+            var texts = stackalloc byte*[] { head, body.PositionPointer };
+            var lengths = stackalloc[] { preamble.Length, (int)body.Length };
+            Gl.ShaderSource(shader, 2, texts, lengths);
+        }
         Gl.CompileShader(shader);
 
         int length;

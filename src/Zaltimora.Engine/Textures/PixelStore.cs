@@ -50,7 +50,7 @@ sealed class PixelStore(int length, Action<Span<byte>> fill)
     {
         lock (gate)
         {
-            if (length < SmallestDropped)
+            if (Packs && length < SmallestDropped)
                 Get().CopyTo(target);
             else
                 Make(target);

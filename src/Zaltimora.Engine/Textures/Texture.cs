@@ -62,8 +62,8 @@ public class Texture
         return new(name, drawing.Width, drawing.Height, drawing.Paint);
     }
 
-    /// <summary>The picture in a PNG or JPEG file, or null if the bytes are not one.</summary>
-    public static Texture? Decode(string name, ReadOnlySpan<byte> file)
+    /// <summary>The picture in a PNG or JPEG file, or null if the bytes are not one. It keeps the file.</summary>
+    public static Texture? Decode(string name, byte[] file)
     {
         const int LargestSide = 8192;
 
@@ -71,7 +71,7 @@ public class Texture
         using var codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } info)
             return null;
-        var (format, encoded) = (Format(info.Width, info.Height), file.ToArray());
+        var format = Format(info.Width, info.Height);
         using var trial = new SKBitmap(format);
         if (codec.GetPixels(format, trial.GetPixels()) != SKCodecResult.Success)
             return null;
@@ -79,7 +79,7 @@ public class Texture
 
         void DecodeAgain(Span<byte> target)
         {
-            using var bitmap = SKBitmap.Decode(encoded, format);
+            using var bitmap = SKBitmap.Decode(file, format);
             bitmap.GetPixelSpan().CopyTo(target);
         }
     }

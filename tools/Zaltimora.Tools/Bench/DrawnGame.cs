@@ -15,7 +15,15 @@ sealed class DrawnGame : IDisposable
 
     public GameDriver Game { get; }
 
-    public void Draw() => window.Present(frame.Fill());
+    /// <summary>From now on draws one frame in so many, and lets the renderer count the others.</summary>
+    public void DrawEvery(int frames) =>
+        Game.Stepped += () =>
+        {
+            if (Time.Frame % frames == 0)
+                window.Present(frame.Fill());
+            else
+                window.Renderer.EndFrame();
+        };
 
     /// <summary>Draws every frame of what is played.</summary>
     public FrameLog Watch(Action play)
@@ -23,16 +31,6 @@ sealed class DrawnGame : IDisposable
         using var log = new FrameLog(Game, window, frame);
         play();
         return log;
-    }
-
-    /// <summary>Goes to the line-up of a challenge in the largest stadium, whatever is left of his energy.</summary>
-    public void EnterMatch()
-    {
-        Game.Sleep(TimeSpan.FromHours(2));
-        Config.Account.equipoactual!.niveldivision = 1;
-        StateManager.Instance.LoadLevel(SceneNames.Retos);
-        Game.ChooseRival().EnterMatch();
-        Game.Until(() => Scenes.CurrentName == SceneNames.JugarReto);
     }
 
     public void Dispose()

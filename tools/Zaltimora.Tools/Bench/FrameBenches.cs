@@ -56,7 +56,7 @@ sealed class MatchBench() : FrameBench("Match")
     protected override FrameLog Play(DrawnGame drawn)
     {
         MatchPlayer player = null!;
-        drawn.EnterMatch();
+        drawn.Game.EnterChallenge();
         drawn.Watch(() => player = drawn.Game.BeginMatch(MatchPlays.WithEveryKindOfLine));
         drawn.Watch(() => player.Play(1));
         return drawn.Watch(() => player.PlayUntil(() => Retos.HistorialPartido is not null));

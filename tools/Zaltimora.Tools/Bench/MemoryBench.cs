@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zaltimora.Tools;
 
 /// <summary>The memory of a process with the game, its server, sound and the renderer, over a long sitting.</summary>
@@ -6,7 +8,7 @@ sealed class MemoryBench : IBenchArea
     const int MoreMatches = 50;
 
     /// <summary>Enough to draw every scene of a match, in far less time than drawing every frame.</summary>
-    const int DrawEvery = 60;
+    const int DrawEvery = 90;
 
     public void Measure(Table table)
     {
@@ -14,35 +16,35 @@ sealed class MemoryBench : IBenchArea
         var game = drawn.Game;
         using var socket = new SocketCarrier(game);
         game.World.Provide(new Mixer());
-        game.Stepped += () =>
-        {
-            if (Time.Frame % DrawEvery == 0)
-                drawn.Draw();
-        };
+        drawn.DrawEvery(DrawEvery);
 
         foreach (var scene in WatchedProgram.Round)
+            Visit(scene);
+        var first = AtHomeAfter(matches: 1);
+        table.Add("Memory, after every main scene and a match", first, "MB", 500, $"{Peak():0} MB at its highest");
+        var last = AtHomeAfter(MoreMatches);
+        table.Add($"Memory: growth in {MoreMatches} more matches", 100 * (last / first - 1), "%", 10, $"{last:0} MB; {Peak():0} MB at its highest");
+
+        double AtHomeAfter(int matches)
+        {
+            for (var i = 0; i < matches; i++)
+                game.EnterChallenge().FinishChallenge();
+            Visit(SceneNames.Home);
+            return Environment.WorkingSet / 1e6;
+        }
+
+        void Visit(string scene)
         {
             StateManager.Instance.LoadLevel(scene);
             game.Until(() => Scenes.CurrentName == scene);
             game.Pass(5);
             game.AcceptPopUps();
         }
-        PlayMatch();
-        var first = Megabytes();
-        table.Add("Memory, after every main scene and a match", first, "MB", 500);
-
-        for (var i = 0; i < MoreMatches; i++)
-            PlayMatch();
-        var last = Megabytes();
-        table.Add($"Memory: growth in {MoreMatches} more matches", 100 * (last / first - 1), "%", 10, $"{last:0} MB");
-
-        void PlayMatch()
-        {
-            drawn.EnterMatch();
-            game.PlayMatch().LeaveResult().Pass(3);
-            game.AcceptPopUps();
-        }
     }
 
-    static double Megabytes() => Environment.WorkingSet / 1e6;
+    static double Peak()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / 1e6;
+    }
 }

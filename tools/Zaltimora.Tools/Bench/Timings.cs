@@ -7,8 +7,16 @@ sealed class Timings
 {
     readonly List<double> times = [];
 
+    public int Count => times.Count;
     public double Median => Percentile(50);
     public double Longest => Percentile(100);
+
+    public static Timings Together(IEnumerable<Timings> parts)
+    {
+        var all = new Timings();
+        all.times.AddRange(parts.SelectMany(part => part.times));
+        return all;
+    }
 
     public static Timings Of(int repeats, Action action)
     {

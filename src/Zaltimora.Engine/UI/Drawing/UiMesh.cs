@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Zaltimora.Engine.UI;
@@ -34,15 +35,16 @@ public readonly record struct UiBatch(Texture Texture, PixelRect Clip, int Start
 /// </summary>
 public sealed class UiMesh
 {
-    readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
+    UiVertex[] vertices = [];
+    int count;
 
-    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<UiVertex> Vertices => vertices.AsSpan(0, count);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     internal void Clear()
     {
-        vertices.Clear();
+        count = 0;
         batches.Clear();
     }
 
@@ -51,7 +53,19 @@ public sealed class UiMesh
         if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
             batches[^1] = last with { Count = last.Count + triangles.Length };
         else
-            batches.Add(new(texture, clip, vertices.Count, triangles.Length));
-        vertices.AddRange(triangles);
+            batches.Add(new(texture, clip, count, triangles.Length));
+        if (count + triangles.Length > vertices.Length)
+            Grow(count + triangles.Length);
+        triangles.CopyTo(vertices.AsSpan(count));
+        count += triangles.Length;
+    }
+
+    // Every scene brings new canvases, which grow through the same sizes.
+    void Grow(int least)
+    {
+        var larger = ArrayPool<UiVertex>.Shared.Rent(least);
+        Vertices.CopyTo(larger);
+        ArrayPool<UiVertex>.Shared.Return(vertices);
+        vertices = larger;
     }
 }

@@ -46,13 +46,15 @@ public sealed partial class Character
     {
         foreach (var view in parts.Values)
         {
-            if (!view.Enabled || HideGroups.FirstOrDefault(group => group.Name == view.Name) is not { } group)
+            if (!view.Enabled || HideGroupOf(view.Name) is not { } group)
                 continue;
             foreach (var type in group.HideParts)
                 HidePartType(type, unload: false);
             foreach (var type in group.ShowParts)
                 ShowPartType(type);
         }
+
+        HideGroup? HideGroupOf(string part) => HideGroups.FirstOrDefault(group => group.Name == part);
     }
 
     /// <summary>Shows, undressed, the part that a texture name designates.</summary>
