@@ -1,3 +1,5 @@
+using Zaltimora.Game.Match;
+
 namespace Zaltimora.Tools;
 
 /// <summary>One challenge after another, by the scenes that a player passes through.</summary>
@@ -19,6 +21,15 @@ static class Challenges
         public void FinishChallenge()
         {
             game.PlayMatch().LeaveResult().Pass(3);
+            game.AcceptPopUps();
+
+            // One of the pop-ups may have been the offer of a video, whose reward is another.
+            var hub = game.Until<GUIRetos>();
+            game.Until(
+                () => game.CanClick(hub.btnRetos) || PanelesFullscreen.Instance.IsMostrandoMensaje(),
+                seconds: 60
+            );
+            game.Pass(1);
             game.AcceptPopUps();
         }
     }

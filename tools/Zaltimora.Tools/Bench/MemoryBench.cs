@@ -23,7 +23,13 @@ sealed class MemoryBench : IBenchArea
         var first = AtHomeAfter(matches: 1);
         table.Add("Memory, after every main scene and a match", first, "MB", 500, $"{Peak():0} MB at its highest");
         var last = AtHomeAfter(MoreMatches);
-        table.Add($"Memory: growth in {MoreMatches} more matches", 100 * (last / first - 1), "%", 10, $"{last:0} MB; {Peak():0} MB at its highest");
+        table.Add(
+            $"Memory: growth in {MoreMatches} more matches",
+            100 * (last / first - 1),
+            "%",
+            10,
+            $"{last:0} MB; {Peak():0} MB at its highest"
+        );
 
         double AtHomeAfter(int matches)
         {

@@ -14,7 +14,13 @@ sealed class ServerBench : IBenchArea
 
         var (first, last, all) = (seasons[0].Median, seasons[^1].Median, Timings.Together(seasons));
         table.Add("A server request, 99th percentile", all.Percentile(99), "ms", 5, $"of {all.Count:N0} requests");
-        table.Add("A server request in season ten against season one", last / first, "times", 1.5, $"medians of {last:0.00} and {first:0.00} ms");
+        table.Add(
+            "A server request in season ten against season one",
+            last / first,
+            "times",
+            1.5,
+            $"medians of {last:0.00} and {first:0.00} ms"
+        );
     }
 
     static List<Timings> Play(int seasons)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -96,7 +97,7 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
     Texture Draw(string name, Piece[] pieces)
     {
         var pixels = new byte[Samples * Samples * 4];
-        var nearest = new float[Samples * Samples];
+        var nearest = ArrayPool<float>.Shared.Rent(Samples * Samples);
         Array.Fill(nearest, float.MinValue);
         var turn = Maths.Euler(Pitch, 0, 0) * Maths.Euler(0, Yaw, 0);
         foreach (
@@ -122,6 +123,7 @@ sealed record StillLife(Vector3 Centre, float Span, float Yaw = 0, float Pitch =
             for (var i = 0; i < indices.Length; i += 3)
                 Fill(pixels, nearest, piece, corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
         }
+        ArrayPool<float>.Shared.Return(nearest);
         return new Texture(name, Samples, Samples, pixels);
     }
 
