@@ -16,7 +16,8 @@ static class DeveloperScreens
         new("Older pack screen", () => StateManager.Instance.LoadLevel(SceneNames.Tienda, ScreenNames.GUITiendaPacks)),
         new("Currency chooser", ColaMensajes.EncolarMensajeTienda),
         // Career and minigames
-
+        new("Rest job (on a career day)", JobsWithoutMinigame.OpenRest),
+        new("Placeholder job (on a career day)", JobsWithoutMinigame.OpenPlaceholder),
         // Matches
         Link("Scene tester", SceneNames.SceneTester),
         new("Tournament statistics", UIEstadisticasTorneo.OpenSample),

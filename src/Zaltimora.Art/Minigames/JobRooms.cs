@@ -14,6 +14,9 @@ public static class JobRooms
     static readonly Lazy<Loft> PressRoom = new(FurnishPressRoom);
     static readonly Lazy<Loft> Club = new(FurnishClub);
 
+    /// <summary>Bakes both rooms, on any thread.</summary>
+    public static void Prepare() => _ = (PressRoom.Value, Club.Value);
+
     public static Node Press() => Show(PressRoom.Value);
 
     public static Node Lounge() => Show(Club.Value);
@@ -40,7 +43,7 @@ public static class JobRooms
     {
         var room = new LoftRoom("Press room", 3.8f);
         var b = room.Things;
-        room.Shell(new(0x27406e), new(0xffffff, SponsorWall(), 1.5f), new(Navy), Navy);
+        room.Shell(new(0x27406e), new(0x8f9cbd, SponsorWall(), 2.3f), new(Navy), Navy);
         b.Paint(Navy).BothSides(() => b.Slab(3.05f, 0, Back - 0.1f, 1.5f, Height, 0.2f));
         room.Shining(() => b.Paint(0x5fd0ff).BothSides(() => b.Slab(2.3f, 0, Back - 0.2f, 0.04f, Height, 0.04f)));
         using (b.At(new(3, 1.7f, Back - 0.25f)))

@@ -2,6 +2,7 @@ using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
+using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -24,6 +25,13 @@ public sealed class CareerJourney
         Assert.True(game.OnServer(player => player.Wallet.Shields) > shields);
         Assert.True(game.OnServer(player => player.Level) > 1);
         AssertSameDay(game, 2);
+
+        var rating = game.OnServer(Rating);
+        game.ClickNamed("btnAbrirHabilidades");
+        game.ClickKey("habilidades_auto");
+        game.ClickKey("aceptar");
+        game.Pass(1);
+        Assert.True(game.OnServer(Rating) > rating);
 
         WinTheMatch(game);
         Assert.Equal("Madrid", game.ReachMap().ciudadActual!.nombre);
@@ -66,6 +74,8 @@ public sealed class CareerJourney
             game.OnServer(player => CareerState.Of(player).Today.ConvertAll(job => job.Kind))
         );
     }
+
+    static int Rating(Player player) => player.Skills.ataque + player.Skills.defensa + player.Skills.tecnica + player.Skills.velocidad;
 
     static void WinTheMatch(GameDriver game)
     {

@@ -1,6 +1,7 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Minigames;
+using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
 using static Zaltimora.Protocol.Carrera;
 
@@ -28,5 +29,68 @@ public sealed class JobJourneys
         game.DoubleClick(job.PanelPost.btnVolver);
         game.ReachDay();
         Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+    }
+
+    [Fact]
+    public void The_reels_stop_on_the_faces_that_pay()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
+        var slots = (GUIMinijuegoTragaperras)game.ReachJob();
+        var table = slots.infoTrabajo.DatosExtraToObject<InfoTragaperras>();
+        game.Click(slots.PanelTutorial.btnEmpezar);
+        for (var pull = 0; pull < 8; pull++)
+        {
+            var before = slots.puntuacionTotal;
+            game.Click(slots.ControlTragaperras.btnTirar);
+            game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput);
+            FigurasTragaperras[] shown = [.. Enumerable.Range(0, 3).Select(reel => InfoTragaperras.Faces[slots.ControlTragaperras.FaceOn(reel)])];
+            Assert.Equal(table.IsPremio(shown)?.puntos ?? 0, slots.puntuacionTotal - before);
+        }
+        Assert.True(slots.puntuacionTotal > 0);
+    }
+
+    [Fact]
+    public void The_slot_machine_can_be_left_before_the_first_pull()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
+        var slots = (GUIMinijuegoTragaperras)game.ReachJob();
+        game.Click(slots.PanelTutorial.btnEmpezar);
+        game.Click(slots.ControlTragaperras.btnRecaudar);
+        game.Click(slots.PanelTutorial.btnVolver);
+        game.ReachDay();
+        Assert.Equal(0, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+    }
+
+    [Fact]
+    public void Training_that_is_broken_off_offers_only_leaving()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
+        var training = (GUIMinijuegoEntrenamiento)game.ReachJob();
+        game.Click(training.PanelTutorial.btnEmpezar);
+        game.Until(() => training.Minijuego.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND);
+        game.Press(Key.Back);
+        Assert.False(game.ReachJob().PanelPost.btnJugar.Active);
+        game.Click(training.PanelPost.btnVolver);
+        game.ReachDay();
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_rest_is_waited_out_or_paid_for(bool hurries, int cost)
+    {
+        using var game = new GameDriver().SignUp().Connect().OpenCareer().OpenDay();
+        var shields = game.OnServer(player => player.Wallet.Shields);
+        JobsWithoutMinigame.OpenRest();
+        var rest = game.Until<GUIMinijuegoDescanso>();
+        game.Click(rest.Bloques[0].goBoton);
+        game.UntilShown("000:59");
+        game.Sleep(TimeSpan.FromSeconds(hurries ? 0 : 60));
+        game.Click(hurries ? rest.btnAcelerar : rest.btnConcluir);
+        game.AcceptPopUps();
+        game.ReachDay();
+
+        Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+        Assert.Equal((1, shields - cost), game.OnServer(player => (CareerState.Of(player).Today[0].Pay!.SkillPoints, player.Wallet.Shields)));
     }
 }

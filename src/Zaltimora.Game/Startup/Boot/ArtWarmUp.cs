@@ -24,6 +24,7 @@ public static class ArtWarmUp
         LowFigures.Prepare,
         () => Prepare(KitPictures.MatchBall.TextureName),
         () => Pictures.Parse("Plays", "Skills", "Things", "Career"),
+        JobRooms.Prepare,
         EstateGrounds.Prepare,
         () => Stadium.Prepare(2),
     ];

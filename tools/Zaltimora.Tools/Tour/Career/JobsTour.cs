@@ -1,3 +1,4 @@
+using Zaltimora.Game.Minigames;
 using static Zaltimora.Protocol.Carrera;
 
 namespace Zaltimora.Tools;
@@ -12,7 +13,46 @@ sealed class JobsTour : ITourArea
             Job("job-free-kick", TiposTrabajo.equipo, 2.8f),
             Job("job-penalty", TiposTrabajo.equipo, 2.8f, setPiece: 1),
             Job("job-corner", TiposTrabajo.equipo, 5, setPiece: 2),
+            Stop.Play("job-prize", Prize),
+            Stop.Play("job-rest", Rest),
+            Stop.Play("job-placeholder", Placeholder),
         ];
+
+    static void Prize(GameDriver game, Tour tour)
+    {
+        var slots = (GUIMinijuegoTragaperras)game.OpenJob(TiposTrabajo.jackpot).ReachJob();
+        game.Click(slots.PanelTutorial.btnEmpezar);
+        while (slots.puntuacionTotal == 0)
+        {
+            game.Click(slots.ControlTragaperras.btnTirar);
+            game.Until(() => slots.puntuacionTotal > 0 || slots.ControlTragaperras.btnTirar.Enabled);
+        }
+        game.Pass(1.2f);
+        tour.Shot("job-prize");
+    }
+
+    static void Rest(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().OpenCareer().OpenDay();
+        JobsWithoutMinigame.OpenRest();
+        var rest = game.Until<GUIMinijuegoDescanso>();
+        game.Pass(1);
+        tour.Shot("job-rest-choice");
+        game.Click(rest.Bloques[1].goBoton);
+        game.Pass(3);
+        tour.Shot("job-rest-night");
+    }
+
+    static void Placeholder(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().OpenCareer().OpenDay();
+        JobsWithoutMinigame.OpenPlaceholder();
+        var job = game.Until<GUIFakeMinijuego>();
+        game.Click(job.btnEmpezar);
+        game.Click(job.btnAcabar);
+        game.Pass(1);
+        tour.Shot("job-placeholder");
+    }
 
     static Stop Job(string name, TiposTrabajo kind, float seconds, int setPiece = 0) =>
         Stop.Play(

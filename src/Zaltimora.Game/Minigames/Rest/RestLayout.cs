@@ -1,0 +1,50 @@
+namespace Zaltimora.Game.Minigames;
+
+/// <summary>The two jobs that have no minigame, and that only a developer opens.</summary>
+static class RestLayout
+{
+    public static Widget Rest()
+    {
+        var screen = new GUIMinijuegoDescanso
+        {
+            Bloques = [Option(), Option(), Option()],
+            goNoche = new Widget().On(Surfaces.Well),
+            btnAcelerar = Buttons.Main("carrera_descanso_acelerar", null).WithPrice(Icons.Shield, out var price),
+            lbAcelerar = price,
+            btnConcluir = Buttons.Main("minijuego_vida_recaudar", null),
+            lbRestante = Text.Number(64).Centred().Shadowed(),
+        }.AsMenu();
+        screen.btnAcelerar.WhenClicked(screen.OnAcelerar);
+        screen.btnConcluir.WhenClicked(screen.OnAcabar);
+        foreach (var (index, block) in screen.Bloques.Index())
+            block.goBoton.WhenClicked(() => screen.OnEmpezarJuego(index));
+        return Screen.Of(screen, Panels.Full("carrera_tipo_descanso",
+            new Widget().Growing().On(new(Palette.Sky)).With(screen.goNoche, Panels.Centred(Icons.Of("ico-descanso", 168), screen.lbRestante)),
+            new Row(12).Tall(176).With(screen.Bloques.Select(block => block.go)),
+            Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnAcelerar, screen.btnConcluir)));
+    }
+
+    public static Widget Placeholder()
+    {
+        var tiles = RewardBlocks.Tiles(out var rewards, slots: 2);
+        var screen = new GUIFakeMinijuego
+        {
+            btnEmpezar = Buttons.Main("minijuego_empezar", null),
+            btnAcabar = Buttons.Main("minijuego_terminar", null),
+            lbCoste = Text.Body().Centred(),
+            recompensas = rewards,
+        };
+        screen.btnEmpezar.WhenClicked(screen.OnEmpezarJuego);
+        screen.btnAcabar.WhenClicked(screen.OnAcabar);
+        return Screen.Of(screen, Panels.Full("carrera_pendientejornada", screen.lbCoste,
+            new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand)),
+            Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnEmpezar, screen.btnAcabar)));
+    }
+
+    static BloqueOpcionMinijuegoDescanso Option()
+    {
+        var (length, points) = (Text.Title().Centred(), Text.Number(28));
+        var start = Buttons.Main("minijuego_empezar", null).WithPrice(Icons.Energy, out var cost);
+        return new(Panels.Card(length, Panels.Centred(points, Text.Muted("carrera_descanso_puntos")), Panels.Spacer(), start).Wide(0).Growing(), length, points, start, cost);
+    }
+}
