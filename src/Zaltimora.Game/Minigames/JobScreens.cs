@@ -8,7 +8,9 @@ public static class JobScreens
             TrainingLayout.Screen(),
             JobLayout.Screen(panels => new GUIMinijuegoEquipo(panels)),
             SlotLayout.Screen(),
-            InterviewLayout.Screen(), RestLayout.Rest(), RestLayout.Placeholder(),
+            InterviewLayout.Screen(),
+            RestLayout.Rest(),
+            RestLayout.Placeholder(),
         ];
 
     public static void Register()

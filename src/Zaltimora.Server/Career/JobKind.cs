@@ -15,8 +15,6 @@ public sealed record JobKind(
     int PointsPerMaterial = 0
 )
 {
-    static readonly string[] RestLengths = ["corto", "medio", "largo"];
-
     public static IReadOnlyList<JobKind> All { get; } =
         DataFile.Load<JobKind[]>("jobs.json", all => DataFile.Repeated("Job", all.Select(job => job.Kind)));
 
@@ -43,24 +41,12 @@ public sealed record JobKind(
         };
 
     /// <summary>One of the options of the rest job.</summary>
-    public RestOption Rest(int index)
-    {
-        var length = RestLengths.FirstOrDefault(each => Figure("indice", each) == index) ?? throw Refusal.BadRequest();
-        return new(
-            Figure("coste", length),
-            Figure("segundos", length),
-            Figure("puntoshabilidad", length),
-            Figure("costeacabar", length)
-        );
-
-        int Figure(string name, string suffix) => Tuning.GetProperty(name + suffix).GetInt32();
-    }
+    public RestOption Rest(int index) =>
+        Array.Find(Json.Read<ConfigMinijuegoDescanso>(Describe().datosextra)!.Options(), rest => rest.Index == index)
+        ?? throw Refusal.BadRequest();
 
     static int DrawMaterial(Random dice) =>
         MaterialCatalogue
             .Draw(dice, dice.Chance(0.3) ? ETipoMaterialFabricacion.Especial : ETipoMaterialFabricacion.Normal)
             .Id;
 }
-
-/// <summary>A length of rest, and the shields that end it at once.</summary>
-public sealed record RestOption(int Energy, int Seconds, int SkillPoints, int Shields);

@@ -75,7 +75,8 @@ public sealed class CareerJourney
         );
     }
 
-    static int Rating(Player player) => player.Skills.ataque + player.Skills.defensa + player.Skills.tecnica + player.Skills.velocidad;
+    static int Rating(Player player) =>
+        player.Skills.ataque + player.Skills.defensa + player.Skills.tecnica + player.Skills.velocidad;
 
     static void WinTheMatch(GameDriver game)
     {

@@ -2,6 +2,7 @@ using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Minigames;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Accounts;
 using Zaltimora.Server.Career;
 using static Zaltimora.Protocol.Carrera;
 
@@ -32,6 +33,33 @@ public sealed class JobJourneys
     }
 
     [Fact]
+    public void Linking_a_profile_ranks_the_record_among_friends_unless_it_is_somebody_elses()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
+        var job = game.PlayToResults();
+        var taken = new Credential(
+            CredencialesConocidas.facebook,
+            "taken",
+            game.OnServer(player => player.Visit.Accounts.Create())
+        );
+        game.OnServer(player =>
+        {
+            player.Visit.Accounts.Link(taken);
+            return 0;
+        });
+        var code = 0;
+        game.Run(UtilidadesRedRegistro.EnlazarCuentaFacebook("token", taken.Name, (error, _) => code = error.codigo));
+        Assert.Equal(-11, code);
+
+        game.ClickKey("minijuego_comparar");
+        game.ClickKey("social_entrar");
+        game.Until(() => job.PanelPost.Ranking.Active);
+        var places = job.PanelPost.EntradasRanking.Where(place => place.go.Active).ToList();
+        Assert.True(places.Count > 1);
+        Assert.Contains(places, place => place.lbPuntuacion.Text == ResultadosMinijuego.ToPuntos(job.puntuacionTotal));
+    }
+
+    [Fact]
     public void The_reels_stop_on_the_faces_that_pay()
     {
         using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
@@ -43,7 +71,10 @@ public sealed class JobJourneys
             var before = slots.puntuacionTotal;
             game.Click(slots.ControlTragaperras.btnTirar);
             game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput);
-            FigurasTragaperras[] shown = [.. Enumerable.Range(0, 3).Select(reel => InfoTragaperras.Faces[slots.ControlTragaperras.FaceOn(reel)])];
+            FigurasTragaperras[] shown =
+            [
+                .. Enumerable.Range(0, 3).Select(reel => InfoTragaperras.Faces[slots.ControlTragaperras.FaceOn(reel)]),
+            ];
             Assert.Equal(table.IsPremio(shown)?.puntos ?? 0, slots.puntuacionTotal - before);
         }
         Assert.True(slots.puntuacionTotal > 0);
@@ -91,6 +122,9 @@ public sealed class JobJourneys
         game.ReachDay();
 
         Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
-        Assert.Equal((1, shields - cost), game.OnServer(player => (CareerState.Of(player).Today[0].Pay!.SkillPoints, player.Wallet.Shields)));
+        Assert.Equal(
+            (1, shields - cost),
+            game.OnServer(player => (CareerState.Of(player).Today[0].Pay!.SkillPoints, player.Wallet.Shields))
+        );
     }
 }

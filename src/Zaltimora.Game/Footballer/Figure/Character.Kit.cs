@@ -12,6 +12,14 @@ public sealed partial class Character
     /// <summary>The same, and the ball.</summary>
     public void ShowFromEquipoInMatch(Equipo? equipo, string? cdn = null) => ShowKit(equipo, cdn, withBall: true);
 
+    /// <summary>Shows a club's shirt, shorts and socks. He keeps his own boots.</summary>
+    public void ShowOfficialKit(Equipo? kit, string cdn)
+    {
+        ShowItem(kit?.camiseta, "camisa", cdn);
+        ShowItem(kit?.pantalon, "pantalon", cdn);
+        ShowItem(kit?.medias, "medias", cdn);
+    }
+
     /// <summary>Shows an item on the part that its texture names.</summary>
     /// <param name="item">The item.</param>
     /// <param name="type">Only names a missing item in the warning.</param>

@@ -49,13 +49,6 @@ public sealed class GUIAlineacion : GUIEstadoBase
             ImageManager.Instance.DownloadImage(Config.CDN, icon.ruta, icon.version);
     }
 
-    static void ShowOfficialKit(Character footballer, Equipo? kit, string cdn)
-    {
-        footballer.ShowItem(kit?.camiseta, "camisa", cdn);
-        footballer.ShowItem(kit?.pantalon, "pantalon", cdn);
-        footballer.ShowItem(kit?.medias, "medias", cdn);
-    }
-
     static void ShowPartFromDictionary(Character footballer, string part, string entry)
     {
         if (Config.DiccionarioImagenes.GetValueOrDefault(entry) is { } image)
@@ -164,10 +157,10 @@ public sealed class GUIAlineacion : GUIEstadoBase
         yield return StartRoutine(Oponente.Dress(rival?.fisico?.ToFisico(), rival?.equipacion, RivalCdn));
 
         if (Config.Cuenta?.equipoactual?.equipacionoficial is { } ownKit)
-            ShowOfficialKit(Jugador, ownKit, Config.CDN);
+            Jugador.ShowOfficialKit(ownKit, Config.CDN);
         if (rival is not null && !Retos.isDeCarrera)
         {
-            ShowOfficialKit(Oponente, rival.equipacionoficial, RivalCdn);
+            Oponente.ShowOfficialKit(rival.equipacionoficial, RivalCdn);
         }
         else if (!Retos.isDeCarrera)
         {

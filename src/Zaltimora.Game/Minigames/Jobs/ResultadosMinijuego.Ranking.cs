@@ -108,7 +108,7 @@ public sealed partial class ResultadosMinijuego
             yield return facebook.StartRoutine(
                 UtilidadesRedRegistro.EnlazarCuentaFacebookCarrera(
                     facebook.AuthToken,
-                    friends,
+                    friends ?? [],
                     facebook.UserId,
                     OnLinked
                 )

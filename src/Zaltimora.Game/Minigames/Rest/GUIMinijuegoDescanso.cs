@@ -10,7 +10,12 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
     bool esperandoPeticion;
     int shownSeconds;
 
-    public enum EstadosMinijuegoDescanso { eligiendo, esperando, resolviendo }
+    public enum EstadosMinijuegoDescanso
+    {
+        eligiendo,
+        esperando,
+        resolviendo,
+    }
 
     /// <summary>Short, medium and long.</summary>
     public required IReadOnlyList<BloqueOpcionMinijuegoDescanso> Bloques { get; init; }
@@ -49,19 +54,34 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
             return;
         esperandoPeticion = true;
         AnalyticsZND.SendEvent($"Minijuego:Descanso:{option.Name}", option.Energy);
-        DatosJugador.IniciarTrabajo(option.Energy, $"{option.Index}", ok =>
-        {
-            esperandoPeticion = false;
-            if (!ok)
-                return;
-            (Rest.horafinal, Rest.indiceElegido) = (World.Clock.GetUtcNow().AddSeconds(option.Seconds), option.Index);
-            PushMsgManager.PushLocalNotification(option.Seconds, Reminder, I18N.GetString("carrera_descanso_notificacionlocal"));
-            if (IsAlive)
-                Enter(EstadosMinijuegoDescanso.esperando);
-        });
+        DatosJugador.IniciarTrabajo(
+            option.Energy,
+            $"{option.Index}",
+            ok =>
+            {
+                esperandoPeticion = false;
+                if (!ok)
+                    return;
+                (Rest.horafinal, Rest.indiceElegido) = (
+                    World.Clock.GetUtcNow().AddSeconds(option.Seconds),
+                    option.Index
+                );
+                PushMsgManager.PushLocalNotification(
+                    option.Seconds,
+                    Reminder,
+                    I18N.GetString("carrera_descanso_notificacionlocal")
+                );
+                if (IsAlive)
+                    Enter(EstadosMinijuegoDescanso.esperando);
+            }
+        );
     }
 
-    public void OnAcelerar() => ColaMensajes.EncolarMensajeBasicoServerConfirmacion(Config.Localizacion.GetMensaje("confirmacion_acelerardescanso"), OnRealmenteAcelerar);
+    public void OnAcelerar() =>
+        ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
+            Config.Localizacion.GetMensaje("confirmacion_acelerardescanso"),
+            OnRealmenteAcelerar
+        );
 
     public void OnAcabar()
     {
@@ -126,7 +146,10 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
         btnConcluir.Active = next == EstadosMinijuegoDescanso.resolviendo;
         lbAcelerar.Text = $"{Running.Shields}";
         foreach (var (block, option) in Bloques.Zip(options))
-            (block.goBoton.Active, block.go.Alpha) = (!lbRestante.Active, !lbRestante.Active || option == Running ? 1 : 0.35f);
+            (block.goBoton.Active, block.go.Alpha) = (
+                !lbRestante.Active,
+                !lbRestante.Active || option == Running ? 1 : 0.35f
+            );
     }
 
     void CountDown()
@@ -147,10 +170,18 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
             Bloques[i].goBoton.Active = left > options[i].Seconds;
         if (left > options[0].Seconds)
             return;
-        ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("aviso_carrera_tiempoinsuficientedescansos"));
+        ColaMensajes.EncolarMensajeBasicoServer(
+            Config.Localizacion.GetMensaje("aviso_carrera_tiempoinsuficientedescansos")
+        );
         OnSalir();
     }
 }
 
 /// <summary>The widgets of one rest on offer.</summary>
-public sealed record BloqueOpcionMinijuegoDescanso(Widget go, Label lbCabecera, Label lbPuntosGanados, Button goBoton, Label lbCoste);
+public sealed record BloqueOpcionMinijuegoDescanso(
+    Widget go,
+    Label lbCabecera,
+    Label lbPuntosGanados,
+    Button goBoton,
+    Label lbCoste
+);

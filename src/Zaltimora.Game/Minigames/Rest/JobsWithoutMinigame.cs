@@ -21,12 +21,13 @@ public static class JobsWithoutMinigame
         if (!IsCurrent(kind))
         {
             var kinds = GUICiudad.Rotation.Skip(1).Prepend(kind ?? GUICiudad.Rotation[0]);
-DatosJugador.AsignarTrabajos([.. kinds.Select(each => new TrabajoCarreraAsignado { tipo = each })]);
+            DatosJugador.AsignarTrabajos([.. kinds.Select(each => new TrabajoCarreraAsignado { tipo = each })]);
             yield return DatosJugador.Settled;
         }
         if (IsCurrent(kind))
             StateManager.Instance.currentState = screen;
     }
 
-    static bool IsCurrent(Carrera.TiposTrabajo? kind) => DatosJugador.Jugador.carrera?.getTrabajoActual() is { } job && job.tipo == (kind ?? job.tipo);
+    static bool IsCurrent(Carrera.TiposTrabajo? kind) =>
+        DatosJugador.Jugador.carrera?.getTrabajoActual() is { } job && job.tipo == (kind ?? job.tipo);
 }

@@ -8,20 +8,31 @@ static class RestLayout
         var screen = new GUIMinijuegoDescanso
         {
             Bloques = [Option(), Option(), Option()],
-            goNoche = new Widget().On(Surfaces.Well),
+            goNoche = new Picture("rest-night") { Fit = PictureFit.Cover },
             btnAcelerar = Buttons.Main("carrera_descanso_acelerar", null).WithPrice(Icons.Shield, out var price),
             lbAcelerar = price,
             btnConcluir = Buttons.Main("minijuego_vida_recaudar", null),
             lbRestante = Text.Number(64).Centred().Shadowed(),
-        }.AsMenu();
+        }.WithoutBars();
+        screen.showBarraRecursos = true;
         screen.btnAcelerar.WhenClicked(screen.OnAcelerar);
         screen.btnConcluir.WhenClicked(screen.OnAcabar);
         foreach (var (index, block) in screen.Bloques.Index())
             block.goBoton.WhenClicked(() => screen.OnEmpezarJuego(index));
-        return Screen.Of(screen, Panels.Full("carrera_tipo_descanso",
-            new Widget().Growing().On(new(Palette.Sky)).With(screen.goNoche, Panels.Centred(Icons.Of("ico-descanso", 168), screen.lbRestante)),
-            new Row(12).Tall(176).With(screen.Bloques.Select(block => block.go)),
-            Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnAcelerar, screen.btnConcluir)));
+        var sky = new Canvas("Sky", CanvasOrder.Background).With(
+            new Picture("rest-day") { Fit = PictureFit.Cover },
+            screen.goNoche
+        );
+        return Screen.Of(
+            screen,
+            sky,
+            new Column(12).With(
+                Text.Title("carrera_tipo_descanso").Centred().Shadowed(),
+                new Widget().Growing().With(screen.lbRestante),
+                new Row(12).Tall(176).With(screen.Bloques.Select(block => block.go)),
+                Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnAcelerar, screen.btnConcluir)
+            )
+        );
     }
 
     public static Widget Placeholder()
@@ -36,15 +47,29 @@ static class RestLayout
         };
         screen.btnEmpezar.WhenClicked(screen.OnEmpezarJuego);
         screen.btnAcabar.WhenClicked(screen.OnAcabar);
-        return Screen.Of(screen, Panels.Full("carrera_pendientejornada", screen.lbCoste,
-            new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand)),
-            Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnEmpezar, screen.btnAcabar)));
+        return Screen.Of(
+            screen,
+            Panels.Full(
+                "carrera_pendientejornada",
+                screen.lbCoste,
+                new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand)),
+                Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnEmpezar, screen.btnAcabar)
+            )
+        );
     }
 
     static BloqueOpcionMinijuegoDescanso Option()
     {
         var (length, points) = (Text.Title().Centred(), Text.Number(28));
         var start = Buttons.Main("minijuego_empezar", null).WithPrice(Icons.Energy, out var cost);
-        return new(Panels.Card(length, Panels.Centred(points, Text.Muted("carrera_descanso_puntos")), Panels.Spacer(), start).Wide(0).Growing(), length, points, start, cost);
+        return new(
+            Panels
+                .Card(length, Panels.Centred(points, Text.Muted("carrera_descanso_puntos")), Panels.Spacer(), start)
+                .Growing(),
+            length,
+            points,
+            start,
+            cost
+        );
     }
 }

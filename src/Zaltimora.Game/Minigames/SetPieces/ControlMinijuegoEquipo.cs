@@ -90,6 +90,8 @@ public sealed class ControlMinijuegoEquipo : JobStage
         yield return StartRoutine(LoadStadium());
         yield return StartRoutine(Dress(Jugador));
         var club = Config.Cuenta?.equipoactual;
+        if (club?.equipacionoficial is { } officialKit)
+            Jugador.ShowOfficialKit(officialKit, Config.CDN);
         FetchKit(nearKit, club?.imagenlow, "low", "persolow_prepenalty");
         FetchKit(farKit, club?.imagenultralow, "ultralow");
         yield return Wait.While(() => ImageManager.Instance.PendingRequests > 0);

@@ -13,10 +13,27 @@ sealed class JobsTour : ITourArea
             Job("job-free-kick", TiposTrabajo.equipo, 2.8f),
             Job("job-penalty", TiposTrabajo.equipo, 2.8f, setPiece: 1),
             Job("job-corner", TiposTrabajo.equipo, 5, setPiece: 2),
+            Stop.Play("job-touches", Touches),
             Stop.Play("job-prize", Prize),
             Stop.Play("job-rest", Rest),
             Stop.Play("job-placeholder", Placeholder),
         ];
+
+    /// <summary>The moment of each of the first touches, and then the friends' ranking.</summary>
+    static void Touches(GameDriver game, Tour tour)
+    {
+        var drill = ((GUIMinijuegoEntrenamiento)game.OpenJob(TiposTrabajo.entrenar).ReachJob()).Minijuego;
+        var shown = 0;
+        game.PlayToResults(() =>
+        {
+            if (drill.TotalToques > shown && shown < 6)
+                tour.Shot($"job-touches-{++shown}");
+        });
+        game.ClickKey("minijuego_comparar");
+        game.ClickKey("social_entrar");
+        game.Pass(3);
+        tour.Shot("job-ranking");
+    }
 
     static void Prize(GameDriver game, Tour tour)
     {
