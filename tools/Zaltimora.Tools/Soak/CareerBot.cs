@@ -1,0 +1,150 @@
+using Zaltimora.Game.Career;
+using Zaltimora.Game.Competitions;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Career;
+
+namespace Zaltimora.Tools;
+
+/// <summary>Plays day after day as a good player who never pays would, and keeps a diary of the pace.</summary>
+sealed class CareerBot(GameDriver game, Tally tally)
+{
+    const int MostDays = 200;
+    const int MostAttempts = 30;
+    const int DaysBetweenRestarts = 7;
+    const int WorldCupLevel = 12;
+
+    readonly DateTimeOffset start = game.Clock.GetUtcNow();
+    (float Longest, float Total) waits;
+    int level = 1;
+
+    public List<string> Diary { get; } = [];
+
+    static Jugador Player => DatosJugador.Jugador;
+    static Carrera Career => Player.carrera!;
+
+    int CitiesWon => game.OnServer(player => CareerState.Of(player).CitiesWon);
+
+    public void PlayToTheEnd()
+    {
+        game.StartCareer("BOT");
+        game.OpenCareer();
+        for (var day = 1; CitiesWon < Route.Rules.Cities.Count; day++)
+        {
+            if (day > MostDays)
+                game.Fail($"After {MostDays} days he has won {CitiesWon} cities.");
+            PlayDay();
+            if (day % DaysBetweenRestarts == 0)
+                Restart();
+            NoteLevel(day);
+            SkipDay();
+        }
+        Note($"the last city at level {level}");
+        PlayWorldCup();
+        Restart();
+    }
+
+    void PlayDay()
+    {
+        tally.Add("days");
+        if (Career.TocaPartido())
+        {
+            BeatChampion();
+            return;
+        }
+
+        game.OpenDay();
+        while (!Career.TenemosAsignacion() || !Career.TrabajosCompletados())
+        {
+            game.Until(Career.TenemosAsignacion);
+            AwaitEnergy(Career.GetInfoTrabajo()!.energia);
+            game.StartJob().PlayJob();
+            tally.Add("jobs");
+        }
+        game.CollectDay();
+    }
+
+    void BeatChampion()
+    {
+        for (var (attempt, won) = (0, CitiesWon); CitiesWon == won; attempt++)
+        {
+            if (attempt == MostAttempts)
+                game.Fail($"He has lost {attempt} times to champion {won + 1}.");
+            SpendPoints();
+            AwaitEnergy(Career.proximoenfrentamiento!.costeenergia);
+            game.OpenDay().ClickKey("carrera_jugarpartido");
+            game.EnterMatch().PlayMatch().LeaveResult().ReachMap();
+            tally.Add("career matches");
+        }
+        tally.Add("cities won");
+    }
+
+    void SkipDay()
+    {
+        if (Player.recursos.escudos < Config.Rules.costedesbloqueodiacarrera)
+            game.Fail("He cannot pay for the next day, and must wait for it.");
+        game.SkipDay();
+        Agreement.Check(game);
+    }
+
+    void SpendPoints()
+    {
+        game.ReachMap();
+        if (Player.recursos.phabilidad == 0)
+            return;
+        game.ClickNamed("btnAbrirHabilidades");
+        game.ClickKey("habilidades_auto");
+        game.ClickKey("aceptar");
+        game.Until(() => Player.recursos.phabilidad == 0);
+    }
+
+    void AwaitEnergy(int cost)
+    {
+        var from = Time.Now;
+        game.Until(() => Player.recursos.energiaactual >= cost, seconds: 600);
+        var wait = (float)(Time.Now - from);
+        waits = (MathF.Max(waits.Longest, wait), waits.Total + wait);
+    }
+
+    /// <summary>Takes one action in each round of a season, and collects whatever it pays.</summary>
+    void PlayWorldCup()
+    {
+        game.ClickKey("menu_mundial");
+        game.OpenTournament();
+        game.Until(() => WorldCup.Instance.CurrentStatus is not null);
+        var status = WorldCup.Instance.CurrentStatus!;
+        for (var next = status.seasonid + 1; status.seasonid <= next; status = game.AwaitNextStage())
+        {
+            game.AcceptPopUps();
+            while (WorldCup.Instance.CurrentStatus!.HasPendingReward)
+                game.CollectWorldCupReward().AcceptPopUps();
+            if (status.status != StatusType.InGame || status.CurrentTimeLeft < 60)
+                continue;
+            game.ClickKey("jugar");
+            game.AnswerAction().ClickKey("salir");
+            game.Until<WorldCupMatchViewController>();
+            tally.Add("World Cup actions");
+        }
+    }
+
+    void Restart()
+    {
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        Agreement.Check(game.OpenCareer());
+        tally.Add("restarts");
+    }
+
+    void NoteLevel(int day)
+    {
+        var before = level;
+        level = Player.recursos.nivel;
+        if (new[] { 2, WorldCupLevel }.Any(mark => before < mark && level >= mark))
+            Note($"level {level} on day {day}");
+    }
+
+    void Note(string what) =>
+        Diary.Add(
+            $"{what} after {(game.Clock.GetUtcNow() - start).TotalMinutes:0} min (waits: longest {waits.Longest:0} s, in all {waits.Total:0} s)"
+        );
+}
