@@ -31,6 +31,14 @@ public sealed partial class GameDriver
     /// <summary>Reads from the player as the server holds him.</summary>
     public T OnServer<T>(Func<Player, T> read) => Server.Inspect(Device, read);
 
+    /// <summary>Posts a form behind the game's back. Null if the server failed on it.</summary>
+    public RespuestaBase? Post(IReadOnlyDictionary<string, string> fields)
+    {
+        var form = fields.Aggregate(new WebForm(), (all, field) => all.Add(field.Key, field.Value));
+        var response = Server.Handle(new(new(MemoryNetwork.MasterUrl + GameServer.GamePath), form.Encode().Bytes));
+        return response.Status == 200 ? Json.Read<RespuestaBase>(response.Text) : null;
+    }
+
     /// <summary>Fetches the configuration and the player's data as the boot does, but at once and with no scene.</summary>
     public GameDriver Connect()
     {

@@ -1,8 +1,5 @@
-using System.Net;
-using System.Text;
 using Microsoft.Data.Sqlite;
 using Zaltimora.Protocol;
-using Zaltimora.Server;
 
 namespace Zaltimora.Tools;
 
@@ -16,8 +13,6 @@ sealed class HostileTrial : ITrial
     const int Moves = 400;
     const int MutantsAhead = 4;
     const int Requests = 2500;
-
-    static readonly Uri Address = new(MemoryNetwork.MasterUrl + GameServer.GamePath);
 
     public string Name => "hostile";
     public int Rounds => 40;
@@ -62,13 +57,11 @@ sealed class HostileTrial : ITrial
         void Attack(Dictionary<string, string> fields)
         {
             sent++;
-            var body = string.Join('&', fields.Select(field => $"{field.Key}={WebUtility.UrlEncode(field.Value)}"));
-            var response = game.Server.Handle(new(Address, Encoding.UTF8.GetBytes(body)));
-            var envelope = response.Status == 200 ? Json.Read<RespuestaBase>(response.Text) : null;
+            var envelope = game.Post(fields);
             round.Tally.Add("requests");
             round.Tally.Add(envelope?.error?.isOK() == true ? "requests accepted" : "requests refused");
             if (envelope is null || IsOverdrawn(envelope.recursos))
-                breach ??= $"The server failed or allowed an overdraft on: {body[..Math.Min(body.Length, 900)]}";
+                breach ??= $"The server failed or allowed an overdraft on: {string.Join(' ', fields)}";
             if (envelope?.error?.isOK() == true)
                 round.Tally.Meet("operations accepted", $"{fields["seccion"]}/{fields["task"]}");
         }

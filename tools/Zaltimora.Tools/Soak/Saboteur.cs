@@ -32,18 +32,16 @@ sealed class Saboteur
     readonly Tally tally;
     readonly Random random;
     readonly HashSet<string> spoiled = [];
-    readonly List<SentForm> paidUnheard = [];
     SentForm? victim;
     MensajeGUI? openAtStrike;
-    SentForm? paidTwice;
-    (int Cash, int Shields)? before;
+    string? paidTwice;
 
     public Saboteur(GameDriver game, Mishap mishap, Round round)
     {
         (this.game, this.mishap, tally, random) = (game, mishap, round.Tally, new(round.Seed));
         Array.ForEach(["ComunRed: Error:", "Error serializando JSON", $"{ErrorRedBase.NoAnswer}"], game.Tolerate);
         game.Network.Saboteur = Consider;
-        game.Network.Served += Audit;
+        game.Network.Served += Repeat;
     }
 
     public bool HasStruck => victim is not null;
@@ -76,7 +74,8 @@ sealed class Saboteur
     public void Rest()
     {
         if (paidTwice is not null)
-            game.Fail($"After {mishap}, {paidTwice.Operation} changed the player's balances twice.");
+            tally.Meet("TWICE", paidTwice);
+        paidTwice = null;
         victim = null;
     }
 
@@ -92,7 +91,6 @@ sealed class Saboteur
 
     Mishap? Consider(SentForm form)
     {
-        before = Balances();
         // Not always the first call, or no round would get far.
         if (HasStruck || random.Next(3) == 0 || !spoiled.Add(form.Operation))
             return null;
@@ -100,23 +98,18 @@ sealed class Saboteur
         return mishap;
     }
 
-    void Audit(SentForm form)
+    /// <summary>Sends the victim again, as the player will, whose game cannot know that it was carried out.</summary>
+    void Repeat(SentForm form)
     {
-        var earlier = paidUnheard.Find(paid => IsRepeat(paid, form));
-        paidUnheard.RemoveAll(paid => paid.Operation == form.Operation);
-        if (before is null || Balances() is not { } after || after == before || Repeatable.Contains(form.Operation))
+        if (!ReferenceEquals(form, victim) || Repeatable.Contains(form.Operation) || Balances() is not { } once)
             return;
-        if (earlier is not null)
-            paidTwice = form;
-        else if (ReferenceEquals(form, victim))
-            paidUnheard.Add(form);
+        game.Post(form.Fields);
+        if (Balances() is var twice && twice != once)
+            paidTwice = $"A repeat of {form.Operation} changed the balances from {once} to {twice}.";
     }
 
-    (int, int)? Balances() =>
-        game.Server.HasFootballer(GameDriver.Device)
-            ? game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields))
+    (int Cash, int Shields, int Fame, int Energy, int Tickets)? Balances() =>
+        game.Server.HasFootballer(GameDriver.Device) && game.OnServer(player => player.Resources()) is var held
+            ? (held.creditos, held.escudos, held.fama, held.energiaactual, held.ticketsactual)
             : null;
-
-    static bool IsRepeat(SentForm first, SentForm second) =>
-        first.Fields.All(field => field.Key == "tlast" || second.Fields.GetValueOrDefault(field.Key) == field.Value);
 }
