@@ -52,10 +52,10 @@ sealed class CareerBot(GameDriver game, Tally tally)
             return;
         }
 
-        game.OpenDay();
-        while (!Career.TenemosAsignacion() || !Career.TrabajosCompletados())
+        game.OpenDay().ClickKey("carrera_asignar_auto");
+        game.Until(Career.TenemosAsignacion);
+        while (!Career.TrabajosCompletados())
         {
-            game.Until(Career.TenemosAsignacion);
             AwaitEnergy(Career.GetInfoTrabajo()!.energia);
             game.StartJob().PlayJob();
             tally.Add("jobs");

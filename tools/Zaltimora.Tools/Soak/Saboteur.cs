@@ -24,8 +24,8 @@ sealed class Saboteur
         "registro/setInactividadUsuario",
     ];
 
-    /// <summary>What gives the player something more each time that he pays for it.</summary>
-    static readonly string[] Repeatable = [];
+    /// <summary>Paid for each time: a play that scores nothing is never reported, so the next is like a repeat.</summary>
+    static readonly string[] Repeatable = ["carrera/iniciarTrabajo"];
 
     readonly GameDriver game;
     readonly Mishap mishap;
@@ -74,8 +74,7 @@ sealed class Saboteur
     public void Rest()
     {
         if (paidTwice is not null)
-            tally.Meet("TWICE", paidTwice);
-        paidTwice = null;
+            game.Fail(paidTwice);
         victim = null;
     }
 
