@@ -34,6 +34,7 @@ public sealed partial class GameDriver
             Pop-up: {Scenes.FindAll<GUIPanelesFront>().Find(panel => panel.pMain.Active)?.Name}
             Texts: {string.Join(" | ", Texts)}
             Last requests: {string.Join(", ", Network.Sent.TakeLast(5).Select(form => form.Operation))}
+            Last refusal: {Network.LastRefusal}
             Last warnings: {string.Join(" | ", Warnings.TakeLast(3))}
             """;
     }

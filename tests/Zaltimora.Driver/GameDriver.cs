@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Runs in each frame of a wait, to clear away what may come up at any time, such as an advert.</summary>
+    public Action? WhileWaiting { get; set; }
+
     /// <summary>Starts the boot scene, as the program does.</summary>
     public GameDriver Launch()
     {
@@ -98,6 +101,7 @@ public sealed partial class GameDriver : IDisposable
         {
             if (frames <= 0)
                 Fail($"Waited {seconds} s in vain for {what}.");
+            WhileWaiting?.Invoke();
             Step();
         }
     }

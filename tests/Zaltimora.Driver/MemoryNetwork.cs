@@ -29,9 +29,19 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
     public const string MasterUrl = "http://127.0.0.1";
 
     readonly List<(string Operation, Mishap Mishap)> planned = [];
+    readonly List<(SentForm Form, ServerResponse Response)> answers = [];
 
     /// <summary>Every form that the game has posted, oldest first.</summary>
     public List<SentForm> Sent { get; } = [];
+
+    /// <summary>Which of the last few requests the server refused, and why.</summary>
+    public string LastRefusal =>
+        answers
+            .Where(answer => answer.Response.Status == 200)
+            .Select(answer => (answer.Form.Operation, Json.Read<RespuestaBase>(answer.Response.Text)?.error))
+            .Where(answer => answer.error?.isOK() == false)
+            .Select(answer => $"{answer.Operation}: {answer.error!.mensaje}")
+            .LastOrDefault("");
 
     /// <summary>While set, every connection is refused.</summary>
     public bool IsDown { get; set; }
@@ -73,7 +83,12 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
 
         var response = (Carrier ?? server().Handle)(new(call.Address, call.Body?.Bytes));
         if (form is not null)
+        {
+            answers.Add((form, response));
+            if (answers.Count > 5)
+                answers.RemoveAt(0);
             Served?.Invoke(form);
+        }
         return mishap switch
         {
             Mishap.AnswerLost => Broken(),

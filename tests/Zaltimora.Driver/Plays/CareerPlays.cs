@@ -1,4 +1,5 @@
 using Zaltimora.Game.Career;
+using Zaltimora.Game.Economy;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Server.Career;
@@ -71,7 +72,7 @@ public static class CareerPlays
             game.ReachMap();
         }
 
-        /// <summary>Clicks the last button of each pop-up, which is the one that goes on, until none is left.</summary>
+        /// <summary>Clicks the last button of each pop-up, which is the one that goes on, but declines offers.</summary>
         public void AcceptPopUps()
         {
             game.Until(
@@ -81,7 +82,8 @@ public static class CareerPlays
                     var panels = PanelesFullscreen.Instance.dcPanelesFront.Values;
                     var buttons = panels
                         .SelectMany(panel => panel.Node.FindAll<Button>())
-                        .Concat(Scenes.FindAll<EfectosSubidaNivel>().Select(show => show.BotonContinuar));
+                        .Concat(Scenes.FindAll<EfectosSubidaNivel>().Select(show => show.BotonContinuar))
+                        .Concat(panels.OfType<GUIMensajeObtencion>().Select(offer => offer.btnCancelar));
                     if (buttons.LastOrDefault(game.CanClick) is { } button)
                         game.ClickAt(button.PixelAt());
                     return !PanelesFullscreen.Instance.IsMostrandoMensaje() && !ColaMensajes.TieneMensajesPendientes();

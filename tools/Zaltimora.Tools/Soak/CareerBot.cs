@@ -26,6 +26,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
 
     public void PlayToTheEnd()
     {
+        game.WhileWaiting = CloseAdvert;
         game.StartCareer("BOT");
         game.OpenCareer();
         for (var day = 1; CitiesWon < Route.Rules.Cities.Count; day++)
@@ -41,6 +42,14 @@ sealed class CareerBot(GameDriver game, Tally tally)
         Note($"the last city at level {level}");
         PlayWorldCup();
         Restart();
+    }
+
+    void CloseAdvert()
+    {
+        if (Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is not { } close || !game.CanClick(close))
+            return;
+        game.ClickAt(close.PixelAt());
+        tally.Add("adverts closed");
     }
 
     void PlayDay()
