@@ -46,7 +46,10 @@ sealed class CareerBot(GameDriver game, Tally tally)
 
     void CloseAdvert()
     {
-        if (Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is not { } close || !game.CanClick(close))
+        if (
+            Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is not { } close
+            || !game.CanClick(close)
+        )
             return;
         game.ClickAt(close.PixelAt());
         tally.Add("adverts closed");

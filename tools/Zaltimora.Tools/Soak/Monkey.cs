@@ -140,8 +140,9 @@ sealed class Monkey(GameDriver game, int seed)
     {
         var target = Scenes
             .FindAll<Widget>()
-            .Where(widget => widget is Button or TextInput or { IsClickable: true } && game.CanClick(widget))
-            .MinBy(widget => (0.3 + clicks.GetValueOrDefault(Identify(widget))) * (0.3 + random.NextDouble()));
+            .Where(widget => widget is Button or TextInput or { IsClickable: true } && widget.IsVisible)
+            .OrderBy(widget => (0.3 + clicks.GetValueOrDefault(Identify(widget))) * (0.3 + random.NextDouble()))
+            .FirstOrDefault(game.CanClick);
         if (target is null)
         {
             game.ClickAt(Note("click", AnyPixel()));

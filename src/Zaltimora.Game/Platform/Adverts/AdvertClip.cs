@@ -24,7 +24,11 @@ static class AdvertClip
     }
 
     public static Widget Card(Action<ShowResult> end) =>
-        Frame(Film(animated: false), Panels.Spacer(), Buttons.Back(() => end(ShowResult.Finished), "cerrar").Small().Named("CloseAdvert"));
+        Frame(
+            Film(animated: false),
+            Panels.Spacer(),
+            Buttons.Back(() => end(ShowResult.Finished), "cerrar").Small().Named("CloseAdvert")
+        );
 
     static Column Frame(Widget film, params IEnumerable<Widget> controls) =>
         new Column(12) { Blocks = true }
