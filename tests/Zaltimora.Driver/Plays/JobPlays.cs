@@ -50,7 +50,7 @@ public static class JobPlays
             var job = game.ReachJob();
             game.Click(job.PanelTutorial.btnEmpezar);
             var (pulls, end) = (0, Time.Now + LongestPlay);
-            while (!job.IsAsking)
+            while (job is { IsAlive: true, IsAsking: false })
             {
                 if (Time.Now > end)
                     game.Fail("The job never came to its results.");

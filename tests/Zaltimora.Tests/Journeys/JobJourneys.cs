@@ -60,6 +60,23 @@ public sealed class JobJourneys
     }
 
     [Fact]
+    public void A_score_whose_answer_is_lost_is_kept_and_the_day_goes_on()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenCareer().OpenDay().StartJob();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("carrera/setTrabajo", Mishap.AnswerLost);
+        game.PlayToResults();
+        game.AcceptPopUps();
+        game.Pass(2);
+        game.OpenCareer().OpenDay();
+        Assert.True(game.OnServer(player => CareerState.Of(player).Today[0].Points) > 0);
+        game.StartJob().PlayJob();
+    }
+
+    [Fact]
     public void The_reels_stop_on_the_faces_that_pay()
     {
         using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
