@@ -1,4 +1,5 @@
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
@@ -63,6 +64,18 @@ public sealed class CareerMishapsJourney
         game.OpenDay().ClickKey("carrera_jugarpartido");
         game.EnterMatch().PlayMatch().LeaveResult();
         Assert.Equal("Madrid", game.ReachMap().ciudadActual!.nombre);
+    }
+
+    [Fact]
+    public void A_match_won_two_days_after_its_kick_off_ends_the_same_day_on_both_ends()
+    {
+        using var game = AtHome(player => player.WithJobs(played: 4).Skip(player.Now)).OpenCareer();
+        game.OpenDay().ClickKey("carrera_jugarpartido");
+        game.EnterMatch().Until<GUIJugarReto>(seconds: 60);
+        game.Sleep(TimeSpan.FromHours(30));
+        game.PlayMatch().LeaveResult().ReachMap();
+
+        Assert.Equal((4, true), (Career.tiempos.diaTotal, Career.jornadaresuelta));
     }
 
     [Fact]

@@ -63,6 +63,21 @@ public sealed class SkillsJourney : IDisposable
     }
 
     [Fact]
+    public void PointsWhoseAnswerWasLostShowOnceTheServerAnswersAgain()
+    {
+        OpenPersonalisation();
+        ColaMensajes.EncolarMensajeHabilidades();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("skills/setPuntos", Mishap.AnswerLost);
+        game.ClickKey("habilidades_auto");
+        game.ClickKey("aceptar");
+        game.UntilShown("The server did not answer");
+
+        DatosJugador.ActualizarRecursos();
+        game.Until(() => DatosJugador.Jugador.habilidades!.ataque == 22);
+    }
+
+    [Fact]
     public void RetrainingStopsAtTheFloorAndCostsShields()
     {
         OpenPersonalisation();

@@ -27,6 +27,8 @@ public static class CareerRules
 
         public void AmpliarDatos(Carrera nuevosDatos, bool partidoGanado)
         {
+            // The answer speaks of the server's today, and days may have ended during the match.
+            career.CambiarDia();
             career.Merge(nuevosDatos, partidoGanado);
             career.RevincularPaises();
         }
