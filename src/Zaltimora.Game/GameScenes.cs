@@ -11,6 +11,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.Login, LoginLayout.Build);
         Scenes.Register(SceneNames.CreadorPersonaje, CreatorLayout.Build);
         Scenes.Register(SceneNames.Home, HomeLayout.Build);
+        Scenes.Register(SceneNames.Opciones, OptionsLayout.Build);
         LoftScenes.Register();
 
         // The footballer and the shop

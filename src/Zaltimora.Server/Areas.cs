@@ -15,6 +15,7 @@ static class Areas
             MailArea.Register,
             MatchesArea.Register,
             MissionsArea.Register,
+            NewsArea.Register,
             PlayersArea.Register,
             PropertiesArea.Register,
             RewardsArea.Register,

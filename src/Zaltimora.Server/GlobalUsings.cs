@@ -12,6 +12,7 @@ global using Zaltimora.Server.Localisation;
 global using Zaltimora.Server.Mail;
 global using Zaltimora.Server.Matches;
 global using Zaltimora.Server.Missions;
+global using Zaltimora.Server.News;
 global using Zaltimora.Server.Players;
 global using Zaltimora.Server.Properties;
 global using Zaltimora.Server.Rewards;

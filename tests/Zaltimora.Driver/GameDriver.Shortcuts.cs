@@ -45,6 +45,7 @@ public sealed partial class GameDriver
         World.MakeCurrent();
         ComunRed.BaseURL = MemoryNetwork.MasterUrl + GameServer.GamePath;
         Run(UtilidadesRedConfig.GetConfig(Apply));
+        DatosJugador.Jugador.NoticiasPrimero = true;
         return this;
 
         void Apply(ErrorRedBase error, ConfigInicialCompleta? answer)

@@ -38,6 +38,8 @@ public sealed class HttpTransport : ITransport, IDisposable
         {
             request.Content = new ByteArrayContent(body.Bytes);
             request.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(body.ContentType);
+            foreach (var (name, value) in body.Headers)
+                request.Headers.Add(name, value);
         }
 
         var client = call.Address.IsLoopback ? local : remote;

@@ -17,7 +17,10 @@ public interface ITransport
 public sealed record WebCall(Uri Address, WebBody? Body = null);
 
 /// <summary>The bytes of a POST, and how they are encoded.</summary>
-public sealed record WebBody(string ContentType, byte[] Bytes);
+public sealed record WebBody(string ContentType, byte[] Bytes)
+{
+    public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
+}
 
 /// <summary>An HTTP status and the bytes that came with it.</summary>
 public sealed record WebAnswer(int Status, byte[] Bytes);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Zaltimora.Server.Accounts;
 
-/// <summary>The one web page of the server, where an account with a name and a password is created.</summary>
+/// <summary>The one web page of the server, where an account with an e-mail address and a password is created.</summary>
 static partial class AccountPage
 {
     public const string Path = "/account";
@@ -44,7 +44,7 @@ static partial class AccountPage
 
     static string Create(Visit visit, string name, string password)
     {
-        if (!UserName().IsMatch(name) || password.Length < MinPasswordLength)
+        if (!EmailAddress.IsValid(name) || password.Length < MinPasswordLength)
             return "invalid";
         if (visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name) is not null)
             return "taken";
@@ -56,7 +56,4 @@ static partial class AccountPage
 
     [GeneratedRegex(@"\{\{(\w+)\}\}")]
     private static partial Regex Slot();
-
-    [GeneratedRegex("^[A-Za-z0-9._-]{3,24}$")]
-    private static partial Regex UserName();
 }

@@ -18,7 +18,9 @@ public static class AccountsArea
         add.OpenOperation("registro/setUsuarioAnonimo", Registration.ForGuest);
         add.OpenOperation("registro/setInactividadUsuario", NoteAbsence);
         add.Page(AccountPage.Path, AccountPage.Serve);
+        add.Page(HelpDesk.Path, HelpDesk.Serve);
         add.Configuration(AccountPage.Announce);
+        Links.Register(add);
     }
 
     /// <summary>The device's account as the client holds it; null when it has none.</summary>

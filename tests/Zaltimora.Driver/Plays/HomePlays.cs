@@ -8,20 +8,30 @@ public static class HomePlays
 {
     extension(GameDriver game)
     {
-        /// <summary>Waits until the footballer stands in his loft, past any daily bonus and new missions.</summary>
+        /// <summary>Waits until the footballer stands in his loft, past any daily bonus, news and new missions.</summary>
         public GUIPrincipal ReachHome()
         {
-            game.Until(() => IsHome() || Bonus() is not null, seconds: 40);
+            AwaitAny();
             if (Bonus() is { } bonus)
             {
                 if (bonus.btnRecoger.Active)
                     game.Click(bonus.btnRecoger);
                 game.Click(bonus.btnSalir);
+                game.Until(() => Bonus() is null);
+                AwaitAny();
+            }
+            if (IsReadingNews())
+            {
+                game.ClickKey("continuar");
                 game.Until(IsHome, seconds: 40);
             }
 
             game.DismissMissions();
             return Scenes.Find<GUIPrincipal>()!;
+
+            void AwaitAny() => game.Until(() => IsHome() || IsReadingNews() || Bonus() is not null, seconds: 40);
+
+            static bool IsReadingNews() => Scenes.Find<GUINews>() is { IsRunning: true };
 
             static bool IsHome() => Scenes.Find<GUIPrincipal>() is { IsReady: true };
 

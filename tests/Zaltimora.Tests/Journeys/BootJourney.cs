@@ -111,10 +111,10 @@ public sealed class BootJourney : IDisposable
         game.ClickKey("login_cuenta");
         var form = game.Until<GUILoginZND>();
         game.ClickKey("login_crear_cuenta");
-        game.Server.Handle(new(game.Opened.Single(), "name=ana&password=offside"u8.ToArray()));
+        game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
 
         BeRefused("Type your user name");
-        game.Type(form.User, "ana");
+        game.Type(form.User, "ana@example.com");
         BeRefused("Type your password");
         game.Type(form.Password, "onside");
         BeRefused("password is wrong");

@@ -20,6 +20,9 @@ public sealed class KORF_Settings
     /// <summary>"dev", "qa", "preprod" or "release".</summary>
     public string NetEnviron { get; set; } = "dev";
     public string ServerURL { get; set; } = "";
+
+    /// <summary>Where support tickets go; without one, to the master server's host.</summary>
+    public string? HelpDeskURL { get; set; }
     public string FacebookID { get; set; } = "";
 
     /// <summary>Where the social network keeps public profiles; by default, on the content network.</summary>

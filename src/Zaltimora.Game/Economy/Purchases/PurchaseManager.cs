@@ -12,7 +12,7 @@ public sealed class PurchaseManager : MonoSingleton<PurchaseManager>
     /// <summary>The game's own code for a purchase that the store or the network did not see through.</summary>
     public const int NotCompleted = 42;
 
-    const string SavedPurchaseKey = "PurchaseManager:CurrentPurchase";
+    public const string SavedPurchaseKey = "PurchaseManager:CurrentPurchase";
     const int Paid = 1;
 
     readonly Queue<(ProductRequest Request, PurchaseCallback Callback)> _requestQueue = [];

@@ -30,6 +30,8 @@ public static class HomeLayout
             MissionsLayout.Build(),
             DailyBonusLayout.Build(),
             // News, fans and the television
+            NewsLayout.Build(atHome: true),
+            GUIVerTrailer.Build(),
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content).WithoutBackdrop();
     }

@@ -1,0 +1,102 @@
+using static Zaltimora.Protocol.CredencialesConocidas;
+
+namespace Zaltimora.Game.Startup;
+
+/// <summary>One kind of credential on the account screen: the offer to link it, or what is linked.</summary>
+public sealed record CredentialRow(Widget Offer, Label Reward, Widget Linked, Label Name);
+
+public sealed partial class GUIMiCuenta
+{
+    /// <summary>The refusal of a social profile that another footballer has.</summary>
+    const int ProfileTaken = -11;
+
+    public required CredentialRow Maker { get; init; }
+    public required CredentialRow Facebook { get; init; }
+    public required CredentialRow Email { get; init; }
+    public required Widget MakerPage { get; init; }
+    public required Widget bloqueAvisoNoValidado { get; init; }
+    public required TextInput tbEmailNuevo { get; init; }
+
+    public void OnAgregarZND() => CloseAndGotoState(ScreenNames.GUIEnlazarZNDAccount);
+
+    public void OnAgregarFacebook() => Request(LoginFacebook());
+
+    public void OnCambiarEmail() => (Email.Offer.Active, Email.Linked.Active) = (true, false);
+
+    public void OnAgregarEmail()
+    {
+        var address = tbEmailNuevo.Text.Trim();
+        tbEmailNuevo.HasFocus = false;
+        if (!AddressField.Accepts(address))
+            return;
+        if (Config.Account.GetCredencial(email) is { validado: true } known && known.id.Equals(address, StringComparison.OrdinalIgnoreCase))
+            ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("aviso_settings_mismoemail"));
+        else
+            Request(UtilidadesRedRegistro.EnlazarEmail(address, OnEmailLinked));
+    }
+
+    static void Fill(CredentialRow row, CredencialesConocidas kind, DatosCuenta account)
+    {
+        var held = account.GetCredencial(kind);
+        var shields = held is { recompensapendiente: false } ? 0 : Config.Rules.GetPremioCredencial(kind)?.escudos ?? 0;
+        (row.Offer.Active, row.Linked.Active, row.Name.Text) = (held is null, held is not null, held?.id);
+        row.Reward.Text = I18N.Format("settings_escudosmiscuentas", shields);
+        row.Reward.Parent!.Active = shields > 0;
+    }
+
+    void ShowCredentials(DatosCuenta account)
+    {
+        Fill(Maker, zndaccount, account);
+        Fill(Facebook, facebook, account);
+        Fill(Email, email, account);
+        MakerPage.Active = WebPage.MyAccount.Exists;
+        bloqueAvisoNoValidado.Active = account.GetCredencial(email) is { validado: false };
+        tbEmailNuevo.Text = Email.Name.Text;
+        if (account.GetCredencial(facebook) is { } profile)
+            ZNDFacebookManager.Instance.GetFullName(profile.id, name => Facebook.Name.Text = name);
+    }
+
+    Routine LoginFacebook()
+    {
+        var network = ZNDFacebookManager.Instance;
+        if (Config.Account.isFacebookAccount)
+            yield break;
+        if (!network.IsSessionValid || !network.UserInfoAvailable)
+            yield return StartRoutine(network.StartLogin(requestWrite: false, forceDialog: !network.IsSessionValid));
+        if (network.Status == ZNDFacebookManager.AuthStatus.LOGGED_IN)
+            yield return StartRoutine(UtilidadesRedRegistro.EnlazarCuentaFacebook(network.AuthToken, network.UserId, OnFacebookLinked));
+    }
+
+    void OnFacebookLinked(ErrorRedBase error, Credencial? credencial)
+    {
+        if (error.codigo == ProfileTaken)
+            ZNDFacebookManager.Instance.Logout();
+        if (error.isOK())
+            Config.Account.ActualizarCredencial(credencial);
+        else
+            ColaMensajes.EncolarMensajeBasicoServer(error);
+        Refresh();
+    }
+
+    void OnEmailLinked(ErrorRedBase error, Credencial? credencial)
+    {
+        ColaMensajes.EncolarMensajeBasicoServer(error);
+        if (!error.isOK())
+            return;
+        Config.Account.ActualizarCredencial(credencial);
+        Refresh();
+    }
+}
+
+/// <summary>The check of every field that takes an e-mail address.</summary>
+static class AddressField
+{
+    /// <summary>Whether the address is valid; if not, the player is told.</summary>
+    public static bool Accepts(string address)
+    {
+        var isValid = EmailAddress.IsValid(address);
+        if (!isValid)
+            ColaMensajes.EncolarMensajeBasico(I18N.GetString("email_invalido_titulo"), I18N.GetString("email_invalido"));
+        return isValid;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zaltimora.Game.Startup;
+
+/// <summary>The options menu: the way to the account, support, fans, news, codes and the maker's pages.</summary>
+public sealed class GUIOpciones : GUIEstadoBase
+{
+    public required Widget btnFans { get; init; }
+    public required IReadOnlyList<(WebPage Page, Widget Button)> Links { get; init; }
+
+    public override void BeginState()
+    {
+        base.BeginState();
+        btnFans.Active = BloqueoSubsecciones.CheckPermitido(SeccionesBloqueables.fans);
+        foreach (var (page, button) in Links)
+            button.Active = page.Exists;
+        pnFullScreen.MostrarFondo("fondocrearavatar");
+        AdManager.ShowDirect("mas");
+    }
+
+    public void OnCerrar() => StateManager.Instance.LoadLevel(SceneNames.Home);
+
+    public void OnMiCuenta() => CloseAndGotoState(ScreenNames.GUIMiCuenta);
+
+    public void OnSoporte() => CloseAndGotoState(ScreenNames.GUISoporte);
+
+    public void OnFans() => CloseAndGotoState(ScreenNames.GUIFans);
+
+    public void OnNews() => CloseAndGotoState(ScreenNames.GUINews);
+
+    public void OnAbout() => CloseAndGotoState(ScreenNames.GUIAbout);
+
+    public void OnCodigosPromocionales() => CloseAndGotoState(ScreenNames.GUICodigosPromocionales);
+}
+
+/// <summary>The version of the game, and the way to its maker's page.</summary>
+public sealed class GUIAbout : GUIEstadoBase
+{
+    public required Label LabelVersion { get; init; }
+    public required Widget WebButton { get; init; }
+
+    public override void BeginState()
+    {
+        base.BeginState();
+        LabelVersion.Text = KORF_Settings.Instance.GetVersionString(cache: true);
+        WebButton.Active = WebPage.Maker.Exists;
+    }
+
+    public void OnVolver() => CloseAndGotoState(ScreenNames.GUIOpciones);
+}

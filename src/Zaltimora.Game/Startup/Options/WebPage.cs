@@ -1,0 +1,44 @@
+namespace Zaltimora.Game.Startup;
+
+/// <summary>A page that the configuration may name, which opens in the browser once the player has agreed.</summary>
+/// <param name="QuestionKey">The server message that asks him.</param>
+/// <param name="Address">Empty when the server has no such page.</param>
+public sealed record WebPage(string QuestionKey, Func<ConfigData, string> Address)
+{
+    public static WebPage AvisoLegal { get; } = Landing("confirmacion_iraaviso", links => links.avisolegalurl);
+    public static WebPage Politica { get; } = Landing("confirmacion_irapolitica", links => links.politicaurl);
+    public static WebPage BasesPremios { get; } = Landing("confirmacion_irabases", links => links.basesurl);
+    public static WebPage Ayuda { get; } = Landing("confirmacion_iraayuda", links => links.ayudaurl);
+
+    public static WebPage Maker { get; } =
+        new(
+            "confirmacion_irazndhome",
+            config =>
+                config.enlacesayuda.politicaurl == ""
+                    ? ""
+                    : I18N.Fill(config.enlacesayuda.zndhome, Config.Localizacion?.idioma)
+        );
+
+    public static WebPage MyAccount { get; } =
+        new(
+            "confirmacion_irazndmicuenta",
+            config => config.enlacesayuda.ayudaurl == "" ? "" : config.URL_ZNDACCOUNT + config.URL_ZNDACCOUNT_MYACCOUNT
+        );
+
+    public bool Exists => Address(Config.Rules) != "";
+
+    public void Offer()
+    {
+        if (Exists)
+            ColaMensajes.EncolarMensajeBasicoServerConfirmacion(Config.Localizacion.GetMensaje(QuestionKey), Open);
+    }
+
+    static WebPage Landing(string questionKey, Func<DatosAyuda, string> link) =>
+        new(questionKey, config => I18N.Fill(link(config.enlacesayuda), Config.Localizacion?.idiomalanding));
+
+    void Open(bool accepted)
+    {
+        if (accepted)
+            App.OpenAddress(Address(Config.Rules));
+    }
+}
