@@ -44,7 +44,8 @@ public sealed class Transfer : IDisposable, IProgress<float>
 
     public static Transfer Get(string url) => new(url, null);
 
-    public static Transfer Post(string url, WebForm form, params (string Name, string Value)[] headers) => new(url, form.Encode() with { Headers = headers });
+    public static Transfer Post(string url, WebForm form, params (string Name, string Value)[] headers) =>
+        new(url, form.Encode() with { Headers = headers });
 
     /// <summary>False only for want of a network. A malformed address fails as a transfer, and at once.</summary>
     public static bool CanReach(string url) =>

@@ -25,7 +25,9 @@ static class Links
         add.Operation("registro/setEnlazarFacebook", LinkProfile);
         add.Operation("registro/setEnlazarEmail", LinkAddress);
         add.Configuration(config =>
-            config.premioscredenciales = [.. Shields.Select(prize => new PremioCredencial { plataforma = $"{prize.Key}", escudos = prize.Value })]
+            config.premioscredenciales = [
+                .. Shields.Select(prize => new PremioCredencial { plataforma = $"{prize.Key}", escudos = prize.Value }),
+            ]
         );
         add.On<CityWon>((player, _) => player.State<LinkRecord>().CitiesWon++);
         add.Envelope(AdviseGuest);

@@ -56,7 +56,10 @@ public class AccountTests
         using var folder = new TempFolder();
         using var test = new TestServer(folder.Path);
         var digest = Signatures.Md5Sum("corner flag");
-        Assert.Contains("is ready", test.Post("/account", ("name", "ana@example.com"), ("password", "corner flag")).Text);
+        Assert.Contains(
+            "is ready",
+            test.Post("/account", ("name", "ana@example.com"), ("password", "corner flag")).Text
+        );
         Assert.Contains("is taken", test.Post("/account", ("name", "ANA@example.com"), ("password", "stolen!")).Text);
 
         Assert.False(LogIn(Signatures.Md5Sum("stolen!")).error!.isOK());

@@ -45,6 +45,7 @@ public sealed partial class GUICiudad : GUIEstadoBase
     public override void EndState()
     {
         base.EndState();
+        isOpeningJob = false;
         InterrumpirEfectosRecompensas();
     }
 

@@ -12,9 +12,15 @@ static class AccountLayout
             new("settings_ajustes", settings, "options")
         );
         var tabs = bar.FindAll<Checkbox>();
-        var (language, logout) = (Buttons.Other(null, null).Small().Wide(160).Named("language"), Buttons.Danger(null, null));
+        var (language, logout) = (
+            Buttons.Other(null, null).Small().Wide(160).Named("language"),
+            Buttons.Danger(null, null)
+        );
         var (linkMaker, linkSocial, linkEmail) = (LinkButton("maker"), LinkButton("social"), LinkButton("email"));
-        var (address, change) = (Fields.Input("settings_soporte_escribemail").Tall(40).Wide(200), Buttons.Round("edit", null, 36));
+        var (address, change) = (
+            Fields.Input("settings_soporte_escribemail").Tall(40).Wide(200),
+            Buttons.Round("edit", null, 36)
+        );
         var makerPage = Buttons.Round("link", WebPage.MyAccount.Offer, 36);
         var screen = new GUIMiCuenta
         {
@@ -98,9 +104,16 @@ static class AccountLayout
     static CredentialRow Credential(Column list, string icon, string key, Widget[] offer, Widget? whenLinked)
     {
         var reward = Meters.Amount(Icons.Shield, out var shields, 16);
-        var row = new CredentialRow(new Row().With(offer), shields.Tinted(Palette.Gold), new Row(), Text.Body(size: 16));
+        var row = new CredentialRow(
+            new Row().With(offer),
+            shields.Tinted(Palette.Gold),
+            new Row(),
+            Text.Body(size: 16)
+        );
         row.Linked.With(row.Name, Icons.Of("icon-done", 28), whenLinked);
-        list.Add(Lists.Row(Icons.Of(icon, 52), Lists.TwoLines(Text.Heading(key, 18), reward), row.Offer, row.Linked).Tall(76));
+        list.Add(
+            Lists.Row(Icons.Of(icon, 52), Lists.TwoLines(Text.Heading(key, 18), reward), row.Offer, row.Linked).Tall(76)
+        );
         return row;
     }
 

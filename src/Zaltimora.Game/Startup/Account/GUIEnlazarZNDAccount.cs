@@ -31,7 +31,8 @@ public sealed class GUIEnlazarZNDAccount : GUIEstadoBase
 
     public void OnCrearCuenta() => Open(I18N.Fill(Config.Rules.URL_ZNDACCOUNT_CREATE, Config.Rules.identificador));
 
-    public void OnLostPass() => Open($"{Config.Rules.URL_ZNDACCOUNT_FORGOT}?identidficador={Config.Rules.identificador}");
+    public void OnLostPass() =>
+        Open($"{Config.Rules.URL_ZNDACCOUNT_FORGOT}?identidficador={Config.Rules.identificador}");
 
     public void OnSalir()
     {

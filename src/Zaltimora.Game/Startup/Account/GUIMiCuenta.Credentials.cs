@@ -29,7 +29,10 @@ public sealed partial class GUIMiCuenta
         tbEmailNuevo.HasFocus = false;
         if (!AddressField.Accepts(address))
             return;
-        if (Config.Account.GetCredencial(email) is { validado: true } known && known.id.Equals(address, StringComparison.OrdinalIgnoreCase))
+        if (
+            Config.Account.GetCredencial(email) is { validado: true } known
+            && known.id.Equals(address, StringComparison.OrdinalIgnoreCase)
+        )
             ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("aviso_settings_mismoemail"));
         else
             Request(UtilidadesRedRegistro.EnlazarEmail(address, OnEmailLinked));
@@ -64,7 +67,9 @@ public sealed partial class GUIMiCuenta
         if (!network.IsSessionValid || !network.UserInfoAvailable)
             yield return StartRoutine(network.StartLogin(requestWrite: false, forceDialog: !network.IsSessionValid));
         if (network.Status == ZNDFacebookManager.AuthStatus.LOGGED_IN)
-            yield return StartRoutine(UtilidadesRedRegistro.EnlazarCuentaFacebook(network.AuthToken, network.UserId, OnFacebookLinked));
+            yield return StartRoutine(
+                UtilidadesRedRegistro.EnlazarCuentaFacebook(network.AuthToken, network.UserId, OnFacebookLinked)
+            );
     }
 
     void OnFacebookLinked(ErrorRedBase error, Credencial? credencial)
@@ -96,7 +101,10 @@ static class AddressField
     {
         var isValid = EmailAddress.IsValid(address);
         if (!isValid)
-            ColaMensajes.EncolarMensajeBasico(I18N.GetString("email_invalido_titulo"), I18N.GetString("email_invalido"));
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.GetString("email_invalido_titulo"),
+                I18N.GetString("email_invalido")
+            );
         return isValid;
     }
 }

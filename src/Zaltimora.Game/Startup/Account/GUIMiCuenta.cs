@@ -53,7 +53,9 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
 
     public void OnBorrarCache()
     {
-        foreach (var key in Prefs.Keys.Where(key => !Unsettled.Any(kept => key.StartsWith(kept, StringComparison.Ordinal))))
+        foreach (
+            var key in Prefs.Keys.Where(key => !Unsettled.Any(kept => key.StartsWith(kept, StringComparison.Ordinal)))
+        )
             Prefs.Delete(key);
         AssetBundleManager.ClearDownloadCache();
         ImageManager.Instance.ClearCache(removeFiles: true);
@@ -61,7 +63,10 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
     }
 
     public void OnLogout() =>
-        ColaMensajes.EncolarMensajeBasicoServerConfirmacion(Config.Localizacion.GetMensaje(LogoutKey), OnRealmenteLogout);
+        ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
+            Config.Localizacion.GetMensaje(LogoutKey),
+            OnRealmenteLogout
+        );
 
     public void OnAbrirSelectorIdiomas() =>
         ColaMensajes.EncolarMensajeSelector(

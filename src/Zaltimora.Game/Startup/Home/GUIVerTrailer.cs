@@ -16,7 +16,10 @@ public sealed class GUIVerTrailer : GUIEstadoBase
                 width: 520,
                 Panels.Centred(Icons.Of("icon-video", 144).Bobbing(), Icons.Of("aviso_escudos", 160)),
                 Text.Paragraph("trailer_texto").Centred(),
-                Panels.Actions(Buttons.Back(screen.OnCerrar), Buttons.Main("trailer_ver", screen.OnVerTrailer).WithGlyph("play"))
+                Panels.Actions(
+                    Buttons.Back(screen.OnCerrar),
+                    Buttons.Main("trailer_ver", screen.OnVerTrailer).WithGlyph("play")
+                )
             )
         );
     }

@@ -35,7 +35,9 @@ static class NewsLayout
     static NewsSlot Lead()
     {
         var slot = Slot(headline: 28);
-        var picture = new Picture { Fit = PictureFit.Cover }.Growing().Having(slot.spImagen);
+        var picture = new Picture { Fit = PictureFit.Cover }
+            .Growing()
+            .Having(slot.spImagen);
         slot.btnNoticia.With(new Column(6).Padded(12).With(picture, slot.lbTitulo, slot.lbTexto));
         return slot;
     }
@@ -43,9 +45,13 @@ static class NewsLayout
     static NewsSlot Brief()
     {
         var slot = Slot(headline: 20);
-        var picture = new Picture { Fit = PictureFit.Cover }.Wide(176).Having(slot.spImagen);
+        var picture = new Picture { Fit = PictureFit.Cover }
+            .Wide(176)
+            .Having(slot.spImagen);
         picture.AlignY = Alignment.Stretch;
-        slot.btnNoticia.With(new Row(12).Padded(12).With(picture, Lists.TwoLines(slot.lbTitulo.Wrapped(), slot.lbTexto)));
+        slot.btnNoticia.With(
+            new Row(12).Padded(12).With(picture, Lists.TwoLines(slot.lbTitulo.Wrapped(), slot.lbTexto))
+        );
         return slot;
     }
 

@@ -25,7 +25,10 @@ public sealed partial class GUISoporte : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
-        plCategoria.Options = [.. Enum.GetNames<ECategoriasSoporte>().Select(name => I18N.Upper($"settings_soporte_{name}"))];
+        plCategoria.Options =
+        [
+            .. Enum.GetNames<ECategoriasSoporte>().Select(name => I18N.Upper($"settings_soporte_{name}")),
+        ];
         plCategoria.Selected = 0;
         inEmail.Text = inAsunto.Text = inDescripcion.Text = "";
     }

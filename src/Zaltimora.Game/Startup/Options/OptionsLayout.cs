@@ -31,7 +31,12 @@ public static class OptionsLayout
             Links = [.. pages.Select(link => (link.Page, (Widget)Buttons.Link(link.Key, link.Page.Offer)))],
         }.AsMenu();
 
-        var tiles = new Grid(3, 12) { Lines = 2, SortsByName = false, Justify = Alignment.Center }
+        var tiles = new Grid(3, 12)
+        {
+            Lines = 2,
+            SortsByName = false,
+            Justify = Alignment.Center,
+        }
             .Growing()
             .With(
                 Tile("popup-account", "opciones_micuenta", screen.OnMiCuenta),
@@ -88,7 +93,10 @@ public static class OptionsLayout
             Panels.Full(
                 "opciones_soporte",
                 new Row(24).Growing().With(header, body),
-                Panels.Actions(Buttons.Back(screen.OnVolver), Buttons.Main("settings_soporte_enviar", screen.OnAceptar).WithGlyph("send"))
+                Panels.Actions(
+                    Buttons.Back(screen.OnVolver),
+                    Buttons.Main("settings_soporte_enviar", screen.OnAceptar).WithGlyph("send")
+                )
             )
         );
     }
