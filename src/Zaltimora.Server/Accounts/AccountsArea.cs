@@ -12,7 +12,6 @@ public static class AccountsArea
             (visit, form) => LogIn(visit, form, Passwords.Check(visit, form).Account)
         );
         add.OpenOperation("registro/setFacebook", LogInSocially);
-        add.Operation("registro/setEnlazarFacebook", SocialLink.Link);
         add.OpenOperation("registro/setLogout", LogOut);
         add.OpenOperation("registro/setUsuario", Registration.ForAccount);
         add.OpenOperation("registro/setUsuarioAnonimo", Registration.ForGuest);

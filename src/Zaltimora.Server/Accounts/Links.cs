@@ -42,11 +42,19 @@ static class Links
         return Link(player, new(email, address, player.Id));
     }
 
-    static LinkedProfile LinkProfile(Player player, Form form)
+    /// <summary>Answers with the credential; to a request that lists friends, with their careers too.</summary>
+    static object LinkProfile(Player player, Form form)
     {
         var (token, user) = (form.Unscrambled("token_fb"), form.Unscrambled("user_fb"));
         Refusal.Unless(token != "" && user != "");
-        return new(Link(player, new(facebook, user, player.Id)));
+        var linked = Link(player, new(facebook, user, player.Id));
+        if (!form.Has("idamigos"))
+            return linked;
+        return new CredencialesFacebookDesdeCarrera
+        {
+            credenciales = linked,
+            amigos = CareerView.Whole(player, CareerState.Of(player), form.Record<string[]>("idamigos")).amigos,
+        };
     }
 
     static Credencial Link(Player player, Credential credential)
@@ -99,14 +107,5 @@ static class Links
         public HashSet<CredencialesConocidas> Paid { get; init; } = [];
         public int CitiesWon { get; set; }
         public bool WasAdvised { get; set; }
-    }
-
-    /// <summary>The account screen reads this as a credential, and a job's results as a credential with friends.</summary>
-    sealed class LinkedProfile(Credencial linked)
-    {
-        public string plataforma = linked.plataforma;
-        public string id = linked.id;
-        public bool validado = linked.validado;
-        public Credencial credenciales = linked;
     }
 }

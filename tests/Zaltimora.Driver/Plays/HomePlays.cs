@@ -1,4 +1,5 @@
 using Zaltimora.Game.Economy;
+using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 
 namespace Zaltimora.Driver;
@@ -22,8 +23,10 @@ public static class HomePlays
             }
             if (IsReadingNews())
             {
+                game.AcceptPopUps();
                 game.ClickKey("continuar");
                 game.Until(IsHome, seconds: 40);
+                game.Pass(Transitions.Seconds * 2);
             }
 
             game.DismissMissions();

@@ -134,6 +134,7 @@ public sealed class ShopJourneys : IDisposable
             player => player.State<SpecialOffer>().Open(Currency.Shields, player.Now)
         );
         game.Restart();
+        game.ClickKey("continuar");
         game.UntilShown("05:59:");
         game.ClickKey("obtencion_vamos");
         game.PickPackage(200);

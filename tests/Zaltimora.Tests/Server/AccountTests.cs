@@ -75,7 +75,7 @@ public class AccountTests
         Assert.DoesNotContain(digest, File.ReadAllText(folder["server.db"]), StringComparison.OrdinalIgnoreCase);
 
         RespuestaBase LogIn(string password) =>
-            test.Send("registro/setLogin", ("usuario", "Ana"), ("contrasena", password));
+            test.Send("registro/setLogin", ("usuario", "Ana@example.com"), ("contrasena", password));
     }
 
     [Fact]
