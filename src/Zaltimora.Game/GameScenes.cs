@@ -20,6 +20,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.Propiedades, PropertiesLayout.Build);
 
         // Career
+        Scenes.Register(SceneNames.HomeVisita, VisitLayout.Build);
         Scenes.Register(SceneNames.Oferta, OffersLayout.Build);
         Scenes.Register(SceneNames.Carrera, CareerScene.Build);
 

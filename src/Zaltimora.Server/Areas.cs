@@ -10,6 +10,7 @@ static class Areas
             ClubsArea.Register,
             ConfigurationArea.Register,
             CurrencyArea.Register,
+            FansArea.Register,
             HomeArea.Register,
             KitArea.Register,
             MailArea.Register,

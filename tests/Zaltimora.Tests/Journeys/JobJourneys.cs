@@ -37,11 +37,7 @@ public sealed class JobJourneys
     {
         using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
         var job = game.PlayToResults();
-        var taken = new Credential(
-            CredencialesConocidas.facebook,
-            "taken",
-            game.OnServer(player => player.Visit.Accounts.Create())
-        );
+        var taken = new Credential(CredencialesConocidas.facebook, "taken", game.Server.SignUp("another device"));
         game.OnServer(player =>
         {
             player.Visit.Accounts.Link(taken);

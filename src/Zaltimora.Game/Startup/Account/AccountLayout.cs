@@ -5,7 +5,7 @@ static class AccountLayout
 {
     public static Widget Account()
     {
-        var (accounts, data, settings) = (new Column(), new Column(), new Column());
+        var (accounts, data, settings) = (new Column(), new Column(4), new Column());
         var bar = Tabs.Bar(
             new("settings_miscuentas", accounts, "link"),
             new("settings_misdatos", data, "user"),
@@ -99,7 +99,7 @@ static class AccountLayout
     static Button LinkButton(string name) => Buttons.Main("settings_enlazar", null).Small().Named($"link-{name}");
 
     static Row Line(string glyph, string key, Widget value) =>
-        Lists.Row(Icons.Glyph(glyph).Tinted(Palette.Sky), Text.Body(key).Growing(), value).Tall(52);
+        Lists.Row(Icons.Glyph(glyph).Tinted(Palette.Sky), Text.Body(key).Growing(), value);
 
     static CredentialRow Credential(Column list, string icon, string key, Widget[] offer, Widget? whenLinked)
     {

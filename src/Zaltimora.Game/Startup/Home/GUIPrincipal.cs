@@ -154,6 +154,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             yield break;
 
         Stage.Show(true);
+        PreprocesarRegalos();
         btnFans.Node.Active = BloqueoSubsecciones.CheckPermitido(SeccionesBloqueables.fans);
         ActualizarBtnMisionesNuevas();
         efMail.AjustarSinAnimar(UnreadMail);
@@ -215,6 +216,9 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             Player.misiones = new() { listado = home.misiones };
         ActualizarBtnMisionesNuevas();
 
+        var giftsBefore = Player.regalos?.listado.Count;
         Player.regalos = new() { listado = home.regalos };
+        if (giftsBefore != home.regalos.Count)
+            PreprocesarRegalos();
     }
 }

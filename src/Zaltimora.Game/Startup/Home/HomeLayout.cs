@@ -31,6 +31,7 @@ public static class HomeLayout
             DailyBonusLayout.Build(),
             // News, fans and the television
             NewsLayout.Build(atHome: true),
+            FansLayout.Build(atHome: true),
             GUIVerTrailer.Build(),
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content).WithoutBackdrop();
@@ -133,7 +134,8 @@ public static class HomeLayout
         );
     }
 
-    static Button Pin(string icon, string key, UnitHUD follower, Action onClick) =>
+    /// <summary>A button that keeps to something in the loft.</summary>
+    internal static Button Pin(string icon, string key, UnitHUD follower, Action? onClick) =>
         new Button(
             new(
                 Surfaces.Pill(Palette.Ink.WithAlpha(0.86f)) with

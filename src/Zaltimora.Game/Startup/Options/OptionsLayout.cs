@@ -13,6 +13,7 @@ public static class OptionsLayout
             AccountLayout.Account(),
             AccountLayout.Link(),
             CouponLayout.Build(),
+            FansLayout.Build(atHome: false),
             NewsLayout.Build(atHome: false)
         );
 

@@ -1,0 +1,159 @@
+namespace Zaltimora.Game.Career;
+
+/// <summary>The arrival at a fan's home, which fetches it.</summary>
+public sealed class GUIPreparandoVisita : GUIEstadoBase
+{
+    /// <summary>The preference that names the fan to visit.</summary>
+    public const string FanKey = "idusuario_fan_visitar";
+
+    public required GUIPrincipalVisitas Principal { get; init; }
+
+    public override void BeginState()
+    {
+        base.BeginState();
+        if (DatosJugador.Jugador.inventario is null)
+            DatosJugador.ActualizarInventario();
+        pnFullScreen.ShowLoading(true);
+        StartRoutine(UtilidadesRedFans.GetDatosFanVisita(Prefs.GetInt(FanKey), Init));
+    }
+
+    void Init(ErrorRedBase err, DatosFanVisita? datos)
+    {
+        if (err.isOK() && datos is not null)
+        {
+            Principal.Arrive(datos);
+            StateManager.Instance.currentState = ScreenNames.GUIPrincipalVisitas;
+            return;
+        }
+
+        pnFullScreen.ShowLoading(false);
+        ColaMensajes.EncolarMensajeBasicoServer(err);
+        StateManager.Instance.LoadLevel(SceneNames.Opciones, ScreenNames.GUIFans);
+    }
+}
+
+/// <summary>A visit: the two footballers in the fan's loft, where one gift can be left.</summary>
+public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
+{
+    const float HighestDrop = 1.6f;
+
+    LoftControl? DatosLoft;
+    float deltaScroll;
+    MaterialInventario? idItemRegalo;
+    bool colocandoRegalo;
+
+    public required LoftStage Stage { get; init; }
+    public required Character JugadorVisitado { get; init; }
+    public required Label lbTitulo { get; init; }
+    public required Widget ElementosNoRegalo { get; init; }
+    public required Widget ElementosRegalo { get; init; }
+    public required Button btnRegalar { get; init; }
+
+    public DatosFanVisita datosVisita { get; private set; } = new();
+
+    public void Arrive(DatosFanVisita visit)
+    {
+        (datosVisita, Stage.Loader.casaACargar) = (visit, visit.idcasa);
+        Stage.Loader.Recargar();
+        if (visit.regalo is { } left)
+            PaqueteRegalo.Place(Stage, left.x);
+    }
+
+    public override void BeginState()
+    {
+        base.BeginState();
+        lbTitulo.Text = I18N.Format("visitar_titulo", datosVisita.nombre);
+        UpdateBotones();
+        StartRoutine(EquiparJugadores());
+    }
+
+    public override void EndState()
+    {
+        base.EndState();
+        Stage.Show(false);
+        pnFullScreen.ShowLoading(false);
+    }
+
+    public void OnCerrar() => StateManager.Instance.LoadLevel(SceneNames.Home, ScreenNames.GUIFans);
+
+    public void OnJugador() => CloseAndGotoState(ScreenNames.GUIJugador);
+
+    public void OnRegalar()
+    {
+        if (datosVisita.regalospendientes > 0)
+            CloseAndGotoState(ScreenNames.GUIRegalar);
+        else
+            ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("visitar_limiteregaloscolocados"));
+    }
+
+    /// <summary>Lets the player place a material, or with null a surprise.</summary>
+    public void ColocarRegalo(MaterialInventario? material) => (idItemRegalo, colocandoRegalo) = (material, true);
+
+    public void ResetRegalo()
+    {
+        (idItemRegalo, colocandoRegalo) = (null, false);
+        UpdateBotones();
+    }
+
+    public void OnDrag(float drag) => deltaScroll = drag;
+
+    public void OnDoubleClick()
+    {
+        if (!colocandoRegalo || DatosLoft is null)
+            return;
+
+        var ray = Stage.Camera.ScreenRay(Input.Pointer);
+        var hit = ray.At((PaqueteRegalo.profundidadBase - ray.Origin.Z) / ray.Direction.Z);
+        var (x, material) = (DatosLoft.GetLugarAdecuadoRegalo(hit.X), idItemRegalo);
+        PaqueteRegalo.Place(Stage, x, Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop));
+        datosVisita.regalo = new() { x = x };
+        ResetRegalo();
+
+        // On the loader, so that the answer is not lost if another screen opens meanwhile.
+        Stage.Loader.StartRoutine(
+            UtilidadesRedFans.EnviarRegalo(
+                datosVisita.idusuario,
+                x,
+                material?.id ?? 0,
+                (error, stock) => OnSent(error, stock, material)
+            )
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        DatosLoft?.Pan(Stage.Camera, deltaScroll);
+    }
+
+    static void OnSent(ErrorRedBase error, Inventario? stock, MaterialInventario? material)
+    {
+        if (!error.isOK())
+        {
+            ColaMensajes.EncolarMensajeBasicoServer(error);
+            return;
+        }
+        AnalyticsZND.SendEvent(material is null ? "DejarRegalo:SORPRESA" : "DejarRegalo:MATERIAL");
+        DatosJugador.Jugador.inventario = stock;
+    }
+
+    void UpdateBotones()
+    {
+        (ElementosRegalo.Active, ElementosNoRegalo.Active) = (colocandoRegalo, !colocandoRegalo);
+        btnRegalar.Active = datosVisita.regalo is null;
+    }
+
+    Routine EquiparJugadores()
+    {
+        pnFullScreen.ShowLoading(true);
+        yield return DatosJugador.Settled;
+        yield return StartRoutine(Stage.Character.Dress(DatosJugador.Jugador.fisico, DatosJugador.Jugador.equipo));
+        yield return StartRoutine(JugadorVisitado.Dress(datosVisita.fisico, datosVisita.equipo));
+        Stage.Character.HidePartType(Character.BallType, unload: true);
+        JugadorVisitado.HidePartType(Character.BallType, unload: true);
+        yield return Wait.Until(() => Stage.Loader.CasaCargada);
+        DatosLoft = LoftControl.Loaded;
+        Stage.Show(true);
+        pnFullScreen.ShowLoading(false);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Zaltimora.Server.Fans;
+
+/// <summary>Fans, visits to their homes, and the gifts that go back and forth.</summary>
+static class FansArea
+{
+    const int LevelsPerHouse = 5;
+    const int Houses = 4;
+    const int WidestLoft = 100;
+
+    static FanRules Rules => FanRules.Shipped;
+
+    public static void Register(Registry add)
+    {
+        add.Operation("fans/getFans", (player, _) => List(player));
+        add.Operation("fans/setAgregarAmigo", AddByCode);
+        add.Command("fans/setMarcarFavorito", MarkFavourite);
+        add.Command("fans/setBorrarFan", Remove);
+        add.Operation("fans/getVisita", Visit);
+        add.Operation("fans/setEnviarRegalo", LeaveGift);
+        add.Operation("fans/setRecogerRegalo", OpenGift);
+        add.HomeData((player, home) => home.regalos = Gifts.Of(player).InLoft(player));
+        add.Configuration(config => config.regalosdiariosfans = Rules.GiftsPerDay);
+    }
+
+    static InfoFans List(Player player)
+    {
+        var (club, code) = (player.State<FanClub>(), MemberCode.Of(player.Id));
+        club.CatchUp(player);
+        var invitation = Texts.All.Messages["fans_invitacion"].In(player.Language, player.Profile.Name, code);
+        return new()
+        {
+            fans = club.Members.ConvertAll(id => club.Describe(club.Member(id), player)),
+            premios = [.. Rules.Prizes.Select(Describe)],
+            codigofan = code,
+            asuntomail = invitation.titulo,
+            cuerpomail = invitation.mensaje,
+        };
+
+        PremioFans Describe(FanRules.Prize prize)
+        {
+            var item = ItemCatalogue.Get(prize.Item).Describe(player.Language);
+            return new()
+            {
+                descripcion = item.nombre,
+                imagen = item.imagen,
+                sociosnecesarios = prize.Fans,
+                entregado = club.PrizesPaid.Contains(prize.Fans) ? 1 : 0,
+            };
+        }
+    }
+
+    static ResultadoAgregarFan AddByCode(Player player, Form form)
+    {
+        player.RequireLevel(Pace.Rules.UnlockLevels.fans);
+        var (club, id) = (player.State<FanClub>(), MemberCode.Parse(form.Text("codigo")) ?? 0);
+        Refusal.Unless(id != player.Id, "fans_codigopropio");
+        var fan = Footballer.Find(id) ?? throw new Refusal("fans_codigoincorrecto");
+        Refusal.Unless(!club.Members.Contains(id), "fans_repetido");
+        Refusal.Unless(club.Members.Count < Rules.MostFans, "fans_lleno");
+
+        player.Visit.Confirm("fans_agregado", fan.Name);
+        return new() { objeto = club.Admit(player, fan), nuevofan = club.Describe(fan, player) };
+    }
+
+    static void MarkFavourite(Player player, Form form)
+    {
+        var club = player.State<FanClub>();
+        var id = club.Member(form.Int("idfan")).Id;
+        if (form.Flag("favorito"))
+            club.Favourites.Add(id);
+        else
+            club.Favourites.Remove(id);
+    }
+
+    static void Remove(Player player, Form form)
+    {
+        var (club, id) = (player.State<FanClub>(), form.Int("idfan"));
+        club.Members.Remove(id);
+        club.Favourites.Remove(id);
+    }
+
+    static DatosFanVisita Visit(Player player, Form form)
+    {
+        var (fan, gifts) = (player.State<FanClub>().Member(form.Int("idusuario")), Gifts.Of(player));
+        return new()
+        {
+            idusuario = fan.Id,
+            nombre = fan.Name,
+            fisico = fan.Looks.Describe(),
+            equipo = Outfit.Of(fan.Kit, player.Language),
+            idcasa = Math.Min(1 + fan.Level / LevelsPerHouse, Houses),
+            regalospendientes = Rules.GiftsPerDay - gifts.Left.Count,
+            regalo = gifts.Left.TryGetValue(fan.Id, out var x) ? new() { x = x } : null,
+        };
+    }
+
+    static Inventario LeaveGift(Player player, Form form)
+    {
+        var (fan, gifts) = (player.State<FanClub>().Member(form.Int("idusuario")), Gifts.Of(player));
+        Refusal.Unless(gifts.Left.Count < Rules.GiftsPerDay, "visitar_limiteregaloscolocados");
+        Refusal.Unless(
+            gifts.Left.TryAdd(fan.Id, (float)form.Number("x", -WidestLoft, WidestLoft)),
+            "visitar_yaregalado"
+        );
+        if (form.Int("idinventario", min: 0) is not 0 and var material)
+            player.Materials.Take(material, 1);
+
+        // One good turn deserves another.
+        gifts.NextAt = player.Now;
+        return player.Materials.Describe(player.Language);
+    }
+
+    static ContenidoRegalo OpenGift(Player player, Form form)
+    {
+        var (gifts, id) = (Gifts.Of(player), form.Int("idregalo"));
+        var gift = gifts.Waiting.Find(each => each.Id == id) ?? throw new Refusal("regalos_yaabierto");
+        gifts.Waiting.Remove(gift);
+        if (gift.Material is not { } material)
+            return new()
+            {
+                creditos = player.Grant(new() { Cash = Pace.Rules.Earnings(player.Level, 1).Cash }).creditos,
+            };
+
+        var given = player.Grant(new() { Materials = { [material] = 1 } });
+        return new() { material = given.materiales[0], inventario = player.Materials.Describe(player.Language) };
+    }
+}

@@ -1,0 +1,61 @@
+using Zaltimora.Game.Career;
+using Zaltimora.Game.Screens;
+using Zaltimora.Game.Startup;
+
+namespace Zaltimora.Driver;
+
+/// <summary>The steps of the options, the account and the fans.</summary>
+public static class FanPlays
+{
+    extension(GameDriver game)
+    {
+        public GameDriver OpenOptions()
+        {
+            game.ClickKey("menu_opciones");
+            game.Until<GUIOpciones>();
+            return game;
+        }
+
+        public GUIMiCuenta OpenAccount()
+        {
+            game.ClickKey("opciones_micuenta");
+            return game.Until<GUIMiCuenta>();
+        }
+
+        /// <summary>Opens the fans from the options menu.</summary>
+        public GUIFans OpenFans()
+        {
+            game.ClickKey("home_fans");
+            var fans = game.Until<GUIFans>();
+            game.Until(() => fans.lbTuCodigo.Text != "");
+            return fans;
+        }
+
+        /// <summary>Visits the last fan on the page, and waits until his loft shows.</summary>
+        public GUIPrincipalVisitas VisitFan()
+        {
+            game.ClickKey("fans_visitar");
+            return game.ReachVisit();
+        }
+
+        /// <summary>Leaves the gift whose card has this name, and waits until it stands.</summary>
+        public void LeaveGift(string card)
+        {
+            game.ClickNamed(card);
+            game.ClickKey("visitar_regalar");
+            game.ReachVisit();
+            var spot = App.DisplaySize * new Vector2(0.75f, 0.45f);
+            game.ClickAt(spot);
+            game.ClickAt(spot);
+            game.Pass(1);
+        }
+
+        GUIPrincipalVisitas ReachVisit()
+        {
+            var visit = game.Until<GUIPrincipalVisitas>();
+            game.Until(() => visit.Stage.Camera.Enabled);
+            game.Pass(Transitions.Seconds * 2);
+            return visit;
+        }
+    }
+}

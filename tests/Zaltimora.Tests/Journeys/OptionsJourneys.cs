@@ -1,0 +1,165 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Screens;
+using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Accounts;
+using Zaltimora.Server.Clubs;
+using Zaltimora.Server.Fans;
+using Zaltimora.Server.Players;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class OptionsJourneys
+{
+    const string Address = "ana@example.com";
+
+    [Fact]
+    public void A_linked_account_pays_once_and_leads_back_to_the_same_footballer()
+    {
+        using var game = InOptions();
+        var (id, shields) = game.OnServer(player => (player.Id, player.Wallet.Shields));
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.ClickKey("login_crear_cuenta");
+        game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
+
+        game.Type(form.User, Address);
+        foreach (var (password, isLinked) in new[] { ("handball", false), ("offside", true) })
+        {
+            game.Type(form.Password, password);
+            game.Press(Key.Enter);
+            game.ClickKey("aceptar");
+            Assert.Equal(isLinked, Config.Account.isZndAccount);
+        }
+        Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
+
+        game.ClickKey("settings_cerrarsesion");
+        game.ClickKey("aceptar");
+        game.ClickKey("login_cuenta");
+        var login = game.Until<GUILoginZND>();
+        game.Type(login.User, Address);
+        game.Type(login.Password, "offside");
+        game.Press(Key.Enter);
+        game.ReachHome();
+        Assert.Equal(($"{id}", shields + 70), (Config.Account.idusuario, DatosJugador.Jugador.recursos.escudos));
+    }
+
+    [Fact]
+    public void Spanish_reaches_every_open_text_and_the_settings_outlive_a_restart()
+    {
+        using var game = InOptions();
+        game.OpenAccount();
+        game.ClickKey("settings_ajustes");
+        game.ClickNamed("sound");
+        var english = game.Texts.Where(text => text.Count(char.IsLetter) > 3).ToList();
+        game.ClickNamed("language");
+        game.Click("Español");
+        game.UntilShown("Ajustes");
+        game.Pass(1);
+        Assert.Empty(game.Texts.Intersect(english));
+
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal((true, 0), (game.Shows("Opciones"), Sound.Volume));
+    }
+
+    [Fact]
+    public void Clearing_the_cache_spares_what_is_unsettled_and_no_link_can_ask_for_it()
+    {
+        using var game = InOptions();
+        string[] keys = ["tutorial_vestuario", "PartidoLigaActual", "PurchaseManager:CurrentPurchaseReceipt"];
+        Array.ForEach(keys, key => Prefs.SetString(key, "x"));
+        Tip.GotoSeccion(SceneNames.Opciones, ScreenNames.GUIMiCuenta, "OnBorrarCache");
+        game.Until<GUIMiCuenta>();
+        Assert.Equal((true, false), (keys.All(Prefs.Has), Prefs.Has(GUIEstadoBase.RedirectionKey)));
+
+        game.ClickKey("settings_ajustes");
+        game.ClickKey("settings_borrar");
+        Assert.Equal([false, true, true], keys.Select(Prefs.Has));
+    }
+
+    [Fact]
+    public void A_support_ticket_is_saved_without_secrets_and_a_lost_one_keeps_its_text()
+    {
+        using var game = InOptions();
+        game.ClickKey("opciones_soporte");
+        var form = game.Until<GUISoporte>();
+        game.Type(form.inDescripcion, "The ball is square");
+        foreach (var address in (string[])["not an address", Address])
+        {
+            game.Network.IsDown = true;
+            game.Type(form.inEmail, address);
+            game.ClickKey("settings_soporte_enviar");
+            game.ClickKey("aceptar");
+        }
+
+        game.Network.IsDown = false;
+        Prefs.SetString("SupportRequest", "ticket=s3cret&task=getFans");
+        Prefs.SetString("SupportResponse", """{"ticket":"s3cret"}""");
+        game.ClickKey("settings_soporte_enviar");
+        game.UntilShown("Ticket saved");
+        var ticket = File.ReadAllText(Directory.GetFiles(Path.Combine(game.DataFolder, "Support")).Single());
+        Assert.Contains("The ball is square", ticket);
+        Assert.Contains("LAST_REQUEST: ticket=&task=getFans", ticket);
+        Assert.DoesNotContain("s3cret", ticket);
+    }
+
+    [Fact]
+    public void A_fan_is_added_by_code_and_visited_and_gifts_go_both_ways()
+    {
+        using var game = InOptions(player =>
+        {
+            player.Fame.JumpTo(4);
+            player.Materials.Add(1, 2);
+        });
+        var fans = game.OpenFans();
+        var code = MemberCode.Of(Footballer.Numbered(5, 7).Id);
+        foreach (var (entered, count) in new[] { ("ZZZZZZ", 3), (Config.Account.codigosocio, 3), (code, 4), (code, 4) })
+        {
+            game.ClickKey("conseguir mas fans");
+            game.Type(fans.tbAgregable, entered);
+            game.ClickKey("fans_agregar");
+            game.Pass(1);
+            game.AcceptPopUps();
+            Assert.Equal($"{count}", fans.lbTotalFans.Text);
+        }
+        Assert.Equal([4], game.OnServer(player => player.State<FanClub>().PrizesPaid));
+
+        game.ClickKey("tus fans");
+        var visit = game.VisitFan();
+        game.Click(visit.btnRegalar);
+        game.LeaveGift("Cotton");
+        Assert.Equal((1, false), (game.OnServer(player => player.Materials.Count(1)), visit.btnRegalar.Active));
+
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.Click(Scenes.Find<GUIPrincipal>()!.Pins.Children.OfType<Button>().Last());
+        game.Until(() => game.Network.Count("fans/setRecogerRegalo") == 1);
+        game.AcceptPopUps();
+        Assert.Empty(game.OnServer(player => player.State<Gifts>().Waiting));
+        Assert.Null(Scenes.FindNamed("Regalo 1"));
+    }
+
+    [Fact]
+    public void The_television_pays_for_a_watched_video()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        var shields = DatosJugador.Jugador.recursos.escudos;
+        game.ClickKey("home_television");
+        game.ClickKey("trailer_ver");
+        game.Until(() => DatosJugador.Jugador.recursos.escudos > shields);
+        game.AcceptPopUps();
+        game.ReachHome();
+    }
+
+    static GameDriver InOptions(Action<Player>? arrange = null)
+    {
+        var game = new GameDriver().SignUp(arrange).Launch();
+        game.ReachHome();
+        game.AcceptPopUps();
+        return game.OpenOptions();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Zaltimora.Tools;
+
+sealed class OptionsTour : ITourArea
+{
+    public IEnumerable<Stop> Stops => [Stop.Play("options", Options), Stop.Play("fans", Fans)];
+
+    static void Options(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        Show(game, tour, "options-menu");
+        Show(game, tour, "options-news", "home_noticias");
+        Show(game, tour, "options-about", "continuar", "opciones_acercade");
+        Show(game, tour, "options-support", "atras", "opciones_soporte");
+        Show(game, tour, "options-accounts", "atras", "opciones_micuenta");
+        Show(game, tour, "options-details", "settings_misdatos");
+        Show(game, tour, "options-settings", "settings_ajustes");
+        game.ClickKey("settings_miscuentas");
+        game.ClickNamed("link-maker");
+        Show(game, tour, "options-link");
+    }
+
+    static void Fans(GameDriver game, Tour tour)
+    {
+        game.SignUp(player =>
+        {
+            player.Fame.JumpTo(6);
+            player.Grant(
+                new()
+                {
+                    Materials =
+                    {
+                        [1] = 4,
+                        [2] = 2,
+                        [4] = 1,
+                        [5] = 3,
+                        [7] = 2,
+                    },
+                }
+            );
+        });
+        game.Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        game.OpenFans();
+        game.ClickNamed("star");
+        Show(game, tour, "fans-list");
+        Show(game, tour, "fans-prizes", "fans_premios");
+        Show(game, tour, "fans-more", "conseguir mas fans");
+        Show(game, tour, "fans-invitation", "fans_invitar");
+        game.ClickKey("cerrar");
+        game.ClickKey("tus fans");
+        game.VisitFan();
+        Show(game, tour, "fans-gift-choice", "visitar_regalar");
+        game.LeaveGift("surprise");
+        Show(game, tour, "fans-visit");
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        Show(game, tour, "fans-gift-at-home");
+        Show(game, tour, "options-television", "home_television");
+    }
+
+    static void Show(GameDriver game, Tour tour, string name, params string[] clicks)
+    {
+        Array.ForEach(clicks, game.ClickKey);
+        game.Pass(1);
+        tour.Shot(name);
+    }
+}
