@@ -19,6 +19,7 @@ sealed class Saboteur
         "home/getFisico",
         "skills/getUsuario",
         "equipacion/getEquipacion",
+        "equipacion/getObjetos",
         "misionesgame/getEstadoMision",
         "tienda/cancelarCompra",
         "registro/setInactividadUsuario",
