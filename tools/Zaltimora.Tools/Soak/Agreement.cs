@@ -9,11 +9,9 @@ static class Agreement
 {
     public static void Check(GameDriver game)
     {
-        game.Until(
-            () => WebRequestManager.Instance.IsIdle && !DatosJugador.ObtenerDatosJugador().ResolviendoPeticiones,
-            90
-        );
-        game.Step(2);
+        // One answer often leads to the next request a frame or two later.
+        var quietFrames = 0;
+        game.Until(() => (quietFrames = WebRequestManager.Instance.IsIdle ? quietFrames + 1 : 0) > 5, seconds: 90);
         if (!game.Server.HasFootballer(GameDriver.Device))
             return;
 

@@ -71,7 +71,6 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     {
         base.EndState();
         Stage.Show(false);
-        pnFullScreen.ShowLoading(false);
     }
 
     public void OnCerrar() => StateManager.Instance.LoadLevel(SceneNames.Home, ScreenNames.GUIFans);

@@ -28,7 +28,6 @@ public sealed class GUIPropiedadComprada : GUIEstadoBase
     {
         pnFullScreen.OcultarFondo();
         pnFullScreen.ActivarDestello(false);
-        pnFullScreen.ShowLoading(false);
         (CamaraPropiedades.Enabled, CamaraPrincipal.Enabled) = (false, true);
         AnclaPropiedad.DestroyChildren();
         base.EndState();

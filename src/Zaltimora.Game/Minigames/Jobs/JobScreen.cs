@@ -53,7 +53,6 @@ public abstract class JobScreen(JobPanels panels, string scene) : GUIEstadoBase
     public override void EndState()
     {
         base.EndState();
-        pnFullScreen.ShowLoading(false);
         setting.OrNull()?.Destroy();
     }
 

@@ -54,6 +54,9 @@ public abstract class GUIEstadoBase : GameState
         base.EndState();
         isClosing = false;
         PanelGUI.Active = false;
+
+        // The screen's routines end with it, and one of them may be holding the veil up.
+        PanelesFullscreen.Existing?.ShowLoading(false);
     }
 
     /// <summary>Plays the screen's way out, and then asks for another screen.</summary>

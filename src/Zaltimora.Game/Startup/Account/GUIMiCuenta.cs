@@ -29,12 +29,6 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
         CheckForRedirection();
     }
 
-    public override void EndState()
-    {
-        base.EndState();
-        pnFullScreen.ShowLoading(false);
-    }
-
     public void OnVolver() => CloseAndGotoState(ScreenNames.GUIOpciones);
 
     public void OnMisCuentas() => Show(AccountsTab);

@@ -56,7 +56,6 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
         IsReady = false;
         efMail.PararParpadeo();
         Stage.Show(false);
-        pnFullScreen.ShowLoading(false);
     }
 
     public void OnDrag(float drag) => deltaScroll = drag;
