@@ -13,6 +13,7 @@ static class Areas
             FansArea.Register,
             HomeArea.Register,
             KitArea.Register,
+            LeaguesArea.Register,
             MailArea.Register,
             MatchesArea.Register,
             MissionsArea.Register,

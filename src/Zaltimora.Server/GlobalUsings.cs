@@ -9,6 +9,7 @@ global using Zaltimora.Server.Content;
 global using Zaltimora.Server.Fans;
 global using Zaltimora.Server.Home;
 global using Zaltimora.Server.Kit;
+global using Zaltimora.Server.Leagues;
 global using Zaltimora.Server.Localisation;
 global using Zaltimora.Server.Mail;
 global using Zaltimora.Server.Matches;

@@ -146,7 +146,10 @@ public sealed partial class GUISeleccionarEquipo
         }
 
         Liga.ProcesarOfertas(liga);
-        StateManager.Instance.LoadLevel(SceneNames.Retos, ScreenNames.GUILigas);
+        var show = (GUIPresentacionEquipo)StateManager.Instance.GetStateObject(ScreenNames.GUIPresentacionEquipo)!;
+        show.Setup(Config.Account.nombreusuario, NameOf(offer.datosequipo));
+        Stage.Hide();
+        CloseAndGotoState(ScreenNames.GUIPresentacionEquipo);
     }
 
     void OnRechazarOferta(Liga? liga)

@@ -10,7 +10,7 @@ public static class OffersLayout
     public static Node Build()
     {
         var stage = new SigningStage(FootballerView.Guest(), Metrics.TopBar);
-        Node[] content = [stage.OnCanvas(), Offers(stage, standalone: true)];
+        Node[] content = [stage.OnCanvas(), Offers(stage, standalone: true), PresentationLayout.Build()];
         return Scene.WithResourceBar(ScreenNames.GUIEquipoInicial, content);
     }
 

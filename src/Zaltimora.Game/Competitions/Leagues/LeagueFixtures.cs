@@ -72,6 +72,10 @@ public static class LeagueFixtures
     extension(EquipoLiga team)
     {
         public bool mio => team.id == Season?.idmiequipo;
+
+        /// <summary>Its name and crest; the player's club goes by those of his account.</summary>
+        public DatosBaseEquipo Club =>
+            (team.mio ? Config.Cuenta?.equipoactual?.datosbaseequipo : null) ?? team.datosbaseequipo;
     }
 
     extension(Liga.Copa cup)

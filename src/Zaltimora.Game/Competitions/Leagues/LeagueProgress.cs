@@ -48,6 +48,10 @@ public static class LeagueProgress
                 season.CalcularPosiciones();
             }
             season.ofertaspendientes = null;
+
+            // The club that he stays with may have gone up or down.
+            if (Config.Cuenta?.equipoactual is { } club && season.GetMio() is { } own && own.id == club.idequipo)
+                (club.niveldivision, club.bonusequipo) = (season.divisionActual!.orden, own.datosbaseequipo.bonus);
         }
 
         /// <summary>The next rival, in the colours of the club that the fixture names.</summary>

@@ -32,7 +32,7 @@ public static partial class ComunRed
         flgMisionesCompletadas = envelope.cambiomision;
         Config.OverrideConfig(envelope.nuevaconfiguracion);
         if (envelope.fixligas != 0)
-            Prefs.SetInt("KORF:FixLigas", 1);
+            Prefs.SetInt(GUILigas.StaleKey, 1);
         foreach (var ad in envelope.listapublicidad ?? [])
             AdManager.Instance.QueueAd(ad.codigo, ad.categoria, ad.proveedor, ad.inmediato, ad.timestamp, ad.delay);
 

@@ -10,7 +10,8 @@ static class RetosScene
         var flight = StadiumBackdrop.FlyIn(FlightSeconds, LoopMode.PINGPONG);
         var stadium = new Node("Stadium").Having(new CargadorEstadioRetos { AnimCamara = flight });
         var orbit = StadiumBackdrop.Orbit(stadium);
-        stadium.Add(StadiumBackdrop.Camera().Having(flight, orbit));
+        var camera = stadium.Add(StadiumBackdrop.Camera().Having(flight, orbit)).Get<Camera>()!;
+        var trophy = stadium.Add(CupDisplay.Build().Hidden());
         flight.Enabled = false;
 
         return Scene
@@ -20,7 +21,8 @@ static class RetosScene
                 stadium,
                 HubLayout.Build(flight, orbit),
                 RivalListLayout.Build(),
-                PreviewLayout.Build()
+                PreviewLayout.Build(),
+                LeagueLayout.Build(new(trophy, orbit, camera))
             )
             .WithoutBackdrop();
     }

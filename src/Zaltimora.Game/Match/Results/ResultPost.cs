@@ -1,9 +1,14 @@
 namespace Zaltimora.Game.Match;
 
-/// <summary>Tells a social network the score of the match just played. The veil is up for as long as it takes.</summary>
+/// <summary>Tells a social network of a result. The veil is up for as long as it takes.</summary>
 public static class ResultPost
 {
-    public static Routine FacebookStatus()
+    public static Routine FacebookStatus() => ToFacebook(Boast("retos_facebook_cuerpo"), "FinalReto");
+
+    public static Routine TwitterStatus() => ToTwitter(Boast("retos_tweet_cuerpo"), "FinalReto");
+
+    /// <summary>Posts a text. The <paramref name="occasion"/> names it for the analytics.</summary>
+    public static Routine ToFacebook(string text, string occasion)
     {
         var (facebook, posted) = (ZNDFacebookManager.Instance, (bool?)null);
         PanelesFullscreen.Instance.ShowLoading(true);
@@ -11,20 +16,30 @@ public static class ResultPost
             yield return facebook.StartRoutine(facebook.StartLogin(requestWrite: true, forceDialog: false));
         if (facebook.IsSessionValid && facebook.CanWrite)
         {
-            facebook.PostMessage(Boast("retos_facebook_cuerpo"), (success, _) => posted = success);
+            facebook.PostMessage(text, (success, _) => posted = success);
             yield return Wait.Until(() => posted is not null);
         }
-        Report(posted == true, "Facebook", "facebook_actualizado", ("facebook_fallido_titulo", "facebook_fallido"));
+        Report(
+            posted == true,
+            $"Facebook:{occasion}",
+            "facebook_actualizado",
+            ("facebook_fallido_titulo", "facebook_fallido")
+        );
     }
 
-    public static Routine TwitterStatus()
+    public static Routine ToTwitter(string text, string occasion)
     {
         var (twitter, posted) = (ZNDTwitterManager.Instance, (bool?)null);
         PanelesFullscreen.Instance.ShowLoading(true);
         yield return twitter.StartRoutine(twitter.StartLogin());
-        twitter.Tweet(Boast("retos_tweet_cuerpo"), success => posted = success);
+        twitter.Tweet(text, success => posted = success);
         yield return Wait.Until(() => posted is not null);
-        Report(posted == true, "Twitter", "twitter_actualizado", ("tweet_fallido_titulo", "tweet_fallido_cuerpo"));
+        Report(
+            posted == true,
+            $"Twitter:{occasion}",
+            "twitter_actualizado",
+            ("tweet_fallido_titulo", "tweet_fallido_cuerpo")
+        );
     }
 
     static string Boast(string keyPrefix)
@@ -46,13 +61,13 @@ public static class ResultPost
         );
     }
 
-    static void Report(bool posted, string network, string successKey, (string Title, string Text) failureKeys)
+    static void Report(bool posted, string post, string successKey, (string Title, string Text) failureKeys)
     {
         PanelesFullscreen.Instance.ShowLoading(false);
         if (posted)
         {
             ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje(successKey));
-            AnalyticsZND.SendEvent($"Publicar:{network}:FinalReto");
+            AnalyticsZND.SendEvent($"Publicar:{post}");
         }
         else
         {

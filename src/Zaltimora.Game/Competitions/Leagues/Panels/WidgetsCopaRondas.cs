@@ -1,0 +1,77 @@
+namespace Zaltimora.Game.Competitions;
+
+/// <summary>The cup's ties, under a tab for each round. A player who is out watches the rounds that are left.</summary>
+public sealed class WidgetsCopaRondas : FixturesPanel
+{
+    /// <summary>The texts count rounds so that the final is always this one.</summary>
+    const int FinalNumber = 6;
+
+    int rondaVisualizada;
+
+    public required UISelectorClasificacion grTabs { get; init; }
+    public required Widget lbRondaPendiente { get; init; }
+
+    protected override string PlayKey =>
+        ligaActual.CopaAcabada
+            ? (ligaActual.premiospendientes ? "ligas_copa_recogerrecompensas" : "ligas_copa_completarcopa")
+        : !OthersHavePlayed ? "ligas_copa_comenzarronda"
+        : ligaActual.GetRivalActual() is null ? "ligas_copa_completarronda"
+        : "ligas_copa_jugarronda";
+
+    Liga.Copa Cup => ligaActual.copa!;
+
+    public void MostrarRonda(int id)
+    {
+        rondaVisualizada = id;
+        Actualizar();
+    }
+
+    public override void OnJugar()
+    {
+        if (IsPlaying)
+            return;
+        if (ligaActual is { CopaAcabada: true, premiospendientes: true })
+        {
+            Controlador.OnRecogerMostrar();
+        }
+        else if (!OthersHavePlayed)
+        {
+            PlayTheOthers();
+            ligaActual.AvanzarCopaNoParticipada();
+        }
+        else if (ligaActual.GetRivalActual() is null)
+        {
+            Controlador.Ask(UtilidadesRedLigas.CompletarRonda(ligaActual.idliga, CompletarRonda));
+        }
+        else
+        {
+            MeetRival(Cup.costetickets);
+        }
+    }
+
+    protected override void ShowCurrent()
+    {
+        rondaVisualizada = Math.Min(Cup.rondaactual, Cup.partidos.Count - 1);
+        grTabs.Asignar(
+            Enumerable
+                .Range(0, Cup.rondastotales)
+                .Select(id => (id, I18N.GetString($"retos_copa_ronda{FinalNumber + 1 + id - Cup.rondastotales}"))),
+            rondaVisualizada,
+            MostrarRonda
+        );
+    }
+
+    protected override void Draw()
+    {
+        lbRondaPendiente.Active = rondaVisualizada > Cup.rondaactual;
+        List(Cup.partidos.ElementAtOrDefault(rondaVisualizada) ?? [], pasado: rondaVisualizada < Cup.rondaactual);
+    }
+
+    void CompletarRonda(ErrorRedBase error, Liga.DatosAvanceJornada? datosJornada)
+    {
+        if (!Controlador.Accepts(error))
+            return;
+        ligaActual.AvanzarJornada(0, 0, datosJornada);
+        Controlador.OnReconfigurarForzado();
+    }
+}

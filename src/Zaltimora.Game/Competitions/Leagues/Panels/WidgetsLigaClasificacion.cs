@@ -1,0 +1,40 @@
+namespace Zaltimora.Game.Competitions;
+
+/// <summary>The table of one division, under a tab for each.</summary>
+public sealed class WidgetsLigaClasificacion : PanelLiga
+{
+    int divisionMostrada;
+
+    public required Widget grListado { get; init; }
+    public required UISelectorClasificacion grTabs { get; init; }
+
+    /// <summary>Builds a club's row, marked with the colour of the prize that its place earns.</summary>
+    public required Func<EquipoLiga, Colour, Widget> PrefabEquipoLiga { get; init; }
+
+    public override void Asignar(Liga liga, GUILigas ctrl)
+    {
+        base.Asignar(liga, ctrl);
+        divisionMostrada = liga.idmidivision;
+        grTabs.Asignar(
+            liga.divisiones.OrderBy(division => division.orden)
+                .Select(division => (division.iddivision, division.nombredivision)),
+            divisionMostrada,
+            MostrarDivision
+        );
+    }
+
+    public void MostrarDivision(int id)
+    {
+        divisionMostrada = id;
+        Actualizar();
+    }
+
+    protected override void Redraw()
+    {
+        grListado.DestroyChildren();
+        if (ligaActual.divisiones.Find(each => each.iddivision == divisionMostrada) is not { } division)
+            return;
+        foreach (var team in division.equipos)
+            grListado.Add(PrefabEquipoLiga(team, PremioLiga.GetColor(division.GetRangoPremio(team.posicion))));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zaltimora.Game.Competitions;
+
+/// <summary>The window that shows what a finished league or cup has earned, before it is collected.</summary>
+public sealed class GUIRecogerRecompensas : Component
+{
+    const int LastGoodPlace = 6;
+
+    public required Label lbTitulo { get; init; }
+    public required Label lbPosicion { get; init; }
+    public required Label lbMensajeResultado { get; init; }
+    public required Picture trofeo { get; init; }
+    public required PrizeAmounts tablaElementos { get; init; }
+
+    public void Asignar(PremioLiga? premioGanado, int posicion, bool copa)
+    {
+        var message =
+            premioGanado is null ? "ligas_premiomalo"
+            : copa ? (posicion == 1 ? "ligas_copa_campeon" : "ligas_copa_subcampeon")
+            : posicion > LastGoodPlace ? "ligas_premiomalo"
+            : "ligas_premiobueno";
+        lbMensajeResultado.Text = I18N.Format(message, posicion);
+        lbTitulo.Text = I18N.Upper(copa ? "ligas_fincopa" : "ligas_finliga");
+        lbPosicion.Text = copa ? "" : $"{posicion}";
+        trofeo.Sprite =
+            !copa ? "laurel"
+            : posicion == 1 ? "icon-trophy"
+            : "trophy-silver";
+        tablaElementos.Show(premioGanado ?? new());
+    }
+}
+
+/// <summary>The four amounts of a prize, each a label in a block of its own that hides when there is nothing to show.</summary>
+public sealed record PrizeAmounts(Label lbDinero, Label lbFama, Label lbEscudos, Label lbPuntosHabilidad)
+{
+    public IEnumerable<Widget> Blocks =>
+        new[] { lbDinero, lbFama, lbEscudos, lbPuntosHabilidad }.Select(label => (Widget)label.Parent!);
+
+    public void Show(PremioLiga prize)
+    {
+        Show(lbDinero, prize.creditos);
+        Show(lbFama, prize.fama);
+        Show(lbEscudos, prize.escudos);
+        Show(lbPuntosHabilidad, prize.puntoshabilidad);
+    }
+
+    static void Show(Label label, int amount) =>
+        (label.Text, label.Parent!.Active) = ($"+{I18N.Number(amount)}", amount != 0);
+}

@@ -1,0 +1,79 @@
+using Zaltimora.Game.Competitions;
+using Zaltimora.Game.Economy;
+using Zaltimora.Game.Match;
+using Zaltimora.Game.Screens;
+
+namespace Zaltimora.Driver;
+
+/// <summary>The steps of a league season and its cup.</summary>
+public static class LeaguePlays
+{
+    extension(GameDriver game)
+    {
+        /// <summary>From the hub of challenges.</summary>
+        public GUILigas OpenLeague()
+        {
+            game.Click(game.Until<GUIRetos>().btnCompeticiones);
+            return game.ReachLeague();
+        }
+
+        /// <summary>Waits for the season, past whatever pops up over it.</summary>
+        public GUILigas ReachLeague()
+        {
+            var screen = game.Until<GUILigas>();
+            game.Until(() => screen.Content.Active);
+            game.Pass(0.3f);
+            game.AcceptPopUps();
+            return screen;
+        }
+
+        /// <summary>Watches the other fixtures of the matchday or round, if any are left.</summary>
+        public void WatchFixtures()
+        {
+            var play = game.ReachLeague().btnJugar.goBotonJugar;
+            if (DatosJugador.Jugador.liga!.FaltanEquiposPorJugar())
+                game.Click(play);
+            game.Until(() => play.Active);
+        }
+
+        /// <summary>Goes from the league screen as far as the preview of his match.</summary>
+        public GameDriver MeetLeagueRival()
+        {
+            game.WatchFixtures();
+            game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+            game.Until<GUISeleccionarRival>();
+            return game;
+        }
+
+        /// <summary>From the preview: reports a clean win or a narrow defeat without playing it, and goes back.</summary>
+        public void ReportLeagueMatch(bool won)
+        {
+            StatusGetPartido script = null!;
+            game.Sleep(TimeSpan.FromMinutes(1));
+            game.Run(
+                UtilidadesRedLigas.GetPartidoLiga(
+                    Retos.IdLiga,
+                    DatosJugador.Jugador.liga!.tocacopa,
+                    (_, answer) => script = answer!
+                )
+            );
+            var plays = script.partido.Count(line => line.acciones is not null || line.especial is not null);
+            DataSetPartido result = won
+                ? new() { ganadas = plays, golesfavor = 4 }
+                : new() { perdidas = plays, golescontra = 1 };
+            game.Run(new MatchReport(script.idpartido, result, balonalaolla: false).Send());
+            game.AcceptPopUps();
+            game.ClickKey("atras");
+        }
+
+        public void CollectLeaguePrize()
+        {
+            game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+            game.ClickKey("recoger");
+            game.Until(() => !DatosJugador.Jugador.liga!.premiospendientes);
+            game.Until(() => Scenes.Find<GUIMensajeRecompensas>() is not null);
+            game.Pass(8);
+            game.AcceptPopUps();
+        }
+    }
+}
