@@ -7,12 +7,13 @@ sealed class Saboteur
 {
     const float SecondsToTell = 8;
 
-    /// <summary>What the game sends of its own accord, and does without or asks for again.</summary>
+    /// <summary>What the game sends in the background, and does without or asks for again.</summary>
     static readonly string[] Unnoticed =
     [
         "/",
         "home/peticionesIniciales",
         "mensajes/setLeido",
+        "fans/setMarcarFavorito",
         "WorldCup/getChatMessageTimeConfig",
         "WorldCup/getChatRefreshTimeConfig",
         "home/getRecursos",

@@ -81,13 +81,15 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
 
     static void LogOut(ErrorRedBase error, DatosLocalizacion? localizacion)
     {
+        // With no answer the server may have logged him out, and would then refuse whatever he did next.
+        var leaves = error.isOK() || error.codigo == ErrorRedBase.NoAnswer;
+        if (leaves)
+            ColaMensajes.Vaciar();
         if (!error.isOK())
-        {
             ColaMensajes.EncolarMensajeBasicoServer(error);
+        if (!leaves)
             return;
-        }
 
-        ColaMensajes.Vaciar();
         Config.ClearDatosCuenta();
         DatosJugador.ClearDatosJugador();
         ZNDFacebookManager.Instance.Logout();

@@ -103,7 +103,10 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     static void LogOut(ErrorRedBase error, DatosLocalizacion? localizacion)
     {
         if (!error.isOK())
+        {
             ZNDDebug.LogWarning($"GUICreadorPersonajes:Logout: Error saliendo cuenta {error.mensaje}");
+            ColaMensajes.EncolarMensajeBasicoServer(error);
+        }
         if (ZNDFacebookManager.Instance is { IsSessionValid: true } social)
             social.Logout();
         LeaveAccount();
