@@ -146,6 +146,7 @@ public sealed class Season : ISaved
         }
 
         var random = Dice.From(Seed, isTie ? 1 : 0, index, fixture.id1);
+        int[] ranking = [.. Divisions.SelectMany(clubs => clubs)];
         var edge = Math.Clamp(GoalsPerRank * (1 + Rank(fixture.id2) - Rank(fixture.id1)), -1, 1);
         do (fixture.r1, fixture.r2) = (Goals(GoalsPerMatch + edge), Goals(GoalsPerMatch - edge));
         while (isTie && fixture.r1 == fixture.r2);
@@ -153,7 +154,7 @@ public sealed class Season : ISaved
 
         int Goals(double usual) => Enumerable.Range(0, Chances).Count(_ => random.Chance(usual / Chances));
 
-        int Rank(int id) => Divisions.SelectMany(clubs => clubs).TakeWhile(club => club != id).Count();
+        int Rank(int id) => Array.IndexOf(ranking, id);
     }
 
     public sealed record Score(int For, int Against);

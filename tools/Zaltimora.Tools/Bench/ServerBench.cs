@@ -1,10 +1,11 @@
+using Zaltimora.Server.Players;
+
 namespace Zaltimora.Tools;
 
-/// <summary>The requests of ten seasons' play, over the socket and with the database on disk.</summary>
+/// <summary>The requests of ten league seasons with their cups, over the socket and with the database on disk.</summary>
 sealed class ServerBench : IBenchArea
 {
     const int Seasons = 10;
-    const int MatchesASeason = 10;
 
     public void Measure(Table table)
     {
@@ -25,16 +26,30 @@ sealed class ServerBench : IBenchArea
 
     static List<Timings> Play(int seasons)
     {
-        using var game = new GameDriver().SignUp();
-        game.Launch().ReachHome();
+        using var game = new GameDriver().SignUp(player => player.Fame.JumpTo(Pace.Rules.MaxLevel)).Connect();
         using var socket = new SocketCarrier(game);
+        game.Jump(SceneNames.Retos, ScreenNames.GUILigas);
         List<Timings> timings = [];
         for (var season = 0; season < seasons; season++)
         {
             timings.Add(socket.Posts = new());
-            for (var match = 0; match < MatchesASeason; match++)
-                game.EnterChallenge().FinishChallenge();
+            WinPrize(game);
+            WinPrize(game);
+            game.PickOffer(1);
+            game.AcceptPopUps();
+            game.ClickKey("oferta_aceptar");
+            game.AcceptPopUps();
+            game.ClickKey("continuar");
         }
         return timings;
+    }
+
+    /// <summary>Wins every match up to the next prize: first the cup's, then the league's.</summary>
+    static void WinPrize(GameDriver game)
+    {
+        game.ReachLeague();
+        while (!DatosJugador.Jugador.liga!.premiospendientes)
+            game.MeetLeagueRival().ReportLeagueMatch(won: true);
+        game.CollectLeaguePrize();
     }
 }
