@@ -22,6 +22,7 @@ static class Areas
             PropertiesArea.Register,
             RewardsArea.Register,
             ShopArea.Register,
+            ItemShopArea.Register,
             WorldCupArea.Register,
         ]);
 }

@@ -6,6 +6,15 @@ static class KitArea
     public static void Register(Registry add)
     {
         add.Operation("equipacion/getEquipacion", (player, _) => player.WornKit());
+        add.Operation(
+            "equipacion/getObjetos",
+            (player, _) =>
+                new Equipamiento { objetos = player.Wardrobe.Items.ConvertAll(item => item.Describe(player.Language)) }
+        );
+        add.Command(
+            "equipacion/setObjeto",
+            (player, form) => player.Wardrobe.Wear(player.Wardrobe.Get(form.Int("id")))
+        );
         add.Operation("inventario/getInventario", (player, _) => player.Materials.Describe(player.Language));
         add.Configuration(
             (visit, config) =>

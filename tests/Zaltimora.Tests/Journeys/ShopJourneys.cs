@@ -1,8 +1,10 @@
+using Zaltimora.Art;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Kit;
 using Zaltimora.Server.Shop;
 
 namespace Zaltimora.Tests.Journeys;
@@ -165,6 +167,25 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(Start - pack.Shields, Shields.Shown);
         Assert.Equal(pack.Items[0], DatosJugador.Jugador.equipo!.camiseta!.idobjeto);
         Assert.DoesNotContain(DatosJugador.Jugador.tienda.packs, offered => offered.idpack == pack.Id);
+    }
+
+    [Fact]
+    public void The_item_shop_lists_a_slot_and_sells_from_it()
+    {
+        var socks = ItemCatalogue.ForSale.First(item => item is { Slot: Garment.Socks, Level: 1, Cash: > 0 });
+        game.OpenShop();
+        game.ClickKey("tienda_articulos");
+        game.ClickNamed(nameof(EInventarioSlot.Medias));
+        game.ClickButtonIn($"{socks.Id}");
+        game.ClickKey("aceptar");
+        game.ClickKey("continuar");
+
+        Assert.Equal(5000 - socks.Cash, game.OnServer(player => player.Wallet.Cash));
+        Assert.Equal(socks.Name.English, game.Until<GUITiendaObjetos>().lbNombreObjetoActual.Text);
+        Assert.DoesNotContain(
+            game.Until<GUITiendaObjetos>().ListadoItems.Items.Children,
+            row => row.Name == $"{socks.Id}"
+        );
     }
 
     void PickShields(int amount)

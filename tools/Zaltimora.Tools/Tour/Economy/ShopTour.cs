@@ -10,7 +10,12 @@ namespace Zaltimora.Tools;
 sealed class ShopTour : ITourArea
 {
     public IEnumerable<Stop> Stops =>
-        [Stop.Play("shop-currency", Currencies), Stop.Play("shop-packs", Packs), Stop.Play("shop-errands", Errands)];
+        [
+            Stop.Play("shop-currency", Currencies),
+            Stop.Play("shop-packs", Packs),
+            Stop.Play("shop-items", Items),
+            Stop.Play("shop-errands", Errands),
+        ];
 
     static void Currencies(GameDriver game, Tour tour)
     {
@@ -45,6 +50,16 @@ sealed class ShopTour : ITourArea
         game.Jump(SceneNames.Tienda, ScreenNames.GUITiendaPacks);
         game.ClickNamed("4");
         Shoot(game, tour, "shop-packs-older");
+    }
+
+    static void Items(GameDriver game, Tour tour)
+    {
+        Enter(game);
+        game.ClickKey("tienda_articulos");
+        Shoot(game, tour, "shop-items");
+        game.ClickNamed(nameof(EInventarioSlot.Botas));
+        game.ClickButtonIn("409");
+        Shoot(game, tour, "shop-items-confirm");
     }
 
     static void Errands(GameDriver game, Tour tour)
