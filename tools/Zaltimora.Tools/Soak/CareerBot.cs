@@ -11,6 +11,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
     const int MostDays = 200;
     const int MostAttempts = 30;
     const int DaysBetweenRestarts = 7;
+    const int Seasons = 3;
     const int WorldCupLevel = 12;
 
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
@@ -40,6 +41,8 @@ sealed class CareerBot(GameDriver game, Tally tally)
             SkipDay();
         }
         Note($"the last city at level {level}");
+        PlayLeagues();
+        Note($"{Seasons} league seasons at level {Player.recursos.nivel}");
         PlayWorldCup();
         Restart();
     }
@@ -68,7 +71,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
         game.Until(Career.TenemosAsignacion);
         while (!Career.TrabajosCompletados())
         {
-            AwaitEnergy(Career.GetInfoTrabajo()!.energia);
+            Await(() => Player.recursos.energiaactual >= Career.GetInfoTrabajo()!.energia);
             game.StartJob().PlayJob();
             tally.Add("jobs");
         }
@@ -82,7 +85,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
             if (attempt == MostAttempts)
                 game.Fail($"He has lost {attempt} times to champion {won + 1}.");
             SpendPoints();
-            AwaitEnergy(Career.proximoenfrentamiento!.costeenergia);
+            Await(() => Player.recursos.energiaactual >= Career.proximoenfrentamiento!.costeenergia);
             game.OpenDay().ClickKey("carrera_jugarpartido");
             game.EnterMatch().PlayMatch().LeaveResult().ReachMap();
             tally.Add("career matches");
@@ -109,12 +112,60 @@ sealed class CareerBot(GameDriver game, Tally tally)
         game.Until(() => Player.recursos.phabilidad == 0);
     }
 
-    void AwaitEnergy(int cost)
+    void Await(Func<bool> recharged)
     {
         var from = Time.Now;
-        game.Until(() => Player.recursos.energiaactual >= cost, seconds: 600);
+        game.Until(recharged, seconds: 600);
         var wait = (float)(Time.Now - from);
         waits = (MathF.Max(waits.Longest, wait), waits.Total + wait);
+    }
+
+    void PlayLeagues()
+    {
+        game.ClickKey("menu_retos");
+        game.OpenLeague();
+        for (var (seasons, steps) = (0, 0); seasons < Seasons; steps++)
+        {
+            if (steps == MostDays)
+                game.Fail("The league does not move on.");
+            var league = Player.liga!;
+            if (league.premiospendientes)
+            {
+                var endsSeason = league is { LigaAcabada: true, tocacopa: false };
+                game.CollectLeaguePrize();
+                if (!endsSeason)
+                    continue;
+                AcceptOffer();
+                tally.Add("league seasons");
+                seasons++;
+            }
+            else
+            {
+                PlayFixture();
+            }
+            game.ReachLeague();
+        }
+    }
+
+    /// <summary>Once he is out of the cup, the same button only moves it on.</summary>
+    void PlayFixture()
+    {
+        Await(() => Player.recursos.ticketsactual > 0);
+        game.WatchFixtures();
+        game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+        game.Pass(2);
+        if (StateManager.Instance.CurrentScreen is GUILigas)
+            return;
+        game.EnterMatch().PlayMatch().LeaveResult();
+        tally.Add("league and cup matches");
+    }
+
+    void AcceptOffer()
+    {
+        game.PickOffer(0);
+        game.ClickKey("oferta_aceptar");
+        game.AcceptPopUps();
+        game.ClickKey("continuar");
     }
 
     /// <summary>Takes one action in each round of a season, and collects whatever it pays.</summary>
