@@ -162,7 +162,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
 
     void AcceptOffer()
     {
-        game.PickOffer(0);
+        game.PickOffer(1);
         game.ClickKey("oferta_aceptar");
         game.AcceptPopUps();
         game.ClickKey("continuar");
