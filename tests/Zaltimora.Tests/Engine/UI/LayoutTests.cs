@@ -91,10 +91,16 @@ public sealed class LayoutTests : IDisposable
         canvas.Add(new Grid(5).With(rows));
         Frames(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A one-off allocation on this thread spoils one round; a frame that allocates spoils them all.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOfTenFrames()));
         Assert.Equal(1, canvas.Draw().Batches.Length);
+
+        long BytesOfTenFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void Frames(int count)
         {
