@@ -15,8 +15,8 @@ static class CurrencyArea
         add.Command("tienda/validarCompra", Purchases.Validate);
         add.Command("tienda/cancelarCompra", Purchases.Cancel);
 
-        add.On<LevelReached>(SpecialOffer.OnLevel);
-        add.Envelope(SpecialOffer.Report);
+        add.On<LevelReached>(TimedOffer.OnLevel);
+        add.Envelope(TimedOffer.Report);
     }
 
     static IEnumerable<CambioPaquete> List(Player player, Currency currency) =>

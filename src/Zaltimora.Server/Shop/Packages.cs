@@ -54,7 +54,7 @@ public static class PackageCatalogue
     /// <summary>A running offer's package takes the place of the ordinary one at its price.</summary>
     public static IEnumerable<Package> OfferedTo(Player player, Currency currency)
     {
-        var special = player.State<SpecialOffer>().RunningAt(player.Now);
+        var special = player.State<TimedOffer>().RunningAt(player.Now);
         return All.Where(package =>
             package.Currency == currency
             && (

@@ -40,7 +40,7 @@ sealed class Purchases : ISaved
         transaction.Order = receipt.orderid;
         player.Grant(package.Reward);
         if (package.Special)
-            player.State<SpecialOffer>().Ends = default;
+            player.State<TimedOffer>().Ends = default;
     }
 
     static Transaction Find(Player player, Form form)

@@ -131,10 +131,7 @@ public sealed class ShopJourneys : IDisposable
     [Fact]
     public void A_special_offer_pops_up_counts_down_and_ends_with_its_purchase()
     {
-        game.Server.Arrange(
-            GameDriver.Device,
-            player => player.State<SpecialOffer>().Open(Currency.Shields, player.Now)
-        );
+        game.Server.Arrange(GameDriver.Device, player => player.State<TimedOffer>().Open(Currency.Shields, player.Now));
         game.Restart();
         game.ClickKey("continuar");
         game.UntilShown("05:59:");

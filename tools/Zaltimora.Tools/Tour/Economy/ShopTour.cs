@@ -78,7 +78,7 @@ sealed class ShopTour : ITourArea
                     eRecargables.ENERGIA,
                     player.Now
                 );
-            player.State<SpecialOffer>().Open(Currency.Shields, player.Now);
+            player.State<TimedOffer>().Open(Currency.Shields, player.Now);
         });
         game.Launch().Until<GUIDailyBonus>(seconds: 40);
         Shoot(game, tour, "shop-bonus");

@@ -1,7 +1,7 @@
 namespace Zaltimora.Server.Shop;
 
 /// <summary>The timed offer that every fourth level brings, on shields and on cash in turn.</summary>
-public sealed class SpecialOffer : ISaved
+public sealed class TimedOffer : ISaved
 {
     const int LevelsApart = 4;
     static readonly TimeSpan Length = TimeSpan.FromHours(6);
@@ -23,13 +23,13 @@ public sealed class SpecialOffer : ISaved
     internal static void OnLevel(Player player, LevelReached reached)
     {
         if (Math.DivRem(reached.Level, LevelsApart) is (var turn, 0))
-            player.State<SpecialOffer>().Open(turn % 2 == 1 ? Currency.Shields : Currency.Cash, player.Now);
+            player.State<TimedOffer>().Open(turn % 2 == 1 ? Currency.Shields : Currency.Cash, player.Now);
     }
 
     /// <summary>Every answer keeps the badge alive; only the first brings the pop-up.</summary>
     internal static void Report(Player player, RespuestaBase envelope)
     {
-        var offer = player.State<SpecialOffer>();
+        var offer = player.State<TimedOffer>();
         if (offer.RunningAt(player.Now) is not { } package || envelope.recursos is not { } resources)
             return;
 
