@@ -61,9 +61,28 @@ sealed class Atlas
     /// <summary>A glyph and its top left corner from the pen. The size is in quarter pixels.</summary>
     public (PixelRect Area, Vector2 Offset) Glyph(Font font, int rune, int size, int phase)
     {
-        if (!glyphs.TryGetValue((font, rune, size, phase), out var glyph))
-            glyphs[(font, rune, size, phase)] = glyph = Rasterize(font, rune, size / 4f, phase / (float)GlyphPhases);
-        return glyph;
+        if (glyphs.TryGetValue((font, rune, size, phase), out var glyph))
+            return glyph;
+        if (rune is >= '0' and <= '9')
+            return Digits(font, rune, size, phase);
+        return glyphs[(font, rune, size, phase)] = Rasterize(font, rune, size / 4f, phase / (float)GlyphPhases);
+    }
+
+    /// <summary>
+    /// All ten digits of a size, at every phase, at once: a number that ticks then finds its glyphs ready, and a
+    /// counter on a still screen allocates nothing.
+    /// </summary>
+    (PixelRect Area, Vector2 Offset) Digits(Font font, int rune, int size, int phase)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+        for (var each = 0; each < GlyphPhases; each++)
+            if (!glyphs.ContainsKey((font, digit, size, each)))
+                glyphs[(font, digit, size, each)] = Rasterize(font, digit, size / 4f, each / (float)GlyphPhases);
+
+        // A page that filled meanwhile was dropped with the digits before it.
+        return glyphs.TryGetValue((font, rune, size, phase), out var glyph)
+            ? glyph
+            : glyphs[(font, rune, size, phase)] = Rasterize(font, rune, size / 4f, phase / (float)GlyphPhases);
     }
 
     (PixelRect, Vector2) Rasterize(Font font, int rune, float size, float shift)

@@ -9,7 +9,12 @@ public class Label(Font font, float fontSize, string text = "") : Widget
     const float Slack = 0.05f;
 
     readonly TextBlock block = new();
-    (string Text, Font Font, bool Markup, bool UpperCase) shaped;
+    string text = text;
+    char[]? written;
+    int writtenLength;
+    int version;
+    int textVersion;
+    (int Version, Font Font, bool Markup, bool UpperCase) shaped = (-1, null!, false, false);
     float brokenAt = float.NaN;
     float shownSize;
     int shownLines;
@@ -17,9 +22,23 @@ public class Label(Font font, float fontSize, string text = "") : Widget
     [AllowNull]
     public string Text
     {
-        get;
-        set => field = value ?? "";
-    } = text;
+        get
+        {
+            if (written is not null && textVersion != version)
+                (text, textVersion) = (new string(Shown), version);
+            return text;
+        }
+        set
+        {
+            value ??= "";
+            if (written is null && value == text)
+                return;
+            (text, written) = (value, null);
+            version++;
+        }
+    }
+
+    ReadOnlySpan<char> Shown => written is null ? text : written.AsSpan(0, writtenLength);
 
     public Font Font { get; set; } = font;
     public float FontSize { get; set; } = fontSize;
@@ -36,6 +55,21 @@ public class Label(Font font, float fontSize, string text = "") : Widget
 
     public float LineSpacing { get; set; } = 1.25f;
     public float SmallestScale { get; set; } = 0.62f;
+
+    /// <summary>
+    /// Shows text from a buffer of the label's own, so that a number that changes every second allocates nothing.
+    /// <see cref="Text"/> makes a string of it only when it is read.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Shown))
+            return;
+        if (written is null || written.Length < value.Length)
+            written = new char[Math.Max(value.Length, 16)];
+        value.CopyTo(written);
+        writtenLength = value.Length;
+        version++;
+    }
 
     /// <summary>Whether the last layout could not show the whole text.</summary>
     public bool IsCut { get; private set; }
@@ -105,10 +139,10 @@ public class Label(Font font, float fontSize, string text = "") : Widget
 
     TextBlock Broken(float limit)
     {
-        if (shaped != (Text, Font, Markup, UpperCase))
+        if (shaped != (version, Font, Markup, UpperCase))
         {
-            (shaped, brokenAt) = ((Text, Font, Markup, UpperCase), float.NaN);
-            block.Set(Text, Font, Markup, UpperCase);
+            (shaped, brokenAt) = ((version, Font, Markup, UpperCase), float.NaN);
+            block.Set(Shown, Font, Markup, UpperCase);
         }
         if (limit != brokenAt)
             block.Break(brokenAt = limit);

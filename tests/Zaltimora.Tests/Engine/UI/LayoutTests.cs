@@ -78,6 +78,35 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_counter_written_into_its_label_ticks_without_allocating_and_reads_back()
+    {
+        var counter = canvas.Add(new Label(Typefaces.Body, 20, "Kick-off"));
+        var (digits, tick) = (new char[4], 0);
+        Tick(40);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Tick(30);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("0069", counter.Text);
+        var wide = counter.PrintedWidth;
+        counter.Text = "1";
+        Assert.True(counter.PrintedWidth < wide / 2);
+
+        void Tick(int frames)
+        {
+            for (var i = 0; i < frames; i++, tick++)
+            {
+                ((uint)tick).TryFormat(digits, out _, "D4");
+                counter.Write(digits);
+                world.Step();
+                canvas.Draw();
+            }
+        }
+    }
+
+    [Fact]
     public void A_still_screen_of_300_widgets_is_one_batch_and_allocates_nothing()
     {
         var (icon, look) = (Pictures.Find("icon-cash"), new ControlLook(new(Colour.White, 8), Colour.Black));
