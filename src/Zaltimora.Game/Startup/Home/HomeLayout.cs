@@ -102,11 +102,11 @@ public static class HomeLayout
         }.AsMenu();
 
         screen.Pins.With(
-            Pin("icon-hammer", "home_materiales", screen.btnInventario, screen.OnInventario),
-            Pin("icon-video", "home_television", screen.btnTelevision, screen.OnTelevision),
-            Pin("icon-camera", "home_fotos", screen.btnFotos, screen.OnFotos),
-            Pin("icon-trophy", "juegos_logros", screen.btnLogros, screen.OnLogros),
-            Pin("icon-fans", "home_fans", screen.btnFans, screen.OnFans)
+            Pin("icon-hammer", "home_materiales", screen.btnInventario, screen.OnInventario, screen.offerHome),
+            Pin("icon-video", "home_television", screen.btnTelevision, screen.OnTelevision, screen.offerHome),
+            Pin("icon-camera", "home_fotos", screen.btnFotos, screen.OnFotos, screen.offerHome),
+            Pin("icon-trophy", "juegos_logros", screen.btnLogros, screen.OnLogros, screen.offerHome),
+            Pin("icon-fans", "home_fans", screen.btnFans, screen.OnFans, screen.offerHome)
         );
         var left = new Column(10).With(
             screen.btnMisiones.WhenClicked(screen.OnMisiones),
@@ -135,7 +135,7 @@ public static class HomeLayout
     }
 
     /// <summary>A button that keeps to something in the loft.</summary>
-    internal static Button Pin(string icon, string key, UnitHUD follower, Action? onClick) =>
+    internal static Button Pin(string icon, string key, UnitHUD follower, Action? onClick, Widget? cover = null) =>
         new Button(
             new(
                 Surfaces.Pill(Palette.Ink.WithAlpha(0.86f)) with
@@ -150,7 +150,7 @@ public static class HomeLayout
             .Anchored(Anchor.Center)
             .Padded(new Insets(8, 0, 14, 0))
             .With(new Row(6).With(Icons.Of(icon, 30), Text.Heading(key, 14)))
-            .Having(follower, new FadesAtTheSides())
+            .Having(follower, new FadesAtTheSides(cover))
             .WhenClicked(onClick);
 
     static Button NamePlate(Widget crest, Label name, Action onClick) =>
