@@ -46,6 +46,9 @@ public sealed partial class DatosJugador
                 store.itemMejoradoResultante = upgraded;
                 foreach (var increment in incrementos)
                     AnalyticsZND.SendEvent($"MejoraObjeto:{increment.Atributo}");
+
+                // The server has added the points to the skills; the client only reads them back.
+                ActualizarHabilidades();
             }
         );
     }
