@@ -81,16 +81,21 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
         pnSlider.Active = !isEmpty;
     }
 
-    /// <summary>
-    /// The shields that the row costs: the base price for each point, raised once the row's own base passes the
-    /// configured step.
-    /// </summary>
-    public int GetCosteMejora() => Atributo is { } stat ? Precio(GetValue(), stat.Mejora) : 0;
+    /// <summary>The shields that the row costs, by the configured prices.</summary>
+    public int GetCosteMejora() =>
+        Atributo is { } stat
+            ? Precio(
+                GetValue(),
+                stat.Mejora,
+                Config.Rules.costebasemejoraobjetos,
+                Config.Rules.incrementocostemejoraobjeto
+            )
+            : 0;
 
-    public static int Precio(int puntos, int mejora)
+    /// <summary>The base price for each point, raised once the row's own base passes the step; no step counts as 1.</summary>
+    public static int Precio(int puntos, int mejora, int costeBase, int incremento)
     {
-        var rules = Config.Rules;
-        double step = rules.incrementocostemejoraobjeto == 0 ? 1 : rules.incrementocostemejoraobjeto;
-        return (int)Math.Ceiling(rules.costebasemejoraobjetos * (double)puntos * Math.Max(1, mejora / step));
+        double step = incremento == 0 ? 1 : incremento;
+        return (int)Math.Ceiling(costeBase * (double)puntos * Math.Max(1, mejora / step));
     }
 }
