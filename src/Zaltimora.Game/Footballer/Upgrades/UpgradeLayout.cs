@@ -168,6 +168,7 @@ public static class UpgradeLayout
             sldIncremento = slider,
             lbSldValorIncremento = amount,
             spSldIncremento = Icons.Of("icono-habilidad-ataque", 36),
+            lbNombre = Text.Strong(size: 16).Wide(96),
             btnBorrar = remove,
             btnAgregar = Buttons.Other("mejora_agregar", null).Named($"Add{number}"),
             pnSlider = new Row(12, Alignment.Center),
@@ -180,7 +181,13 @@ public static class UpgradeLayout
             .With(
                 row.pnSlider.On(Surfaces.Row)
                     .Padded(12, 0)
-                    .With(row.spSldIncremento, row.sldIncremento, row.lbSldValorIncremento, row.btnBorrar),
+                    .With(
+                        row.spSldIncremento,
+                        row.lbNombre,
+                        row.sldIncremento,
+                        row.lbSldValorIncremento,
+                        row.btnBorrar
+                    ),
                 row.btnAgregar
             );
 

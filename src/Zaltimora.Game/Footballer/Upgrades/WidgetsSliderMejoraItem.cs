@@ -14,6 +14,9 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
     public required Label lbSldValorIncremento { get; init; }
     public required Picture spSldIncremento { get; init; }
 
+    /// <summary>The stat's name beside its icon.</summary>
+    public Label? lbNombre { get; init; }
+
     /// <summary>The slider's ground, which takes the "default" colour.</summary>
     public Widget spFondoSldIncremento => sldIncremento;
 
@@ -49,6 +52,7 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
     {
         var name = $"{stat}".ToLowerInvariant();
         spSldIncremento.Sprite = $"icono-habilidad-{name}";
+        lbNombre?.Text = I18N.GetString(name);
         if (coloresSlider.TryGetValue(DefaultColour, out var ground) && spFondoSldIncremento.Surface is { } surface)
             spFondoSldIncremento.Surface = surface with { Fill = ground, FillEnd = null };
         if (coloresSlider.TryGetValue(name, out var fill))

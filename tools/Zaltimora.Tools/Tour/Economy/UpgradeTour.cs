@@ -35,6 +35,8 @@ sealed class UpgradeTour : ITourArea
         game.ClickKey("aceptar");
         game.Pass(2.5f);
         Shot("shop-upgrades-done");
+        game.ClickKey("continuar");
+        Shot("shop-upgrades-after");
 
         void Shot(string name)
         {
