@@ -96,15 +96,27 @@ public sealed class PropertiesJourney : IDisposable
         Assert.Equal(1, game.OnServer(player => player.Estate.Bought.Count));
     }
 
-    [Fact]
-    public void AServerThatFindsTooLittleCashKeepsTheWindowAndOffersTheStore()
+    [Theory]
+    [InlineData(ETiposPropiedad.casa, false, "You don't have enough cash for that.")]
+    [InlineData(ETiposPropiedad.jardin, true, "You don't have enough shields for that.")]
+    public void AServerThatFindsTooLittleMoneyKeepsTheWindowAndOffersTheStore(
+        ETiposPropiedad ladder,
+        bool lastRung,
+        string message
+    )
     {
-        var window = OpenLadderThenChange(player => player.Wallet.Cash = 100);
+        var window = OpenLadderThenChange(
+            player => player.Wallet.Cash = player.Wallet.Shields = 10,
+            ladder,
+            lastRung ? [21, 22, 23] : []
+        );
 
         game.Click(window.btnComprar);
-        game.UntilShown("You don't have enough cash for that.");
+        game.UntilShown(message);
         Assert.True(window.Enabled);
-        Assert.Equal((100, 0), game.OnServer(player => (player.Wallet.Cash, player.Estate.Bought.Count)));
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString(lastRung ? "tienda_comprar_escudos" : "tienda_comprar_dinero"));
+        Assert.Equal(lastRung ? 3 : 0, game.OnServer(player => player.Estate.Bought.Count));
     }
 
     [Fact]
@@ -155,11 +167,22 @@ public sealed class PropertiesJourney : IDisposable
         Assert.Equal(PropertyCatalogue.All.Select(property => property.Key), PropertyModels.Keys);
 
     /// <summary>Opens the house ladder, and then changes the player behind the game's back.</summary>
-    GUICompraPropiedades OpenLadderThenChange(Action<Player> change)
+    GUICompraPropiedades OpenLadderThenChange(
+        Action<Player> change,
+        ETiposPropiedad ladder = ETiposPropiedad.casa,
+        int[]? owned = null
+    )
     {
-        SignUp(cash: 5000).Launch().ReachHome();
+        game.SignUp(player =>
+            {
+                player.Fame.JumpTo(2);
+                (player.Wallet.Cash, player.Wallet.Shields) = (5000, 200);
+                player.Estate.Bought.AddRange(owned ?? []);
+            })
+            .Launch()
+            .ReachHome();
         game.ClickKey("menu_propiedades");
-        var window = game.OpenLadder(ETiposPropiedad.casa);
+        var window = game.OpenLadder(ladder);
         game.Server.Arrange(GameDriver.Device, change);
         return window;
     }

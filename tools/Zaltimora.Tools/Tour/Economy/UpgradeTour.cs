@@ -27,6 +27,8 @@ sealed class UpgradeTour : ITourArea
         game.ClickKey("aceptar");
         game.SetSlider(game.Until<GUIMejoraObjetos>().wSlider1.sldIncremento, 0.7f);
         game.ClickNamed("Add2");
+        game.ClickNamed("defensa");
+        Shot("shop-upgrades-chooser-held");
         game.ClickKey("aceptar");
         game.SetSlider(game.Until<GUIMejoraObjetos>().wSlider2.sldIncremento, 0.4f);
         Shot("shop-upgrades-rows");
