@@ -73,6 +73,7 @@ public sealed class UpgradeJourney : IDisposable
     public void Rows_without_points_are_not_sent_and_removing_a_stat_offers_the_choice_again()
     {
         Open(shields: 86);
+        var morale = DatosJugador.Jugador.equipo!.moralextra;
         AddRow("Add1", "velocidad", 0, Screen.wSlider1);
         Assert.False(Screen.btnMejorar.Active);
         AddRow("Add2", "moral", 0.3f, Screen.wSlider2);
@@ -84,6 +85,7 @@ public sealed class UpgradeJourney : IDisposable
         game.ClickKey("aceptar");
         game.UntilShown("Upgraded: Classic boots");
         Assert.Equal("""[{"Atributo":"Moral","Mejora":3}]""", game.Network.Last(Upgrade).Fields["mejoras"]);
+        Assert.Equal(morale + 3, DatosJugador.Jugador.equipo!.moralextra);
     }
 
     [Fact]
