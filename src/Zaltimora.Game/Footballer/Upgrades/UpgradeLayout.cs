@@ -61,17 +61,17 @@ public static class UpgradeLayout
         ((Button)screen.btnBack).WhenClicked(screen.MostrarSlots);
         ((Button)screen.btnMejorar).WhenClicked(screen.OnMejorar);
 
-        Action[] choose =
-        [
-            screen.MejorarItemsCamiseta,
-            screen.MejorarItemsPantalon,
-            screen.MejorarItemsMedias,
-            screen.MejorarItemsBotas,
-            screen.MejorarItemsBalon,
-            screen.MejorarItemsAmuleto,
-        ];
-        foreach (var (card, onClick) in screen.Slots.Values.Zip(choose))
-            card.Boton.WhenClicked(onClick);
+        var choose = new Dictionary<EInventarioSlot, Action>
+        {
+            [EInventarioSlot.Camiseta] = screen.MejorarItemsCamiseta,
+            [EInventarioSlot.Pantalon] = screen.MejorarItemsPantalon,
+            [EInventarioSlot.Medias] = screen.MejorarItemsMedias,
+            [EInventarioSlot.Botas] = screen.MejorarItemsBotas,
+            [EInventarioSlot.Balon] = screen.MejorarItemsBalon,
+            [EInventarioSlot.Amuleto] = screen.MejorarItemsAmuleto,
+        };
+        foreach (var (slot, card) in screen.Slots)
+            card.Boton.WhenClicked(choose[slot]);
 
         (WidgetsSliderMejoraItem Row, Action Changed, Action Remove, Action Add)[] rows =
         [
@@ -90,8 +90,8 @@ public static class UpgradeLayout
     static Widget SlotList(GUIMejoraObjetos screen)
     {
         var grid = new Grid(3, 12) { SortsByName = false }.Growing();
-        foreach (var (slot, card) in screen.Slots)
-            grid.Add(slot == EInventarioSlot.Amuleto ? card.Boton.Hidden() : card.Boton);
+        foreach (var (slot, _) in Cards)
+            grid.Add(slot == EInventarioSlot.Amuleto ? screen.Slots[slot].Boton.Hidden() : screen.Slots[slot].Boton);
         screen.spFlechaAbajo.With(
             Icons.Glyph("down", 18).Tinted(Palette.Gold).Bobbing(3),
             Text.Muted("mejora_elegir", 16)
