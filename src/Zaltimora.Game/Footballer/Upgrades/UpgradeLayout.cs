@@ -170,10 +170,19 @@ public static class UpgradeLayout
             spSldIncremento = Icons.Of("icono-habilidad-ataque", 36),
             lbNombre = Text.Strong(size: 16).Wide(96),
             btnBorrar = remove,
-            btnAgregar = Buttons.Other("mejora_agregar", null).Named($"Add{number}"),
+            btnAgregar = EmptyRow().Named($"Add{number}"),
             pnSlider = new Row(12, Alignment.Center),
         };
     }
+
+    /// <summary>A row without a stat: a sunken slot that offers one.</summary>
+    static Button EmptyRow() =>
+        new Button(new(Surfaces.Well with { Border = Palette.Line, BorderWidth = 1.5f }, Palette.Muted)).With(
+            new Row(8, Alignment.Center).With(
+                Icons.Glyph("plus", 20).Inked(),
+                Text.Heading("mejora_agregar", 16).Inked()
+            )
+        );
 
     static Widget RowView(WidgetsSliderMejoraItem row, int number) =>
         new Widget($"Row{number}")
