@@ -75,6 +75,14 @@ public sealed partial class GameDriver
         Release(button);
     }
 
+    /// <summary>Clicks a slider where its knob stands at this share of the track, from 0 to 1.</summary>
+    public void SetSlider(Slider slider, float share)
+    {
+        Reach(() => [slider], $"\"{slider}\"");
+        var travel = slider.Size.X - slider.Padding.Total.X;
+        ClickAt(slider.PixelAt(new((share - 0.5f) * travel, 0)));
+    }
+
     public void TurnWheel(Vector2 pixel, float notches)
     {
         World.InputFeed.MovePointer(pixel);

@@ -12,6 +12,9 @@ public sealed class OwnedItem
     /// <summary>The points that upgrades have added.</summary>
     public int Upgrades { get; set; }
 
+    /// <summary>The morale among <see cref="Upgrades"/>. Like the skill points, it stays with him when he takes the item off.</summary>
+    public int Morale { get; set; }
+
     public CatalogueItem Kind => ItemCatalogue.Get(CatalogueId);
 
     public Item Describe(Language language)
@@ -31,6 +34,8 @@ public sealed class Wardrobe : ISaved
     public List<OwnedItem> Items { get; init; } = [];
 
     public IEnumerable<OwnedItem> Worn => Items.Where(item => item.IsWorn);
+
+    public int Morale => Items.Sum(item => item.Morale);
 
     public bool Owns(CatalogueItem item) => Items.Exists(owned => owned.CatalogueId == item.Id);
 

@@ -48,7 +48,8 @@ public sealed record Pace(
 
     public sealed record StartingPoint(int Skill, int Energy, int Tickets, int Morale);
 
-    public sealed record Prices(int Energy, int Tickets, int Name, int Looks, int Skills);
+    /// <param name="UpgradePoint">What one point of an item upgrade costs.</param>
+    public sealed record Prices(int Energy, int Tickets, int Name, int Looks, int Skills, int UpgradePoint);
 
     /// <summary>A figure that grows by the same step with every level.</summary>
     public sealed record Growth(double First, double Step)

@@ -44,7 +44,7 @@ public sealed class Player
 
     public int Level => Fame.Level;
 
-    public int Morale => Pace.Rules.Start.Morale + Estate.Morale;
+    public int Morale => Pace.Rules.Start.Morale + Estate.Morale + Wardrobe.Morale;
 
     public Wardrobe Wardrobe => State<Wardrobe>();
 

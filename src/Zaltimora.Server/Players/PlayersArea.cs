@@ -50,6 +50,7 @@ static class PlayersArea
         config.costecambionombre = pace.ShieldPrices.Name;
         config.costecambioaspecto = pace.ShieldPrices.Looks;
         config.costeredistpuntos = pace.ShieldPrices.Skills;
+        config.costebasemejoraobjetos = pace.ShieldPrices.UpgradePoint;
         config.bloqueosecciones = pace.UnlockLevels;
         config.videosrecarga = new()
         {

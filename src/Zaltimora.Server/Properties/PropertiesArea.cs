@@ -22,7 +22,7 @@ static class PropertiesArea
     static void Buy(Player player, Property property)
     {
         var estate = player.Estate;
-        Refusal.Unless(player.Fame.Level >= Pace.Rules.UnlockLevels.propiedades, "level_too_low");
+        player.RequireLevel(Pace.Rules.UnlockLevels.propiedades);
         Refusal.Unless(!estate.Owned.Contains(property), "property_already_owned");
         Refusal.Unless(
             PropertyCatalogue.Ladder(property.Ladder).Except(estate.Owned).First() == property,

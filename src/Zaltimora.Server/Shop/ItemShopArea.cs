@@ -1,8 +1,21 @@
 namespace Zaltimora.Server.Shop;
 
-/// <summary>Kit sold by the piece.</summary>
+/// <summary>Kit sold by the piece, and upgrades of the kit that a player wears.</summary>
 static class ItemShopArea
 {
+    const int MostUpgradeRows = 3,
+        MostPerUpgradeRow = 10;
+
+    /// <summary>The stats that an upgrade may raise. Energy is not among them.</summary>
+    static readonly EJugadorCaracteristicas[] Upgradable =
+    [
+        EJugadorCaracteristicas.Ataque,
+        EJugadorCaracteristicas.Defensa,
+        EJugadorCaracteristicas.Moral,
+        EJugadorCaracteristicas.Tecnica,
+        EJugadorCaracteristicas.Velocidad,
+    ];
+
     public static void Register(Registry add)
     {
         add.Operation("tienda/getObjetos", List);
@@ -13,6 +26,10 @@ static class ItemShopArea
         add.Operation(
             "tienda/buyObjectsInBulk",
             (player, form) => form.Record<List<int>>("objects").ConvertAll(id => Buy(player, id))
+        );
+        add.Operation(
+            "tienda/mejorarObjeto",
+            (player, form) => Upgrade(player, form.Int("idmiobjeto"), form.Record<List<DatoIncremento?>>("mejoras"))
         );
     }
 
@@ -48,5 +65,33 @@ static class ItemShopArea
         var owned = player.Acquire(item);
         player.Wardrobe.Wear(owned);
         return owned.Describe(player.Language);
+    }
+
+    /// <summary>
+    /// Charges a price for each point, and adds the points to the skills that the rows name: the client never adds an
+    /// item's points itself. The item keeps its id, and shows the points among its own.
+    /// </summary>
+    static Item Upgrade(Player player, int id, List<DatoIncremento?> rows)
+    {
+        var item = player.Wardrobe.Get(id);
+        Refusal.Unless(item.IsWorn, "item_not_worn");
+        Refusal.Unless(
+            rows.Count is > 0 and <= MostUpgradeRows
+                && rows.All(row =>
+                    row is { Mejora: >= 0 and <= MostPerUpgradeRow } && Upgradable.Contains(row.Atributo)
+                )
+                && rows.DistinctBy(row => row!.Atributo).Count() == rows.Count
+        );
+        var rise = new Incremento();
+        foreach (var row in rows)
+            rise.IncrementarIncremento(row!);
+        var points = rise.GetSumaIncremento();
+        Refusal.Unless(points > 0);
+
+        player.Wallet.PayShields(points * Pace.Rules.ShieldPrices.UpgradePoint);
+        player.Profile.Skills = rise + player.Skills;
+        item.Morale += rise.moral;
+        item.Upgrades += points;
+        return item.Describe(player.Language);
     }
 }

@@ -4,6 +4,7 @@ using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
 using Zaltimora.Server.Properties;
 
 namespace Zaltimora.Tests.Journeys;
@@ -74,6 +75,62 @@ public sealed class PropertiesJourney : IDisposable
     }
 
     [Fact]
+    public void APropertyWithoutAModelIsShownByItsNameAndBonusesAlone()
+    {
+        SignUp(cash: 5000).Connect().Jump(SceneNames.Propiedades);
+        var window = game.OpenLadder(ETiposPropiedad.casa);
+        var house = window.propiedadActual!;
+        house.bundle = null;
+
+        game.Click(window.btnComprar);
+        var show = game.Until<GUIPropiedadComprada>();
+        game.UntilShown("Your new home");
+        game.Pass(1);
+        Assert.Empty(show.AnclaPropiedad.Children);
+        Assert.False(PanelesFullscreen.Instance.ShowLoadingForced);
+        Assert.Equal(house.nombre, show.lbNombre.Text);
+        Assert.Contains($"+{house.tickets}", game.Texts);
+
+        game.ClickKey("continuar");
+        game.ReachEstate();
+        Assert.Equal(1, game.OnServer(player => player.Estate.Bought.Count));
+    }
+
+    [Theory]
+    [InlineData(ETiposPropiedad.casa, false, "You don't have enough cash for that.")]
+    [InlineData(ETiposPropiedad.jardin, true, "You don't have enough shields for that.")]
+    public void AServerThatFindsTooLittleMoneyKeepsTheWindowAndOffersTheStore(
+        ETiposPropiedad ladder,
+        bool lastRung,
+        string message
+    )
+    {
+        var window = OpenLadderThenChange(
+            player => player.Wallet.Cash = player.Wallet.Shields = 10,
+            ladder,
+            lastRung ? [21, 22, 23] : []
+        );
+
+        game.Click(window.btnComprar);
+        game.UntilShown(message);
+        Assert.True(window.Enabled);
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString(lastRung ? "tienda_comprar_escudos" : "tienda_comprar_dinero"));
+        Assert.Equal(lastRung ? 3 : 0, game.OnServer(player => player.Estate.Bought.Count));
+    }
+
+    [Fact]
+    public void AnyOtherRefusalOfAPurchaseGoesBackAScene()
+    {
+        var window = OpenLadderThenChange(player => player.Fame.JumpTo(1));
+
+        game.Click(window.btnComprar);
+        game.ReachHome();
+        game.UntilShown("You need to reach level 2 first.");
+        Assert.Equal((5000, 0), game.OnServer(player => (player.Wallet.Cash, player.Estate.Bought.Count)));
+    }
+
+    [Fact]
     public void APurchaseWhoseAnswerWasLostIsChargedOnceAndThenShown()
     {
         SignUp(cash: 9000).Launch().ReachHome();
@@ -108,6 +165,27 @@ public sealed class PropertiesJourney : IDisposable
     [Fact]
     public void EveryPropertyOnSaleHasAModel() =>
         Assert.Equal(PropertyCatalogue.All.Select(property => property.Key), PropertyModels.Keys);
+
+    /// <summary>Opens the house ladder, and then changes the player behind the game's back.</summary>
+    GUICompraPropiedades OpenLadderThenChange(
+        Action<Player> change,
+        ETiposPropiedad ladder = ETiposPropiedad.casa,
+        int[]? owned = null
+    )
+    {
+        game.SignUp(player =>
+            {
+                player.Fame.JumpTo(2);
+                (player.Wallet.Cash, player.Wallet.Shields) = (5000, 200);
+                player.Estate.Bought.AddRange(owned ?? []);
+            })
+            .Launch()
+            .ReachHome();
+        game.ClickKey("menu_propiedades");
+        var window = game.OpenLadder(ladder);
+        game.Server.Arrange(GameDriver.Device, change);
+        return window;
+    }
 
     GameDriver SignUp(int cash, int level = 2) =>
         game.SignUp(player =>

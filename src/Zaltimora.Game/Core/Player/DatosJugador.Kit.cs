@@ -46,8 +46,22 @@ public sealed partial class DatosJugador
                 store.itemMejoradoResultante = upgraded;
                 foreach (var increment in incrementos)
                     AnalyticsZND.SendEvent($"MejoraObjeto:{increment.Atributo}");
+
+                // The server has added the points to the skills, and morale to the kit: the client reads them back.
+                ActualizarHabilidades();
+                if (incrementos.Exists(increment => increment.Atributo == EJugadorCaracteristicas.Moral))
+                    SendRaw<Equipo>(UtilidadesRedEquipamiento.GetEquipo, (_, kit) => KeepKitMorale(kit));
             }
         );
+    }
+
+    /// <summary>Takes the kit's new morale, and keeps the old kit if the answer was lost.</summary>
+    static void KeepKitMorale(Equipo? kit)
+    {
+        if (kit is null || Jugador.equipo is not { } held)
+            return;
+        held.moralextra = kit.moralextra;
+        CheckLogrosEquipo();
     }
 
     static void SetKit(Equipo? kit)

@@ -41,8 +41,12 @@ public sealed record ModificadoresPropiedad(
     Label ValorTickets
 )
 {
-    public void Actualizar(int moral, int tickets) =>
+    /// <summary>Shows both, a 0 included.</summary>
+    public void Actualizar(int moral, int tickets)
+    {
         (ValorMoral.Text, ValorTickets.Text) = ($"+{moral}", $"+{tickets}");
+        ContenedorMoral.Active = ContenedorTickets.Active = true;
+    }
 
     /// <summary>The bonuses of one property, without those that it lacks.</summary>
     public void ShowThoseOf(Propiedad property)

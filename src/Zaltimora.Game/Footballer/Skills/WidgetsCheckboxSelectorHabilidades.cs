@@ -7,10 +7,13 @@ public sealed class WidgetsCheckboxSelectorHabilidades : Checkbox
         : base(new(Surfaces.Card, Palette.Muted), new(Surfaces.ChosenCard, Palette.Text), group) =>
         DisabledLook = new(Surfaces.Well, Palette.Faint);
 
-    /// <summary>Enabling it also ticks it.</summary>
+    const float FadedAlpha = 0.4f;
+
+    /// <summary>Enabling it also ticks it; a disabled one fades, pictures and all.</summary>
     public void SetStatus(bool active)
     {
         Enabled = active;
+        Alpha = active ? 1 : FadedAlpha;
         if (active)
             IsChecked = true;
     }

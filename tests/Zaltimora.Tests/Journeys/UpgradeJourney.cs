@@ -1,0 +1,129 @@
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
+
+namespace Zaltimora.Tests.Journeys;
+
+public sealed class UpgradeJourney : IDisposable
+{
+    const string Upgrade = "tienda/mejorarObjeto";
+    const int Boots = 4;
+
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    GUIMejoraObjetos Screen => game.Until<GUIMejoraObjetos>();
+
+    (int Shields, int Speed, int Defence, int Points) OnServer =>
+        game.OnServer(player =>
+            (player.Wallet.Shields, player.Skills.velocidad, player.Skills.defensa, player.Wardrobe.Get(Boots).Upgrades)
+        );
+
+    [Fact]
+    public void An_upgrade_costs_what_it_shows_raises_the_skills_and_lasts()
+    {
+        Open(shields: 86);
+        var before = OnServer;
+        AddRow("Add1", "velocidad", 0.7f, Screen.wSlider1);
+        game.ClickNamed("Add2");
+        Assert.False(Screen.cbVelocidad.Enabled);
+        game.ClickKey("cancelar");
+        AddRow("Add2", "defensa", 0.4f, Screen.wSlider2);
+        Assert.Equal("+7", Screen.wSlider1.lbSldValorIncremento.Text);
+
+        var shown = int.Parse(Screen.lbCoste.Text);
+        Assert.Equal(11 * Pace.Rules.ShieldPrices.UpgradePoint, shown);
+        game.ClickNamed("Upgrade");
+        game.ClickKey("aceptar");
+        game.UntilShown("Upgraded: Classic boots");
+        game.ClickKey("continuar");
+
+        Assert.Equal((before.Shields - shown, before.Speed + 7, before.Defence + 4, 11), OnServer);
+        Assert.Equal(before.Shields - shown, DatosJugador.Jugador.recursos.escudos);
+        Assert.Equal(before.Speed + 7, DatosJugador.Jugador.habilidades!.velocidad);
+        Assert.Equal("+7", Screen.wSlider1.lbSldValorIncremento.Text);
+        var points = DatosJugador.Jugador.equipo!.botas!.totalincrementos;
+        Assert.Equal($"+{points}", Screen.lbPuntosObjetoActual.Text);
+
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal(before.Speed + 7, DatosJugador.Jugador.habilidades!.velocidad);
+        Assert.Equal(points, DatosJugador.Jugador.equipo!.botas!.totalincrementos);
+        Assert.Equal(Boots, DatosJugador.Jugador.equipo.botas.id);
+    }
+
+    [Fact]
+    public void Too_few_shields_offer_the_store_and_cost_nothing()
+    {
+        Open(shields: 5);
+        var before = OnServer;
+        AddRow("Add1", "tecnica", 1, Screen.wSlider1);
+        Assert.Equal("+10", Screen.wSlider1.lbSldValorIncremento.Text);
+
+        game.ClickNamed("Upgrade");
+        game.UntilShown(I18N.GetString("mensaje_escudos_insuf_titulo"));
+        Assert.Equal(0, game.Network.Count(Upgrade));
+        Assert.Equal(before, OnServer);
+    }
+
+    [Fact]
+    public void Rows_without_points_are_not_sent_and_removing_a_stat_offers_the_choice_again()
+    {
+        Open(shields: 86);
+        var morale = DatosJugador.Jugador.equipo!.moralextra;
+        AddRow("Add1", "velocidad", 0, Screen.wSlider1);
+        Assert.False(Screen.btnMejorar.Active);
+        AddRow("Add2", "moral", 0.3f, Screen.wSlider2);
+        Assert.Equal("+3", Screen.wSlider2.lbSldValorIncremento.Text);
+        game.ClickNamed("Remove1");
+        Assert.True(Screen.wSlider1.btnAgregar.Active && !Screen.wSlider1.pnSlider.Active);
+
+        game.ClickNamed("Upgrade");
+        game.ClickKey("aceptar");
+        game.UntilShown("Upgraded: Classic boots");
+        Assert.Equal("""[{"Atributo":"Moral","Mejora":3}]""", game.Network.Last(Upgrade).Fields["mejoras"]);
+        Assert.Equal(morale + 3, DatosJugador.Jugador.equipo!.moralextra);
+    }
+
+    [Fact]
+    public void A_lost_answer_leaves_no_screen_stuck_and_what_was_paid_is_there_after_a_restart()
+    {
+        Open(shields: 86);
+        var before = OnServer;
+        AddRow("Add1", "velocidad", 0.5f, Screen.wSlider1);
+        game.Tolerate("The connection broke");
+        game.Network.Spoil(Upgrade, Mishap.AnswerLost);
+        game.ClickNamed("Upgrade");
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"));
+        game.ClickKey("aceptar");
+        game.ReachHome();
+
+        var charged = 5 * Pace.Rules.ShieldPrices.UpgradePoint;
+        Assert.Equal((before.Shields - charged, before.Speed + 5, before.Defence, 5), OnServer);
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal(before.Speed + 5, DatosJugador.Jugador.habilidades!.velocidad);
+        Assert.Equal(before.Shields - charged, DatosJugador.Jugador.recursos.escudos);
+    }
+
+    void Open(int shields)
+    {
+        game.SignUp(player => (player.Wallet.Shields, player.Wallet.Cash) = (shields, 500)).Launch().ReachHome();
+        game.OpenShop();
+        game.ClickKey("tienda_mejoras");
+        game.ClickNamed(nameof(EInventarioSlot.Botas));
+        Assert.Equal("CLASSIC BOOTS", Screen.lbNombreObjetoActual.Text);
+    }
+
+    void AddRow(string add, string stat, float share, WidgetsSliderMejoraItem row)
+    {
+        game.ClickNamed(add);
+        game.ClickNamed(stat);
+        game.ClickKey("aceptar");
+        game.SetSlider(row.sldIncremento, share);
+    }
+}
