@@ -35,7 +35,15 @@ public sealed class CraftingTests : IDisposable
 
         Assert.Equal([1, 2], book.Select(recipe => recipe.idReceta));
         var shirt = book[0];
-        Assert.Equal((4, 5, 3, 0), (shirt.componentes[0].cantidad, shirt.componentes[0].disponibles, shirt.componentes[1].cantidad, shirt.componentes[1].disponibles));
+        Assert.Equal(
+            (4, 5, 3, 0),
+            (
+                shirt.componentes[0].cantidad,
+                shirt.componentes[0].disponibles,
+                shirt.componentes[1].cantidad,
+                shirt.componentes[1].disponibles
+            )
+        );
         Assert.Null(shirt.tiempofabricacion);
         Assert.Equal((int)EInventarioSlot.Camiseta, shirt.idcategoria);
         Assert.Equal(ItemCatalogue.Get(151).Points, shirt.incrementos!.ataque + shirt.incrementos.defensa);
@@ -57,7 +65,10 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal((1000 - Shirt.Cash, 100), Wallet);
         Assert.Equal(2, started.inventario!.CuantosTengoDe(1));
         Assert.Equal(0, started.inventario.CuantosTengoDe(2));
-        Assert.Equal(Shirt.Seconds, started.recetario!.recetasObjetos.Single(recipe => recipe.idReceta == 1).tiempofabricacion);
+        Assert.Equal(
+            Shirt.Seconds,
+            started.recetario!.recetasObjetos.Single(recipe => recipe.idReceta == 1).tiempofabricacion
+        );
         Assert.Equal(1, test.Inspect(player => player.State<MissionLog>().Open[19]));
         Assert.Equal(1, Refusal("crafting/setUsarReceta", ("tipo", 1), ("idreceta", 1)));
 

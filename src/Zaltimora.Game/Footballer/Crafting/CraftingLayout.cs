@@ -38,7 +38,7 @@ public static class CraftingLayout
             crafting = recipes,
         }.AsMenu();
         screen.btnFabricando.Named("EnFabricacion").With(finished).WhenClicked(screen.OnEnFabricacion);
-        screen.btnFabricarYa.Named("Fabricar").WhenClicked(screen.OnFabricar);
+        screen.btnFabricarYa.Named("FabricarYa").WhenClicked(screen.OnFabricar);
         var all = Entry("icon-clipboard", "crafting_todo", Palette.Sky).Named("Todo").WhenClicked(screen.OnTodo);
 
         var panel = Panels.Side(
@@ -54,6 +54,10 @@ public static class CraftingLayout
             new(Surfaces.Card with { Fill = Colour.Lerp(Palette.Row, colour, 0.22f) }, Palette.Text),
             new(Surfaces.Card, Palette.Faint)
         )
+        {
+            // Until the book has come, nothing is known to be in production or ready to make.
+            Enabled = key == "crafting_todo",
+        }
             .Growing()
             .Padded(16, 8)
             .With(
@@ -94,9 +98,11 @@ public static class CraftingLayout
 
         var chosen = screen;
         ((Grid)slots.Children[^1]).With(
-            Slots.Select(slot => SlotButton(slot.Glyph, slot.Key, counters[slot.Slot])
-                .Named($"{slot.Slot}")
-                .WhenClicked(slot.Choose(chosen)))
+            Slots.Select(slot =>
+                SlotButton(slot.Glyph, slot.Key, counters[slot.Slot])
+                    .Named($"{slot.Slot}")
+                    .WhenClicked(slot.Choose(chosen))
+            )
         );
         screen.btnAtras.WhenClicked(screen.OnBack);
 
@@ -107,8 +113,7 @@ public static class CraftingLayout
         );
         return Screen.Of(screen, Panels.Split(new Widget().With(figure, worn.Anchored(Anchor.TopLeft)), panel));
 
-        Widget Placeholder() =>
-            new Widget().Having(new DummyRecetaCrafteable { PrefabCompleto = () => Card() });
+        Widget Placeholder() => new Widget().Having(new DummyRecetaCrafteable { PrefabCompleto = () => Card() });
     }
 
     static Widget Worn(out MostrarEquipoActual window)
@@ -170,7 +175,10 @@ public static class CraftingLayout
             .Growing()
             .Padded(12)
             .With(
-                new Row(8, Alignment.Center).With(Icons.Of("icon-stopwatch", 36), Lists.TwoLines(Text.Overline("crafting_quedan"), time)),
+                new Row(8, Alignment.Center).With(
+                    Icons.Of("icon-stopwatch", 36),
+                    Lists.TwoLines(Text.Overline("crafting_quedan"), time)
+                ),
                 Panels.Spacer(),
                 still,
                 collect

@@ -123,7 +123,10 @@ public sealed class GUIObjetos : GUIEstadoBase
         var showsWorn = seccionActual != SeccionesCraftingObjetos.EnFabricacion && slotActual is not null;
         VentanaEquipoActual.Node.Active = showsWorn;
         if (showsWorn && WornTitle(slotActual!.Value) is { } title)
-            VentanaEquipoActual.Actualizar(I18N.GetString(title), DatosJugador.Jugador.equipo?.GetItemSlot(slotActual.Value));
+            VentanaEquipoActual.Actualizar(
+                I18N.GetString(title),
+                DatosJugador.Jugador.equipo?.GetItemSlot(slotActual.Value)
+            );
 
         if (slotActual is not null || seccionActual == SeccionesCraftingObjetos.EnFabricacion)
             MostrarRecetas();
@@ -201,8 +204,7 @@ public sealed class GUIObjetos : GUIEstadoBase
 /// <summary>The order of the recipe cards: the most valuable first.</summary>
 public static class RecetasComparer
 {
-    public static int Compare(MultiPageElement a, MultiPageElement b) =>
-        Value(b).CompareTo(Value(a));
+    public static int Compare(MultiPageElement a, MultiPageElement b) => Value(b).CompareTo(Value(a));
 
     static float Value(MultiPageElement element) => element.Node.Get<DummyRecetaCrafteable>()?.recetaActual?.vo ?? 0;
 }
