@@ -164,21 +164,20 @@ public static class CraftingLayout
             .Named("ComprarFabricar")
             .WithPrice(Icons.Shield, out var shields);
 
-        var time = Text.Number(28);
+        var time = Text.Number(30);
         var hurry = Buttons
             .Spend("crafting_terminarya", null)
             .Named("TerminarYa")
             .WithPrice(Icons.Shield, out var hurryPrice);
         var collect = Buttons.Main("crafting_recoger", null).Named("Recoger");
-        var still = new Column(8, Alignment.Center).With(hurry);
-        var frame = new Column(6, Alignment.Center)
-            .Growing()
-            .Padded(12)
+        var still = new Column(0).With(hurry);
+
+        // While in production it takes the whole card, with its clock in the middle.
+        var frame = new Column(8)
+            .Growing(100)
             .With(
-                new Row(8, Alignment.Center).With(
-                    Icons.Of("icon-stopwatch", 36),
-                    Lists.TwoLines(Text.Overline("crafting_quedan"), time)
-                ),
+                Panels.Spacer(),
+                new Row(10, Alignment.Center).With(Icons.Of("icon-stopwatch", 48), time),
                 Panels.Spacer(),
                 still,
                 collect

@@ -131,7 +131,12 @@ public sealed class GUIObjetos : GUIEstadoBase
         if (slotActual is not null || seccionActual == SeccionesCraftingObjetos.EnFabricacion)
             MostrarRecetas();
         else
-            (BloqueSlots.Active, BloqueRecetas.Active, lbNingunElemento.Parent!.Active) = (true, false, false);
+            (BloqueSlots.Active, BloqueRecetas.Active, lbNingunElemento.Parent!.Active, btnAtras.Active) = (
+                true,
+                false,
+                false,
+                false
+            );
 
         lbTituloSeccion.key = seccionActual switch
         {
