@@ -181,6 +181,24 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal(0, Wallet.Shields);
     }
 
+    [Fact]
+    public void The_rare_materials_of_unique_recipes_can_all_be_earned_in_play()
+    {
+        // Jobs and gifts hand out the common ones; the rare ones come only from missions.
+        var rare = new[] { ETipoMaterialFabricacion.Unico, ETipoMaterialFabricacion.Legendario };
+        var needed = RecipeBook
+            .Rules.Recipes.Where(recipe => recipe.Unique)
+            .SelectMany(recipe => recipe.Materials)
+            .Where(part => rare.Contains(MaterialCatalogue.Get(part.Key).Rarity))
+            .GroupBy(part => part.Key, part => part.Value);
+        var earned = MissionCatalogue.All.SelectMany(mission => mission.Reward.Materials).ToLookup(
+            part => part.Key,
+            part => part.Value
+        );
+
+        Assert.All(needed, material => Assert.True(earned[material.Key].Sum() >= material.Sum(), $"material {material.Key}"));
+    }
+
     List<RecetaObjeto> Book() => test.Ask<IndiceCrafting>("crafting/getListado", ("tipo", 1)).recetasObjetos;
 
     int Refusal(string operation, params (string, object)[] fields) => test.Send(operation, fields).error!.codigo;
