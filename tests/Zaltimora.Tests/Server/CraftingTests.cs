@@ -191,12 +191,14 @@ public sealed class CraftingTests : IDisposable
             .SelectMany(recipe => recipe.Materials)
             .Where(part => rare.Contains(MaterialCatalogue.Get(part.Key).Rarity))
             .GroupBy(part => part.Key, part => part.Value);
-        var earned = MissionCatalogue.All.SelectMany(mission => mission.Reward.Materials).ToLookup(
-            part => part.Key,
-            part => part.Value
-        );
+        var earned = MissionCatalogue
+            .All.SelectMany(mission => mission.Reward.Materials)
+            .ToLookup(part => part.Key, part => part.Value);
 
-        Assert.All(needed, material => Assert.True(earned[material.Key].Sum() >= material.Sum(), $"material {material.Key}"));
+        Assert.All(
+            needed,
+            material => Assert.True(earned[material.Key].Sum() >= material.Sum(), $"material {material.Key}")
+        );
     }
 
     List<RecetaObjeto> Book() => test.Ask<IndiceCrafting>("crafting/getListado", ("tipo", 1)).recetasObjetos;

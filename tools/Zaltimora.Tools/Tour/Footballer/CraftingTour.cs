@@ -6,7 +6,20 @@ namespace Zaltimora.Tools;
 /// <summary>The workshop: its hub, each list, a card in each state, and its questions.</summary>
 sealed class CraftingTour : ITourArea
 {
-    public IEnumerable<Stop> Stops => [Stop.Play("crafting", Visit)];
+    public IEnumerable<Stop> Stops => [Stop.Play("crafting", Visit), Stop.Play("crafting-newcomer", Newcomer)];
+
+    /// <summary>A player who has just reached the workshop, with nothing to make it from.</summary>
+    static void Newcomer(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(5));
+        game.Connect().Jump(SceneNames.Crafting);
+        game.Pass(1.5f);
+        tour.Shot("crafting-newcomer-hub");
+        game.ClickNamed("Todo");
+        game.ClickNamed(nameof(EInventarioSlot.Botas));
+        game.Pass(1.5f);
+        tour.Shot("crafting-newcomer-boots");
+    }
 
     static void Visit(GameDriver game, Tour tour)
     {
