@@ -151,6 +151,35 @@ public sealed class CraftingJourneys : IDisposable
         Assert.Equal(0, game.OnServer(player => player.Materials.Count(1)));
     }
 
+    [Fact]
+    public void A_hurry_whose_answer_is_lost_is_paid_once_and_its_item_arrives()
+    {
+        game.Tolerate("The connection broke");
+        EnterWorkshop();
+        game.ClickNamed("FabricarYa");
+        game.ClickNamed(nameof(EInventarioSlot.Camiseta));
+        game.ClickOnRecipe(1, "Fabricar");
+        game.ClickKey("aceptar");
+        game.UntilShown("Mission complete");
+        game.DismissMissions();
+
+        game.Network.Spoil("crafting/setAcelerarProduccion", Mishap.AnswerLost);
+        game.ClickOnRecipe(1, "TerminarYa");
+        game.ClickKey("aceptar");
+        game.UntilShown("did not answer");
+        game.ClickKey("aceptar");
+
+        game.Jump(SceneNames.Crafting);
+        var hub = game.Until<GUICraft>();
+        game.Until(() => hub.btnFabricarYa.Enabled || DatosJugador.Jugador.recetario.recetasObjetos.Count > 0);
+        game.Pass(1);
+        Assert.False(DatosJugador.Jugador.recetario.HayRecetasEnFabricacion());
+        Assert.False(hub.btnFabricando.Enabled);
+        Assert.True(game.OnServer(player => player.Wardrobe.Owns(Shirt.Result)));
+        Assert.Equal((Cash - Shirt.Cash, Shields - Shirt.HurryShields), Wallet);
+        Assert.Equal(1, game.Network.Count("crafting/setAcelerarProduccion"));
+    }
+
     GUICraft EnterWorkshop()
     {
         game.ReachHome();

@@ -202,7 +202,6 @@ public static class CraftingLayout
             widgets = new(
                 name,
                 icon.Attach(new UIRemoteTexture()),
-                card,
                 info,
                 new(frame, still, collect, time, hurryPrice, card, Producing, Ready),
                 new(candado, fabricar, cash, comprar, shields),

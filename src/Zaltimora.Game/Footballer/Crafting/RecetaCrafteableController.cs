@@ -4,7 +4,6 @@ namespace Zaltimora.Game.Footballer;
 public sealed record WidgetsMaterialCrafteable(
     Label lbNombre,
     UIRemoteTexture spIcono,
-    Widget spFondo,
     Picture spMasInfo,
     WidgetsMaterialCrafteableMarcoFabricacion Fabricando,
     WidgetsMaterialCrafteableBotones Botones,
