@@ -18,6 +18,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.Tienda, ShopLayout.Build);
         Scenes.Register(SubidaNivelDinamico.SceneName, LevelUpLayout.Build);
         Scenes.Register(SceneNames.Propiedades, PropertiesLayout.Build);
+        Scenes.Register(SceneNames.Crafting, CraftingLayout.Build);
 
         // Career
         Scenes.Register(SceneNames.HomeVisita, VisitLayout.Build);

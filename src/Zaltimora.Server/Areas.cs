@@ -9,6 +9,7 @@ static class Areas
             CareerArea.Register,
             ClubsArea.Register,
             ConfigurationArea.Register,
+            CraftingArea.Register,
             CurrencyArea.Register,
             FansArea.Register,
             HomeArea.Register,

@@ -6,6 +6,7 @@ global using Zaltimora.Server.Career;
 global using Zaltimora.Server.Clubs;
 global using Zaltimora.Server.Configuration;
 global using Zaltimora.Server.Content;
+global using Zaltimora.Server.Crafting;
 global using Zaltimora.Server.Fans;
 global using Zaltimora.Server.Home;
 global using Zaltimora.Server.Kit;

@@ -43,6 +43,7 @@ public static class Deeds
     public const string Item = "item";
     public const string Property = "property";
     public const string SkillPoint = "skill-point";
+    public const string Crafting = "crafting";
 
     public static IReadOnlyList<string> All { get; } =
     [
@@ -56,6 +57,7 @@ public static class Deeds
         Item,
         Property,
         SkillPoint,
+        Crafting,
         .. Enum.GetValues<MatchKind>().SelectMany(kind => new[] { Played(kind), Won(kind) }),
     ];
 

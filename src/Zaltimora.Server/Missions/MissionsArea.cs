@@ -18,6 +18,7 @@ static class MissionsArea
         add.On<ItemGained>((player, _) => LogOf(player).Count(Deeds.Item));
         add.On<PropertyBought>((player, _) => LogOf(player).Count(Deeds.Property));
         add.On<SkillPointsSpent>((player, spent) => LogOf(player).Count(Deeds.SkillPoint, spent.Points));
+        add.On<ProductionStarted>((player, _) => LogOf(player).Count(Deeds.Crafting));
         add.On<JobScored>((player, _) => LogOf(player).Count(Deeds.Job));
         add.On<DayCollected>((player, _) => LogOf(player).Count(Deeds.Day));
         add.On<CityWon>(CountCity);

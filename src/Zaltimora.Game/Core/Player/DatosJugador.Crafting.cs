@@ -50,13 +50,15 @@ public sealed partial class DatosJugador
 
     static void ProductionStarted(RecetaObjeto recipe, ResultadoCrafting? result)
     {
+        AnalyticsZND.SendEvent("ObjetoCrafteado", recipe.idResultado);
+        var shields = recipe.MaterialesSuficientes() ? 0 : recipe.EscudosNecesariosParaComprarSegunDisponibles();
+
         SetRecipes(result?.recetario);
         Jugador.inventario = result?.inventario ?? Jugador.inventario;
         ActualizarMisionesPendientes(result?.misionesactualizadas);
 
-        AnalyticsZND.SendEvent("ObjetoCrafteado", recipe.idResultado);
-        AnalyticsZND.SendEvent("DineroGastado:CraftObjeto", recipe.costefabricacion);
-        AnalyticsZND.SendEvent("EscudosGastados:CraftObjeto", recipe.EscudosNecesariosParaComprarSegunDisponibles());
+        AnalyticsZND.SendEvent("DineroGastado:CraftObjeto", shields == 0 ? recipe.costefabricacion : 0);
+        AnalyticsZND.SendEvent("EscudosGastados:CraftObjeto", shields);
 
         var seconds = recipe.vo * Config.Rules.tiempofabricacion + ReminderSlackSeconds;
         var text = I18N.Format("notif_crafting_cuerpo", recipe.nombreResultado);
@@ -66,6 +68,10 @@ public sealed partial class DatosJugador
     static void ProductCollected(RecetaObjeto recipe, Item? item)
     {
         recipe.tiempofabricacion = null;
+
+        // The book is fetched again, so that the hub's badge no longer counts what was collected, and a recipe
+        // whose item he now owns is no longer offered.
+        ActualizarRecetas();
         if (item is null)
             return;
         ColaMensajes.EncolarMensajeObtenciones(item, item.CompradoFabricadoCallback);
