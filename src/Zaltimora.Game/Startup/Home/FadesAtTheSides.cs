@@ -18,12 +18,13 @@ sealed class FadesAtTheSides(Widget? cover = null) : Component
         button.Alpha = alpha;
     }
 
-    /// <summary>1 while the button is half its height clear of the cover, 0 once it touches it.</summary>
+    /// <summary>1 while the button is clear of the cover, 0 once the cover hides half of it.</summary>
     static float Clearance(PixelRect button, PixelRect cover)
     {
-        if (button.Bottom <= cover.Y || cover.Bottom <= button.Y)
+        var hidden = button.Intersect(cover);
+        if (hidden.IsEmpty || button.IsEmpty)
             return 1;
-        var gap = Math.Max(cover.X - button.Right, button.X - cover.Right);
-        return Maths.InverseLerp(0, button.Height / 2f, gap);
+        var share = (float)hidden.Width * hidden.Height / (button.Width * button.Height);
+        return Maths.InverseLerp(0.5f, 0, share);
     }
 }
