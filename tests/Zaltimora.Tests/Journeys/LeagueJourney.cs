@@ -4,6 +4,8 @@ using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
+using Zaltimora.Art;
+using Zaltimora.Engine;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Leagues;
 
@@ -64,6 +66,38 @@ public sealed class LeagueJourney : IDisposable
         PlayMatchdays(1, won: true);
     }
 
+    [Fact]
+    public void A_level_cup_tie_is_clicked_through_and_settled_by_its_shoot_out_under_the_cup_backdrop()
+    {
+        var backdrop = game.ReachLeague().personalizacionCompeticiones;
+        game.Pass(0.1f);
+        Assert.Equal(CompetitionFlags.League, backdrop.Banderas!.Get<MeshView>()!.Material.Texture);
+        Assert.Null(backdrop.camGeneral.Lighting);
+        PlayMatchdays(7, won: true);
+        game.ReachLeague();
+        game.Pass(0.1f);
+        Assert.Equal(CompetitionFlags.Cup, backdrop.Banderas!.Get<MeshView>()!.Material.Texture);
+        Assert.Equal(
+            (backdrop.skyboxCopa, backdrop.colorNieblaCopa),
+            (backdrop.camGeneral.Lighting?.Sky, backdrop.camGeneral.Lighting?.Fog?.Colour)
+        );
+
+        game.MeetLeagueRival().EnterMatch();
+        game.Until(() => Scenes.CurrentName == SceneNames.JugarReto);
+        game.BeginMatch(script => MatchPlays.AllSaved(script))
+            .PlayUntil(() => Scenes.CurrentName == SceneNames.FinalReto);
+        var played = Retos.HistorialPartido!;
+        game.LeaveResult();
+        game.ReachLeague();
+
+        var tie = League.copa!.partidos[0][0];
+        var (own, other) = tie.id1 == League.idmiequipo ? (tie.r1, tie.r2) : (tie.r2, tie.r1);
+        Assert.Equal((0, 0), (played.golesfavor, played.golescontra));
+        Assert.NotEqual(played.penaltisfavor, played.penaltiscontra);
+        Assert.Equal((played.penaltisfavor, played.penaltiscontra, 1), (own, other, League.copa.rondaactual));
+        Assert.Equal(new Season.Score(own, other), game.OnServer(player => Season.Of(player).CupScores[0]));
+    }
+
     [Theory]
     [InlineData(Mishap.RequestLost)]
     [InlineData(Mishap.AnswerLost)]
@@ -83,7 +117,10 @@ public sealed class LeagueJourney : IDisposable
         Assert.False(Zaltimora.Engine.Prefs.Has(MatchReport.LeagueKey));
     }
 
-    void PlayMatchdays(int count, bool won)
+    void PlayMatchdays(int count, bool won) => PlayMatchdays(game, count, won);
+
+    /// <summary>Reports so many matches, and after each compares every table with the server's.</summary>
+    internal static void PlayMatchdays(GameDriver game, int count, bool won)
     {
         for (var i = 0; i < count; i++)
         {
@@ -104,5 +141,63 @@ public sealed class LeagueJourney : IDisposable
         game.CollectLeaguePrize();
         game.Run(UtilidadesRedLigas.RecogerRecompensas(League.idliga, cup, (error, _) => Assert.False(error.isOK())));
         Assert.Equal(expected, game.OnServer(player => player.Wallet.Cash));
+    }
+}
+
+public sealed class RelegationJourney : IDisposable
+{
+    readonly GameDriver game = new GameDriver()
+        .SignUp(player =>
+        {
+            player.Fame.JumpTo(50);
+            var club = player.Club.League.Divisions[1][0];
+            (player.Profile.ClubId, player.Profile.Division) = (club.Id, 2);
+        })
+        .Connect();
+
+    static Liga League => DatosJugador.Jugador.liga!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_bad_season_goes_down_with_its_prize_and_turning_the_offers_down_keeps_the_club()
+    {
+        game.Jump(SceneNames.Retos);
+        game.OpenLeague();
+        var club = League.idmiequipo;
+        Assert.Equal(2, League.divisionActual!.orden);
+        LeagueJourney.PlayMatchdays(game, 7, won: false);
+        game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        for (var round = 1; round < 4; round++)
+        {
+            game.WatchFixtures();
+            game.ClickKey(round < 3 ? "ligas_copa_completarronda" : "ligas_copa_completarcopa");
+            game.Pass(0.5f);
+        }
+        LeagueJourney.PlayMatchdays(game, 7, won: false);
+
+        Assert.Equal((8, true), (League.GetMio()!.posicion, League.PremioGanado!.Descenso));
+        game.ClickKey("ligas_tab_temporada");
+        game.ClickKey("ligas_verpremios");
+        game.UntilShown("Relegated");
+        Assert.Contains(
+            Scenes.FindAll<Picture>(),
+            picture => picture is { IsVisible: true, Sprite: "Icon-Premio-bajar-categoria" }
+        );
+        game.Press(Key.Back);
+        game.ClickKey("ligas_tab_jornada");
+        var cash = game.OnServer(player => player.Wallet.Cash) + League.PremioGanado.creditos;
+        game.CollectLeaguePrize();
+        Assert.Equal(cash, game.OnServer(player => player.Wallet.Cash));
+
+        var rescue = game.Until<GUISeleccionarEquipo>().OfertaSeleccionada!;
+        Assert.Equal((2, 1), (rescue.datosequipo.niveldivision, League.ofertaspendientes!.Count));
+        game.ClickKey("oferta_rechazar");
+        game.AcceptPopUps();
+        game.ReachLeague();
+        Assert.Equal((2, 0, club, 3), (League.temporada, League.jornadaactual, League.idmiequipo, League.divisionActual!.orden));
+        Assert.Equal((club, 3), game.OnServer(player => (player.Club.Id, player.Club.Division)));
+        Assert.Equal(3, Config.Account.equipoactual!.niveldivision);
+        Assert.Equal(1, game.Network.Count("ligas/seleccionarOferta"));
     }
 }

@@ -159,7 +159,9 @@ public sealed class LeagueTests : IDisposable
         var season = second.Ask<Liga>("ligas/getLiga");
         var own = Division(season, season.idmidivision);
         var place = own.equipos.Single(team => team.id == season.idmiequipo).posicion;
-        Assert.Equal((8, true, 3), (place, season.premiospendientes, season.ofertaspendientes!.Count));
+        Assert.Equal((8, true), (place, season.premiospendientes));
+        var rescue = Assert.Single(season.ofertaspendientes!);
+        Assert.Equal((2, 1, 0), (rescue.datosequipo.niveldivision, rescue.rechazable, rescue.costeescudos));
         Assert.Equal(PremioLigaAscensoDescenso.descenso, own.premios[own.GetRangoPremio(place)].ascensodescenso);
         Assert.False(Refuse(second, season.idmiequipo).error!.isOK());
 

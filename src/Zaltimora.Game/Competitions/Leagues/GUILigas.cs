@@ -202,18 +202,3 @@ public sealed record PanelSet(Widget Block, Widget Tabs, IReadOnlyList<PanelLiga
 
     public void OpenFirst() => ((Checkbox)Tabs.Children[0]).IsChecked = true;
 }
-
-/// <summary>What the cup changes in the stadium behind the screen.</summary>
-public sealed record WidgetsPersonalizacionCompeticiones(Node goTrofeos, CamaraAutoOrbit orbCamara, Camera camGeneral)
-{
-    readonly (float, float, Vector3) league = (orbCamara.Distancia, orbCamara.Velocidad, orbCamara.Offset);
-
-    public void Show(bool cup)
-    {
-        goTrofeos.Active = cup;
-        (orbCamara.Distancia, orbCamara.Velocidad, orbCamara.Offset) = cup ? (8, 10, new(0, 1.2f, 0)) : league;
-
-        // The trophy stands beside the panel, not behind it.
-        camGeneral.LensShift = new(cup ? -0.29f : 0, 0);
-    }
-}

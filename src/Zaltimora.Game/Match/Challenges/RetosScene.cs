@@ -12,6 +12,7 @@ static class RetosScene
         var orbit = StadiumBackdrop.Orbit(stadium);
         var camera = stadium.Add(StadiumBackdrop.Camera().Having(flight, orbit)).Get<Camera>()!;
         var trophy = stadium.Add(CupDisplay.Build().Hidden());
+        var flags = stadium.Add(CompetitionFlags.Build());
         flight.Enabled = false;
 
         return Scene
@@ -22,7 +23,7 @@ static class RetosScene
                 HubLayout.Build(flight, orbit),
                 RivalListLayout.Build(),
                 PreviewLayout.Build(),
-                LeagueLayout.Build(new(trophy, orbit, camera))
+                LeagueLayout.Build(new(trophy, orbit, camera) { Banderas = flags })
             )
             .WithoutBackdrop();
     }
