@@ -110,10 +110,22 @@ public sealed class LeagueJourney : IDisposable
 
         game.Restart();
         game.ReachHome();
+
+        // Handed over again, and that answer lost too: it is kept for the next visit.
+        game.Tolerate("ComunRed: Error");
+        game.Network.Spoil("ligas/getLiga", Mishap.AnswerLost);
         game.Jump(SceneNames.Retos);
+        game.Click(game.Until<GUIRetos>().btnCompeticiones);
+        game.Until(() => game.Network.Count("ligas/getLiga") == 1);
+        game.Until<GUIRetos>();
+        game.AcceptPopUps();
+        Assert.True(Zaltimora.Engine.Prefs.Has(MatchReport.LeagueKey));
+        Assert.False(GUIEstadoBase.pnFullScreen.ShowLoadingForced);
         game.OpenLeague();
 
+        Assert.True(game.Network.Last("ligas/getLiga").Fields.ContainsKey("idpartido"));
         Assert.Equal((1, 1), (League.jornadaactual, League.GetMio()!.pj));
+        Assert.Equal(1, game.OnServer(player => Season.Of(player).LeagueScores.Count));
         Assert.False(Zaltimora.Engine.Prefs.Has(MatchReport.LeagueKey));
     }
 
