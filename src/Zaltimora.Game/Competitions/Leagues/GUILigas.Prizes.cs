@@ -26,6 +26,7 @@ public sealed partial class GUILigas
         if (Outcome() is not var (prize, place, isCup))
             return;
         var level = DatosJugador.Jugador.recursos.nivel;
+        pnRecogerRecompensas.Ocultar();
         pnRecogerRecompensas.Node.Active = false;
         Ask(UtilidadesRedLigas.RecogerRecompensas(Season!.idliga, isCup, RecompensaRecogida));
 

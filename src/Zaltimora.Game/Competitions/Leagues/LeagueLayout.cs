@@ -158,7 +158,7 @@ static class LeagueLayout
         return new Row(6)
             .Tall(36)
             .Padded(12, 0)
-            .On(team.mio ? Surfaces.OwnRow : Surfaces.Row)
+            .On(TableStripes.Next(team.mio))
             .With(Mark(prize), Text.Number(18).Saying($"{team.posicion}").Centred().Wide(22), crest)
             .With(Text.Strong(size: 17).Saying(team.Club.nombreequipo).Growing())
             .With(figures.Select(figure => Text.Muted(size: 16).Saying($"{figure}").Centred().Wide(FigureWidth)))
