@@ -10,9 +10,9 @@ public static class ClubBanners
     /// <summary>Across the pitch from the centre of the squad, and how far behind it.</summary>
     static readonly float[] Places = [-7.2f, -3.6f, 3.6f, 7.2f];
 
-    const float Behind = 6.5f;
+    const float Behind = 7.5f;
     const float Width = 1.3f;
-    const float Height = 3.4f;
+    const float Height = 3.1f;
 
     static readonly Lazy<(Mesh Cloths, Mesh Poles)> Meshes = new(Bake);
 

@@ -35,7 +35,9 @@ public sealed partial class GUILigas
             if (!Accepts(error))
                 return;
             (Season!.premiospendientes, Season.tocacopa) = (false, false);
-            DatosJugador.Jugador.habilidades = resultado?.habilidades ?? DatosJugador.Jugador.habilidades;
+            var skills = DatosJugador.Jugador.habilidades;
+            skills?.phabilidad += prize?.puntoshabilidad ?? 0;
+            DatosJugador.Jugador.habilidades = resultado?.habilidades ?? skills;
             btnJugar.Offer(null);
             if (prize is not null)
                 ReportPrize(prize, place, isCup);

@@ -166,9 +166,11 @@ public sealed partial class GUILigas : GUIEstadoBase
 
     void GetDatosLiga(ErrorRedBase error, Liga? liga)
     {
+        // A kept result is done with once the server has spoken, whatever it said; without a word it waits.
+        if (error.codigo != ErrorRedBase.NoAnswer)
+            Prefs.Delete(MatchReport.LeagueKey);
         if (!Accepts(error))
             return;
-        Prefs.Delete(MatchReport.LeagueKey);
         if (liga is not { idliga: not 0 })
         {
             ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("league_out_of_turn"));

@@ -74,6 +74,9 @@ sealed class LeagueTour : ITourArea
         game.SignUp(player => player.Fame.JumpTo(45)).Connect().Jump(SceneNames.Retos);
         var screen = game.OpenLeague();
         Play(matches: 5);
+
+        // Past the toasts of what the first matches unlocked, which would cover the matchday's heading.
+        game.Pass(8);
         game.Click(game.ReachLeague().btnJugar.goBotonJugar);
         Shoot("matchday", after: 2.4f);
         game.ClickKey("ligas_tab_clasificacion");

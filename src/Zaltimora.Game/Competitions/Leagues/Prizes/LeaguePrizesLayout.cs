@@ -61,11 +61,11 @@ static class LeaguePrizesLayout
         var stage = new Node("TrophyStage")
             .At(0, 0, -3000)
             .With(
-                new Node("Trophy").At(0, -0.52f, 0).Having(trophy, new Turntable()),
-                new Node("Camera").At(0, 0.05f, -3.6f).Turned(-3, 0, 0).Having(camera)
+                new Node("Trophy").At(0, -0.5f, 0).Having(trophy, new Turntable()),
+                new Node("Camera").At(0, 0.04f, -2.75f).Having(camera)
             );
         stage.SetLayerOfTree(TrophyLayer);
-        return new(new CameraView(camera).Sized(170).Anchored(Anchor.Center).With(stage), trophy);
+        return new(new CameraView(camera).Sized(180).Anchored(Anchor.Center).With(stage), trophy);
     }
 
     static Widget Over(Widget window) => Panels.Scrim().Floating().With(window.PoppingIn(TweenGroups.PopUp)).Hidden();
