@@ -30,6 +30,8 @@ public sealed class LeagueJourney : IDisposable
     public void A_champion_wins_the_cup_is_paid_once_and_moves_to_a_new_club()
     {
         game.MeetLeagueRival().EnterMatch().PlayMatch().LeaveResult();
+        game.ReachLeague();
+        TablesAgree(game);
         PlayMatchdays(6, won: true);
         for (var round = 0; round < 4; round++)
             game.MeetLeagueRival().ReportLeagueMatch(won: true);
@@ -69,7 +71,14 @@ public sealed class LeagueJourney : IDisposable
     [Fact]
     public void A_level_cup_tie_is_clicked_through_and_settled_by_its_shoot_out_under_the_cup_backdrop()
     {
-        var backdrop = game.ReachLeague().personalizacionCompeticiones;
+        var screen = game.ReachLeague();
+        var backdrop = screen.personalizacionCompeticiones;
+        Assert.False(screen.ContenedorBanner.Node.Active);
+        game.ClickKey("ligas_tab_clasificacion");
+        game.UntilShown(League.GetRivalActual()!.Club.nombreequipo);
+        Assert.True(screen.ContenedorBanner.Node.Active);
+        game.ClickKey("ligas_tab_jornada");
+        game.Until(() => !screen.ContenedorBanner.Node.Active);
         game.Pass(0.1f);
         Assert.Equal(CompetitionFlags.League, backdrop.Banderas!.Get<MeshView>()!.Material.Texture);
         Assert.Null(backdrop.camGeneral.Lighting);
@@ -137,12 +146,17 @@ public sealed class LeagueJourney : IDisposable
         for (var i = 0; i < count; i++)
         {
             game.MeetLeagueRival().ReportLeagueMatch(won);
-            foreach (var division in League.divisiones)
-                Assert.Equal(
-                    game.OnServer(player => Season.Of(player).Table(division.orden)).Select(Line),
-                    division.equipos.Select(Line)
-                );
+            TablesAgree(game);
         }
+    }
+
+    static void TablesAgree(GameDriver game)
+    {
+        foreach (var division in League.divisiones)
+            Assert.Equal(
+                game.OnServer(player => Season.Of(player).Table(division.orden)).Select(Line),
+                division.equipos.Select(Line)
+            );
 
         static object Line(EquipoLiga team) => (team.id, team.posicion, team.pj, team.p, team.ga, team.gc);
     }
