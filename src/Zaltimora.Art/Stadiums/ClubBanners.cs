@@ -51,7 +51,8 @@ public static class ClubBanners
                 (u, v) =>
                 {
                     var (bulge, shade) = MathF.SinCos(v * 5 + phase);
-                    var point = left + new Vector3(Width * u, top - 0.05f - Height * v, 0.06f * bulge * u * (1 - u) * 4);
+                    var point =
+                        left + new Vector3(Width * u, top - 0.05f - Height * v, 0.06f * bulge * u * (1 - u) * 4);
                     return new Vertex(point, default, new(u, v), Colour.White.Darker(0.05f + 0.1f * (shade + 1) / 2));
                 }
             );

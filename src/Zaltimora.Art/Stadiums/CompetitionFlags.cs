@@ -61,7 +61,8 @@ public static class CompetitionFlags
                 (u, v) =>
                 {
                     var (wave, shade) = MathF.SinCos(u * 7 + v * 1.5f + phase);
-                    var point = top + fly * u + new Vector3(0, -Hoist * (v + 0.12f * u * u), 0) + across * 0.22f * wave * u;
+                    var point =
+                        top + fly * u + new Vector3(0, -Hoist * (v + 0.12f * u * u), 0) + across * 0.22f * wave * u;
                     return new Vertex(point, default, new(u, v), Colour.White.Darker(0.1f + 0.16f * (shade + 1) / 2));
                 }
             );

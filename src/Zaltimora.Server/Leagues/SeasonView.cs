@@ -110,7 +110,10 @@ sealed class SeasonView(Player player)
 
         // Going down, he is wanted by one club that stays up; turning it down, he goes down with his own.
         if (tier >= season.Division)
-            return [Offer(random.Pick([.. next.Divisions[season.Division - 1].Except([season.ClubId])]), terms.MoveMinutes)];
+            return
+            [
+                Offer(random.Pick([.. next.Divisions[season.Division - 1].Except([season.ClubId])]), terms.MoveMinutes),
+            ];
         var equal = random.Pick([.. next.Divisions[tier].Except([season.ClubId])]);
         var better = next.Divisions[Math.Max(tier - 1, 0)]
             .Except([season.ClubId, equal])

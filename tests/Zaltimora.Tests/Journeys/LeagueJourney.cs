@@ -1,11 +1,11 @@
+using Zaltimora.Art;
 using Zaltimora.Driver;
+using Zaltimora.Engine;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
-using Zaltimora.Art;
-using Zaltimora.Engine;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Leagues;
 
@@ -221,7 +221,10 @@ public sealed class RelegationJourney : IDisposable
         game.ClickKey("oferta_rechazar");
         game.AcceptPopUps();
         game.ReachLeague();
-        Assert.Equal((2, 0, club, 3), (League.temporada, League.jornadaactual, League.idmiequipo, League.divisionActual!.orden));
+        Assert.Equal(
+            (2, 0, club, 3),
+            (League.temporada, League.jornadaactual, League.idmiequipo, League.divisionActual!.orden)
+        );
         Assert.Equal((club, 3), game.OnServer(player => (player.Club.Id, player.Club.Division)));
         Assert.Equal(3, Config.Account.equipoactual!.niveldivision);
         Assert.Equal(1, game.Network.Count("ligas/seleccionarOferta"));

@@ -45,7 +45,11 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal((0, Matchdays, 3), (season.jornadaminima, season.partidos.Count, season.jornadaactual));
         Assert.All(
             season.partidos.SelectMany(matchday => matchday),
-            fixture => Assert.True(own.equipos.Exists(team => team.id == fixture.id1) && own.equipos.Exists(team => team.id == fixture.id2))
+            fixture =>
+                Assert.True(
+                    own.equipos.Exists(team => team.id == fixture.id1)
+                        && own.equipos.Exists(team => team.id == fixture.id2)
+                )
         );
 
         // The tables leave the current matchday out, and its other results are already decided.
@@ -66,14 +70,26 @@ public sealed class LeagueTests : IDisposable
         // His next rival is told in full, and the configuration has what the client needs for a clash of kits.
         Assert.True(season.proximorival!.idusuario >= 0);
         Assert.NotNull(season.proximorivaldetalles!.equipacionoficial!.camiseta);
-        var config = test.Ask<ConfigInicialCompleta>("configuracion/getContenido", ("idioma", "English")).status!.config!;
+        var config = test.Ask<ConfigInicialCompleta>(
+            "configuracion/getContenido",
+            ("idioma", "English")
+        ).status!.config!;
         Assert.True(config.ligastiemposimulacionpartido > 0);
         Assert.NotNull(config.segundaequipacionoficial?.camiseta);
         Assert.NotNull(config.segundaequipacionimagenlow);
         Assert.NotNull(config.segundaequipacionimagenultralow);
 
         static (int, int, int) Add((int P, int For, int Against) row, int scored, int conceded) =>
-            (row.P + (scored > conceded ? 3 : scored == conceded ? 1 : 0), row.For + scored, row.Against + conceded);
+            (
+                row.P
+                    + (
+                        scored > conceded ? 3
+                        : scored == conceded ? 1
+                        : 0
+                    ),
+                row.For + scored,
+                row.Against + conceded
+            );
     }
 
     [Fact]
@@ -169,7 +185,10 @@ public sealed class LeagueTests : IDisposable
         var prize = second.Ask<RecogidoPremioLiga>("ligas/setLigaFinalizada");
         Assert.NotNull(prize.habilidades);
         Assert.False(second.Send("ligas/setLigaFinalizada").error!.isOK());
-        Assert.Equal(cash + own.premios[own.GetRangoPremio(place)].creditos, second.Inspect(player => player.Wallet.Cash));
+        Assert.Equal(
+            cash + own.premios[own.GetRangoPremio(place)].creditos,
+            second.Inspect(player => player.Wallet.Cash)
+        );
 
         // Refused, and refused again because the first answer was lost.
         var next = Json.Read<Liga>(Refuse(second, season.idmiequipo).respuesta!)!;

@@ -43,9 +43,7 @@ static class LeagueLayout
             .On(Surfaces.Panel)
             .Padded(10, 10)
             .With(screen.panelesLiga.Tabs, screen.panelesCopa.Tabs);
-        var side = new Column(12)
-            .Wide(312)
-            .With(title, (Widget)screen.ContenedorBanner.Node, Panels.Spacer(), tabs);
+        var side = new Column(12).Wide(312).With(title, (Widget)screen.ContenedorBanner.Node, Panels.Spacer(), tabs);
         var page = Panels
             .Plain(
                 new Widget().Growing().With(screen.panelesLiga.Block, screen.panelesCopa.Block),

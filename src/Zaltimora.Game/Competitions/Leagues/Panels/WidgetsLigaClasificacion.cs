@@ -48,7 +48,10 @@ public sealed class TableStripes
     public static Surface Next(bool mio)
     {
         var stripes = World.State<TableStripes>();
-        var ground = mio ? Surfaces.OwnRow : stripes.impar ? Surfaces.Row : Surfaces.OtherRow;
+        var ground =
+            mio ? Surfaces.OwnRow
+            : stripes.impar ? Surfaces.Row
+            : Surfaces.OtherRow;
         stripes.impar = !stripes.impar;
         return ground;
     }
