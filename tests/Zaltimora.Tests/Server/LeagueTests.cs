@@ -129,7 +129,12 @@ public sealed class LeagueTests : IDisposable
         var cup = season.copa!;
         Assert.True(season.tocacopa);
         Assert.Equal((0, 4, 8), (cup.rondaactual, cup.rondastotales, cup.partidos[0].Count));
-        Assert.Contains(cup.partidos[0], tie => tie.Involves(season.idmiequipo));
+        var own = cup.partidos[0].Single(tie => tie.Involves(season.idmiequipo));
+        var opponent = season
+            .divisiones.SelectMany(division => division.equipos)
+            .Single(team => team.id == (own.id1 == season.idmiequipo ? own.id2 : own.id1));
+        Assert.Equal(opponent.datosbaseequipo.nombreequipo, season.proximorival!.datosbaseequipo?.nombreequipo);
+        Assert.NotNull(season.proximorivaldetalles!.equipacionoficial!.camiseta);
         var clubs = season.divisiones.SelectMany(division => division.equipos).Select(team => team.id).ToHashSet();
         Assert.All(cup.partidos[0], tie => Assert.True(clubs.Contains(tie.id1) && clubs.Contains(tie.id2)));
 
