@@ -11,8 +11,8 @@ public static class CompetitionFlags
     public const string Name = "Banderas personalizadas";
 
     const int Count = 8;
-    const float Radius = 14;
-    const float PoleHeight = 7.5f;
+    const float Radius = 17;
+    const float PoleHeight = 6.8f;
     const float Fly = 2.8f;
     const float Hoist = 1.7f;
 
