@@ -224,6 +224,19 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(1 + premium.escudos, test.Inspect(player => player.Wallet.Shields));
     }
 
+    [Fact]
+    public void Leaving_the_league_starts_the_season_again_but_not_once_it_is_over()
+    {
+        Play(matchdays: 3);
+        var again = test.Ask<Liga>("ligas/setAbandonarLiga");
+        Assert.Equal((2, 0), (again.temporada, again.jornadaactual));
+        Assert.All(again.divisiones.SelectMany(division => division.equipos), team => Assert.Equal(0, team.pj));
+
+        Play(matchdays: Matchdays, cupDone: true);
+        Assert.False(test.Send("ligas/setAbandonarLiga").error!.isOK());
+        Assert.Equal(2, test.Ask<Liga>("ligas/getLiga").temporada);
+    }
+
     RespuestaBase Accept(Liga.OfertaEquipo offer) =>
         test.Send("ligas/seleccionarOferta", ("idequiponuevo", offer.datosequipo.idequipo), ("aceptado", 1));
 
