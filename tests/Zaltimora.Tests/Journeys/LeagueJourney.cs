@@ -213,7 +213,14 @@ public sealed class RelegationJourney : IDisposable
         game.Press(Key.Back);
         game.ClickKey("ligas_tab_jornada");
         var cash = game.OnServer(player => player.Wallet.Cash) + League.PremioGanado.creditos;
-        game.CollectLeaguePrize();
+        game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+        game.ClickNamed("Facebook");
+        game.ClickKey("social_entrar");
+        game.UntilShown("season 1 of the Albion League in place 8");
+        game.ClickKey("social_guardar");
+        game.UntilShown("Your post has been shared");
+        game.AcceptPopUps();
+        game.CollectShownPrize();
         Assert.Equal(cash, game.OnServer(player => player.Wallet.Cash));
 
         var rescue = game.Until<GUISeleccionarEquipo>().OfertaSeleccionada!;
