@@ -26,7 +26,7 @@ public sealed record WidgetsPersonalizacionCompeticiones(Node goTrofeos, CamaraA
     public void Show(bool cup)
     {
         goTrofeos.Active = cup;
-        (orbCamara.Distancia, orbCamara.Velocidad, orbCamara.Offset) = cup ? (8, 10, new(0, 1.2f, 0)) : league;
+        (orbCamara.Distancia, orbCamara.Velocidad, orbCamara.Offset) = cup ? (0, 10, new(0, 0.6f, 0)) : league;
 
         // The trophy stands beside the panel, not behind it.
         camGeneral.LensShift = new(cup ? -0.29f : 0, 0);

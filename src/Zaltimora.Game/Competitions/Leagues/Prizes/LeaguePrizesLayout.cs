@@ -115,17 +115,3 @@ static class LeaguePrizesLayout
                 .Tinted(prize.Descenso ? Palette.Bad : Palette.Go)
         );
 }
-
-/// <summary>Turns its node about the vertical, a little way each frame.</summary>
-sealed class Turntable : Component
-{
-    const float DegreesPerSecond = 40;
-
-    float angle;
-
-    protected override void OnUpdate()
-    {
-        angle = Maths.Wrap(angle + DegreesPerSecond * Time.Delta, 360);
-        Node.Rotation = Maths.Euler(0, angle, 0);
-    }
-}
