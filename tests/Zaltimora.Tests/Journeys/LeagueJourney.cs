@@ -82,10 +82,15 @@ public sealed class LeagueJourney : IDisposable
         game.Pass(0.1f);
         Assert.Equal(CompetitionFlags.League, backdrop.Banderas!.Get<MeshView>()!.Material.Texture);
         Assert.Null(backdrop.camGeneral.Lighting);
+        Assert.Equal((25f, false), (backdrop.orbCamara.Distancia, backdrop.goTrofeos.Active));
         PlayMatchdays(7, won: true);
         game.ReachLeague();
         game.Pass(0.1f);
         Assert.Equal(CompetitionFlags.Cup, backdrop.Banderas!.Get<MeshView>()!.Material.Texture);
+        Assert.Equal(
+            (0f, 10f, true),
+            (backdrop.orbCamara.Distancia, backdrop.orbCamara.Velocidad, backdrop.goTrofeos.Active)
+        );
         Assert.Equal(
             (backdrop.skyboxCopa, backdrop.colorNieblaCopa),
             (backdrop.camGeneral.Lighting?.Sky, backdrop.camGeneral.Lighting?.Fog?.Colour)
