@@ -96,7 +96,7 @@ sealed class SeasonView(Player player)
         return cup.premios.First(prize => prize.Covers(cup.GetPosicion(season.ClubId)));
     }
 
-    /// <summary>Once the league is over: his own club, another of its next division, and a better one at a price.</summary>
+    /// <summary>Once the league is over: his own club, another of its next division, and a better one at a price; or one rescue.</summary>
     public List<Liga.OfertaEquipo>? Offers()
     {
         if (!season.IsOver)
@@ -107,6 +107,13 @@ sealed class SeasonView(Player player)
             Rules.Offers
         );
         var tier = next.ClubOf(season.ClubId).Division - 1;
+
+        // Going down, he is wanted by one club that stays up; turning it down, he goes down with his own.
+        if (tier >= season.Division)
+            return
+            [
+                Offer(random.Pick([.. next.Divisions[season.Division - 1].Except([season.ClubId])]), terms.MoveMinutes),
+            ];
         var equal = random.Pick([.. next.Divisions[tier].Except([season.ClubId])]);
         var better = next.Divisions[Math.Max(tier - 1, 0)]
             .Except([season.ClubId, equal])

@@ -69,6 +69,12 @@ public static class LeaguePlays
         public void CollectLeaguePrize()
         {
             game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+            game.CollectShownPrize();
+        }
+
+        /// <summary>From the window that shows the prize, through its rewards.</summary>
+        public void CollectShownPrize()
+        {
             game.ClickKey("recoger");
             game.Until(() => !DatosJugador.Jugador.liga!.premiospendientes);
             game.Until(() => Scenes.Find<GUIMensajeRecompensas>() is not null);

@@ -85,6 +85,24 @@ public static class MatchPlays
         script.partido = [.. lines];
     }
 
+    /// <summary>Keeps the number of plays, but makes each a penalty that is saved, so that it stays goalless.</summary>
+    /// <param name="headerChance">Of the last-minute header, in percent.</param>
+    public static void AllSaved(StatusGetPartido script, int headerChance = 0)
+    {
+        var saves = script
+            .partido.Where(line => line.EsJugable)
+            .Select(_ => new LineaPartido
+            {
+                especial = new()
+                {
+                    tiempos = [1],
+                    precisiones = [0],
+                    probabilidadgol = -1,
+                },
+            });
+        (script.partido, script.probabilidadolla) = ([script.partido[0], .. saves, script.partido[^1]], headerChance);
+    }
+
     /// <summary>Cuts a script down to its first line and its last, so that it ends level.</summary>
     public static void Goalless(StatusGetPartido script) => script.partido = [script.partido[0], script.partido[^1]];
 }

@@ -1,5 +1,6 @@
 using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Competitions;
@@ -169,4 +170,15 @@ public sealed class LeagueModelTests : IDisposable
 
     static Liga.Division Division(int id, params int[] teams) =>
         new() { iddivision = id, equipos = [.. teams.Select(team => new EquipoLiga { id = team })] };
+
+    [Fact]
+    public void TableStripesCarryOverFromOneDrawingToTheNextAndCountThePlayersRow()
+    {
+        var first = Enumerable.Range(0, 19).Select(row => TableStripes.Next(mio: row == 3)).ToList();
+        var second = TableStripes.Next(mio: false);
+
+        Assert.Equal(Surfaces.OwnRow, first[3]);
+        Assert.Equal((Surfaces.Row, Surfaces.Row, Surfaces.OtherRow), (first[0], first[4], first[5]));
+        Assert.Equal(Surfaces.OtherRow, second);
+    }
 }

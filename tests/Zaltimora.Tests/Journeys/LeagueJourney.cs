@@ -1,4 +1,6 @@
+using Zaltimora.Art;
 using Zaltimora.Driver;
+using Zaltimora.Engine;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
@@ -28,6 +30,8 @@ public sealed class LeagueJourney : IDisposable
     public void A_champion_wins_the_cup_is_paid_once_and_moves_to_a_new_club()
     {
         game.MeetLeagueRival().EnterMatch().PlayMatch().LeaveResult();
+        game.ReachLeague();
+        TablesAgree(game);
         PlayMatchdays(6, won: true);
         for (var round = 0; round < 4; round++)
             game.MeetLeagueRival().ReportLeagueMatch(won: true);
@@ -64,6 +68,50 @@ public sealed class LeagueJourney : IDisposable
         PlayMatchdays(1, won: true);
     }
 
+    [Fact]
+    public void A_level_cup_tie_is_clicked_through_and_settled_by_its_shoot_out_under_the_cup_backdrop()
+    {
+        var screen = game.ReachLeague();
+        var backdrop = screen.personalizacionCompeticiones;
+        Assert.False(screen.ContenedorBanner.Node.Active);
+        game.ClickKey("ligas_tab_clasificacion");
+        game.UntilShown(League.GetRivalActual()!.Club.nombreequipo);
+        Assert.True(screen.ContenedorBanner.Node.Active);
+        game.ClickKey("ligas_tab_jornada");
+        game.Until(() => !screen.ContenedorBanner.Node.Active);
+        game.Pass(0.1f);
+        Assert.Equal(CompetitionFlags.League, backdrop.Banderas!.Get<MeshView>()!.Material.Texture);
+        Assert.Null(backdrop.camGeneral.Lighting);
+        Assert.Equal((25f, false), (backdrop.orbCamara.Distancia, backdrop.goTrofeos.Active));
+        PlayMatchdays(7, won: true);
+        game.ReachLeague();
+        game.Pass(0.1f);
+        Assert.Equal(CompetitionFlags.Cup, backdrop.Banderas!.Get<MeshView>()!.Material.Texture);
+        Assert.Equal(
+            (0f, 10f, true),
+            (backdrop.orbCamara.Distancia, backdrop.orbCamara.Velocidad, backdrop.goTrofeos.Active)
+        );
+        Assert.Equal(
+            (backdrop.skyboxCopa, backdrop.colorNieblaCopa),
+            (backdrop.camGeneral.Lighting?.Sky, backdrop.camGeneral.Lighting?.Fog?.Colour)
+        );
+
+        game.MeetLeagueRival().EnterMatch();
+        game.Until(() => Scenes.CurrentName == SceneNames.JugarReto);
+        game.BeginMatch(script => MatchPlays.AllSaved(script))
+            .PlayUntil(() => Scenes.CurrentName == SceneNames.FinalReto);
+        var played = Retos.HistorialPartido!;
+        game.LeaveResult();
+        game.ReachLeague();
+
+        var tie = League.copa!.partidos[0][0];
+        var (own, other) = tie.id1 == League.idmiequipo ? (tie.r1, tie.r2) : (tie.r2, tie.r1);
+        Assert.Equal((0, 0), (played.golesfavor, played.golescontra));
+        Assert.NotEqual(played.penaltisfavor, played.penaltiscontra);
+        Assert.Equal((played.penaltisfavor, played.penaltiscontra, 1), (own, other, League.copa.rondaactual));
+        Assert.Equal(new Season.Score(own, other), game.OnServer(player => Season.Of(player).CupScores[0]));
+    }
+
     [Theory]
     [InlineData(Mishap.RequestLost)]
     [InlineData(Mishap.AnswerLost)]
@@ -76,24 +124,44 @@ public sealed class LeagueJourney : IDisposable
 
         game.Restart();
         game.ReachHome();
+
+        // Handed over again, and that answer lost too: it is kept for the next visit.
+        game.Tolerate("ComunRed: Error");
+        game.Network.Spoil("ligas/getLiga", Mishap.AnswerLost);
         game.Jump(SceneNames.Retos);
+        game.Click(game.Until<GUIRetos>().btnCompeticiones);
+        game.Until(() => game.Network.Count("ligas/getLiga") == 1);
+        game.Until<GUIRetos>();
+        game.AcceptPopUps();
+        Assert.True(Zaltimora.Engine.Prefs.Has(MatchReport.LeagueKey));
+        Assert.False(GUIEstadoBase.pnFullScreen.ShowLoadingForced);
         game.OpenLeague();
 
+        Assert.True(game.Network.Last("ligas/getLiga").Fields.ContainsKey("idpartido"));
         Assert.Equal((1, 1), (League.jornadaactual, League.GetMio()!.pj));
+        Assert.Equal(1, game.OnServer(player => Season.Of(player).LeagueScores.Count));
         Assert.False(Zaltimora.Engine.Prefs.Has(MatchReport.LeagueKey));
     }
 
-    void PlayMatchdays(int count, bool won)
+    void PlayMatchdays(int count, bool won) => PlayMatchdays(game, count, won);
+
+    /// <summary>Reports so many matches, and after each compares every table with the server's.</summary>
+    internal static void PlayMatchdays(GameDriver game, int count, bool won)
     {
         for (var i = 0; i < count; i++)
         {
             game.MeetLeagueRival().ReportLeagueMatch(won);
-            foreach (var division in League.divisiones)
-                Assert.Equal(
-                    game.OnServer(player => Season.Of(player).Table(division.orden)).Select(Line),
-                    division.equipos.Select(Line)
-                );
+            TablesAgree(game);
         }
+    }
+
+    static void TablesAgree(GameDriver game)
+    {
+        foreach (var division in League.divisiones)
+            Assert.Equal(
+                game.OnServer(player => Season.Of(player).Table(division.orden)).Select(Line),
+                division.equipos.Select(Line)
+            );
 
         static object Line(EquipoLiga team) => (team.id, team.posicion, team.pj, team.p, team.ga, team.gc);
     }
@@ -104,5 +172,73 @@ public sealed class LeagueJourney : IDisposable
         game.CollectLeaguePrize();
         game.Run(UtilidadesRedLigas.RecogerRecompensas(League.idliga, cup, (error, _) => Assert.False(error.isOK())));
         Assert.Equal(expected, game.OnServer(player => player.Wallet.Cash));
+    }
+}
+
+public sealed class RelegationJourney : IDisposable
+{
+    readonly GameDriver game = new GameDriver()
+        .SignUp(player =>
+        {
+            player.Fame.JumpTo(50);
+            var club = player.Club.League.Divisions[1][0];
+            (player.Profile.ClubId, player.Profile.Division) = (club.Id, 2);
+        })
+        .Connect();
+
+    static Liga League => DatosJugador.Jugador.liga!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_bad_season_goes_down_with_its_prize_and_turning_the_offers_down_keeps_the_club()
+    {
+        game.Jump(SceneNames.Retos);
+        game.OpenLeague();
+        var club = League.idmiequipo;
+        Assert.Equal(2, League.divisionActual!.orden);
+        LeagueJourney.PlayMatchdays(game, 7, won: false);
+        game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        for (var round = 1; round < 4; round++)
+        {
+            game.WatchFixtures();
+            game.ClickKey(round < 3 ? "ligas_copa_completarronda" : "ligas_copa_completarcopa");
+            game.Pass(0.5f);
+        }
+        LeagueJourney.PlayMatchdays(game, 7, won: false);
+
+        Assert.Equal((8, true), (League.GetMio()!.posicion, League.PremioGanado!.Descenso));
+        game.ClickKey("ligas_tab_temporada");
+        game.ClickKey("ligas_verpremios");
+        game.UntilShown("Relegated");
+        Assert.Contains(
+            Scenes.FindAll<Picture>(),
+            picture => picture is { IsVisible: true, Sprite: "Icon-Premio-bajar-categoria" }
+        );
+        game.Press(Key.Back);
+        game.ClickKey("ligas_tab_jornada");
+        var cash = game.OnServer(player => player.Wallet.Cash) + League.PremioGanado.creditos;
+        game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+        game.ClickNamed("Facebook");
+        game.ClickKey("social_entrar");
+        game.UntilShown("season 1 of the Albion League in place 8");
+        game.ClickKey("social_guardar");
+        game.UntilShown("Your post has been shared");
+        game.AcceptPopUps();
+        game.CollectShownPrize();
+        Assert.Equal(cash, game.OnServer(player => player.Wallet.Cash));
+
+        var rescue = game.Until<GUISeleccionarEquipo>().OfertaSeleccionada!;
+        Assert.Equal((2, 1), (rescue.datosequipo.niveldivision, League.ofertaspendientes!.Count));
+        game.ClickKey("oferta_rechazar");
+        game.AcceptPopUps();
+        game.ReachLeague();
+        Assert.Equal(
+            (2, 0, club, 3),
+            (League.temporada, League.jornadaactual, League.idmiequipo, League.divisionActual!.orden)
+        );
+        Assert.Equal((club, 3), game.OnServer(player => (player.Club.Id, player.Club.Division)));
+        Assert.Equal(3, Config.Account.equipoactual!.niveldivision);
+        Assert.Equal(1, game.Network.Count("ligas/seleccionarOferta"));
     }
 }

@@ -167,21 +167,7 @@ public sealed class MatchJourneys : IDisposable
     }
 
     /// <summary>Keeps the number of plays, but makes each a penalty that is saved, and the header a sure goal.</summary>
-    static void EndLevel(StatusGetPartido script)
-    {
-        var saves = script
-            .partido.Where(line => line.EsJugable)
-            .Select(_ => new LineaPartido
-            {
-                especial = new()
-                {
-                    tiempos = [1],
-                    precisiones = [0],
-                    probabilidadgol = -1,
-                },
-            });
-        (script.partido, script.probabilidadolla) = ([script.partido[0], .. saves, script.partido[^1]], 100);
-    }
+    static void EndLevel(StatusGetPartido script) => MatchPlays.AllSaved(script, headerChance: 100);
 
     DataSetPartido Sent(string operation) =>
         Json.Read<DataSetPartido>(game.Network.Last(operation).Fields["acciones"])!;

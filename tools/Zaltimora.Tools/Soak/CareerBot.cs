@@ -160,9 +160,11 @@ sealed class CareerBot(GameDriver game, Tally tally)
         tally.Add("league and cup matches");
     }
 
+    /// <summary>The move of the three; or the one club that would keep a relegated player up.</summary>
     void AcceptOffer()
     {
-        game.PickOffer(1);
+        if (game.Until<GUISeleccionarEquipo>().OfertaSeleccionada is null)
+            game.PickOffer(1);
         game.ClickKey("oferta_aceptar");
         game.AcceptPopUps();
         game.ClickKey("continuar");

@@ -20,6 +20,11 @@ public sealed class GUIPresentacionEquipo : GUIEstadoBase
     public required Character Jugador { get; init; }
     public required RetosPlayer EscenaRetosPlayer { get; init; }
 
+    /// <summary>Banners to stand behind the squad once the stadium is there; none without it.</summary>
+    public Func<Node>? PrefabCarteles { get; init; }
+
+    Node? AnclaCarteles => EscenaRetosPlayer.GetAncla(RetosPlayer.AnclasJugada.CENTRO);
+
     public void Setup(string jugador, string equipo)
     {
         LabelJugador.Text = jugador.ToUpperInvariant();
@@ -39,7 +44,11 @@ public sealed class GUIPresentacionEquipo : GUIEstadoBase
     Routine RutinaEstadio()
     {
         (Page.Active, Fader.Colour, Fader.Alpha) = (false, Palette.Ink, 1);
-        yield return Scenes.LoadAdditive(Config.GetNombreEstadio());
+        var stadium = Config.GetNombreEstadio();
+        Log.Info($"Mi estadio es {stadium}");
+        yield return Scenes.LoadAdditive(stadium);
+        if (PrefabCarteles is not null && AnclaCarteles is { } anchor)
+            anchor.Add(PrefabCarteles());
         yield return StartRoutine(DressTeam());
         Jugador.StopIdle();
         EscenaRetosPlayer.LoadEscena("jugada", "present", RetosPlayer.AnclasJugada.CENTRO);

@@ -16,6 +16,7 @@ static class PresentationLayout
             Fader = new Widget().Floating().On(new(Colour.White)),
             Jugador = footballer,
             EscenaRetosPlayer = PlayStage.Build(footballer),
+            PrefabCarteles = Banners,
         }.WithoutBars();
 
         var masthead = new Row(12)
@@ -32,5 +33,15 @@ static class PresentationLayout
         screen.Page.With(sheet, Panels.Centred(Buttons.Main("continuar", GUIPresentacionEquipo.OnAceptar)));
         var stage = screen.EscenaRetosPlayer.Node.Having(SoundSource.Ambience("ambience"));
         return Screen.Of(screen, screen.Page, screen.Fader, stage);
+    }
+
+    /// <summary>In the colours of the club that he has just joined.</summary>
+    static Node Banners()
+    {
+        var club = Config.Account.equipoactual?.datosbaseequipo;
+        return ClubBanners.Build(
+            ZNDExtensions.ColorFromHexString(club?.color),
+            ZNDExtensions.ColorFromHexString(club?.secondcolor is { Length: > 0 } second ? second : "ffffff")
+        );
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class GUILigas
         if (Outcome() is not var (prize, place, isCup))
             return;
         var level = DatosJugador.Jugador.recursos.nivel;
+        pnRecogerRecompensas.Ocultar();
         pnRecogerRecompensas.Node.Active = false;
         Ask(UtilidadesRedLigas.RecogerRecompensas(Season!.idliga, isCup, RecompensaRecogida));
 
@@ -33,12 +34,22 @@ public sealed partial class GUILigas
         {
             if (!Accepts(error))
                 return;
+            if (resultado is null)
+            {
+                // Paid or not, the season in hand can no longer be trusted.
+                Prefs.SetInt(StaleKey, 1);
+                ColaMensajes.EncolarMensajeBasicoServer(NetworkFailures.Unreadable());
+                OnVolver();
+                return;
+            }
             (Season!.premiospendientes, Season.tocacopa) = (false, false);
-            DatosJugador.Jugador.habilidades = resultado?.habilidades ?? DatosJugador.Jugador.habilidades;
+            var skills = DatosJugador.Jugador.habilidades;
+            skills?.phabilidad += prize?.puntoshabilidad ?? 0;
+            DatosJugador.Jugador.habilidades = resultado.habilidades ?? skills;
             btnJugar.Offer(null);
             if (prize is not null)
                 ReportPrize(prize, place, isCup);
-            Celebrate(prize ?? new(), levelRose: level < resultado?.nivelsubido);
+            Celebrate(prize ?? new(), levelRose: level < resultado.nivelsubido);
         }
     }
 

@@ -17,6 +17,9 @@ public sealed partial class GUILigas : GUIEstadoBase
     public required GUIPremiosLiga pnPremios { get; init; }
     public required GUIRecogerRecompensas pnRecogerRecompensas { get; init; }
     public required Widget CartelJugando { get; init; }
+
+    /// <summary>The next match, beside every page but the first, which lists it already.</summary>
+    public required NextMatchBanner ContenedorBanner { get; init; }
     public required BotonJugarLiga btnJugar { get; init; }
     public required Label lbNombreLiga { get; init; }
     public required Label lbDivision { get; init; }
@@ -31,6 +34,7 @@ public sealed partial class GUILigas : GUIEstadoBase
     {
         base.BeginState();
         Content.Active = pnPremios.Node.Active = pnRecogerRecompensas.Node.Active = false;
+        ContenedorBanner.Node.Active = false;
         pnFullScreen.OcultarFondo();
         if (Season is not null && Prefs.GetInt(StaleKey) == 0 && !Prefs.Has(MatchReport.LeagueKey))
             ConfigurarElementos();
@@ -53,6 +57,7 @@ public sealed partial class GUILigas : GUIEstadoBase
 
     public void OnCambiarPanel(int pagina)
     {
+        ContenedorBanner.Show(pagina == 0 ? null : Season);
         if (Shown.Panels.ElementAtOrDefault(pagina) is not { ligaActual: not null } panel)
             return;
         panelActual = panel;
@@ -89,6 +94,11 @@ public sealed partial class GUILigas : GUIEstadoBase
         CartelJugando.Active = false;
         panelesLiga.Show(!season.tocacopa);
         panelesCopa.Show(season.tocacopa);
+        if (Shown.Panels.Count == 0)
+        {
+            Log.Warning("No tengo paneles");
+            return;
+        }
         foreach (var panel in Shown.Panels)
             panel.Asignar(season, this);
         Shown.OpenFirst();
@@ -166,9 +176,11 @@ public sealed partial class GUILigas : GUIEstadoBase
 
     void GetDatosLiga(ErrorRedBase error, Liga? liga)
     {
+        // A kept result is done with once the server has spoken, whatever it said; without a word it waits.
+        if (error.codigo != ErrorRedBase.NoAnswer)
+            Prefs.Delete(MatchReport.LeagueKey);
         if (!Accepts(error))
             return;
-        Prefs.Delete(MatchReport.LeagueKey);
         if (liga is not { idliga: not 0 })
         {
             ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("league_out_of_turn"));
@@ -203,17 +215,21 @@ public sealed record PanelSet(Widget Block, Widget Tabs, IReadOnlyList<PanelLiga
     public void OpenFirst() => ((Checkbox)Tabs.Children[0]).IsChecked = true;
 }
 
-/// <summary>What the cup changes in the stadium behind the screen.</summary>
-public sealed record WidgetsPersonalizacionCompeticiones(Node goTrofeos, CamaraAutoOrbit orbCamara, Camera camGeneral)
+/// <summary>The club that the player meets next, league or cup; hidden when there is none.</summary>
+public sealed class NextMatchBanner : Component
 {
-    readonly (float, float, Vector3) league = (orbCamara.Distancia, orbCamara.Velocidad, orbCamara.Offset);
+    public required Label lbTitulo { get; init; }
+    public required Label lbRival { get; init; }
+    public required UIEscudoConfigurable Crest { get; init; }
 
-    public void Show(bool cup)
+    public void Show(Liga? season)
     {
-        goTrofeos.Active = cup;
-        (orbCamara.Distancia, orbCamara.Velocidad, orbCamara.Offset) = cup ? (8, 10, new(0, 1.2f, 0)) : league;
-
-        // The trophy stands beside the panel, not behind it.
-        camGeneral.LensShift = new(cup ? -0.29f : 0, 0);
+        var rival = season?.GetRivalActual();
+        Node.Active = rival is not null;
+        if (rival is null)
+            return;
+        lbTitulo.Text = I18N.GetString(season!.tocacopa ? "ligas_proximopartido_copa" : "ligas_proximopartido");
+        lbRival.Text = rival.Club.nombreequipo;
+        Crest.Configurar(rival.Club);
     }
 }

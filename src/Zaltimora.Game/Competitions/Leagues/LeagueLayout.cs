@@ -27,6 +27,7 @@ static class LeagueLayout
                 () => screen.OnTwitter()
             ),
             CartelJugando = new Row().With(Icons.Spinner(28), Text.Heading("ligas_jugando", 18).Tinted(Palette.Sky)),
+            ContenedorBanner = NextMatch(),
             btnJugar = new(Buttons.Main(null, () => screen.OnJugar())),
             lbNombreLiga = Text.Heading(size: 22).Wrapped(),
             lbDivision = Text.Muted(size: 16),
@@ -42,7 +43,7 @@ static class LeagueLayout
             .On(Surfaces.Panel)
             .Padded(10, 10)
             .With(screen.panelesLiga.Tabs, screen.panelesCopa.Tabs);
-        var side = new Column(12).Wide(312).With(title, Panels.Spacer(), tabs);
+        var side = new Column(12).Wide(312).With(title, (Widget)screen.ContenedorBanner.Node, Panels.Spacer(), tabs);
         var page = Panels
             .Plain(
                 new Widget().Growing().With(screen.panelesLiga.Block, screen.panelesCopa.Block),
@@ -65,6 +66,21 @@ static class LeagueLayout
                 [.. pages.Select(each => each.Panel)]
             );
         }
+    }
+
+    static NextMatchBanner NextMatch()
+    {
+        var banner = new NextMatchBanner
+        {
+            lbTitulo = Text.Overline(),
+            lbRival = Text.Strong(size: 18).Wrapped(),
+            Crest = new(44),
+        };
+        return new Row(12)
+            .On(Surfaces.Glass)
+            .Padded(16, 10)
+            .With(banner.Crest, Lists.TwoLines(banner.lbTitulo, banner.lbRival))
+            .Attach(banner);
     }
 
     /// <summary>The stripe in the colour of a prize.</summary>
@@ -158,7 +174,7 @@ static class LeagueLayout
         return new Row(6)
             .Tall(36)
             .Padded(12, 0)
-            .On(team.mio ? Surfaces.OwnRow : Surfaces.Row)
+            .On(TableStripes.Next(team.mio))
             .With(Mark(prize), Text.Number(18).Saying($"{team.posicion}").Centred().Wide(22), crest)
             .With(Text.Strong(size: 17).Saying(team.Club.nombreequipo).Growing())
             .With(figures.Select(figure => Text.Muted(size: 16).Saying($"{figure}").Centred().Wide(FigureWidth)))

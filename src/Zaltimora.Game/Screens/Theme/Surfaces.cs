@@ -16,6 +16,9 @@ public static class Surfaces
     public static readonly Surface Popup = Panel with { Fill = Palette.Panel, Border = Palette.Line, BorderWidth = 2 };
     public static readonly Surface Row = new(Palette.Row, 10);
 
+    /// <summary>Every other row of a long table.</summary>
+    public static readonly Surface OtherRow = new(Palette.Row.Darker(0.22f), 10);
+
     /// <summary>The row that is the player's own.</summary>
     public static readonly Surface OwnRow = new(Palette.Highlight, 10) { Border = Palette.Sky, BorderWidth = 2 };
 

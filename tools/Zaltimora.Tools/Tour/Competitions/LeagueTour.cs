@@ -5,13 +5,78 @@ namespace Zaltimora.Tools;
 /// <summary>A league season with its cup, as far as the presentation at the next club.</summary>
 sealed class LeagueTour : ITourArea
 {
-    public IEnumerable<Stop> Stops => [Stop.Play("league", Season)];
+    public IEnumerable<Stop> Stops =>
+        [Stop.Play("league", Season), Stop.Play("league-cup-tie", CupTie), Stop.Play("league-relegation", Relegation)];
+
+    /// <summary>A level cup tie, played by clicking and settled on penalties.</summary>
+    static void CupTie(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(45)).Connect().Jump(SceneNames.Retos);
+        game.OpenLeague();
+        for (var i = 0; i < 7; i++)
+            game.MeetLeagueRival().ReportLeagueMatch(won: true);
+        game.MeetLeagueRival().EnterMatch();
+        game.Until(() => Scenes.CurrentName == SceneNames.JugarReto);
+        var player = game.BeginMatch(script => MatchPlays.AllSaved(script));
+        player.PlayUntil(() => player.Match.Tally.ShootOut.KicksTaken == 5);
+        player.Play(0.7f);
+        tour.Shot("league-shoot-out");
+        game.PlayMatch();
+        game.LeaveResult();
+        game.ReachLeague();
+        game.Pass(0.6f);
+        tour.Shot("league-cup-after-shoot-out");
+    }
+
+    /// <summary>A season lost from the first match to the last, in the second division.</summary>
+    static void Relegation(GameDriver game, Tour tour)
+    {
+        game.SignUp(player =>
+            {
+                player.Fame.JumpTo(45);
+                var club = player.Club.League.Divisions[1][0];
+                (player.Profile.ClubId, player.Profile.Division) = (club.Id, 2);
+            })
+            .Connect()
+            .Jump(SceneNames.Retos);
+        var screen = game.OpenLeague();
+        for (var i = 0; i < 8; i++)
+            game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        for (var round = 1; round < 4; round++)
+        {
+            game.WatchFixtures();
+            game.ClickKey(round < 3 ? "ligas_copa_completarronda" : "ligas_copa_completarcopa");
+            game.Pass(0.5f);
+        }
+        for (var i = 0; i < 7; i++)
+            game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        game.ClickKey("ligas_tab_clasificacion");
+        game.Pass(0.6f);
+        tour.Shot("league-relegation-standings");
+        game.ClickKey("ligas_tab_temporada");
+        game.ClickKey("ligas_verpremios");
+        game.Pass(0.6f);
+        tour.Shot("league-relegation-prizes");
+        game.Press(Key.Back);
+        game.ClickKey("ligas_tab_jornada");
+        game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+        game.Pass(0.6f);
+        tour.Shot("league-relegation-prize");
+        screen.pnRecogerRecompensas.Node.Active = false;
+        game.CollectLeaguePrize();
+        game.Until<GUISeleccionarEquipo>();
+        game.Pass(2);
+        tour.Shot("league-relegation-offer");
+    }
 
     static void Season(GameDriver game, Tour tour)
     {
         game.SignUp(player => player.Fame.JumpTo(45)).Connect().Jump(SceneNames.Retos);
         var screen = game.OpenLeague();
         Play(matches: 5);
+
+        // Past the toasts of what the first matches unlocked, which would cover the matchday's heading.
+        game.Pass(8);
         game.Click(game.ReachLeague().btnJugar.goBotonJugar);
         Shoot("matchday", after: 2.4f);
         game.ClickKey("ligas_tab_clasificacion");

@@ -38,3 +38,21 @@ public sealed class WidgetsLigaClasificacion : PanelLiga
             grListado.Add(PrefabEquipoLiga(team, PremioLiga.GetColor(division.GetRangoPremio(team.posicion))));
     }
 }
+
+/// <summary>Picks the ground of the next row of a table. Every table shares it, and it carries over between drawings.</summary>
+public sealed class TableStripes
+{
+    bool impar = true;
+
+    /// <summary>The player's own row is marked apart, but counts in the alternation.</summary>
+    public static Surface Next(bool mio)
+    {
+        var stripes = World.State<TableStripes>();
+        var ground =
+            mio ? Surfaces.OwnRow
+            : stripes.impar ? Surfaces.Row
+            : Surfaces.OtherRow;
+        stripes.impar = !stripes.impar;
+        return ground;
+    }
+}

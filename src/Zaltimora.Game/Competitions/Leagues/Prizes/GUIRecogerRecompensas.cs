@@ -8,7 +8,8 @@ public sealed class GUIRecogerRecompensas : Component
     public required Label lbTitulo { get; init; }
     public required Label lbPosicion { get; init; }
     public required Label lbMensajeResultado { get; init; }
-    public required Picture trofeo { get; init; }
+    public required Widget Laurel { get; init; }
+    public required WidgetsRecompensasEspecialCopa elementosCopa { get; init; }
     public required PrizeAmounts tablaElementos { get; init; }
 
     public void Asignar(PremioLiga? premioGanado, int posicion, bool copa)
@@ -21,12 +22,22 @@ public sealed class GUIRecogerRecompensas : Component
         lbMensajeResultado.Text = I18N.Format(message, posicion);
         lbTitulo.Text = I18N.Upper(copa ? "ligas_fincopa" : "ligas_finliga");
         lbPosicion.Text = copa ? "" : $"{posicion}";
-        trofeo.Sprite =
-            !copa ? "laurel"
-            : posicion == 1 ? "icon-trophy"
-            : "trophy-silver";
+        (Laurel.Active, elementosCopa.goEspecialesCopa.Active) = (!copa, copa);
+        if (copa)
+            elementosCopa.trofeo.Material.Texture =
+                posicion == 1 ? elementosCopa.texturaCampeon : elementosCopa.texturaSubcampeon;
         tablaElementos.Show(premioGanado ?? new());
     }
+
+    /// <summary>Hides the cup's pieces while the prize is collected.</summary>
+    public void Ocultar() => elementosCopa.goEspecialesCopa.Active = false;
+}
+
+/// <summary>The cup that a finalist sees turning: gold for the winner, silver for the runner-up.</summary>
+public sealed record WidgetsRecompensasEspecialCopa(Widget goEspecialesCopa, MeshView trofeo)
+{
+    public Texture texturaCampeon { get; init; } = CupDisplay.Champion;
+    public Texture texturaSubcampeon { get; init; } = CupDisplay.RunnerUp;
 }
 
 /// <summary>The four amounts of a prize, each a label in a block of its own that hides when there is nothing to show.</summary>

@@ -14,6 +14,9 @@ static class LeaguePrizesLayout
         return Over(Panels.Popup(table.lbTitulo, 720, table.grListado, Buttons.Close(table.OnCerrar))).Attach(table);
     }
 
+    /// <summary>Far from any camera that looks at a scene, and seen by none of them.</summary>
+    const int TrophyLayer = 15;
+
     public static GUIRecogerRecompensas Collection(Action collect, Action facebook, Action twitter)
     {
         var window = new GUIRecogerRecompensas
@@ -21,7 +24,8 @@ static class LeaguePrizesLayout
             lbTitulo = Text.Title(),
             lbPosicion = Text.Heading(size: 60).Centred().Tinted(Palette.Gold).Anchored(Anchor.Center),
             lbMensajeResultado = Text.Heading(size: 22).Centred(),
-            trofeo = new Picture().Sized(150).Anchored(Anchor.Center),
+            Laurel = Icons.Of("laurel", 150).Anchored(Anchor.Center),
+            elementosCopa = Trophy(),
             tablaElementos = Amounts(26),
         };
         var rays = Icons
@@ -32,7 +36,7 @@ static class LeaguePrizesLayout
         var content = Panels.Popup(
             window.lbTitulo,
             640,
-            new Widget().Tall(160).With(rays, window.trofeo, window.lbPosicion),
+            new Widget().Tall(160).With(rays, window.Laurel, window.elementosCopa.goEspecialesCopa, window.lbPosicion),
             window.lbMensajeResultado,
             new Row(28, Alignment.Center).On(Surfaces.Well).Padded(16, 14).With(window.tablaElementos.Blocks),
             Panels.Actions(
@@ -41,6 +45,27 @@ static class LeaguePrizesLayout
             )
         );
         return Over(content).Attach(window);
+    }
+
+    static WidgetsRecompensasEspecialCopa Trophy()
+    {
+        var camera = new Camera
+        {
+            FieldOfView = 26,
+            Far = 20,
+            NarrowestAspect = 1,
+            Mask = LayerMask.Of(TrophyLayer),
+            Lighting = Lighting.Studio,
+        };
+        var trophy = new MeshView(CupDisplay.Trophy, new() { Texture = CupDisplay.Champion, Gloss = 0.85f });
+        var stage = new Node("TrophyStage")
+            .At(0, 0, -3000)
+            .With(
+                new Node("Trophy").At(0, -0.5f, 0).Having(trophy, new Turntable()),
+                new Node("Camera").At(0, 0.04f, -2.75f).Having(camera)
+            );
+        stage.SetLayerOfTree(TrophyLayer);
+        return new(new CameraView(camera).Sized(180).Anchored(Anchor.Center).With(stage), trophy);
     }
 
     static Widget Over(Widget window) => Panels.Scrim().Floating().With(window.PoppingIn(TweenGroups.PopUp)).Hidden();
