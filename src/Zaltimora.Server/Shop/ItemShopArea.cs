@@ -33,8 +33,7 @@ static class ItemShopArea
             elementsperpage = ItemCatalogue.ForSale.Count,
             objetos =
             [
-                ..
-                page.OrderByDescending(item => item.IsLimited)
+                .. page.OrderByDescending(item => item.IsLimited)
                     .ThenBy(item => item.Level)
                     .Select(item => stock.Describe(item, player.Language)),
             ],

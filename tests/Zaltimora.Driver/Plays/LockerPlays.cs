@@ -35,5 +35,7 @@ public static class LockerPlays
     }
 
     static IEnumerable<LockerItem> LockerCards() =>
-        Scenes.FindAll<LockerItem>().Where(card => card.Node is Widget { IsVisible: true } && card.ShownItem is not null);
+        Scenes
+            .FindAll<LockerItem>()
+            .Where(card => card.Node is Widget { IsVisible: true } && card.ShownItem is not null);
 }

@@ -1,8 +1,10 @@
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Economy;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Kit;
+using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -10,17 +12,13 @@ public sealed class LockerJourneys : IDisposable
 {
     const int Cash = 5000;
 
+    const int Shields = 50;
+
     static readonly CatalogueItem Street = ItemCatalogue.Get(107);
+    static readonly CatalogueItem Harbour = ItemCatalogue.Get(108);
+    static readonly CatalogueItem GalaxyShorts = ItemCatalogue.Get(216);
 
-    readonly GameDriver game = new GameDriver()
-        .SignUp(player =>
-        {
-            player.Fame.JumpTo(3);
-            (player.Wallet.Cash, player.Wallet.Shields) = (Cash, 10);
-        })
-        .Launch();
-
-    public LockerJourneys() => game.ReachHome();
+    readonly GameDriver game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -28,9 +26,14 @@ public sealed class LockerJourneys : IDisposable
 
     int HeldCash => game.OnServer(player => player.Wallet.Cash);
 
+    int HeldShields => game.OnServer(player => player.Wallet.Shields);
+
+    int[] Worn => game.OnServer(player => player.Wardrobe.Worn.Select(item => item.CatalogueId).Order().ToArray());
+
     [Fact]
     public void A_catalogue_shirt_is_tried_on_bought_from_its_card_and_still_worn_after_a_restart()
     {
+        Start();
         OpenLocker();
         game.TapLockerCard(Street.Id);
         game.Until(() => ModelWears(Street), what: "the tried-on shirt on the model");
@@ -43,17 +46,185 @@ public sealed class LockerJourneys : IDisposable
         game.Until(() => HeldCash == Cash - Street.Cash, what: "the price charged");
         game.Until(() => game.LockerCard(Street.Id).ShownItem!.state == Item.State.Equipped, what: "the worn card");
 
-        game.Restart();
-        game.ReachHome();
-        Assert.Equal(Street.Id, DatosJugador.Jugador.equipo!.camiseta!.idobjeto);
-        Assert.Contains(DatosJugador.Jugador.equipamiento!.objetos, item => item.idobjeto == Street.Id);
+        Restart();
+        Assert.Equal(Item.State.Equipped, game.LockerCard(Street.Id).ShownItem!.state);
+        Assert.Single(Locker.ViewController.EquipmentDataSource, item => item.idobjeto == Street.Id);
         Assert.Equal(Cash - Street.Cash, DatosJugador.Jugador.recursos.creditos);
+    }
+
+    [Fact]
+    public void An_owned_shirt_is_worn_with_one_tap_and_still_worn_after_a_restart()
+    {
+        Start(player => player.Acquire(Harbour));
+        OpenLocker();
+        Assert.Equal(Item.State.Bought, game.LockerCard(Harbour.Id).ShownItem!.state);
+
+        game.TapLockerCard(Harbour.Id);
+        game.Until(() => game.LockerCard(Harbour.Id).ShownItem!.state == Item.State.Equipped, what: "the worn card");
+        game.Until(() => ModelWears(Harbour), what: "the shirt on the model");
+        Assert.Contains(Harbour.Id, Worn);
+
+        Restart();
+        Assert.Equal(Item.State.Equipped, game.LockerCard(Harbour.Id).ShownItem!.state);
+        Assert.Equal(Cash, HeldCash);
+    }
+
+    [Fact]
+    public void Leaving_with_kit_tried_on_offers_the_video_and_then_the_whole_kit_for_its_total()
+    {
+        Start();
+        OpenLocker();
+        game.TapLockerCard(Street.Id);
+        game.ClickNamed(nameof(EInventarioSlot.Pantalon));
+        game.TapLockerCard(GalaxyShorts.Id);
+        game.Until(() => ModelWears(GalaxyShorts), what: "the shorts on the model");
+
+        game.ClickKey("cerrar");
+        game.UntilShown(Message("mensaje_ver_video"));
+        game.ClickKey("cancelar");
+        game.UntilShown(Body("tienda_confirmacioncompra_cash_shields", Street.Cash, GalaxyShorts.Shields));
+        game.ClickKey("aceptar");
+
+        game.ClickKey("continuar");
+        game.ClickKey("continuar");
+        game.UntilShown(Message("compra_batch_exito"));
+        Assert.Equal("[107,216]", game.Network.Last("tienda/buyObjectsInBulk").Fields["objects"]);
+        Assert.Equal((Cash - Street.Cash, Shields - GalaxyShorts.Shields), (HeldCash, HeldShields));
+        Assert.Contains(Street.Id, Worn);
+        Assert.Contains(GalaxyShorts.Id, Worn);
+
+        Restart();
+        Assert.Equal(Item.State.Equipped, game.LockerCard(Street.Id).ShownItem!.state);
+    }
+
+    [Fact]
+    public void Declining_the_whole_kit_leaves_to_the_shop_and_takes_the_try_on_off()
+    {
+        Start();
+        OpenLocker();
+        game.TapLockerCard(Street.Id);
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.UntilShown(Body("tienda_confirmacioncompra_cash", Street.Cash, 0));
+        game.ClickKey("cancelar");
+
+        game.Until<GUITienda>();
+        Assert.Equal(Cash, HeldCash);
+        Assert.Equal(0, game.Network.Count("tienda/buyObjectsInBulk"));
+    }
+
+    [Fact]
+    public void Too_little_cash_for_a_card_offers_the_cash_store_and_costs_nothing()
+    {
+        Start(player => player.Wallet.Cash = Street.Cash - 1);
+        OpenLocker();
+        game.TapLockerCard(Street.Id);
+        game.TapLockerCard(Street.Id);
+
+        game.UntilShown(I18N.Upper("mensaje_creditos_insuf_titulo"));
+        game.ClickKey("cancelar");
+        Assert.Equal(0, game.Network.Count("tienda/setComprarObjeto"));
+        Assert.Equal(Street.Cash - 1, HeldCash);
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.UntilShown(Message("tienda_confirmacioncompra_cash"));
+    }
+
+    [Fact]
+    public void A_purchase_whose_answer_is_lost_is_charged_once_and_the_locker_goes_on()
+    {
+        Start();
+        game.Tolerate("The connection broke");
+        OpenLocker();
+        game.Network.Spoil("tienda/setComprarObjeto", Mishap.AnswerLost);
+        game.TapLockerCard(Street.Id);
+        game.ClickLockerPrice(Street.Id);
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"));
+        game.ClickKey("aceptar");
+
+        game.TapLockerCard(Harbour.Id);
+        game.Until(() => ModelWears(Harbour), what: "the next try-on");
+        Assert.Equal(Cash - Street.Cash, HeldCash);
+
+        Restart();
+        Assert.Equal(Item.State.Equipped, game.LockerCard(Street.Id).ShownItem!.state);
+        Assert.Equal(Cash - Street.Cash, HeldCash);
+    }
+
+    [Fact]
+    public void Paging_to_a_page_not_yet_fetched_veils_the_list_and_fetches_the_page_of_its_last_card()
+    {
+        Start();
+        OpenLocker();
+        var catalogue = DatosJugador.GetStoreCatalogForCategory(EInventarioSlot.Camiseta)!;
+        foreach (var index in catalogue.Keys.Where(index => index >= 4).ToList())
+            catalogue.Remove(index);
+        var asked = game.Network.Count("tienda/getObjetos");
+
+        game.ClickNamed("right");
+        game.Until(() => PanelesFullscreen.Instance.ShowLoadingForced, what: "the veil");
+        game.Until(() => !PanelesFullscreen.Instance.ShowLoadingForced, what: "the veil to lift");
+
+        Assert.Equal(asked + 1, game.Network.Count("tienda/getObjetos"));
+        Assert.Equal("1", game.Network.Last("tienda/getObjetos").Fields["page"]);
+        game.Until(() => Locker.ViewController.PageController.PageNumber == 1, what: "the second page");
+        game.Until(() => game.LockerCard(ItemCatalogue.Get(111).Id) is not null, what: "the second page's cards");
+    }
+
+    [Fact]
+    public void A_card_seen_once_is_new_only_on_the_first_visit()
+    {
+        Start();
+        OpenLocker();
+        Assert.True(game.LockerCard(Street.Id).SpriteNew.Active);
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.Until<GUITienda>();
+
+        game.OpenLocker();
+        game.Until(() => !game.LockerCard(Street.Id).SpriteNew.Active, what: "the card without its badge");
+    }
+
+    string Message(string key) => Config.Localizacion.GetMensaje(key).titulo;
+
+    static string Body(string key, int cash, int shields) =>
+        I18N.Fill(Config.Localizacion.GetMensaje(key).mensaje, cash, shields);
+
+    void Start(Action<Player>? arrange = null)
+    {
+        game.SignUp(player =>
+        {
+            player.Fame.JumpTo(3);
+            (player.Wallet.Cash, player.Wallet.Shields) = (Cash, Shields);
+            arrange?.Invoke(player);
+        });
+        game.Launch();
+        ReachHome();
+    }
+
+    void ReachHome()
+    {
+        game.ReachHome();
+        game.Pass(1);
+        // The points that kit brings are offered for spending at home.
+        if (game.Shows(I18N.GetString("cancelar")))
+            game.ClickKey("cancelar");
     }
 
     bool ModelWears(CatalogueItem item) =>
         Locker
             .ViewController.Player.Character.GetCurrentItemDenominations()
-            .Exists(part => $"{part.part}_{part.material}_{part.addendum}".StartsWith(item.Look, StringComparison.Ordinal));
+            .Exists(part =>
+                $"{part.part}_{part.material}_{part.addendum}".StartsWith(item.Look, StringComparison.Ordinal)
+            );
+
+    void Restart()
+    {
+        game.Restart();
+        ReachHome();
+        OpenLocker();
+    }
 
     void OpenLocker()
     {

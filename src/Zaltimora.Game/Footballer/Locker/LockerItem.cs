@@ -161,7 +161,13 @@ public sealed class LockerItem : Component
     public sealed record LockBlock(Widget Container, Label Label);
 
     /// <summary>The price, which is also the card's buy button.</summary>
-    public sealed record PriceBlock(Button Container, Label Price, Picture Icon, ControlLook CashLook, ControlLook ShieldsLook);
+    public sealed record PriceBlock(
+        Button Container,
+        Label Price,
+        Picture Icon,
+        ControlLook CashLook,
+        ControlLook ShieldsLook
+    );
 
     /// <summary>What makes an edition limited: units left, or a clock.</summary>
     public sealed record EditionBlock(Widget Container, Label Label, Widget Icon);

@@ -87,13 +87,15 @@ public static class LockerLayout
                     Negative = view.NextPage,
                 }
             );
-        var tabBar = new Row(4).Wide(290).With(
-            tabs[EInventarioSlot.Camiseta].WhenClicked(screen.OnActivateShirts),
-            tabs[EInventarioSlot.Pantalon].WhenClicked(screen.OnActivatePants),
-            tabs[EInventarioSlot.Medias].WhenClicked(screen.OnActivateSocks),
-            tabs[EInventarioSlot.Balon].WhenClicked(screen.OnActivateBalls),
-            tabs[EInventarioSlot.Botas].WhenClicked(screen.OnActivateBoots)
-        );
+        var tabBar = new Row(4)
+            .Wide(290)
+            .With(
+                tabs[EInventarioSlot.Camiseta].WhenClicked(screen.OnActivateShirts),
+                tabs[EInventarioSlot.Pantalon].WhenClicked(screen.OnActivatePants),
+                tabs[EInventarioSlot.Medias].WhenClicked(screen.OnActivateSocks),
+                tabs[EInventarioSlot.Balon].WhenClicked(screen.OnActivateBalls),
+                tabs[EInventarioSlot.Botas].WhenClicked(screen.OnActivateBoots)
+            );
         var subject = new Widget("Locker figure").With(player, spinner, turn);
         var panel = Panels
             .Side(
@@ -111,16 +113,11 @@ public static class LockerLayout
     {
         var (icon, name) = (new Picture(), Text.Strong(size: 15).Centred());
         var newBadge = NewBadge().Floating(Anchor.TopLeft, 8, 8);
-        var discount = Meters.Tag(Text.Strong().Keep(out var discountLabel), Palette.Bad).Floating(Anchor.TopRight, -8, 8);
+        var discount = Meters
+            .Tag(Text.Strong().Keep(out var discountLabel), Palette.Bad)
+            .Floating(Anchor.TopRight, -8, 8);
         var selected = new Widget("Selected")
-            .On(
-                Surfaces.None with
-                {
-                    Radius = 12,
-                    Halo = Palette.Sky.WithAlpha(0.75f),
-                    HaloWidth = 10,
-                }
-            )
+            .On(Surfaces.None with { Radius = 12, Halo = Palette.Sky.WithAlpha(0.75f), HaloWidth = 10 })
             .Floating(Anchor.Fill);
 
         var currency = new Picture().Sized(20);

@@ -78,8 +78,9 @@ public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILocker
 
     /// <summary>The item at a place of the whole list; null for a shop's place that has not been fetched.</summary>
     public Item? ItemAt(int index) =>
-        index < OwnedCount ? (index >= 0 ? EquipmentDataSource[index] : null)
-        : StoreDataSource.GetValueOrDefault(index - OwnedCount);
+        index < OwnedCount
+            ? (index >= 0 ? EquipmentDataSource[index] : null)
+            : StoreDataSource.GetValueOrDefault(index - OwnedCount);
 
     public int RememberedPage(EInventarioSlot slot) => _pageNumberSlots.GetValueOrDefault(slot);
 
