@@ -67,7 +67,7 @@ static class ItemShopArea
 }
 
 /// <summary>How many units of each limited edition have gone, to whoever bought them.</summary>
-sealed class LimitedStock : ISaved
+public sealed class LimitedStock : ISaved
 {
     public static string Key => "limited-stock";
 
