@@ -8,12 +8,14 @@ public static class LockerPlays
 {
     extension(GameDriver game)
     {
-        /// <summary>From the shop's hub to the locker, once its list is filled.</summary>
+        /// <summary>From the shop's hub to the locker, once its list is filled and its footballer shows.</summary>
         public GUILocker OpenLocker()
         {
             game.ClickKey("tienda_vestuario");
             var locker = game.Until<GUILocker>();
             game.Until(() => LockerCards().Any(), what: "the locker's cards");
+            var view = locker.ViewController;
+            game.Until(() => view.Player.Alpha == 1 && !view.Spinner.Active, what: "the locker's footballer");
             return locker;
         }
 

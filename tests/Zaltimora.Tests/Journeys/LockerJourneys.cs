@@ -186,6 +186,33 @@ public sealed class LockerJourneys : IDisposable
         game.Until(() => !game.LockerCard(Street.Id).SpriteNew.Active, what: "the card without its badge");
     }
 
+    [Fact]
+    public void The_player_screens_tip_opens_the_shop_on_the_locker_which_fetches_what_it_lacks()
+    {
+        Start();
+        Prefs.SetString(StateManager.InitialStateKey, ScreenNames.GUILocker);
+        StateManager.Instance.LoadLevel(SceneNames.Tienda);
+
+        game.Until<GUILocker>();
+        game.TapLockerCard(Street.Id);
+        game.Until(() => ModelWears(Street), what: "the tried-on shirt on the model");
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("cancelar");
+        game.Until<GUITienda>();
+    }
+
+    [Fact]
+    public void A_link_may_open_the_locker_on_a_slot()
+    {
+        Start();
+        Tip.GotoSeccion(SceneNames.Tienda, ScreenNames.GUILocker, nameof(EInventarioSlot.Botas));
+
+        game.Until(() => game.Until<GUILocker>().CurrentFilter == EInventarioSlot.Botas, what: "the boots");
+        game.LockerCard(407);
+        Assert.Equal(I18N.Upper("jugador_botas"), Locker.ViewController.TitleLabel.Text);
+    }
+
     string Message(string key) => Config.Localizacion.GetMensaje(key).titulo;
 
     static string Body(string key, int cash, int shields) =>

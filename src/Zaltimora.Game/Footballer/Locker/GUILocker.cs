@@ -42,10 +42,13 @@ public sealed class GUILocker : GUIEstadoBase
         Jugador_Recursos.ClearNewItems();
         pnFullScreen.MostrarFondo("fondotiendazoom");
 
-        if (Player.tienda.totalpercategory is null)
-            DatosJugador.ActualizarDatosTiendaObjetos(EInventarioSlot.Camiseta, 0);
-        GUITienda.RequestMissingKit();
         CheckForRedirection();
+        if (Player.tienda.totalpercategory is null && _currentFilter != EInventarioSlot.Camiseta)
+            DatosJugador.ActualizarDatosTiendaObjetos(EInventarioSlot.Camiseta, 0);
+        // A link may open another slot, whose shop the hub has not fetched.
+        if (Player.tienda.totalpercategory is null || DatosJugador.GetStoreCatalogForCategory(_currentFilter) is null)
+            DatosJugador.ActualizarDatosTiendaObjetos(_currentFilter, ViewController.RememberedPage(_currentFilter));
+        GUITienda.RequestMissingKit();
         Tabs[_currentFilter].IsChecked = true;
         _loadingItems = true;
     }
