@@ -40,11 +40,17 @@ public sealed class LockerJourneys : IDisposable
         Assert.Equal(Item.State.Available, game.LockerCard(Street.Id).ShownItem!.state);
         Assert.Equal(I18N.Number(Street.Cash), game.LockerCard(Street.Id).BuyView.Price.Text);
 
+        var catalogue = DatosJugador.GetStoreCatalogForCategory(EInventarioSlot.Camiseta)!;
+        var (place, count) = (catalogue.Single(entry => entry.Value.idobjeto == Street.Id).Key, catalogue.Count);
+        var next = catalogue[place + 1];
+
         game.ClickLockerPrice(Street.Id);
         game.UntilShown(Street.Name.English);
         game.ClickKey("aceptar");
         game.Until(() => HeldCash == Cash - Street.Cash, what: "the price charged");
         game.Until(() => game.LockerCard(Street.Id).ShownItem!.state == Item.State.Equipped, what: "the worn card");
+        Assert.Same(next, catalogue[place]);
+        Assert.Equal(Enumerable.Range(0, count - 1), catalogue.Keys.Order());
 
         Restart();
         Assert.Equal(Item.State.Equipped, game.LockerCard(Street.Id).ShownItem!.state);
@@ -95,6 +101,29 @@ public sealed class LockerJourneys : IDisposable
 
         Restart();
         Assert.Equal(Item.State.Equipped, game.LockerCard(Street.Id).ShownItem!.state);
+    }
+
+    [Fact]
+    public void A_watched_video_pays_its_reward_and_the_whole_kit_is_offered_after_it()
+    {
+        Start();
+        OpenLocker();
+        game.TapLockerCard(Street.Id);
+        game.ClickKey("cerrar");
+        game.UntilShown(Message("mensaje_ver_video"));
+        game.ClickKey("aceptar");
+
+        game.UntilShown(Message("regalo_video_exito"));
+        Assert.True(HeldShields > Shields);
+        game.ClickKey("aceptar");
+        game.UntilShown(Body("tienda_confirmacioncompra_cash", Street.Cash, 0));
+        game.ClickKey("cancelar");
+        game.Until<GUITienda>();
+
+        game.OpenLocker();
+        game.ClickKey("cerrar");
+        game.Until<GUITienda>();
+        Assert.Equal(1, game.Network.Count("recompensas/setRecompensaVideo"));
     }
 
     [Fact]
