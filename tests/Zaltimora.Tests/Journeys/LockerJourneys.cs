@@ -1,6 +1,7 @@
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Footballer;
+using Zaltimora.Game.OutsideServices;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Kit;
@@ -124,6 +125,26 @@ public sealed class LockerJourneys : IDisposable
         game.ClickKey("cerrar");
         game.Until<GUITienda>();
         Assert.Equal(1, game.Network.Count("recompensas/setRecompensaVideo"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_premium_edition_or_a_player_spared_adverts_leaves_at_the_first_close(bool premium)
+    {
+        Start();
+        OpenLocker();
+        game.TapLockerCard(Street.Id);
+        game.Until(() => ModelWears(Street), what: "the tried-on shirt on the model");
+        if (premium)
+            Services.isPremium = true;
+        else
+            (Config.Configuracion!.publicidadpagadores, DatosJugador.Jugador.sinpublicidad) = (true, true);
+
+        game.ClickKey("cerrar");
+        game.Until<GUITienda>();
+        Assert.False(game.Shows(Message("mensaje_ver_video")));
+        Assert.Equal(0, game.Network.Count("tienda/buyObjectsInBulk"));
     }
 
     [Fact]
