@@ -115,10 +115,25 @@ public static class LockerLayout
         var newBadge = NewBadge().Floating(Anchor.TopLeft, 8, 8);
         var discount = Meters
             .Tag(Text.Strong().Keep(out var discountLabel), Palette.Bad)
-            .Floating(Anchor.TopRight, -8, 8);
+            .Floating(Anchor.TopRight, -8, 40);
+        // What the footballer has on: a glow, and a tick in the corner.
         var selected = new Widget("Selected")
-            .On(Surfaces.None with { Radius = 12, Halo = Palette.Sky.WithAlpha(0.75f), HaloWidth = 10 })
-            .Floating(Anchor.Fill);
+            .On(
+                Surfaces.None with
+                {
+                    Radius = 12,
+                    Halo = Palette.Sky.WithAlpha(0.8f),
+                    HaloWidth = 12,
+                }
+            )
+            .Floating(Anchor.Fill)
+            .With(
+                new Widget()
+                    .Sized(26)
+                    .On(Surfaces.Pill(Palette.Sky))
+                    .Floating(Anchor.TopRight, -8, 8)
+                    .With(Icons.Glyph("check", 16).Tinted(Palette.Ink).Anchored(Anchor.Center))
+            );
 
         var currency = new Picture().Sized(20);
         var price = Text.Number(17).Inked();
