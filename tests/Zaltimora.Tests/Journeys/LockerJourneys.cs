@@ -203,6 +203,44 @@ public sealed class LockerJourneys : IDisposable
     }
 
     [Fact]
+    public void A_whole_kit_purchase_whose_answer_is_lost_is_charged_once_and_lets_the_player_leave()
+    {
+        game.Tolerate("The connection broke");
+        Start();
+        OpenLocker();
+        game.TapLockerCard(Street.Id);
+        game.Network.Spoil("tienda/buyObjectsInBulk", Mishap.AnswerLost);
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"));
+        game.ClickKey("aceptar");
+
+        game.UntilShown(Body("tienda_confirmacioncompra_cash", Street.Cash, 0));
+        game.ClickKey("cancelar");
+        game.Until<GUITienda>();
+
+        Restart();
+        Assert.Equal(Item.State.Equipped, game.LockerCard(Street.Id).ShownItem!.state);
+        Assert.Equal(Cash - Street.Cash, HeldCash);
+    }
+
+    [Fact]
+    public void A_slot_with_kit_new_since_a_level_up_carries_a_badge_on_its_tab_until_the_locker_opens()
+    {
+        Start();
+        game.OpenShop();
+        Prefs.SetInt("ZaltimoraFootball.NewObject.Botas", 1);
+        var locker = game.OpenLocker();
+
+        Assert.Equal(
+            [false, false, false, false, true],
+            locker.ViewController.NewCheckboxSprites.Select(badge => badge.Active)
+        );
+        Assert.False(Jugador_Recursos.CheckNewItemsInCategory(EInventarioSlot.Botas));
+    }
+
+    [Fact]
     public void Paging_to_a_page_not_yet_fetched_veils_the_list_and_fetches_the_page_of_its_last_card()
     {
         Start();

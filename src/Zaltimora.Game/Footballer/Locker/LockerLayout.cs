@@ -118,14 +118,7 @@ public static class LockerLayout
             .Floating(Anchor.TopRight, -8, 40);
         // What the footballer has on: a glow, and a tick in the corner.
         var selected = new Widget("Selected")
-            .On(
-                Surfaces.None with
-                {
-                    Radius = 12,
-                    Halo = Palette.Sky.WithAlpha(0.8f),
-                    HaloWidth = 12,
-                }
-            )
+            .On(Surfaces.None with { Radius = 12, Halo = Palette.Sky.WithAlpha(0.8f), HaloWidth = 12 })
             .Floating(Anchor.Fill)
             .With(
                 new Widget()
