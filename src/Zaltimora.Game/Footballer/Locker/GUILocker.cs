@@ -14,7 +14,6 @@ public sealed class GUILocker : GUIEstadoBase
     bool _refreshRequested;
     EInventarioSlot _currentFilter = EInventarioSlot.Camiseta;
     Dictionary<string, bool>? _checkedItemsDict;
-    long _videoTimestamp;
     bool _videoshown;
 
     /// <summary>The list and the footballer; the layout sets it, as the two know each other.</summary>
@@ -23,13 +22,7 @@ public sealed class GUILocker : GUIEstadoBase
     /// <summary>The slot tabs, by slot.</summary>
     public required IReadOnlyDictionary<EInventarioSlot, Checkbox> Tabs { get; init; }
 
-    /// <summary>The key of the video's reward.</summary>
-    public string item_key { get; init; } = VideoClaimKeys.AbandonedPurchase;
-
     public EInventarioSlot CurrentFilter => _currentFilter;
-
-    /// <summary>When the parting video was started, and then when it ended.</summary>
-    public long VideoTimestamp => _videoTimestamp;
 
     static Jugador Player => DatosJugador.Jugador;
 
@@ -304,7 +297,7 @@ public sealed class GUILocker : GUIEstadoBase
                     return;
                 }
 
-                _videoTimestamp = PlatformInfo.UnixTime;
+                // Its reward is claimed under the key of a purchase left behind.
                 video.Answer(accepted: true, this, OnFinalizarVideo);
             }
         );
@@ -312,7 +305,7 @@ public sealed class GUILocker : GUIEstadoBase
 
     void OnFinalizarVideo()
     {
-        (_videoshown, _videoTimestamp) = (true, PlatformInfo.UnixTime);
+        _videoshown = true;
         OnCerrar();
     }
 }

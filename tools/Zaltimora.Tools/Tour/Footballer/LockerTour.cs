@@ -21,6 +21,9 @@ sealed class LockerTour : ITourArea
 
         game.TapLockerCard(107);
         Shoot(game, tour, "locker-tried-on");
+        game.ClickLockerPrice(107);
+        Shoot(game, tour, "locker-buy");
+        game.ClickKey("cancelar");
 
         game.ClickKey("cerrar");
         Shoot(game, tour, "locker-video");
