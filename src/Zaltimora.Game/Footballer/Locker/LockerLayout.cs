@@ -68,7 +68,7 @@ public static class LockerLayout
             PageController = new()
             {
                 ElementsPerPage = Columns * Lines,
-                PageTable = () => new Grid(Columns, 10) { Lines = Lines },
+                PageTable = () => new Grid(Columns, 10) { Lines = Lines }.Padded(6),
                 ElementPrefab = Card,
             },
             TitleLabel = Text.Heading(size: 24),
