@@ -261,6 +261,24 @@ public sealed class LockerJourneys : IDisposable
     }
 
     [Fact]
+    public void A_drag_across_the_cards_turns_the_page_and_the_page_is_kept_for_the_slot()
+    {
+        Start();
+        OpenLocker();
+        var pager = Locker.ViewController.PageController;
+        game.Drag((Widget)game.LockerCard(Street.Id).Node, new(-200, 0));
+        game.Until(() => pager.PageNumber == 1, what: "the second page");
+
+        game.ClickNamed(nameof(EInventarioSlot.Botas));
+        game.Until(() => pager.PageNumber == 0 && Locker.CurrentFilter == EInventarioSlot.Botas, what: "the boots");
+        game.ClickNamed(nameof(EInventarioSlot.Camiseta));
+        game.Until(
+            () => pager.PageNumber == 1 && Locker.CurrentFilter == EInventarioSlot.Camiseta,
+            what: "the shirts' page"
+        );
+    }
+
+    [Fact]
     public void A_card_seen_once_is_new_only_on_the_first_visit()
     {
         Start();
