@@ -107,12 +107,18 @@ public static class LockerLayout
         return Screen.Of(screen, Panels.Split(subject, panel).Having(view)).Named(ScreenNames.GUILocker);
     }
 
-    static Widget NewBadge() => Meters.Tag(Text.Strong("tienda_nuevo"), Palette.Go);
+    /// <summary>A small leaning band that says the kit is new, clear of the card's picture.</summary>
+    static Widget NewBadge() =>
+        new Widget()
+            .Tall(20)
+            .Padded(8, 0)
+            .On(Surfaces.Slanted(Palette.Go))
+            .With(Text.Strong("tienda_nuevo", 12).Centred().Tinted(Palette.Ink));
 
     static Widget Card()
     {
         var (icon, name) = (new Picture(), Text.Strong(size: 15).Centred());
-        var newBadge = NewBadge().Floating(Anchor.TopLeft, 8, 8);
+        var newBadge = NewBadge().Floating(Anchor.TopLeft, 4, 4);
         var discount = Meters
             .Tag(Text.Strong().Keep(out var discountLabel), Palette.Bad)
             .Floating(Anchor.TopRight, -8, 40);
