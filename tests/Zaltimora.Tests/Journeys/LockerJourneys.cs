@@ -71,6 +71,10 @@ public sealed class LockerJourneys : IDisposable
         game.Until(() => ModelWears(Harbour), what: "the shirt on the model");
         Assert.Contains(Harbour.Id, Worn);
 
+        game.TapLockerCard(Harbour.Id);
+        game.Pass(1);
+        Assert.Equal(1, game.Network.Count("equipacion/setObjeto"));
+
         Restart();
         Assert.Equal(Item.State.Equipped, game.LockerCard(Harbour.Id).ShownItem!.state);
         Assert.Equal(Cash, HeldCash);
@@ -276,6 +280,29 @@ public sealed class LockerJourneys : IDisposable
             () => pager.PageNumber == 1 && Locker.CurrentFilter == EInventarioSlot.Camiseta,
             what: "the shirts' page"
         );
+    }
+
+    [Fact]
+    public void An_edition_limited_in_time_counts_down_on_its_card()
+    {
+        Start();
+        OpenLocker();
+        var offer = DatosJugador
+            .GetStoreCatalogForCategory(EInventarioSlot.Camiseta)!
+            .Values.First(item => item.idobjeto == Street.Id);
+        (offer.timeleft, offer.descuento, offer.dateReaded) = (2 * 3600 + 90, 20, World.Clock.GetUtcNow());
+        offer.state = offer.GetShopState(DatosJugador.Jugador.recursos.nivel);
+        game.ClickNamed(nameof(EInventarioSlot.Camiseta));
+
+        var card = game.LockerCard(Street.Id);
+        game.Until(() => card.SpecialEdView.Icon.Active, what: "the clock");
+        Assert.Equal(TimeSpan.FromSeconds(offer.timeleft).ToStringFormatShort(), card.SpecialEdView.Label.Text);
+        Assert.Equal("-20%", card.DiscountView.Label.Text);
+
+        game.Sleep(TimeSpan.FromMinutes(2));
+        game.Pass(2.5f);
+        Assert.Equal(offer.GetTimeLeft().ToStringFormatShort(), card.SpecialEdView.Label.Text);
+        Assert.NotEqual(TimeSpan.FromSeconds(offer.timeleft).ToStringFormatShort(), card.SpecialEdView.Label.Text);
     }
 
     [Fact]
