@@ -35,6 +35,31 @@ public sealed class Tienda
                 _ => 0,
             };
 
+    /// <summary>Counts one item fewer in a slot, once the player has bought it.</summary>
+    public void RemoveFromTotals(EInventarioSlot slot)
+    {
+        if (totalpercategory is not { } totals)
+            return;
+        switch (slot)
+        {
+            case EInventarioSlot.Camiseta:
+                totals.camiseta = Math.Max(0, totals.camiseta - 1);
+                break;
+            case EInventarioSlot.Pantalon:
+                totals.pantalon = Math.Max(0, totals.pantalon - 1);
+                break;
+            case EInventarioSlot.Medias:
+                totals.medias = Math.Max(0, totals.medias - 1);
+                break;
+            case EInventarioSlot.Botas:
+                totals.botas = Math.Max(0, totals.botas - 1);
+                break;
+            case EInventarioSlot.Balon:
+                totals.balon = Math.Max(0, totals.balon - 1);
+                break;
+        }
+    }
+
     /// <summary>How many items the shop has for each slot.</summary>
     public sealed class TotalsPerCategory
     {

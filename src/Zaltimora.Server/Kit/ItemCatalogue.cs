@@ -5,6 +5,7 @@ namespace Zaltimora.Server.Kit;
 /// <summary>A piece of kit that can be owned. One with no price is not for sale.</summary>
 /// <param name="Look">Its <see cref="KitDesign"/>, written as in a texture's name.</param>
 /// <param name="Points">The skill points that it brings.</param>
+/// <param name="Stock">The units of a limited edition, which any level may buy; 0 for an item that is always there.</param>
 public sealed record CatalogueItem(
     int Id,
     Phrase Name,
@@ -12,7 +13,8 @@ public sealed record CatalogueItem(
     int Level = 1,
     int Points = 0,
     int Cash = 0,
-    int Shields = 0
+    int Shields = 0,
+    int Stock = 0
 )
 {
     const int CashPerShield = 100;
@@ -25,6 +27,8 @@ public sealed record CatalogueItem(
 
     public int CashValue => Cash + Shields * CashPerShield;
 
+    public bool IsLimited => Stock > 0;
+
     /// <summary>The item as a shop or a prize shows it, before it has an owner.</summary>
     public Item Describe(Language language)
     {
@@ -33,6 +37,7 @@ public sealed record CatalogueItem(
         item.totalincrementos = Points;
         item.costeCreditos = Cash;
         item.costeEscudos = Shields;
+        item.vo = CashValue;
         (item.precio, item.tiendaprecio) =
             Shields > 0 ? (Shields, Item.PriceType.Shields) : (Cash, Item.PriceType.Cash);
         return item;

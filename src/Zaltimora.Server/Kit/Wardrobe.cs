@@ -50,7 +50,11 @@ public sealed class Wardrobe : ISaved
 
     internal OwnedItem Put(CatalogueItem item)
     {
-        var owned = new OwnedItem { Id = Items.Count + 1, CatalogueId = item.Id };
+        var owned = new OwnedItem
+        {
+            Id = Items.Count == 0 ? 1 : Items.Max(other => other.Id) + 1,
+            CatalogueId = item.Id,
+        };
         Items.Add(owned);
         return owned;
     }

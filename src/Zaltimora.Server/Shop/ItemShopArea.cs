@@ -33,16 +33,27 @@ static class ItemShopArea
         );
     }
 
-    /// <summary>A whole slot fits on the first page, so the client's list never has holes.</summary>
+    /// <summary>
+    /// A whole slot fits on the first page, so the client's list never has holes. Limited editions come first, then
+    /// the rest by level, each group in the order of the catalogue.
+    /// </summary>
     static Tienda List(Player player, Form form)
     {
-        var onSale = ItemCatalogue.ForSale.Where(item => !player.Wardrobe.Owns(item)).ToLookup(item => item.Slot);
+        var stock = player.Visit.Shared<LimitedStock>();
+        var onSale = ItemCatalogue
+            .ForSale.Where(item => !player.Wardrobe.Owns(item) && !stock.IsSoldOut(item))
+            .ToLookup(item => item.Slot);
         var slot = (Garment)form.Int("categoryid");
         var page = form.Int("page", min: 1) == 1 ? onSale[slot] : [];
         return new()
         {
             elementsperpage = ItemCatalogue.ForSale.Count,
-            objetos = [.. page.OrderBy(item => item.Level).Select(item => item.Describe(player.Language))],
+            objetos =
+            [
+                .. page.OrderByDescending(item => item.IsLimited)
+                    .ThenBy(item => item.Level)
+                    .Select(item => stock.Describe(item, player.Language)),
+            ],
             totalpercategory = new()
             {
                 camiseta = onSale[Garment.Shirt].Count(),
@@ -57,11 +68,15 @@ static class ItemShopArea
     static Item Buy(Player player, int id)
     {
         var item = ItemCatalogue.Find(id);
+        var stock = player.Visit.Shared<LimitedStock>();
         Refusal.Unless(item is { CashValue: > 0 } && !player.Wardrobe.Owns(item));
-        player.RequireLevel(item.Level);
+        Refusal.Unless(!stock.IsSoldOut(item), "item_sold_out");
+        if (!item.IsLimited)
+            player.RequireLevel(item.Level);
         player.Wallet.PayShields(item.Shields);
         player.Wallet.PayCash(item.Cash);
 
+        stock.Sell(item);
         var owned = player.Acquire(item);
         player.Wardrobe.Wear(owned);
         return owned.Describe(player.Language);
@@ -93,5 +108,30 @@ static class ItemShopArea
         item.Morale += rise.moral;
         item.Upgrades += points;
         return item.Describe(player.Language);
+    }
+}
+
+/// <summary>How many units of each limited edition have gone, to whoever bought them.</summary>
+public sealed class LimitedStock : ISaved
+{
+    public static string Key => "limited-stock";
+
+    public Dictionary<int, int> Sold { get; init; } = [];
+
+    public int Left(CatalogueItem item) => Math.Max(0, item.Stock - Sold.GetValueOrDefault(item.Id));
+
+    public bool IsSoldOut(CatalogueItem item) => item.IsLimited && Left(item) == 0;
+
+    public void Sell(CatalogueItem item)
+    {
+        if (item.IsLimited)
+            Sold[item.Id] = Sold.GetValueOrDefault(item.Id) + 1;
+    }
+
+    public Item Describe(CatalogueItem item, Language language)
+    {
+        var shown = item.Describe(language);
+        shown.stock = Left(item);
+        return shown;
     }
 }

@@ -13,6 +13,7 @@ public static class ShopLayout
             PackLayouts.Store(),
             PackLayouts.Older(),
             // The locker and upgrades
+            LockerLayout.Build(),
             UpgradeLayout.Build(),
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Tienda, ScreenNames.GUITienda, screens);
