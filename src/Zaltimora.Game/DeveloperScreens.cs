@@ -24,7 +24,7 @@ static class DeveloperScreens
         new("Tournament statistics", UIEstadisticasTorneo.OpenSample),
         new("Tweet the last score", () => StateManager.Instance.StartRoutine(ResultPost.TwitterStatus())),
         // Competitions
-
+        new("Level-up view (in the World Cup)", OpenWorldCupLevelUp),
         // Outside services
         new("Twitter", TestTwitter.Open),
         // The screen framework
@@ -42,6 +42,14 @@ static class DeveloperScreens
             day.AjustarWidgetsSubidaNivel();
         else
             LinkSeccion.OnLink(SceneNames.Carrera, null);
+    }
+
+    static void OpenWorldCupLevelUp()
+    {
+        if (StateManager.Instance.CurrentScreen is GUIWorldCupMatch hub)
+            hub.AnimateLevelUp();
+        else
+            LinkSeccion.OnLink(SceneNames.WorldCup, ScreenNames.GUIWorldCupMatch);
     }
 
     static Entry Link(string title, string scene, string? screen = null) =>

@@ -109,9 +109,30 @@ public sealed class WorldCupJourneys
         Assert.Equal("8", own[3]);
     }
 
-    static GameDriver Enter(int level)
+    [Fact]
+    public void TheHubsLevelUpViewOpensFromTheDeveloperToolsAndLeadsToTheSkillsAndBack()
     {
-        var game = new GameDriver().SignUp(player => player.Fame.JumpTo(level)).Connect();
+        using var game = Enter(level: 12, developer: true);
+        var tab = game.OpenTournament();
+        var hub = game.Until<GUIWorldCupMatch>();
+        game.ClickNamed("Developer");
+        game.Click("Level-up view (in the World Cup)");
+        game.Until(() => game.CanClick(hub.LevelUpEffects.BotonContinuar));
+        Assert.Equal((false, "LEVEL 12"), (hub.HubPanel.IsVisible, hub.LevelUpEffects.LabelNivel.Text));
+
+        game.Click(hub.LevelUpEffects.BotonContinuar);
+        game.Until(() => hub.ImprovePanel.IsVisible);
+        game.UntilShown("Skills");
+        game.ClickKey("continuar");
+        game.Until(() => game.CanClick(tab.btnContinue));
+        Assert.False(hub.LevelUpPanel.IsVisible || hub.ImprovePanel.IsVisible);
+    }
+
+    static GameDriver Enter(int level, bool developer = false)
+    {
+        var game = new GameDriver(new() { Developer = developer })
+            .SignUp(player => player.Fame.JumpTo(level))
+            .Connect();
         game.Jump(SceneNames.WorldCup);
         return game;
     }

@@ -5,7 +5,27 @@ namespace Zaltimora.Tools;
 /// <summary>The World Cup, through a season.</summary>
 sealed class WorldCupTour : ITourArea
 {
-    public IEnumerable<Stop> Stops => [Stop.Play("worldcup", Season)];
+    public IEnumerable<Stop> Stops => [Stop.Play("worldcup", Season), Stop.Play("worldcup-level-up", LevelUp)];
+
+    static void LevelUp(GameDriver game, Tour tour)
+    {
+        game.SignUp(player =>
+            {
+                player.Fame.JumpTo(12);
+                player.Skills.phabilidad = 3;
+            })
+            .Connect()
+            .Jump(SceneNames.WorldCup);
+        game.OpenTournament();
+        game.Until<GUIWorldCupMatch>().AnimateLevelUp();
+        game.Pass(2);
+        tour.Shot("worldcup-level-up");
+        game.ClickKey("continuar");
+        game.Pass(1);
+        tour.Shot("worldcup-level-up-skills");
+        game.ClickKey("continuar");
+        game.Until<WorldCupMatchViewController>();
+    }
 
     static void Season(GameDriver game, Tour tour)
     {

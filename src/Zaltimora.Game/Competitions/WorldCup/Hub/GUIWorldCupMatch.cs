@@ -6,12 +6,19 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
     public required Node CamaraPrincipal { get; init; }
     public required Node AnclaCamara { get; init; }
 
+    /// <summary>The tabs and their bar, which the level-up view takes the place of.</summary>
+    public required Widget HubPanel { get; init; }
+    public required Widget LevelUpPanel { get; init; }
+    public required Widget ImprovePanel { get; init; }
+    public required EfectosSubidaNivel LevelUpEffects { get; init; }
+
     /// <summary>A status has been replaced or patched.</summary>
     public event Action? StatusChanged;
 
     public override void BeginState()
     {
         base.BeginState();
+        (HubPanel.Active, LevelUpPanel.Active, ImprovePanel.Active) = (true, false, false);
         AnchorCamera(AnclaCamara);
         if (Cup.CurrentStatus is null)
             RefreshStatus();
@@ -57,6 +64,22 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
                 Announce(true);
             }
         );
+
+    /// <summary>The hub's own level-up view. Players are told by the overlay's pop-up; this opens from the developer tools.</summary>
+    public void AnimateLevelUp()
+    {
+        (HubPanel.Active, ImprovePanel.Active, LevelUpPanel.Active) = (false, false, true);
+        LevelUpEffects.Play();
+    }
+
+    public void OnEndLevelup()
+    {
+        LevelUpEffects.ResetStatus();
+        AdManager.CheckInterstitial("SubidaNivel");
+        (LevelUpPanel.Active, ImprovePanel.Active) = (false, true);
+    }
+
+    public void OnContinuar() => (ImprovePanel.Active, HubPanel.Active) = (false, true);
 
     void GotoMatchPlay()
     {

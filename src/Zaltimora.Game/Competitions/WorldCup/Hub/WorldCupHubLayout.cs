@@ -5,13 +5,22 @@ static class WorldCupHubLayout
 {
     public static Widget Build(Node stadium, Node camera)
     {
+        var celebrant = FootballerView.Own(FootballerBooth.RoomToLeap).Floating();
+        var onward = Buttons.Back(null, "continuar");
         var hub = new GUIWorldCupMatch
         {
             CamaraPrincipal = camera,
             AnclaCamara = stadium.Add(new Node("AnclaCamara").At(-22, 5.5f, -15).Turned(8, 56, 0)),
+            HubPanel = new Column(12),
+            LevelUpPanel = LevelUpLayout.Show(celebrant, null, out var levelUp).Hidden(),
+            ImprovePanel = SkillsLayout.BesideFootballer(onward).Hidden(),
+            LevelUpEffects = levelUp,
         }
             .AsMenu()
             .WithoutMenuBar();
+        levelUp.Jugador = celebrant;
+        levelUp.BotonContinuar.Clicked += hub.OnEndLevelup;
+        onward.Clicked += hub.OnContinuar;
         var chat = TabLayouts.Chat();
         Tab[] tabs =
         [
@@ -25,7 +34,12 @@ static class WorldCupHubLayout
             .On(Surfaces.Glass)
             .Padded(8)
             .With(Buttons.Back(hub.OnClose).Small().Tall(40), Tabs.Bar(tabs).Growing());
-        return Screen.Of(hub, new Column(12).With(new Widget().Growing().With(tabs.Select(tab => tab.Panel)), bar));
+        return Screen.Of(
+            hub,
+            hub.HubPanel.With(new Widget().Growing().With(tabs.Select(tab => tab.Panel)), bar),
+            hub.LevelUpPanel,
+            hub.ImprovePanel
+        );
     }
 
     static Widget MatchTab(GUIWorldCupMatch hub, Node stadium)

@@ -45,7 +45,9 @@ public sealed class WorldCupPrizeCategoryRow : Row
                 Icons.Of(picture, 52),
                 Text.Heading(key).Growing()
             );
-        foreach (var prize in category.rewards.OrderByDescending(prize => prize.tipo))
+        // A kind of prize has one box, and a later prize of that kind takes the place of an earlier one.
+        var boxes = category.rewards.GroupBy(prize => prize.tipo).Select(kind => kind.Last());
+        foreach (var prize in boxes.OrderByDescending(prize => prize.tipo))
         {
             if (prize is { tipo: SeasonRewardType.Item, extra: { } item })
             {
