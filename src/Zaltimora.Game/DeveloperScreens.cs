@@ -12,6 +12,7 @@ static class DeveloperScreens
         Link("Level-up screen", SceneNames.Home, nameof(GUISubidaNivel)),
         new("Level-up pop-up", () => ColaMensajes.EncolarMensajeSubidaNvl(666, new() { camiseta = true })),
         new("Level-up view (on a career day)", OpenDayLevelUp),
+        Link("Materials", SceneNames.Home, ScreenNames.GUIInventario),
         // The shop
         new("Older pack screen", () => StateManager.Instance.LoadLevel(SceneNames.Tienda, ScreenNames.GUITiendaPacks)),
         new("Currency chooser", ColaMensajes.EncolarMensajeTienda),
