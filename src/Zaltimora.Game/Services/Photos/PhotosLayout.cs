@@ -64,7 +64,7 @@ public static class PhotosLayout
                     Text.Title("fotos_album"),
                     800,
                     new Widget().Tall(400).With(album, screen.AlbumVacio),
-                    Panels.Actions(Buttons.Back(screen.OnCerrarAlbum), Text.Caption("fotos_album_limite"), count)
+                    Panels.Actions(Buttons.Back(screen.OnCerrarAlbum), Text.Caption("fotos_album_limite"))
                 )
                 .Anchored(Anchor.Center)
         );
