@@ -29,15 +29,17 @@ public static class PlayerLayout
             Vuelta = back,
         }.AsMenu();
 
-        var kit = new Column(8)
+        var kit = new Column(16)
             .Growing()
-            .With(screen.Slots.Select(line => line.Row))
-            .With(Panels.Centred(Buttons.Other("jugador_vestuario", screen.OnVestuario).WithGlyph("shirt")));
+            .With(
+                new Row(8).With(screen.Slots.Select(line => line.Row)),
+                Panels.Centred(Buttons.Other("jugador_vestuario", screen.OnVestuario).WithGlyph("shirt"))
+            );
         var skills = SkillsLayout.Assignment(out _, summary: summary);
+        var tabs = Tabs.Bar(new Tab(GUIJugador.KitTab, kit, "shirt"), new Tab(GUIJugador.SkillsTab, skills, "star"));
         var panel = Panels.Side(
-            Panels.Heading(screen.lbNombre),
-            summaryStrip,
-            Tabs.Of(new Tab(GUIJugador.KitTab, kit, "shirt"), new Tab(GUIJugador.SkillsTab, skills, "star")),
+            Panels.Heading(screen.lbNombre, tabs.Wide(300)),
+            new Widget().Growing().With(kit, skills),
             Panels.Actions(
                 Buttons.Back(screen.OnCerrar),
                 Buttons.Other("jugador_bonus_club", screen.OnBonus).Named("Club bonus button"),
@@ -46,7 +48,9 @@ public static class PlayerLayout
         );
         screen.pnBonus.With(Panels.Scrim(), ClubBonus(screen).Anchored(Anchor.Center));
 
-        var figure = new Widget("Figure").Growing().With(view, screen.Flecha, screen.SpinnerEquipando);
+        var figure = new Widget("Figure")
+            .Growing()
+            .With(view, screen.Flecha, summaryStrip.Wide(440).Anchored(Anchor.Top, 0, 8), screen.SpinnerEquipando);
         return Screen.Of(screen, Panels.Split(figure, panel), screen.pnBonus);
     }
 
@@ -58,16 +62,19 @@ public static class PlayerLayout
         {
             EsJugador = true,
             lbEquipoActual = Text.Title(),
-            escEquipo = new(96),
-            Bonuses = Skill.All.ToDictionary(skill => skill, _ => Text.Number(30).Tinted(Palette.Go)),
+            escEquipo = new(72),
+            Bonuses = Skill.All.ToDictionary(skill => skill, _ => Text.Number(30).Centred().Tinted(Palette.Go)),
             resumenHabilidades = summary,
         };
         var cells = Skill.All.Select(skill =>
             new Column(6, Alignment.Center)
                 .Growing()
                 .On(Surfaces.Card)
-                .Padded(8, 12)
-                .With(Icons.Of(skill.Icon, 48), Text.Caption(skill.Key).Centred(), bonus.Bonuses[skill])
+                .Padded(8, 8)
+                .With(
+                    new Row(6, Alignment.Center).With(Icons.Of(skill.Icon, 32), Text.Caption(skill.Key)),
+                    bonus.Bonuses[skill]
+                )
         );
         return Panels
             .Popup(
@@ -88,22 +95,25 @@ public static class PlayerLayout
 
     static KitSlotLine Line(EInventarioSlot slot, string glyph)
     {
-        var (icon, name) = (new Picture(), Text.Heading(size: 18));
-        var mark = Meters.Tag(Text.Overline("jugador_ultimo"), Palette.Gold).Hidden();
-        var row = Lists
-            .Row(
-                ShopPieces.Lit(icon.Sized(56), 60),
-                Lists
-                    .TwoLines(
-                        new Row(6).With(Icons.Glyph(glyph, 16).Tinted(Palette.Muted), Text.Caption($"jugador_{slot}".ToLowerInvariant())),
-                        name
-                    )
-                    .Growing(),
-                mark,
-                ShopPieces.Points(out var shown)
+        var (icon, name) = (new Picture(), Text.Heading(size: 14).Wrapped().Centred());
+        var mark = Meters.Tag(Text.Overline("jugador_ultimo"), Palette.Gold).Hidden().Floating(Anchor.TopRight, 4, 4);
+        var card = new Column(6, Alignment.Center)
+            .Growing()
+            .Tall(212)
+            .On(Surfaces.Card)
+            .Padded(6, 10)
+            .With(
+                new Row(4, Alignment.Center).With(
+                    Icons.Glyph(glyph, 14).Tinted(Palette.Muted),
+                    Text.Caption($"jugador_{slot}".ToLowerInvariant())
+                ),
+                ShopPieces.Lit(icon, 72),
+                name.Tall(40),
+                ShopPieces.Points(out var shown),
+                mark
             )
             .Named($"{slot}");
-        return new(slot, row, icon.Attach(new UIRemoteTexture()), name, shown, mark);
+        return new(slot, card, icon.Attach(new UIRemoteTexture()), name, shown, mark);
     }
 
     static Widget TurnHint() =>
@@ -111,6 +121,6 @@ public static class PlayerLayout
             .On(Surfaces.Pill(Palette.Ink.WithAlpha(0.7f)))
             .Padded(12, 6)
             .With(Icons.Glyph("rotate", 20).Tinted(Palette.Muted), Text.Caption("jugador_girar"))
-            .Anchored(Anchor.Bottom, 0, 16)
+            .Anchored(Anchor.BottomRight, 12, 12)
             .Hidden();
 }

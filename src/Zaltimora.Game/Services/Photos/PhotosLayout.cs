@@ -11,7 +11,7 @@ public static class PhotosLayout
     {
         var (studio, shot, orbit) = Cameras(stage);
         var album = Lists.Scrolling(columns: 4, gap: 12);
-        var detail = new Picture().Sized(640, 480);
+        var detail = new Picture().Sized(544, 408);
         var screen = new GUIPhotos
         {
             pnAlbum = new Widget("Album").Floating().Hidden(),
@@ -73,8 +73,8 @@ public static class PhotosLayout
             Panels
                 .Popup(
                     Text.Title("fotos_foto"),
-                    720,
-                    new Widget().Sized(648, 488).On(Surfaces.Well).With(detail.Anchored(Anchor.Center)),
+                    680,
+                    new Widget().Sized(552, 416).On(Surfaces.Well).With(detail.Anchored(Anchor.Center)),
                     Panels.Actions(
                         Buttons.Back(screen.OnCerrarDetalleFoto),
                         Buttons.Danger("fotos_borrar", screen.OnBorrarFoto).WithGlyph("trash"),
@@ -110,10 +110,10 @@ public static class PhotosLayout
         var orbit = new CamaraOrbit
         {
             Objetivo = stage.Character.Node,
-            Offset = new(0, 1.05f, 0),
-            Distancia = 3.4f,
-            DistanciaMinima = 1.2f,
-            DistanciaMaxima = 4.6f,
+            Offset = new(0, 0.78f, 0),
+            Distancia = 4.6f,
+            DistanciaMinima = 1.6f,
+            DistanciaMaxima = 5.6f,
             AlturaGrados = 6,
             AlturaMinima = -10,
             AlturaMaxima = 45,
