@@ -2,6 +2,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
+using Zaltimora.Game.Career;
 using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Journeys;
@@ -56,6 +57,28 @@ public sealed class PlayerJourneys : IDisposable
         game.Until<GUIJugador>();
         game.Pass(1);
         Assert.False(game.Shows("Your locker"));
+    }
+
+    [Fact]
+    public void OnAVisitThePlayerScreenClosesBackToTheFansHome()
+    {
+        using var visiting = new GameDriver().SignUp(player => player.Fame.JumpTo(4)).Launch();
+        visiting.ReachHome();
+        visiting.AcceptPopUps();
+        var fans = visiting.OpenOptions().OpenFans();
+        visiting.ClickKey("conseguir mas fans");
+        visiting.Type(fans.tbAgregable, Zaltimora.Server.Accounts.MemberCode.Of(Zaltimora.Server.Clubs.Footballer.Numbered(5, 7).Id));
+        visiting.ClickKey("fans_agregar");
+        visiting.Pass(1);
+        visiting.AcceptPopUps();
+        visiting.ClickKey("tus fans");
+        visiting.VisitFan();
+
+        visiting.ClickKey("home_jugador");
+        visiting.Until<GUIJugador>();
+        visiting.ClickKey("cancelar");
+        visiting.ClickKey("atras");
+        visiting.Until<GUIPrincipalVisitas>();
     }
 
     [Fact]
