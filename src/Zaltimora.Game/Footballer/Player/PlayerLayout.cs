@@ -16,7 +16,7 @@ public static class PlayerLayout
     public static Widget Build(string back = ScreenNames.GUIPrincipal)
     {
         var view = new FootballerView(new(new() { ConfigPrefix = Character.OwnPrefix }));
-        var summaryStrip = SkillsLayout.Summary(out var summary);
+        var summaryStrip = SkillsLayout.Summary(out var summary, 16);
         var screen = new GUIJugador
         {
             TexturaJugador = view,
@@ -50,7 +50,7 @@ public static class PlayerLayout
 
         var figure = new Widget("Figure")
             .Growing()
-            .With(view, screen.Flecha, summaryStrip.Wide(440).Anchored(Anchor.Top, 0, 8), screen.SpinnerEquipando);
+            .With(view, screen.Flecha, summaryStrip.Anchored(Anchor.TopEdge, 8, 8), screen.SpinnerEquipando);
         return Screen.Of(screen, Panels.Split(figure, panel), screen.pnBonus);
     }
 
