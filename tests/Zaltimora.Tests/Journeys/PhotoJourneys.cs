@@ -29,7 +29,9 @@ public sealed class PhotoJourneys : IDisposable
 
         var photo = Assert.Single(studio.ListadoFotos);
         Assert.EndsWith($"_0_{Config.Cuenta!.idusuario}.png", photo);
-        Assert.True(ImageManager.Instance.IsCached(photo, 0) && ImageManager.Instance.IsCached(GUIPhotos.ThumbnailOf(photo), 0));
+        Assert.True(
+            ImageManager.Instance.IsCached(photo, 0) && ImageManager.Instance.IsCached(GUIPhotos.ThumbnailOf(photo), 0)
+        );
         game.UntilShown($"1/{GUIPhotos.MaximoFotos}");
 
         game.ClickKey("atras");
@@ -70,7 +72,9 @@ public sealed class PhotoJourneys : IDisposable
         game.ClickKey("atras");
         game.ClickKey("atras");
         game.ReachHome();
-        Assert.False(ImageManager.Instance.IsCached(photo, 0) || ImageManager.Instance.IsCached(GUIPhotos.ThumbnailOf(photo), 0));
+        Assert.False(
+            ImageManager.Instance.IsCached(photo, 0) || ImageManager.Instance.IsCached(GUIPhotos.ThumbnailOf(photo), 0)
+        );
     }
 
     [Fact]
@@ -147,7 +151,12 @@ public sealed class PhotoJourneys : IDisposable
         foreach (var name in names)
         {
             ImageManager.Instance.SaveCacheEntry(new Texture("photo", 8, 6), name, 0, saveOnly: true);
-            ImageManager.Instance.SaveCacheEntry(new Texture("thumb", 2, 1), GUIPhotos.ThumbnailOf(name), 0, saveOnly: true);
+            ImageManager.Instance.SaveCacheEntry(
+                new Texture("thumb", 2, 1),
+                GUIPhotos.ThumbnailOf(name),
+                0,
+                saveOnly: true
+            );
         }
         Prefs.SetString(GUIPhotos.ListKey, JsonSerializer.Serialize(names));
     }

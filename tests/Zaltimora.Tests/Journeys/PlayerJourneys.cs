@@ -1,8 +1,8 @@
+using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
-using Zaltimora.Game.Career;
 using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Journeys;
@@ -67,7 +67,10 @@ public sealed class PlayerJourneys : IDisposable
         visiting.AcceptPopUps();
         var fans = visiting.OpenOptions().OpenFans();
         visiting.ClickKey("conseguir mas fans");
-        visiting.Type(fans.tbAgregable, Zaltimora.Server.Accounts.MemberCode.Of(Zaltimora.Server.Clubs.Footballer.Numbered(5, 7).Id));
+        visiting.Type(
+            fans.tbAgregable,
+            Zaltimora.Server.Accounts.MemberCode.Of(Zaltimora.Server.Clubs.Footballer.Numbered(5, 7).Id)
+        );
         visiting.ClickKey("fans_agregar");
         visiting.Pass(1);
         visiting.AcceptPopUps();

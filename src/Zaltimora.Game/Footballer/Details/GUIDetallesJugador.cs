@@ -30,5 +30,6 @@ public sealed class GUIDetallesJugador : GUIEstadoBase
 
     public void OnCerrar() => CloseAndGotoState(Vuelta);
 
-    static string Title(bool own) => (own ? Config.ConfigActual?.cuenta?.nombreusuario : Retos.RivalSeleccionado?.nombre) ?? "noname";
+    static string Title(bool own) =>
+        (own ? Config.ConfigActual?.cuenta?.nombreusuario : Retos.RivalSeleccionado?.nombre) ?? "noname";
 }

@@ -28,7 +28,11 @@ public static class InventoryLayout
 
     static ItemInventarioController Row()
     {
-        var (picture, name, count) = (new Picture(), Text.Heading(size: 18).Wrapped(), Text.Number(24).Tinted(Palette.Gold));
+        var (picture, name, count) = (
+            new Picture(),
+            Text.Heading(size: 18).Wrapped(),
+            Text.Number(24).Tinted(Palette.Gold)
+        );
         var row = Lists.Row(ShopPieces.Lit(picture, 56), name.Growing(), count);
         return row.Attach(
             new ItemInventarioController

@@ -121,7 +121,10 @@ public sealed class GUIPhotos : GUIEstadoBase
     public static IReadOnlyList<string> OfAccount(IEnumerable<string> album, string userId, int count, bool thumbnail)
     {
         var own = thumbnail ? $"_{userId}_thumb.png" : $"_{userId}.png";
-        return [.. album.Select(name => thumbnail ? ThumbnailOf(name) : name).Where(name => name.Contains(own)).Take(count)];
+        return
+        [
+            .. album.Select(name => thumbnail ? ThumbnailOf(name) : name).Where(name => name.Contains(own)).Take(count),
+        ];
     }
 
     public static string ThumbnailOf(string photo) => photo.Replace(".png", "_thumb.png");
@@ -135,10 +138,16 @@ public sealed class GUIPhotos : GUIEstadoBase
     {
         var name = NameOf(World.Clock.GetUtcNow(), _listadoFotos.Count, UserId);
         var images = ImageManager.Instance;
-        if (!images.SaveCacheEntry(textura, name, 0, saveOnly: true) || !images.SaveCacheEntry(Thumbnail(textura), ThumbnailOf(name), 0, saveOnly: true))
+        if (
+            !images.SaveCacheEntry(textura, name, 0, saveOnly: true)
+            || !images.SaveCacheEntry(Thumbnail(textura), ThumbnailOf(name), 0, saveOnly: true)
+        )
         {
             Log.Warning($"GuardarFoto: the photo {name} could not be written");
-            ColaMensajes.EncolarMensajeBasico(I18N.GetString("foto_error_titulo"), I18N.GetString("foto_error_mensaje"));
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.GetString("foto_error_titulo"),
+                I18N.GetString("foto_error_mensaje")
+            );
             return;
         }
         _listadoFotos.Add(name);
@@ -315,7 +324,10 @@ public sealed class GUIPhotos : GUIEstadoBase
         // Only the account's own photos can be deleted here, so only they count towards its limit.
         if (OwnPhotos >= MaximoFotos)
         {
-            ColaMensajes.EncolarMensajeBasico(I18N.GetString("fotos_maximas_titulo"), I18N.GetString("fotos_maximas_mensaje"));
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.GetString("fotos_maximas_titulo"),
+                I18N.GetString("fotos_maximas_mensaje")
+            );
             yield break;
         }
         if (_tomandoFoto)
@@ -358,7 +370,10 @@ public sealed class GUIPhotos : GUIEstadoBase
         {
             _postingFacebook = false;
             pnFullScreen.ShowLoading(false);
-            ColaMensajes.EncolarMensajeBasico(I18N.Upper("facebook_fallido_titulo"), I18N.GetString("facebook_fallido"));
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.Upper("facebook_fallido_titulo"),
+                I18N.GetString("facebook_fallido")
+            );
             yield break;
         }
 
@@ -370,7 +385,10 @@ public sealed class GUIPhotos : GUIEstadoBase
         yield return Wait.While(() => _postingFacebook);
         pnFullScreen.ShowLoading(false);
         if (_facebookFailed)
-            ColaMensajes.EncolarMensajeBasico(I18N.GetString("facebook_fallido_titulo"), I18N.GetString("facebook_fallido"));
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.GetString("facebook_fallido_titulo"),
+                I18N.GetString("facebook_fallido")
+            );
         else
         {
             ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("facebook_actualizado"));
@@ -404,6 +422,9 @@ public sealed class GUIPhotos : GUIEstadoBase
             AnalyticsZND.SendEvent("Publicar:Twitter:Foto");
         }
         else
-            ColaMensajes.EncolarMensajeBasico(I18N.Upper("tweet_fallido_titulo"), I18N.GetString("tweet_fallido_cuerpo"));
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.Upper("tweet_fallido_titulo"),
+                I18N.GetString("tweet_fallido_cuerpo")
+            );
     }
 }

@@ -153,7 +153,10 @@ public static class PhotosLayout
         return screen.PanelAyuda;
 
         static Row Tip(string glyph, string key) =>
-            new Row(10, Alignment.Center).With(Icons.Glyph(glyph, 22).Tinted(Palette.Sky), Text.Body(key, 16).Wrapped().Growing());
+            new Row(10, Alignment.Center).With(
+                Icons.Glyph(glyph, 22).Tinted(Palette.Sky),
+                Text.Body(key, 16).Wrapped().Growing()
+            );
     }
 
     /// <summary>A white flash that fades.</summary>

@@ -32,16 +32,20 @@ public sealed class ClubBonusTests : IDisposable
     [Fact]
     public void ARivalsClubShowsItsNameAndItsBonus()
     {
-        Retos.RivalSeleccionado = new() { nombre = "Ada", datosbaseequipo = new() { nombreequipo = "Kestrel Bay" } };
-        Retos.DetallesRival = new() { bonusequipo = new() { ataque = 3, velocidad = 1 } };
+        Retos.RivalSeleccionado = new()
+        {
+            nombre = "Ada",
+            datosbaseequipo = new() { nombreequipo = "Kestrel Bay" },
+        };
+        Retos.DetallesRival = new()
+        {
+            bonusequipo = new() { ataque = 3, velocidad = 1 },
+        };
 
         var panel = Panel(own: false);
 
         Assert.Equal("Kestrel Bay", panel.lbEquipoActual.Text);
-        Assert.Equal(
-            ["+3", "+0", "+0", "+1"],
-            Skill.All.Select(skill => panel.Bonuses[skill].Text)
-        );
+        Assert.Equal(["+3", "+0", "+0", "+1"], Skill.All.Select(skill => panel.Bonuses[skill].Text));
     }
 
     [Fact]
