@@ -2,6 +2,7 @@ using System.Text.Json;
 using Zaltimora.Engine;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.OutsideServices;
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 
@@ -75,6 +76,38 @@ public sealed class PhotoJourneys : IDisposable
         Assert.False(
             ImageManager.Instance.IsCached(photo, 0) || ImageManager.Instance.IsCached(GUIPhotos.ThumbnailOf(photo), 0)
         );
+    }
+
+    [Fact]
+    public void APhotoIsPostedAndTweetedThroughTheStandIns()
+    {
+        game.Launch().ReachHome();
+        var studio = OpenStudio();
+        game.ClickKey("fotos_ayuda_ok");
+        game.ClickNamed("Shutter");
+        game.Until(() => !studio.TomandoFoto);
+        game.ClickKey("fotos_album");
+        game.ClickNamed(studio.ListadoFotos[0]);
+
+        game.ClickKey("fotos_facebook");
+        game.ClickKey("social_entrar");
+        game.ClickKey("social_guardar");
+        game.UntilShown("Your post has been shared.");
+        game.AcceptPopUps();
+
+        game.ClickKey("fotos_tweet");
+        game.ClickKey("social_entrar");
+        game.ClickKey("social_guardar");
+        game.UntilShown("Your post has been shared.");
+        game.AcceptPopUps();
+
+        var posts = Directory.GetFiles(Path.Combine(game.DataFolder, LocalSocialNetwork.PostsFolder));
+        Assert.Equal(2, posts.Count(post => post.EndsWith(".png")));
+        Assert.All(
+            posts.Where(post => post.EndsWith(".txt")),
+            post => Assert.Contains(Config.Account.codigosocio, File.ReadAllText(post))
+        );
+        Assert.True(studio.pnDetalleFotos.Active);
     }
 
     [Fact]

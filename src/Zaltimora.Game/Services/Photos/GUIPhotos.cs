@@ -7,7 +7,7 @@ namespace Zaltimora.Game.OutsideServices;
 /// album, from which he views, deletes and shares them. The photos are files of the image cache, each with a
 /// quarter-size thumbnail; the album's names are kept in a preference, which the home reads to hang them on the walls.
 /// </summary>
-public sealed class GUIPhotos : GUIEstadoBase
+public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
 {
     /// <summary>The album, as a JSON list of photo names, oldest first. It holds the names of every account.</summary>
     public const string ListKey = "KORF:PhotoList";
@@ -238,6 +238,10 @@ public sealed class GUIPhotos : GUIEstadoBase
     }
 
     public void OnCerrar() => CloseAndGotoState(ScreenNames.GUIPrincipal);
+
+    public void FacebookDidLogin() { }
+
+    public void FacebookDidNotLogin(string message) => (_postingFacebook, _facebookFailed) = (false, true);
 
     public void FacebookPhotoPosted(bool success) => (_postingFacebook, _facebookFailed) = (false, !success);
 
