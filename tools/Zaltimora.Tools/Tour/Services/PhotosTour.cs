@@ -9,7 +9,7 @@ sealed class PhotosTour : ITourArea
     static void Studio(GameDriver game, Tour tour)
     {
         game.SignUp(player => player.Fame.JumpTo(2));
-        var home = game.Launch().ReachHome();
+        game.Launch().ReachHome();
         game.ClickKey("home_fotos");
         var studio = game.Until<GUIPhotos>();
         Shot("photos-help");
@@ -37,11 +37,7 @@ sealed class PhotosTour : ITourArea
         game.ClickKey("atras");
 
         game.ClickKey("atras");
-        home = game.ReachHome();
-        var frame = home.DatosLoft!.Anclas.AnclaFotos.Position.X;
-        game.Pass(1);
-        var floor = App.DisplaySize * new Vector2(0.5f, 0.3f);
-        game.Drag(floor, floor + new Vector2(frame > 0 ? -200 : 200, 0));
+        game.ReachHome();
         Shot("photos-loft");
 
         void Shot(string name)
