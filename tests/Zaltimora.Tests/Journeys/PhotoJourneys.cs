@@ -58,13 +58,14 @@ public sealed class PhotoJourneys : IDisposable
         var photo = studio.ListadoFotos[0];
 
         game.ClickKey("fotos_album");
-        game.ClickNamed(photo);
+        game.Click((Widget)studio.ElementOf(photo)!.Node);
         game.Until(() => studio.pnDetalleFotos.Active);
         game.ClickKey("fotos_borrar");
         game.UntilShown(I18N.GetString("confirmar_borrar_foto_cuerpo"));
         game.ClickKey("aceptar");
 
         game.UntilShown(I18N.GetString("fotos_album_vacio"));
+        Assert.Null(studio.ElementOf(photo));
         Assert.Empty(studio.ListadoFotos);
         Assert.Equal("[]", Prefs.GetString(GUIPhotos.ListKey));
         // The detail may still show it until the studio is left.
@@ -87,7 +88,7 @@ public sealed class PhotoJourneys : IDisposable
         game.ClickNamed("Shutter");
         game.Until(() => !studio.TomandoFoto);
         game.ClickKey("fotos_album");
-        game.ClickNamed(studio.ListadoFotos[0]);
+        game.Click((Widget)studio.ElementOf(studio.ListadoFotos[0])!.Node);
 
         game.ClickKey("fotos_facebook");
         game.ClickKey("social_entrar");
@@ -131,6 +132,24 @@ public sealed class PhotoJourneys : IDisposable
         game.ClickNamed("Shutter");
         game.UntilShown(I18N.GetString("fotos_maximas_mensaje"));
         Assert.Equal(GUIPhotos.MaximoFotos, studio.ListadoFotos.Count);
+    }
+
+    [Fact]
+    public void TheAlbumShowsTheAccountsOwnPhotosNewestFirst()
+    {
+        game.Launch().ReachHome();
+        var own = Config.Cuenta!.idusuario;
+        Store([$"100_0_{own}.png", $"300_1_{own}.png", "250_2_elsewhere.png", $"200_3_{own}.png"]);
+        var studio = OpenStudio();
+        game.ClickKey("fotos_ayuda_ok");
+
+        game.ClickKey("fotos_album");
+        game.Pass(1);
+
+        Assert.Equal(
+            ["300", "200", "100"],
+            studio.PageController.Elements.Select(element => ((string)element.Data!)[..3])
+        );
     }
 
     [Fact]

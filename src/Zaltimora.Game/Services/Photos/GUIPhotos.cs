@@ -52,9 +52,8 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     public required Camera CamaraFotosScreenShot { get; init; }
     public required CamaraOrbit Orbita { get; init; }
 
-    /// <summary>The album's thumbnails, newest first.</summary>
-    public required Widget Album { get; init; }
-    public required Func<string, Button> PrefabFoto { get; init; }
+    /// <summary>The album's pages of thumbnails, newest first. Elements stay until the studio is left.</summary>
+    public required MultiPageController PageController { get; init; }
     public required Widget AlbumVacio { get; init; }
     public required Label lbCuenta { get; init; }
     public required UIRemoteTexture FotoDetalle { get; init; }
@@ -63,6 +62,9 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     public float VelocidadZoom { get; init; } = 0.5f;
     public float VelocidadAltura { get; init; } = 0.5f;
     public float VelocidadPanning { get; init; } = 0.5f;
+
+    /// <summary>Names at the end of the album that its pages do not show yet.</summary>
+    public int FotosTomadas { get; private set; }
 
     /// <summary>The photo shown in detail.</summary>
     public string? FotoAbierta { get; private set; }
@@ -90,7 +92,7 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     public override void EndState()
     {
         (CamaraEscena.Enabled, CamaraFotos.Enabled) = (true, false);
-        Album.DestroyChildren();
+        PageController.ClearPages();
         DeleteImages();
         base.EndState();
     }
@@ -106,6 +108,7 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
         {
             var names = JsonSerializer.Deserialize<List<string>>(stored) ?? [];
             _listadoFotos = [.. names.Where(ComprobarThumbnail)];
+            FotosTomadas = _listadoFotos.Count;
         }
         catch (JsonException failure)
         {
@@ -151,6 +154,7 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
             return;
         }
         _listadoFotos.Add(name);
+        FotosTomadas++;
         Guardar();
         MostrarCuenta();
     }
@@ -161,20 +165,23 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     {
         _activarMovimiento = false;
         (pnAlbum.Active, pnFotos.Active) = (true, false);
-        Album.DestroyChildren();
-        var own = OfAccount(_listadoFotos, UserId, int.MaxValue, thumbnail: false);
-        foreach (var photo in own.OrderDescending(StringComparer.Ordinal))
+        var own = $"_{UserId}.png";
+        foreach (var photo in _listadoFotos.TakeLast(FotosTomadas).Where(name => name.Contains(own)))
         {
-            var element = PrefabFoto(photo).Named(photo);
-            element.Clicked += () => OnPulsarFoto(photo);
-            Album.Add(element);
-            if (element.Find<UIRemoteTexture>(includeInactive: true) is { } picture)
-                picture.LoadTexture(Cdn, new(ThumbnailOf(photo), 0));
-            else
-                Log.Warning($"OnAbrirAlbum: Remotetexture for {photo} is null !");
+            var element = PageController.AddElement();
+            element.Data = photo;
+            element.PageClicked += OnPulsarFoto;
+            element.PageStarted += LoadThumbnail;
         }
-        AlbumVacio.Active = own.Count == 0;
+        PageController.SortBy(ElementComparer);
+        FotosTomadas = 0;
+        PageController.FirstPage();
+        AlbumVacio.Active = PageController.Elements.Count == 0;
     }
+
+    /// <summary>The element of a photo in the album's pages, if it has one.</summary>
+    public MultiPageElement? ElementOf(string photo) =>
+        PageController.Elements.FirstOrDefault(element => element.Data as string == photo);
 
     public void OnCerrarAlbum()
     {
@@ -182,10 +189,11 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
         _activarMovimiento = true;
     }
 
-    public void OnPulsarFoto(string photo)
+    public void OnPulsarFoto(MultiPageElement element)
     {
         OnCerrarAlbum();
-        AbrirDetalleFoto(photo);
+        if (element.Data is string photo)
+            AbrirDetalleFoto(photo);
     }
 
     public void AbrirDetalleFoto(string foto)
@@ -214,6 +222,8 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     {
         if (!conf || FotoAbierta is not { } photo || !IsRunning)
             return;
+        if (ElementOf(photo) is { } element)
+            PageController.DeleteElement(element);
         _listadoABorrar.Add(photo);
         _listadoABorrar.Add(ThumbnailOf(photo));
         _listadoFotos.Remove(photo);
@@ -277,6 +287,18 @@ public sealed class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
         base.OnUpdate();
         if (_activarMovimiento && Input.IsHeld(PointerButton.Secondary) && pnFotos.IsActiveInTree)
             Desplazar(Input.PointerDelta / App.DisplaySize);
+    }
+
+    /// <summary>Newest first: a photo's name begins with the moment it was taken.</summary>
+    static int ElementComparer(MultiPageElement a, MultiPageElement b) =>
+        string.CompareOrdinal(b.Data as string, a.Data as string);
+
+    static void LoadThumbnail(MultiPageElement element)
+    {
+        if (element.Node.Find<UIRemoteTexture>(includeInactive: true) is { } picture && element.Data is string photo)
+            picture.LoadTexture(Cdn, new(ThumbnailOf(photo), 0));
+        else
+            Log.Warning($"OnAbrirAlbum: Remotetexture for {element.Data} is null !");
     }
 
     static Texture Thumbnail(Texture photo) =>

@@ -10,7 +10,7 @@ public static class PhotosLayout
     public static Widget Build(LoftStage stage)
     {
         var (studio, shot, orbit) = Cameras(stage);
-        var album = Lists.Scrolling(columns: 4, gap: 12);
+        var album = Pagers.List(columns: 4, lines: 2, Element, out var pages);
         var detail = new Picture().Sized(544, 408);
         var screen = new GUIPhotos
         {
@@ -24,8 +24,7 @@ public static class PhotosLayout
             CamaraFotos = studio,
             CamaraFotosScreenShot = shot,
             Orbita = orbit,
-            Album = album.Items,
-            PrefabFoto = Element,
+            PageController = pages,
             AlbumVacio = Panels.Empty("camera", Text.Muted("fotos_album_vacio")).Hidden(),
             lbCuenta = Text.Number(18),
             FotoDetalle = detail.Attach(new UIRemoteTexture()),
@@ -130,7 +129,7 @@ public static class PhotosLayout
         return (studio, shot, orbit);
     }
 
-    static Button Element(string photo) =>
+    static Button Element() =>
         new Button(new(Surfaces.Card, Palette.Text))
             .Sized(Thumb.X + 12, Thumb.Y + 12)
             .With(new Picture().Sized(Thumb.X, Thumb.Y).Anchored(Anchor.Center).Having(new UIRemoteTexture()));
@@ -167,10 +166,10 @@ public static class PhotosLayout
             .Having(new AlphaTween(0.9f, 0) { Duration = 0.3f, Enabled = false })
             .Hidden();
 
-    /// <summary>The frame of the photo, which snaps into focus.</summary>
+    /// <summary>The frame of the photo, which snaps into focus: 4:3 of the window's height, as the shot sees it.</summary>
     static Widget Focus() =>
         new Widget("Focus")
-            .Sized(720, 540)
+            .Sized(848, 636)
             .Anchored(Anchor.Center)
             .On(new(Colour.Clear, 6) { Border = Palette.Text.WithAlpha(0.8f), BorderWidth = 3 })
             .Having(

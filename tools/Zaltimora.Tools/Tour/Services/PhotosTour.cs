@@ -31,7 +31,7 @@ sealed class PhotosTour : ITourArea
 
         game.ClickKey("fotos_album");
         Shot("photos-album");
-        game.ClickNamed(studio.ListadoFotos[^1]);
+        game.Click((Widget)studio.ElementOf(studio.ListadoFotos[^1])!.Node);
         Shot("photos-photo");
         game.ClickKey("atras");
         game.ClickKey("atras");
