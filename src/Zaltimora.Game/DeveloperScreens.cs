@@ -13,6 +13,7 @@ static class DeveloperScreens
         new("Level-up pop-up", () => ColaMensajes.EncolarMensajeSubidaNvl(666, new() { camiseta = true })),
         new("Level-up view (on a career day)", OpenDayLevelUp),
         Link("Workshop", SceneNames.Crafting),
+        Link("Materials", SceneNames.Home, ScreenNames.GUIInventario),
         // The shop
         new("Older pack screen", () => StateManager.Instance.LoadLevel(SceneNames.Tienda, ScreenNames.GUITiendaPacks)),
         new("Currency chooser", ColaMensajes.EncolarMensajeTienda),

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;

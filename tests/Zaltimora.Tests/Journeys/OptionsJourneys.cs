@@ -134,6 +134,9 @@ public sealed class OptionsJourneys
 
         game.Restart();
         game.ReachHome();
+        // The fans' prize brought a skill point; spending it would lead away from home.
+        game.UntilShown(Config.Localizacion.GetMensaje("puntos_habilidad_disponibles").mensaje);
+        game.ClickKey("cancelar");
         game.AcceptPopUps();
         game.Click(Scenes.Find<GUIPrincipal>()!.Pins.Children.OfType<Button>().Last());
         game.Until(() => game.Network.Count("fans/setRecogerRegalo") == 1);

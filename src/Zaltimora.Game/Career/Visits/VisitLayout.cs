@@ -31,6 +31,7 @@ public static class VisitLayout
             .WithoutMenuBar();
         visit.ElementosNoRegalo.With(
             Buttons.Back(visit.OnCerrar),
+            Buttons.Other("home_jugador", visit.OnJugador).WithGlyph("user"),
             Panels.Spacer(),
             visit.btnRegalar.WhenClicked(visit.OnRegalar)
         );
@@ -47,6 +48,8 @@ public static class VisitLayout
             Screen.Of(new GUIPreparandoVisita { Principal = visit }.WithoutMenuBar()),
             Screen.Of(visit, ScrollCasa.Surface(visit), title, visit.ElementosNoRegalo, visit.ElementosRegalo),
             Chooser(visit),
+            PlayerLayout.Build(back: ScreenNames.GUIPrincipalVisitas),
+            DetailsLayout.Build(own: true, back: ScreenNames.GUIJugador),
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Home, nameof(GUIPreparandoVisita), content).WithoutBackdrop();
     }

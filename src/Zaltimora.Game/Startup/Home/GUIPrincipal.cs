@@ -149,6 +149,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             yield return Wait.Until(() => Stage.Loader.CasaCargada);
             Bind(LoftControl.Loaded!);
         }
+        AsignarFotos();
         if (OpenDailyBonus() || OpenNewsOnce())
             yield break;
 
@@ -201,6 +202,18 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             loft.PanelTele.Play();
         else
             DesactivarTelevision();
+    }
+
+    /// <summary>Hangs the first photos of the account on the loft's walls.</summary>
+    void AsignarFotos()
+    {
+        if (StateManager.Instance.GetStateObject(ScreenNames.GUIPhotos) is not GUIPhotos photos)
+        {
+            Log.Error("No pude encontrar GUIPhotos!");
+            return;
+        }
+        photos.CargarListadoFotos();
+        DatosLoft?.ShowPhotos(photos.ObtenerUltimas(DatosLoft.Fotos.Count, thumbnail: true));
     }
 
     void PeticionesUpdate(ErrorRedBase error, UpdateBasicaHome? home)

@@ -25,6 +25,9 @@ public static class HomeLayout
             // The footballer's own screens
             PersonalisationLayout.Build(),
             LevelUpLayout.AsScreen(),
+            PlayerLayout.Build(),
+            DetailsLayout.Build(own: true, back: ScreenNames.GUIJugador),
+            InventoryLayout.Build(),
             // Mail, missions and the daily bonus
             MailLayout.Build(),
             MissionsLayout.Build(),
@@ -33,6 +36,7 @@ public static class HomeLayout
             NewsLayout.Build(atHome: true),
             FansLayout.Build(atHome: true),
             GUIVerTrailer.Build(),
+            PhotosLayout.Build(stage),
         ];
         return Scene.WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content).WithoutBackdrop();
     }

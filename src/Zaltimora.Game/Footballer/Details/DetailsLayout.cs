@@ -1,15 +1,18 @@
-namespace Zaltimora.Game.Match;
+namespace Zaltimora.Game.Footballer;
 
 /// <summary>The look of <see cref="GUIDetallesJugador"/>: one table of own points, club bonus and their sum.</summary>
-static class DetailsLayout
+public static class DetailsLayout
 {
     const float NumberWidth = 72;
 
-    public static Widget Build(bool own)
+    /// <param name="own">Whether it shows the player; otherwise the current rival.</param>
+    /// <param name="back">The screen that closing returns to, when it is not the end of a challenge.</param>
+    public static Widget Build(bool own, string back = ScreenNames.GUIFinalReto)
     {
         var screen = new GUIDetallesJugador
         {
             EsJugador = own,
+            Vuelta = back,
             Jugador = FootballerView.Guest(),
             LabelTituloVentana = Text.Title(),
         }.WithoutBars();

@@ -1,0 +1,103 @@
+using Zaltimora.Game.Career;
+using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Screens;
+using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
+
+namespace Zaltimora.Tests.Journeys;
+
+/// <summary>The player screen from home: his kit, his skills, his club's bonus and the details window.</summary>
+public sealed class PlayerJourneys : IDisposable
+{
+    readonly GameDriver game = new GameDriver().SignUp();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void HisKitSkillsClubBonusAndDetailsAreAClickAwayAndTheTipComesOnce()
+    {
+        game.Launch().ReachHome();
+        game.ClickKey("home_jugador");
+        var screen = game.Until<GUIJugador>();
+
+        // The first visit offers the locker; declining stays here, and marks the tip as shown.
+        game.UntilShown(I18N.GetString("jugador_vestuario"));
+        game.UntilShown("Your locker");
+        game.ClickKey("cancelar");
+        game.Pass(1);
+        Assert.Equal(1, Prefs.GetInt("tutorial_vestuario"));
+
+        var kit = DatosJugador.Jugador.equipo!;
+        game.UntilShown(kit.camiseta!.nombre);
+        game.Until(() => screen.TexturaJugador.Character.GetCurrentItemDenominations().Count > 4);
+        Assert.False(screen.SpinnerEquipando.Active);
+        Assert.Equal(Config.Cuenta!.nombreusuario, screen.lbNombre.Text);
+
+        game.ClickKey("tab_habilidades");
+        game.UntilShown(I18N.GetString("habilidades_puntos"));
+
+        game.ClickNamed("Club bonus button");
+        var bonus = Config.BonusEquipoActual ?? new();
+        game.UntilShown(Config.Cuenta.equipoactual!.datosbaseequipo!.nombreequipo);
+        var panel = screen.pnBonus.Find<PanelMejorasEquipoController>()!;
+        Assert.Equal($"+{bonus.ataque}", panel.Bonuses[Skill.Ataque].Text);
+        game.ClickKey("aceptar");
+        game.Until(() => !screen.pnBonus.Active);
+
+        game.ClickKey("jugador_detalles");
+        var details = game.Until<GUIDetallesJugador>();
+        game.UntilShown(Config.Cuenta.nombreusuario.ToUpperInvariant());
+        game.ClickKey("atras");
+        game.Until<GUIJugador>();
+
+        game.ClickKey("atras");
+        game.Until<GUIPrincipal>();
+        game.ClickKey("home_jugador");
+        game.Until<GUIJugador>();
+        game.Pass(1);
+        Assert.False(game.Shows("Your locker"));
+    }
+
+    [Fact]
+    public void OnAVisitThePlayerScreenClosesBackToTheFansHome()
+    {
+        using var visiting = new GameDriver().SignUp(player => player.Fame.JumpTo(4)).Launch();
+        visiting.ReachHome();
+        visiting.AcceptPopUps();
+        var fans = visiting.OpenOptions().OpenFans();
+        visiting.ClickKey("conseguir mas fans");
+        visiting.Type(
+            fans.tbAgregable,
+            Zaltimora.Server.Accounts.MemberCode.Of(Zaltimora.Server.Clubs.Footballer.Numbered(5, 7).Id)
+        );
+        visiting.ClickKey("fans_agregar");
+        visiting.Pass(1);
+        visiting.AcceptPopUps();
+        visiting.ClickKey("tus fans");
+        visiting.VisitFan();
+
+        visiting.ClickKey("home_jugador");
+        visiting.Until<GUIJugador>();
+        visiting.ClickKey("cancelar");
+        visiting.ClickKey("atras");
+        visiting.Until<GUIPrincipalVisitas>();
+    }
+
+    [Fact]
+    public void AGoAndSeeLinkOpensTheKitTab()
+    {
+        game.Launch().ReachHome();
+        Prefs.SetInt("tutorial_vestuario", 1);
+        game.ClickKey("home_jugador");
+        game.Until<GUIJugador>();
+        game.ClickKey("tab_habilidades");
+        game.ClickKey("atras");
+        game.Until<GUIPrincipal>();
+
+        DatosJugador.Jugador.equipo!.camiseta!.IrAVer();
+        game.Until<GUIJugador>();
+        game.UntilShown(DatosJugador.Jugador.equipo!.camiseta!.nombre);
+        Assert.True(game.Shows(I18N.GetString("jugador_ultimo")));
+    }
+}
