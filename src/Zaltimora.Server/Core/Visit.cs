@@ -51,6 +51,10 @@ public sealed class Visit
 
     public Player? FindPlayer(int account) => Documents.Exists<Profile>(account) ? new Player(this, account) : null;
 
+    /// <summary>Whether a footballer other than the device's own goes by the name, whatever its case.</summary>
+    public bool IsNameTaken(string name) =>
+        Documents.AnyOtherHolds<Profile>($"$.{nameof(Profile.Name)}", name, device?.Account);
+
     /// <summary>A saved document that belongs to no one player.</summary>
     public T Shared<T>()
         where T : class, ISaved, new() => Documents.Open<T>(owner: 0);

@@ -41,6 +41,20 @@ sealed class Documents(Database database)
         return state;
     }
 
+    /// <summary>Whether a saved document of this kind, of anyone but the owner, holds the text at the path.</summary>
+    public bool AnyOtherHolds<T>(string path, string text, int? owner)
+        where T : ISaved =>
+        database
+            .Query(
+                "SELECT 1 FROM documents WHERE key = @0 AND owner IS NOT @1 AND json_extract(json, @2) = @3 COLLATE NOCASE LIMIT 1",
+                _ => true,
+                T.Key,
+                owner,
+                path,
+                text
+            )
+            .Count > 0;
+
     public void Save()
     {
         foreach (var ((owner, key), (state, before)) in opened)
