@@ -53,7 +53,9 @@ public sealed class Visit
 
     /// <summary>Whether a footballer other than the device's own goes by the name, whatever its case.</summary>
     public bool IsNameTaken(string name) =>
-        Documents.AnyOtherHolds<Profile>($"$.{nameof(Profile.Name)}", name, device?.Account);
+        Documents
+            .TextsOfOthers<Profile>($"$.{nameof(Profile.Name)}", device?.Account)
+            .Exists(other => string.Equals(other, name, StringComparison.InvariantCultureIgnoreCase));
 
     /// <summary>A saved document that belongs to no one player.</summary>
     public T Shared<T>()

@@ -41,19 +41,16 @@ sealed class Documents(Database database)
         return state;
     }
 
-    /// <summary>Whether a saved document of this kind, of anyone but the owner, holds the text at the path.</summary>
-    public bool AnyOtherHolds<T>(string path, string text, int? owner)
+    /// <summary>The text at a path of every saved document of this kind but the owner's.</summary>
+    public List<string> TextsOfOthers<T>(string path, int? owner)
         where T : ISaved =>
-        database
-            .Query(
-                "SELECT 1 FROM documents WHERE key = @0 AND owner IS NOT @1 AND json_extract(json, @2) = @3 COLLATE NOCASE LIMIT 1",
-                _ => true,
-                T.Key,
-                owner,
-                path,
-                text
-            )
-            .Count > 0;
+        database.Query(
+            "SELECT json_extract(json, @0) FROM documents WHERE key = @1 AND owner IS NOT @2 AND json_extract(json, @0) IS NOT NULL",
+            row => row.GetString(0),
+            path,
+            T.Key,
+            owner
+        );
 
     public void Save()
     {
