@@ -1,5 +1,6 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
@@ -144,7 +145,7 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
-    public void A_favourite_fan_heads_the_list_and_a_deleted_one_stays_gone()
+    public void A_favourite_fan_heads_the_list_a_deleted_one_stays_gone_and_a_fan_is_challenged()
     {
         using var game = InOptions(player => player.Fame.JumpTo(4));
         var fans = game.OpenFans();
@@ -167,6 +168,13 @@ public sealed class OptionsJourneys
         Assert.True(Scenes.Find<GUIFans>()!.EsEnHome);
         Assert.Equal([favourite, listed[1]], Listed());
         Assert.Equal(1, game.OnServer(player => player.State<FanClub>().Favourites.Count));
+
+        var challenged = DatosJugador.Jugador.fans!.fans.Single(fan => fan.nombre == favourite);
+        game.Click(RowOf(favourite).FindAll<Button>()[1]);
+        if (challenged.lowlevel == 1)
+            game.AcceptPopUps();
+        game.Until(() => Scenes.CurrentName == SceneNames.Retos);
+        Assert.Equal(challenged.idusuario, Retos.RivalSeleccionado!.idusuario);
 
         // The rows from top to bottom, as the player reads them.
         static string[] Listed() =>
