@@ -16,6 +16,10 @@ public static class AccountsArea
         add.OpenOperation("registro/setUsuario", Registration.ForAccount);
         add.OpenOperation("registro/setUsuarioAnonimo", Registration.ForGuest);
         add.OpenOperation("registro/setInactividadUsuario", NoteAbsence);
+        add.OpenOperation(
+            "registro/getNombre",
+            (visit, form) => visit.IsNameTaken(Personalisation.ReadName(form, "nombre"))
+        );
         add.Page(AccountPage.Path, AccountPage.Serve);
         add.Page(HelpDesk.Path, HelpDesk.Serve);
         add.Configuration(AccountPage.Announce);

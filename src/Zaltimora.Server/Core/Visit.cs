@@ -51,6 +51,12 @@ public sealed class Visit
 
     public Player? FindPlayer(int account) => Documents.Exists<Profile>(account) ? new Player(this, account) : null;
 
+    /// <summary>Whether a footballer other than the device's own goes by the name, whatever its case.</summary>
+    public bool IsNameTaken(string name) =>
+        Documents
+            .TextsOfOthers<Profile>($"$.{nameof(Profile.Name)}", device?.Account)
+            .Exists(other => string.Equals(other, name, StringComparison.InvariantCultureIgnoreCase));
+
     /// <summary>A saved document that belongs to no one player.</summary>
     public T Shared<T>()
         where T : class, ISaved, new() => Documents.Open<T>(owner: 0);

@@ -18,6 +18,7 @@ static class FansArea
         add.Operation("fans/getVisita", Visit);
         add.Operation("fans/setEnviarRegalo", LeaveGift);
         add.Operation("fans/setRecogerRegalo", OpenGift);
+        add.Operation("fans/getRegalos", (player, _) => new InfoRegalos { listado = Gifts.Of(player).InLoft(player) });
         add.HomeData((player, home) => home.regalos = Gifts.Of(player).InLoft(player));
         add.Configuration(config => config.regalosdiariosfans = Rules.GiftsPerDay);
     }

@@ -41,6 +41,17 @@ sealed class Documents(Database database)
         return state;
     }
 
+    /// <summary>The text at a path of every saved document of this kind but the owner's.</summary>
+    public List<string> TextsOfOthers<T>(string path, int? owner)
+        where T : ISaved =>
+        database.Query(
+            "SELECT json_extract(json, @0) FROM documents WHERE key = @1 AND owner IS NOT @2 AND json_extract(json, @0) IS NOT NULL",
+            row => row.GetString(0),
+            path,
+            T.Key,
+            owner
+        );
+
     public void Save()
     {
         foreach (var ((owner, key), (state, before)) in opened)

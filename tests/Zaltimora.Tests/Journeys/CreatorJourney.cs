@@ -146,4 +146,31 @@ public sealed class CreatorJourney : IDisposable
         game.ClickKey("cancelar");
         Assert.Equal(0, game.Network.Count("ligas/seleccionarOferta"));
     }
+
+    [Fact]
+    public void ANameThatAnotherFootballerHasIsRefusedAndALostCheckCanBeRepeated()
+    {
+        game.Server.SignUp("another device", "VALDERREY");
+        game.Connect().Jump(SceneNames.CreadorPersonaje, ScreenNames.GUIDatosPersonaje);
+        var screen = game.Until<GUIDatosPersonaje>();
+        game.Type(screen.LabelNombreJugadorInput, "valderrey");
+        game.ClickNamed(nameof(EJugadorPosiciones.Delantero));
+        game.Click("10");
+
+        game.ClickKey("creador_siguiente");
+        game.UntilShown(I18N.GetString("creador_usuario_duplicado"));
+        game.ClickKey("aceptar");
+        Assert.Same(screen, game.Until<GUIDatosPersonaje>());
+
+        game.Type(screen.LabelNombreJugadorInput, "Valdés");
+        game.Tolerate("ComunRed: Error");
+        game.Network.Spoil("registro/getNombre", Mishap.AnswerLost);
+        game.ClickKey("creador_siguiente");
+        game.ClickKey("aceptar");
+        Assert.False(screen.Spinner.Active);
+
+        game.ClickKey("creador_siguiente");
+        game.Until<GUIPeriodicoFichaje>();
+        Assert.Equal(3, game.Network.Count("registro/getNombre"));
+    }
 }

@@ -1,4 +1,6 @@
+using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
@@ -143,6 +145,49 @@ public sealed class OptionsJourneys
         game.AcceptPopUps();
         Assert.Empty(game.OnServer(player => player.State<Gifts>().Waiting));
         Assert.Null(Scenes.FindNamed("Regalo 1"));
+    }
+
+    [Fact]
+    public void A_favourite_fan_heads_the_list_a_deleted_one_stays_gone_and_a_fan_is_challenged()
+    {
+        using var game = InOptions(player => player.Fame.JumpTo(4));
+        var fans = game.OpenFans();
+        var listed = Listed();
+        Assert.Equal(3, listed.Length);
+        Assert.Equal(listed.Order(StringComparer.Create(I18N.Culture, ignoreCase: true)), listed);
+
+        var (favourite, deleted) = (listed[2], listed[0]);
+        game.Click(RowOf(favourite).FindAll<Button>()[0]);
+        game.Until(() => Listed()[0] == favourite);
+        game.Click(RowOf(deleted).FindAll<Button>()[^1]);
+        game.AcceptPopUps();
+        game.Until(() => fans.lbTotalFans.Text == "2");
+        Assert.Equal([favourite, listed[1]], Listed());
+
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenFans();
+        Assert.True(Scenes.Find<GUIFans>()!.EsEnHome);
+        Assert.Equal([favourite, listed[1]], Listed());
+        Assert.Equal(1, game.OnServer(player => player.State<FanClub>().Favourites.Count));
+
+        var challenged = DatosJugador.Jugador.fans!.fans.Single(fan => fan.nombre == favourite);
+        game.Click(RowOf(favourite).FindAll<Button>()[1]);
+        if (challenged.lowlevel == 1)
+            game.AcceptPopUps();
+        game.Until(() => Scenes.CurrentName == SceneNames.Retos);
+        Assert.Equal(challenged.idusuario, Retos.RivalSeleccionado!.idusuario);
+
+        // The rows from top to bottom, as the player reads them.
+        static string[] Listed() =>
+            [
+                .. DatosJugador
+                    .Jugador.fans!.fans.Select(fan => fan.nombre!)
+                    .OrderByDescending(name => RowOf(name).Position.Y),
+            ];
+
+        static Widget RowOf(string name) => (Widget)Scenes.FindNamed(name)!;
     }
 
     [Fact]

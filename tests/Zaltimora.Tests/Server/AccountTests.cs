@@ -29,6 +29,17 @@ public class AccountTests
         Assert.Equal((signed.user, signed.recursos.creditos), (signedAgain.user, signedAgain.recursos!.creditos));
     }
 
+    [Fact]
+    public void ANameIsTakenOnlyWhenAnotherFootballerHasItInAnyCase()
+    {
+        using var test = TestServer.WithPlayer();
+        test.Server.SignUp("another device", "NÚÑEZ");
+        bool Taken(string name) => test.Ask<bool>("registro/getNombre", ("nombre", name));
+
+        Assert.Equal((false, true, true, false), (Taken("RIVERA"), Taken("NÚÑEZ"), Taken(" núñez "), Taken("NUÑEZ")));
+        Assert.NotEqual(0, test.Send("registro/getNombre", ("nombre", "THIRTEEN CHAR")).error!.codigo);
+    }
+
     [Theory]
     [InlineData("nombre", "  ")]
     [InlineData("nombre", "THIRTEEN CHAR")]

@@ -11,6 +11,20 @@ public class PlayerTests
     static readonly Pace Pace = Pace.Rules;
 
     [Fact]
+    public void TheGiftsThatFansLeaveAreListedAsHomeShowsThem()
+    {
+        using var test = TestServer.WithPlayer(player => player.Fame.JumpTo(4));
+        Assert.Empty(test.Ask<InfoRegalos>("fans/getRegalos").listado);
+
+        test.Ask<InfoFans>("fans/getFans");
+        var gifts = test.Ask<InfoRegalos>("fans/getRegalos").listado;
+        var home = test.Ask<UpdateBasicaHome>("home/peticionesIniciales");
+
+        Assert.Single(gifts);
+        Assert.Equal(gifts.Select(gift => (gift.id, gift.x)), home.regalos.Select(gift => (gift.id, gift.x)));
+    }
+
+    [Fact]
     public void EnergyComesBackByTheClockAndSpendingKeepsTheCountdown()
     {
         using var test = TestServer.WithPlayer(player => player.Energy.Spend(10));

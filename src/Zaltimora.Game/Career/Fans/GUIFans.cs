@@ -20,7 +20,8 @@ public sealed class GUIFans : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
-        pnFullScreen.MostrarFondo("stadium-night");
+        // In the options it keeps their backdrop; at home it is a stadium, where fans are.
+        pnFullScreen.MostrarFondo(EsEnHome ? "stadium-night" : GUICreadorPersonajes.Background);
         Window.Active = DatosJugador.Jugador.fans is not null;
         DatosJugador.ActualizarFans();
         OnActualizandoDatos();
@@ -88,8 +89,10 @@ public sealed class GUIFans : GUIEstadoBase
 
     static void RetoAceptado(Fan fan)
     {
+        if (fan.GenerarRival() is not { } rival)
+            return;
         Retos.LimpiarDatos();
-        Retos.RivalSeleccionado = fan.GenerarRival();
+        Retos.RivalSeleccionado = rival;
         StateManager.Instance.LoadLevel(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
     }
 

@@ -120,6 +120,7 @@ public static class CreatorLayout
             BotonAceptar = Buttons.Main("creador_siguiente", null),
             MarcadorNombre = Prompt("creador_pide_nombre"),
             MarcadorPosicion = Prompt("creador_pide_posicion"),
+            Spinner = Icons.Spinner(36).Hidden(),
             nombreSiguienteEstado = nameof(GUIPeriodicoFichaje),
         }.WithoutBars();
 
@@ -151,6 +152,7 @@ public static class CreatorLayout
                 Buttons.Back(screen.OnAtras),
                 screen.MarcadorNombre,
                 screen.MarcadorPosicion,
+                screen.Spinner,
                 screen.BotonAceptar.WhenClicked(screen.OnAceptar)
             )
         );

@@ -25,6 +25,7 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
     const int UsualNumber = 10;
 
     int? dorsalSeleccionado;
+    bool validandoNombre;
 
     public required SigningStage Stage { get; init; }
     public required TextInput LabelNombreJugadorInput { get; init; }
@@ -32,6 +33,7 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
     public required Button BotonAceptar { get; init; }
     public required Widget MarcadorNombre { get; init; }
     public required Widget MarcadorPosicion { get; init; }
+    public required Widget Spinner { get; init; }
 
     /// <summary>Whether the number is always 10, in place of being chosen.</summary>
     public bool DesactivarDorsal { get; init; }
@@ -41,7 +43,7 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
     public string NombreJugador { get; private set; } = "";
     public EJugadorPosiciones PosicionJugador { get; private set; } = EJugadorPosiciones.Delantero;
 
-    public bool DatosValidos => dorsalSeleccionado is not null && NombreJugador != "";
+    public bool DatosValidos => dorsalSeleccionado is not null && NombreJugador != "" && !validandoNombre;
 
     public static string GetNombrePosicion(EJugadorPosiciones posicion) => I18N.GetString($"posicion_{(int)posicion}");
 
@@ -65,6 +67,7 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
         Stage.ShowFootballer();
         if (Stage.Character.GetCurrentItemDenominations() is [])
             Stage.View.Show(new Character.SkinOptions().ToFisico(), Config.SetsIniciales?.FirstOrDefault()?.objetos);
+        (validandoNombre, Spinner.Active) = (false, false);
         ActualizarBoton();
     }
 
@@ -92,12 +95,36 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
         );
     }
 
+    /// <summary>Goes on once the server has said that no other footballer has the name.</summary>
     public void OnAceptar()
     {
-        if (DatosValidos)
-            CloseAndGotoState(nombreSiguienteEstado);
+        if (!DatosValidos)
+        {
+            if (!validandoNombre)
+                ColaMensajes.EncolarMensajeBasico(I18N.GetString("error"), I18N.GetString("creador_datos_invalidos"));
+            return;
+        }
+
+        (validandoNombre, Spinner.Active) = (true, true);
+        ActualizarBoton();
+        StartRoutine(UtilidadesRedRegistro.GetNombre(NombreJugador, ValidarNombre));
+    }
+
+    /// <summary>The answer of the name check: whether the name is taken.</summary>
+    public void ValidarNombre(ErrorRedBase error, bool ocupado)
+    {
+        // A check that got no answer must not leave the screen waiting for one.
+        (validandoNombre, Spinner.Active) = (false, false);
+        if (!error.isOK())
+            ColaMensajes.EncolarMensajeBasicoServer(error);
+        else if (ocupado)
+            ColaMensajes.EncolarMensajeBasico(I18N.GetString("error"), I18N.GetString("creador_usuario_duplicado"));
         else
-            ColaMensajes.EncolarMensajeBasico(I18N.GetString("error"), I18N.GetString("creador_datos_invalidos"));
+        {
+            CloseAndGotoState(nombreSiguienteEstado);
+            return;
+        }
+        ActualizarBoton();
     }
 
     public void OnAtras() => CloseAndGotoState(ScreenNames.GUICreadorPersonajes);

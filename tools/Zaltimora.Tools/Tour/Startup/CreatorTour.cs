@@ -45,6 +45,13 @@ sealed class CreatorTour : ITourArea
         game.ClickNamed(nameof(EJugadorPosiciones.Delantero));
         game.Click("10");
         Shot(game, tour, "details");
+
+        game.Server.SignUp("another device", "RIVERA");
+        game.Type(game.Until<GUIDatosPersonaje>().LabelNombreJugadorInput, "Rivera");
+        game.ClickKey("creador_siguiente");
+        Shot(game, tour, "details-name-taken");
+        game.ClickKey("aceptar");
+        game.Type(game.Until<GUIDatosPersonaje>().LabelNombreJugadorInput, "Valderrey");
         game.ClickKey("creador_siguiente");
         Shot(game, tour, "newspaper");
     }
