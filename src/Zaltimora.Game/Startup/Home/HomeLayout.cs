@@ -34,7 +34,10 @@ public static class HomeLayout
             FansLayout.Build(atHome: true),
             GUIVerTrailer.Build(),
         ];
-        return Scene.WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content).WithoutBackdrop();
+        return Scene
+            .WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content)
+            .WithoutBackdrop()
+            .Having(new ConnectivityManager());
     }
 
     /// <summary>A square button at the edge of a loft: a picture over its name.</summary>
