@@ -35,7 +35,7 @@ static class DeveloperLayout
                     ),
                     Panels.Actions(
                         panel.Environment,
-                        Environments.Select(name => Small(name.ToUpperInvariant(), () => settings.NetEnviron = name))
+                        Environments.Select(name => Small(name, () => settings.NetEnviron = name))
                     ),
                     new Row().With(Field("DEVICE ID:    ", Editing(Fields.Input(), PlatformInfo.DeviceUUID, _ => { }))),
                     new Row().With(
