@@ -90,6 +90,54 @@ public sealed class ContentCacheTests
         Assert.True(ImageManager.Instance.IsCached("slow", 1));
     }
 
+    [Theory]
+    [InlineData(SystemRemoteIcons.IconoEscudo, "icon-shield")]
+    [InlineData(SystemRemoteIcons.IconoIrAEscudos, "aviso_escudos")]
+    [InlineData(SystemRemoteIcons.FondoPuntos, "fondoestadiopuntos")]
+    [InlineData(SystemRemoteIcons.IconoEscudoColor, "icon-shield-colour")]
+    public void ASystemIconWaitsForTheConfigurationAndAsksForItsPictureOnce(SystemRemoteIcons icon, string ruta)
+    {
+        using var net = new ScriptedNetwork();
+        var picture = Scenes.Add(new Picture());
+        var remote = picture.Attach(new UIRemoteTexture());
+        picture.Attach(new UIRemoteSystemIcon(icon));
+        net.Step();
+        Assert.Empty(net.Calls);
+
+        Config.ConfigActual = new()
+        {
+            config = new()
+            {
+                config_cdn_ruta = Cdn,
+                imagenesestaticas = new()
+                {
+                    iconoescudo = new("icon-shield", 1),
+                    iconoiraescudo = new("aviso_escudos", 1),
+                },
+                imagenesdiccionario =
+                [
+                    new() { nombre = "fondoestadiopuntos", imagen = new("fondoestadiopuntos", 1) },
+                    new() { nombre = "iconoescudocolor", imagen = new("icon-shield-colour", 1) },
+                ],
+            },
+        };
+        net.Step();
+        net.Answer(Png(12));
+
+        Assert.Equal($"{Cdn}/{ruta}", Assert.Single(net.Calls).Call.Address.ToString());
+        Assert.Equal(12, remote.Texture.Texture?.Width);
+    }
+
+    [Fact]
+    public void ASystemIconWithNowhereToShowRemovesItself()
+    {
+        using var net = new ScriptedNetwork();
+        var lonely = Scenes.Add(new Picture());
+        lonely.Attach(new UIRemoteSystemIcon(SystemRemoteIcons.IconoEscudo));
+        net.Step();
+        Assert.False(lonely.IsAlive);
+    }
+
     [Fact]
     public void ABundleIsKeptByFileAndVersionAndADamagedOneIsRefused()
     {

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Core;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Core;
 
@@ -59,6 +60,33 @@ public sealed class LocalisationTests : IDisposable
             (brief, precise, ago),
             (time.ToStringFormatShort(), time.ToStringFormatShortPrecise(), time.ToStringFormatTwitter())
         );
+    }
+
+    [Fact]
+    public void AFormattedTextBecomesOneNumberedParagraphPerFragment()
+    {
+        var text = new TextoFormateado
+        {
+            fragmentos = [.. Enumerable.Range(0, 11).Select(n => Fragment(n == 0 ? "h1" : "p", $"line {n}"))],
+        };
+        var table = Scenes.Add(new Column().With(new Label(null!, 12, "left over")));
+        text.CargarTabla(
+            table,
+            [new(TextoFormateado.EFormatosTexto.h1, Heading), new(TextoFormateado.EFormatosTexto.p, Body)]
+        );
+        net.Step();
+
+        Assert.Equal(11, table.Children.Count);
+        Assert.Equal(("0 - h1", "line 0"), (table.Children[0].Name, table.Children[0].Find<Label>()!.Text));
+        Assert.Equal(("10 - p", "line 10"), (table.Children[^1].Name, table.Children[^1].Find<Label>()!.Text));
+        Assert.True(table.Children[0].Find<Label>()!.FontSize > table.Children[1].Find<Label>()!.FontSize);
+
+        static Widget Heading() => new Widget().With(new Label(null!, 24, ""));
+
+        static Widget Body() => new Label(null!, 14, "");
+
+        static TextoFormateado.FragmentoTextoFormateado Fragment(string format, string texto) =>
+            new() { formato = Enum.Parse<TextoFormateado.EFormatosTexto>(format), texto = texto };
     }
 
     static void Speak(string language, Dictionary<string, string> texts) =>

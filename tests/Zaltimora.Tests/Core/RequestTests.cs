@@ -1,3 +1,4 @@
+using System.Text;
 using Zaltimora.Game.Core;
 using Zaltimora.Protocol;
 
@@ -159,6 +160,49 @@ public sealed class RequestTests : IDisposable
         net.Pass(2);
         net.Answer("{}");
         Assert.Equal(["Timeout"], errors);
+    }
+
+    [Fact]
+    public async Task AFormWithAPictureTravelsAsMultipartWithEveryBaseField()
+    {
+        byte[] png = [137, 80, 78, 71, 13, 10, 26, 10, 0, 255];
+        UtilidadesRedRegistro.TicketActual = "t1";
+        net.Start(UtilidadesRedJugador.SetCapturaPersonaje(png, (_, _) => { }));
+
+        var body = net.Calls[^1].Call.Body!;
+        var boundary = body.ContentType.Split("boundary=")[1];
+        var reader = new Microsoft.AspNetCore.WebUtilities.MultipartReader(boundary, new MemoryStream(body.Bytes));
+        var parts = new Dictionary<string, (string Disposition, string? Type, byte[] Bytes)>();
+        while (await reader.ReadNextSectionAsync() is { } section)
+        {
+            using var bytes = new MemoryStream();
+            await section.Body.CopyToAsync(bytes);
+            var name = section.ContentDisposition!.Split("name=\"")[1].Split('"')[0];
+            parts[name] = (section.ContentDisposition, section.ContentType, bytes.ToArray());
+        }
+
+        Assert.StartsWith("multipart/form-data", body.ContentType);
+        Assert.Equal("t1", Encoding.UTF8.GetString(parts["ticket"].Bytes));
+        Assert.Equal(("home", "setCapturaPersonaje"), (Text("seccion"), Text("task")));
+        Assert.Equal(png, parts["contenido"].Bytes);
+        Assert.Equal("image/png", parts["contenido"].Type);
+        Assert.Contains("filename=\"contenido.png\"", parts["contenido"].Disposition);
+
+        string Text(string name) => Encoding.UTF8.GetString(parts[name].Bytes);
+    }
+
+    [Fact]
+    public void TheWatchdogLogsALostNetworkOnceAndThenRests()
+    {
+        Scenes.Add(new Node()).Attach(new ConnectivityManager());
+        net.Pass(25);
+        Assert.Empty(net.TakeErrors());
+
+        net.Online = false;
+        net.Pass(25);
+        Assert.Equal(["Connection lost!. Please check your network settings"], net.TakeErrors());
+        net.Pass(25);
+        Assert.Empty(net.TakeErrors());
     }
 
     RoutineHandle AskForLooks() =>

@@ -103,8 +103,9 @@ public class PopUpJourney
         game.Type(major, "7x");
         Assert.Equal("0", major.Text);
         game.Type(major, "7");
-        game.Click("pre-prod");
+        game.Click("PRE-PROD");
         game.UntilShown("Entorno :PRE-PROD");
+        Assert.Equal("pre-prod", Zaltimora.Game.Core.KORF_Settings.Instance.NetEnviron);
         game.Click("JUGAR!");
 
         game.Until(() => game.Network.Sent.Count > 0);

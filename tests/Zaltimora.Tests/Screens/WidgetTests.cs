@@ -152,6 +152,32 @@ public class WidgetTests
         Assert.Equal([1, 5, 10], steps.Distinct());
     }
 
+    [Fact]
+    public void A_menu_flies_in_one_entry_after_another_and_only_once_a_run()
+    {
+        using var world = new BareWorld();
+        Widget[] Open()
+        {
+            Widget[] entries = [new Widget().Sized(40), new Widget().Sized(40)];
+            Scenes.Add(
+                new Canvas("menu", 0)
+                    .With(entries)
+                    .Having(new MenuAutoTween { MenuElements = entries, OneTimeGroup = "shop" })
+            );
+            world.Step();
+            return entries;
+        }
+
+        var first = Open();
+        world.Pass(0.3f);
+        Assert.True(first[0].LocalPosition.Y < first[1].LocalPosition.Y);
+        Assert.True(first[1].LocalPosition.Y > 100);
+        world.Pass(1);
+        Assert.All(first, entry => Assert.Equal(Vector3.Zero, entry.LocalPosition));
+
+        Assert.All(Open(), entry => Assert.Equal(Vector3.Zero, entry.LocalPosition));
+    }
+
     sealed class Content : Component, IPageContent
     {
         public bool IsFilled { get; private set; }

@@ -38,7 +38,10 @@ public static class HomeLayout
             GUIVerTrailer.Build(),
             PhotosLayout.Build(stage),
         ];
-        return Scene.WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content).WithoutBackdrop();
+        return Scene
+            .WithBars(EOpcionesBarraMenu.Home, ScreenNames.GUIPrincipal, content)
+            .WithoutBackdrop()
+            .Having(new ConnectivityManager());
     }
 
     /// <summary>A square button at the edge of a loft: a picture over its name.</summary>

@@ -1,0 +1,93 @@
+using Zaltimora.Game.Screens;
+
+namespace Zaltimora.Tests.Screens;
+
+public sealed class SmallComponentTests : IDisposable
+{
+    readonly BareWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(0.125f, 0.2f)]
+    [InlineData(0.25f, 1f)]
+    [InlineData(0.375f, 1f)]
+    [InlineData(0.625f, 0.2f)]
+    public void A_blink_rises_to_its_end_and_rests_at_its_start_for_the_other_half_of_each_wave(float at, float alpha)
+    {
+        var widget = Scenes.Add(new Widget());
+        var blink = TweenParpadeo.Begin(widget, 1, 0.2f, repeticiones: 2);
+
+        blink.Sample(at);
+
+        Assert.Equal(alpha, widget.Alpha, 0.001f);
+    }
+
+    [Fact]
+    public void A_tween_begun_without_time_ends_at_once_and_stays_there()
+    {
+        var widget = Scenes.Add(new Widget());
+        TweenScaleSound.Begin(widget, 0, new Vector3(2, 2, 1));
+        world.Pass(1);
+
+        Assert.Equal(new Vector3(2, 2, 1), widget.LocalScale);
+        Assert.False(widget.Get<TweenScaleSound>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_cue_fires_sooner_when_the_play_runs_faster()
+    {
+        var parent = Scenes.Add(new Node());
+        var cue = parent.Attach(new TimedPrefabInstance { ActivationTime = 1, Prefab = () => new Node("spark") });
+
+        cue.Play(speedup: 2);
+        world.Pass(0.4f);
+        Assert.Empty(parent.Children);
+        world.Pass(0.2f);
+
+        Assert.Equal("spark", Assert.Single(parent.Children).Name);
+    }
+
+    [Fact]
+    public void Checkbox_followers_take_its_first_state_and_every_change()
+    {
+        var (panel, sprite) = (new Widget(), new Picture());
+        var look = new ControlLook(new Surface(Colour.White, 0), Colour.White);
+        var box = Scenes.Add(new Checkbox(look, look));
+        var reports = 0;
+        box.Attach(new UIActivablePanel(panel));
+        box.Attach(new UICheckboxControlledColor(sprite, Colour.White, Colour.Black));
+        box.Attach(new CheckboxSendMessage(() => reports++));
+        world.Step();
+        Assert.Equal((false, Colour.Black, 0), (panel.Active, sprite.Colour, reports));
+
+        box.IsChecked = true;
+        world.Step();
+        Assert.Equal((true, Colour.White, 1), (panel.Active, sprite.Colour, reports));
+
+        box.IsChecked = false;
+        world.Step();
+        Assert.Equal((false, Colour.Black, 1), (panel.Active, sprite.Colour, reports));
+    }
+
+    [Fact]
+    public void Steps_reached_play_forwards_and_the_others_go_back()
+    {
+        Node[] steps = [.. Enumerable.Range(0, 3).Select(_ => new Widget().Having(new AlphaTween(0, 1)))];
+        var progress = Scenes.Add(new Node().With(steps)).Attach(new UITweenProgress { Objects = steps });
+        world.Step();
+
+        progress.SetProgress(1);
+        world.Pass(2);
+
+        Assert.Equal([1f, 1f, 0f], steps.Select(step => ((Widget)step).Alpha));
+    }
+
+    [Theory]
+    [InlineData(1024, 768, UITextureSwitcher.ScreenType.SCREEN_43)]
+    [InlineData(960, 640, UITextureSwitcher.ScreenType.SCREEN_32)]
+    [InlineData(1280, 720, UITextureSwitcher.ScreenType.SCREEN_169)]
+    [InlineData(1000, 1000, UITextureSwitcher.ScreenType.SCREEN_DEFAULT)]
+    public void A_window_is_told_apart_by_its_shape(int width, int height, UITextureSwitcher.ScreenType type) =>
+        Assert.Equal(type, UITextureSwitcher.TypeOf(new(width, height)));
+}
