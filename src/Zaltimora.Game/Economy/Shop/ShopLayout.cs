@@ -22,21 +22,42 @@ public static class ShopLayout
     static Widget Hub()
     {
         var screen = new GUITienda { Figure = FootballerView.Own() }.AsMenu();
+        Widget[] departments =
+        [
+            Department("icon-shirt", "tienda_vestuario", Palette.Defence, screen.OnObjetos),
+            Department("pack-box", "tienda_packs", Palette.Technique, screen.OnPacks),
+        ];
+        Widget[] stores =
+        [
+            Counter("package-cash-3", "dinero", screen.OnComprarDinero),
+            Counter("package-shields-3", "escudos", screen.OnComprarEscudos),
+        ];
+        Widget[] counters =
+        [
+            Counter("icon-bag", "tienda_articulos", screen.OnItems),
+            Counter("icon-hammer", "tienda_mejoras", screen.OnMejorarObjetos),
+        ];
         var large = new Grid(2, 12) { Lines = 1, SortsByName = false }
             .Growing(1.25f)
-            .With(
-                Department("icon-shirt", "tienda_vestuario", Palette.Defence, screen.OnObjetos),
-                Department("pack-box", "tienda_packs", Palette.Technique, screen.OnPacks)
-            );
+            .With(departments);
         var small = new Grid(4, 12) { Lines = 1, SortsByName = false }
             .Growing()
-            .With(
-                Counter("icon-bag", "tienda_articulos", screen.OnItems),
-                Counter("icon-hammer", "tienda_mejoras", screen.OnMejorarObjetos),
-                Counter("package-cash-3", "dinero", screen.OnComprarDinero),
-                Counter("package-shields-3", "escudos", screen.OnComprarEscudos)
-            );
-        return Screen.Of(screen, Panels.Split(screen.Figure, Panels.Side("menu_tienda", large, small)));
+            .With([.. counters, .. stores]);
+
+        // The entries fly in on the first visit of a run; the currency stores come first, as the premium edition
+        // takes them away.
+        var entrance = new MenuAutoTween
+        {
+            MenuElements = [.. stores, .. departments, .. counters],
+            OneTimeGroup = "tienda",
+            Delay = 0.1f,
+            Interval = 0.06f,
+            Duration = 0.3f,
+        };
+        return Screen.Of(
+            screen,
+            Panels.Split(screen.Figure, Panels.Side("menu_tienda", large, small)).Having(entrance)
+        );
     }
 
     static Button Department(string picture, string key, Colour colour, Action onClick) =>
