@@ -72,6 +72,31 @@ public sealed class JobJourneys
         game.StartJob().PlayJob();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_whose_answer_is_lost_is_charged_once_when_it_is_sent_again(bool restarts)
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenCareer().OpenDay().StartJob();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("carrera/iniciarTrabajo", Mishap.AnswerLost);
+        game.Click(game.ReachJob().PanelTutorial.btnEmpezar);
+        game.ClickKey("aceptar");
+        if (restarts)
+            game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+
+        game.OpenCareer().OpenDay().StartJob().PlayJob();
+        var starts = game.Network.Sent.Where(form => form.Operation == "carrera/iniciarTrabajo").ToList();
+        Assert.Equal(2, starts.Count);
+        Assert.Equal(starts[0].Fields["intento"], starts[1].Fields["intento"]);
+        Assert.Equal(1, game.OnServer(player => CareerState.Of(player).Today[0].Plays));
+    }
+
     [Fact]
     public void The_reels_stop_on_the_faces_that_pay()
     {
