@@ -32,6 +32,30 @@ public sealed class JobJourneys
         Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_team_controls_wait_for_the_view_from_behind_the_kicker(int setPiece)
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.equipo, setPiece);
+        var team = ((GUIMinijuegoEquipo)game.ReachJob()).miniJuegoEquipo;
+        var (shown, early) = (0, new List<string>());
+        game.PlayToResults(() =>
+        {
+            if (!team.Hud.UIBotones.Node.IsActiveInTree)
+                return;
+            shown++;
+            if (
+                team.Plays.EscenaActual?.Name.StartsWith("prejugada", StringComparison.Ordinal) == true
+                && !team.IsKickerFramed
+            )
+                early.Add(team.Plays.EscenaActual.Name);
+        });
+        Assert.True(shown > 0);
+        Assert.Empty(early);
+    }
+
     [Fact]
     public void Linking_a_profile_ranks_the_record_among_friends_unless_it_is_somebody_elses()
     {

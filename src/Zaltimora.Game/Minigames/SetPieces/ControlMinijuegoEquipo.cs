@@ -154,11 +154,19 @@ public sealed class ControlMinijuegoEquipo : JobStage
         }
     }
 
+    /// <summary>Whether the lead-in has come to its view from behind the kicker, from which he takes the kick.</summary>
+    public bool IsKickerFramed =>
+        Plays.EscenaActual?.Get<ClipPlayer>()?.Default is not { } shot
+        || shot.Time >= PlayScenes.LastCutOf(Plays.EscenaActual.Name);
+
+    // The controls come with the view from behind the ball, as a match's come after its commentary.
     Routine Announce(string key, string promptKey)
     {
         yield return Wait.Seconds(Hud.FadeIn());
         Sound.Play("whistle-foul");
         yield return Wait.Seconds(Hud.UIExito.MostrarExitoDurante(I18N.Upper(key), Colour.White, Pause));
+        yield return Wait.Until(() => IsKickerFramed);
+        yield return Wait.Seconds(Pause / 2);
         UIBotones.Prompt = I18N.GetString(promptKey);
         UIBotones.ActualizarTemporizadorEvento(punch: false, tuning.tiempointento);
         yield return Wait.Seconds(UIBotones.Animar(true));
