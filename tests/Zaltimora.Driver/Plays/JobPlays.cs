@@ -4,6 +4,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Minigames;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
 using static Zaltimora.Game.Minigames.ControlMinijuegoEquipo;
 using static Zaltimora.Game.Minigames.GUIMinijuegoTragaperras;
 
@@ -19,9 +20,13 @@ public static class JobPlays
     extension(GameDriver game)
     {
         /// <summary>Signs up with a day that begins with this job, and opens it; the team's offers only one set piece.</summary>
-        public GameDriver OpenJob(Carrera.TiposTrabajo kind, int setPiece = 0)
+        public GameDriver OpenJob(Carrera.TiposTrabajo kind, int setPiece = 0, Action<Player>? arrange = null)
         {
-            game.SignUp(player => player.WithJobs(played: 0).Today[0] = new() { Kind = kind })
+            game.SignUp(player =>
+                {
+                    player.WithJobs(played: 0).Today[0] = new() { Kind = kind };
+                    arrange?.Invoke(player);
+                })
                 .Connect()
                 .OpenCareer()
                 .OpenDay();
@@ -44,12 +49,12 @@ public static class JobPlays
             game.ReachDay();
         }
 
-        /// <summary>Plays from the how-to to the results, and tells of each frame on the way.</summary>
+        /// <summary>Plays from the how-to, or again from the results, to the results, and tells of each frame on the way.</summary>
         public JobScreen PlayToResults(Action? eachFrame = null)
         {
             var job = game.ReachJob();
-            game.Click(job.PanelTutorial.btnEmpezar);
-            var (pulls, end) = (0, Time.Now + LongestPlay);
+            game.Click(job.PanelPost.Node.Active ? job.PanelPost.btnJugar : job.PanelTutorial.btnEmpezar);
+            var (pulls, end, before) = (0, Time.Now + LongestPlay, job.puntuacionTotal);
             while (job is { IsAlive: true, IsAsking: false })
             {
                 if (Time.Now > end)
@@ -66,7 +71,8 @@ public static class JobPlays
                         TakeKick(game, team.miniJuegoEquipo);
                         break;
                     case GUIMinijuegoTragaperras { faseJuego: Fase.esperarInput } slots:
-                        var isDone = !slots.tiradaGratis && (slots.puntuacionTotal >= 100 || pulls++ == MostPulls);
+                        var isDone =
+                            !slots.tiradaGratis && (slots.puntuacionTotal - before >= 100 || pulls++ == MostPulls);
                         game.Click(isDone ? slots.ControlTragaperras.btnRecaudar : slots.ControlTragaperras.btnTirar);
                         break;
                 }

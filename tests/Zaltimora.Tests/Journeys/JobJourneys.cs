@@ -1,9 +1,11 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Minigames;
+using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Accounts;
 using Zaltimora.Server.Career;
+using Zaltimora.Tests.Screens;
 using static Zaltimora.Protocol.Carrera;
 
 namespace Zaltimora.Tests.Journeys;
@@ -54,6 +56,57 @@ public sealed class JobJourneys
         });
         Assert.True(shown > 0);
         Assert.Empty(early);
+    }
+
+    [Theory]
+    [InlineData(TiposTrabajo.entrenar)]
+    [InlineData(TiposTrabajo.medios)]
+    [InlineData(TiposTrabajo.jackpot)]
+    [InlineData(TiposTrabajo.equipo)]
+    public void Again_plays_once_more_and_the_reward_grows_with_the_whole_visit(TiposTrabajo kind)
+    {
+        using var game = new GameDriver().OpenJob(kind);
+        var first = game.PlayToResults().puntuacionTotal;
+        var paid = game.OnServer(player => CareerState.Of(player).Today[0].Pay!.Cash);
+
+        var job = game.PlayToResults();
+        game.UntilShown(ResultadosMinijuego.ToPuntos(job.puntuacionTotal));
+        var stored = game.OnServer(player => CareerState.Of(player).Today[0]);
+        Assert.True(job.puntuacionTotal > first);
+        Assert.Equal(job.puntuacionTotal, stored.Points);
+        Assert.True(stored.Pay!.Cash >= paid);
+        Assert.Equal(stored.Pay.Cash, DatosJugador.Jugador.carrera!.getTrabajoActual()!.recompensa!.creditos);
+        Assert.True(stored.Plays >= 2);
+
+        game.Click(job.PanelPost.btnVolver);
+        game.ReachDay();
+        Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+    }
+
+    [Theory]
+    [InlineData(TiposTrabajo.entrenar)]
+    [InlineData(TiposTrabajo.medios)]
+    [InlineData(TiposTrabajo.jackpot)]
+    [InlineData(TiposTrabajo.equipo)]
+    public void Too_little_energy_offers_a_refill_and_the_job_can_still_be_left(TiposTrabajo kind)
+    {
+        using var game = new GameDriver().OpenJob(kind, arrange: player => player.Energy.Spend(player.Energy.Value));
+        var job = game.ReachJob();
+        game.Click(job.PanelTutorial.btnEmpezar);
+        if (job is GUIMinijuegoTragaperras slots)
+        {
+            game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput);
+            game.Click(slots.ControlTragaperras.btnTirar);
+        }
+        game.Click(game.PopUp<GUIMensajeRecarga>().widgetsMensajes.btnCancelar);
+        if (job is GUIMinijuegoTragaperras machine)
+            game.Click(machine.ControlTragaperras.btnRecaudar);
+
+        game.Click(game.ReachJob().PanelTutorial.btnVolver);
+        game.ReachDay();
+        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+        Assert.Equal(0, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+        Assert.Equal(0, game.OnServer(player => CareerState.Of(player).Today[0].Plays));
     }
 
     [Fact]
