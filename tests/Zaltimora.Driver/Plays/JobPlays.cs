@@ -83,7 +83,8 @@ public static class JobPlays
         }
     }
 
-    static void Juggle(GameDriver game, ControlMinijuegoEntrenamiento drill)
+    /// <summary>Kicks off, or plays the ball when it is time to, up to a number of touches.</summary>
+    public static void Juggle(GameDriver game, ControlMinijuegoEntrenamiento drill)
     {
         if (
             drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND

@@ -220,6 +220,41 @@ public sealed class JobJourneys
         game.ReachDay();
     }
 
+    [Fact]
+    public void The_samples_keep_the_ball_up_and_hold_the_interview_with_no_job_round_them()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.Jump(SceneNames.EjemploUsoToques);
+        var touches = game.Until<EjemploUsoToques>();
+        game.Until(() => touches.Escena is not null);
+        var end = Time.Now + 60;
+        while (touches.Rondas == 0 && Time.Now < end)
+        {
+            JobPlays.Juggle(game, touches.Escena!);
+            game.Step();
+        }
+        Assert.Equal(1, touches.Rondas);
+        Assert.True(touches.Escena!.PuntuacionTotal > 0);
+        game.UntilShown(I18N.Number(touches.Escena.PuntuacionTotal));
+        game.ClickKey("atras");
+        game.Until(() => Scenes.CurrentName == SceneNames.Home);
+        Assert.Empty(Scenes.FindAll<ControlMinijuegoEntrenamiento>());
+
+        game.Jump(SceneNames.EjemploUsoEntrevista);
+        var interview = game.Until<EjemploUsoEntrevista>();
+        game.Until(() => interview.Escena is { IsLoading: false });
+        game.ClickKey("ejemplo_entrevista_reaccion");
+        Assert.NotEqual(EscenaEntrevistaJugador.Animacion.ANIM_NINGUNA, interview.Escena!.AnimacionActual);
+        game.Until(() => interview.Escena.AnimacionActual == EscenaEntrevistaJugador.Animacion.ANIM_NINGUNA);
+        game.World.InputFeed.Type("g");
+        game.Step();
+        Assert.NotEqual(EscenaEntrevistaJugador.Animacion.ANIM_NINGUNA, interview.Escena.AnimacionActual);
+        game.ClickKey("atras");
+        game.Until(() => Scenes.CurrentName == SceneNames.Home);
+        Assert.Empty(Scenes.FindAll<EscenaEntrevistaJugador>());
+        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
