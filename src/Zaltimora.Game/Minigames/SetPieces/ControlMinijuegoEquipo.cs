@@ -51,10 +51,21 @@ public sealed class ControlMinijuegoEquipo : JobStage
     UIContenedorBotonesReto UIBotones => Hud.UIBotones;
     string Side => IsRight ? "der" : "izq";
 
-    /// <summary>Shows the footballer over the ball, behind the job's panels.</summary>
-    public void Rest()
+    /// <summary>Shows the footballer over the ball of the set piece that he practises, behind the job's panels.</summary>
+    public void Rest(int tipo)
     {
-        Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
+        switch ((TipoJuego)tipo)
+        {
+            case TipoJuego.FALTA:
+                Plays.LoadEscena("prejugada", "faltader", AnclasJugada.CENTRO);
+                break;
+            case TipoJuego.CORNER:
+                Plays.LoadEscena("prejugada", "cornerder", AnclasJugada.CENTRO);
+                break;
+            default:
+                Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
+                break;
+        }
         Hud.FadeIn();
     }
 
@@ -78,7 +89,7 @@ public sealed class ControlMinijuegoEquipo : JobStage
             yield return Darken();
         }
         UIMinijuego.Node.Active = false;
-        Rest();
+        Rest(config.tipo);
     }
 
     public void BotonIzquierdoPulsado() => Answer(UIBotones.Opcion1);
