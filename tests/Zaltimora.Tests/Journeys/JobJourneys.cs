@@ -1,5 +1,7 @@
+using Zaltimora.Art;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
 using Zaltimora.Game.Minigames;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
@@ -252,6 +254,64 @@ public sealed class JobJourneys
         game.ClickKey("atras");
         game.Until(() => Scenes.CurrentName == SceneNames.Home);
         Assert.Empty(Scenes.FindAll<EscenaEntrevistaJugador>());
+        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+    }
+
+    [Fact]
+    public void The_ball_meets_the_foot_thigh_or_head_that_strikes_it()
+    {
+        // How far from the bone, across the ground, each clip means to meet the ball.
+        var meant = new[] { "toque-pie-der", "toque-pie-izq", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }
+            .Select(Motions.Get)
+            .ToDictionary(
+                motion => Rig.Name(motion.Contact.Bone),
+                motion => motion.Contact.Ball - motion.BoneAt(motion.Contact.Bone, motion.Contact.Time)
+            );
+        using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
+        var drill = ((GUIMinijuegoEntrenamiento)game.ReachJob()).Minijuego;
+        var (counted, met) = (0, new List<(string Bone, float Miss)>());
+        game.PlayToResults(() =>
+        {
+            if (drill.TotalToques == counted || drill.BoneToque is not { } bone)
+                return;
+            counted = drill.TotalToques;
+            var (apart, offset) = (drill.Balon.Node.Position - bone.Position, meant[bone.Name]);
+            met.Add((bone.Name, MathF.Abs(Across(apart) - Across(offset))));
+        });
+
+        Assert.True(met.Count >= 10);
+        Assert.All(met, touch => Assert.InRange(touch.Miss, 0, 0.06f));
+        Assert.Contains(met, touch => touch.Bone.Contains("Foot"));
+        Assert.Contains(met, touch => !touch.Bone.Contains("Foot"));
+
+        static float Across(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
+    }
+
+    [Theory]
+    [InlineData(TiposTrabajo.entrenar, SceneNames.MinijuegoEntrenamiento)]
+    [InlineData(TiposTrabajo.entrenar, "stadium")]
+    [InlineData(TiposTrabajo.medios, SceneNames.MinijuegoMedios)]
+    [InlineData(TiposTrabajo.equipo, SceneNames.MinijuegoEquipo)]
+    [InlineData(TiposTrabajo.jackpot, SceneNames.MinijuegoTragaperras)]
+    public void A_minigame_that_cannot_stand_is_logged_and_the_day_comes_back_unveiled(TiposTrabajo kind, string broken)
+    {
+        using var game = new GameDriver()
+            .SignUp(player => player.WithJobs(played: 0).Today[0] = new() { Kind = kind })
+            .Connect()
+            .OpenCareer()
+            .OpenDay();
+        game.Tolerate("No puede cargar");
+        game.Tolerate("No pude cargar estadio");
+        Scenes.Register(broken == "stadium" ? StadiumScenes.NameOf(1) : broken, () => new Node("Empty"));
+        game.StartJob();
+
+        var day = game.ReachDay();
+        Assert.True(game.CanClick(day.DoJob));
+        Assert.DoesNotContain(
+            Scenes.FindAll<UIAlphaFader>(),
+            veil => veil.Node.IsActiveInTree && veil.Node is Widget { Alpha: > 0 }
+        );
+        Assert.Empty(Scenes.FindAll<JobStage>());
         Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
     }
 

@@ -31,12 +31,13 @@ public sealed class ControlBalonEntrenamiento : Component
             : (velocidad + MathF.Sqrt(velocidad * velocidad - 2 * gravedad * (Node.LocalPosition.Y - height)))
                 / -gravedad;
 
-    public void Tocar(float Impulso, Node? bone)
+    /// <param name="lift">How far above the bone the touch meets the ball's centre: a head meets it higher than a foot.</param>
+    public void Tocar(float Impulso, Node? bone, float lift = AlturaMinima)
     {
         if (bone is null)
             Log.Info("No bone !");
         else
-            Node.Position = Node.Position with { Y = bone.Position.Y + AlturaMinima };
+            Node.Position = Node.Position with { Y = bone.Position.Y + lift };
         (contactoSuelo, gravedad) = (false, Gravedad);
         velocidad = (velocidad < 0 ? -velocidad * Restitucion : velocidad) + Impulso;
         vrot =

@@ -18,20 +18,30 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     const string Idle = "toque-respirar";
     const int FootTouches = 2;
 
-    static readonly (string Clip, Bone Bone)[] Touches =
+    /// <summary>Each touch, with the bone that meets the ball in it and how far above that bone the ball's centre is then.</summary>
+    static readonly (string Clip, Bone Bone, float Lift)[] Touches =
     [
-        ("toque-pie-izq", Bone.LeftFoot),
-        ("toque-pie-der", Bone.RightFoot),
-        ("toque-muslo-der", Bone.RightCalf),
-        ("toque-muslo-izq", Bone.LeftCalf),
-        ("toque-cabeza", Bone.Head),
+        .. new[] { "toque-pie-izq", "toque-pie-der", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }.Select(
+            clip =>
+            {
+                var (motion, contact) = (Motions.Get(clip), Motions.Get(clip).Contact);
+                return (clip, contact.Bone, contact.Ball.Y - motion.BoneAt(contact.Bone, contact.Time).Y);
+            }
+        ),
     ];
-    static readonly Curve CurvaContacto = new((0.12f, 0), (0.28f, 1), (0.42f, 1), (0.58f, 0));
+
+    // Every touch meets the ball at three tenths of its clip; the ball is met within a few hundredths of a second of it.
+    static readonly Curve CurvaContacto = new((0.24f, 0), (0.3f, 1), (0.36f, 1), (0.44f, 0));
+    const float ContactFrom = 0.27f,
+        ContactUntil = 0.4f,
+        ShortestTouch = 0.5f,
+        LongestTouch = 0.57f;
     static readonly Curve CurvaFuerza = new((0, 0), (0.2f, 0.1f), (0.5f, 0.9f), (1, 1));
 
     ConfigMinijuegoEntrenamiento tuning = new();
     Playback? clipActual;
     Node? boneToque;
+    float lift = ControlBalonEntrenamiento.AlturaMinima;
     float tiempoFuerzaActual,
         fuerzaDificultad;
     bool botonPulsado,
@@ -60,9 +70,14 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     public int UltimaPuntuacion { get; private set; }
     public int PuntuacionTotal => PuntuacionBase + PuntuacionBonus;
 
+    /// <summary>The foot, thigh or head of the touch under way, which the ball is put on when they meet.</summary>
+    public Node? BoneToque => boneToque;
+
     /// <summary>Whether a touch that starts now will meet the ball.</summary>
     public bool IsTimeToTouch =>
-        GameState == State.IN_AIR && Balon.SecondsToFallTo(AlturaBalonToqueMax) is > 0 and < 0.26f;
+        GameState == State.IN_AIR
+        && Balon.SecondsToFallTo(AlturaBalonToqueMax) < ContactUntil * ShortestTouch
+        && Balon.SecondsToFallTo(AlturaBalonToqueMin) > ContactFrom * LongestTouch;
 
     /// <summary>Plays a round, which ends when the ball lies still after a scored touch, or on the back key.</summary>
     public Routine StartGame(ConfigMinijuegoEntrenamiento config)
@@ -130,12 +145,13 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
         Strike(tuning.fuerzainicial);
     }
 
-    Routine Touch((string Clip, Bone Bone) touch)
+    Routine Touch((string Clip, Bone Bone, float Lift) touch)
     {
         var seconds = Jugador.PlayAnimation(touch.Clip, loop: false, 0.01f);
-        (isTouching, boneToque, clipActual) = (
+        (isTouching, boneToque, lift, clipActual) = (
             true,
             Jugador.Node.Descendant(Rig.Name(touch.Bone)),
+            touch.Lift,
             Jugador.Node.Find<ClipPlayer>()?[touch.Clip]
         );
         yield return Wait.Seconds(seconds);
@@ -147,7 +163,7 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
 
     void Strike(float impulse)
     {
-        Balon.Tocar(impulse, boneToque);
+        Balon.Tocar(impulse, boneToque, lift);
         Sound.Play(Rng.Pick(Sounds.Touches), Rng.Range(0.5f, 0.8f), Rng.Range(1f, 1.5f));
         Sparks.Node.Position = Balon.Node.Position;
         Sparks.Emit(10);
