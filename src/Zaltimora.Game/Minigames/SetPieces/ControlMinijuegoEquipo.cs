@@ -11,8 +11,11 @@ public sealed class ControlMinijuegoEquipo : JobStage
     static readonly string[] RightFinishes = ["cabeza", "disparo_inv", "volea"];
     static readonly string[] LeftFinishes = ["cabeza_inv", "disparo", "volea_inv"];
 
+    const string RivalKitKey = "minijuego_equipo_low2";
+
     readonly HeldImage nearKit = new(),
-        farKit = new();
+        farKit = new(),
+        rivalKit = new();
     ConfigMinijuegoEquipo tuning = new();
     int rondaActual;
     float segundosRonda;
@@ -101,10 +104,18 @@ public sealed class ControlMinijuegoEquipo : JobStage
         yield return StartRoutine(LoadStadium());
         yield return StartRoutine(Dress(Jugador));
         var club = Config.Cuenta?.equipoactual;
+        if (club is null)
+            ZNDDebug.LogWarning("LogicaPartido: No se que textura ponerle al equipo propio");
         if (club?.equipacionoficial is { } officialKit)
             Jugador.ShowOfficialKit(officialKit, Config.CDN);
-        FetchKit(nearKit, club?.imagenlow, "low", "persolow_prepenalty");
-        FetchKit(farKit, club?.imagenultralow, "ultralow");
+        FetchKit(nearKit, club?.imagenlow, $"low propio {club?.idequipo}", "low", "persolow_prepenalty");
+        FetchKit(farKit, club?.imagenultralow, $"ultralow propio {club?.idequipo}", "ultralow");
+
+        // The side that they practise against wears the change strip.
+        if (Config.DiccionarioImagenes.GetValueOrDefault(RivalKitKey) is { } rivals)
+            FetchKit(rivalKit, rivals, $"{RivalKitKey} override low2", "low2");
+        else
+            Log.Warning($"CargaOverrideDiccionario: No pude encontrar entrada para {RivalKitKey} override low2");
         yield return Wait.While(() => ImageManager.Instance.PendingRequests > 0);
     }
 
@@ -112,19 +123,25 @@ public sealed class ControlMinijuegoEquipo : JobStage
     {
         nearKit.Release();
         farKit.Release();
+        rivalKit.Release();
     }
 
-    void FetchKit(HeldImage kit, ImagenCacheable? image, params string[] models)
+    void FetchKit(HeldImage kit, ImagenCacheable? image, string what, params string[] models)
     {
         if (image is null)
+        {
+            Log.Warning($"Minijuego-Equipo sin textura {what}");
             return;
+        }
         kit.Load(
             Config.CDN,
             image,
             useCache: true,
             texture =>
             {
-                if (texture is not null)
+                if (texture is null)
+                    Log.Warning($"ObtenerTexturasEquipoPropio : No encuentro la textura para {what}");
+                else
                     Array.ForEach(models, model => Plays.SetTextureOverride(model, texture));
             }
         );
