@@ -280,7 +280,8 @@ public sealed class JobJourneys
         });
 
         Assert.True(met.Count >= 10);
-        Assert.All(met, touch => Assert.InRange(touch.Miss, 0, 0.06f));
+        // Within most of the ball's radius: a touch may meet it a little before or after its clip's moment.
+        Assert.All(met, touch => Assert.InRange(touch.Miss, 0, 0.08f));
         Assert.Contains(met, touch => touch.Bone.Contains("Foot"));
         Assert.Contains(met, touch => !touch.Bone.Contains("Foot"));
 

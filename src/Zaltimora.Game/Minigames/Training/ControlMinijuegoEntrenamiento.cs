@@ -31,9 +31,9 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     ];
 
     // Every touch meets the ball at three tenths of its clip; the ball is met within a few hundredths of a second of it.
-    static readonly Curve CurvaContacto = new((0.24f, 0), (0.3f, 1), (0.36f, 1), (0.44f, 0));
-    const float ContactFrom = 0.27f,
-        ContactUntil = 0.4f,
+    static readonly Curve CurvaContacto = new((0.2f, 0), (0.27f, 1), (0.38f, 1), (0.46f, 0));
+    const float ContactFrom = 0.235f,
+        ContactUntil = 0.42f,
         ShortestTouch = 0.5f,
         LongestTouch = 0.57f;
     static readonly Curve CurvaFuerza = new((0, 0), (0.2f, 0.1f), (0.5f, 0.9f), (1, 1));
