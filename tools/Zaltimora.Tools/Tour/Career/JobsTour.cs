@@ -22,15 +22,22 @@ sealed class JobsTour : ITourArea
             Stop.Play("job-sample-interview", SampleInterview),
         ];
 
-    /// <summary>The moment of each of the first touches, and then the friends' ranking.</summary>
+    /// <summary>The moment of the first touch with a foot, a thigh and the head, and then the friends' ranking.</summary>
     static void Touches(GameDriver game, Tour tour)
     {
         var drill = ((GUIMinijuegoEntrenamiento)game.OpenJob(TiposTrabajo.entrenar).ReachJob()).Minijuego;
-        var shown = 0;
+        var (counted, shown) = (0, new HashSet<string>());
         game.PlayToResults(() =>
         {
-            if (drill.TotalToques > shown && shown < 6)
-                tour.Shot($"job-touches-{++shown}");
+            if (drill.TotalToques == counted || drill.BoneToque is not { } bone)
+                return;
+            counted = drill.TotalToques;
+            var part =
+                bone.Name.EndsWith("Foot", StringComparison.Ordinal) ? "foot"
+                : bone.Name.EndsWith("Head", StringComparison.Ordinal) ? "head"
+                : "thigh";
+            if (shown.Add(part))
+                tour.Shot($"job-touches-{part}");
         });
         game.ClickKey("minijuego_comparar");
         game.ClickKey("social_entrar");
