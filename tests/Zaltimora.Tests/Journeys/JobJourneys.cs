@@ -225,8 +225,10 @@ public sealed class JobJourneys
     [Fact]
     public void The_samples_keep_the_ball_up_and_hold_the_interview_with_no_job_round_them()
     {
-        using var game = new GameDriver().SignUp().Connect();
-        game.Jump(SceneNames.EjemploUsoToques);
+        using var game = new GameDriver(new() { Developer = true }).SignUp().Connect();
+        game.Jump(SceneNames.Home);
+        game.ClickNamed("Developer");
+        game.Click("Keeping the ball up, on its own");
         var touches = game.Until<EjemploUsoToques>();
         game.Until(() => touches.Escena is not null);
         var end = Time.Now + 60;
@@ -242,7 +244,10 @@ public sealed class JobJourneys
         game.Until(() => Scenes.CurrentName == SceneNames.Home);
         Assert.Empty(Scenes.FindAll<ControlMinijuegoEntrenamiento>());
 
-        game.Jump(SceneNames.EjemploUsoEntrevista);
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.ClickNamed("Developer");
+        game.Click("The interview, on its own");
         var interview = game.Until<EjemploUsoEntrevista>();
         game.Until(() => interview.Escena is { IsLoading: false });
         game.ClickKey("ejemplo_entrevista_reaccion");
