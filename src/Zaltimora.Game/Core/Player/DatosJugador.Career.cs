@@ -73,6 +73,7 @@ public sealed partial class DatosJugador
             ? kept[prefix.Length..]
             : Guid.NewGuid().ToString("N");
         Prefs.SetString(UnansweredStartKey, prefix + attempt);
+        Prefs.Flush();
         return attempt;
     }
 
