@@ -83,12 +83,17 @@ public static class JobPlays
         }
     }
 
-    /// <summary>Kicks off, or plays the ball when it is time to, up to a number of touches.</summary>
+    /// <summary>
+    /// Kicks off, or plays the ball when it is time to, up to a number of touches: in turn early, in the middle and late,
+    /// so that the head, a thigh and a foot each meet it.
+    /// </summary>
     public static void Juggle(GameDriver game, ControlMinijuegoEntrenamiento drill)
     {
+        float[] aims = [1.3f, 0.9f, 0.35f];
+        var aim = aims[drill.TotalToques % aims.Length];
         if (
             drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND
-            || drill.IsTimeToTouch && drill.TotalToques < Touches
+            || drill.IsTimeToTouch && drill.TotalToques < Touches && drill.Balon.HeightIn(0.16f) < aim + 0.15f
         )
             game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
     }

@@ -270,27 +270,57 @@ public sealed class JobJourneys
             .Select(Motions.Get)
             .ToDictionary(
                 motion => Rig.Name(motion.Contact.Bone),
-                motion => motion.Contact.Ball - motion.BoneAt(motion.Contact.Bone, motion.Contact.Time)
+                motion => Across(motion.Contact.Ball - motion.BoneAt(motion.Contact.Bone, motion.Contact.Time))
             );
         using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
-        var drill = ((GUIMinijuegoEntrenamiento)game.ReachJob()).Minijuego;
-        var (counted, met) = (0, new List<(string Bone, float Miss)>());
-        game.PlayToResults(() =>
+        var job = (GUIMinijuegoEntrenamiento)game.ReachJob();
+        var (drill, touches) = (job.Minijuego, job.Minijuego.Balon.Node.Attach(new TouchLog(job.Minijuego)));
+
+        // Clicks early, on time and late, so that the head, a thigh and a foot each meet the ball.
+        var delays = new Queue<float>([0, 0.08f, 0.16f, 0, 0.1f, 0.18f, 0.05f, 0.14f, 0.2f, 0, 0.12f, 0.17f]);
+        game.Click(job.PanelTutorial.btnEmpezar);
+        var end = Time.Now + 90;
+        while (delays.Count > 0 && Time.Now < end)
         {
-            if (drill.TotalToques == counted || drill.BoneToque is not { } bone)
-                return;
-            counted = drill.TotalToques;
-            var (apart, offset) = (drill.Balon.Node.Position - bone.Position, meant[bone.Name]);
-            met.Add((bone.Name, MathF.Abs(Across(apart) - Across(offset))));
-        });
+            if (drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND && drill.Balon.EnSuelo)
+                game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
+            else if (drill.IsTimeToTouch)
+            {
+                game.Pass(delays.Dequeue());
+                game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
+                game.Pass(0.5f);
+            }
+            game.Step();
+        }
 
-        Assert.True(met.Count >= 10);
+        Assert.True(touches.Met.Count >= 8);
+        Assert.All(touches.Met, touch => Assert.InRange(MathF.Abs(touch.Jump), 0, 0.2f));
         // Within most of the ball's radius: a touch may meet it a little before or after its clip's moment.
-        Assert.All(met, touch => Assert.InRange(touch.Miss, 0, 0.08f));
-        Assert.Contains(met, touch => touch.Bone.Contains("Foot"));
-        Assert.Contains(met, touch => !touch.Bone.Contains("Foot"));
+        Assert.All(touches.Met, touch => Assert.InRange(MathF.Abs(touch.Apart - meant[touch.Bone]), 0, 0.08f));
+        Assert.Equal(3, touches.Met.Select(touch => touch.Bone.Split(' ')[^1]).Distinct().Count());
+    }
 
-        static float Across(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
+    static float Across(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
+
+    /// <summary>
+    /// At each touch, how far the ball was put from where its fall would have taken it in that frame, and how far it lay
+    /// from the bone across the ground.
+    /// </summary>
+    sealed class TouchLog(ControlMinijuegoEntrenamiento drill) : Component
+    {
+        int counted;
+        float height,
+            before;
+
+        public List<(string Bone, float Jump, float Apart)> Met { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            var ball = drill.Balon.Node.Position;
+            if (drill.TotalToques != counted && drill.BoneToque is { } bone)
+                Met.Add((bone.Name, ball.Y - (2 * height - before), Across(ball - bone.Position)));
+            (counted, before, height) = (drill.TotalToques, height, ball.Y);
+        }
     }
 
     [Theory]

@@ -32,6 +32,15 @@ public sealed class ControlBalonEntrenamiento : Component
                 / -gravedad;
 
     /// <param name="lift">How far above the bone the touch meets the ball's centre: a head meets it higher than a foot.</param>
+    /// <summary>Its height after so many seconds of flight; on the ground, where it lies.</summary>
+    public float HeightIn(float seconds) =>
+        contactoSuelo
+            ? Node.LocalPosition.Y
+            : Node.LocalPosition.Y + velocidad * seconds + gravedad * seconds * seconds / 2;
+
+    /// <summary>Its speed upwards after so many seconds of flight.</summary>
+    public float SpeedIn(float seconds) => contactoSuelo ? 0 : velocidad + gravedad * seconds;
+
     public void Tocar(float Impulso, Node? bone, float lift = AlturaMinima)
     {
         if (bone is null)

@@ -8,34 +8,36 @@ public interface ITrainingListener
     void PuntuarToque();
 }
 
-/// <summary>Keeping the ball up: a click starts a touch, which connects if the ball is within reach at its moment.</summary>
+/// <summary>
+/// Keeping the ball up: a click starts a touch, which connects if the ball comes down to it at its moment. The touch is
+/// the one that the ball will be at the height of, so a click that comes early meets it with the head, and a late one
+/// with a foot.
+/// </summary>
 public sealed class ControlMinijuegoEntrenamiento : JobStage
 {
+    // The head meets the ball higher than a metre, so the window is higher than the footballer's reach.
     const float AlturaBalonToqueMin = 0.1f,
-        AlturaBalonToqueMax = 1;
+        AlturaBalonToqueMax = 1.5f;
     const float TiempoFuerzaMax = 0.5f;
     const float IdleTrasAnimacion = 0.2f;
     const string Idle = "toque-respirar";
     const int FootTouches = 2;
 
-    /// <summary>Each touch, with the bone that meets the ball in it and how far above that bone the ball's centre is then.</summary>
-    static readonly (string Clip, Bone Bone, float Lift)[] Touches =
+    /// <summary>How far from a touch's height the ball may be at its moment, for that touch to be the one.</summary>
+    const float Reach = 0.3f;
+
+    /// <summary>How far above where the bone meets it the ball may still be when they meet.</summary>
+    const float Overlap = 0.08f;
+
+    static readonly Touch[] Touches =
     [
         .. new[] { "toque-pie-izq", "toque-pie-der", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }.Select(
-            clip =>
-            {
-                var (motion, contact) = (Motions.Get(clip), Motions.Get(clip).Contact);
-                return (clip, contact.Bone, contact.Ball.Y - motion.BoneAt(contact.Bone, contact.Time).Y);
-            }
+            Touch.Of
         ),
     ];
 
-    // Every touch meets the ball at three tenths of its clip; the ball is met within a few hundredths of a second of it.
+    // Every touch meets the ball at three tenths of its clip, and may meet it a few hundredths of a second either side.
     static readonly Curve CurvaContacto = new((0.2f, 0), (0.27f, 1), (0.38f, 1), (0.46f, 0));
-    const float ContactFrom = 0.235f,
-        ContactUntil = 0.42f,
-        ShortestTouch = 0.5f,
-        LongestTouch = 0.57f;
     static readonly Curve CurvaFuerza = new((0, 0), (0.2f, 0.1f), (0.5f, 0.9f), (1, 1));
 
     ConfigMinijuegoEntrenamiento tuning = new();
@@ -74,10 +76,7 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     public Node? BoneToque => boneToque;
 
     /// <summary>Whether a touch that starts now will meet the ball.</summary>
-    public bool IsTimeToTouch =>
-        GameState == State.IN_AIR
-        && Balon.SecondsToFallTo(AlturaBalonToqueMax) < ContactUntil * ShortestTouch
-        && Balon.SecondsToFallTo(AlturaBalonToqueMin) > ContactFrom * LongestTouch;
+    public bool IsTimeToTouch => GameState == State.IN_AIR && Touches.Any(IsWithinReach);
 
     /// <summary>Plays a round, which ends when the ball lies still after a scored touch, or on the back key.</summary>
     public Routine StartGame(ConfigMinijuegoEntrenamiento config)
@@ -113,15 +112,17 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     {
         if (isDown && !botonPulsado && !isTouching)
         {
-            RestartRoutine(Touch(Rng.Pick(Touches)), nameof(Touch));
+            RestartRoutine(Play(Choose()), nameof(Play));
             tiempoFuerzaActual = 0;
         }
 
         if (isDown)
             tiempoFuerzaActual = MathF.Min(TiempoFuerzaMax, tiempoFuerzaActual + Time.Delta);
+        var height = Balon.Node.Position.Y;
         if (
             clipActual is null
-            || Balon.Node.Position.Y is < AlturaBalonToqueMin or > AlturaBalonToqueMax
+            || height is < AlturaBalonToqueMin or > AlturaBalonToqueMax
+            || boneToque is not null && height > boneToque.Position.Y + lift + Overlap
             || CurvaContacto.Evaluate(clipActual.NormalisedTime) < 0.5f
         )
             return;
@@ -139,13 +140,27 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     Routine KickOff()
     {
         GameState = State.IN_AIR;
-        RestartRoutine(Touch(Touches[Rng.Range(0, FootTouches)]), nameof(Touch));
+        RestartRoutine(Play(Touches[Rng.Range(0, FootTouches)]), nameof(Play));
         clipActual = null;
         yield return Wait.Seconds(0.1f);
         Strike(tuning.fuerzainicial);
     }
 
-    Routine Touch((string Clip, Bone Bone, float Lift) touch)
+    /// <summary>One of the touches that the ball will be in reach of, or else the nearest.</summary>
+    Touch Choose()
+    {
+        var fits = Array.FindAll(Touches, IsWithinReach);
+        return fits.Length > 0
+            ? Rng.Pick(fits)
+            : Touches.MinBy(touch => MathF.Abs(Balon.HeightIn(touch.Moment) - touch.Height))!;
+    }
+
+    bool IsWithinReach(Touch touch) =>
+        Balon.SpeedIn(touch.Moment) < 0
+        && Balon.HeightIn(touch.Moment) is var height and >= AlturaBalonToqueMin
+        && MathF.Abs(height - touch.Height) < Reach;
+
+    Routine Play(Touch touch)
     {
         var seconds = Jugador.PlayAnimation(touch.Clip, loop: false, 0.01f);
         (isTouching, boneToque, lift, clipActual) = (
@@ -197,7 +212,7 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
         if (GameState != State.IN_AIR)
             return;
         if (PuntuacionTotal > 0)
-            RestartRoutine(Miss(), nameof(Touch));
+            RestartRoutine(Miss(), nameof(Play));
         else
             GameState = State.IN_GROUND;
     }
@@ -213,4 +228,19 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     }
 
     void Breathe() => Jugador.PlayAnimation(Idle, loop: true, 0.1f);
+}
+
+/// <param name="Bone">What meets the ball.</param>
+/// <param name="Lift">How far above the bone the ball's centre is then.</param>
+/// <param name="Moment">When, in seconds from the touch's start.</param>
+/// <param name="Height">Where, above the ground.</param>
+sealed record Touch(string Clip, Bone Bone, float Lift, float Moment, float Height)
+{
+    public static Touch Of(string clip)
+    {
+        var motion = Motions.Get(clip);
+        var contact = motion.Contact;
+        var lift = contact.Ball.Y - motion.BoneAt(contact.Bone, contact.Time).Y;
+        return new(clip, contact.Bone, lift, contact.Time, contact.Ball.Y);
+    }
 }
