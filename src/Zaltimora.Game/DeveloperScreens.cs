@@ -20,6 +20,8 @@ static class DeveloperScreens
         // Career and minigames
         new("Rest job (on a career day)", JobsWithoutMinigame.OpenRest),
         new("Placeholder job (on a career day)", JobsWithoutMinigame.OpenPlaceholder),
+        Link("Keeping the ball up, on its own", SceneNames.EjemploUsoToques),
+        Link("The interview, on its own", SceneNames.EjemploUsoEntrevista),
         // Matches
         Link("Scene tester", SceneNames.SceneTester),
         new("Tournament statistics", UIEstadisticasTorneo.OpenSample),

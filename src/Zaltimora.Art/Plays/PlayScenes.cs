@@ -21,6 +21,14 @@ public static class PlayScenes
     public static int CamerasOf(string name) =>
         Productions.Single(scene => scene.Script.Name == name).Script.Cameras.Count();
 
+    /// <summary>When the last shot of a scene's first camera begins, on screen: the view that it holds to its end.</summary>
+    public static float LastCutOf(string name)
+    {
+        var script = Productions.Single(scene => scene.Script.Name == name).Script;
+        var cuts = script.Cameras.Select(camera => script[camera].LastOrDefault(cue => cue.Verb == "cut")?.Time ?? 0);
+        return cuts.FirstOrDefault();
+    }
+
     /// <summary>Works every scene out ahead of its first showing.</summary>
     public static void Rehearse()
     {

@@ -19,5 +19,10 @@ public static class JobScreens
         Scenes.Register(SceneNames.MinijuegoEquipo, SetPieceLayout.Stage);
         Scenes.Register(SceneNames.MinijuegoTragaperras, SlotLayout.Stage);
         Scenes.Register(SceneNames.MinijuegoMedios, InterviewLayout.Stage);
+
+        // The developer's samples.
+        Scenes.Register(SceneNames.EntrevistaJugador, InterviewLayout.Stage);
+        Scenes.Register(SceneNames.EjemploUsoToques, SampleLayout.Touches);
+        Scenes.Register(SceneNames.EjemploUsoEntrevista, SampleLayout.Interview);
     }
 }

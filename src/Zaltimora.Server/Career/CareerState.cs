@@ -84,6 +84,9 @@ public sealed class Job
     /// <summary>The last play that was paid for has not been scored yet.</summary>
     public bool AwaitsScore { get; set; }
 
+    /// <summary>What the client called the last play that was paid for, if it named it.</summary>
+    public string? LastAttempt { get; set; }
+
     public int Points { get; set; }
 
     public Reward? Pay { get; set; }

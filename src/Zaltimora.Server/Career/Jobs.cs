@@ -14,6 +14,8 @@ public sealed record DayCollected : IGameEvent;
 /// <summary>A day's jobs, from their assignment to their pay.</summary>
 static class Jobs
 {
+    const int MostAttemptLength = 64;
+
     public static void Assign(Player player, Form form)
     {
         var (career, kinds) = (CareerState.Of(player), form.Record<List<Carrera.TiposTrabajo>>("trabajos"));
@@ -25,9 +27,17 @@ static class Jobs
         career.Today = kinds.ConvertAll(kind => new Job { Kind = JobKind.Get(kind).Kind });
     }
 
+    /// <summary>
+    /// Charges for one play. A start that names the attempt of the last paid one, which has not been scored yet, is
+    /// that start sent again after its answer was lost, and costs nothing more.
+    /// </summary>
     public static void Start(Player player, Form form)
     {
         var job = InHand(CareerState.Of(player), form);
+        var attempt = form.Optional("intento") is { Length: > 0 and <= MostAttemptLength } named ? named : null;
+        if (attempt is not null && attempt == job.LastAttempt && job.AwaitsScore)
+            return;
+
         var kind = JobKind.Get(job.Kind);
         if (job.Kind == Carrera.TiposTrabajo.descanso)
         {
@@ -37,6 +47,7 @@ static class Jobs
             job.RestEnds = player.Now.AddSeconds(rest.Seconds);
         }
         player.Energy.Spend(kind.Energy);
+        job.LastAttempt = attempt;
         job.Plays++;
         job.AwaitsScore = true;
         player.Raise(new JobStarted(job.Kind));

@@ -4,6 +4,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Minigames;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
 using static Zaltimora.Game.Minigames.ControlMinijuegoEquipo;
 using static Zaltimora.Game.Minigames.GUIMinijuegoTragaperras;
 
@@ -19,9 +20,13 @@ public static class JobPlays
     extension(GameDriver game)
     {
         /// <summary>Signs up with a day that begins with this job, and opens it; the team's offers only one set piece.</summary>
-        public GameDriver OpenJob(Carrera.TiposTrabajo kind, int setPiece = 0)
+        public GameDriver OpenJob(Carrera.TiposTrabajo kind, int setPiece = 0, Action<Player>? arrange = null)
         {
-            game.SignUp(player => player.WithJobs(played: 0).Today[0] = new() { Kind = kind })
+            game.SignUp(player =>
+                {
+                    player.WithJobs(played: 0).Today[0] = new() { Kind = kind };
+                    arrange?.Invoke(player);
+                })
                 .Connect()
                 .OpenCareer()
                 .OpenDay();
@@ -44,12 +49,12 @@ public static class JobPlays
             game.ReachDay();
         }
 
-        /// <summary>Plays from the how-to to the results, and tells of each frame on the way.</summary>
+        /// <summary>Plays from the how-to, or again from the results, to the results, and tells of each frame on the way.</summary>
         public JobScreen PlayToResults(Action? eachFrame = null)
         {
             var job = game.ReachJob();
-            game.Click(job.PanelTutorial.btnEmpezar);
-            var (pulls, end) = (0, Time.Now + LongestPlay);
+            game.Click(job.PanelPost.Node.Active ? job.PanelPost.btnJugar : job.PanelTutorial.btnEmpezar);
+            var (pulls, end, before) = (0, Time.Now + LongestPlay, job.puntuacionTotal);
             while (job is { IsAlive: true, IsAsking: false })
             {
                 if (Time.Now > end)
@@ -66,7 +71,8 @@ public static class JobPlays
                         TakeKick(game, team.miniJuegoEquipo);
                         break;
                     case GUIMinijuegoTragaperras { faseJuego: Fase.esperarInput } slots:
-                        var isDone = !slots.tiradaGratis && (slots.puntuacionTotal >= 100 || pulls++ == MostPulls);
+                        var isDone =
+                            !slots.tiradaGratis && (slots.puntuacionTotal - before >= 100 || pulls++ == MostPulls);
                         game.Click(isDone ? slots.ControlTragaperras.btnRecaudar : slots.ControlTragaperras.btnTirar);
                         break;
                 }
@@ -77,11 +83,17 @@ public static class JobPlays
         }
     }
 
-    static void Juggle(GameDriver game, ControlMinijuegoEntrenamiento drill)
+    /// <summary>
+    /// Kicks off, or plays the ball when it is time to, up to a number of touches: in turn early, in the middle and late,
+    /// so that the head, a thigh and a foot each meet it.
+    /// </summary>
+    public static void Juggle(GameDriver game, ControlMinijuegoEntrenamiento drill)
     {
+        float[] aims = [1.3f, 0.9f, 0.35f];
+        var aim = aims[drill.TotalToques % aims.Length];
         if (
             drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND
-            || drill.IsTimeToTouch && drill.TotalToques < Touches
+            || drill.IsTimeToTouch && drill.TotalToques < Touches && drill.Balon.HeightIn(0.16f) < aim + 0.15f
         )
             game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
     }

@@ -303,7 +303,12 @@ public sealed class PlayerStoreTests : IDisposable
         Assert.Single(Reminders);
 
         DatosJugador.IniciarTrabajo();
-        Answer("carrera&task=iniciarTrabajo&indice=1");
+        net.Step();
+        Assert.Matches(
+            "&seccion=carrera&task=iniciarTrabajo&indice=1&intento=[0-9a-f]{32}$",
+            WebUtility.UrlDecode(net.LastBody)
+        );
+        Answer();
         Assert.Equal(["EnergiaGastada RealizarTrabajo=3", "TrabajoRealizado:jackpot"], Events);
 
         foreach (var cash in new[] { 40, 70 })

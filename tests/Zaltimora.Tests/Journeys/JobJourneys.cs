@@ -1,9 +1,13 @@
+using Zaltimora.Art;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Match;
 using Zaltimora.Game.Minigames;
+using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Accounts;
 using Zaltimora.Server.Career;
+using Zaltimora.Tests.Screens;
 using static Zaltimora.Protocol.Carrera;
 
 namespace Zaltimora.Tests.Journeys;
@@ -30,6 +34,81 @@ public sealed class JobJourneys
         game.DoubleClick(job.PanelPost.btnVolver);
         game.ReachDay();
         Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_team_controls_wait_for_the_view_from_behind_the_kicker(int setPiece)
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.equipo, setPiece);
+        var team = ((GUIMinijuegoEquipo)game.ReachJob()).miniJuegoEquipo;
+        var (shown, early) = (0, new List<string>());
+        game.PlayToResults(() =>
+        {
+            if (!team.Hud.UIBotones.Node.IsActiveInTree)
+                return;
+            shown++;
+            if (
+                team.Plays.EscenaActual?.Name.StartsWith("prejugada", StringComparison.Ordinal) == true
+                && !team.IsKickerFramed
+            )
+                early.Add(team.Plays.EscenaActual.Name);
+        });
+        Assert.True(shown > 0);
+        Assert.Empty(early);
+    }
+
+    [Theory]
+    [InlineData(TiposTrabajo.entrenar)]
+    [InlineData(TiposTrabajo.medios)]
+    [InlineData(TiposTrabajo.jackpot)]
+    [InlineData(TiposTrabajo.equipo)]
+    public void Again_plays_once_more_and_the_reward_grows_with_the_whole_visit(TiposTrabajo kind)
+    {
+        using var game = new GameDriver().OpenJob(kind);
+        var first = game.PlayToResults().puntuacionTotal;
+        var paid = game.OnServer(player => CareerState.Of(player).Today[0].Pay!.Cash);
+
+        var job = game.PlayToResults();
+        game.UntilShown(ResultadosMinijuego.ToPuntos(job.puntuacionTotal));
+        var stored = game.OnServer(player => CareerState.Of(player).Today[0]);
+        Assert.True(job.puntuacionTotal > first);
+        Assert.Equal(job.puntuacionTotal, stored.Points);
+        Assert.True(stored.Pay!.Cash >= paid);
+        Assert.Equal(stored.Pay.Cash, DatosJugador.Jugador.carrera!.getTrabajoActual()!.recompensa!.creditos);
+        Assert.True(stored.Plays >= 2);
+
+        game.Click(job.PanelPost.btnVolver);
+        game.ReachDay();
+        Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+    }
+
+    [Theory]
+    [InlineData(TiposTrabajo.entrenar)]
+    [InlineData(TiposTrabajo.medios)]
+    [InlineData(TiposTrabajo.jackpot)]
+    [InlineData(TiposTrabajo.equipo)]
+    public void Too_little_energy_offers_a_refill_and_the_job_can_still_be_left(TiposTrabajo kind)
+    {
+        using var game = new GameDriver().OpenJob(kind, arrange: player => player.Energy.Spend(player.Energy.Value));
+        var job = game.ReachJob();
+        game.Click(job.PanelTutorial.btnEmpezar);
+        if (job is GUIMinijuegoTragaperras slots)
+        {
+            game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput);
+            game.Click(slots.ControlTragaperras.btnTirar);
+        }
+        game.Click(game.PopUp<GUIMensajeRecarga>().widgetsMensajes.btnCancelar);
+        if (job is GUIMinijuegoTragaperras machine)
+            game.Click(machine.ControlTragaperras.btnRecaudar);
+
+        game.Click(game.ReachJob().PanelTutorial.btnVolver);
+        game.ReachDay();
+        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+        Assert.Equal(0, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+        Assert.Equal(0, game.OnServer(player => CareerState.Of(player).Today[0].Plays));
     }
 
     [Fact]
@@ -70,6 +149,31 @@ public sealed class JobJourneys
         game.OpenCareer().OpenDay();
         Assert.True(game.OnServer(player => CareerState.Of(player).Today[0].Points) > 0);
         game.StartJob().PlayJob();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_whose_answer_is_lost_is_charged_once_when_it_is_sent_again(bool restarts)
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenCareer().OpenDay().StartJob();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("carrera/iniciarTrabajo", Mishap.AnswerLost);
+        game.Click(game.ReachJob().PanelTutorial.btnEmpezar);
+        game.ClickKey("aceptar");
+        if (restarts)
+            game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+
+        game.OpenCareer().OpenDay().StartJob().PlayJob();
+        var starts = game.Network.Sent.Where(form => form.Operation == "carrera/iniciarTrabajo").ToList();
+        Assert.Equal(2, starts.Count);
+        Assert.Equal(starts[0].Fields["intento"], starts[1].Fields["intento"]);
+        Assert.Equal(1, game.OnServer(player => CareerState.Of(player).Today[0].Plays));
     }
 
     [Fact]
@@ -116,6 +220,135 @@ public sealed class JobJourneys
         Assert.False(game.ReachJob().PanelPost.btnJugar.Active);
         game.Click(training.PanelPost.btnVolver);
         game.ReachDay();
+    }
+
+    [Fact]
+    public void The_samples_keep_the_ball_up_and_hold_the_interview_with_no_job_round_them()
+    {
+        using var game = new GameDriver(new() { Developer = true }).SignUp().Connect();
+        game.Jump(SceneNames.Home);
+        game.ClickNamed("Developer");
+        game.Click("Keeping the ball up, on its own");
+        var touches = game.Until<EjemploUsoToques>();
+        game.Until(() => touches.Escena is not null);
+        var end = Time.Now + 60;
+        while (touches.Rondas == 0 && Time.Now < end)
+        {
+            JobPlays.Juggle(game, touches.Escena!);
+            game.Step();
+        }
+        Assert.Equal(1, touches.Rondas);
+        Assert.True(touches.Escena!.PuntuacionTotal > 0);
+        game.UntilShown(I18N.Number(touches.Escena.PuntuacionTotal));
+        game.ClickKey("atras");
+        game.Until(() => Scenes.CurrentName == SceneNames.Home);
+        Assert.Empty(Scenes.FindAll<ControlMinijuegoEntrenamiento>());
+
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.ClickNamed("Developer");
+        game.Click("The interview, on its own");
+        var interview = game.Until<EjemploUsoEntrevista>();
+        game.Until(() => interview.Escena is { IsLoading: false });
+        game.ClickKey("ejemplo_entrevista_reaccion");
+        Assert.NotEqual(EscenaEntrevistaJugador.Animacion.ANIM_NINGUNA, interview.Escena!.AnimacionActual);
+        game.Until(() => interview.Escena.AnimacionActual == EscenaEntrevistaJugador.Animacion.ANIM_NINGUNA);
+        game.World.InputFeed.Type("g");
+        game.Step();
+        Assert.NotEqual(EscenaEntrevistaJugador.Animacion.ANIM_NINGUNA, interview.Escena.AnimacionActual);
+        game.ClickKey("atras");
+        game.Until(() => Scenes.CurrentName == SceneNames.Home);
+        Assert.Empty(Scenes.FindAll<EscenaEntrevistaJugador>());
+        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+    }
+
+    [Fact]
+    public void The_ball_meets_the_foot_thigh_or_head_that_strikes_it()
+    {
+        // How far from the bone, across the ground, each clip means to meet the ball.
+        var meant = new[] { "toque-pie-der", "toque-pie-izq", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }
+            .Select(Motions.Get)
+            .ToDictionary(
+                motion => Rig.Name(motion.Contact.Bone),
+                motion => Across(motion.Contact.Ball - motion.BoneAt(motion.Contact.Bone, motion.Contact.Time))
+            );
+        using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
+        var job = (GUIMinijuegoEntrenamiento)game.ReachJob();
+        var (drill, touches) = (job.Minijuego, job.Minijuego.Balon.Node.Attach(new TouchLog(job.Minijuego)));
+
+        // Clicks early, on time and late, so that the head, a thigh and a foot each meet the ball.
+        var delays = new Queue<float>([0, 0.08f, 0.16f, 0, 0.1f, 0.18f, 0.05f, 0.14f, 0.2f, 0, 0.12f, 0.17f]);
+        game.Click(job.PanelTutorial.btnEmpezar);
+        var end = Time.Now + 90;
+        while (delays.Count > 0 && Time.Now < end)
+        {
+            if (drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND && drill.Balon.EnSuelo)
+                game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
+            else if (drill.IsTimeToTouch)
+            {
+                game.Pass(delays.Dequeue());
+                game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
+                game.Pass(0.5f);
+            }
+            game.Step();
+        }
+
+        Assert.True(touches.Met.Count >= 8);
+        Assert.All(touches.Met, touch => Assert.InRange(MathF.Abs(touch.Jump), 0, 0.2f));
+        // Within most of the ball's radius: a touch may meet it a little before or after its clip's moment.
+        Assert.All(touches.Met, touch => Assert.InRange(MathF.Abs(touch.Apart - meant[touch.Bone]), 0, 0.08f));
+        Assert.Equal(3, touches.Met.Select(touch => touch.Bone.Split(' ')[^1]).Distinct().Count());
+    }
+
+    static float Across(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
+
+    /// <summary>
+    /// At each touch, how far the ball was put from where its fall would have taken it in that frame, and how far it lay
+    /// from the bone across the ground.
+    /// </summary>
+    sealed class TouchLog(ControlMinijuegoEntrenamiento drill) : Component
+    {
+        int counted;
+        float height,
+            before;
+
+        public List<(string Bone, float Jump, float Apart)> Met { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            var ball = drill.Balon.Node.Position;
+            if (drill.TotalToques != counted && drill.BoneToque is { } bone)
+                Met.Add((bone.Name, ball.Y - (2 * height - before), Across(ball - bone.Position)));
+            (counted, before, height) = (drill.TotalToques, height, ball.Y);
+        }
+    }
+
+    [Theory]
+    [InlineData(TiposTrabajo.entrenar, SceneNames.MinijuegoEntrenamiento)]
+    [InlineData(TiposTrabajo.entrenar, "stadium")]
+    [InlineData(TiposTrabajo.medios, SceneNames.MinijuegoMedios)]
+    [InlineData(TiposTrabajo.equipo, SceneNames.MinijuegoEquipo)]
+    [InlineData(TiposTrabajo.jackpot, SceneNames.MinijuegoTragaperras)]
+    public void A_minigame_that_cannot_stand_is_logged_and_the_day_comes_back_unveiled(TiposTrabajo kind, string broken)
+    {
+        using var game = new GameDriver()
+            .SignUp(player => player.WithJobs(played: 0).Today[0] = new() { Kind = kind })
+            .Connect()
+            .OpenCareer()
+            .OpenDay();
+        game.Tolerate("No puede cargar");
+        game.Tolerate("No pude cargar estadio");
+        Scenes.Register(broken == "stadium" ? StadiumScenes.NameOf(1) : broken, () => new Node("Empty"));
+        game.StartJob();
+
+        var day = game.ReachDay();
+        Assert.True(game.CanClick(day.DoJob));
+        Assert.DoesNotContain(
+            Scenes.FindAll<UIAlphaFader>(),
+            veil => veil.Node.IsActiveInTree && veil.Node is Widget { Alpha: > 0 }
+        );
+        Assert.Empty(Scenes.FindAll<JobStage>());
+        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
     }
 
     [Theory]

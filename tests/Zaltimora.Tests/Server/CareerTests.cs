@@ -30,6 +30,42 @@ public sealed class CareerTests
         Assert.Equal(paid, test.Ask<Carrera>("carrera/getListado").trabajosasignados[0].terminado);
     }
 
+    [Theory]
+    [InlineData("a a", 1)]
+    [InlineData("a b", 2)]
+    [InlineData("- -", 2)]
+    [InlineData("a scored a", 2)]
+    [InlineData("a a b b", 2)]
+    public void A_start_sent_again_for_the_same_attempt_is_charged_once(string starts, int charged)
+    {
+        using var test = TestServer.WithPlayer(player => player.WithJobs(played: 0));
+        var (energy, cost) = test.Inspect(player =>
+            (player.Energy.Value, JobKind.Get(CareerState.Of(player).Today[0].Kind).Energy)
+        );
+        foreach (var attempt in starts.Split(' '))
+        {
+            if (attempt == "scored")
+                test.Send(
+                    "carrera/setTrabajo",
+                    ("indice", 0),
+                    ("puntuacion", test.Secrets.Scramble("20")),
+                    ("puntuaciontotal", test.Secrets.Scramble("10"))
+                );
+            else
+                Assert.True(Start(attempt == "-" ? null : attempt).error!.isOK());
+        }
+
+        Assert.Equal(
+            (energy - charged * cost, charged),
+            test.Inspect(player => (player.Energy.Value, CareerState.Of(player).Today[0].Plays))
+        );
+
+        RespuestaBase Start(string? attempt) =>
+            attempt is null
+                ? test.Send("carrera/iniciarTrabajo", ("indice", 0))
+                : test.Send("carrera/iniciarTrabajo", ("indice", 0), ("intento", attempt));
+    }
+
     [Fact]
     public void A_day_is_paid_once_and_a_video_opens_the_next_for_an_hour()
     {

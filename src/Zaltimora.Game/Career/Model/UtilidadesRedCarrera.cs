@@ -11,8 +11,12 @@ public static class UtilidadesRedCarrera
     public static Routine AsignarTrabajos(List<Carrera.TiposTrabajo> trabajos, CallbackGen<string>? callback) =>
         Send(Form("setAsignarTrabajos").Add("trabajos", Json.Write(trabajos)), callback);
 
-    public static Routine IniciarTrabajo(int indice, string? extra, CallbackGen<string>? callback) =>
-        Send(Form("iniciarTrabajo").Add("indice", indice).AddIfPresent("extra", extra), callback);
+    /// <param name="intento">Names the attempt, so that the server charges a start sent again only once.</param>
+    public static Routine IniciarTrabajo(int indice, string? extra, string? intento, CallbackGen<string>? callback) =>
+        Send(
+            Form("iniciarTrabajo").Add("indice", indice).AddIfPresent("extra", extra).AddIfPresent("intento", intento),
+            callback
+        );
 
     public static Routine PuntuarTrabajo(
         int indice,

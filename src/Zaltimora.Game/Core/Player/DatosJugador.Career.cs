@@ -3,6 +3,9 @@ namespace Zaltimora.Game.Core;
 public sealed partial class DatosJugador
 {
     const string DayEndingReminder = "korf_carrera_jornadapendiente";
+
+    /// <summary>The job and attempt of a start that got no answer, which the next start of that job sends again.</summary>
+    const string UnansweredStartKey = "TrabajoIniciadoSinRespuesta";
     static readonly TimeSpan DayEndingNotice = TimeSpan.FromHours(1);
 
     static Carrera LoadedCareer => Jugador.carrera ?? throw new InvalidOperationException("No career has been loaded.");
@@ -38,15 +41,40 @@ public sealed partial class DatosJugador
     {
         var career = LoadedCareer;
         var (kind, cost) = (career.getTrabajoActual()?.tipo, costeEnergia ?? career.GetInfoTrabajo()?.energia ?? 0);
+        var index = career.getIndiceTrabajoActual();
+        var attempt = AttemptOf(index);
         Send<string>(
-            reply => UtilidadesRedCarrera.IniciarTrabajo(career.getIndiceTrabajoActual(), extra, reply),
+            reply => UtilidadesRedCarrera.IniciarTrabajo(index, extra, attempt, reply),
             _ =>
             {
+                Prefs.Delete(UnansweredStartKey);
                 AnalyticsZND.SendEvent("EnergiaGastada:RealizarTrabajo", cost);
                 AnalyticsZND.SendEvent($"TrabajoRealizado:{kind}");
             },
-            done: done
+            error =>
+            {
+                if (error.codigo != ErrorRedBase.NoAnswer)
+                    Prefs.Delete(UnansweredStartKey);
+                OnError(error);
+            },
+            done
         );
+    }
+
+    /// <summary>
+    /// Names a new attempt at a job, unless the last start of that job got no answer: that one is sent again, and the
+    /// server knows it by its name. The name is kept until an answer comes.
+    /// </summary>
+    static string AttemptOf(int index)
+    {
+        var prefix = $"{index}:";
+        var kept = Prefs.GetString(UnansweredStartKey);
+        var attempt = kept.StartsWith(prefix, StringComparison.Ordinal)
+            ? kept[prefix.Length..]
+            : Guid.NewGuid().ToString("N");
+        Prefs.SetString(UnansweredStartKey, prefix + attempt);
+        Prefs.Flush();
+        return attempt;
     }
 
     /// <summary>The protocol carries the new points doubled, and the total as it is.</summary>

@@ -100,7 +100,12 @@ public sealed partial class ResultadosMinijuego
             List<string>? friends = null;
             var answered = false;
             facebook.GetFriendInfo(
-                (ok, found) => (friends, answered) = (ok ? found?.ConvertAll(friend => friend.id) : null, true)
+                (ok, found) =>
+                {
+                    foreach (var friend in ok ? found ?? [] : [])
+                        Log.Info($"Tienes un amigo llamado {friend.name}");
+                    (friends, answered) = (ok ? found?.ConvertAll(friend => friend.id) : null, true);
+                }
             );
             yield return Wait.Until(() => answered);
 

@@ -11,8 +11,11 @@ public sealed class ControlMinijuegoEquipo : JobStage
     static readonly string[] RightFinishes = ["cabeza", "disparo_inv", "volea"];
     static readonly string[] LeftFinishes = ["cabeza_inv", "disparo", "volea_inv"];
 
+    const string RivalKitKey = "minijuego_equipo_low2";
+
     readonly HeldImage nearKit = new(),
-        farKit = new();
+        farKit = new(),
+        rivalKit = new();
     ConfigMinijuegoEquipo tuning = new();
     int rondaActual;
     float segundosRonda;
@@ -51,10 +54,21 @@ public sealed class ControlMinijuegoEquipo : JobStage
     UIContenedorBotonesReto UIBotones => Hud.UIBotones;
     string Side => IsRight ? "der" : "izq";
 
-    /// <summary>Shows the footballer over the ball, behind the job's panels.</summary>
-    public void Rest()
+    /// <summary>Shows the footballer over the ball of the set piece that he practises, behind the job's panels.</summary>
+    public void Rest(int tipo)
     {
-        Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
+        switch ((TipoJuego)tipo)
+        {
+            case TipoJuego.FALTA:
+                Plays.LoadEscena("prejugada", "faltader", AnclasJugada.CENTRO);
+                break;
+            case TipoJuego.CORNER:
+                Plays.LoadEscena("prejugada", "cornerder", AnclasJugada.CENTRO);
+                break;
+            default:
+                Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
+                break;
+        }
         Hud.FadeIn();
     }
 
@@ -78,7 +92,7 @@ public sealed class ControlMinijuegoEquipo : JobStage
             yield return Darken();
         }
         UIMinijuego.Node.Active = false;
-        Rest();
+        Rest(config.tipo);
     }
 
     public void BotonIzquierdoPulsado() => Answer(UIBotones.Opcion1);
@@ -90,10 +104,18 @@ public sealed class ControlMinijuegoEquipo : JobStage
         yield return StartRoutine(LoadStadium());
         yield return StartRoutine(Dress(Jugador));
         var club = Config.Cuenta?.equipoactual;
+        if (club is null)
+            ZNDDebug.LogWarning("LogicaPartido: No se que textura ponerle al equipo propio");
         if (club?.equipacionoficial is { } officialKit)
             Jugador.ShowOfficialKit(officialKit, Config.CDN);
-        FetchKit(nearKit, club?.imagenlow, "low", "persolow_prepenalty");
-        FetchKit(farKit, club?.imagenultralow, "ultralow");
+        FetchKit(nearKit, club?.imagenlow, $"low propio {club?.idequipo}", "low", "persolow_prepenalty");
+        FetchKit(farKit, club?.imagenultralow, $"ultralow propio {club?.idequipo}", "ultralow");
+
+        // The side that they practise against wears the change strip.
+        if (Config.DiccionarioImagenes.GetValueOrDefault(RivalKitKey) is { } rivals)
+            FetchKit(rivalKit, rivals, $"{RivalKitKey} override low2", "low2");
+        else
+            Log.Warning($"CargaOverrideDiccionario: No pude encontrar entrada para {RivalKitKey} override low2");
         yield return Wait.While(() => ImageManager.Instance.PendingRequests > 0);
     }
 
@@ -101,19 +123,25 @@ public sealed class ControlMinijuegoEquipo : JobStage
     {
         nearKit.Release();
         farKit.Release();
+        rivalKit.Release();
     }
 
-    void FetchKit(HeldImage kit, ImagenCacheable? image, params string[] models)
+    void FetchKit(HeldImage kit, ImagenCacheable? image, string what, params string[] models)
     {
         if (image is null)
+        {
+            Log.Warning($"Minijuego-Equipo sin textura {what}");
             return;
+        }
         kit.Load(
             Config.CDN,
             image,
             useCache: true,
             texture =>
             {
-                if (texture is not null)
+                if (texture is null)
+                    Log.Warning($"ObtenerTexturasEquipoPropio : No encuentro la textura para {what}");
+                else
                     Array.ForEach(models, model => Plays.SetTextureOverride(model, texture));
             }
         );
@@ -154,11 +182,19 @@ public sealed class ControlMinijuegoEquipo : JobStage
         }
     }
 
+    /// <summary>Whether the lead-in has come to its view from behind the kicker, from which he takes the kick.</summary>
+    public bool IsKickerFramed =>
+        Plays.EscenaActual?.Get<ClipPlayer>()?.Default is not { } shot
+        || shot.Time >= PlayScenes.LastCutOf(Plays.EscenaActual.Name);
+
+    // The controls come with the view from behind the ball, as a match's come after its commentary.
     Routine Announce(string key, string promptKey)
     {
         yield return Wait.Seconds(Hud.FadeIn());
         Sound.Play("whistle-foul");
         yield return Wait.Seconds(Hud.UIExito.MostrarExitoDurante(I18N.Upper(key), Colour.White, Pause));
+        yield return Wait.Until(() => IsKickerFramed);
+        yield return Wait.Seconds(Pause / 2);
         UIBotones.Prompt = I18N.GetString(promptKey);
         UIBotones.ActualizarTemporizadorEvento(punch: false, tuning.tiempointento);
         yield return Wait.Seconds(UIBotones.Animar(true));

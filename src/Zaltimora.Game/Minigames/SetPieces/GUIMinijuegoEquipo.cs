@@ -29,7 +29,7 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
         };
         PanelTutorial.lbTitulo.Text = I18N.Upper($"carrera_tutorial_titulo_{name}");
         PanelTutorial.SetTutorial($"tuto_{name}", $"carrera_tutorial_{name}");
-        miniJuegoEquipo.Rest();
+        miniJuegoEquipo.Rest(configSeleccionada.tipo);
     }
 
     protected override Routine Play()

@@ -67,10 +67,12 @@ public sealed class ControlMinijuegoTragaperras : JobStage
         sndFondo.Stop();
     }
 
+    // Before the first pull the reels show a line that pays nothing, so that nobody takes it for a win.
     protected override Routine Prepare()
     {
-        foreach (var reel in Machine.Reels)
-            reel.LocalEuler = new(NCaraToGrados(0), 0, 0);
+        int[] resting = [0, 1, 5];
+        foreach (var (reel, face) in Machine.Reels.Zip(resting))
+            reel.LocalEuler = new(NCaraToGrados(face), 0, 0);
         yield break;
     }
 

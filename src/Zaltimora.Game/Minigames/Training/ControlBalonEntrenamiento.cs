@@ -31,12 +31,22 @@ public sealed class ControlBalonEntrenamiento : Component
             : (velocidad + MathF.Sqrt(velocidad * velocidad - 2 * gravedad * (Node.LocalPosition.Y - height)))
                 / -gravedad;
 
-    public void Tocar(float Impulso, Node? bone)
+    /// <param name="lift">How far above the bone the touch meets the ball's centre: a head meets it higher than a foot.</param>
+    /// <summary>Its height after so many seconds of flight; on the ground, where it lies.</summary>
+    public float HeightIn(float seconds) =>
+        contactoSuelo
+            ? Node.LocalPosition.Y
+            : Node.LocalPosition.Y + velocidad * seconds + gravedad * seconds * seconds / 2;
+
+    /// <summary>Its speed upwards after so many seconds of flight.</summary>
+    public float SpeedIn(float seconds) => contactoSuelo ? 0 : velocidad + gravedad * seconds;
+
+    public void Tocar(float Impulso, Node? bone, float lift = AlturaMinima)
     {
         if (bone is null)
             Log.Info("No bone !");
         else
-            Node.Position = Node.Position with { Y = bone.Position.Y + AlturaMinima };
+            Node.Position = Node.Position with { Y = bone.Position.Y + lift };
         (contactoSuelo, gravedad) = (false, Gravedad);
         velocidad = (velocidad < 0 ? -velocidad * Restitucion : velocidad) + Impulso;
         vrot =

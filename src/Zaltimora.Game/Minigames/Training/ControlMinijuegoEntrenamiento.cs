@@ -8,30 +8,42 @@ public interface ITrainingListener
     void PuntuarToque();
 }
 
-/// <summary>Keeping the ball up: a click starts a touch, which connects if the ball is within reach at its moment.</summary>
+/// <summary>
+/// Keeping the ball up: a click starts a touch, which connects if the ball comes down to it at its moment. The touch is
+/// the one that the ball will be at the height of, so a click that comes early meets it with the head, and a late one
+/// with a foot.
+/// </summary>
 public sealed class ControlMinijuegoEntrenamiento : JobStage
 {
+    // The head meets the ball higher than a metre, so the window is higher than the footballer's reach.
     const float AlturaBalonToqueMin = 0.1f,
-        AlturaBalonToqueMax = 1;
+        AlturaBalonToqueMax = 1.5f;
     const float TiempoFuerzaMax = 0.5f;
     const float IdleTrasAnimacion = 0.2f;
     const string Idle = "toque-respirar";
     const int FootTouches = 2;
 
-    static readonly (string Clip, Bone Bone)[] Touches =
+    /// <summary>How far from a touch's height the ball may be at its moment, for that touch to be the one.</summary>
+    const float Reach = 0.3f;
+
+    /// <summary>How far above where the bone meets it the ball may still be when they meet.</summary>
+    const float Overlap = 0.08f;
+
+    static readonly Touch[] Touches =
     [
-        ("toque-pie-izq", Bone.LeftFoot),
-        ("toque-pie-der", Bone.RightFoot),
-        ("toque-muslo-der", Bone.RightCalf),
-        ("toque-muslo-izq", Bone.LeftCalf),
-        ("toque-cabeza", Bone.Head),
+        .. new[] { "toque-pie-izq", "toque-pie-der", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }.Select(
+            Touch.Of
+        ),
     ];
-    static readonly Curve CurvaContacto = new((0.12f, 0), (0.28f, 1), (0.42f, 1), (0.58f, 0));
+
+    // Every touch meets the ball at three tenths of its clip, and may meet it a few hundredths of a second either side.
+    static readonly Curve CurvaContacto = new((0.2f, 0), (0.27f, 1), (0.38f, 1), (0.46f, 0));
     static readonly Curve CurvaFuerza = new((0, 0), (0.2f, 0.1f), (0.5f, 0.9f), (1, 1));
 
     ConfigMinijuegoEntrenamiento tuning = new();
     Playback? clipActual;
     Node? boneToque;
+    float lift = ControlBalonEntrenamiento.AlturaMinima;
     float tiempoFuerzaActual,
         fuerzaDificultad;
     bool botonPulsado,
@@ -60,9 +72,11 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     public int UltimaPuntuacion { get; private set; }
     public int PuntuacionTotal => PuntuacionBase + PuntuacionBonus;
 
+    /// <summary>The foot, thigh or head of the touch under way, which the ball is put on when they meet.</summary>
+    public Node? BoneToque => boneToque;
+
     /// <summary>Whether a touch that starts now will meet the ball.</summary>
-    public bool IsTimeToTouch =>
-        GameState == State.IN_AIR && Balon.SecondsToFallTo(AlturaBalonToqueMax) is > 0 and < 0.26f;
+    public bool IsTimeToTouch => GameState == State.IN_AIR && Touches.Any(IsWithinReach);
 
     /// <summary>Plays a round, which ends when the ball lies still after a scored touch, or on the back key.</summary>
     public Routine StartGame(ConfigMinijuegoEntrenamiento config)
@@ -98,15 +112,17 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     {
         if (isDown && !botonPulsado && !isTouching)
         {
-            RestartRoutine(Touch(Rng.Pick(Touches)), nameof(Touch));
+            RestartRoutine(Play(Choose()), nameof(Play));
             tiempoFuerzaActual = 0;
         }
 
         if (isDown)
             tiempoFuerzaActual = MathF.Min(TiempoFuerzaMax, tiempoFuerzaActual + Time.Delta);
+        var height = Balon.Node.Position.Y;
         if (
             clipActual is null
-            || Balon.Node.Position.Y is < AlturaBalonToqueMin or > AlturaBalonToqueMax
+            || height is < AlturaBalonToqueMin or > AlturaBalonToqueMax
+            || boneToque is not null && height > boneToque.Position.Y + lift + Overlap
             || CurvaContacto.Evaluate(clipActual.NormalisedTime) < 0.5f
         )
             return;
@@ -124,18 +140,33 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     Routine KickOff()
     {
         GameState = State.IN_AIR;
-        RestartRoutine(Touch(Touches[Rng.Range(0, FootTouches)]), nameof(Touch));
+        RestartRoutine(Play(Touches[Rng.Range(0, FootTouches)]), nameof(Play));
         clipActual = null;
         yield return Wait.Seconds(0.1f);
         Strike(tuning.fuerzainicial);
     }
 
-    Routine Touch((string Clip, Bone Bone) touch)
+    /// <summary>One of the touches that the ball will be in reach of, or else the nearest.</summary>
+    Touch Choose()
+    {
+        var fits = Array.FindAll(Touches, IsWithinReach);
+        return fits.Length > 0
+            ? Rng.Pick(fits)
+            : Touches.MinBy(touch => MathF.Abs(Balon.HeightIn(touch.Moment) - touch.Height))!;
+    }
+
+    bool IsWithinReach(Touch touch) =>
+        Balon.SpeedIn(touch.Moment) < 0
+        && Balon.HeightIn(touch.Moment) is var height and >= AlturaBalonToqueMin
+        && MathF.Abs(height - touch.Height) < Reach;
+
+    Routine Play(Touch touch)
     {
         var seconds = Jugador.PlayAnimation(touch.Clip, loop: false, 0.01f);
-        (isTouching, boneToque, clipActual) = (
+        (isTouching, boneToque, lift, clipActual) = (
             true,
             Jugador.Node.Descendant(Rig.Name(touch.Bone)),
+            touch.Lift,
             Jugador.Node.Find<ClipPlayer>()?[touch.Clip]
         );
         yield return Wait.Seconds(seconds);
@@ -147,7 +178,7 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
 
     void Strike(float impulse)
     {
-        Balon.Tocar(impulse, boneToque);
+        Balon.Tocar(impulse, boneToque, lift);
         Sound.Play(Rng.Pick(Sounds.Touches), Rng.Range(0.5f, 0.8f), Rng.Range(1f, 1.5f));
         Sparks.Node.Position = Balon.Node.Position;
         Sparks.Emit(10);
@@ -181,7 +212,7 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
         if (GameState != State.IN_AIR)
             return;
         if (PuntuacionTotal > 0)
-            RestartRoutine(Miss(), nameof(Touch));
+            RestartRoutine(Miss(), nameof(Play));
         else
             GameState = State.IN_GROUND;
     }
@@ -197,4 +228,19 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     }
 
     void Breathe() => Jugador.PlayAnimation(Idle, loop: true, 0.1f);
+}
+
+/// <param name="Bone">What meets the ball.</param>
+/// <param name="Lift">How far above the bone the ball's centre is then.</param>
+/// <param name="Moment">When, in seconds from the touch's start.</param>
+/// <param name="Height">Where, above the ground.</param>
+sealed record Touch(string Clip, Bone Bone, float Lift, float Moment, float Height)
+{
+    public static Touch Of(string clip)
+    {
+        var motion = Motions.Get(clip);
+        var contact = motion.Contact;
+        var lift = contact.Ball.Y - motion.BoneAt(contact.Bone, contact.Time).Y;
+        return new(clip, contact.Bone, lift, contact.Time, contact.Ball.Y);
+    }
 }

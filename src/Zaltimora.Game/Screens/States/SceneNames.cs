@@ -7,6 +7,9 @@ public static class SceneNames
     public const string Crafting = nameof(Crafting);
     public const string CreadorPersonaje = nameof(CreadorPersonaje);
     public const string Developer = nameof(Developer);
+    public const string EjemploUsoEntrevista = nameof(EjemploUsoEntrevista);
+    public const string EjemploUsoToques = nameof(EjemploUsoToques);
+    public const string EntrevistaJugador = nameof(EntrevistaJugador);
     public const string SceneTester = nameof(SceneTester);
     public const string FalloServidor = nameof(FalloServidor);
     public const string FatalError = nameof(FatalError);

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Minigames;
+using Zaltimora.Game.Screens;
 using static Zaltimora.Protocol.Carrera;
 
 namespace Zaltimora.Tools;
@@ -10,24 +11,33 @@ sealed class JobsTour : ITourArea
             Job("job-training", TiposTrabajo.entrenar, 5),
             Job("job-press", TiposTrabajo.medios, 7),
             Job("job-slots", TiposTrabajo.jackpot, 4.2f),
-            Job("job-free-kick", TiposTrabajo.equipo, 2.8f),
-            Job("job-penalty", TiposTrabajo.equipo, 2.8f, setPiece: 1),
+            Job("job-free-kick", TiposTrabajo.equipo, 3.6f),
+            Job("job-penalty", TiposTrabajo.equipo, 3.6f, setPiece: 1),
             Job("job-corner", TiposTrabajo.equipo, 5, setPiece: 2),
             Stop.Play("job-touches", Touches),
             Stop.Play("job-prize", Prize),
             Stop.Play("job-rest", Rest),
             Stop.Play("job-placeholder", Placeholder),
+            Stop.Play("job-sample-touches", SampleTouches),
+            Stop.Play("job-sample-interview", SampleInterview),
         ];
 
-    /// <summary>The moment of each of the first touches, and then the friends' ranking.</summary>
+    /// <summary>The moment of the first touch with a foot, a thigh and the head, and then the friends' ranking.</summary>
     static void Touches(GameDriver game, Tour tour)
     {
         var drill = ((GUIMinijuegoEntrenamiento)game.OpenJob(TiposTrabajo.entrenar).ReachJob()).Minijuego;
-        var shown = 0;
+        var (counted, shown) = (0, new HashSet<string>());
         game.PlayToResults(() =>
         {
-            if (drill.TotalToques > shown && shown < 6)
-                tour.Shot($"job-touches-{++shown}");
+            if (drill.TotalToques == counted || drill.BoneToque is not { } bone)
+                return;
+            counted = drill.TotalToques;
+            var part =
+                bone.Name.EndsWith("Foot", StringComparison.Ordinal) ? "foot"
+                : bone.Name.EndsWith("Head", StringComparison.Ordinal) ? "head"
+                : "thigh";
+            if (shown.Add(part))
+                tour.Shot($"job-touches-{part}");
         });
         game.ClickKey("minijuego_comparar");
         game.ClickKey("social_entrar");
@@ -69,6 +79,31 @@ sealed class JobsTour : ITourArea
         game.Click(job.btnAcabar);
         game.Pass(1);
         tour.Shot("job-placeholder");
+    }
+
+    static void SampleTouches(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().Jump(SceneNames.EjemploUsoToques);
+        var sample = game.Until<EjemploUsoToques>();
+        game.Until(() => sample.Escena is not null);
+        var end = Time.Now + 60;
+        while (sample.Escena!.TotalToques < 4 && Time.Now < end)
+        {
+            JobPlays.Juggle(game, sample.Escena);
+            game.Step();
+        }
+        tour.Shot("job-sample-touches");
+    }
+
+    static void SampleInterview(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().Jump(SceneNames.EjemploUsoEntrevista);
+        var sample = game.Until<EjemploUsoEntrevista>();
+        game.Until(() => sample.Escena is { IsLoading: false });
+        game.Pass(1.2f);
+        game.ClickKey("ejemplo_entrevista_reaccion");
+        game.Pass(0.6f);
+        tour.Shot("job-sample-interview");
     }
 
     static Stop Job(string name, TiposTrabajo kind, float seconds, int setPiece = 0) =>
