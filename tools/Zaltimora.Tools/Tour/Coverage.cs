@@ -16,9 +16,9 @@ sealed class Coverage
         using var game = tour.NewGame(developer: true);
         var screens = Scenes
             .Names.SelectMany(scene =>
-                Scenes.Build(scene).FindAll<GameState>() is { Count: > 0 } states
+                Scenes.Build(scene) is var tree && tree.FindAll<GameState>() is { Count: > 0 } states
                     ? states.Select(state => Of(scene, state.Name))
-                    : [scene]
+                    : [Plain(scene, tree)]
             )
             .Concat(PopUpPanels.ByKind.Keys.Select(PopUp))
             .Concat(DeveloperScreens.Titles.Select(Developer));
@@ -32,7 +32,7 @@ sealed class Coverage
     {
         var scenes = Scenes.Shown.ToList();
         foreach (var scene in scenes)
-            shown.Add(scene.Name);
+            shown.Add(Plain(scene.Name, scene.Root!));
         foreach (var manager in Scenes.FindAll<StateManager>())
             if (manager.CurrentScreen is { Enabled: true } screen && SceneOf(manager.Node, scenes) is { } scene)
                 shown.Add(Of(scene, screen.Name));
@@ -51,6 +51,9 @@ sealed class Coverage
                 return scene.Name;
         return null;
     }
+
+    /// <summary>A scene without screens, under the name of the one that it repeats, if it does.</summary>
+    static string Plain(string scene, Node tree) => Scenes.Exists(tree.Name) ? tree.Name : scene;
 
     static string Of(string scene, string screen) => $"{scene} > {screen}";
 

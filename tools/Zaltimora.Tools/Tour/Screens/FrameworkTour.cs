@@ -1,3 +1,5 @@
+using Zaltimora.Game;
+using Zaltimora.Game.Career;
 using Zaltimora.Server.Clubs;
 
 namespace Zaltimora.Tools;
@@ -13,6 +15,15 @@ sealed class FrameworkTour : ITourArea
             Stop.Play("framework-popups", PopUps),
             Stop.Play("framework-fatal", FatalError),
             Stop.Play("framework-developer", Developer, developer: true),
+            Stop.Play("framework-loading", Loading),
+            .. DeveloperScreens.Titles.Select(
+                (title, index) =>
+                    Stop.Play(
+                        $"developer-{index + 1:00}",
+                        (game, tour) => OpenDeveloperScreen(game, tour, title, $"developer-{index + 1:00}"),
+                        developer: true
+                    )
+            ),
         ];
 
     static IEnumerable<Club> Clubs => ClubCatalogue.Leagues.SelectMany(league => league.Clubs);
@@ -116,6 +127,10 @@ sealed class FrameworkTour : ITourArea
         Show("recharge-day", () => ColaMensajes.EncolarMensajeRecargaDia((_, _) => { }));
         Config.Account.accountimported = new() { coins = 120 };
         Show("account-notice", () => Scenes.Add(MessageLayouts.AccountNotice()));
+        Show(
+            "tutorial",
+            () => ColaMensajes.EncolarMensajeTutorial("", I18N.Upper("tutorial_carrera_1"), "tutorialcarrera")
+        );
 
         void Show(string name, Action open)
         {
@@ -142,6 +157,31 @@ sealed class FrameworkTour : ITourArea
         Open(game, () => []);
         game.ClickNamed("Developer");
         Shoot(game, tour, "developer-screens");
+    }
+
+    /// <summary>The loader's picture, caught between two scenes.</summary>
+    static void Loading(GameDriver game, Tour tour)
+    {
+        Open(game, () => []);
+        StateManager.Instance.LoadLevel(SceneNames.Home);
+        game.Until(() => Scenes.CurrentName == SceneNames.LoadScene);
+        tour.Shot("framework-loading");
+    }
+
+    /// <summary>Opens an entry of the developer's list from home, or from a career day for one that needs it.</summary>
+    static void OpenDeveloperScreen(GameDriver game, Tour tour, string title, string name)
+    {
+        game.SignUp(player => player.Fame.JumpTo(6)).Connect();
+        if (title.Contains("career day"))
+            game.Jump(SceneNames.Carrera, ScreenNames.GUICiudad);
+        else
+            game.Jump(SceneNames.Home);
+        game.AcceptPopUps();
+        game.ClickNamed("Developer");
+        game.Click(title);
+        game.Pass(3);
+        tour.Coverage.NoteDeveloper(title);
+        Shoot(game, tour, name);
     }
 
     sealed class Sample : GUIEstadoBase;
