@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zaltimora.Game;
 using Zaltimora.Game.Career;
 using Zaltimora.Server.Clubs;
@@ -16,13 +17,12 @@ sealed class FrameworkTour : ITourArea
             Stop.Play("framework-fatal", FatalError),
             Stop.Play("framework-developer", Developer, developer: true),
             Stop.Play("framework-loading", Loading),
-            .. DeveloperScreens.Titles.Select(
-                (title, index) =>
-                    Stop.Play(
-                        $"developer-{index + 1:00}",
-                        (game, tour) => OpenDeveloperScreen(game, tour, title, $"developer-{index + 1:00}"),
-                        developer: true
-                    )
+            .. DeveloperScreens.Titles.Select(title =>
+                Stop.Play(
+                    $"framework-developer-{Slug(title)}",
+                    (game, tour) => OpenDeveloperScreen(game, tour, title),
+                    developer: true
+                )
             ),
         ];
 
@@ -169,20 +169,28 @@ sealed class FrameworkTour : ITourArea
     }
 
     /// <summary>Opens an entry of the developer's list from home, or from a career day for one that needs it.</summary>
-    static void OpenDeveloperScreen(GameDriver game, Tour tour, string title, string name)
+    static void OpenDeveloperScreen(GameDriver game, Tour tour, string title)
     {
         game.SignUp(player => player.Fame.JumpTo(6)).Connect();
         if (title.Contains("career day"))
-            game.Jump(SceneNames.Carrera, ScreenNames.GUICiudad);
+        {
+            game.Jump(SceneNames.Carrera);
+            game.OpenDay();
+        }
         else
+        {
             game.Jump(SceneNames.Home);
-        game.AcceptPopUps();
+            game.AcceptPopUps();
+        }
         game.ClickNamed("Developer");
         game.Click(title);
         game.Pass(3);
         tour.Coverage.NoteDeveloper(title);
-        Shoot(game, tour, name);
+        Shoot(game, tour, $"developer-{Slug(title)}");
     }
+
+    /// <summary>"Level-up view (on a career day)" is "level-up-view-on-a-career-day".</summary>
+    static string Slug(string title) => Regex.Replace(title.ToLowerInvariant(), "[^a-z0-9]+", "-").Trim('-');
 
     sealed class Sample : GUIEstadoBase;
 }
