@@ -1,7 +1,7 @@
 namespace Zaltimora.Game;
 
 /// <summary>What nothing in the game leads to, and a developer opens from the tab at the window's edge.</summary>
-static class DeveloperScreens
+public static class DeveloperScreens
 {
     static readonly Entry[] All =
     [
@@ -35,6 +35,8 @@ static class DeveloperScreens
         Link("Fatal error", SceneNames.FatalError),
         Link("Build settings", SceneNames.Developer),
     ];
+
+    public static IEnumerable<string> Titles => All.Select(entry => entry.Title);
 
     public static void Offer() =>
         ColaMensajes.EncolarMensajeSelector(All, null, entry => ((Entry)entry).Open(), "Developer");

@@ -1,7 +1,7 @@
 namespace Zaltimora.Game;
 
 /// <summary>The panel of each kind of pop-up. Every scene's overlay holds one of each.</summary>
-static class PopUpPanels
+public static class PopUpPanels
 {
     public static IReadOnlyDictionary<TiposPanelesMensajes, Func<Widget>> ByKind { get; } =
         new Dictionary<TiposPanelesMensajes, Func<Widget>>

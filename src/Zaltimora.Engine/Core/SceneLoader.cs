@@ -4,12 +4,16 @@ namespace Zaltimora.Engine;
 sealed class SceneLoader
 {
     readonly Queue<SceneLoad> additions = [];
+    readonly List<SceneLoad> built = [];
     SceneLoad? replacement;
 
     public Dictionary<string, Func<Node>> Builders { get; } = [];
     public string CurrentName { get; private set; } = "";
     public Node Root { get; private set; } = World.Current.Root.Add(new Node("Scene"));
     public bool IsLoading => replacement is not null || additions.Count > 0;
+
+    /// <summary>The loaded scenes whose trees are still on show, the current one first.</summary>
+    public IEnumerable<SceneLoad> Shown => built.Where(load => load.Root is { IsAlive: true, IsActiveInTree: true });
 
     public SceneLoad Request(string name, bool additive)
     {
@@ -42,6 +46,7 @@ sealed class SceneLoader
         var old = Root;
         Root = World.Current.Root.Add(new Node("Scene"));
         old.Destroy();
+        built.Clear();
         CurrentName = load.Name;
         Log.Guard(Build, load);
     }
@@ -56,5 +61,6 @@ sealed class SceneLoader
     {
         load.IsDone = true;
         load.Root = Root.Add(Builders[load.Name]());
+        built.Add(load);
     }
 }

@@ -13,11 +13,17 @@ public static class Scenes
 
     public static IEnumerable<string> Names => Loader.Builders.Keys;
 
+    /// <summary>The scenes on show, the current one first, each with its tree.</summary>
+    public static IEnumerable<SceneLoad> Shown => Loader.Shown;
+
     static SceneLoader Loader => World.State<SceneLoader>();
 
     public static void Register(string name, Func<Node> build) => Loader.Builders[name] = build;
 
     public static bool Exists(string name) => Loader.Builders.ContainsKey(name);
+
+    /// <summary>A detached tree of the named scene, in which nothing runs until it joins an active one.</summary>
+    public static Node Build(string name) => Loader.Builders[name]();
 
     /// <summary>Replaces the current scene as the next frame begins; of several requests the last one wins.</summary>
     public static SceneLoad Load(string name) => Loader.Request(name, additive: false);

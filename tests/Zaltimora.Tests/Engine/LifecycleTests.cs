@@ -78,6 +78,33 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void The_scenes_on_show_are_the_current_one_and_its_additions_still_standing()
+    {
+        Scenes.Register("Main", () => new Node());
+        Scenes.Register("Extra", () => new Node());
+        Scenes.Register("Other", () => new Node());
+        Scenes.Load("Main");
+        world.Step();
+        var extra = Scenes.LoadAdditive("Extra");
+        var other = Scenes.LoadAdditive("Other");
+        world.Step();
+        world.Step();
+        Assert.Equal(["Main", "Extra", "Other"], Scenes.Shown.Select(scene => scene.Name));
+
+        extra.Root!.Destroy();
+        other.Root!.Active = false;
+        world.Step();
+        Assert.Equal(["Main"], Scenes.Shown.Select(scene => scene.Name));
+
+        Scenes.LoadAdditive("Extra");
+        world.Step();
+        world.Step();
+        Scenes.Load("Other");
+        world.Step();
+        Assert.Equal(["Other"], Scenes.Shown.Select(scene => scene.Name));
+    }
+
+    [Fact]
     public void Two_worlds_share_no_state()
     {
         World.State<List<int>>().Add(1);

@@ -9,6 +9,7 @@ sealed class Tour(Renderer renderer, string folder, PixelSize size, string langu
     public string Language => language;
     public int Pictures { get; private set; }
     public int Faults { get; private set; }
+    public Coverage Coverage { get; } = new();
 
     /// <summary>A world with the game's art and the real renderer, but no game.</summary>
     public World NewWorld() =>
@@ -39,6 +40,7 @@ sealed class Tour(Renderer renderer, string folder, PixelSize size, string langu
     public void Shot(string name)
     {
         Save(name, renderer.Capture(new DrawList().Fill()));
+        Coverage.Note();
         foreach (var problem in LayoutAudit.Problems())
             Fail($"In \"{name}\": {problem}.");
     }
@@ -71,7 +73,7 @@ sealed class Tour(Renderer renderer, string folder, PixelSize size, string langu
             Fail(entry.Stack.Length > 0 ? entry.Stack : entry.Message);
     }
 
-    void Fail(string message)
+    public void Fail(string message)
     {
         Console.Error.WriteLine(message);
         Faults++;

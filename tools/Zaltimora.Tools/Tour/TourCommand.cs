@@ -60,8 +60,13 @@ static class TourCommand
         using var screen = VirtualScreen.StartIfNeeded();
         using var window = Window.Hidden();
         var tour = new Tour(window.Renderer, folder, size, language);
+        var screens = only.Length == 0 ? Coverage.All(tour) : [];
         foreach (var stop in all.Where(stop => only.Length == 0 || only.Any(name => Matches(stop, name))))
             tour.Visit(stop);
+
+        // Only a whole run answers for every screen.
+        foreach (var unseen in tour.Coverage.Missing(screens))
+            tour.Fail($"No picture shows \"{unseen}\".");
         Console.WriteLine($"{tour.Pictures} pictures, {tour.Faults} faults");
         return tour.Faults == 0 ? 0 : 1;
     }

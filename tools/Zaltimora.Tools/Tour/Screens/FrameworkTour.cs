@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Zaltimora.Game;
+using Zaltimora.Game.Career;
 using Zaltimora.Server.Clubs;
 
 namespace Zaltimora.Tools;
@@ -13,6 +16,14 @@ sealed class FrameworkTour : ITourArea
             Stop.Play("framework-popups", PopUps),
             Stop.Play("framework-fatal", FatalError),
             Stop.Play("framework-developer", Developer, developer: true),
+            Stop.Play("framework-loading", Loading),
+            .. DeveloperScreens.Titles.Select(title =>
+                Stop.Play(
+                    $"framework-developer-{Slug(title)}",
+                    (game, tour) => OpenDeveloperScreen(game, tour, title),
+                    developer: true
+                )
+            ),
         ];
 
     static IEnumerable<Club> Clubs => ClubCatalogue.Leagues.SelectMany(league => league.Clubs);
@@ -116,6 +127,10 @@ sealed class FrameworkTour : ITourArea
         Show("recharge-day", () => ColaMensajes.EncolarMensajeRecargaDia((_, _) => { }));
         Config.Account.accountimported = new() { coins = 120 };
         Show("account-notice", () => Scenes.Add(MessageLayouts.AccountNotice()));
+        Show(
+            "tutorial",
+            () => ColaMensajes.EncolarMensajeTutorial("", I18N.Upper("tutorial_carrera_1"), "tutorialcarrera")
+        );
 
         void Show(string name, Action open)
         {
@@ -143,6 +158,39 @@ sealed class FrameworkTour : ITourArea
         game.ClickNamed("Developer");
         Shoot(game, tour, "developer-screens");
     }
+
+    /// <summary>The loader's picture, caught between two scenes.</summary>
+    static void Loading(GameDriver game, Tour tour)
+    {
+        Open(game, () => []);
+        StateManager.Instance.LoadLevel(SceneNames.Home);
+        game.Until(() => Scenes.CurrentName == SceneNames.LoadScene);
+        tour.Shot("framework-loading");
+    }
+
+    /// <summary>Opens an entry of the developer's list from home, or from a career day for one that needs it.</summary>
+    static void OpenDeveloperScreen(GameDriver game, Tour tour, string title)
+    {
+        game.SignUp(player => player.Fame.JumpTo(6)).Connect();
+        if (title.Contains("career day"))
+        {
+            game.Jump(SceneNames.Carrera);
+            game.OpenDay();
+        }
+        else
+        {
+            game.Jump(SceneNames.Home);
+            game.AcceptPopUps();
+        }
+        game.ClickNamed("Developer");
+        game.Click(title);
+        game.Pass(3);
+        tour.Coverage.NoteDeveloper(title);
+        Shoot(game, tour, $"developer-{Slug(title)}");
+    }
+
+    /// <summary>"Level-up view (on a career day)" is "level-up-view-on-a-career-day".</summary>
+    static string Slug(string title) => Regex.Replace(title.ToLowerInvariant(), "[^a-z0-9]+", "-").Trim('-');
 
     sealed class Sample : GUIEstadoBase;
 }

@@ -6,7 +6,12 @@ namespace Zaltimora.Tools;
 sealed class BootTour : ITourArea
 {
     public IEnumerable<Stop> Stops =>
-        [Stop.Play("boot", LogIn), Stop.Play("boot-maintenance", Maintenance), Stop.Play("boot-popup", SignInAgain)];
+        [
+            Stop.Play("boot", LogIn),
+            Stop.Play("boot-arrival", Arrival),
+            Stop.Play("boot-maintenance", Maintenance),
+            Stop.Play("boot-popup", SignInAgain),
+        ];
 
     static void LogIn(GameDriver game, Tour tour)
     {
@@ -34,6 +39,13 @@ sealed class BootTour : ITourArea
         game.ClickKey("login_social");
         game.Pass(1);
         tour.Shot("login-social");
+    }
+
+    /// <summary>The log-in's first screen, which only decides where a device goes, and shows for a frame.</summary>
+    static void Arrival(GameDriver game, Tour tour)
+    {
+        game.Launch().Until<GUILogin>();
+        tour.Shot("login-arrival");
     }
 
     static void Maintenance(GameDriver game, Tour tour)

@@ -1,8 +1,16 @@
+using Zaltimora.Game.Career;
+
 namespace Zaltimora.Tools;
 
 sealed class OptionsTour : ITourArea
 {
-    public IEnumerable<Stop> Stops => [Stop.Play("options", Options), Stop.Play("fans", Fans)];
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.Play("options", Options),
+            Stop.Play("options-codes", Codes),
+            Stop.Play("fans", Fans),
+            Stop.Play("fans-arriving", Arriving),
+        ];
 
     static void Options(GameDriver game, Tour tour)
     {
@@ -18,6 +26,26 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("settings_miscuentas");
         game.ClickNamed("link-maker");
         Show(game, tour, "options-link");
+    }
+
+    static void Codes(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        Show(game, tour, "options-codes", "codigos_titulo");
+    }
+
+    /// <summary>The way into a fan's home, while his loft is on its way.</summary>
+    static void Arriving(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(6)).Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        game.OpenFans();
+        game.Network.Spoil("fans/getVisita", Mishap.TimedOut);
+        game.ClickKey("fans_visitar");
+        game.Until<GUIPreparandoVisita>();
+        game.Pass(1);
+        tour.Shot("fans-arriving");
     }
 
     static void Fans(GameDriver game, Tour tour)
