@@ -1,4 +1,5 @@
 using Zaltimora.Game.Career;
+using Zaltimora.Game.Footballer;
 
 namespace Zaltimora.Tools;
 
@@ -81,8 +82,16 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "fans-gift-choice", "visitar_regalar");
         game.LeaveGift("surprise");
         Show(game, tour, "fans-visit");
+        game.ClickKey("home_jugador");
+        game.Until<GUIJugador>();
+        game.ClickKey("cancelar");
+        Show(game, tour, "fans-visit-player");
+        Show(game, tour, "fans-visit-details", "jugador_detalles");
         game.Restart();
         game.ReachHome();
+        // The fans' prize brought a skill point; spending it would lead away from home.
+        game.UntilShown(Config.Localizacion.GetMensaje("puntos_habilidad_disponibles").mensaje);
+        game.ClickKey("cancelar");
         game.AcceptPopUps();
         Show(game, tour, "fans-gift-at-home");
         Show(game, tour, "options-television", "home_television");
