@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zaltimora.Art;
 
 /// <summary>A wrapped present that stands on its origin, trembles, and throws its lid off.</summary>
@@ -15,6 +17,9 @@ public static class GiftBox
         .Build("Cover");
     static readonly Mesh Ribbon = Cross(new(), Side / 2, Side + 0.006f, Side).Build("Ribbon");
     static readonly Mesh Bow = TieBow();
+
+    // Wrapping paper: the box's colour, with a scatter of paler spots on it.
+    static readonly Texture Paper = Texture.Painted("gift-paper", 128, 128, PaintPaper);
 
     static readonly Clip[] Clips =
     [
@@ -52,10 +57,25 @@ public static class GiftBox
 
     public static Node Build(Colour paper, Colour ribbon)
     {
-        var (wrapping, silk) = (new Material { Colour = paper }, new Material { Colour = ribbon, Gloss = 0.5f });
+        var wrapping = new Material
+        {
+            Colour = paper,
+            Texture = Paper,
+            Gloss = 0.35f,
+        };
+        var silk = new Material { Colour = ribbon, Gloss = 0.5f };
         var lid = new Node("Lid").At(0, Side).With(Lid.ToNode(wrapping), Bow.ToNode(silk));
         var body = new Node("Body").Turned(0, 28, 0).With(Box.ToNode(wrapping), Ribbon.ToNode(silk), lid);
         return new Node("Regalo").Having(new ClipPlayer(Clips)).With(body, BlobShadow.Build(0.7f, 0.6f).At(0, 0.012f));
+    }
+
+    static void PaintPaper(SKCanvas canvas)
+    {
+        canvas.Clear(new SKColor(0xffc4c4c4));
+        using var spot = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        for (var row = 0; row < 4; row++)
+        for (var column = 0; column < 4; column++)
+            canvas.DrawCircle(16 + column * 32 + (row % 2) * 16, 16 + row * 32, 6, spot);
     }
 
     static MeshBuilder Cross(MeshBuilder mesh, float y, float length, float height) =>

@@ -16,7 +16,7 @@ public static class CompetitionFlags
     const float Fly = 2.8f;
     const float Hoist = 1.7f;
 
-    /// <summary>The league's: navy, a white chevron and a gold ball.</summary>
+    /// <summary>The league's: navy, gold bands and a white shield with a gold star.</summary>
     public static Texture League { get; } = Texture.Painted("flags-league", 256, 128, PaintLeague);
 
     /// <summary>The cup's: gold, a navy border and the cup.</summary>
@@ -70,18 +70,56 @@ public static class CompetitionFlags
         return (cloths.Build("Flags"), poles.Build("FlagPoles"));
     }
 
+    // Symmetric, so that it reads the same from either face and from either end of the ground.
     static void PaintLeague(SKCanvas canvas)
     {
         using var brush = new Brush(canvas);
         canvas.Clear(new SKColor(0xff1c3a8a));
-        brush.Dip(0x24518a).Box(0, 0, 256, 22).Box(0, 106, 256, 22);
-        using var shape = new SKPathBuilder();
-        shape.AddPoly([new(0, 0), new(44, 0), new(108, 64), new(44, 128), new(0, 128), new(64, 64)]);
-        using var chevron = shape.Detach();
+        brush.Dip(0x24518a).Box(0, 0, 256, 128).Dip(0x1c3a8a).Box(10, 10, 236, 108, 4);
+        brush.Dip(0xffc53d).Box(0, 16, 256, 7).Box(0, 105, 256, 7);
+
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(128, 28);
+        outline.CubicTo(142, 34, 152, 35, 160, 33);
+        outline.CubicTo(161, 66, 150, 86, 128, 100);
+        outline.CubicTo(106, 86, 95, 66, 96, 33);
+        outline.CubicTo(104, 35, 114, 34, 128, 28);
+        outline.Close();
+        using var shield = outline.Detach();
+        using var gold = new SKPaint { Color = new SKColor(0xffffc53d), IsAntialias = true };
         using var white = new SKPaint { Color = new SKColor(0xfff4f7fb), IsAntialias = true };
-        canvas.DrawPath(chevron, white);
-        brush.Dip(0xffc53d).Oval(176, 64, 30).Dip(0x1c3a8a).Oval(176, 64, 22).Dip(0xffc53d).Oval(176, 64, 11);
-        brush.Line(176, 34, 176, 94, 5).Line(146, 64, 206, 64, 5);
+        using var rim = new SKPaint
+        {
+            Color = new SKColor(0xffffc53d),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 5,
+        };
+        canvas.DrawPath(shield, white);
+        canvas.DrawPath(shield, rim);
+        using (var star = Star(128, 63, 19, 8))
+            canvas.DrawPath(star, gold);
+        foreach (var x in new[] { 46f, 210f })
+        {
+            using var small = Star(x, 64, 12, 5);
+            canvas.DrawPath(small, white);
+        }
+    }
+
+    static SKPath Star(float x, float y, float outer, float inner)
+    {
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / 5 - MathF.PI / 2);
+            var radius = i % 2 == 0 ? outer : inner;
+            if (i == 0)
+                builder.MoveTo(x + radius * cos, y + radius * sin);
+            else
+                builder.LineTo(x + radius * cos, y + radius * sin);
+        }
+        builder.Close();
+        return builder.Detach();
     }
 
     static void PaintCup(SKCanvas canvas)

@@ -55,7 +55,7 @@ public sealed class GUILoginZND : GUIEstadoBase
     {
         ShowWaiting(false);
         if (!error.isOK())
-            ColaMensajes.EncolarMensajeBasico("ERROR", error.mensaje);
+            ColaMensajes.EncolarMensajeBasico("ERROR", error.mensaje, error.imagen);
         else if (!GUILogin.Adopt(conf))
             ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("login_sin_cuenta"));
         else if (Config.Account.GetCredencial(CredencialesConocidas.zndaccount) is { validado: true })
