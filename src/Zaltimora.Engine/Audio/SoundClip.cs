@@ -5,7 +5,7 @@ namespace Zaltimora.Engine;
 /// so a game without a sound device never pays for them. Clips may be shared between worlds.
 /// </summary>
 /// <remarks>
-/// An effect keeps its samples. A piece longer than <see cref="LongestKept"/> keeps them only while something plays
+/// An effect keeps its samples. A loop or piece longer than <see cref="LongestKept"/> keeps them only while something plays
 /// it: a minute of music is ten megabytes, and a playlist would otherwise hold every track that it ever played.
 /// </remarks>
 /// <param name="name">What it is asked for by.</param>
@@ -16,7 +16,7 @@ public sealed class SoundClip(string name, float seconds, Func<short[]> bake)
     public const int SampleRate = 44_100;
 
     /// <summary>In seconds.</summary>
-    public const float LongestKept = 20;
+    public const float LongestKept = 10;
 
     readonly Lock gate = new();
     Task<short[]>? kept;
