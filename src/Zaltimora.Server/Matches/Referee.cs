@@ -40,8 +40,8 @@ public static class Referee
     /// </summary>
     public static T Settle<T>(Player player, MatchKind kind, Form form, Func<MatchPlayed, T> settle)
     {
-        var book = player.State<MatchBook>();
-        if (book.Settled.GetValueOrDefault(kind) is { } last && Signatures.Match(last.Signature, form.Text("firma")))
+        var (book, answers) = (player.State<MatchBook>(), AnswersOf(player));
+        if (answers.Last.GetValueOrDefault(kind) is { } last && Signatures.Match(last.Signature, form.Text("firma")))
             return Json.Read<T>(last.Answer)!;
 
         Refusal.Unless(book.Open.Remove(kind, out var match), "match_unknown");
@@ -51,7 +51,7 @@ public static class Referee
 
         var answer = settle(played);
         book.Finished++;
-        book.Settled[kind] = new(form.Text("firma"), Json.Write(answer));
+        answers.Last[kind] = new(form.Text("firma"), Json.Write(answer));
         player.Raise(played);
         return answer;
     }
@@ -67,10 +67,23 @@ public static class Referee
         return result;
     }
 
+    /// <summary>The kept answers, with those that an older save kept in the match book.</summary>
+    static MatchAnswers AnswersOf(Player player)
+    {
+        var (book, answers) = (player.State<MatchBook>(), player.State<MatchAnswers>());
+        if (book.Settled is { } older)
+        {
+            foreach (var (kind, settlement) in older)
+                answers.Last.TryAdd(kind, settlement);
+            book.Settled = null;
+        }
+        return answers;
+    }
+
     static ScriptWriter Writer(Player player, Footballer rival) =>
         new(player.Random, player.Language, Side.Of(player), Side.Of(rival));
 
-    /// <summary>Of each kind, the match that a player has open and the one that he finished last.</summary>
+    /// <summary>Of each kind, the match that a player has open, and how many he has finished.</summary>
     sealed class MatchBook : ISaved
     {
         public static string Key => "matches";
@@ -81,7 +94,19 @@ public static class Referee
 
         public Dictionary<MatchKind, IssuedMatch> Open { get; init; } = [];
 
-        public Dictionary<MatchKind, Settlement> Settled { get; init; } = [];
+        /// <summary>Where older saves kept the answers; see <see cref="MatchAnswers"/>.</summary>
+        public Dictionary<MatchKind, Settlement>? Settled { get; set; }
+    }
+
+    /// <summary>
+    /// Of each kind, the answer to the result that he sent last, for when it is sent again. It is kept apart from the
+    /// book, which changes with every match handed out, because it is large.
+    /// </summary>
+    sealed class MatchAnswers : ISaved
+    {
+        public static string Key => "match-answers";
+
+        public Dictionary<MatchKind, Settlement> Last { get; init; } = [];
     }
 
     sealed record Settlement(string Signature, string Answer);

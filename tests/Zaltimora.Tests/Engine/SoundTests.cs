@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zaltimora.Tests.Engine;
 
 public sealed class SoundTests : IDisposable
@@ -65,6 +67,43 @@ public sealed class SoundTests : IDisposable
         var tail = Hear(0.02f);
         Assert.True(tail[2] > 0.1f, "A stop must fade, or it clicks.");
         Assert.Equal(0, tail[^1]);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(SoundClip.LongestKept + 1, 2)]
+    public async Task OnlyAPieceLongerThanAnEffectIsMadeAgainOnceNothingHoldsIt(float seconds, int bakes)
+    {
+        var made = 0;
+        var clip = new SoundClip(
+            "counted",
+            seconds,
+            () =>
+            {
+                Interlocked.Increment(ref made);
+                return [0, 0];
+            }
+        );
+
+        BakeAndLetGo(clip);
+        Collect();
+        var held = clip.Bake();
+        await held;
+        Assert.Equal(bakes, made);
+
+        Collect();
+        Assert.Same(held, clip.Bake());
+        Assert.Equal(bakes, made);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void BakeAndLetGo(SoundClip clip) => clip.Bake().Wait();
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
     }
 
     /// <summary>A tenth of a second at half of full scale.</summary>

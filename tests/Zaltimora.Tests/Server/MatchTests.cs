@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Matches;
 
@@ -89,6 +90,38 @@ public sealed class MatchTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AnAnswerThatAnOlderSaveKeptInTheMatchBookIsGivenAgain()
+    {
+        using var folder = new TempFolder();
+        using var saved = new TestServer(folder.Path);
+        saved.Server.SignUp(saved.Device);
+        var rival = saved.Ask<ListaRivales>("retos/getRivales").rivales[2].idusuario;
+        var script = saved.Ask<StatusGetPartido>("retos/getPartido", ("idrival", rival));
+        var result = Result(script, won: 1, scored: 1, conceded: 0);
+        var first = Report(saved, rival, script, result);
+        var cash = saved.Inspect(player => player.Wallet.Cash);
+
+        using (var connection = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False"))
+        {
+            connection.Open();
+            new SqliteCommand(
+                """
+                UPDATE documents SET json = json_set(json, '$.Settled',
+                    json((SELECT json_extract(json, '$.Last') FROM documents WHERE key = 'match-answers')))
+                WHERE key = 'matches';
+                DELETE FROM documents WHERE key = 'match-answers';
+                """,
+                connection
+            ).ExecuteNonQuery();
+        }
+        var again = Report(saved, rival, script, result);
+
+        Assert.True(again.error!.isOK());
+        Assert.Equal(first.respuesta, again.respuesta);
+        Assert.Equal(cash, saved.Inspect(player => player.Wallet.Cash));
+    }
+
     static DataSetPartido Result(StatusGetPartido script, int won, int scored, int conceded, int penalties = 0) =>
         new()
         {
@@ -102,6 +135,15 @@ public sealed class MatchTests : IDisposable
     StatusGetPartido Start() => test.Ask<StatusGetPartido>("retos/getPartido", ("idrival", rival));
 
     RespuestaBase Report(
+        StatusGetPartido script,
+        DataSetPartido result,
+        bool header = false,
+        DataSetPartido? signed = null
+    ) => Report(test, rival, script, result, header, signed);
+
+    static RespuestaBase Report(
+        TestServer test,
+        int rival,
         StatusGetPartido script,
         DataSetPartido result,
         bool header = false,

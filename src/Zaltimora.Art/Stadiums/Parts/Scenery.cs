@@ -70,6 +70,10 @@ sealed class Scenery(Mood mood, int seed)
             TwoSided = true,
         };
         crowdLayers = [.. crowd.Select(group => Unlit(group.Build("Crowd"), cutout))];
+
+        // The meshes have their own copies, and the stadium lasts as long as the program.
+        foreach (var builder in (ReadOnlySpan<MeshBuilder>)[Solid, Bright, Signs, Glows, Flashes, Shadows, .. crowd])
+            builder.Release();
         return this;
     }
 

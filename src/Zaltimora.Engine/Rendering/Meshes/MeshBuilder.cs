@@ -61,6 +61,15 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Forgets what was built, and gives its memory back.</summary>
+    public void Release()
+    {
+        Vertices.Clear();
+        Vertices.TrimExcess();
+        Indices.Clear();
+        Indices.TrimExcess();
+    }
+
     /// <summary>Adds a vertex and gives its index.</summary>
     public int Add(Vertex vertex)
     {
