@@ -68,6 +68,24 @@ public sealed class HomeErrandJourneys
     }
 
     [Fact]
+    public void A_letter_no_longer_counts_as_unread_once_it_is_opened()
+    {
+        using var game = new GameDriver().SignUpNewcomer().Launch();
+        game.ReachHome();
+        game.ClickKey("home_correo");
+        var screen = game.Until<GUIMail>();
+        Assert.True(screen.Notificaciones.Bubble.Active);
+
+        game.Click("Welcome to the club");
+        game.UntilShown("Mission complete");
+
+        Assert.False(screen.Notificaciones.Bubble.Active);
+        game.DismissMissions();
+        game.ClickKey("atras");
+        Assert.False(screen.Notificaciones.Bubble.Active);
+    }
+
+    [Fact]
     public void Letters_are_deleted_for_good_and_a_friend_who_is_helped_returns_the_favour()
     {
         using var game = new GameDriver().SignUp(player =>

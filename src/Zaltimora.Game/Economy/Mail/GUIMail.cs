@@ -71,6 +71,7 @@ public sealed class GUIMail : GUIEstadoBase
             return;
 
         mail.leido = true;
+        ShowCounts(TabOf(CategoriaActual));
 
         // On the data store, so that it goes out even if the letter's link takes the player away at once.
         DatosJugador.ObtenerDatosJugador().StartRoutine(UtilidadesRedMail.SetMailLeido(mail, null));
@@ -188,12 +189,7 @@ public sealed class GUIMail : GUIEstadoBase
     {
         CategoriaActual = category;
         var messages = category is { } only ? Mailbox.GetMensajesCategoria(only) : Mailbox.mensajes;
-        ConfigurarComponentes(
-            messages,
-            category is null ? null
-                : category == Retos ? Rivales
-                : Notificaciones
-        );
+        ConfigurarComponentes(messages, TabOf(category));
         btnBorrarTodo.Active = messages.Count > 0;
     }
 
@@ -212,6 +208,16 @@ public sealed class GUIMail : GUIEstadoBase
         }
 
         lbSinMensajes.Active = mails.Count == 0;
+        ShowCounts(open);
+    }
+
+    MailTab? TabOf(CategoriasMensajesMail? category) =>
+        category is null ? null
+        : category == Retos ? Rivales
+        : Notificaciones;
+
+    void ShowCounts(MailTab? open)
+    {
         Notificaciones.Show(Mailbox.GetCuentaMensajesSinLeer(Notificacion), open);
         Rivales.Show(Mailbox.GetCuentaMensajes(Retos), open);
         Recargas.Show(Mailbox.GetCuentaMensajesRecarga(), open);
