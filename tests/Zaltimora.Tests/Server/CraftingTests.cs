@@ -168,7 +168,8 @@ public sealed class CraftingTests : IDisposable
         var book = test.Ask<ResultadoCrafting>("crafting/setUsarReceta", ("tipo", 1), ("idreceta", 1)).recetario!;
         test.Ask<ResultadoCrafting>("crafting/setUsarReceta", ("tipo", 1), ("idreceta", 2));
         var hurry = book.recetasObjetos.Single(recipe => recipe.idReceta == 1).costeAcelerar;
-        Assert.Equal((int)MathF.Ceiling(Shirt.Value * RecipeBook.Rules.HurryShieldsPerValue), hurry);
+        // Materials worth 7, at half a shield each, rounded up.
+        Assert.Equal(4, hurry);
 
         test.Arrange(player => player.Wallet.Shields = hurry - 1);
         Assert.Equal(1, Refusal("crafting/setAcelerarProduccion", ("idreceta", 1)));
