@@ -143,11 +143,12 @@ public sealed class JobJourneys
         game.OpenCareer().OpenDay().StartJob();
         game.Tolerate("The connection broke");
         game.Network.Spoil("carrera/setTrabajo", Mishap.AnswerLost);
-        game.PlayToResults();
+        var scored = game.PlayToResults().puntuacionTotal;
         game.AcceptPopUps();
         game.Pass(2);
         game.OpenCareer().OpenDay();
-        Assert.True(game.OnServer(player => CareerState.Of(player).Today[0].Points) > 0);
+        Assert.True(scored > 0);
+        Assert.Equal(scored, game.OnServer(player => CareerState.Of(player).Today[0].Points));
         game.StartJob().PlayJob();
     }
 
