@@ -78,7 +78,9 @@ public sealed class JobJourneys
         Assert.Equal(job.puntuacionTotal, stored.Points);
         Assert.True(stored.Pay!.Cash >= paid);
         Assert.Equal(stored.Pay.Cash, DatosJugador.Jugador.carrera!.getTrabajoActual()!.recompensa!.creditos);
+        // Each start is one play, charged once; the slot machine starts one with each pull.
         Assert.True(stored.Plays >= 2);
+        Assert.Equal(game.Network.Count("carrera/iniciarTrabajo"), stored.Plays);
 
         game.Click(job.PanelPost.btnVolver);
         game.ReachDay();
