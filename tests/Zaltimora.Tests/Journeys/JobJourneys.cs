@@ -76,7 +76,7 @@ public sealed class JobJourneys
         var stored = game.OnServer(player => CareerState.Of(player).Today[0]);
         Assert.True(job.puntuacionTotal > first);
         Assert.Equal(job.puntuacionTotal, stored.Points);
-        Assert.True(stored.Pay!.Cash >= paid);
+        Assert.True(stored.Pay!.Cash > paid);
         Assert.Equal(stored.Pay.Cash, DatosJugador.Jugador.carrera!.getTrabajoActual()!.recompensa!.creditos);
         // Each start is one play, charged once; the slot machine starts one with each pull.
         Assert.True(stored.Plays >= 2);
