@@ -72,7 +72,10 @@ public sealed class BootJourney : IDisposable
         Mishap[] mishaps = [Mishap.RequestLost, Mishap.Garbage, Mishap.TimedOut, Mishap.HttpError, Mishap.AnswerLost];
         foreach (var mishap in mishaps[..failures])
             game.Network.Spoil(Configuration, mishap);
-        game.Tolerate("Error");
+        // Each failed attempt is logged, by the network and by the boot; the garbled answer cannot be read.
+        game.Tolerate("ComunRed: Error");
+        game.Tolerate("GetConfig: Error");
+        game.Tolerate("Error serializando JSON");
 
         Launch();
         Reach(scene, seconds: 70);

@@ -89,7 +89,8 @@ public sealed class CraftingJourneys : IDisposable
         Assert.Equal(Shields - shown, Wallet.Shields);
 
         var hurry = int.Parse(game.RecipeCard(2, inProduction: true).widgets.Fabricando.lbCosteTerminarYa.Text);
-        Assert.Equal(Shorts.HurryShields, hurry);
+        // Materials worth 5, at half a shield each, rounded up.
+        Assert.Equal(3, hurry);
         game.ClickOnRecipe(2, "TerminarYa");
         game.ClickKey("aceptar");
         game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());

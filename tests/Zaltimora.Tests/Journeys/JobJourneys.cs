@@ -76,9 +76,11 @@ public sealed class JobJourneys
         var stored = game.OnServer(player => CareerState.Of(player).Today[0]);
         Assert.True(job.puntuacionTotal > first);
         Assert.Equal(job.puntuacionTotal, stored.Points);
-        Assert.True(stored.Pay!.Cash >= paid);
+        Assert.True(stored.Pay!.Cash > paid);
         Assert.Equal(stored.Pay.Cash, DatosJugador.Jugador.carrera!.getTrabajoActual()!.recompensa!.creditos);
+        // Each start is one play, charged once; the slot machine starts one with each pull.
         Assert.True(stored.Plays >= 2);
+        Assert.Equal(game.Network.Count("carrera/iniciarTrabajo"), stored.Plays);
 
         game.Click(job.PanelPost.btnVolver);
         game.ReachDay();
@@ -143,11 +145,12 @@ public sealed class JobJourneys
         game.OpenCareer().OpenDay().StartJob();
         game.Tolerate("The connection broke");
         game.Network.Spoil("carrera/setTrabajo", Mishap.AnswerLost);
-        game.PlayToResults();
+        var scored = game.PlayToResults().puntuacionTotal;
         game.AcceptPopUps();
         game.Pass(2);
         game.OpenCareer().OpenDay();
-        Assert.True(game.OnServer(player => CareerState.Of(player).Today[0].Points) > 0);
+        Assert.True(scored > 0);
+        Assert.Equal(scored, game.OnServer(player => CareerState.Of(player).Today[0].Points));
         game.StartJob().PlayJob();
     }
 

@@ -296,13 +296,12 @@ public sealed class LockerJourneys : IDisposable
 
         var card = game.LockerCard(Street.Id);
         game.Until(() => card.SpecialEdView.Icon.Active, what: "the clock");
-        Assert.Equal(TimeSpan.FromSeconds(offer.timeleft).ToStringFormatShort(), card.SpecialEdView.Label.Text);
+        Assert.Equal("2H 1M", card.SpecialEdView.Label.Text);
         Assert.Equal("-20%", card.DiscountView.Label.Text);
 
         game.Sleep(TimeSpan.FromMinutes(2));
         game.Pass(2.5f);
-        Assert.Equal(offer.GetTimeLeft().ToStringFormatShort(), card.SpecialEdView.Label.Text);
-        Assert.NotEqual(TimeSpan.FromSeconds(offer.timeleft).ToStringFormatShort(), card.SpecialEdView.Label.Text);
+        Assert.Equal("1H 59M", card.SpecialEdView.Label.Text);
     }
 
     [Fact]

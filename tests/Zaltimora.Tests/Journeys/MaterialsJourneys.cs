@@ -25,11 +25,9 @@ public sealed class MaterialsJourneys
         Assert.False(screen.BloqueNinguno.Active);
         Assert.Equal(["Cotton", "Leather"], screen.grListaItems.Children.Select(row => row.Name));
 
-        // The workshop's own scene may be elsewhere; what matters here is that the button leads there.
-        if (!Scenes.Exists(SceneNames.Crafting))
-            Scenes.Register(SceneNames.Crafting, () => new Node("Workshop"));
         game.ClickKey("inventario_ir_crafting");
-        game.Until(() => StateManager.loadedLevelName == SceneNames.Crafting);
+        game.Until<GUICraft>();
+        Assert.Equal(SceneNames.Crafting, StateManager.loadedLevelName);
     }
 
     [Fact]

@@ -104,10 +104,9 @@ public sealed class PhotoJourneys : IDisposable
 
         var posts = Directory.GetFiles(Path.Combine(game.DataFolder, LocalSocialNetwork.PostsFolder));
         Assert.Equal(2, posts.Count(post => post.EndsWith(".png")));
-        Assert.All(
-            posts.Where(post => post.EndsWith(".txt")),
-            post => Assert.Contains(Config.Account.codigosocio, File.ReadAllText(post))
-        );
+        var messages = posts.Where(post => post.EndsWith(".txt")).Select(File.ReadAllText).ToList();
+        Assert.Equal(2, messages.Count);
+        Assert.All(messages, message => Assert.Contains(Config.Account.codigosocio, message));
         Assert.True(studio.pnDetalleFotos.Active);
     }
 

@@ -38,10 +38,13 @@ public sealed class PlayerJourneys : IDisposable
         game.UntilShown(I18N.GetString("habilidades_puntos"));
 
         game.ClickNamed("Club bonus button");
-        var bonus = Config.BonusEquipoActual ?? new();
         game.UntilShown(Config.Cuenta.equipoactual!.datosbaseequipo!.nombreequipo);
         var panel = screen.pnBonus.Find<PanelMejorasEquipoController>()!;
-        Assert.Equal($"+{bonus.ataque}", panel.Bonuses[Skill.Ataque].Text);
+        // His club's bonus as the server has it; one of nothing at all would read "+0" with or without a club.
+        var club = game.OnServer(player => player.Club.Bonus());
+        int[] bonus = [club.ataque, club.defensa, club.tecnica, club.velocidad];
+        Assert.NotEqual(0, bonus.Sum());
+        Assert.Equal(bonus.Select(points => $"+{points}"), Skill.All.Select(skill => panel.Bonuses[skill].Text));
         game.ClickKey("aceptar");
         game.Until(() => !screen.pnBonus.Active);
 

@@ -24,7 +24,7 @@ public sealed class WorldCupJourneys
 
         var reward = game.AwaitNextStage().yourmatchreward!.creditos + Status.yourroundreward!.creditos;
         var cash = game.OnServer(player => player.Wallet.Cash);
-        game.Tolerate("ComunRed");
+        game.Tolerate("The connection broke");
         game.Network.Spoil("WorldCup/giveMatchReward", Mishap.AnswerLost);
         game.ClickKey("worldcup_recoger_premio");
         game.ClickKey("aceptar");
@@ -91,7 +91,7 @@ public sealed class WorldCupJourneys
     {
         using var game = Enter(level: 12);
         game.OpenTournament();
-        game.Tolerate("ComunRed");
+        game.Tolerate("The connection broke");
         game.Network.Spoil("WorldCup/setMatch", Mishap.AnswerLost);
         game.ClickKey("jugar");
         game.Until<GUIWorldCupPlayEvent>();

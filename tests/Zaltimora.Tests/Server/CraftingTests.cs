@@ -65,10 +65,8 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal((1000 - Shirt.Cash, 100), Wallet);
         Assert.Equal(2, started.inventario!.CuantosTengoDe(1));
         Assert.Equal(0, started.inventario.CuantosTengoDe(2));
-        Assert.Equal(
-            Shirt.Seconds,
-            started.recetario!.recetasObjetos.Single(recipe => recipe.idReceta == 1).tiempofabricacion
-        );
+        // Materials worth 7, at 30 seconds each.
+        Assert.Equal(210, started.recetario!.recetasObjetos.Single(recipe => recipe.idReceta == 1).tiempofabricacion);
         Assert.Equal(1, test.Inspect(player => player.State<MissionLog>().Open[19]));
         Assert.Equal(1, Refusal("crafting/setUsarReceta", ("tipo", 1), ("idreceta", 1)));
 
@@ -168,7 +166,8 @@ public sealed class CraftingTests : IDisposable
         var book = test.Ask<ResultadoCrafting>("crafting/setUsarReceta", ("tipo", 1), ("idreceta", 1)).recetario!;
         test.Ask<ResultadoCrafting>("crafting/setUsarReceta", ("tipo", 1), ("idreceta", 2));
         var hurry = book.recetasObjetos.Single(recipe => recipe.idReceta == 1).costeAcelerar;
-        Assert.Equal((int)MathF.Ceiling(Shirt.Value * RecipeBook.Rules.HurryShieldsPerValue), hurry);
+        // Materials worth 7, at half a shield each, rounded up.
+        Assert.Equal(4, hurry);
 
         test.Arrange(player => player.Wallet.Shields = hurry - 1);
         Assert.Equal(1, Refusal("crafting/setAcelerarProduccion", ("idreceta", 1)));

@@ -45,7 +45,8 @@ public sealed class KitShopTests : IDisposable
             (Galaxy.Stock, Galaxy.Shields, Item.PriceType.Shields),
             (limited.stock, limited.precio, limited.tiendaprecio)
         );
-        Assert.All(first.objetos, item => Assert.Equal(item.costeCreditos + item.costeEscudos * 100, item.vo));
+        // Worth in cash, by which the locker orders them: the Harbour shirt's 550, and the Galaxy's 38 shields at 100.
+        Assert.Equal((550f, 3800f), (first.objetos.Single(item => item.idobjeto == 108).vo, limited.vo));
         Assert.Equal(
             first.objetos.Select(item => item.idobjeto),
             Page(EInventarioSlot.Camiseta, 1).objetos.Select(item => item.idobjeto)

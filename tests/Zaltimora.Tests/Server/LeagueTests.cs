@@ -68,7 +68,10 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(expected, after.equipos.ToDictionary(team => team.id, team => (team.p, team.ga, team.gc)));
 
         // His next rival is told in full, and the configuration has what the client needs for a clash of kits.
-        Assert.True(season.proximorival!.idusuario >= 0);
+        var rival = season
+            .divisiones.SelectMany(division => division.equipos)
+            .Single(team => team.id == (own0.id1 == season.idmiequipo ? own0.id2 : own0.id1));
+        Assert.Equal(rival.datosbaseequipo.nombreequipo, season.proximorival!.datosbaseequipo?.nombreequipo);
         Assert.NotNull(season.proximorivaldetalles!.equipacionoficial!.camiseta);
         var config = test.Ask<ConfigInicialCompleta>(
             "configuracion/getContenido",

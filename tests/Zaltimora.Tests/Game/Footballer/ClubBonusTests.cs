@@ -59,16 +59,23 @@ public sealed class ClubBonusTests : IDisposable
         Assert.Equal("NONAME", details.LabelTituloVentana.Text);
     }
 
+    /// <summary>A panel whose labels still show another club, as one shown before would.</summary>
     static PanelMejorasEquipoController Panel(bool own)
     {
         var panel = new PanelMejorasEquipoController
         {
             EsJugador = own,
-            lbEquipoActual = Text.Muted(),
+            lbEquipoActual = Stale(Text.Muted(), "Old Rovers"),
             escEquipo = new(),
-            Bonuses = Skill.All.ToDictionary(skill => skill, _ => Text.Number()),
+            Bonuses = Skill.All.ToDictionary(skill => skill, _ => Stale(Text.Number(), "+9")),
         };
         Scenes.Add(new Widget().Having(panel));
         return panel;
+    }
+
+    static Label Stale(Label label, string text)
+    {
+        label.Text = text;
+        return label;
     }
 }
