@@ -56,9 +56,6 @@ public abstract class Tween : Component
         Reset();
     }
 
-    /// <summary>Plays the other way.</summary>
-    public void Toggle() => Play(Factor <= 0 || (Factor < 1 && !IsForward));
-
     /// <summary>Shows the value at some factor, without moving the tween's own progress.</summary>
     public void Sample(float factor) => Apply(Easing(Maths.Clamp01(factor)));
 
