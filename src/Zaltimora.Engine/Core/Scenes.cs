@@ -11,8 +11,6 @@ public static class Scenes
 
     public static bool IsLoading => Loader.IsLoading;
 
-    public static IEnumerable<string> Names => Loader.Builders.Keys;
-
     static SceneLoader Loader => World.State<SceneLoader>();
 
     public static void Register(string name, Func<Node> build) => Loader.Builders[name] = build;

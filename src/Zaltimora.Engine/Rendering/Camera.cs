@@ -90,14 +90,6 @@ public sealed class Camera : Component
         Node.Position = bounds.Centre - Vector3.Transform(Vector3.UnitZ, Node.Rotation) * distance;
     }
 
-    /// <summary>Draws into <see cref="Target"/> now, enabled or not.</summary>
-    public void Render()
-    {
-        if (Target is null)
-            throw new InvalidOperationException($"The camera '{Node.Name}' has no target to draw into.");
-        World.OptionalService<IRenderer>()?.Draw(DrawList.Of(this, Target, Target.Width, Target.Height));
-    }
-
     /// <summary>A picture of what it sees now, enabled or not. With no window the picture is blank.</summary>
     public Texture Capture(int width, int height) =>
         World.OptionalService<IRenderer>()?.Capture(DrawList.Of(this, null, width, height))

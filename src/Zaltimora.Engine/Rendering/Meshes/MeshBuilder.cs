@@ -14,7 +14,6 @@ public sealed partial class MeshBuilder
 
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
-    public int TriangleCount => Indices.Count / 3;
 
     /// <summary>Multiplies the colour of every vertex that is added.</summary>
     public Colour Colour { get; set; } = Colour.White;
