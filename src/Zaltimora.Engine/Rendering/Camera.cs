@@ -44,7 +44,6 @@ public sealed class Camera : Component
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     internal Vector2 SurfaceSize => Target is null ? App.DisplaySize : new(Target.Width, Target.Height);
-    internal Frustum Frustum => new(View * Projection(SurfaceSize));
 
     /// <summary>The first enabled camera that draws a layer, with those that draw into the window preferred.</summary>
     public static Camera? Drawing(int layer) =>
