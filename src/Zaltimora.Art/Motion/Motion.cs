@@ -29,9 +29,6 @@ public sealed record Motion
     /// <summary>The last touch of the ball.</summary>
     public BallContact Contact => Contacts[^1];
 
-    /// <summary>The point of the ground under his hips when it is over.</summary>
-    public Vector3 End => BoneAt(Bone.Root, Length) with { Y = 0 };
-
     /// <summary>Where a joint is at a time, or a point that lies <paramref name="offset"/> from it at rest.</summary>
     public Vector3 BoneAt(Bone bone, float time, Vector3 offset = default) => posture(time).Point(bone, offset);
 
@@ -45,17 +42,6 @@ public sealed record Motion
             Speed = Speed,
             Contacts = [.. Contacts.Select(c => new BallContact(c.Time, Rig.Mirror(c.Bone), Posture.Mirror(c.Ball)))],
         };
-
-    /// <summary>Heading some degrees to the right. Turn a gait after <see cref="For"/>.</summary>
-    public Motion Turned(float degrees)
-    {
-        var turn = Maths.Euler(0, degrees, 0);
-        return new(Name, Length, time => posture(time).Turned(turn))
-        {
-            Loops = Loops,
-            Contacts = [.. Contacts.Select(contact => contact with { Ball = turn.Apply(contact.Ball) })],
-        };
-    }
 
     /// <summary>
     /// Made to last that long. A loop repeats and ends with a whole cycle, and a gait then covers its ground; any other
@@ -80,22 +66,6 @@ public sealed record Motion
         {
             Contacts = [.. contacts],
         };
-    }
-
-    /// <summary>Followed by another motion, which starts where this one ends and takes over within the blend.</summary>
-    public Motion Then(Motion next, float blend = 0.14f)
-    {
-        var shift = End - next.BoneAt(Bone.Root, 0) with { Y = 0 };
-        var later = next.Contacts.Select(c => c with { Time = c.Time + Length, Ball = c.Ball + shift });
-        return new(Name, Length + next.Length, Joined) { Contacts = [.. Contacts, .. later] };
-
-        Posture Joined(float time)
-        {
-            if (time < Length)
-                return posture(time);
-            var after = next.posture(time - Length).Moved(shift);
-            return time < Length + blend ? after.From(posture(time), Maths.SmoothStep(0, blend, time - Length)) : after;
-        }
     }
 
     /// <summary>A new clip for a player on the node above the root bone. Keep it: it is baked when first played.</summary>

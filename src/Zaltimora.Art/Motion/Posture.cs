@@ -17,16 +17,4 @@ sealed record Posture(Vector3 Root, Quaternion[] Rotations)
     public Posture Mirrored() => new(Mirror(Root), [.. Rig.Bones.Select(b => Mirror(Rotations[(int)Rig.Mirror(b)]))]);
 
     public Posture Moved(Vector3 by) => this with { Root = Root + by };
-
-    public Posture Turned(Quaternion by) => new(by.Apply(Root), [by * Rotations[0], .. Rotations[1..]]);
-
-    /// <summary>Part of the way from another posture to this one, at this one's place on the ground.</summary>
-    public Posture From(Posture other, float share) =>
-        new(
-            Root with
-            {
-                Y = float.Lerp(other.Root.Y, Root.Y, share),
-            },
-            [.. other.Rotations.Zip(Rotations, (from, to) => Quaternion.Slerp(from, to, share))]
-        );
 }

@@ -27,8 +27,6 @@ public static class Pitch
 
     /// <summary>The middle of the visitors' goal line.</summary>
     public static Vector3 VisitorsGoal => new(0, 0, HalfLength);
-    public static Vector3 HomeGoal => -VisitorsGoal;
-    public static Vector3 VisitorsPenaltySpot => new(0, 0, HalfLength - PenaltyDistance);
 
     /// <summary>Where plays are staged: right, middle and left of the home box's edge, the halfway line and the visitors' box's edge.</summary>
     public static IReadOnlyList<Vector3> Anchors { get; } =

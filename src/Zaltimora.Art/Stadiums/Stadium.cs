@@ -7,8 +7,6 @@ public static class Stadium
 
     static readonly Lazy<Scenery>[] Grounds = [new(TownGround.Bake), new(CityStadium.Bake), new(GreatBowl.Bake)];
 
-    public static Lighting LightingOf(int level) => Grounds[level - 1].Value.Mood.Figures;
-
     /// <summary>Does the baking ahead of time, on any thread.</summary>
     public static void Prepare(int level) => Grounds[level - 1].Value.Paint();
 

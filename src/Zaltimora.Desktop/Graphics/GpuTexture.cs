@@ -7,7 +7,6 @@ sealed unsafe class GpuTexture : IDisposable
 {
     readonly uint name = Gl.Create(Gl.GenTextures);
     readonly bool mipmapped;
-    int version;
 
     public GpuTexture(Texture texture, bool anisotropic)
     {
@@ -27,14 +26,12 @@ sealed unsafe class GpuTexture : IDisposable
 
     uint Framebuffer { get; }
 
-    /// <summary>Binds it to the active unit, first bringing it up to date.</summary>
+    /// <summary>Binds it to the active unit, first bringing an atlas up to date.</summary>
     public void Bind(Texture texture)
     {
         Gl.BindTexture(Gl.Texture2D, name);
         if (texture is AtlasTexture atlas)
             atlas.TakePatches(static (area, pixels) => Patch(area, pixels));
-        else if (version != texture.Version)
-            Upload(texture);
     }
 
     /// <summary>Makes it what is drawn into, and gives its framebuffer.</summary>
@@ -59,7 +56,6 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Upload(Texture texture)
     {
-        version = texture.Version;
         var (width, height) = (texture.Width, texture.Height);
         var pixels = NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
         try

@@ -27,6 +27,7 @@ public sealed unsafe class Renderer : IRenderer
 
     public string Device { get; } = Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "";
 
+    /// <summary>Draws the passes in order, each into its texture or else into the window.</summary>
     public void Draw(DrawList list) => Draw(list, framebuffer: 0);
 
     public Texture Capture(DrawList list)

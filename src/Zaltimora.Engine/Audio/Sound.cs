@@ -3,13 +3,6 @@ namespace Zaltimora.Engine;
 /// <summary>Plays sound effects, each once and to its end. For one that loops or is stopped, see <see cref="SoundSource"/>.</summary>
 public static class Sound
 {
-    /// <summary>Raised for every effect that is played aloud, whether or not there is a device to hear it on.</summary>
-    public static event Action<SoundClip>? Played
-    {
-        add => Effects.Played += value;
-        remove => Effects.Played -= value;
-    }
-
     /// <summary>The level of everything but music, from 0 to 1.</summary>
     public static float Volume
     {
@@ -35,12 +28,10 @@ public static class Sound
         if (clip is null || volume * Volume <= 0)
             return;
         World.OptionalService<Mixer>()?.Start(clip, volume * Volume, pitch, loops: false);
-        Effects.Played?.Invoke(clip);
     }
 
     sealed class EffectsState
     {
         public float Volume = 1;
-        public Action<SoundClip>? Played;
     }
 }

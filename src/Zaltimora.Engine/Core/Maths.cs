@@ -47,13 +47,6 @@ public static class Maths
         return target + (gap + drift) * decay;
     }
 
-    public static Vector3 Damp(Vector3 value, Vector3 target, ref Vector3 velocity, float seconds, float delta) =>
-        new(
-            Damp(value.X, target.X, ref velocity.X, seconds, delta),
-            Damp(value.Y, target.Y, ref velocity.Y, seconds, delta),
-            Damp(value.Z, target.Z, ref velocity.Z, seconds, delta)
-        );
-
     /// <summary>The rotation about z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Degree, x * Degree, z * Degree);

@@ -69,8 +69,6 @@ public partial class Node
     }
 
     public Vector3 Forward => Rotation.Apply(Vector3.UnitZ);
-    public Vector3 Right => Rotation.Apply(Vector3.UnitX);
-    public Vector3 Up => Rotation.Apply(Vector3.UnitY);
 
     public Matrix4x4 LocalMatrix
     {

@@ -8,22 +8,16 @@ public static class Time
     /// <summary>The length of this frame in game time; <see cref="FixedStep"/> during a fixed step.</summary>
     public static float Delta => World.Current.FrameClock.Delta;
 
-    /// <summary>The length of this frame, whatever the <see cref="Scale"/>.</summary>
+    /// <summary>The length of this frame by the wall clock, also after a stall.</summary>
     public static float RealDelta => World.Current.FrameClock.RealDelta;
 
     /// <summary>Game time since the world began.</summary>
     public static float Now => (float)World.Current.FrameClock.Now;
 
-    /// <summary>Time since the world began, whatever the <see cref="Scale"/>.</summary>
+    /// <summary>Time since the world began by the wall clock, stalls included.</summary>
     public static float RealNow => (float)World.Current.FrameClock.RealNow;
 
     public static long Frame => World.Current.FrameClock.Frame;
-
-    public static float Scale
-    {
-        get => World.Current.FrameClock.Scale;
-        set => World.Current.FrameClock.Scale = value;
-    }
 }
 
 sealed class FrameClock
@@ -36,12 +30,11 @@ sealed class FrameClock
     public double Now { get; private set; }
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
-    public float Scale { get; set; } = 1;
 
     public void Advance(float seconds)
     {
         RealDelta = seconds;
-        Delta = MathF.Min(seconds, LongestFrame) * Scale;
+        Delta = MathF.Min(seconds, LongestFrame);
         RealNow += seconds;
         Now += Delta;
         Frame++;

@@ -13,14 +13,9 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is double number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Store[key] is double number ? (float)number : fallback;
-
     public static void SetString(string key, string? value) => Store[key] = value ?? "";
 
     public static void SetInt(string key, int value) => Store[key] = (double)value;
-
-    public static void SetFloat(string key, float value) => Store[key] = float.IsFinite(value) ? (double)value : 0d;
 
     public static void Delete(string key) => Store[key] = null;
 

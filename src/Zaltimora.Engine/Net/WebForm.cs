@@ -11,8 +11,6 @@ public sealed class WebForm
     readonly List<(string Name, string Value)> fields = [];
     readonly List<(string Name, string FileName, string Type, byte[] Bytes)> files = [];
 
-    public IReadOnlyList<(string Name, string Value)> Fields => fields;
-
     /// <summary>The first value under a name, if any.</summary>
     public string? this[string name] => fields.Find(field => field.Name == name).Value;
 

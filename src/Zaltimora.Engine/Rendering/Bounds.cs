@@ -19,8 +19,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>One of the corners 0 to 7.</summary>
     public Vector3 Corner(int index) => Min + Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
     /// <summary>The smallest box that holds this one after the transform.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -44,7 +44,6 @@ public sealed class Camera : Component
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     internal Vector2 SurfaceSize => Target is null ? App.DisplaySize : new(Target.Width, Target.Height);
-    internal Frustum Frustum => new(View * Projection(SurfaceSize));
 
     /// <summary>The first enabled camera that draws a layer, with those that draw into the window preferred.</summary>
     public static Camera? Drawing(int layer) =>
@@ -88,14 +87,6 @@ public sealed class Camera : Component
             distance = Math.Max(distance, Math.Max(Math.Abs(seen.X) / half.X, Math.Abs(seen.Y) / half.Y) - seen.Z);
         }
         Node.Position = bounds.Centre - Vector3.Transform(Vector3.UnitZ, Node.Rotation) * distance;
-    }
-
-    /// <summary>Draws into <see cref="Target"/> now, enabled or not.</summary>
-    public void Render()
-    {
-        if (Target is null)
-            throw new InvalidOperationException($"The camera '{Node.Name}' has no target to draw into.");
-        World.OptionalService<IRenderer>()?.Draw(DrawList.Of(this, Target, Target.Width, Target.Height));
     }
 
     /// <summary>A picture of what it sees now, enabled or not. With no window the picture is blank.</summary>

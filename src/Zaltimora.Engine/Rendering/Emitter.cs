@@ -72,9 +72,6 @@ public sealed class Emitter(int capacity = 128) : Component
         Emit(Burst);
     }
 
-    /// <summary>Ends the stream; the particles in the air live on.</summary>
-    public void Stop() => IsEmitting = false;
-
     public void Emit(int count)
     {
         for (; count > 0 && Count < particles.Length; count--)

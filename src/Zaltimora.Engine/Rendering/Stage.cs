@@ -28,9 +28,6 @@ public sealed class SceneLight(Lighting lighting) : Component
 /// <summary>Turns draw lists into pixels. The host provides one to a world that has a window.</summary>
 public interface IRenderer
 {
-    /// <summary>Draws the passes in order, each into its texture or else into the window.</summary>
-    void Draw(DrawList list);
-
-    /// <summary>The same, with a new transparent picture of the list's size in place of the window.</summary>
+    /// <summary>Draws the passes in order, each into its texture, and the last into a new transparent picture of the list's size.</summary>
     Texture Capture(DrawList list);
 }

@@ -42,11 +42,8 @@ public class Texture
     /// <summary>Whether it is never shown much smaller than it is, and so needs no mipmaps.</summary>
     public bool IsShownAtItsSize { get; private init; }
 
-    /// <summary>Hold them while they are in use. Write only to those of a texture that was given its own.</summary>
+    /// <summary>Hold them while they are in use. A texture never changes: paint a new one instead.</summary>
     public byte[] Pixels => pixels.Get();
-
-    /// <summary>Counts the changes to <see cref="Pixels"/>, so that copies of them know when they are stale.</summary>
-    public int Version { get; private set; }
 
     public static Texture Solid(string name, Colour colour) =>
         Painted(name, 4, 4, canvas => canvas.Clear(colour.ToSkia()));
@@ -89,9 +86,6 @@ public class Texture
 
     /// <summary>Gives the pixels without keeping them in memory.</summary>
     public void CopyTo(Span<byte> target) => pixels.CopyTo(target);
-
-    /// <summary>Says that <see cref="Pixels"/> were written to.</summary>
-    public void MarkChanged() => Version++;
 
     /// <summary>The picture at another size.</summary>
     public Texture Resized(int width, int height) =>

@@ -28,12 +28,6 @@ public class AlphaTween(float from = 1, float to = 1) : Tween<float>(from, to)
     protected override void Apply(float eased) => ((Widget)Node).Alpha = Maths.Lerp(From, To, eased);
 }
 
-/// <summary>Tints the widget that it is on.</summary>
-public class ColourTween(Colour from, Colour to) : Tween<Colour>(from, to)
-{
-    protected override void Apply(float eased) => ((Widget)Node).Colour = Colour.Lerp(From, To, Maths.Clamp01(eased));
-}
-
 /// <summary>Hands a number to a function.</summary>
 public class ValueTween(float from, float to, Action<float> set) : Tween<float>(from, to)
 {

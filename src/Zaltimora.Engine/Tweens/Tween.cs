@@ -26,7 +26,6 @@ public abstract class Tween : Component
 
     public Func<float, float> Easing { get; set; } = Ease.Linear;
     public TweenStyle Style { get; set; }
-    public bool IgnoresTimeScale { get; set; } = true;
 
     /// <summary>Called when it arrives at either end and stops.</summary>
     public Action? Finished { get; set; }
@@ -56,9 +55,6 @@ public abstract class Tween : Component
         Reset();
     }
 
-    /// <summary>Plays the other way.</summary>
-    public void Toggle() => Play(Factor <= 0 || (Factor < 1 && !IsForward));
-
     /// <summary>Shows the value at some factor, without moving the tween's own progress.</summary>
     public void Sample(float factor) => Apply(Easing(Maths.Clamp01(factor)));
 
@@ -69,7 +65,8 @@ public abstract class Tween : Component
 
     protected override void OnAnimate()
     {
-        var seconds = IgnoresTimeScale ? Time.RealDelta : Time.Delta;
+        // Layouts move with the wall clock, also through a stalled frame.
+        var seconds = Time.RealDelta;
         if (IsForward && Factor == 0 && waited < Delay)
         {
             waited += seconds;

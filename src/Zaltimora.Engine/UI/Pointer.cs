@@ -17,9 +17,6 @@ public sealed class Pointer
 
     public static Pointer Current => World.State<Pointer>();
 
-    /// <summary>The widget that the pointer is on; null where it reaches the 3D scene.</summary>
-    public Widget? Hovered => hovered;
-
     /// <summary>The field that takes the keyboard.</summary>
     public TextInput? Focus { get; private set; }
 

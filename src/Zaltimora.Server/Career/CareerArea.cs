@@ -1,7 +1,7 @@
 namespace Zaltimora.Server.Career;
 
-/// <summary>A city's champion has been beaten; so many cities are now won.</summary>
-public sealed record CityWon(int Count, bool EndsCountry) : IGameEvent;
+/// <summary>A city's champion has been beaten, and perhaps with him the last city of a country.</summary>
+public sealed record CityWon(bool EndsCountry) : IGameEvent;
 
 /// <summary>The career: its route, its days and their jobs, and the match that leads to the next city.</summary>
 static class CareerArea
@@ -73,7 +73,8 @@ static class CareerArea
             // A match that ran past the end of its day does not use up the next one.
             career.DayIsOver |= career.IsMatchDay;
             reward += endsCountry ? route.CityBonus + route.CountryBonus : route.CityBonus;
-            player.Raise(new CityWon(++career.CitiesWon, endsCountry));
+            career.CitiesWon++;
+            player.Raise(new CityWon(endsCountry));
         }
 
         var answer = MatchPlayed.Pay<ResolucionPartidoCarrera>(player, reward);

@@ -2,11 +2,8 @@ using System.Globalization;
 
 namespace Zaltimora.Server.Career;
 
-/// <summary>A play of a job has been paid for.</summary>
-public sealed record JobStarted(Carrera.TiposTrabajo Kind) : IGameEvent;
-
-/// <summary>A play of a job has scored so many points.</summary>
-public sealed record JobScored(Carrera.TiposTrabajo Kind, int Points) : IGameEvent;
+/// <summary>A play of a job has scored.</summary>
+public sealed record JobScored : IGameEvent;
 
 /// <summary>The rewards of a day of jobs have been collected.</summary>
 public sealed record DayCollected : IGameEvent;
@@ -50,7 +47,6 @@ static class Jobs
         job.LastAttempt = attempt;
         job.Plays++;
         job.AwaitsScore = true;
-        player.Raise(new JobStarted(job.Kind));
     }
 
     /// <summary>Answers with all that the job has earned, since the client replaces its reward.</summary>
@@ -103,7 +99,7 @@ static class Jobs
 
         job.Points += points;
         career.Records[job.Kind] = Math.Max(career.Records.GetValueOrDefault(job.Kind), visitTotal);
-        player.Raise(new JobScored(job.Kind, points));
+        player.Raise(new JobScored());
         return kind.Pay(player.Level, job.Points, Dice.From(player.Visit.Seed, player.Id, career.Clock().diaTotal));
     }
 

@@ -13,4 +13,4 @@ public sealed record FootballerCreated : IGameEvent;
 public sealed record LevelReached(int Level) : IGameEvent;
 
 /// <summary>A piece of kit has come into the wardrobe, whether bought, made or won.</summary>
-public sealed record ItemGained(CatalogueItem Item) : IGameEvent;
+public sealed record ItemGained : IGameEvent;

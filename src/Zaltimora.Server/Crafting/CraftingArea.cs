@@ -92,7 +92,7 @@ static class CraftingArea
         }
 
         WorkshopOf(player).Producing[recipe.Id] = player.Now.AddSeconds(recipe.Seconds);
-        player.Raise(new ProductionStarted(recipe));
+        player.Raise(new ProductionStarted());
         return new() { recetario = Book(player, ItemRecipes), inventario = stock.Describe(player.Language) };
     }
 

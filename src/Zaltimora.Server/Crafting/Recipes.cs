@@ -106,4 +106,4 @@ public sealed class Workshop : ISaved
 }
 
 /// <summary>The player has set the workshop to make something, with his materials or bought ones.</summary>
-public sealed record ProductionStarted(Recipe Recipe) : IGameEvent;
+public sealed record ProductionStarted : IGameEvent;

@@ -94,7 +94,7 @@ public sealed class Player
         Refusal.Unless(!Wardrobe.Owns(item), "item_already_owned");
         var owned = Wardrobe.Put(item);
         Skills.phabilidad += item.Points;
-        Raise(new ItemGained(item));
+        Raise(new ItemGained());
         return owned;
     }
 

@@ -32,7 +32,7 @@ static class PropertiesArea
         player.Wallet.PayCash(property.Cash);
         estate.Bought.Add(property.Id);
         Show(player, property);
-        player.Raise(new PropertyBought(property));
+        player.Raise(new PropertyBought());
     }
 
     static void Show(Player player, Property property)
@@ -43,4 +43,4 @@ static class PropertiesArea
 }
 
 /// <summary>The player has climbed a rung of a property ladder.</summary>
-public sealed record PropertyBought(Property Property) : IGameEvent;
+public sealed record PropertyBought : IGameEvent;

@@ -46,13 +46,10 @@ public class MotionTests
     }
 
     [Fact]
-    public void The_ball_is_at_the_limb_that_plays_it_however_motions_are_joined()
+    public void The_ball_is_at_the_limb_that_plays_it()
     {
-        var play = Motions.Get("dribble").For(1.5f).Then(Motions.Get("shot").Turned(20)).Mirrored();
-        Assert.Equal((Bone.LeftFoot, 1.5f + Motions.Get("shot").Contact.Time), (play.Contact.Bone, play.Contact.Time));
-        Assert.True(play.End is { X: < -0.8f, Z: > 8 });
         Assert.Empty(
-            from motion in Motions.All.Append(play)
+            from motion in Motions.All
             from contact in motion.Contacts
             where contact.Bone is Bone.LeftFoot or Bone.RightFoot
             let gap = Vector3.Distance(motion.BoneAt(contact.Bone, contact.Time, new(0, -0.04f, 0.08f)), contact.Ball)
@@ -64,14 +61,8 @@ public class MotionTests
     [Fact]
     public void No_joint_snaps_from_one_frame_to_the_next()
     {
-        var play = Motions
-            .Get("dribble")
-            .For(1)
-            .Then(Motions.Get("feint"))
-            .Then(Motions.Get("shot"))
-            .Then(Motions.Get("hands-on-head"));
         Assert.Empty(
-            from motion in Motions.All.Append(play)
+            from motion in Motions.All
             from bone in (Bone[])[Bone.Head, Bone.LeftCalf, Bone.RightCalf, Bone.LeftForearm, Bone.RightForearm]
             from time in Ticks(motion).Skip(1)
             let kink = motion.BoneAt(bone, time + Tick)

@@ -16,7 +16,7 @@ public sealed class CameraTests : IDisposable
     {
         camera.Node.At(1000, 2, 0).Turned(0, 90, 0);
         (camera.Viewport, camera.LensShift) = (new(0.5f, 0, 0.5f, 0.75f), new(0.1f, 0));
-        var target = Scenes.Add(new Node().At(1010, 7, -2).Having(new HitSphere(0.1f)));
+        var target = Scenes.Add(new Node().At(1010, 7, -2).Having(new HitBox(default, new(0.2f))));
 
         var pixel = camera.WorldToScreen(target.Position);
         var pass = new DrawList().Fill().Passes[0].Camera!;
@@ -33,7 +33,7 @@ public sealed class CameraTests : IDisposable
         var near = Scenes.Add(
             new Node { Layer = 3 }
                 .At(0, 0, 5)
-                .Having(new HitSphere(1))
+                .Having(new HitBox(default, new(2)))
         );
         var far = Scenes.Add(
             new Node { LocalScale = new(4, 1, 1) }
@@ -41,7 +41,7 @@ public sealed class CameraTests : IDisposable
                 .Turned(0, 90, 0)
                 .Having(new HitBox(default, Vector3.One))
         );
-        Scenes.Add(new Node().At(0, 0, -3).Having(new HitBox(default, Vector3.One), new HitSphere(1)));
+        Scenes.Add(new Node().At(0, 0, -3).Having(new HitBox(default, Vector3.One)));
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ * 7);
 
         Assert.Equal((near, 4), (ray.Cast()?.Node, ray.Cast()?.Distance));
@@ -124,17 +124,6 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void AWatcherHearsOnceWhenItEntersAndLeavesTheView()
-    {
-        List<bool> heard = [];
-        Add("watched", 0, 5).Attach(new VisibilityWatcher(heard.Add));
-        world.Step(3);
-        camera.Node.Turned(0, 180, 0);
-        world.Step(3);
-        Assert.Equal([true, false], heard);
-    }
-
-    [Fact]
     public void AMovingSceneAllocatesNothingFromFrameToFrame()
     {
         var spin = new Clip("spin", 1, new Track("", Rotation: Keys.Bake(1, t => Maths.Euler(0, t * 360, 0))))
@@ -142,11 +131,7 @@ public sealed class CameraTests : IDisposable
             Wrap = Wrap.Loop,
         };
         Add("spinning", 0, 5)
-            .Having(
-                new ClipPlayer(spin) { AutoPlay = true },
-                new VisibilityWatcher(),
-                new Emitter { Rate = 100, Life = (0.1f, 0.2f) }
-            );
+            .Having(new ClipPlayer(spin) { AutoPlay = true }, new Emitter { Rate = 100, Life = (0.1f, 0.2f) });
         var frame = new DrawList();
 
         Run();

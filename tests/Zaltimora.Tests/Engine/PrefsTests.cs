@@ -13,13 +13,12 @@ public class PrefsTests
             first.Step();
             Prefs.Delete("gone");
             Prefs.SetInt("goals", int.MaxValue);
-            Prefs.SetFloat("volume", 0.3f);
         }
 
         using var second = new BareWorld(folder.Path);
         Assert.Equal(
-            ("Núñez \"9\"", int.MaxValue, 0.3f, false),
-            (Prefs.GetString("name"), Prefs.GetInt("goals"), Prefs.GetFloat("volume"), Prefs.Has("gone"))
+            ("Núñez \"9\"", int.MaxValue, false),
+            (Prefs.GetString("name"), Prefs.GetInt("goals"), Prefs.Has("gone"))
         );
     }
 

@@ -64,8 +64,6 @@ public readonly record struct MeshSection(int Start, int Count);
 public sealed class LiveMesh(Mesh rest)
     : Mesh(rest.Name, rest.Vertices.ToArray(), rest.Indices.ToArray(), [.. rest.Sections])
 {
-    public Mesh Rest => rest;
-
     /// <summary>The vertices to write to. Call <see cref="Apply"/> afterwards.</summary>
     public Span<Vertex> Edit() => vertices;
 

@@ -14,7 +14,6 @@ public sealed partial class MeshBuilder
 
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
-    public int TriangleCount => Indices.Count / 3;
 
     /// <summary>Multiplies the colour of every vertex that is added.</summary>
     public Colour Colour { get; set; } = Colour.White;
@@ -150,21 +149,6 @@ public sealed partial class MeshBuilder
         return this;
 
         static Vector3 Place(Vector3 position) => Vector3.Round(position * 20_000) + Vector3.Zero;
-    }
-
-    /// <summary>Gives every triangle vertices of its own, for a faceted look.</summary>
-    public MeshBuilder FlatNormals()
-    {
-        var corners = Indices.ConvertAll(index => Vertices[index]);
-        Vertices.Clear();
-        for (var i = 0; i < corners.Count; i++)
-        {
-            var first = i - i % 3;
-            var face = FaceNormal(corners[first].Position, corners[first + 1].Position, corners[first + 2].Position);
-            Vertices.Add(corners[i] with { Normal = Unit(face) });
-            Indices[i] = i;
-        }
-        return this;
     }
 
     public Mesh Build(string name = "") => new(name, [.. Vertices], [.. Indices]);

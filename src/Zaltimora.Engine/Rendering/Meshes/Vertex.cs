@@ -16,13 +16,6 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 {
     public static BoneWeights Of(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
 
-    /// <summary>All of <paramref name="from"/> at 0, all of <paramref name="to"/> at 1.</summary>
-    public static BoneWeights Between(int from, int to, float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return new((byte)from, (byte)to, 0, 0, new(1 - t, t, 0, 0));
-    }
-
     /// <summary>Adds up the shares of each bone, keeps the four largest and scales them to a sum of one.</summary>
     public static BoneWeights Of(params ReadOnlySpan<(int Bone, float Weight)> shares)
     {
@@ -42,17 +35,6 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
         }
         var sum = Vector4.Sum(weights);
         return new(bones[0], bones[1], bones[2], bones[3], sum > 0 ? weights / sum : Vector4.UnitX);
-    }
-
-    public static BoneWeights Lerp(BoneWeights from, BoneWeights to, float t)
-    {
-        Span<(int, float)> shares = stackalloc (int, float)[8];
-        for (var slot = 0; slot < 4; slot++)
-        {
-            shares[slot] = (from.Bone(slot), from.Weights[slot] * (1 - t));
-            shares[slot + 4] = (to.Bone(slot), to.Weights[slot] * t);
-        }
-        return Of(shares);
     }
 
     public int Bone(int slot) =>

@@ -36,18 +36,3 @@ public sealed class HitBox(Bounds box) : HitShape
         return enter >= 0 && enter <= leave ? enter : null;
     }
 }
-
-/// <summary>A sphere in its node's space.</summary>
-public sealed class HitSphere(float radius, Vector3 centre = default) : HitShape
-{
-    public float Radius { get; set; } = radius;
-    public Vector3 Centre { get; set; } = centre;
-
-    internal override float? Meet(Vector3 origin, Vector3 step)
-    {
-        var nearest = Vector3.Dot(Centre - origin, step) / step.LengthSquared();
-        var inside = Radius * Radius - Vector3.DistanceSquared(origin + step * nearest, Centre);
-        var enter = nearest - MathF.Sqrt(inside / step.LengthSquared());
-        return enter >= 0 ? enter : null;
-    }
-}

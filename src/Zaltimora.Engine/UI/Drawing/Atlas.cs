@@ -41,7 +41,7 @@ sealed class Atlas
     const int Gutter = 2;
 
     readonly Dictionary<(Font, int Rune, int Size, int Phase), (PixelRect Area, Vector2 Offset)> glyphs = [];
-    readonly Dictionary<(Texture, int Version, int Width, int Height), PixelRect> pictures = [];
+    readonly Dictionary<(Texture, int Width, int Height), PixelRect> pictures = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
     long pageBegunIn = long.MinValue / 2;
 
@@ -54,7 +54,7 @@ sealed class Atlas
 
     public PixelRect Picture(Texture texture, int width, int height)
     {
-        var key = (texture, texture.Version, width, height);
+        var key = (texture, width, height);
         return pictures.TryGetValue(key, out var area) ? area : pictures[key] = Store(texture, width, height);
     }
 
