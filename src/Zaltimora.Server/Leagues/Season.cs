@@ -77,14 +77,14 @@ public sealed class Season : ISaved
     /// <summary>A club in the division and with the standing that it has this season.</summary>
     internal Club ClubOf(int id)
     {
-        var tier = Array.FindIndex(Divisions, clubs => clubs.Contains(id));
-        return ClubCatalogue.Get(id) with { Division = tier + 1, Place = Array.IndexOf(Divisions[tier], id) + 1 };
+        var (tier, place) = Drawn.Standings[id];
+        return ClubCatalogue.Get(id) with { Division = tier, Place = place };
     }
 
     /// <summary>One club stays put while the others circle it; the second half repeats the first at the other ground.</summary>
     internal List<PartidoLiga> Fixtures(int division, int matchday)
     {
-        var clubs = Dice.From(Seed, division).Shuffled(Divisions[division - 1]);
+        var clubs = Drawn.Order(division);
         var (circle, turn) = (clubs.Length - 1, matchday % (clubs.Length - 1));
         return [.. Enumerable.Range(0, clubs.Length / 2).Select(Pair)];
 
@@ -145,16 +145,71 @@ public sealed class Season : ISaved
             return fixture;
         }
 
-        var random = Dice.From(Seed, isTie ? 1 : 0, index, fixture.id1);
-        int[] ranking = [.. Divisions.SelectMany(clubs => clubs)];
-        var edge = Math.Clamp(GoalsPerRank * (1 + Rank(fixture.id2) - Rank(fixture.id1)), -1, 1);
-        do (fixture.r1, fixture.r2) = (Goals(GoalsPerMatch + edge), Goals(GoalsPerMatch - edge));
-        while (isTie && fixture.r1 == fixture.r2);
+        (fixture.r1, fixture.r2) = Drawn.Result(isTie, index, fixture.id1, fixture.id2);
         return fixture;
+    }
 
-        int Goals(double usual) => Enumerable.Range(0, Chances).Count(_ => random.Chance(usual / Chances));
+    /// <summary>What follows from the seed and the divisions alone, worked out once for this object.</summary>
+    Draws Drawn => drawn is { } known && known.IsFor(Seed, Divisions) ? known : drawn = new(Seed, Divisions);
 
-        int Rank(int id) => Array.IndexOf(ranking, id);
+    Draws? drawn;
+
+    /// <summary>
+    /// The order of each division's round, where every club stands, and the results of matches that he does not play.
+    /// It keeps the seed and the divisions that it was drawn from, so a season that has since changed draws afresh.
+    /// </summary>
+    sealed class Draws(int seed, int[][] divisions)
+    {
+        readonly int[][] divisionsDrawnFrom = [.. divisions.Select(clubs => clubs.ToArray())];
+        readonly int[]?[] orders = new int[divisions.Length][];
+        readonly Dictionary<(bool IsTie, int Index, int Home, int Away), (int, int)> results = [];
+
+        /// <summary>Each club's division and place in it, both from 1.</summary>
+        public Dictionary<int, (int Division, int Place)> Standings { get; } =
+            divisions
+                .SelectMany((clubs, tier) => clubs.Select((id, place) => (id, Standing: (tier + 1, place + 1))))
+                .ToDictionary(club => club.id, club => club.Standing);
+
+        /// <summary>Each club's place over all divisions from the top, from 0.</summary>
+        readonly Dictionary<int, int> ranks = divisions
+            .SelectMany(clubs => clubs)
+            .Select((id, rank) => (id, rank))
+            .ToDictionary(club => club.id, club => club.rank);
+
+        public bool IsFor(int seedNow, int[][] divisionsNow)
+        {
+            if (seedNow != seed || divisionsNow.Length != divisionsDrawnFrom.Length)
+                return false;
+            for (var tier = 0; tier < divisionsNow.Length; tier++)
+                if (!divisionsNow[tier].AsSpan().SequenceEqual(divisionsDrawnFrom[tier]))
+                    return false;
+            return true;
+        }
+
+        public int[] Order(int division) =>
+            orders[division - 1] ??= Dice.From(seed, division).Shuffled(divisionsDrawnFrom[division - 1]);
+
+        public (int, int) Result(bool isTie, int index, int home, int away)
+        {
+            if (results.TryGetValue((isTie, index, home, away), out var known))
+                return known;
+            var random = Dice.From(seed, isTie ? 1 : 0, index, home);
+            var edge = Math.Clamp(GoalsPerRank * (1 + Rank(away) - Rank(home)), -1, 1);
+            (int, int) result;
+            do result = (Goals(GoalsPerMatch + edge), Goals(GoalsPerMatch - edge));
+            while (isTie && result.Item1 == result.Item2);
+            return results[(isTie, index, home, away)] = result;
+
+            int Rank(int id) => ranks.GetValueOrDefault(id, -1);
+
+            int Goals(double usual)
+            {
+                var goals = 0;
+                for (var chance = 0; chance < Chances; chance++)
+                    goals += random.Chance(usual / Chances) ? 1 : 0;
+                return goals;
+            }
+        }
     }
 
     public sealed record Score(int For, int Against);

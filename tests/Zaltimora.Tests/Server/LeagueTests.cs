@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Leagues;
 
@@ -238,6 +240,52 @@ public sealed class LeagueTests : IDisposable
         Play(matchdays: Matchdays, cupDone: true);
         Assert.False(test.Send("ligas/setAbandonarLiga").error!.isOK());
         Assert.Equal(2, test.Ask<Liga>("ligas/getLiga").temporada);
+    }
+
+    /// <summary>
+    /// Every table, result, cup tie and offer of a season that follows from one seed, and the divisions of the next.
+    /// Worked out on request each time, they must never drift from what earlier answers said.
+    /// </summary>
+    [Fact]
+    public void A_seeded_season_always_comes_out_the_same()
+    {
+        test.Arrange(player => Season.Of(player).Seed = 20261228);
+        List<string> lines = [];
+        for (var matchday = 0; matchday <= Matchdays; matchday++)
+        {
+            var season = test.Ask<Liga>("ligas/getLiga");
+            lines.AddRange(season.divisiones.SelectMany(division => division.equipos.Select(Row)));
+            lines.AddRange(season.partidos.SelectMany(day => day).Select(Fixture));
+            lines.AddRange(season.copa!.partidos.SelectMany(round => round).Select(Fixture));
+            if (matchday == CupAfter)
+                test.Arrange(player =>
+                {
+                    var own = Season.Of(player);
+                    own.CupScores.AddRange([new(2, 1), new(1, 0), new(3, 2), new(2, 0)]);
+                    (own.CupRound, own.CupIsClosed) = (4, true);
+                });
+            if (matchday < Matchdays)
+                Play(matchdays: 1, scored: matchday % 3, conceded: matchday % 2);
+        }
+
+        test.Ask<RecogidoPremioLiga>("ligas/setLigaFinalizada");
+        var offers = test.Ask<Liga>("ligas/getLiga").ofertaspendientes!;
+        lines.AddRange(
+            offers.Select(offer =>
+                $"{offer.datosequipo.idequipo} {offer.datosequipo.niveldivision} {offer.puesto} {offer.creditos} {offer.costeescudos}"
+            )
+        );
+        var next = Json.Read<Liga>(Accept(offers[1]).respuesta!)!;
+        lines.AddRange(
+            next.divisiones.Select(division => string.Join(",", division.equipos.Select(row => row.id).Order()))
+        );
+
+        var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join("\n", lines))));
+        Assert.Equal("FA958D93ED4E7681566BAEBD226C5B9D2D0C64A4E60BD2413D2359F06F06DEAF", digest);
+
+        static string Row(EquipoLiga row) => $"{row.id} {row.posicion} {row.pj} {row.p} {row.ga} {row.gc}";
+
+        static string Fixture(PartidoLiga fixture) => $"{fixture.id1}-{fixture.id2} {fixture.r1}:{fixture.r2}";
     }
 
     RespuestaBase Accept(Liga.OfertaEquipo offer) =>
