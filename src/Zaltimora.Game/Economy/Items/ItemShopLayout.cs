@@ -3,14 +3,14 @@ namespace Zaltimora.Game.Economy;
 /// <summary>The look of <see cref="GUITiendaObjetos"/>.</summary>
 static class ItemShopLayout
 {
-    static readonly (EInventarioSlot Slot, string Glyph)[] Tabs =
+    static readonly EInventarioSlot[] Tabs =
     [
-        (EInventarioSlot.Camiseta, "shirt"),
-        (EInventarioSlot.Pantalon, "shorts"),
-        (EInventarioSlot.Medias, "socks"),
-        (EInventarioSlot.Botas, "boot"),
-        (EInventarioSlot.Balon, "ball"),
-        (EInventarioSlot.Amuleto, "star"),
+        EInventarioSlot.Camiseta,
+        EInventarioSlot.Pantalon,
+        EInventarioSlot.Medias,
+        EInventarioSlot.Botas,
+        EInventarioSlot.Balon,
+        EInventarioSlot.Amuleto,
     ];
 
     public static Widget Build()
@@ -22,8 +22,8 @@ static class ItemShopLayout
             ListadoItems = Lists.Scrolling(),
             PrefabItems = ItemRow,
             Slots = Tabs.ToDictionary(
-                tab => tab.Slot,
-                tab => Fields.Tab(null, group, tab.Glyph).Named($"{tab.Slot}").Padded(new Insets(8, 0, 0, 0))
+                slot => slot,
+                slot => Fields.Tab(null, group, Icons.SlotGlyph(slot)).Named($"{slot}").Padded(new Insets(8, 0, 0, 0))
             ),
             lbNombreObjetoActual = Text.Heading(size: 18).RightAligned(),
             lbSinElementos = Text.Muted(),

@@ -5,13 +5,13 @@ public static class CraftingLayout
 {
     const int CardsPerPage = 2;
 
-    static readonly (EInventarioSlot Slot, string Glyph, string Key, Func<GUIObjetos, Action> Choose)[] Slots =
+    static readonly (EInventarioSlot Slot, string Key, Func<GUIObjetos, Action> Choose)[] Slots =
     [
-        (EInventarioSlot.Camiseta, "shirt", "crafting_camisetas", screen => screen.OnCamisetas),
-        (EInventarioSlot.Pantalon, "shorts", "crafting_pantalones", screen => screen.OnPantalones),
-        (EInventarioSlot.Medias, "socks", "crafting_medias", screen => screen.OnMedias),
-        (EInventarioSlot.Botas, "boot", "crafting_botas", screen => screen.OnBotas),
-        (EInventarioSlot.Balon, "ball", "crafting_balones", screen => screen.OnBalones),
+        (EInventarioSlot.Camiseta, "crafting_camisetas", screen => screen.OnCamisetas),
+        (EInventarioSlot.Pantalon, "crafting_pantalones", screen => screen.OnPantalones),
+        (EInventarioSlot.Medias, "crafting_medias", screen => screen.OnMedias),
+        (EInventarioSlot.Botas, "crafting_botas", screen => screen.OnBotas),
+        (EInventarioSlot.Balon, "crafting_balones", screen => screen.OnBalones),
     ];
 
     static readonly Surface EnoughTile = new(Colour.Lerp(Palette.Row, Palette.Go, 0.45f), 10);
@@ -99,7 +99,7 @@ public static class CraftingLayout
         var chosen = screen;
         ((Grid)slots.Children[^1]).With(
             Slots.Select(slot =>
-                SlotButton(slot.Glyph, slot.Key, counters[slot.Slot])
+                SlotButton(Icons.SlotGlyph(slot.Slot), slot.Key, counters[slot.Slot])
                     .Named($"{slot.Slot}")
                     .WhenClicked(slot.Choose(chosen))
             )

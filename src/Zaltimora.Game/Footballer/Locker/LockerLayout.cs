@@ -6,13 +6,13 @@ public static class LockerLayout
     const int Columns = 3,
         Lines = 2;
 
-    static readonly (EInventarioSlot Slot, string Glyph)[] Slots =
+    static readonly EInventarioSlot[] Slots =
     [
-        (EInventarioSlot.Camiseta, "shirt"),
-        (EInventarioSlot.Pantalon, "shorts"),
-        (EInventarioSlot.Medias, "socks"),
-        (EInventarioSlot.Balon, "ball"),
-        (EInventarioSlot.Botas, "boot"),
+        EInventarioSlot.Camiseta,
+        EInventarioSlot.Pantalon,
+        EInventarioSlot.Medias,
+        EInventarioSlot.Balon,
+        EInventarioSlot.Botas,
     ];
 
     static readonly IReadOnlyDictionary<string, ControlLook> Backgrounds = new Dictionary<string, ControlLook>
@@ -41,11 +41,11 @@ public static class LockerLayout
         var group = new RadioGroup();
         var badges = new List<Widget>();
         var tabs = new Dictionary<EInventarioSlot, Checkbox>();
-        foreach (var (slot, glyph) in Slots)
+        foreach (var slot in Slots)
         {
             var badge = NewBadge().Floating(Anchor.TopRight, -4, -4).Hidden();
             badges.Add(badge);
-            tabs[slot] = Fields.Tab(null, group, glyph).Named($"{slot}");
+            tabs[slot] = Fields.Tab(null, group, Icons.SlotGlyph(slot)).Named($"{slot}");
             tabs[slot].Add(badge);
         }
 
