@@ -67,10 +67,10 @@ static class ItemShopLayout
             );
         var row = Buttons.Row(
             null,
-            ShopPieces.Lit(icon, 60),
-            Lists.TwoLines(name, new Row(12).With(ShopPieces.Points(out var points), edition, limit)),
-            ShopPieces.OldPrice(out var oldPrice),
-            ShopPieces.Lock(out var level).Wide(128).Keep(out var locked),
+            Goods.Lit(icon, 60),
+            Lists.TwoLines(name, new Row(12).With(Goods.Points(out var points), edition, limit)),
+            Goods.OldPrice(out var oldPrice),
+            Goods.Lock(out var level).Wide(128).Keep(out var locked),
             buy
         );
         return row.Attach(

@@ -62,7 +62,7 @@ public static class CraftingLayout
             .Padded(16, 8)
             .With(
                 new Row(16).With(
-                    ShopPieces.Lit(new Picture(picture), 72),
+                    Goods.Lit(new Picture(picture), 72),
                     Lists.TwoLines(Text.Heading(key, 24).Inked(), Text.Body($"{key}_detalle", 15).Inked()).Growing()
                 )
             );
@@ -128,7 +128,7 @@ public static class CraftingLayout
         return new Row(12)
             .On(Surfaces.Glass)
             .Padded(12, 8)
-            .With(ShopPieces.Lit(icon, 56), Lists.TwoLines(title, name))
+            .With(Goods.Lit(icon, 56), Lists.TwoLines(title, name))
             .Having(window);
     }
 
@@ -188,7 +188,7 @@ public static class CraftingLayout
             .On(Surfaces.Card)
             .Padded(12)
             .With(
-                new Row(10).With(ShopPieces.Lit(icon, 64), name.Growing(), toggle),
+                new Row(10).With(Goods.Lit(icon, 64), name.Growing(), toggle),
                 bonus,
                 new Row(4, Alignment.Center).With(parts[0].Block, plus[0], parts[1].Block, plus[1], parts[2].Block),
                 Panels.Spacer(),

@@ -148,8 +148,8 @@ public static class LockerLayout
             );
         var worn = Meters.Tag(Text.Strong("tienda_puesto"), Palette.Go).Anchored(Anchor.Center);
         var owned = Text.Caption("tienda_ponerselo").Centred();
-        var points = ShopPieces.Points(out var pointsLabel);
-        var locked = ShopPieces.Lock(out var level).Anchored(Anchor.Center);
+        var points = Goods.Points(out var pointsLabel);
+        var locked = Goods.Lock(out var level).Anchored(Anchor.Center);
         var clock = Icons.Glyph("clock", 14).Tinted(Palette.Gold);
         var edition = new Row(4, Alignment.Center)
             .Tall(18)
@@ -159,7 +159,7 @@ public static class LockerLayout
             new Column(2, Alignment.Center)
                 .Padded(8, 8)
                 .With(
-                    ShopPieces.Lit(icon, 60),
+                    Goods.Lit(icon, 60),
                     name,
                     new Row(10, Alignment.Center).Tall(20).Anchored(Anchor.Center).With(points, edition),
                     new Widget().Growing(),

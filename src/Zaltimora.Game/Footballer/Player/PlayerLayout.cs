@@ -107,9 +107,9 @@ public static class PlayerLayout
                     Icons.Glyph(Icons.SlotGlyph(slot), 14).Tinted(Palette.Muted),
                     Text.Caption($"jugador_{slot}".ToLowerInvariant())
                 ),
-                ShopPieces.Lit(icon, 72),
+                Goods.Lit(icon, 72),
                 name.Tall(40),
-                ShopPieces.Points(out var shown),
+                Goods.Points(out var shown),
                 mark
             )
             .Named($"{slot}");

@@ -112,7 +112,7 @@ public static class UpgradeLayout
                             Icons.Glyph(Icons.SlotGlyph(slot), 16).Tinted(Palette.Muted),
                             Text.Overline($"mejora_slot_{slot}".ToLowerInvariant())
                         ),
-                        ShopPieces.Lit(icon, 64),
+                        Goods.Lit(icon, 64),
                         name,
                         new Row(6, Alignment.Center).With(Icons.Of(Icons.SkillPoint, 20), points)
                     )
@@ -129,7 +129,7 @@ public static class UpgradeLayout
     static Widget Editor(GUIMejoraObjetos screen)
     {
         screen.wObjetoActual.With(
-            ShopPieces.Lit(screen.spIconoObjetoActual.Texture, 72),
+            Goods.Lit(screen.spIconoObjetoActual.Texture, 72),
             Lists.TwoLines(
                 screen.lbNombreObjetoActual,
                 new Row(6).With(Icons.Of(Icons.SkillPoint, 20), screen.lbPuntosObjetoActual)
