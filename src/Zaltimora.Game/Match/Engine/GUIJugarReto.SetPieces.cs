@@ -8,9 +8,6 @@ public sealed partial class GUIJugarReto
     const float Beat = 0.25f;
     const string DefaultCounterAttack = "corte";
 
-    static readonly string[] RightCornerFinishes = ["cabeza", "disparo_inv", "volea"];
-    static readonly string[] LeftCornerFinishes = ["cabeza_inv", "disparo", "volea_inv"];
-
     EstadoPenalti estadoPenalti;
     EstadoFalta estadoFalta;
     float precisionPenalti;
@@ -266,12 +263,7 @@ public sealed partial class GUIJugarReto
         {
             // He took the corner, so it is a team-mate who finishes it.
             PersoJugador.ShowRandomSkin();
-            Plays.LoadEscena(
-                "jugada",
-                Rng.Pick(IsRightCorner ? RightCornerFinishes : LeftCornerFinishes),
-                AnclasJugada.VISIT,
-                speedup: Speed
-            );
+            Plays.LoadEscena("jugada", ActionScenes.CornerFinish(IsRightCorner), AnclasJugada.VISIT, speedup: Speed);
         }
         else
         {
@@ -300,7 +292,7 @@ public sealed partial class GUIJugarReto
         var (left, right) = (UIBotones.BotonOpcion1, UIBotones.BotonOpcion2);
         left.ResetPulsado();
         right.ResetPulsado();
-        float[] rates = [MathF.Abs(tiempos[0]) * (Toss() ? 1 : -1), .. tiempos[1..]];
+        var rates = UIContenedorBotonesReto.CornerRates(tiempos, driftsRight: Toss());
         for (CornerAim = 0; segundosEvento > 0; )
         {
             CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(

@@ -5,10 +5,6 @@ namespace Zaltimora.Game.Minigames;
 // A round of each set piece: the penalty, the free kick and the corner.
 public sealed partial class ControlMinijuegoEquipo
 {
-    static readonly string[] RightFinishes = ["cabeza", "disparo_inv", "volea"];
-
-    static readonly string[] LeftFinishes = ["cabeza_inv", "disparo", "volea_inv"];
-
     Routine RutinaPenalty()
     {
         (UIBotones.MarcadorPrecision.Duration, UIBotones.PrecisionTrack.Required) = (
@@ -73,7 +69,7 @@ public sealed partial class ControlMinijuegoEquipo
         var (left, right) = (UIBotones.BotonOpcion1, UIBotones.BotonOpcion2);
         left.ResetPulsado();
         right.ResetPulsado();
-        float[] rates = [MathF.Abs(tuning.tiemposbase[0]) * (Toss() ? 1 : -1), .. tuning.tiemposbase[1..]];
+        var rates = UIContenedorBotonesReto.CornerRates(tuning.tiemposbase, driftsRight: Toss());
         CornerAim = 0;
         yield return StartRoutine(
             Ask(
@@ -111,7 +107,7 @@ public sealed partial class ControlMinijuegoEquipo
     {
         var looks = Jugador.GetSkinOptions();
         Jugador.ShowRandomSkin();
-        yield return Show(Rng.Pick(IsRight ? RightFinishes : LeftFinishes), AnclasJugada.VISIT, 1.25f);
+        yield return Show(ActionScenes.CornerFinish(IsRight), AnclasJugada.VISIT, 1.25f);
         yield return Darken();
         ShowNets(false);
         yield return Show("gol_red2", AnclasJugada.CENTRO, Pause, speed: 1);
