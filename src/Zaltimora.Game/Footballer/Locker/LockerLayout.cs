@@ -76,17 +76,7 @@ public static class LockerLayout
         };
         screen.ViewController = view;
 
-        var pages = new Widget("Pages") { Clips = true }
-            .Growing()
-            .Having(
-                view.PageController,
-                new OnDragSend
-                {
-                    Threshold = 0.1f,
-                    Positive = view.PrevPage,
-                    Negative = view.NextPage,
-                }
-            );
+        var pages = Pagers.Swiped(view.PageController, view.PrevPage, view.NextPage);
         var tabBar = new Row(4)
             .Wide(290)
             .With(
