@@ -3,6 +3,7 @@ namespace Zaltimora.Game.OutsideServices;
 // One photo in detail, which the player deletes or shares.
 public sealed partial class GUIPhotos
 {
+    bool _sendingTweet;
     bool _postingFacebook;
     bool _facebookFailed;
 

@@ -21,7 +21,6 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
 
     bool _activarMovimiento;
     bool _tomandoFoto;
-    bool _sendingTweet;
 
     public required Widget pnAlbum { get; init; }
     public required Widget pnFotos { get; init; }
