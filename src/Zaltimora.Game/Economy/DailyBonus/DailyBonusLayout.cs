@@ -75,7 +75,7 @@ static class DailyBonusLayout
         };
         return new Widget().With(
             slot.spResalteDia,
-            new Column(6).Padded(8, 12).With(slot.lbDia, ShopPieces.Lit(picture, 84).With(slot.Secret), slot.lbNombre),
+            new Column(6).Padded(8, 12).With(slot.lbDia, Goods.Lit(picture, 84).With(slot.Secret), slot.lbNombre),
             Icons.Of("icon-stamp", 48).Floating(Anchor.TopRight, -6, -8).Having(slot.anSello)
         );
     }

@@ -3,14 +3,14 @@ namespace Zaltimora.Game.Economy;
 /// <summary>The look of <see cref="GUITiendaObjetos"/>.</summary>
 static class ItemShopLayout
 {
-    static readonly (EInventarioSlot Slot, string Glyph)[] Tabs =
+    static readonly EInventarioSlot[] Tabs =
     [
-        (EInventarioSlot.Camiseta, "shirt"),
-        (EInventarioSlot.Pantalon, "shorts"),
-        (EInventarioSlot.Medias, "socks"),
-        (EInventarioSlot.Botas, "boot"),
-        (EInventarioSlot.Balon, "ball"),
-        (EInventarioSlot.Amuleto, "star"),
+        EInventarioSlot.Camiseta,
+        EInventarioSlot.Pantalon,
+        EInventarioSlot.Medias,
+        EInventarioSlot.Botas,
+        EInventarioSlot.Balon,
+        EInventarioSlot.Amuleto,
     ];
 
     public static Widget Build()
@@ -22,8 +22,8 @@ static class ItemShopLayout
             ListadoItems = Lists.Scrolling(),
             PrefabItems = ItemRow,
             Slots = Tabs.ToDictionary(
-                tab => tab.Slot,
-                tab => Fields.Tab(null, group, tab.Glyph).Named($"{tab.Slot}").Padded(new Insets(8, 0, 0, 0))
+                slot => slot,
+                slot => Fields.Tab(null, group, Icons.SlotGlyph(slot)).Named($"{slot}").Padded(new Insets(8, 0, 0, 0))
             ),
             lbNombreObjetoActual = Text.Heading(size: 18).RightAligned(),
             lbSinElementos = Text.Muted(),
@@ -67,10 +67,10 @@ static class ItemShopLayout
             );
         var row = Buttons.Row(
             null,
-            ShopPieces.Lit(icon, 60),
-            Lists.TwoLines(name, new Row(12).With(ShopPieces.Points(out var points), edition, limit)),
-            ShopPieces.OldPrice(out var oldPrice),
-            ShopPieces.Lock(out var level).Wide(128).Keep(out var locked),
+            Goods.Lit(icon, 60),
+            Lists.TwoLines(name, new Row(12).With(Goods.Points(out var points), edition, limit)),
+            Goods.OldPrice(out var oldPrice),
+            Goods.Lock(out var level).Wide(128).Keep(out var locked),
             buy
         );
         return row.Attach(

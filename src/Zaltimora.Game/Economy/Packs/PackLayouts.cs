@@ -89,7 +89,7 @@ static class PackLayouts
     {
         var icon = new Picture(item is null ? "pack-box" : "");
         var name = item is null ? Text.Strong("tienda_pack_total", 16) : Text.Strong(size: 16).Saying(item.nombre);
-        var row = Lists.Row(ShopPieces.Lit(icon, 64), Lists.TwoLines(name, ShopPieces.Points(out var number)));
+        var row = Lists.Row(Goods.Lit(icon, 64), Lists.TwoLines(name, Goods.Points(out var number)));
         number.Text = $"+{points}";
         if (item?.imagen is { } picture)
             icon.Attach(new UIRemoteTexture()).LoadTexture(Config.CDN, picture);
@@ -120,8 +120,8 @@ static class PackLayouts
             );
 
         var goods = new Widget().With(
-            ShopPieces.Lit(icons[0], pictureSize),
-            ShopPieces.Points(out var points).Floating(Anchor.BottomLeft),
+            Goods.Lit(icons[0], pictureSize),
+            Goods.Points(out var points).Floating(Anchor.BottomLeft),
             Meters.Tag(discount, Palette.Go).Padded(6, 0).Floating(Anchor.BottomRight).Keep(out var tag),
             timeLeft.Floating(Anchor.TopRight)
         );
@@ -131,9 +131,9 @@ static class PackLayouts
             goods,
             new Row(2, Alignment.Center).Tall(38).On(Surfaces.Row with { Fill = Palette.Line }).With(icons[1..]),
             new Row(8).With(
-                ShopPieces.OldPrice(out var oldCost).Spaced(left: 6).Keep(out var before),
+                Goods.OldPrice(out var oldCost).Spaced(left: 6).Keep(out var before),
                 buy,
-                ShopPieces.Lock(out var level).Growing().Keep(out var locked)
+                Goods.Lock(out var level).Growing().Keep(out var locked)
             )
         );
         return card.Attach(

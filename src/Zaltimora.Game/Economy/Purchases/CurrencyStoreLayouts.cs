@@ -32,7 +32,7 @@ public static class CurrencyStoreLayouts
         );
 
         static Button Choice(string picture, string key, Action onClick) =>
-            Buttons.Card(onClick, ShopPieces.Lit(new Picture(picture), 168), Text.Title(key).Centred()).Growing();
+            Buttons.Card(onClick, Goods.Lit(new Picture(picture), 168), Text.Title(key).Centred()).Growing();
     }
 
     /// <summary>The shields store as a hidden window that fills a screen.</summary>
@@ -161,9 +161,7 @@ public static class CurrencyStoreLayouts
 
     static Column Card(Picture picture, Widget[] words, params Button[] buttons) =>
         Panels.Card([
-            new Row(8)
-                .Growing()
-                .With(ShopPieces.Lit(picture, 112), new Column(0, Alignment.Center).Growing().With(words)),
+            new Row(8).Growing().With(Goods.Lit(picture, 112), new Column(0, Alignment.Center).Growing().With(words)),
             .. buttons,
         ]);
 }

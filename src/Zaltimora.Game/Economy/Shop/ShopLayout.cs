@@ -86,7 +86,7 @@ public static class ShopLayout
             .With(
                 new Column(8, Alignment.Center)
                     .Padded(8)
-                    .With(ShopPieces.Lit(new Picture(picture), 88), Text.Heading(key, 18).Centred())
+                    .With(Goods.Lit(new Picture(picture), 88), Text.Heading(key, 18).Centred())
             )
             .WhenClicked(onClick);
 }

@@ -5,13 +5,13 @@ public static class CraftingLayout
 {
     const int CardsPerPage = 2;
 
-    static readonly (EInventarioSlot Slot, string Glyph, string Key, Func<GUIObjetos, Action> Choose)[] Slots =
+    static readonly (EInventarioSlot Slot, string Key, Func<GUIObjetos, Action> Choose)[] Slots =
     [
-        (EInventarioSlot.Camiseta, "shirt", "crafting_camisetas", screen => screen.OnCamisetas),
-        (EInventarioSlot.Pantalon, "shorts", "crafting_pantalones", screen => screen.OnPantalones),
-        (EInventarioSlot.Medias, "socks", "crafting_medias", screen => screen.OnMedias),
-        (EInventarioSlot.Botas, "boot", "crafting_botas", screen => screen.OnBotas),
-        (EInventarioSlot.Balon, "ball", "crafting_balones", screen => screen.OnBalones),
+        (EInventarioSlot.Camiseta, "crafting_camisetas", screen => screen.OnCamisetas),
+        (EInventarioSlot.Pantalon, "crafting_pantalones", screen => screen.OnPantalones),
+        (EInventarioSlot.Medias, "crafting_medias", screen => screen.OnMedias),
+        (EInventarioSlot.Botas, "crafting_botas", screen => screen.OnBotas),
+        (EInventarioSlot.Balon, "crafting_balones", screen => screen.OnBalones),
     ];
 
     static readonly Surface EnoughTile = new(Colour.Lerp(Palette.Row, Palette.Go, 0.45f), 10);
@@ -62,7 +62,7 @@ public static class CraftingLayout
             .Padded(16, 8)
             .With(
                 new Row(16).With(
-                    ShopPieces.Lit(new Picture(picture), 72),
+                    Goods.Lit(new Picture(picture), 72),
                     Lists.TwoLines(Text.Heading(key, 24).Inked(), Text.Body($"{key}_detalle", 15).Inked()).Growing()
                 )
             );
@@ -99,7 +99,7 @@ public static class CraftingLayout
         var chosen = screen;
         ((Grid)slots.Children[^1]).With(
             Slots.Select(slot =>
-                SlotButton(slot.Glyph, slot.Key, counters[slot.Slot])
+                SlotButton(Icons.SlotGlyph(slot.Slot), slot.Key, counters[slot.Slot])
                     .Named($"{slot.Slot}")
                     .WhenClicked(slot.Choose(chosen))
             )
@@ -128,7 +128,7 @@ public static class CraftingLayout
         return new Row(12)
             .On(Surfaces.Glass)
             .Padded(12, 8)
-            .With(ShopPieces.Lit(icon, 56), Lists.TwoLines(title, name))
+            .With(Goods.Lit(icon, 56), Lists.TwoLines(title, name))
             .Having(window);
     }
 
@@ -188,7 +188,7 @@ public static class CraftingLayout
             .On(Surfaces.Card)
             .Padded(12)
             .With(
-                new Row(10).With(ShopPieces.Lit(icon, 64), name.Growing(), toggle),
+                new Row(10).With(Goods.Lit(icon, 64), name.Growing(), toggle),
                 bonus,
                 new Row(4, Alignment.Center).With(parts[0].Block, plus[0], parts[1].Block, plus[1], parts[2].Block),
                 Panels.Spacer(),

@@ -4,17 +4,14 @@ namespace Zaltimora.Game.Footballer;
 /// The locker: for one kit slot at a time, what the player owns and then what the shop sells. He tries on, wears and
 /// buys; on his way out he is offered a video, and then whatever he tried on and did not buy, in one purchase.
 /// </summary>
-public sealed class GUILocker : GUIEstadoBase
+public sealed partial class GUILocker : GUIEstadoBase
 {
     const string _checkedItemsKey = "ZaltimoraFootball.CheckedItems";
-    const string BatchQuestion = "tienda_confirmacioncompra";
 
-    readonly PartingVideo video = new();
     bool _loadingItems;
     bool _refreshRequested;
     EInventarioSlot _currentFilter = EInventarioSlot.Camiseta;
     Dictionary<string, bool>? _checkedItemsDict;
-    bool _videoshown;
 
     /// <summary>The list and the footballer; the layout sets it, as the two know each other.</summary>
     public LockerViewController ViewController { get; set; } = null!;
@@ -67,44 +64,6 @@ public sealed class GUILocker : GUIEstadoBase
 
     public void GetStoreItems(EInventarioSlot slot, int page, DatosJugador.JugadorCallback callback) =>
         DatosJugador.ActualizarDatosTiendaObjetos(slot, page, callback);
-
-    /// <summary>The way out: the video first, then what he tried on and left.</summary>
-    public void OnCerrar()
-    {
-        var list = ViewController.GetSelectedAndNotBoughtItems();
-        if (list.Count == 0 || !_videoshown)
-        {
-            CerrarConVideo();
-            return;
-        }
-
-        var (cash, shields) = (0, 0);
-        foreach (var item in list)
-        {
-            if (item.tiendaprecio == Item.PriceType.Shields)
-                shields += item.precio;
-            else
-                cash += item.precio;
-        }
-
-        var key = BatchQuestion + (cash > 0 ? "_cash" : "") + (shields > 0 ? "_shields" : "");
-        var question = Config.Localizacion.GetMensaje(key);
-        question.mensaje = I18N.Fill(question.mensaje ?? "", cash.ToString("D0"), shields.ToString("D0"));
-        ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
-            question,
-            accepted =>
-            {
-                if (!accepted)
-                    CerrarConVideo();
-                else if (Player.recursos.escudos < shields)
-                    ColaMensajes.EncolarMensajeCompraEscudos();
-                else if (Player.recursos.creditos < cash)
-                    ColaMensajes.EncolarMensajeCompraCreditos();
-                else
-                    BuyItemBatch(list);
-            }
-        );
-    }
 
     public void BuyItem(Item item)
     {
@@ -253,59 +212,5 @@ public sealed class GUILocker : GUIEstadoBase
                 (_currentFilter, _refreshRequested) = (slot, true);
             }
         );
-    }
-
-    void BuyItemBatch(List<Item> list)
-    {
-        pnFullScreen.ShowLoading(true);
-        DatosJugador.ComprarObjetosEnBatch(
-            list,
-            ok =>
-            {
-                pnFullScreen.ShowLoading(false);
-                if (ok)
-                {
-                    list.ForEach(RemoveFromCatalogue);
-                    if (Player.equipo is { } worn)
-                        ViewController.EquipPlayerAndSave(worn);
-                    ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("compra_batch_exito"));
-                    ColaMensajes.EncolarMensajeHabilidades();
-                }
-                OnCerrar();
-            }
-        );
-    }
-
-    void CerrarConVideo()
-    {
-        if (PartingVideo.IsSparedAdverts)
-            _videoshown = true;
-        if (_videoshown || Services.isPremium)
-        {
-            CloseAndGotoState(ScreenNames.GUITienda);
-            return;
-        }
-
-        ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
-            Config.Localizacion.GetMensaje(PartingVideo.Question),
-            accepted =>
-            {
-                if (!accepted)
-                {
-                    _videoshown = true;
-                    OnCerrar();
-                    return;
-                }
-
-                // Its reward is claimed under the key of a purchase left behind.
-                video.Answer(accepted: true, this, OnFinalizarVideo);
-            }
-        );
-    }
-
-    void OnFinalizarVideo()
-    {
-        _videoshown = true;
-        OnCerrar();
     }
 }

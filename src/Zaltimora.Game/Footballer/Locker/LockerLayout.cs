@@ -6,13 +6,13 @@ public static class LockerLayout
     const int Columns = 3,
         Lines = 2;
 
-    static readonly (EInventarioSlot Slot, string Glyph)[] Slots =
+    static readonly EInventarioSlot[] Slots =
     [
-        (EInventarioSlot.Camiseta, "shirt"),
-        (EInventarioSlot.Pantalon, "shorts"),
-        (EInventarioSlot.Medias, "socks"),
-        (EInventarioSlot.Balon, "ball"),
-        (EInventarioSlot.Botas, "boot"),
+        EInventarioSlot.Camiseta,
+        EInventarioSlot.Pantalon,
+        EInventarioSlot.Medias,
+        EInventarioSlot.Balon,
+        EInventarioSlot.Botas,
     ];
 
     static readonly IReadOnlyDictionary<string, ControlLook> Backgrounds = new Dictionary<string, ControlLook>
@@ -41,11 +41,11 @@ public static class LockerLayout
         var group = new RadioGroup();
         var badges = new List<Widget>();
         var tabs = new Dictionary<EInventarioSlot, Checkbox>();
-        foreach (var (slot, glyph) in Slots)
+        foreach (var slot in Slots)
         {
             var badge = NewBadge().Floating(Anchor.TopRight, -4, -4).Hidden();
             badges.Add(badge);
-            tabs[slot] = Fields.Tab(null, group, glyph).Named($"{slot}");
+            tabs[slot] = Fields.Tab(null, group, Icons.SlotGlyph(slot)).Named($"{slot}");
             tabs[slot].Add(badge);
         }
 
@@ -76,17 +76,7 @@ public static class LockerLayout
         };
         screen.ViewController = view;
 
-        var pages = new Widget("Pages") { Clips = true }
-            .Growing()
-            .Having(
-                view.PageController,
-                new OnDragSend
-                {
-                    Threshold = 0.1f,
-                    Positive = view.PrevPage,
-                    Negative = view.NextPage,
-                }
-            );
+        var pages = Pagers.Swiped(view.PageController, view.PrevPage, view.NextPage);
         var tabBar = new Row(4)
             .Wide(290)
             .With(
@@ -148,8 +138,8 @@ public static class LockerLayout
             );
         var worn = Meters.Tag(Text.Strong("tienda_puesto"), Palette.Go).Anchored(Anchor.Center);
         var owned = Text.Caption("tienda_ponerselo").Centred();
-        var points = ShopPieces.Points(out var pointsLabel);
-        var locked = ShopPieces.Lock(out var level).Anchored(Anchor.Center);
+        var points = Goods.Points(out var pointsLabel);
+        var locked = Goods.Lock(out var level).Anchored(Anchor.Center);
         var clock = Icons.Glyph("clock", 14).Tinted(Palette.Gold);
         var edition = new Row(4, Alignment.Center)
             .Tall(18)
@@ -159,7 +149,7 @@ public static class LockerLayout
             new Column(2, Alignment.Center)
                 .Padded(8, 8)
                 .With(
-                    ShopPieces.Lit(icon, 60),
+                    Goods.Lit(icon, 60),
                     name,
                     new Row(10, Alignment.Center).Tall(20).Anchored(Anchor.Center).With(points, edition),
                     new Widget().Growing(),

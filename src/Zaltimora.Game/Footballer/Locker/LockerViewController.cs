@@ -6,7 +6,7 @@ namespace Zaltimora.Game.Footballer;
 /// The locker's list, one slot at a time: the items that the player owns, then the shop's, fetched a page at a time
 /// as the player pages to them. Beside it stands the footballer, in whatever he is trying on.
 /// </summary>
-public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILockerCardListener
+public sealed partial class LockerViewController : UIInfiniteDataSource, IPager, ILockerCardListener
 {
     static readonly Dictionary<EInventarioSlot, int> _checkBoxIndices = new()
     {
@@ -20,7 +20,6 @@ public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILocker
     readonly Dictionary<EInventarioSlot, int> _pageNumberSlots = [];
     bool _updateRequested;
     EInventarioSlot _requestedCategory = EInventarioSlot.Camiseta;
-    Equipo _selectedItems = new();
     bool _loadingPageData;
 
     public required GUILocker Controller { get; init; }
@@ -39,12 +38,7 @@ public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILocker
     public int StoreTotalItems { get; set; }
     public List<Item> EquipmentDataSource { get; set; } = [];
 
-    /// <summary>The kit that he is trying on.</summary>
-    public Equipo SelectedItems => _selectedItems;
-
     public bool IsLoadingPage => _loadingPageData;
-
-    Character Model => Player.Character;
 
     static bool Busy => DatosJugador.ObtenerDatosJugador().ResolviendoPeticiones;
 
@@ -105,34 +99,6 @@ public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILocker
             NewCheckboxSprites[index].Active = enable;
     }
 
-    public void UpdateSelectedItem(Item item) => _selectedItems.SetEquipado(item);
-
-    /// <summary>What he has tried on from the shop and not bought, slot by slot.</summary>
-    public List<Item> GetSelectedAndNotBoughtItems()
-    {
-        var worn = DatosJugador.Jugador.equipo;
-        var list = new List<Item>();
-        foreach (var slot in Enum.GetValues<EInventarioSlot>())
-        {
-            if (
-                _selectedItems.GetItemSlot(slot) is { } tried
-                && worn?.GetItemSlot(slot) is { } own
-                && tried.idobjeto != own.idobjeto
-                && tried.CanBuy
-            )
-                list.Add(tried);
-        }
-        return list;
-    }
-
-    /// <summary>Dresses him in a kit, and keeps it as his look.</summary>
-    public void EquipPlayerAndSave(Equipo kit)
-    {
-        Model.ShowFromEquipo(kit);
-        Model.ShowItem(kit.balon);
-        Model.SaveConfig();
-    }
-
     public void FirstPage() => RequestPage(0);
 
     public void PrevPage() => RequestPage(RememberedPage(_requestedCategory) - 1);
@@ -140,12 +106,6 @@ public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILocker
     public void NextPage() => RequestPage(RememberedPage(_requestedCategory) + 1);
 
     public void LastPage() => RequestPage(PageController.GetTotalPages() - 1);
-
-    public void OnItemSelected(Item item)
-    {
-        PageController.SendMessageToElements<LockerItem>(card => card.Deselect(item));
-        RestartRoutine(TryOn(item), nameof(TryOn));
-    }
 
     public void OnItemBought(Item item)
     {
@@ -193,8 +153,6 @@ public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILocker
         }
     }
 
-    bool IsSelected(Item item) => _selectedItems.Items.Any(worn => ReferenceEquals(worn, item));
-
     bool IsNew(Item item)
     {
         if (CheckedItems is null)
@@ -204,46 +162,6 @@ public sealed class LockerViewController : UIInfiniteDataSource, IPager, ILocker
             return false;
         CheckedItems[key] = true;
         return true;
-    }
-
-    void ShowModel(bool show)
-    {
-        Spinner.Active = !show;
-        Player.Alpha = show ? 1 : 0;
-    }
-
-    // Waits for the model to be ready, then shows him once: waiting only while he is not ready would never show him.
-    Routine SetUp()
-    {
-        ShowModel(false);
-        yield return Model.Dressed;
-        Model.ShowItem(_selectedItems.balon);
-        yield return Model.Dressed;
-        ShowModel(true);
-        Player.Controls.CambiarZoom(EPosicionesCamaraJugador.General, fijar: true);
-    }
-
-    Wait ReadyAndIdle => Wait.Until(() => Model.IsRunning && Model.IsReadyAndTexturesLoaded && !Busy);
-
-    Routine TryOn(Item item)
-    {
-        yield return Wait.EndOfFrame;
-        yield return ReadyAndIdle;
-        UpdateSelectedItem(item);
-        ShowModel(false);
-        if (item.state == Item.State.Bought)
-        {
-            Controller.EquipItem(item);
-            _updateRequested = true;
-        }
-        else
-        {
-            Model.ShowFromEquipo(_selectedItems);
-            Model.ShowItem(_selectedItems.balon);
-        }
-        yield return Wait.EndOfFrame;
-        yield return ReadyAndIdle;
-        ShowModel(true);
     }
 
     void RequestPage(int page)

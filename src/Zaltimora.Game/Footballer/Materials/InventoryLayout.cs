@@ -33,7 +33,7 @@ public static class InventoryLayout
             Text.Heading(size: 18).Wrapped(),
             Text.Number(24).Tinted(Palette.Gold)
         );
-        var row = Lists.Row(ShopPieces.Lit(picture, 56), name.Growing(), count);
+        var row = Lists.Row(Goods.Lit(picture, 56), name.Growing(), count);
         return row.Attach(
             new ItemInventarioController
             {

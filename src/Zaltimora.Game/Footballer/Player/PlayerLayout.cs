@@ -3,13 +3,13 @@ namespace Zaltimora.Game.Footballer;
 /// <summary>The look of <see cref="GUIJugador"/>: the footballer on the left, his kit and skills on two tabs beside him.</summary>
 public static class PlayerLayout
 {
-    static readonly (EInventarioSlot Slot, string Glyph)[] Worn =
+    static readonly EInventarioSlot[] Worn =
     [
-        (EInventarioSlot.Camiseta, "shirt"),
-        (EInventarioSlot.Pantalon, "shorts"),
-        (EInventarioSlot.Medias, "socks"),
-        (EInventarioSlot.Botas, "boot"),
-        (EInventarioSlot.Balon, "ball"),
+        EInventarioSlot.Camiseta,
+        EInventarioSlot.Pantalon,
+        EInventarioSlot.Medias,
+        EInventarioSlot.Botas,
+        EInventarioSlot.Balon,
     ];
 
     /// <param name="back">The screen that closing returns to.</param>
@@ -24,7 +24,7 @@ public static class PlayerLayout
             lbNombre = Text.Title(),
             resumenHabilidades = summary,
             Flecha = TurnHint(),
-            Slots = [.. Worn.Select(each => Line(each.Slot, each.Glyph))],
+            Slots = [.. Worn.Select(Line)],
             pnBonus = new Widget("Club bonus").Floating().Hidden(),
             Vuelta = back,
         }.AsMenu();
@@ -93,7 +93,7 @@ public static class PlayerLayout
             .Having(bonus);
     }
 
-    static KitSlotLine Line(EInventarioSlot slot, string glyph)
+    static KitSlotLine Line(EInventarioSlot slot)
     {
         var (icon, name) = (new Picture(), Text.Heading(size: 14).Wrapped().Centred());
         var mark = Meters.Tag(Text.Overline("jugador_ultimo"), Palette.Gold).Hidden().Floating(Anchor.TopRight, 4, 4);
@@ -104,12 +104,12 @@ public static class PlayerLayout
             .Padded(6, 10)
             .With(
                 new Row(4, Alignment.Center).With(
-                    Icons.Glyph(glyph, 14).Tinted(Palette.Muted),
+                    Icons.Glyph(Icons.SlotGlyph(slot), 14).Tinted(Palette.Muted),
                     Text.Caption($"jugador_{slot}".ToLowerInvariant())
                 ),
-                ShopPieces.Lit(icon, 72),
+                Goods.Lit(icon, 72),
                 name.Tall(40),
-                ShopPieces.Points(out var shown),
+                Goods.Points(out var shown),
                 mark
             )
             .Named($"{slot}");

@@ -3,14 +3,14 @@ namespace Zaltimora.Game.Footballer;
 /// <summary>The look of <see cref="GUIMejoraObjetos"/>.</summary>
 public static class UpgradeLayout
 {
-    static readonly (EInventarioSlot Slot, string Glyph)[] Cards =
+    static readonly EInventarioSlot[] Cards =
     [
-        (EInventarioSlot.Camiseta, "shirt"),
-        (EInventarioSlot.Pantalon, "shorts"),
-        (EInventarioSlot.Medias, "socks"),
-        (EInventarioSlot.Botas, "boot"),
-        (EInventarioSlot.Balon, "ball"),
-        (EInventarioSlot.Amuleto, "star"),
+        EInventarioSlot.Camiseta,
+        EInventarioSlot.Pantalon,
+        EInventarioSlot.Medias,
+        EInventarioSlot.Botas,
+        EInventarioSlot.Balon,
+        EInventarioSlot.Amuleto,
     ];
 
     public static Widget Build()
@@ -26,7 +26,7 @@ public static class UpgradeLayout
             lbNombreObjetoActual = Text.Heading(size: 20),
             spIconoObjetoActual = new Picture().Attach(new UIRemoteTexture()),
             lbPuntosObjetoActual = Text.Number(16),
-            Slots = Cards.ToDictionary(card => card.Slot, card => Card(card.Slot, card.Glyph)),
+            Slots = Cards.ToDictionary(slot => slot, Card),
             wSlider1 = rows[0],
             wSlider2 = rows[1],
             wSlider3 = rows[2],
@@ -90,7 +90,7 @@ public static class UpgradeLayout
     static Widget SlotList(GUIMejoraObjetos screen)
     {
         var grid = new Grid(3, 12) { SortsByName = false }.Growing();
-        foreach (var (slot, _) in Cards)
+        foreach (var slot in Cards)
             grid.Add(slot == EInventarioSlot.Amuleto ? screen.Slots[slot].Boton.Hidden() : screen.Slots[slot].Boton);
         screen.spFlechaAbajo.With(
             Icons.Glyph("down", 18).Tinted(Palette.Gold).Bobbing(3),
@@ -99,7 +99,7 @@ public static class UpgradeLayout
         return screen.ListadoSlots.With(grid);
     }
 
-    static WidgetsObjeto Card(EInventarioSlot slot, string glyph)
+    static WidgetsObjeto Card(EInventarioSlot slot)
     {
         var (name, points, icon) = (Text.Strong(size: 16).Centred(), Text.Number(16), new Picture());
         var button = new Button(new(Surfaces.Card, Palette.Text), new(Surfaces.Well, Palette.Faint))
@@ -109,10 +109,10 @@ public static class UpgradeLayout
                     .Padded(8, 8)
                     .With(
                         new Row(6, Alignment.Center).With(
-                            Icons.Glyph(glyph, 16).Tinted(Palette.Muted),
+                            Icons.Glyph(Icons.SlotGlyph(slot), 16).Tinted(Palette.Muted),
                             Text.Overline($"mejora_slot_{slot}".ToLowerInvariant())
                         ),
-                        ShopPieces.Lit(icon, 64),
+                        Goods.Lit(icon, 64),
                         name,
                         new Row(6, Alignment.Center).With(Icons.Of(Icons.SkillPoint, 20), points)
                     )
@@ -129,7 +129,7 @@ public static class UpgradeLayout
     static Widget Editor(GUIMejoraObjetos screen)
     {
         screen.wObjetoActual.With(
-            ShopPieces.Lit(screen.spIconoObjetoActual.Texture, 72),
+            Goods.Lit(screen.spIconoObjetoActual.Texture, 72),
             Lists.TwoLines(
                 screen.lbNombreObjetoActual,
                 new Row(6).With(Icons.Of(Icons.SkillPoint, 20), screen.lbPuntosObjetoActual)

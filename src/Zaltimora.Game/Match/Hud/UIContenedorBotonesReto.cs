@@ -64,6 +64,13 @@ public sealed class UIContenedorBotonesReto : Component
         set => (PromptLabel.Text, PromptBox.Active) = (value, value != "");
     }
 
+    /// <summary>
+    /// The rates of <see cref="CalcularPrecisionCorner"/> from a corner's times: the drift's seconds, signed by the side
+    /// it drifts to, then the steering's.
+    /// </summary>
+    public static float[] CornerRates(IReadOnlyList<float> tiempos, bool driftsRight) =>
+        [MathF.Abs(tiempos[0]) * (driftsRight ? 1 : -1), .. tiempos.Skip(1)];
+
     /// <summary>The next aim of a corner, from -1 to 1. It drifts unless a button is held; the left one wins.</summary>
     public static float CalcularPrecisionCorner(
         float precision_anterior,

@@ -6,6 +6,11 @@ namespace Zaltimora.Game.Match;
 public static class ActionScenes
 {
     static readonly string[] Turnovers = ["corte", "disparo", "entrada"];
+    static readonly string[] RightCornerFinishes = ["cabeza", "disparo_inv", "volea"];
+    static readonly string[] LeftCornerFinishes = ["cabeza_inv", "disparo", "volea_inv"];
+
+    /// <summary>A scene, drawn at random, in which a team-mate finishes a corner taken from one side.</summary>
+    public static string CornerFinish(bool fromRight) => Rng.Pick(fromRight ? RightCornerFinishes : LeftCornerFinishes);
 
     extension(RetosPlayer plays)
     {

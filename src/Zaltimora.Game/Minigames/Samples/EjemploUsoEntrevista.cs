@@ -3,27 +3,9 @@ using static Zaltimora.Game.Minigames.EscenaEntrevistaJugador;
 namespace Zaltimora.Game.Minigames;
 
 /// <summary>The footballer before the press with no job round him: a developer's sample. G, or its button, draws a reaction.</summary>
-public sealed class EjemploUsoEntrevista : GUIEstadoBase
+public sealed class EjemploUsoEntrevista : MinigameSample<EscenaEntrevistaJugador>
 {
     public required Label Reaccion { get; init; }
-
-    /// <summary>The loaded interview, once it stands.</summary>
-    public EscenaEntrevistaJugador? Escena { get; private set; }
-
-    public override void BeginState()
-    {
-        base.BeginState();
-        StartRoutine(RutinaStart());
-    }
-
-    public override void EndState()
-    {
-        base.EndState();
-        Escena.OrNull()?.Node.Destroy();
-        Escena = null;
-    }
-
-    public void OnVolver() => LinkSeccion.OnLink(SceneNames.Home, null);
 
     /// <summary>Asks for a reaction of a strength drawn at random; only a stronger one cuts the current one short.</summary>
     public void OnReaccion()
@@ -42,21 +24,15 @@ public sealed class EjemploUsoEntrevista : GUIEstadoBase
         Reaccion.Parent!.Active = Reaccion.Text != "";
     }
 
-    Routine RutinaStart()
-    {
-        var load = Scenes.LoadAdditive(SceneNames.EntrevistaJugador);
-        yield return load;
-        var found = load.Root?.Find<EscenaEntrevistaJugador>();
-        yield return Wait.While(() => found is { IsLoading: true });
-        if (found is null)
-        {
-            ZNDDebug.LogError($"EjemploUsoEntrevista: No puede cargar {SceneNames.EntrevistaJugador}!");
-            load.Root.OrNull()?.Destroy();
-            yield break;
-        }
+    protected override string SceneName => SceneNames.EntrevistaJugador;
 
-        Escena = found;
-        Escena.View.IsAside = false;
-        Escena.View.Glide(forward: true);
+    /// <summary>The interview stands as soon as it has loaded.</summary>
+    protected override bool Stands(EscenaEntrevistaJugador stage) => true;
+
+    protected override Routine Play(EscenaEntrevistaJugador stage)
+    {
+        stage.View.IsAside = false;
+        stage.View.Glide(forward: true);
+        yield break;
     }
 }

@@ -4,7 +4,7 @@ namespace Zaltimora.Game.Minigames;
 /// Keeping the ball up with no job round it: a developer's sample, which costs nothing and sends nothing. When a round
 /// ends, the next begins.
 /// </summary>
-public sealed class EjemploUsoToques : GUIEstadoBase, ITrainingListener
+public sealed class EjemploUsoToques : MinigameSample<ControlMinijuegoEntrenamiento>, ITrainingListener
 {
     const float BetweenRounds = 1.5f;
 
@@ -28,26 +28,8 @@ public sealed class EjemploUsoToques : GUIEstadoBase, ITrainingListener
     public required Label Mensaje { get; init; }
     public required Widget PanelMensaje { get; init; }
 
-    /// <summary>The loaded minigame, once it stands.</summary>
-    public ControlMinijuegoEntrenamiento? Escena { get; private set; }
-
     /// <summary>The rounds played since the sample opened.</summary>
     public int Rondas { get; private set; }
-
-    public override void BeginState()
-    {
-        base.BeginState();
-        StartRoutine(RutinaStart());
-    }
-
-    public override void EndState()
-    {
-        base.EndState();
-        Escena.OrNull()?.Node.Destroy();
-        Escena = null;
-    }
-
-    public void OnVolver() => LinkSeccion.OnLink(SceneNames.Home, null);
 
     public void MinijuegoComienza()
     {
@@ -65,26 +47,16 @@ public sealed class EjemploUsoToques : GUIEstadoBase, ITrainingListener
     public void PuntuarCombo() =>
         ShowMessage(I18N.Format("minijuego_entrenamiento_racha_formato", Escena?.TotalToques ?? 0));
 
-    Routine RutinaStart()
-    {
-        var load = Scenes.LoadAdditive(SceneNames.MinijuegoEntrenamiento);
-        yield return load;
-        var found = load.Root?.Find<ControlMinijuegoEntrenamiento>();
-        yield return Wait.While(() => found is { IsLoading: true });
-        if (found is not { HasFailed: false })
-        {
-            ZNDDebug.LogError($"EjemploUsoToques: No puede cargar {SceneNames.MinijuegoEntrenamiento}!");
-            load.Root.OrNull()?.Destroy();
-            yield break;
-        }
+    protected override string SceneName => SceneNames.MinijuegoEntrenamiento;
 
-        Escena = found;
-        Escena.Controlador = this;
-        Escena.View.IsAside = false;
-        Escena.View.Glide(forward: true);
+    protected override Routine Play(ControlMinijuegoEntrenamiento stage)
+    {
+        stage.Controlador = this;
+        stage.View.IsAside = false;
+        stage.View.Glide(forward: true);
         while (true)
         {
-            yield return StartRoutine(Escena.StartGame(Standalone));
+            yield return StartRoutine(stage.StartGame(Standalone));
             Rondas++;
             yield return Wait.Seconds(BetweenRounds);
         }

@@ -39,6 +39,22 @@ public static class Pagers
         return Frame(pager.Grid.Having(pager), pager.Navigation);
     }
 
+    /// <summary>
+    /// A window for a pager that a screen lays out itself, whose pages a drag turns: <paramref name="previous"/> for a
+    /// drag to the right, <paramref name="next"/> for one to the left.
+    /// </summary>
+    public static Widget Swiped(Component pager, Action previous, Action next) =>
+        Window()
+            .Having(
+                pager,
+                new OnDragSend
+                {
+                    Threshold = 0.1f,
+                    Positive = previous,
+                    Negative = next,
+                }
+            );
+
     static Widget Window() => new Widget("Pages") { Clips = true }.Growing();
 
     static Grid Page(int columns, int lines) => new(columns) { Lines = lines };

@@ -19,5 +19,17 @@ public static class Icons
     public static Widget OnDisc(Widget picture, float size = 96) =>
         new Widget().Sized(size).On(Surfaces.Pill(Palette.Line)).With(picture.Sized(size * 0.68f));
 
+    /// <summary>The name of the glyph that stands for a slot of the kit, for <see cref="Glyph"/>.</summary>
+    public static string SlotGlyph(EInventarioSlot slot) =>
+        slot switch
+        {
+            EInventarioSlot.Camiseta => "shirt",
+            EInventarioSlot.Pantalon => "shorts",
+            EInventarioSlot.Medias => "socks",
+            EInventarioSlot.Botas => "boot",
+            EInventarioSlot.Balon => "ball",
+            _ => "star",
+        };
+
     public static Picture Spinner(float size = 48) => Glyph("spinner", size).Tinted(Palette.Sky).Spinning();
 }

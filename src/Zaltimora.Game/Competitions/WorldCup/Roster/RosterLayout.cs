@@ -25,17 +25,7 @@ static class RosterLayout
             TeamMembers = Text.Caption(),
             FlagTexture = new(56),
         };
-        var list = new Widget("Pages") { Clips = true }
-            .Growing()
-            .Having(
-                view.PageController,
-                new OnDragSend
-                {
-                    Threshold = 0.1f,
-                    Positive = view.PrevPage,
-                    Negative = view.NextPage,
-                }
-            );
+        var list = Pagers.Swiped(view.PageController, view.PrevPage, view.NextPage);
         var heading = new Row(12).With(
             view.FlagTexture,
             Lists.TwoLines(view.TeamName, view.TeamMembers),

@@ -1,7 +1,7 @@
-namespace Zaltimora.Game.Economy;
+namespace Zaltimora.Game.Screens;
 
-/// <summary>What the layouts of the shop have in common.</summary>
-static class ShopPieces
+/// <summary>The pieces of a card of goods, which the shop, the locker, the workshop and the other kit screens share.</summary>
+public static class Goods
 {
     /// <summary>Goods in a pool of light, which sets dark kit off from a dark card.</summary>
     public static Widget Lit(Widget goods, float size) =>
