@@ -77,6 +77,7 @@ public static class AccountsArea
     static DatosLocalizacion LogOut(Visit visit, Form form)
     {
         visit.Device.Account = null;
+        visit.Device.EndSession();
         return Localiser.Describe(visit);
     }
 

@@ -23,6 +23,9 @@ public sealed record Device(string Uid)
         return ticket;
     }
 
+    /// <summary>Ends the session, so that a client which did not hear of it is sent to log in again.</summary>
+    internal void EndSession() => TicketHash = null;
+
     internal bool Holds(string ticket) => Signatures.Match(Hash(ticket), TicketHash);
 
     static string Hash(string ticket) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));

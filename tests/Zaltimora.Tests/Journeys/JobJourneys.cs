@@ -137,6 +137,20 @@ public sealed class JobJourneys
     }
 
     [Fact]
+    public void A_job_whose_day_ends_while_it_loads_leads_back_to_the_city()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenCareer().OpenDay();
+        game.Click(game.ReachDay().DoJob);
+        game.Until(() => StateManager.Instance.CurrentScreen is not GUICiudad);
+        DatosJugador.Jugador.carrera!.trabajosasignados.Clear();
+
+        game.Until(() => StateManager.Instance.CurrentScreen is GUICiudad, seconds: 20);
+    }
+
+    [Fact]
     public void A_score_whose_answer_is_lost_is_kept_and_the_day_goes_on()
     {
         using var game = new GameDriver().SignUp().Launch();

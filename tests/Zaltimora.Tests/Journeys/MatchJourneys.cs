@@ -166,6 +166,24 @@ public sealed class MatchJourneys : IDisposable
         Assert.Equal(SceneNames.Retos, Scenes.CurrentName);
     }
 
+    [Fact]
+    public void An_action_that_fails_after_a_postponed_match_does_not_enter_the_match_again()
+    {
+        game.Tolerate("ComunRed: Error");
+        game.Tolerate("Could not get match");
+        game.Network.Spoil("retos/getPartido", Mishap.RequestLost);
+        Prefs.SetString(StateManager.PreviousSceneKey, SceneNames.Retos);
+        game.LineUp().UntilShown("Match postponed");
+        game.AcceptPopUps();
+
+        game.Network.Spoil("tienda/setRecargaTickets", Mishap.AnswerLost);
+        DatosJugador.RecargarTickets();
+        game.Pass(3);
+
+        Assert.NotEqual(SceneNames.JugarReto, Scenes.CurrentName);
+        Assert.Null(Scenes.Find<GUIAlineacion>());
+    }
+
     /// <summary>Keeps the number of plays, but makes each a penalty that is saved, and the header a sure goal.</summary>
     static void EndLevel(StatusGetPartido script) => MatchPlays.AllSaved(script, headerChance: 100);
 

@@ -127,6 +127,21 @@ public class AccountTests
     }
 
     [Fact]
+    public void ALogOutEndsTheSessionSoThatAClientWhichMissedItLogsInAgain()
+    {
+        using var test = TestServer.WithPlayer();
+        var ticket = Configuration(test).ticket!;
+        test.Ask<DatosLocalizacion>("registro/setLogout", ("ticket", ticket));
+
+        var stale = test.Send("tienda/getPacks", ("ticket", ticket));
+
+        Assert.Equal((int)ServerStatusCode.NEEDS_LOGIN, stale.status);
+        var unticketed = test.Send("tienda/getPacks");
+        Assert.Equal((int)ServerStatusCode.STATUS_OK, unticketed.status);
+        Assert.False(unticketed.error!.isOK());
+    }
+
+    [Fact]
     public void TheSystemsLanguageCountsUntilThePlayerChoosesOne()
     {
         using var test = TestServer.WithPlayer();

@@ -165,6 +165,8 @@ sealed class CareerBot(GameDriver game, Tally tally)
     {
         if (game.Until<GUISeleccionarEquipo>().OfertaSeleccionada is null)
             game.PickOffer(1);
+        // A club that his agent gets him into says so, and at what price, before it can be taken.
+        game.AcceptPopUps();
         game.ClickKey("oferta_aceptar");
         game.AcceptPopUps();
         game.ClickKey("continuar");
@@ -195,10 +197,32 @@ sealed class CareerBot(GameDriver game, Tally tally)
     {
         game.Restart();
         game.ReachHome();
-        game.AcceptPopUps();
+        DeclinePopUps();
         Agreement.Check(game.OpenCareer());
         tally.Add("restarts");
     }
+
+    /// <summary>
+    /// Turns down what home offers after a start, such as spending skill points or trying on kit in the locker: each
+    /// would take him elsewhere, and he spends his points on the map.
+    /// </summary>
+    void DeclinePopUps() =>
+        game.Until(
+            () =>
+            {
+                game.Pass(0.3f);
+                var first = PanelesFullscreen
+                    .Instance.dcPanelesFront.Values.Select(panel =>
+                        panel.Node.FindAll<Button>().FirstOrDefault(game.CanClick)
+                    )
+                    .FirstOrDefault(button => button is not null);
+                if (first is not null)
+                    game.ClickAt(first.PixelAt());
+                return !PanelesFullscreen.Instance.IsMostrandoMensaje() && !ColaMensajes.TieneMensajesPendientes();
+            },
+            seconds: 5,
+            "the pop-ups to close"
+        );
 
     void NoteLevel(int day)
     {

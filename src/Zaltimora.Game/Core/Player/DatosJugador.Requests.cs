@@ -28,7 +28,7 @@ public sealed partial class DatosJugador
         if (err.isOK())
             return;
         // After a forced load there is no previous scene to go back to.
-        if (Prefs.GetString(StateManager.PreviousSceneKey) is { Length: > 0 } previous)
+        if (StateManager.ReturnScene is { Length: > 0 } previous)
             StateManager.Existing?.LoadLevel(previous);
         ShowMessage(err);
     }

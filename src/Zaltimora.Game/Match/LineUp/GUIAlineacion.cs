@@ -35,8 +35,8 @@ public sealed class GUIAlineacion : GUIEstadoBase
     static void Abandon(string reason)
     {
         ZNDDebug.LogError(reason);
-        var previous = Prefs.GetString(StateManager.PreviousSceneKey);
-        StateManager.Instance.LoadLevel(previous is "" or SceneNames.JugarReto ? SceneNames.Home : previous);
+        var previous = StateManager.ReturnScene;
+        StateManager.Instance.LoadLevel(previous is "" ? SceneNames.Home : previous);
         ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("retos_error_partido"));
     }
 

@@ -121,9 +121,16 @@ public abstract class JobScreen(JobPanels panels, string scene) : GUIEstadoBase
         var found = setting?.Find<JobStage>();
         yield return Wait.While(() => found is { IsLoading: true });
         pnFullScreen.ShowLoading(false);
-        if (found is not { HasFailed: false } || Career.GetInfoTrabajo() is null)
+        if (found is not { HasFailed: false })
         {
             ZNDDebug.LogError($"ProcesoArranque: No puede cargar {scene}!");
+            StateManager.Instance.currentState = ScreenNames.GUICiudad;
+            yield break;
+        }
+        // The day may have ended while he was away, and taken its jobs with it: the city shows the next one.
+        if (Career.GetInfoTrabajo() is null)
+        {
+            ZNDDebug.LogWarning($"ProcesoArranque: {scene} has no job left to play");
             StateManager.Instance.currentState = ScreenNames.GUICiudad;
             yield break;
         }

@@ -65,6 +65,15 @@ public sealed class StateManager : Component
             nextState = null;
     }
 
+    /// <summary>
+    /// The scene that was left, to go back to after a failure; home in place of a match, which only the screens
+    /// before it can set up. Empty after a forced load.
+    /// </summary>
+    public static string ReturnScene =>
+        Prefs.GetString(PreviousSceneKey) is var previous && previous == SceneNames.JugarReto
+            ? SceneNames.Home
+            : previous;
+
     /// <summary>Goes to another scene once the pending pop-ups are answered. The loaded scene is not loaded again.</summary>
     public void LoadLevel(string name)
     {
