@@ -92,4 +92,81 @@ public sealed class JobFeel(ITestOutputHelper output)
         var times = Enumerable.Range(0, 240).Select(i => i * Step).Where(drill.IsTimeToTouchIn).ToList();
         return times.Count == 0 ? null : (times[0], times[^1]);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_press_lasts_its_time_for_one_who_pays_attention_and_not_for_one_who_does_nothing(bool attentive)
+    {
+        var plays = Interview(attentive, seed: 11);
+        output.WriteLine(
+            $"attentive {attentive}: " + string.Join(", ", plays.Select(p => $"{p.Seconds:0.0} s, {p.Lives} lives"))
+        );
+        if (attentive)
+            Assert.All(plays, play => Assert.True(play.Lives > 0, $"lost after {play.Seconds:0.0} s"));
+        else
+            Assert.All(plays, play => Assert.True(play.Lives == 0 && play.Seconds < 15, $"{play.Seconds:0.0} s"));
+    }
+
+    /// <summary>
+    /// Each question takes him a reaction to notice and a moment more to reach with the mouse, one at a time, the one
+    /// that runs out first; he leaves the hearts alone.
+    /// </summary>
+    List<(float Seconds, int Lives)> Interview(bool attentive, int seed)
+    {
+        var hand = new Random(seed);
+        using var game = new GameDriver().OpenJob(TiposTrabajo.medios);
+        var job = (GUIMinijuegoMedios)game.ReachJob();
+        var plays = new List<(float, int)>();
+        game.Click(job.PanelTutorial.btnEmpezar);
+        var seen = new Dictionary<BehaviourBocadillo, float>();
+        (BehaviourBocadillo Bubble, float At)? reaching = null;
+        float? started = null;
+        var end = Time.Now + 400;
+        while (plays.Count < 4 && Time.Now < end)
+        {
+            if (job.IsAsking && job.PanelPost.Node.Active)
+            {
+                plays.Add((Time.Now - started!.Value, job.vidas));
+                (started, reaching) = (null, null);
+                game.Click(job.PanelPost.btnJugar);
+                continue;
+            }
+
+            if (started is null && game.CanClick(job.btnPlay))
+            {
+                game.Click(job.btnPlay);
+                started = Time.Now;
+                continue;
+            }
+
+            var bubbles = job.goRaizBocadillos.FindAll<BehaviourBocadillo>();
+            foreach (var bubble in bubbles)
+                seen.TryAdd(bubble, Draw(0.25f, 0.35f));
+            if (attentive && reaching is null)
+            {
+                var next = bubbles
+                    .Where(bubble => bubble.valor > 0 && bubble.Age >= seen[bubble])
+                    .MinBy(bubble => bubble.duracion - bubble.Age);
+                if (next is not null)
+                    reaching = (next, Time.Now + Draw(0.45f, 0.75f));
+            }
+
+            if (reaching is { } aim && aim.At <= Time.Now)
+            {
+                reaching = null;
+                if (aim.Bubble.IsAlive && game.CanClick(aim.Bubble.Widget))
+                {
+                    game.ClickAt(aim.Bubble.Widget.PixelAt());
+                    continue;
+                }
+            }
+
+            game.Step();
+        }
+
+        return plays;
+
+        float Draw(float from, float to) => from + (float)hand.NextDouble() * (to - from);
+    }
 }
