@@ -294,7 +294,7 @@ public sealed class JobJourneys
         var (drill, touches) = (job.Minijuego, job.Minijuego.Balon.Node.Attach(new TouchLog(job.Minijuego)));
 
         // Clicks early, on time and late, so that the head, a thigh and a foot each meet the ball.
-        var delays = new Queue<float>([0, 0.08f, 0.16f, 0, 0.1f, 0.18f, 0.05f, 0.14f, 0.2f, 0, 0.12f, 0.17f]);
+        var delays = new Queue<float>([0, 0.06f, 0.12f, 0, 0.07f, 0.13f, 0.03f, 0.09f, 0.14f, 0, 0.05f, 0.11f]);
         game.Click(job.PanelTutorial.btnEmpezar);
         var end = Time.Now + 90;
         while (delays.Count > 0 && Time.Now < end)

@@ -15,7 +15,7 @@ public sealed class BallCues(ControlMinijuegoEntrenamiento game, Node ring, Mate
         var height = game.Balon.Node.LocalPosition.Y;
         ring.Active = game.GameState == ControlMinijuegoEntrenamiento.State.IN_AIR;
         ring.LocalScale = new(0.24f + 0.22f * height);
-        ringPaint.Colour = game.IsTimeToTouch ? Palette.Gold : Colour.White.WithAlpha(0.45f);
+        ringPaint.Colour = game.IsCueLit ? Palette.Gold : Colour.White.WithAlpha(0.45f);
 
         // The view opens fast and closes slowly, so that it does not pump with every touch.
         var wanted = MathF.Max(height - FramedHeight, 0) * DegreesPerMetre;

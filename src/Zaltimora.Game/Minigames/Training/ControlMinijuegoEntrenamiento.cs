@@ -20,24 +20,35 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
         AlturaBalonToqueMax = 1.5f;
     const float TiempoFuerzaMax = 0.5f;
     const float IdleTrasAnimacion = 0.2f;
+
+    /// <summary>The touches play brisker than they were made, so that a click meets the ball soon after it.</summary>
+    const float MultAnimacion = 1.4f;
     const string Idle = "toque-respirar";
     const int FootTouches = 2;
 
-    /// <summary>How far from a touch's height the ball may be at its moment, for that touch to be the one.</summary>
-    const float Reach = 0.3f;
+    /// <summary>How long before it is time to touch the ring glows.</summary>
+    const float CueLead = 0.3f;
 
     /// <summary>How far above where the bone meets it the ball may still be when they meet.</summary>
     const float Overlap = 0.08f;
 
-    static readonly Touch[] Touches =
-    [
-        .. new[] { "toque-pie-izq", "toque-pie-der", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }.Select(
-            Touch.Of
-        ),
-    ];
+    /// <summary>How far below where the bone meets it the ball may have fallen, and still be put back on it.</summary>
+    const float Underlap = 0.1f;
 
     // Every touch meets the ball at three tenths of its clip, and may meet it a few hundredths of a second either side.
     static readonly Curve CurvaContacto = new((0.2f, 0), (0.27f, 1), (0.38f, 1), (0.46f, 0));
+
+    /// <summary>The share of a touch's clip in which it may meet the ball.</summary>
+    const float ContactFrom = 0.235f,
+        ContactTo = 0.42f;
+
+    static readonly Touch[] Touches =
+    [
+        .. new[] { "toque-pie-izq", "toque-pie-der", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }.Select(
+            clip => Touch.Of(clip, MultAnimacion, ContactFrom, ContactTo)
+        ),
+    ];
+
     static readonly Curve CurvaFuerza = new((0, 0), (0.2f, 0.1f), (0.5f, 0.9f), (1, 1));
 
     ConfigMinijuegoEntrenamiento tuning = new();
@@ -76,7 +87,14 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     public Node? BoneToque => boneToque;
 
     /// <summary>Whether a touch that starts now will meet the ball.</summary>
-    public bool IsTimeToTouch => GameState == State.IN_AIR && Touches.Any(IsWithinReach);
+    public bool IsTimeToTouch => IsTimeToTouchIn(0);
+
+    /// <summary>Whether the ring under the ball glows: a little ahead of the time to touch, so that one can react to it.</summary>
+    public bool IsCueLit => IsTimeToTouchIn(CueLead);
+
+    /// <summary>Whether a touch that starts so many seconds from now will meet the ball.</summary>
+    public bool IsTimeToTouchIn(float seconds) =>
+        GameState == State.IN_AIR && Touches.Any(touch => IsWithinReach(touch, seconds));
 
     /// <summary>Plays a round, which ends when the ball lies still after a scored touch, or on the back key.</summary>
     public Routine StartGame(ConfigMinijuegoEntrenamiento config)
@@ -152,17 +170,21 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
         var fits = Array.FindAll(Touches, IsWithinReach);
         return fits.Length > 0
             ? Rng.Pick(fits)
-            : Touches.MinBy(touch => MathF.Abs(Balon.HeightIn(touch.Moment) - touch.Height))!;
+            : Touches.MinBy(touch => MathF.Abs(Balon.HeightIn(touch.From) - touch.Height))!;
     }
 
-    bool IsWithinReach(Touch touch) =>
-        Balon.SpeedIn(touch.Moment) < 0
-        && Balon.HeightIn(touch.Moment) is var height and >= AlturaBalonToqueMin
-        && MathF.Abs(height - touch.Height) < Reach;
+    bool IsWithinReach(Touch touch) => IsWithinReach(touch, 0);
+
+    // The ball must come down to the bone while the touch may meet it, and not have fallen past it first.
+    bool IsWithinReach(Touch touch, float delay) =>
+        Balon.SpeedIn(delay + touch.From) < 0
+        && Balon.HeightIn(delay + touch.From) is var first and >= AlturaBalonToqueMin and <= AlturaBalonToqueMax
+        && first >= touch.Height - Underlap
+        && Balon.HeightIn(delay + touch.To) <= touch.Height + Overlap;
 
     Routine Play(Touch touch)
     {
-        var seconds = Jugador.PlayAnimation(touch.Clip, loop: false, 0.01f);
+        var seconds = Jugador.PlayAnimation(touch.Clip, loop: false, 0.01f, MultAnimacion);
         (isTouching, boneToque, lift, clipActual) = (
             true,
             Jugador.Node.Descendant(Rig.Name(touch.Bone)),
@@ -221,7 +243,7 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     {
         isTouching = true;
         Sound.Play("fail");
-        yield return Wait.Seconds(Jugador.PlayAnimation("toque-fallo", loop: false, 0.01f));
+        yield return Wait.Seconds(Jugador.PlayAnimation("toque-fallo", loop: false, 0.01f, MultAnimacion));
         Breathe();
         if (GameState == State.IN_AIR)
             GameState = State.ROUND_FINISHED;
@@ -232,15 +254,17 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
 
 /// <param name="Bone">What meets the ball.</param>
 /// <param name="Lift">How far above the bone the ball's centre is then.</param>
-/// <param name="Moment">When, in seconds from the touch's start.</param>
+/// <param name="From">When it may first meet the ball, in seconds from the touch's start.</param>
+/// <param name="To">When it may last meet the ball.</param>
 /// <param name="Height">Where, above the ground.</param>
-sealed record Touch(string Clip, Bone Bone, float Lift, float Moment, float Height)
+sealed record Touch(string Clip, Bone Bone, float Lift, float From, float To, float Height)
 {
-    public static Touch Of(string clip)
+    public static Touch Of(string clip, float speed, float from, float to)
     {
         var motion = Motions.Get(clip);
         var contact = motion.Contact;
         var lift = contact.Ball.Y - motion.BoneAt(contact.Bone, contact.Time).Y;
-        return new(clip, contact.Bone, lift, contact.Time, contact.Ball.Y);
+        var seconds = motion.Length / speed;
+        return new(clip, contact.Bone, lift, from * seconds, to * seconds, contact.Ball.Y);
     }
 }
