@@ -60,7 +60,9 @@ public sealed class CareerMishapsJourney
         game.CollectDay();
         game.OnServer(player => player.Wallet.Shields = 0);
         DatosJugador.Jugador.recursos.escudos = 0;
-        var panel = game.ReachDay().plRecompensasRecogidas;
+        var day = game.ReachDay();
+        var panel = day.plRecompensasRecogidas;
+        Assert.Contains($"BONUS OF {Route.Rules.DayBonus.Shields} SHIELDS", day.lbMensajeRecompensasRecogidas.Text);
 
         game.ClickKey("carrera_siguientedia");
         Assert.False(panel.Active);
