@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zaltimora.Server.Career;
 
 /// <summary>A city's champion has been beaten, and perhaps with him the last city of a country.</summary>
@@ -27,8 +29,20 @@ static class CareerArea
         );
 
         add.Configuration(config => config.costedesbloqueodiacarrera = Route.Rules.SkipShields);
+        add.Localisation(NameDayBonus);
         add.NamedPicture("tutorialcarrera", "tutorialcarrera");
         add.NamedPicture("minijuego_equipo_low2", ClubCatalogue.ChangeStrip.LowTextureName);
+    }
+
+    /// <summary>The words of a collected day say how many shields the club adds to it.</summary>
+    static void NameDayBonus(Visit visit, DatosLocalizacion texts)
+    {
+        const string Collected = "carrera_recompensarecogida";
+        var shields = Route.Rules.DayBonus.Shields;
+        texts.diccionario[Collected] =
+            shields > 0
+                ? string.Format(CultureInfo.InvariantCulture, texts.diccionario[Collected], shields)
+                : texts.diccionario[Collected + "_sinprima"];
     }
 
     static Carrera List(Player player, Form form)

@@ -54,6 +54,25 @@ public sealed class CareerMishapsJourney
     }
 
     [Fact]
+    public void The_day_panel_steps_aside_for_the_next_day_offer_and_returns_when_the_shields_are_short()
+    {
+        using var game = AtHome(player => player.WithJobs(played: 4)).OpenCareer().OpenDay();
+        game.CollectDay();
+        game.OnServer(player => player.Wallet.Shields = 0);
+        DatosJugador.Jugador.recursos.escudos = 0;
+        var day = game.ReachDay();
+        var panel = day.plRecompensasRecogidas;
+        Assert.Contains($"BONUS OF {Route.Rules.DayBonus.Shields} SHIELDS", day.lbMensajeRecompensasRecogidas.Text);
+
+        game.ClickKey("carrera_siguientedia");
+        Assert.False(panel.Active);
+        game.ClickKey("comprar");
+        game.Until(() => panel.Active);
+
+        Assert.True(Career.jornadaresuelta);
+    }
+
+    [Fact]
     public void A_lost_match_can_be_played_again()
     {
         using var game = AtHome(player => player.WithJobs(played: 4).Skip(player.Now)).OpenCareer();

@@ -24,7 +24,22 @@ public sealed partial class GUICiudad
 
     public void OnCerrarRecompensas() => OnCerrarMensajeRecompensas(false, false);
 
-    public void OnCerrarMensajeRecarga() => ColaMensajes.EncolarMensajeRecargaDia(OnCerrarMensajeRecompensas);
+    /// <summary>
+    /// Offers the next day. The day's panel steps aside while the offer is open, so that one window shows at a time,
+    /// and comes back if the player stays on it.
+    /// </summary>
+    public void OnCerrarMensajeRecarga()
+    {
+        plRecompensasRecogidas.Active = false;
+        ColaMensajes.EncolarMensajeRecargaDia(
+            (paga, recargavideo) =>
+            {
+                OnCerrarMensajeRecompensas(paga, recargavideo);
+                if (!isLeavingDay)
+                    plRecompensasRecogidas.Active = true;
+            }
+        );
+    }
 
     Routine Collect()
     {

@@ -9,6 +9,7 @@ sealed class CareerTour : ITourArea
             Stop.Play("career-start", Start),
             Stop.Play("career-jobs", Jobs),
             Stop.Play("career-collect", Collect),
+            Stop.Play("career-next-day", NextDay),
             Stop.Play("career-match", Match),
             Stop.Play("career-brazil", Brazil),
             Stop.Play("career-level-up", LevelUp),
@@ -45,6 +46,15 @@ sealed class CareerTour : ITourArea
         game.Pass(2);
         game.Click(map.Nodes.First(node => node.ciudad == map.ciudadActual).btnMinimizado);
         tour.Shot("career-collect-bubble");
+    }
+
+    static void NextDay(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.WithJobs(played: 4)).Connect().OpenCareer().OpenDay();
+        game.CollectDay();
+        game.ClickKey("carrera_siguientedia");
+        game.Pass(1);
+        tour.Shot("career-next-day-offer");
     }
 
     static void Match(GameDriver game, Tour tour)
