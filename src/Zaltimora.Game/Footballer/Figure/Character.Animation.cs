@@ -92,8 +92,10 @@ public sealed partial class Character
         playback.Wrap = loop ? Wrap.Loop : Wrap.Once;
         if (randomStart)
             playback.NormalisedTime = Rng.Value;
-        foreach (var each in animation.Playbacks)
-            each.Speed = speed;
+        // By index: an idle accent comes every few seconds, and a still screen allocates nothing.
+        var playbacks = animation.Playbacks;
+        for (var i = 0; i < playbacks.Count; i++)
+            playbacks[i].Speed = speed;
         animation.CrossFade(anim, Math.Max(crossTime, 0));
         return playback.Length / speed;
     }

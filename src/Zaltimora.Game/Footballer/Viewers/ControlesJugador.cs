@@ -39,7 +39,17 @@ public sealed class ControlesJugador : Component
     public Camera? CamaraJugador { get; set; }
     public IReadOnlyList<AnclaCamaraJugador> ListadoAnclas { get; init; } = [];
 
-    Node? Goal => ListadoAnclas.FirstOrDefault(anchor => anchor.ParteAnclada == goal)?.Ancla;
+    /// <summary>The anchor of the goal, looked up without a closure, as it is asked for every frame.</summary>
+    Node? Goal
+    {
+        get
+        {
+            for (var i = 0; i < ListadoAnclas.Count; i++)
+                if (ListadoAnclas[i].ParteAnclada == goal)
+                    return ListadoAnclas[i].Ancla;
+            return null;
+        }
+    }
 
     public void SetRotacion(float rot)
     {
