@@ -33,6 +33,9 @@ sealed record Round(int Seed, Tally Tally, string[] Tolerated)
             }
         );
         Array.ForEach(Tolerated, game.Tolerate);
+        // The line-up logs a refused match as an error, as it must; the server refuses a career match once its day
+        // has gone by, which a monkey that wanders off for a day brings about.
+        game.Tolerate("Could not get match: 1");
         return game;
     }
 
