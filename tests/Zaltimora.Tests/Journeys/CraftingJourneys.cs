@@ -72,6 +72,18 @@ public sealed class CraftingJourneys : IDisposable
     }
 
     [Fact]
+    public void Each_kind_of_kit_counts_its_recipes_in_words_that_agree_with_the_number()
+    {
+        EnterWorkshop();
+        game.ClickNamed("Todo");
+
+        // Two shirts and a single recipe for each other kind.
+        game.UntilShown("2 recipes");
+        Assert.Equal(4, game.Texts.Count(text => text == "1 recipe"));
+        Assert.DoesNotContain("1 recipes", game.Texts);
+    }
+
+    [Fact]
     public void Missing_materials_and_a_hurry_cost_the_shields_shown_and_no_more()
     {
         game.Server.Arrange(GameDriver.Device, player => player.Materials.Add(1, -4));

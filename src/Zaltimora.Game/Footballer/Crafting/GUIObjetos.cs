@@ -201,7 +201,12 @@ public sealed class GUIObjetos : GUIEstadoBase
         public void Show(int count)
         {
             Badge.Active = count > 0;
-            Count.Text = count > 0 ? I18N.Format("crafting_recetas", count) : I18N.GetString("crafting_sinrecetas");
+            Count.Text = count switch
+            {
+                0 => I18N.GetString("crafting_sinrecetas"),
+                1 => I18N.GetString("crafting_receta"),
+                _ => I18N.Format("crafting_recetas", count),
+            };
         }
     }
 }
