@@ -10,6 +10,9 @@ public sealed class Mision
     public string? seccion;
     public string? subseccion;
 
+    /// <summary>The extra step that the link asks of its screen, such as the tab to open.</summary>
+    public string? subseccionextra;
+
     /// <summary>Not yet announced to the player.</summary>
     public bool nueva;
 
@@ -18,7 +21,11 @@ public sealed class Mision
 
     public void Actualizar(Mision nuevosDatos) => (titulo, texto) = (nuevosDatos.titulo, nuevosDatos.texto);
 
-    public void MarcarAcabada() => (seccion, subseccion) = novolverhome ? (null, null) : ("Home", "GUIPrincipal");
+    public void MarcarAcabada()
+    {
+        (seccion, subseccion) = novolverhome ? (null, null) : ("Home", "GUIPrincipal");
+        subseccionextra = null;
+    }
 }
 
 /// <summary>A player's current missions, in the order they arrived.</summary>

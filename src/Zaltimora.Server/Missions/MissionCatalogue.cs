@@ -3,6 +3,7 @@ namespace Zaltimora.Server.Missions;
 /// <summary>A task that the manager sets, with the screen where it is done.</summary>
 /// <param name="Deed">What counts towards it: one of <see cref="Deeds"/>, or an operation's name.</param>
 /// <param name="Level">The level from which it is set.</param>
+/// <param name="Extra">The step that its screen takes on arrival, such as the tab that it opens.</param>
 public sealed record Mission(
     int Id,
     Phrase Title,
@@ -12,7 +13,8 @@ public sealed record Mission(
     int Count = 1,
     int Level = 1,
     string Scene = "",
-    string Screen = ""
+    string Screen = "",
+    string Extra = ""
 )
 {
     public Mision Describe(Language language, int progress) =>
@@ -24,6 +26,7 @@ public sealed record Mission(
             recompensa = Reward.Describe(language),
             seccion = Scene,
             subseccion = Screen,
+            subseccionextra = Extra is "" ? null : Extra,
 
             // It may be completed in the middle of a career day, from which its pop-up must not drag the player.
             novolverhome = true,

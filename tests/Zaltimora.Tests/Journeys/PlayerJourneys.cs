@@ -103,4 +103,27 @@ public sealed class PlayerJourneys : IDisposable
         game.UntilShown(DatosJugador.Jugador.equipo!.camiseta!.nombre);
         Assert.True(game.Shows(I18N.GetString("jugador_ultimo")));
     }
+
+    [Fact]
+    public void TheSkillPointsMissionLeadsToTheSkillsTab()
+    {
+        using var newcomer = new GameDriver()
+            .SignUp(player =>
+            {
+                var missions = player.State<Zaltimora.Server.Missions.MissionLog>();
+                missions.Paid.Remove(7);
+                missions.Open[7] = 0;
+            })
+            .Launch();
+        newcomer.ReachHome();
+        Prefs.SetInt("tutorial_vestuario", 1);
+
+        newcomer.ClickKey("home_misiones");
+        newcomer.ClickNamed("7");
+        newcomer.UntilShown("Getting better");
+        newcomer.ClickKey("obtencion_vamos");
+        var screen = newcomer.Until<GUIJugador>();
+        newcomer.UntilShown(I18N.GetString("habilidades_puntos"));
+        Assert.False(screen.Slots[0].Row.IsVisible);
+    }
 }

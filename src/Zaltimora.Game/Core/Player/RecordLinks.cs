@@ -29,7 +29,7 @@ public static class RecordLinks
         public void OnCambiarSeccion(bool aceptado)
         {
             if (aceptado && !string.IsNullOrEmpty(mission.seccion))
-                Tip.GotoSeccion(mission.seccion, mission.subseccion);
+                Tip.GotoSeccion(mission.seccion, mission.subseccion, mission.subseccionextra);
         }
     }
 

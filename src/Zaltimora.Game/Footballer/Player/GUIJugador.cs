@@ -42,16 +42,10 @@ public sealed class GUIJugador : GUIEstadoBase
         RestartRoutine(MostrarBalon(), nameof(MostrarBalon));
 
         if (Prefs.Has(LastItemKey))
-        {
-            Prefs.SetString(LumoTabControl.DefaultTabKey, KitTab);
-            PanelGUI.BroadcastReactivar();
-            Prefs.Delete(LumoTabControl.DefaultTabKey);
-        }
+            OpenTab(KitTab);
         else if (Prefs.Has(LumoTabControl.DefaultTabKey))
-        {
-            PanelGUI.BroadcastReactivar();
-            Prefs.Delete(LumoTabControl.DefaultTabKey);
-        }
+            OpenTab(Prefs.GetString(LumoTabControl.DefaultTabKey));
+        CheckForRedirection();
         RestartRoutine(MostrarHabilidades(), nameof(MostrarHabilidades));
 
         lbNombre.Text = Config.Cuenta?.nombreusuario ?? "";
@@ -80,6 +74,16 @@ public sealed class GUIJugador : GUIEstadoBase
     public void OnCerrarBonus() => pnBonus.Active = false;
 
     public void OnDetalles() => CloseAndGotoState(nameof(GUIDetallesJugador));
+
+    /// <summary>A link may name the tab to open.</summary>
+    protected override Action? Redirection(string step) => step is KitTab or SkillsTab ? () => OpenTab(step) : null;
+
+    void OpenTab(string tab)
+    {
+        Prefs.SetString(LumoTabControl.DefaultTabKey, tab);
+        PanelGUI.BroadcastReactivar();
+        Prefs.Delete(LumoTabControl.DefaultTabKey);
+    }
 
     static void IrAlVestuario(bool accepted)
     {
