@@ -2,6 +2,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.OutsideServices;
 using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.OutsideServices;
 
@@ -89,5 +90,30 @@ public sealed class GamesServiceTests : IDisposable
         game.ClickNamed("left");
         game.UntilShown("Zaltimora Street");
         Assert.False(game.Shows("Get it"));
+    }
+
+    [Fact]
+    public void AnAchievementWaitsForAPopUpToCloseAndGivesWayToOneThatOpens()
+    {
+        using var home = new GameDriver().SignUp().Launch();
+        home.ReachHome();
+        Mision mission = new() { id = 900, titulo = "Talk of the town" };
+
+        // One that comes with a pop-up waits for it to close.
+        ColaMensajes.EncolarMensajeObtencionesMisiones(mission, null, recibida: false);
+        Toasts.Show("icon-trophy", "juegos_logro_conseguido", "Star kit I");
+        home.UntilShown("Talk of the town");
+        home.Pass(1);
+        Assert.False(home.Shows("Star kit I"));
+        home.ClickKey("aceptar");
+        home.UntilShown("Star kit I");
+
+        // A pop-up that opens over one takes its place at once, and it comes back when the pop-up closes.
+        ColaMensajes.EncolarMensajeObtencionesMisiones(mission, null, recibida: false);
+        home.UntilShown("Talk of the town");
+        Assert.False(home.Shows("Star kit I"));
+        home.ClickKey("aceptar");
+        home.UntilShown("Star kit I");
+        home.Until(() => !home.Shows("Star kit I"), Toasts.ShownSeconds + 1);
     }
 }

@@ -1,22 +1,29 @@
 namespace Zaltimora.Game.Platform;
 
-/// <summary>Short notices in the corner of the window, one at a time, over any scene. They never take the pointer.</summary>
+/// <summary>
+/// Short notices in the corner of the window, one at a time, over any scene. They never take the pointer, and never
+/// cover a pop-up: one waits while a pop-up is on show, and gives way to one that opens, to come back when it closes.
+/// </summary>
 public sealed class Toasts : MonoSingleton<Toasts>
 {
     public const float ShownSeconds = 4;
     const int Order = 950;
 
-    readonly Queue<Widget> waiting = [];
+    readonly Queue<Notice> waiting = [];
+
+    readonly record struct Notice(string Icon, string SourceKey, string Text);
 
     public static void Show(string icon, string sourceKey, string text)
     {
         var toasts = Instance;
-        toasts.waiting.Enqueue(Card(icon, sourceKey, text));
+        toasts.waiting.Enqueue(new(icon, sourceKey, text));
         if (!toasts.IsRoutineRunning(nameof(ShowInTurn)))
             toasts.StartRoutine(toasts.ShowInTurn(), nameof(ShowInTurn));
     }
 
-    static Widget Card(string icon, string sourceKey, string text) =>
+    static bool PopUpOnShow => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
+
+    static Widget Card(Notice notice) =>
         new Row(16)
             .On(Surfaces.Popup with { Border = Palette.Gold })
             .Wide(400)
@@ -24,18 +31,31 @@ public sealed class Toasts : MonoSingleton<Toasts>
             .Anchored(Anchor.TopRight, Metrics.Edge, Metrics.TopBar + 8)
             .SlidingIn(TweenGroups.PopUp, x: 80, y: 0)
             .With(
-                Icons.Of(icon, 48),
-                Lists.TwoLines(Text.Overline(sourceKey).Tinted(Palette.Gold), Text.Body().Saying(text).Wrapped())
+                Icons.Of(notice.Icon, 48),
+                Lists.TwoLines(
+                    Text.Overline(notice.SourceKey).Tinted(Palette.Gold),
+                    Text.Body().Saying(notice.Text).Wrapped()
+                )
             );
 
     Routine ShowInTurn()
     {
-        while (waiting.TryDequeue(out var card))
+        while (waiting.TryPeek(out var notice))
         {
-            var canvas = Node.Add(new Canvas("Toast", Order).With(card));
-            yield return Wait.RealSeconds(
-                ShownSeconds + UtilidadesLumo.PlayAllTweens(canvas, forward: true, reset: true, TweenGroups.PopUp)
-            );
+            yield return Wait.While(() => PopUpOnShow);
+            var canvas = Node.Add(new Canvas("Toast", Order).With(Card(notice)));
+            var until =
+                Time.RealNow
+                + ShownSeconds
+                + UtilidadesLumo.PlayAllTweens(canvas, forward: true, reset: true, TweenGroups.PopUp);
+            yield return Wait.Until(() => PopUpOnShow || Time.RealNow >= until);
+            if (PopUpOnShow)
+            {
+                // Shown again in full once the pop-up has gone.
+                canvas.Destroy();
+                continue;
+            }
+            waiting.Dequeue();
             yield return Wait.RealSeconds(
                 UtilidadesLumo.PlayAllTweens(canvas, forward: false, reset: false, TweenGroups.PopUp)
             );
