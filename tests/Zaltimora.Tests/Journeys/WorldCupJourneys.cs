@@ -128,9 +128,22 @@ public sealed class WorldCupJourneys
         Assert.False(hub.LevelUpPanel.IsVisible || hub.ImprovePanel.IsVisible);
     }
 
-    static GameDriver Enter(int level, bool developer = false)
+    [Theory]
+    [InlineData("English", "World Cup", "Available at level 12.")]
+    [InlineData("Spanish", "Mundial", "Disponible a partir de nivel 12.")]
+    public void TheLevelNoticeSpeaksThePlayersLanguage(string language, string title, string text)
     {
-        var game = new GameDriver(new() { Developer = developer })
+        using var game = Enter(level: 11, language: language);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.UntilShown(text);
+        var notice = Scenes.FindAll<GUIMensajeBasico>().Single(panel => panel.pMain.Active).widgetsMensajes;
+        Assert.Equal((title, text), (notice.lbTitulo.Text, notice.lbMensaje.Text));
+    }
+
+    static GameDriver Enter(int level, bool developer = false, string language = "English")
+    {
+        var game = new GameDriver(new() { Developer = developer, Language = language })
             .SignUp(player => player.Fame.JumpTo(level))
             .Connect();
         game.Jump(SceneNames.WorldCup);

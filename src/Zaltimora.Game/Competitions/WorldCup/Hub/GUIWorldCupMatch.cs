@@ -85,7 +85,7 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
     {
         if (DatosJugador.Jugador.recursos is not { nivel: >= WorldCupMatch.MinimumLevel })
         {
-            ColaMensajes.EncolarMensajeBasico("World Cup", I18N.GetString("worldcup_nivel_minimo"));
+            ColaMensajes.EncolarMensajeBasico(I18N.GetString("menu_mundial"), I18N.GetString("worldcup_nivel_minimo"));
             return;
         }
         Request(
