@@ -68,6 +68,24 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public void TheListComesAtOnceAndTheReloadButtonCountsDownItsRest()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.Jump(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
+        game.Click(game.Until<GUISeleccionarRival>().BotonSeleccionar);
+        var list = game.Until<GUIMenuRival>();
+        game.Until(() => list.CeldasRivales[5].Card.IsVisible, seconds: 1);
+        game.UntilShown("Again in 0:10", seconds: 1);
+        Assert.False(game.Shows("Other rivals"));
+
+        game.Pass(4);
+        Assert.True(game.Shows("Again in 0:06"));
+        game.Click(list.BotonRecargar);
+        Assert.True(game.Shows("Again in 0:10") && !game.Shows("Again in 0:09"));
+        Assert.Equal(2, game.Network.Count("retos/getRivales"));
+    }
+
+    [Fact]
     public void WithoutATicketPlayOffersARechargeAndStays()
     {
         using var game = new GameDriver().SignUp(player => player.Tickets.Spend(player.Tickets.Value)).Connect();

@@ -10,8 +10,9 @@ public sealed class GUIMenuRival : GUIEstadoBase
     public required IReadOnlyList<RivalCell> CeldasRivales { get; init; }
     public required Button BotonRecargar { get; init; }
 
-    /// <summary>Turns on the reload button while it cannot be used.</summary>
+    /// <summary>Takes the place of the reload button's caption while it rests, and counts the seconds down.</summary>
     public required Widget Spinner { get; init; }
+    public required Label LabelEspera { get; init; }
     public required Widget LabelRecargar { get; init; }
     public required Widget Loading { get; init; }
     public required Widget NoRivals { get; init; }
@@ -46,10 +47,15 @@ public sealed class GUIMenuRival : GUIEstadoBase
     void Close(string inTournament) =>
         CloseAndGotoState(Torneos.GetId() is null ? StateManager.Instance.prevState : inTournament);
 
+    // The list comes at once; the button says how long it rests, so that it does not look like a list on its way.
     Routine HoldReload()
     {
         AllowReload(false);
-        yield return Wait.Seconds(DelayRecarga);
+        for (var left = (int)MathF.Ceiling(DelayRecarga); left > 0; left--)
+        {
+            LabelEspera.Text = I18N.Format("retos_recargar_espera", $"0:{left:00}");
+            yield return Wait.Seconds(Math.Min(1, DelayRecarga - (left - 1)));
+        }
         AllowReload(true);
     }
 

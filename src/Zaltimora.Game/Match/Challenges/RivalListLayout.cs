@@ -11,12 +11,14 @@ static class RivalListLayout
     public static Widget Build()
     {
         var reload = Buttons.Other("retos_recargar", null).Wide(216);
+        var wait = Text.Heading().Inked();
         var screen = new GUIMenuRival
         {
             CeldasRivales = [.. Enumerable.Range(0, RivalesFilas * RivalesColumnas).Select(Cell)],
             BotonRecargar = reload,
             LabelRecargar = reload.Caption,
-            Spinner = reload.Add(Icons.Spinner(28)),
+            Spinner = reload.Add(new Row(8, Alignment.Center).With(Icons.Glyph("clock", 22).Inked(), wait)),
+            LabelEspera = wait,
             Loading = Icons.Spinner(64),
             NoRivals = Panels.Empty("search", Text.Muted("retos_sin_rivales")),
         }
