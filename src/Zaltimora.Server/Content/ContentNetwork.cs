@@ -13,12 +13,17 @@ public static partial class ContentNetwork
 
     static readonly ConcurrentDictionary<string, Lazy<ServerResponse>> Baked = new();
 
+    static int bakingAhead;
+
     /// <summary>Follows from the compiled art, so a client fetches a file again exactly when the art has changed.</summary>
     public static int Version { get; } =
         BitConverter.ToInt32(typeof(Pictures).Module.ModuleVersionId.ToByteArray()) & int.MaxValue;
 
     /// <summary>A reference to one of <see cref="Pictures"/>, for an answer to carry.</summary>
     public static ImagenCacheable Picture(string name) => new(name, Version);
+
+    /// <summary>Whether a picture or a bundle is baked, and waits for whoever asks for it.</summary>
+    public static bool IsBaked(string name) => Baked.TryGetValue(name, out var baked) && baked.IsValueCreated;
 
     internal static string Address(Visit visit) => visit.Origin + Path.TrimEnd('/');
 
@@ -30,9 +35,44 @@ public static partial class ContentNetwork
         if (!FlatName().IsMatch(name))
             return ServerResponse.Failure(400, "That is not the name of a picture or a bundle.");
 
+        return Baking(name).Value;
+    }
+
+    /// <summary>
+    /// Bakes pictures on a thread of their own, in their order, so that the first request for one finds it ready. A
+    /// request for one that is still in the oven waits for it rather than baking it again.
+    /// </summary>
+    public static void BakeAhead(IReadOnlyList<string> names)
+    {
+        if (names.All(IsBaked) || Interlocked.Exchange(ref bakingAhead, 1) == 1)
+            return;
+        new Thread(() =>
+        {
+            foreach (var name in names)
+            {
+                try
+                {
+                    _ = Baking(name).Value;
+                }
+                catch (Exception)
+                {
+                    // The request that asks for it hears why.
+                }
+            }
+            Volatile.Write(ref bakingAhead, 0);
+        })
+        {
+            Name = "Baking ahead",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+    }
+
+    static Lazy<ServerResponse> Baking(string name)
+    {
         if (Baked.Count >= CacheLimit)
             Baked.Clear();
-        return Baked.GetOrAdd(name, _ => new(() => Bake(name))).Value;
+        return Baked.GetOrAdd(name, _ => new(() => Bake(name)));
     }
 
     static ServerResponse Bake(string name) =>

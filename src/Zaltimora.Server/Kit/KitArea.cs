@@ -18,13 +18,34 @@ static class KitArea
         add.Operation("inventario/getInventario", (player, _) => player.Materials.Describe(player.Language));
         add.Configuration(
             (visit, config) =>
-                config.setsiniciales = [.. ItemCatalogue.StartingKits.Select(kit => Describe(kit, visit.Language))]
+            {
+                config.setsiniciales = [.. ItemCatalogue.StartingKits.Select(kit => Describe(kit, visit.Language))];
+                if (visit.Player is null)
+                    ContentNetwork.BakeAhead(CreatorPictures.Value);
+            }
         );
         add.InitialData(
             (player, data) =>
                 (data.equipo, data.inventario) = (player.WornKit(), player.Materials.Describe(player.Language))
         );
     }
+
+    /// <summary>
+    /// What the creator shows a device that has no footballer yet: the cards of the starting kits, and then the kits
+    /// on the figure.
+    /// </summary>
+    static readonly Lazy<string[]> CreatorPictures = new(() =>
+    {
+        var items = ItemCatalogue.StartingKits.SelectMany(kit => kit.Items).ToList();
+        return
+        [
+            .. items
+                .Where(item => item.Slot != Garment.Ball)
+                .Select(item => item.Design.IconName)
+                .Concat(items.Select(item => item.Design.TextureName))
+                .Distinct(),
+        ];
+    });
 
     static IdSet Describe(StartingKit kit, Language language)
     {

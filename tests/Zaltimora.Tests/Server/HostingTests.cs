@@ -5,6 +5,7 @@ using Zaltimora.Art;
 using Zaltimora.Protocol;
 using Zaltimora.Server;
 using Zaltimora.Server.Clubs;
+using Zaltimora.Server.Content;
 using Zaltimora.Server.Kit;
 using Zaltimora.Server.Localisation;
 using Zaltimora.Server.Storage;
@@ -13,6 +14,27 @@ namespace Zaltimora.Tests.Server;
 
 public class HostingTests
 {
+    [Fact]
+    public void ADeviceWithoutAFootballerHasTheKitPicturesOfTheCreatorBakedAhead()
+    {
+        using var test = new TestServer();
+        string[] cards =
+        [
+            .. ItemCatalogue
+                .StartingKits.SelectMany(kit => kit.Items)
+                .Where(item => item.Slot != Garment.Ball)
+                .Select(item => item.Design.IconName),
+        ];
+        test.Ask<ConfigInicialCompleta>("configuracion/getContenido");
+
+        var deadline = DateTime.UtcNow.AddMinutes(1);
+        while (!cards.All(ContentNetwork.IsBaked))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The creator's pictures wait for their first request.");
+            Thread.Sleep(20);
+        }
+    }
+
     [Fact]
     public async Task OverASocketItServesWhatIsWellFormedAndRefusesTheRest()
     {
