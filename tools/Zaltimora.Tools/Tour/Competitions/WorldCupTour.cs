@@ -5,7 +5,21 @@ namespace Zaltimora.Tools;
 /// <summary>The World Cup, through a season.</summary>
 sealed class WorldCupTour : ITourArea
 {
-    public IEnumerable<Stop> Stops => [Stop.Play("worldcup", Season), Stop.Play("worldcup-level-up", LevelUp)];
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.Play("worldcup", Season),
+            Stop.Play("worldcup-level-up", LevelUp),
+            Stop.Play("worldcup-too-early", TooEarly),
+        ];
+
+    static void TooEarly(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(11)).Connect().Jump(SceneNames.WorldCup);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.Pass(1);
+        tour.Shot("worldcup-too-early");
+    }
 
     static void LevelUp(GameDriver game, Tour tour)
     {
