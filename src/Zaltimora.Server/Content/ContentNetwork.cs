@@ -13,7 +13,8 @@ public static partial class ContentNetwork
 
     static readonly ConcurrentDictionary<string, Lazy<ServerResponse>> Baked = new();
 
-    static int bakingAhead;
+    /// <summary>Held while pictures are baked ahead, by one thread at a time.</summary>
+    static readonly SemaphoreSlim Oven = new(1, 1);
 
     /// <summary>Follows from the compiled art, so a client fetches a file again exactly when the art has changed.</summary>
     public static int Version { get; } =
@@ -44,7 +45,7 @@ public static partial class ContentNetwork
     /// </summary>
     public static void BakeAhead(IReadOnlyList<string> names)
     {
-        if (names.All(IsBaked) || Interlocked.Exchange(ref bakingAhead, 1) == 1)
+        if (names.All(IsBaked) || !Oven.Wait(0))
             return;
         new Thread(() =>
         {
@@ -59,7 +60,7 @@ public static partial class ContentNetwork
                     // The request that asks for it hears why.
                 }
             }
-            Volatile.Write(ref bakingAhead, 0);
+            Oven.Release();
         })
         {
             Name = "Baking ahead",
