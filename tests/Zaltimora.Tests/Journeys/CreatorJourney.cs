@@ -57,28 +57,6 @@ public sealed class CreatorJourney : IDisposable
         Assert.Equal(offer.creditos + FirstDailyBonus, player.recursos.creditos);
     }
 
-    [Fact]
-    public void TheContractsPortraitShowsHimInTheKitOfHisNewClub()
-    {
-        game.Launch().EnterCreatorAsGuest();
-        game.NameFootballer("Ana");
-        game.PickLeague(0);
-        game.ClickKey("creador_siguiente");
-        var shirt = game.PickOffer(1).datosequipo.equipacionoficial!.camiseta!.textura!.ruta;
-        var stage = Scenes.Find<GUIFirmaContrato>()!.Stage;
-        var (creators, wornAtShot) = (stage.LastScreenShot, (string[]?)null);
-
-        game.ClickKey("creador_siguiente");
-        var contract = game.Until<GUIFirmaContrato>();
-        game.Until(() =>
-        {
-            if (stage.LastScreenShot != creators)
-                wornAtShot ??= [.. stage.Character.GetCurrentItemDenominations().Select(worn => worn.material)];
-            return contract.TexturaRetrato.Texture == stage.LastScreenShot && wornAtShot is not null;
-        });
-        Assert.Contains(Character.getItemDenomination(shirt).material, wornAtShot!);
-    }
-
     [Theory]
     [InlineData(Mishap.RequestLost)]
     [InlineData(Mishap.AnswerLost)]

@@ -62,45 +62,30 @@ public sealed class SigningStage : Widget
         }
     }
 
-    /// <summary>The club's kit that he wore for <see cref="LastScreenShot"/>, if it was one.</summary>
-    public Equipo? PortraitKit { get; private set; }
-
-    /// <summary>
-    /// Keeps his look, and has him pose for <see cref="LastScreenShot"/>, in the franchise's kit if there is one.
-    /// </summary>
+    /// <summary>Has him pose for <see cref="LastScreenShot"/>, in the franchise's kit if there is one.</summary>
     public Routine TakePortrait()
     {
         yield return Character.Dressed;
         Character.SaveConfig();
-        var posing = TakePortrait(Config.Rules.ofertafranquicia?.datosequipo.equipacionoficial);
-        while (posing.MoveNext())
-            yield return posing.Current;
-    }
-
-    /// <summary>Has him pose for <see cref="LastScreenShot"/> in a club's kit, or in what he wears, and then
-    /// dresses him again in what he wore.</summary>
-    public Routine TakePortrait(Equipo? clubKit)
-    {
-        yield return Character.Dressed;
-        var worn = Character.GetConfigString();
+        var ownKit = Character.GetConfigString();
+        var franchiseKit = Config.Rules.ofertafranquicia?.datosequipo.equipacionoficial;
 
         View.Active = false;
         Character.StopIdle();
         Controls.SetRotacion(0);
         Character.PlayAnimation("posefoto", loop: true);
-        if (clubKit is not null)
-            Character.ShowFromEquipo(clubKit);
+        if (franchiseKit is not null)
+            Character.ShowFromEquipo(franchiseKit);
         yield return Wait.Frame;
         yield return Character.Dressed;
 
         portrait.RequestScreenshot(PortraitSide, PortraitSide);
         yield return Wait.Until(() => portrait.ScreenShotReady);
-        PortraitKit = clubKit;
 
         Character.GoIdle();
         Controls.SetRotacion(180);
-        if (clubKit is not null)
-            Character.ShowFromConfig(worn);
+        if (franchiseKit is not null)
+            Character.ShowFromConfig(ownKit);
     }
 
     Widget PressRoom(float top)

@@ -39,8 +39,6 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
         if (Offer is { } offer)
         {
             ActualizarDatos(offer);
-            if (offer.datosequipo.equipacionoficial is { } kit && Stage.PortraitKit != kit)
-                RestartRoutine(TakePortrait(kit), nameof(TakePortrait));
             return;
         }
 
@@ -124,14 +122,6 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
 
         AnalyticsZND.LigaSeleccionada(offer.idliga);
         AnalyticsZND.EquipoSeleccionado(offer.datosequipo.idequipo, club?.nombreequipo ?? "");
-    }
-
-    /// <summary>The photo of the contract shows him in the kit of the club that he signs for.</summary>
-    Routine TakePortrait(Equipo kit)
-    {
-        TexturaRetrato.Texture = null;
-        yield return StartRoutine(Stage.TakePortrait(kit));
-        TexturaRetrato.Texture = Stage.LastScreenShot;
     }
 
     void ShowSigning(bool signing)
