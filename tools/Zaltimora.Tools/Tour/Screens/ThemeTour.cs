@@ -127,18 +127,31 @@ sealed class ThemeTour : ITourArea
     {
         var (tabs, radios) = (new RadioGroup(), new RadioGroup());
         var (name, password, choice) = (Fields.Input(), Fields.Input(password: true), Fields.Choice());
+        var mail = Fields.Input("login_usuario");
         var (slider, table) = (Fields.Slider(Palette.Sky), Lists.Scrolling());
         (name.Text, password.Text, choice.Options, slider.Value) = ("Alex Rivera", "secret", ["English"], 0.6f);
         choice.Selected = 0;
-        string[] clubs = ["Port Avelar", "Northmoor Town", "Sierra Alta", "Kestrel Bay", "Union Varda"];
-        table.Items.With(clubs.Concat(clubs).Select(TableRow));
+        string[] clubs =
+        [
+            "Port Avelar",
+            "Northmoor Town",
+            "Sierra Alta",
+            "Kestrel Bay",
+            "Union Varda",
+            "Larkhaven",
+            "Eastmarch",
+            "Pro Cervara",
+            "Bahía Serena",
+            "Kingsmere United",
+        ];
+        table.Items.With(clubs.Select(TableRow));
 
         var page = Panels.Split(
             Panels.Plain(
-                Fields.Labelled("fama", name),
-                password,
-                Fields.Input("nivel"),
-                choice,
+                Fields.Labelled("settings_nombre", name),
+                Fields.Labelled("login_pass", password),
+                mail,
+                Fields.Labelled("settings_idioma", choice),
                 slider,
                 new Row().With(On(Fields.Tick("si")), On(Fields.Tick("si", radios)), Fields.Tick("no", radios)),
                 new Row().With(
@@ -157,11 +170,11 @@ sealed class ThemeTour : ITourArea
                 )
             ),
             Panels.Side(
-                "tickets",
+                "ligas_tab_clasificacion",
                 new Row().With(
-                    On(Fields.Tab("ataque", tabs)),
-                    Fields.Tab("defensa", tabs),
-                    Fields.Tab("moral", tabs, "heart")
+                    On(Fields.Tab("ligas_tab_jornada", tabs, "calendar")),
+                    Fields.Tab("ligas_tab_clasificacion", tabs, "ranking"),
+                    Fields.Tab("ligas_tab_temporada", tabs, "trophy")
                 ),
                 table,
                 Panels.Actions(Buttons.Back(null), Buttons.Main("jugar", null).WithGlyph("play"))
