@@ -24,12 +24,12 @@ public static class DeveloperScreens
         Link("The interview, on its own", SceneNames.EjemploUsoEntrevista),
         // Matches
         Link("Scene tester", SceneNames.SceneTester),
-        new("Tournament statistics", UIEstadisticasTorneo.OpenSample),
+        new("Tournament statistics", () => UIEstadisticasTorneo.OpenSample()),
         new("Tweet the last score", () => StateManager.Instance.StartRoutine(ResultPost.TwitterStatus())),
         // Competitions
         new("Level-up view (in the World Cup)", OpenWorldCupLevelUp),
         // Outside services
-        new("Twitter", TestTwitter.Open),
+        new("Twitter", () => TestTwitter.Open()),
         // The screen framework
         new("More games", MoreGames.Open),
         Link("Fatal error", SceneNames.FatalError),

@@ -1,5 +1,6 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Economy;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
@@ -133,6 +134,10 @@ public sealed class OptionsJourneys
         game.Click(visit.btnRegalar);
         game.LeaveGift("Cotton");
         Assert.Equal((1, false), (game.OnServer(player => player.Materials.Count(1)), visit.btnRegalar.Active));
+        // It stands on the floor where it was double-clicked.
+        var left = visit.Stage.Gifts.Child("Regalo")!.Position;
+        Assert.Equal(PaqueteRegalo.alturaBase, left.Y, 0.01f);
+        Assert.Equal(App.DisplaySize.X * 0.75f, visit.Stage.Camera.WorldToScreen(left).X, tolerance: 12f);
 
         game.Restart();
         game.ReachHome();
@@ -140,7 +145,11 @@ public sealed class OptionsJourneys
         game.UntilShown(Config.Localizacion.GetMensaje("puntos_habilidad_disponibles").mensaje);
         game.ClickKey("cancelar");
         game.AcceptPopUps();
-        game.Click(Scenes.Find<GUIPrincipal>()!.Pins.Children.OfType<Button>().Last());
+        // At home the whole box, down to its front edge on the floor, shows above the bar at the foot of the window.
+        var home = Scenes.Find<GUIPrincipal>()!;
+        var front = Scenes.FindNamed("Regalo 1")!.Position - new Vector3(0, 0, 0.2f);
+        Assert.InRange(home.Stage.Camera.WorldToScreen(front).Y, Metrics.BottomBar * Canvas.Scale, App.DisplaySize.Y);
+        game.Click(home.Pins.Children.OfType<Button>().Last());
         game.Until(() => game.Network.Count("fans/setRecogerRegalo") == 1);
         game.AcceptPopUps();
         Assert.Empty(game.OnServer(player => player.State<Gifts>().Waiting));

@@ -56,7 +56,7 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
         (datosVisita, Stage.Loader.casaACargar) = (visit, visit.idcasa);
         Stage.Loader.Recargar();
         if (visit.regalo is { } left)
-            PaqueteRegalo.Place(Stage, left.x);
+            PaqueteRegalo.Place(Stage.Gifts, left.x);
     }
 
     public override void BeginState()
@@ -102,9 +102,10 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
             return;
 
         var ray = Stage.Camera.ScreenRay(Input.Pointer);
-        var hit = ray.At((PaqueteRegalo.profundidadBase - ray.Origin.Z) / ray.Direction.Z);
+        var depth = Stage.Gifts.Position.Z + PaqueteRegalo.profundidadBase;
+        var hit = ray.At((depth - ray.Origin.Z) / ray.Direction.Z);
         var (x, material) = (DatosLoft.GetLugarAdecuadoRegalo(hit.X), idItemRegalo);
-        PaqueteRegalo.Place(Stage, x, Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop));
+        PaqueteRegalo.Place(Stage.Gifts, x, Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop));
         datosVisita.regalo = new() { x = x };
         ResetRegalo();
 

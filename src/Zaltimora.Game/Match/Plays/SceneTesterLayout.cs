@@ -8,7 +8,7 @@ static class SceneTesterLayout
         {
             Player = PlayStage.Build(new(), new()),
             Controls = new Row(),
-            Clock = Text.Title().Shadowed().Anchored(Anchor.TopLeft),
+            Clock = Text.Number(28).Shadowed().Anchored(Anchor.TopLeft),
         }.WithoutBars();
         var scenes = tester.Player.PrefabsEscena.Select(scene => Entry(scene.Name, () => tester.Play(scene)));
         var sequences = SceneSequencerData.Secuencias.Select(chain => Entry(chain.Nombre, () => tester.Play(chain)));

@@ -60,13 +60,16 @@ static class ResultLayout
                 )
             );
         var details = screen.btnDetallesOponente.WhenClicked(screen.GoDetalles).Floating(Anchor.TopRight, 8, -44);
+        // The item won is shown for a moment before the panel, the way a prize is held up; it is never before a figure.
         return Screen.Of(
             screen,
-            new Row(Metrics.Edge) { MaxWidth = Metrics.WidestPanel }.With(
-                Standing(screen.Jugador1, screen.Jugador1.Plate())
-                    .With(screen.BloqueEfectoObjeto.Floating(Anchor.Center)),
-                panel,
-                Standing(screen.Jugador2, screen.Jugador2.Plate().With(details))
+            new Widget().With(
+                new Row(Metrics.Edge) { MaxWidth = Metrics.WidestPanel }.With(
+                    Standing(screen.Jugador1, screen.Jugador1.Plate()),
+                    panel,
+                    Standing(screen.Jugador2, screen.Jugador2.Plate().With(details))
+                ),
+                screen.BloqueEfectoObjeto.Floating(Anchor.Center)
             )
         );
     }

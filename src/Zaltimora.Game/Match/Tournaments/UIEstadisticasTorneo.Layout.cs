@@ -19,12 +19,13 @@ public sealed partial class UIEstadisticasTorneo
     }
 
     /// <summary>Shows it with made-up figures, for a developer: no screen selects a tournament.</summary>
-    public static void OpenSample()
+    public static UIEstadisticasTorneo OpenSample()
     {
         var window = new StandInWindow();
         var cards = Build(out var statistics);
         window.Open(Panels.Popup(Text.Title("retos_torneo"), 840, cards, Buttons.Close(() => window.Close())));
         statistics.Actualizar(Resultado.VICTORIA, 30, 3, 15, 2, 10, 7, 35);
+        return statistics;
     }
 
     static Page Card(string picture)

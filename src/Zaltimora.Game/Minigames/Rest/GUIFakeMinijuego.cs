@@ -8,6 +8,8 @@ public sealed class GUIFakeMinijuego : GUIEstadoBase
     public required Button btnEmpezar { get; init; }
     public required Button btnAcabar { get; init; }
     public required Label lbCoste { get; init; }
+    public required Label lbTitulo { get; init; }
+    public required Picture spIconoTrabajo { get; init; }
     public required UIBloqueRecompensas recompensas { get; init; }
 
     static Carrera Career => DatosJugador.Jugador.carrera!;
@@ -19,6 +21,8 @@ public sealed class GUIFakeMinijuego : GUIEstadoBase
         (total, btnEmpezar.Active, btnAcabar.Active) = (0, true, false);
         recompensas.Configurar((RecompensaTrabajo?)null, forceHide: true, 0, 0);
         lbCoste.Text = $"Te va a costar {Cost} de energia la tonteria";
+        if (Career.getTrabajoActual() is { } job)
+            (lbTitulo.Text, spIconoTrabajo.Sprite) = (I18N.Upper(job.tipo.NameKey), job.tipo.Icon);
     }
 
     public void OnEmpezarJuego()

@@ -43,16 +43,34 @@ static class RestLayout
             btnEmpezar = Buttons.Main("minijuego_empezar", null),
             btnAcabar = Buttons.Main("minijuego_terminar", null),
             lbCoste = Text.Body().Centred(),
+            lbTitulo = Text.Title(),
+            spIconoTrabajo = Icons.Of("img-pendiente", 120),
             recompensas = rewards,
         };
         screen.btnEmpezar.WhenClicked(screen.OnEmpezarJuego);
         screen.btnAcabar.WhenClicked(screen.OnAcabar);
+
+        // The job and what it costs, and under them a place kept for what it paid.
+        var cost = new Row(8, Alignment.Center)
+            .Tall(40)
+            .Padded(16, 0)
+            .On(Surfaces.Well)
+            .Anchored(Anchor.Left)
+            .With(Icons.Of(Icons.Energy, 24), screen.lbCoste);
+        var backdrop = new Canvas("Backdrop", CanvasOrder.Background).With(
+            new Picture("stadium-night") { Fit = PictureFit.Cover }
+        );
         return Screen.Of(
             screen,
-            Panels.Full(
-                "carrera_pendientejornada",
-                screen.lbCoste,
-                new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand)),
+            backdrop,
+            Panels.Popup(
+                Text.Title("carrera_pendientejornada"),
+                600,
+                new Row(24, Alignment.Center).With(
+                    Icons.OnDisc(screen.spIconoTrabajo, 120),
+                    new Column(12).Growing().With(screen.lbTitulo, cost)
+                ),
+                new Widget().Tall(128).On(Surfaces.Well).With(tiles.Anchored(Anchor.Center)),
                 Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnEmpezar, screen.btnAcabar)
             )
         );

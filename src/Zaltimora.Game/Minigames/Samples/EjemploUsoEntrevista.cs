@@ -20,9 +20,25 @@ public sealed class EjemploUsoEntrevista : MinigameSample<EscenaEntrevistaJugado
         base.OnUpdate();
         if (Input.Typed.Contains('g', StringComparison.OrdinalIgnoreCase))
             OnReaccion();
-        Reaccion.Text = Escena?.AnimacionActual is { } shown and not Animacion.ANIM_NINGUNA ? $"{shown}" : "";
+        var shown = Escena?.AnimacionActual ?? Animacion.ANIM_NINGUNA;
+        if (shown == lastShown)
+            return;
+        lastShown = shown;
+        Reaccion.Text = shown == Animacion.ANIM_NINGUNA ? "" : $"{shown}";
         Reaccion.Parent!.Active = Reaccion.Text != "";
+        // The colour says how well the answer went down, from green to red.
+        ((Widget)Reaccion.Parent).Surface = Surfaces.Pill(
+            shown switch
+            {
+                Animacion.ANIM_BIEN => Palette.Go,
+                Animacion.ANIM_REGULAR => Palette.Gold,
+                Animacion.ANIM_MAL => Palette.Attack,
+                _ => Palette.Bad,
+            }
+        );
     }
+
+    Animacion? lastShown;
 
     protected override string SceneName => SceneNames.EntrevistaJugador;
 

@@ -28,12 +28,12 @@ static class SampleLayout
 
     public static Node Interview()
     {
-        var reaction = Text.Heading().Centred();
+        var reaction = Text.Heading().Centred().Tinted(Palette.Ink);
         var sample = new EjemploUsoEntrevista { Reaccion = reaction };
         var display = new Widget("Display")
             .Floating()
             .With(
-                new Widget().Sized(360, 56).Anchored(Anchor.Top, 0, 26).On(Surfaces.Glass).With(reaction),
+                new Widget().Sized(280, 48).Anchored(Anchor.Top, 0, 26).On(Surfaces.Glass).With(reaction),
                 new Row(16)
                     .Anchored(Anchor.Bottom, 0, 16)
                     .With(Buttons.Back(sample.OnVolver), Buttons.Main("ejemplo_entrevista_reaccion", sample.OnReaccion))

@@ -40,7 +40,7 @@ static class FreeShieldsLayout
             Panels.Popup(
                 Text.Title("tienda_escudos_gratis"),
                 width: 680,
-                pages.Growing(0).Tall(272),
+                pages.Growing(0).Tall(288),
                 Panels.Actions(Buttons.Other("cerrar", panel.OnCerrar), accept.WhenClicked(panel.OnAceptar))
             )
         );
@@ -54,10 +54,12 @@ static class FreeShieldsLayout
         out ElementoTiendaGratis tile
     )
     {
+        // A tag in the corner above the words, so that it covers neither the picture nor the text.
         var whyNot = new Row(8, Alignment.Center)
-            .Tall(40)
+            .Tall(32)
+            .Padded(14, 0)
             .On(Surfaces.Well)
-            .Anchored(Anchor.BottomEdge)
+            .Anchored(Anchor.TopRight, 12, 12)
             .With(Icons.Glyph("lock", 18), Text.Strong(whyNotKey, 16));
         tile = new()
         {

@@ -11,6 +11,15 @@ public static class PhotosLayout
     {
         var (studio, shot, orbit) = Cameras(stage);
         var album = Pagers.List(columns: 4, lines: 2, Element, out var pages);
+        // The frames of a page that no photo fills yet stand behind the photos, in the same places.
+        album
+            .Child("Pages")!
+            .Add(
+                new Grid(4) { Lines = 2 }
+                    .Named("Frames")
+                    .With(Enumerable.Range(0, 8).Select(_ => Frame()))
+            )
+            .SetSiblingIndex(0);
         var detail = new Picture().Sized(544, 408);
         var screen = new GUIPhotos
         {
@@ -25,7 +34,7 @@ public static class PhotosLayout
             CamaraFotosScreenShot = shot,
             Orbita = orbit,
             PageController = pages,
-            AlbumVacio = Panels.Empty("camera", Text.Muted("fotos_album_vacio")).Hidden(),
+            AlbumVacio = Panels.Empty("camera", Text.Muted("fotos_album_vacio")).On(new(Palette.Panel)).Hidden(),
             lbCuenta = Text.Number(18),
             FotoDetalle = detail.Attach(new UIRemoteTexture()),
         }.WithoutBars();
@@ -128,6 +137,12 @@ public static class PhotosLayout
         node.Add(new Node("Photo shot")).Attach(shot);
         return (studio, shot, orbit);
     }
+
+    static Widget Frame() =>
+        new Widget()
+            .Sized(Thumb.X + 12, Thumb.Y + 12)
+            .On(Surfaces.Well with { Border = Palette.Row, BorderWidth = 2 })
+            .With(Icons.Glyph("camera", 36).Tinted(Palette.Row).Anchored(Anchor.Center));
 
     static Button Element() =>
         new Button(new(Surfaces.Card, Palette.Text))

@@ -74,7 +74,7 @@ public static class MessageLayouts
     /// <summary>The notice about a carried-over account, over the bars. Add it to the scene to show it.</summary>
     public static Canvas AccountNotice(Action? closed = null)
     {
-        var notice = new UIMensajeActualizacion { lblCantidadEscudos = Text.Number(30), Closed = closed };
+        var notice = new UIMensajeActualizacion { lblCantidadEscudos = Text.Number(30).Saying("0"), Closed = closed };
         var window = Panels.Popup(
             Text.Title("cuenta_actualizada_titulo"),
             width: 560,

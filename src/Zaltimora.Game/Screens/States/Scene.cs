@@ -52,7 +52,10 @@ public static class Scene
 
     /// <summary>"LoadScene", the dark between two scenes.</summary>
     public static Node Loader() =>
-        new Canvas("Loader", CanvasOrder.Fader).On(new(Palette.Ink)).Having(new LoadSceneStandalone());
+        new Canvas("Loader", CanvasOrder.Fader)
+            .On(new(Palette.Ink))
+            .Having(new LoadSceneStandalone())
+            .With(Icons.Spinner(40).Anchored(Anchor.BottomRight, 32, 32));
 
     static Node Build(string firstScreen, IEnumerable<Node?> content, IEnumerable<Widget> bars) =>
         Frame(firstScreen, content, OverlayLayout.Build(), new Canvas("Bars", CanvasOrder.Bars).With(bars));

@@ -11,7 +11,7 @@ public sealed partial class GUIPrincipal
     void PreprocesarRegalos()
     {
         RaizRegalos?.Destroy();
-        RaizRegalos = Stage.Add(new Node("Regalos"));
+        RaizRegalos = Stage.Gifts.Add(new Node("Regalos"));
         foreach (var gift in Player.regalos?.listado ?? [])
         {
             var box = PaqueteRegalo.Place(RaizRegalos, DatosLoft!.GetLugarAdecuadoRegalo(gift.x));

@@ -142,9 +142,11 @@ sealed class RewardsTour : ITourArea
         Shoot(game, tour, "rewards-stand-ins-post", "social_guardar");
 
         game.Pass(0.5f);
-        TestTwitter.Open();
+        var twitter = TestTwitter.Open();
         game.Click("RESTART");
         game.ClickKey("social_entrar");
+        game.Pass(0.5f);
+        game.Type(twitter.Message, "Two goals tonight, and the cup is ours!");
         Shoot(game, tour, "rewards-stand-ins-developer");
     }
 

@@ -12,7 +12,8 @@ sealed class ViewerTour : ITourArea
     {
         game.SignUp().Connect();
         var view = FootballerView.Own();
-        Scenes.Add(new Canvas().On(new(Palette.Row)).With(new Row(0).With(view.Growing(), new Widget().Growing())));
+        Scenes.Add(Scene.Backdrop());
+        Scenes.Add(new Canvas().With(new Row(0).With(view.Growing(), new Widget().Growing())));
         game.Pass(2);
         return view;
     }

@@ -10,11 +10,10 @@ sealed class GamesServiceTour : ITourArea
 
     static void GamesService(GameDriver game, Tour tour)
     {
-        game.SignUp(player => player.Fame.JumpTo(8)).Connect();
+        // Where a player meets it: under the style button at home.
+        game.SignUp(player => player.Fame.JumpTo(8)).Connect().Jump(SceneNames.Home);
+        game.AcceptPopUps();
         DatosJugador.ActualizarRecursos();
-        Scenes.Add(
-            new Canvas().On(new(Palette.Ink)).With(EfectosGooglePlay.Build().Anchored(Anchor.TopRight, 440, 64))
-        );
         for (var win = 0; win < 31; win++)
             GradedAchievement.OneOnOne.Advance();
         for (var house = 0; house < 3; house++)

@@ -25,21 +25,22 @@ sealed class ThemeTour : ITourArea
             Buttons.Spend("comprar", null).WithPrice(Icons.Shield, out var price)
         );
         (disabled.Enabled, price.Text) = (false, "12");
-        Colour[] colours =
+        (string Name, Colour Colour)[] swatches =
         [
-            Palette.Ink,
-            Palette.Row,
-            Palette.Line,
-            Palette.Text,
-            Palette.Muted,
-            Palette.Go,
-            Palette.Gold,
-            Palette.Bad,
-            Palette.Sky,
+            ("Ink", Palette.Ink),
+            ("Panel", Palette.Panel),
+            ("Row", Palette.Row),
+            ("Line", Palette.Line),
+            ("Text", Palette.Text),
+            ("Muted", Palette.Muted),
+            ("Go", Palette.Go),
+            ("Gold", Palette.Gold),
+            ("Bad", Palette.Bad),
+            ("Sky", Palette.Sky),
         ];
 
         return Panels.Plain(
-            new Row().With(colours.Select(colour => new Widget().Tall(48).Growing().On(new(colour, 10)))),
+            new Row(12).With(swatches.Select(swatch => Swatch(swatch.Name, swatch.Colour))),
             new Row(32).With(
                 Text.Display().Saying("Display 44"),
                 Text.Title().Saying("Title 30"),
@@ -66,10 +67,21 @@ sealed class ThemeTour : ITourArea
                             Skill("velocidad", Palette.Speed, 20),
                             Skill("moral", Palette.Morale, 16)
                         ),
-                    Shirts().Growing(1.2f).Tall(256)
+                    Shirts().Growing(1.2f).Tall(272)
                 )
         );
     }
+
+    static Column Swatch(string name, Colour colour) =>
+        new Column(2)
+            .Growing()
+            .With(
+                new Widget().Tall(40).On(new(colour, 10) { Border = Palette.Line, BorderWidth = 1 }),
+                Text.Strong(size: 14).Saying(name),
+                Text.Caption().Tinted(Palette.Faint).Saying($"#{Hex(colour.R)}{Hex(colour.G)}{Hex(colour.B)}")
+            );
+
+    static string Hex(float channel) => $"{(int)MathF.Round(channel * 255):x2}";
 
     static Row Skill(string key, Colour colour, int points)
     {
@@ -78,43 +90,68 @@ sealed class ThemeTour : ITourArea
         return line;
     }
 
+    /// <summary>Cards of kit as the shop and the locker show them: worn, for sale, and waiting for a level.</summary>
     static Row Shirts()
     {
         var group = new RadioGroup();
-        KitPattern[] patterns = [KitPattern.Stripes, KitPattern.Hoops, KitPattern.Sash];
-        var cards = patterns
-            .Select(pattern =>
+        var worn = Buttons.Other("tienda_puesto", null).Small();
+        var sale = Buttons.Main(null, null).Small().WithPrice(Icons.Cash, out var price);
+        var locked = Goods.Lock(out var level).Anchored(Anchor.Center);
+        (price.Text, level.Text) = ("2,400", "12");
+        (KitDesign Design, string Name, Widget Foot)[] shirts =
+        [
+            (Shirt(KitPattern.Stripes, Palette.Defence, Palette.Sky, Palette.Text), "Stripes", worn),
+            (Shirt(KitPattern.Hoops, Palette.Bad, Palette.Text, Palette.Ink), "Hoops", sale),
+            (Shirt(KitPattern.Sash, Palette.Muted, Palette.Line, Palette.Text), "Sash", locked),
+        ];
+        var cards = shirts
+            .Select(shirt =>
                 Fields
                     .Option(
                         group,
-                        Icons.Glyph("shirt", 96).Tinted(pattern == KitPattern.Hoops ? Palette.Bad : Palette.Defence),
-                        Text.Body().Centred().Saying($"{pattern}"),
-                        Buttons.Main("comprar", null).Small()
+                        Goods.Lit(new Picture(KitPictures.Paint(shirt.Design.IconName)), 112).Anchored(Anchor.Center),
+                        Text.Body().Centred().Saying(shirt.Name),
+                        shirt.Foot
                     )
                     .Growing()
             )
             .ToList();
         cards[0].IsChecked = true;
-        cards[1].Add(Meters.Tag(Text.Heading("gratis"), Palette.Gold).Floating(Anchor.TopLeft, 10, 10));
         return new Row(12).With(cards);
+
+        static KitDesign Shirt(KitPattern pattern, Colour main, Colour second, Colour trim) =>
+            new(Garment.Shirt, pattern, main, second, trim);
     }
 
     static Widget Controls()
     {
         var (tabs, radios) = (new RadioGroup(), new RadioGroup());
         var (name, password, choice) = (Fields.Input(), Fields.Input(password: true), Fields.Choice());
+        var mail = Fields.Input("login_usuario");
         var (slider, table) = (Fields.Slider(Palette.Sky), Lists.Scrolling());
         (name.Text, password.Text, choice.Options, slider.Value) = ("Alex Rivera", "secret", ["English"], 0.6f);
         choice.Selected = 0;
-        string[] clubs = ["Port Avelar", "Northmoor Town", "Sierra Alta", "Kestrel Bay", "Union Varda"];
-        table.Items.With(clubs.Concat(clubs).Select(TableRow));
+        string[] clubs =
+        [
+            "Port Avelar",
+            "Northmoor Town",
+            "Sierra Alta",
+            "Kestrel Bay",
+            "Union Varda",
+            "Larkhaven",
+            "Eastmarch",
+            "Pro Cervara",
+            "Bahía Serena",
+            "Kingsmere United",
+        ];
+        table.Items.With(clubs.Select(TableRow));
 
         var page = Panels.Split(
             Panels.Plain(
-                Fields.Labelled("fama", name),
-                password,
-                Fields.Input("nivel"),
-                choice,
+                Fields.Labelled("settings_nombre", name),
+                Fields.Labelled("login_pass", password),
+                mail,
+                Fields.Labelled("settings_idioma", choice),
                 slider,
                 new Row().With(On(Fields.Tick("si")), On(Fields.Tick("si", radios)), Fields.Tick("no", radios)),
                 new Row().With(
@@ -133,11 +170,11 @@ sealed class ThemeTour : ITourArea
                 )
             ),
             Panels.Side(
-                "tickets",
+                "ligas_tab_clasificacion",
                 new Row().With(
-                    On(Fields.Tab("ataque", tabs)),
-                    Fields.Tab("defensa", tabs),
-                    Fields.Tab("moral", tabs, "heart")
+                    On(Fields.Tab("ligas_tab_jornada", tabs, "calendar")),
+                    Fields.Tab("ligas_tab_clasificacion", tabs, "ranking"),
+                    Fields.Tab("ligas_tab_temporada", tabs, "trophy")
                 ),
                 table,
                 Panels.Actions(Buttons.Back(null), Buttons.Main("jugar", null).WithGlyph("play"))
