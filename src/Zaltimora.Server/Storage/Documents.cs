@@ -30,6 +30,9 @@ sealed class Documents(Database database)
 
     readonly Dictionary<(int Owner, string Key), (object State, string? Json)> opened = [];
 
+    // What was read but not yet opened, such as a document that was only looked for; null where there is none.
+    readonly Dictionary<(int Owner, string Key), string?> read = [];
+
     public bool Exists<T>(int owner)
         where T : ISaved => opened.ContainsKey((owner, T.Key)) || Read(owner, T.Key) is not null;
 
@@ -61,13 +64,23 @@ sealed class Documents(Database database)
         foreach (var ((owner, key), (state, before)) in opened)
         {
             var json = JsonSerializer.Serialize(state, state.GetType(), Format);
-            if (json != before)
-                database.Execute("INSERT OR REPLACE INTO documents VALUES (@0, @1, @2)", owner, key, json);
+            if (json == before)
+                continue;
+
+            // A row changed in place keeps its place in the file, so fewer pages are written than by replacing it.
+            if (before is null)
+                database.Execute("INSERT INTO documents VALUES (@0, @1, @2)", owner, key, json);
+            else
+                database.Execute("UPDATE documents SET json = @2 WHERE owner = @0 AND key = @1", owner, key, json);
         }
     }
 
-    string? Read(int owner, string key) =>
-        database
-            .Query("SELECT json FROM documents WHERE owner = @0 AND key = @1", row => row.GetString(0), owner, key)
-            .SingleOrDefault();
+    string? Read(int owner, string key)
+    {
+        if (!read.TryGetValue((owner, key), out var json))
+            read[(owner, key)] = json = database
+                .Query("SELECT json FROM documents WHERE owner = @0 AND key = @1", row => row.GetString(0), owner, key)
+                .SingleOrDefault();
+        return json;
+    }
 }
