@@ -208,8 +208,8 @@ sealed class Database : IDisposable
 
         public void Committed()
         {
-            if (++commits % CommitsBetweenCopies == 0 && due.CurrentCount == 0)
-                due.Release();
+            if (++commits % CommitsBetweenCopies == 0)
+                Wake();
         }
 
         public void Dispose()
@@ -217,10 +217,17 @@ sealed class Database : IDisposable
             if (stopping)
                 return;
             stopping = true;
-            due.Release();
+            Wake();
             thread.Join();
             due.Dispose();
             connection.Dispose();
+        }
+
+        // Only the checkpointer takes from the count, so one that is seen empty can be raised.
+        void Wake()
+        {
+            if (due.CurrentCount == 0)
+                due.Release();
         }
 
         void Run()
