@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -69,12 +68,17 @@ sealed class Documents(Database database)
             if (before is not null && bytes.AsSpan().SequenceEqual(before))
                 continue;
 
-            var json = Encoding.UTF8.GetString(bytes);
             // A row changed in place keeps its place in the file, so fewer pages are written than by replacing it.
+            // The bytes go in as they are, already the file's own UTF-8: only the column's type is named.
             if (before is null)
-                database.Execute("INSERT INTO documents VALUES (@0, @1, @2)", owner, key, json);
+                database.Execute("INSERT INTO documents VALUES (@0, @1, CAST(@2 AS TEXT))", owner, key, bytes);
             else
-                database.Execute("UPDATE documents SET json = @2 WHERE owner = @0 AND key = @1", owner, key, json);
+                database.Execute(
+                    "UPDATE documents SET json = CAST(@2 AS TEXT) WHERE owner = @0 AND key = @1",
+                    owner,
+                    key,
+                    bytes
+                );
         }
     }
 
