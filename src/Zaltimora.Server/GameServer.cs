@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Zaltimora.Server;
 
@@ -108,7 +109,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         {
             envelope = Transact(request.Address, visit => Envelopes.Refuse(visit, form, refusal));
         }
-        return ServerResponse.Json(Json.Write(envelope));
+        return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
     }
 
     Form FormOf(ServerRequest request) =>

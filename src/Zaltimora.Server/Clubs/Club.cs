@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zaltimora.Server.Clubs;
 
 /// <summary>A club of one of the leagues. A copy <c>with</c> another division is the same club, promoted or relegated.</summary>
@@ -20,28 +22,30 @@ public sealed record Club(
     /// <summary>Where it finished last season in the division it starts in; 1 is the strongest.</summary>
     public int Place { get; init; }
 
+    // Every table, offer and rival shows clubs, so what follows from a club's colours alone is worked out once.
+    static readonly ConcurrentDictionary<(int, string, KitPattern, Colour, Colour, Colour?), Look> Looks = [];
+    static readonly ConcurrentDictionary<(int Id, int Division), int[]> Bonuses = [];
+
     public League League => ClubCatalogue.Leagues.First(league => league.Id == LeagueId);
 
-    public TeamStrip Strip => TeamStrip.Of(Pattern, Main, Second, Shorts);
+    public TeamStrip Strip => Drawn.Strip;
 
-    public ImagenCacheable LowTexture => ContentNetwork.Picture(Strip.LowTextureName);
+    public ImagenCacheable LowTexture => ContentNetwork.Picture(Drawn.LowTexture);
 
-    public ImagenCacheable UltralowTexture => ContentNetwork.Picture(Strip.UltralowTextureName);
+    public ImagenCacheable UltralowTexture => ContentNetwork.Picture(Drawn.UltralowTexture);
+
+    Look Drawn => Looks.GetOrAdd((Id, Emblem, Pattern, Main, Second, Shorts), Look.Of);
 
     /// <summary>What playing here adds to a footballer's skills: more in a higher division, and in the club's own style.</summary>
     public Incremento Bonus()
     {
-        var random = Dice.From(Id);
-        var points = Enumerable
-            .Range(0, ClubCatalogue.Tier(Division).SkillBonus)
-            .Select(_ => random.Next(4))
-            .ToLookup(skill => skill);
+        var points = Bonuses.GetOrAdd((Id, Division), DrawBonus);
         return new()
         {
-            ataque = points[0].Count(),
-            defensa = points[1].Count(),
-            tecnica = points[2].Count(),
-            velocidad = points[3].Count(),
+            ataque = points[0],
+            defensa = points[1],
+            tecnica = points[2],
+            velocidad = points[3],
         };
     }
 
@@ -52,8 +56,8 @@ public sealed record Club(
             nombreequipo = Name,
             jsonescudo = Crest(),
             imagenlow = LowTexture,
-            color = ColourConverter.Hex(Main),
-            secondcolor = ColourConverter.Hex(Second),
+            color = Drawn.MainHex,
+            secondcolor = Drawn.SecondHex,
             bonus = Bonus(),
         };
 
@@ -87,9 +91,17 @@ public sealed record Club(
             escudos = shields,
         };
 
+    static int[] DrawBonus((int Id, int Division) club)
+    {
+        var (random, points) = (Dice.From(club.Id), new int[4]);
+        for (var point = 0; point < ClubCatalogue.Tier(club.Division).SkillBonus; point++)
+            points[random.Next(4)]++;
+        return points;
+    }
+
     InfoEscudoConfigurable Crest()
     {
-        var design = CrestDesign.For(Id, Main, Second, Emblem);
+        var design = Drawn.Crest;
         return new()
         {
             tipo = design.Outline,
@@ -124,5 +136,30 @@ public sealed record Club(
             b = bytes.Blue,
             a = 1,
         };
+    }
+
+    sealed record Look(
+        TeamStrip Strip,
+        string LowTexture,
+        string UltralowTexture,
+        CrestDesign Crest,
+        string MainHex,
+        string SecondHex
+    )
+    {
+        public static Look Of(
+            (int Id, string Emblem, KitPattern Pattern, Colour Main, Colour Second, Colour? Shorts) club
+        )
+        {
+            var strip = TeamStrip.Of(club.Pattern, club.Main, club.Second, club.Shorts);
+            return new(
+                strip,
+                strip.LowTextureName,
+                strip.UltralowTextureName,
+                CrestDesign.For(club.Id, club.Main, club.Second, club.Emblem),
+                ColourConverter.Hex(club.Main),
+                ColourConverter.Hex(club.Second)
+            );
+        }
     }
 }

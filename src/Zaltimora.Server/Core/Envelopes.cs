@@ -14,7 +14,7 @@ static class Envelopes
         var operation = Areas.All.FindOperation(name) ?? throw new Refusal("unknown_operation");
         var answer = operation(visit, form);
         visit.Player?.Raise(new OperationServed(name));
-        return Seal(visit.Player, visit.Result, answer);
+        return Seal(visit.Player, visit.Result, answer, visit.WrittenAs(answer));
     }
 
     public static RespuestaBase Refuse(Visit visit, Form form, Refusal refusal)
@@ -39,13 +39,13 @@ static class Envelopes
     static bool HoldsOwnTicket(Visit visit, Form form) =>
         form.Optional("ticket") is not { } ticket || visit.Device.Holds(ticket);
 
-    static RespuestaBase Seal(Player? player, ErrorRedBase result, object? answer)
+    static RespuestaBase Seal(Player? player, ErrorRedBase result, object? answer, string? written = null)
     {
         var envelope = new RespuestaBase
         {
             open = 1,
             error = result,
-            respuesta = Json.Write(answer),
+            respuesta = written ?? Json.Write(answer),
         };
         if (player is null)
             return envelope;

@@ -4,6 +4,7 @@ namespace Zaltimora.Server;
 public sealed class Visit
 {
     Device? device;
+    (object Answer, string Json)? written;
 
     internal Visit(Database database, SharedSecrets secrets, Random random, DateTimeOffset now, Uri address)
     {
@@ -63,6 +64,12 @@ public sealed class Visit
 
     /// <summary>Words the success, for the operations whose result the client shows.</summary>
     public void Confirm(string key, params object[] values) => Result = Texts.All.Messages[key].In(Language, values);
+
+    /// <summary>Notes an answer that was already written as JSON, so that its envelope need not write it again.</summary>
+    internal void Written(object answer, string json) => written = (answer, json);
+
+    internal string? WrittenAs(object? answer) =>
+        written is { } known && ReferenceEquals(known.Answer, answer) ? known.Json : null;
 
     internal void Save()
     {

@@ -16,6 +16,9 @@ public sealed record ServerResponse(int Status, string ContentType, byte[] Body)
 
     public static ServerResponse Json(string json) => Of(200, "application/json", json);
 
+    /// <summary>JSON that was written straight to UTF-8.</summary>
+    public static ServerResponse Json(byte[] utf8) => new(200, "application/json; charset=utf-8", utf8);
+
     public static ServerResponse Html(string html) => Of(200, "text/html", html);
 
     public static ServerResponse Failure(int status, string reason) => Of(status, "text/plain", reason);

@@ -104,8 +104,28 @@ public sealed class Season : ISaved
         return [.. clubs.Chunk(2).Select(pair => Decide(new(pair[0], pair[1]), round, CupScores, isTie: true))];
     }
 
-    /// <summary>A division's table after the matchdays that he has played.</summary>
+    /// <summary>A division's table after the matchdays that he has played. Each call gives rows of its own.</summary>
     public List<EquipoLiga> Table(int division)
+    {
+        if (tables?.IsFor(Drawn, Number, ClubId, Matchday) != true)
+            tables = new(Drawn, Number, ClubId, Matchday);
+        if (!tables.Ranked.TryGetValue(division, out var ranked))
+            tables.Ranked[division] = ranked = Rank(division);
+        return ranked.ConvertAll(row => new EquipoLiga
+        {
+            id = row.id,
+            posicion = row.posicion,
+            p = row.p,
+            pj = row.pj,
+            pg = row.pg,
+            pe = row.pe,
+            pp = row.pp,
+            ga = row.ga,
+            gc = row.gc,
+        });
+    }
+
+    List<EquipoLiga> Rank(int division)
     {
         var rows = Divisions[division - 1].ToDictionary(id => id, id => new EquipoLiga { id = id });
         foreach (var fixture in Enumerable.Range(0, Matchday).SelectMany(matchday => Fixtures(division, matchday)))
@@ -153,6 +173,18 @@ public sealed class Season : ISaved
     Draws Drawn => drawn is { } known && known.IsFor(Seed, Divisions) ? known : drawn = new(Seed, Divisions);
 
     Draws? drawn;
+
+    // An answer shows a table, the offers that follow from it and the divisions of the next season: it is ranked once.
+    Tables? tables;
+
+    /// <summary>The tables ranked so far, and the season as it stood then: its draws, his club and his matchday.</summary>
+    sealed record Tables(Draws Drawn, int Number, int ClubId, int Matchday)
+    {
+        public Dictionary<int, List<EquipoLiga>> Ranked { get; } = [];
+
+        public bool IsFor(Draws drawn, int number, int clubId, int matchday) =>
+            (Drawn, Number, ClubId, Matchday) == (drawn, number, clubId, matchday);
+    }
 
     /// <summary>
     /// The order of each division's round, where every club stands, and the results of matches that he does not play.

@@ -51,7 +51,10 @@ public static class Referee
 
         var answer = settle(played);
         book.Finished++;
-        answers.Last[kind] = new(form.Text("firma"), Json.Write(answer));
+        var written = Json.Write(answer);
+        answers.Last[kind] = new(form.Text("firma"), written);
+        if (answer?.GetType() == typeof(T))
+            player.Visit.Written(answer, written);
         player.Raise(played);
         return answer;
     }

@@ -38,20 +38,27 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
 
+    // The server sends the same few statements again and again: each is compiled once, and kept with its parameters.
+    readonly Dictionary<string, SqliteCommand> statements = [];
+    readonly Checkpointer? checkpointer;
+    SqliteTransaction? transaction;
+
     /// <summary>Opens the file in a folder, or a database in memory. Only a new one takes the seed.</summary>
     public Database(string? folder, int seed)
     {
         var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = Connect(path);
         try
         {
             connection.Open();
             Prepare(path, seed);
             Seed = Query("SELECT seed FROM world", row => row.GetInt32(0)).Single();
+            if (folder is not null)
+                checkpointer = new(path);
         }
         catch (Exception error) when (error is SqliteException or StorageException)
         {
-            connection.Dispose();
+            Dispose();
             throw error as StorageException
                 ?? new StorageException($"The saved games in {path} cannot be read ({error.Message}).", error);
         }
@@ -63,30 +70,58 @@ sealed class Database : IDisposable
     /// <summary>Runs the work as one transaction: committed if it returns, undone if it throws.</summary>
     public T Transact<T>(Func<T> work)
     {
-        using var transaction = connection.BeginTransaction();
-        var result = work();
-        transaction.Commit();
-        return result;
+        if (checkpointer is { IsOverdue: true })
+            CatchUp(checkpointer);
+        using var current = transaction = connection.BeginTransaction();
+        try
+        {
+            var result = work();
+            current.Commit();
+            checkpointer?.Committed();
+            return result;
+        }
+        finally
+        {
+            transaction = null;
+        }
     }
 
-    /// <summary>Runs a statement whose values are written @0, @1 and so on.</summary>
-    public void Execute(string sql, params ReadOnlySpan<object?> values)
-    {
-        using var command = Command(sql, values);
-        command.ExecuteNonQuery();
-    }
+    /// <summary>Runs a statement whose values are written @0, @1 and so on. Returns how many rows it changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteNonQuery();
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
     {
-        using var command = Command(sql, values);
-        using var reader = command.ExecuteReader();
+        using var reader = Command(sql, values).ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
             rows.Add(read(reader));
         return rows;
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        // The writer closes last, so that it folds the log into the file and removes it.
+        checkpointer?.Dispose();
+        foreach (var statement in statements.Values)
+            statement.Dispose();
+        connection.Dispose();
+    }
+
+    void CatchUp(Checkpointer behind)
+    {
+        try
+        {
+            Execute(Checkpointer.CatchUp);
+            behind.CaughtUp();
+        }
+        catch (SqliteException)
+        {
+            // The log keeps every change; the copy is only tried again before the next request.
+        }
+    }
+
+    static SqliteConnection Connect(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
     void Prepare(string path, int seed)
     {
@@ -98,21 +133,123 @@ sealed class Database : IDisposable
         if (foreign || Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
             throw new StorageException($"The saved games in {path} are damaged.");
 
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+        // Every commit waits for the disk. Folding the log back into the file is left to the checkpointer, off the
+        // path of the requests.
+        Execute(
+            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0"
+        );
         if (version > 0)
             return;
 
-        using var transaction = connection.BeginTransaction();
-        Execute($"{Schema} INSERT INTO world VALUES (@0); PRAGMA user_version = {SchemaVersion};", seed);
-        transaction.Commit();
+        Transact(() =>
+            Execute($"{Schema} INSERT INTO world VALUES (@0); PRAGMA user_version = {SchemaVersion};", seed)
+        );
     }
 
     SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
+        if (!statements.TryGetValue(sql, out var command))
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+            for (var i = 0; i < values.Length; i++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"@{i}" });
+            statements[sql] = command;
+        }
+        command.Transaction = transaction;
         for (var i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"@{i}", values[i] ?? DBNull.Value);
+            command.Parameters[i].Value = values[i] ?? DBNull.Value;
         return command;
+    }
+
+    /// <summary>
+    /// Copies the committed log into the database file from a thread and a connection of its own, now and then, so
+    /// that no request waits for the copy or for its writes to reach the disk. Once all is copied, the next writer
+    /// starts the log afresh, and so it stays small.
+    /// </summary>
+    sealed class Checkpointer : IDisposable
+    {
+        // The log then holds a few hundred kilobytes: the pages of a few dozen requests.
+        const int CommitsBetweenCopies = 32;
+
+        // Requests that follow each other without a pause keep writing while a copy is made, and then the log is never
+        // all copied when the next begins. Past this many pages, the writer copies the last few itself.
+        const int LongestLog = 256;
+
+        const string Copy = "PRAGMA wal_checkpoint(PASSIVE)";
+
+        readonly SqliteConnection connection;
+        readonly SemaphoreSlim due = new(0, 1);
+        readonly Thread thread;
+        int commits;
+        volatile bool overdue;
+        volatile bool stopping;
+
+        public Checkpointer(string path)
+        {
+            connection = Connect(path);
+            connection.Open();
+            using (var setup = connection.CreateCommand())
+            {
+                setup.CommandText = "PRAGMA synchronous = FULL";
+                setup.ExecuteNonQuery();
+            }
+            thread = new(Run) { IsBackground = true, Name = "Saved games checkpointer" };
+            thread.Start();
+        }
+
+        /// <summary>Before a transaction: whether the writer must copy what the log still holds.</summary>
+        public bool IsOverdue => overdue;
+
+        /// <summary>What the writer runs, on its own connection, when the log is overdue.</summary>
+        public static string CatchUp => Copy;
+
+        public void CaughtUp() => overdue = false;
+
+        public void Committed()
+        {
+            if (++commits % CommitsBetweenCopies == 0)
+                Wake();
+        }
+
+        public void Dispose()
+        {
+            if (stopping)
+                return;
+            stopping = true;
+            Wake();
+            thread.Join();
+            due.Dispose();
+            connection.Dispose();
+        }
+
+        // Only the checkpointer takes from the count, so one that is seen empty can be raised.
+        void Wake()
+        {
+            if (due.CurrentCount == 0)
+                due.Release();
+        }
+
+        void Run()
+        {
+            using var copy = connection.CreateCommand();
+            copy.CommandText = Copy;
+            while (true)
+            {
+                due.Wait();
+                if (stopping)
+                    return;
+                try
+                {
+                    using var reader = copy.ExecuteReader();
+                    reader.Read();
+                    overdue = reader.GetInt32(1) >= LongestLog;
+                }
+                catch (SqliteException)
+                {
+                    // A copy that could not be made now is made on the next turn; the log keeps every change.
+                }
+            }
+        }
     }
 }

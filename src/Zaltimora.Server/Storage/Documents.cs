@@ -28,7 +28,11 @@ sealed class Documents(Database database)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly Dictionary<(int Owner, string Key), (object State, string? Json)> opened = [];
+    // The documents are handled as the file holds them, in UTF-8, which the serializer reads and writes fastest.
+    readonly Dictionary<(int Owner, string Key), (object State, byte[]? Json)> opened = [];
+
+    // What was read but not yet opened, such as a document that was only looked for; null where there is none.
+    readonly Dictionary<(int Owner, string Key), byte[]?> read = [];
 
     public bool Exists<T>(int owner)
         where T : ISaved => opened.ContainsKey((owner, T.Key)) || Read(owner, T.Key) is not null;
@@ -40,7 +44,7 @@ sealed class Documents(Database database)
             return (T)document.State;
 
         var json = Read(owner, T.Key);
-        var state = json is null ? new T() : JsonSerializer.Deserialize<T>(json, Format)!;
+        var state = json is null ? new T() : JsonSerializer.Deserialize<T>(json.AsSpan(), Format)!;
         opened[(owner, T.Key)] = (state, json);
         return state;
     }
@@ -60,14 +64,35 @@ sealed class Documents(Database database)
     {
         foreach (var ((owner, key), (state, before)) in opened)
         {
-            var json = JsonSerializer.Serialize(state, state.GetType(), Format);
-            if (json != before)
-                database.Execute("INSERT OR REPLACE INTO documents VALUES (@0, @1, @2)", owner, key, json);
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(state, state.GetType(), Format);
+            if (before is not null && bytes.AsSpan().SequenceEqual(before))
+                continue;
+
+            // A row changed in place keeps its place in the file, so fewer pages are written than by replacing it.
+            // The bytes go in as they are, already the file's own UTF-8: only the column's type is named.
+            if (before is null)
+                database.Execute("INSERT INTO documents VALUES (@0, @1, CAST(@2 AS TEXT))", owner, key, bytes);
+            else
+                database.Execute(
+                    "UPDATE documents SET json = CAST(@2 AS TEXT) WHERE owner = @0 AND key = @1",
+                    owner,
+                    key,
+                    bytes
+                );
         }
     }
 
-    string? Read(int owner, string key) =>
-        database
-            .Query("SELECT json FROM documents WHERE owner = @0 AND key = @1", row => row.GetString(0), owner, key)
-            .SingleOrDefault();
+    byte[]? Read(int owner, string key)
+    {
+        if (!read.TryGetValue((owner, key), out var json))
+            read[(owner, key)] = json = database
+                .Query(
+                    "SELECT json FROM documents WHERE owner = @0 AND key = @1",
+                    row => row.GetFieldValue<byte[]>(0),
+                    owner,
+                    key
+                )
+                .SingleOrDefault();
+        return json;
+    }
 }

@@ -89,6 +89,29 @@ public class HostingTests
         Assert.All(names, name => Assert.True(Pictures.Find(name) is not null, name));
     }
 
+    [Fact]
+    public void TheLogOfCommitsIsFoldedIntoTheFileAsItGoesAndLosesNothing()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        test.Server.SignUp(test.Device);
+        var start = test.Inspect(player => player.Wallet.Cash);
+        var log = new FileInfo(folder["server.db-wal"]);
+
+        // Each change commits a few pages: kept in the log, a thousand of them would fill several megabytes.
+        var largest = 0L;
+        for (var change = 0; change < 1000; change++)
+        {
+            test.Arrange(player => player.Wallet.Earn(cash: 1));
+            log.Refresh();
+            largest = Math.Max(largest, log.Length);
+        }
+        test.Restart();
+
+        Assert.InRange(largest, 1, 2 * 1024 * 1024);
+        Assert.Equal(start + 1000, test.Inspect(player => player.Wallet.Cash));
+    }
+
     [Theory]
     [InlineData("newer")]
     [InlineData("garbage")]

@@ -288,6 +288,24 @@ public sealed class LeagueTests : IDisposable
         static string Fixture(PartidoLiga fixture) => $"{fixture.id1}-{fixture.id2} {fixture.r1}:{fixture.r2}";
     }
 
+    [Fact]
+    public void A_table_asked_for_again_shows_what_changed_since_and_not_what_was_done_to_the_first()
+    {
+        Play(matchdays: 2);
+        test.Arrange(player =>
+        {
+            var season = Season.Of(player);
+            var division = Array.FindIndex(season.Divisions, clubs => clubs.Contains(season.ClubId)) + 1;
+            var first = season.Table(division);
+            first.ForEach(row => row.p += 100);
+
+            Assert.Equal(first.Select(row => row.p - 100), season.Table(division).Select(row => row.p));
+            season.LeagueScores.Add(new(5, 0));
+            var own = season.Table(division).Single(row => row.id == season.ClubId);
+            Assert.Equal((3, 9, 9), (own.pj, own.p, own.ga));
+        });
+    }
+
     RespuestaBase Accept(Liga.OfertaEquipo offer) =>
         test.Send("ligas/seleccionarOferta", ("idequiponuevo", offer.datosequipo.idequipo), ("aceptado", 1));
 
