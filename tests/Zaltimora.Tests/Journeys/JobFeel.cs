@@ -32,6 +32,58 @@ public sealed class JobFeel(ITestOutputHelper output)
         Assert.True(rounds.Average() >= 6, $"touches per round: {string.Join(", ", rounds)}");
     }
 
+    /// <summary>
+    /// The ring is the one cue to click, so it lights once as the ball comes down, and stays lit while one touch's moment
+    /// runs into the next: going dark between them would tell a player to wait for a click that would have met the ball.
+    /// </summary>
+    [Fact]
+    public void The_ring_lights_once_for_each_fall()
+    {
+        using var game = new GameDriver().OpenJob(
+            TiposTrabajo.entrenar,
+            arrange: player =>
+            {
+                player.Skills.energia = 300;
+                player.Energy.Add(300);
+            }
+        );
+        var job = (GUIMinijuegoEntrenamiento)game.ReachJob();
+        var drill = job.Minijuego;
+        var centre = Canvas.Extent * Canvas.Scale / 2;
+        game.Click(job.PanelTutorial.btnEmpezar);
+        var lightings = new List<int>();
+        var (lit, times, end) = (false, 0, Time.Now + 300);
+        float? clickAt = null;
+        while (lightings.Count < 40 && Time.Now < end)
+        {
+            if (job.PanelPost.Node.Active && job.IsAsking)
+            {
+                game.Click(job.PanelPost.btnJugar);
+                continue;
+            }
+
+            var falling = drill.GameState == ControlMinijuegoEntrenamiento.State.IN_AIR && drill.Balon.SpeedIn(0) < 0;
+            if (drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND && drill.Balon.EnSuelo)
+                clickAt ??= Time.Now + 0.3f;
+            else if (!falling && times > 0)
+                (lightings, times) = ([.. lightings, times], 0);
+            else if (falling && drill.IsCueLit && !lit && ++times == 1)
+                clickAt = Time.Now + 0.3f;
+            lit = drill.IsCueLit;
+
+            if (clickAt <= Time.Now)
+            {
+                game.ClickAt(centre);
+                clickAt = null;
+            }
+            else
+                game.Step();
+        }
+
+        Assert.True(lightings.Count >= 20, $"only {lightings.Count} falls");
+        Assert.All(lightings, count => Assert.Equal(1, count));
+    }
+
     List<int> Juggle(Juggler juggler, float error, float slowest, float fastest, int seed)
     {
         var hand = new Random(seed);

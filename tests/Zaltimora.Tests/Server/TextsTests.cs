@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zaltimora.Server.Localisation;
 
 namespace Zaltimora.Tests.Server;
@@ -6,6 +7,23 @@ public class TextsTests
 {
     [Fact]
     public void TheShippedTextsLoad() => Assert.Equal("Atrás", Texts.All.Dictionary["atras"].In(Language.Spanish));
+
+    /// <summary>The game is played with a mouse, so nothing asks the player to tap.</summary>
+    [Fact]
+    public void NoTextAsksForATap()
+    {
+        var all = Texts.All;
+        var phrases = all
+            .Dictionary.Values.Concat(all.Messages.Values.SelectMany(message => new[] { message.Title, message.Text }))
+            .Concat(all.Match.Values.SelectMany(lines => lines))
+            .Concat(all.Reminders.Values);
+        var taps = phrases
+            .SelectMany(phrase => new[] { phrase.In(Language.English), phrase.In(Language.Spanish) })
+            .Where(text => Regex.IsMatch(text, @"\btap(s|ping)?\b|\btoca (para|aquí)\b", RegexOptions.IgnoreCase))
+            .ToList();
+
+        Assert.Empty(taps);
+    }
 
     [Theory]
     [InlineData("""{"dictionary": {"taken": ["a", "b"]}}""", "both Data/first and Data/second")]

@@ -29,6 +29,12 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     /// <summary>How long before it is time to touch the ring glows.</summary>
     const float CueLead = 0.3f;
 
+    /// <summary>
+    /// The longest break between one touch's moment and the next that the ring glows through, since a click within it
+    /// still meets the ball.
+    /// </summary>
+    const float CueBridge = 0.12f;
+
     /// <summary>How far above where the bone meets it the ball may still be when they meet.</summary>
     const float Overlap = 0.08f;
 
@@ -89,12 +95,34 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     /// <summary>Whether a touch that starts now will meet the ball.</summary>
     public bool IsTimeToTouch => IsTimeToTouchIn(0);
 
-    /// <summary>Whether the ring under the ball glows: a little ahead of the time to touch, so that one can react to it.</summary>
-    public bool IsCueLit => IsTimeToTouchIn(CueLead);
+    /// <summary>
+    /// Whether the ring under the ball glows: a little ahead of the time to touch, so that one can react to it, and
+    /// without going dark between the moment of one touch and the next.
+    /// </summary>
+    public bool IsCueLit =>
+        IsTimeToTouchIn(CueLead)
+        || IsTimeToTouchWithin(CueLead - CueBridge, CueLead) && IsTimeToTouchWithin(CueLead, CueLead + CueBridge);
+
+    /// <summary>Whether a touch that starts at some time between so many seconds from now and so many will meet the ball.</summary>
+    bool IsTimeToTouchWithin(float from, float to)
+    {
+        const float Step = 1 / 60f;
+        for (var seconds = from; seconds <= to; seconds += Step)
+            if (IsTimeToTouchIn(seconds))
+                return true;
+        return false;
+    }
 
     /// <summary>Whether a touch that starts so many seconds from now will meet the ball.</summary>
-    public bool IsTimeToTouchIn(float seconds) =>
-        GameState == State.IN_AIR && Touches.Any(touch => IsWithinReach(touch, seconds));
+    public bool IsTimeToTouchIn(float seconds)
+    {
+        if (GameState != State.IN_AIR)
+            return false;
+        foreach (var touch in Touches)
+            if (IsWithinReach(touch, seconds))
+                return true;
+        return false;
+    }
 
     /// <summary>Plays a round, which ends when the ball lies still after a scored touch, or on the back key.</summary>
     public Routine StartGame(ConfigMinijuegoEntrenamiento config)
