@@ -31,6 +31,7 @@ static unsafe class Gl
     public const int LessOrEqual = 0x0203;
     public const int Linear = 0x2601;
     public const int LinearMipmapLinear = 0x2703;
+    public const int LinearMipmapNearest = 0x2701;
     public const int LinkStatus = 0x8B82;
     public const int MagFilter = 0x2800;
     public const int MaxAnisotropy = 0x84FE;

@@ -8,16 +8,21 @@ sealed unsafe class GpuTexture : IDisposable
     readonly uint name = Gl.Create(Gl.GenTextures);
     readonly bool mipmapped;
 
-    public GpuTexture(Texture texture, bool anisotropic)
+    /// <param name="onGpu">
+    /// Whether a GPU samples it. Without one, blending two mipmaps and anisotropic filtering cost more than they are
+    /// worth: the nearer mipmap alone looks the same in play.
+    /// </param>
+    public GpuTexture(Texture texture, bool onGpu)
     {
         mipmapped = texture is not (RenderTexture or AtlasTexture or { IsShownAtItsSize: true });
         var wrap = texture.Repeats ? Gl.Repeat : Gl.ClampToEdge;
+        var mipmaps = onGpu ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest;
         Gl.BindTexture(Gl.Texture2D, name);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, mipmapped ? Gl.LinearMipmapLinear : Gl.Linear);
-        if (mipmapped && anisotropic)
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, mipmapped ? mipmaps : Gl.Linear);
+        if (mipmapped && onGpu)
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, 8);
         Upload(texture);
         if (texture is RenderTexture)

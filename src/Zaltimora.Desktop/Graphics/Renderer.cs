@@ -18,9 +18,8 @@ public sealed unsafe class Renderer : IRenderer
 
     internal Renderer()
     {
-        // Anisotropic filtering is all but free on a GPU, and ruinous without one.
-        var anisotropic = !Device.Contains("llvmpipe") && !Device.Contains("softpipe");
-        textures = new(texture => new(texture, anisotropic));
+        var gpu = !Device.Contains("llvmpipe") && !Device.Contains("softpipe");
+        textures = new(texture => new(texture, gpu));
         meshes = new(textures);
         canvases = new(textures);
     }
@@ -28,12 +27,21 @@ public sealed unsafe class Renderer : IRenderer
     public string Device { get; } = Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "";
 
     /// <summary>Draws the passes in order, each into its texture or else into the window.</summary>
-    public void Draw(DrawList list) => Draw(list, framebuffer: 0);
+    public void Draw(DrawList list)
+    {
+        // A first camera that paints every pixel, but for those that canvases cover, leaves nothing to clear.
+        if (!PaintsWholeWindow(list))
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+            Clear(Colour.Black);
+        }
+        Draw(list, framebuffer: 0);
+    }
 
     public Texture Capture(DrawList list)
     {
         var (width, height) = (list.Width, list.Height);
-        using var picture = new GpuTexture(new RenderTexture("capture", width, height), anisotropic: false);
+        using var picture = new GpuTexture(new RenderTexture("capture", width, height), onGpu: false);
         Draw(list, picture.BindAsTarget());
 
         picture.BindAsTarget();
@@ -64,7 +72,18 @@ public sealed unsafe class Renderer : IRenderer
         meshes.ReleaseCopies();
     }
 
-    internal static void Clear(Colour colour, int buffers = Gl.ColourBit)
+    static bool PaintsWholeWindow(DrawList list)
+    {
+        foreach (var pass in list.Passes)
+            if (pass.Camera is not { Target: not null })
+                return pass.Camera is { Viewport: { X: 0, Y: 0, Width: 1, Height: 1 } } camera && IsOpaque(camera);
+        return false;
+    }
+
+    static bool IsOpaque(CameraPass pass) =>
+        pass.Clear == CameraClear.Sky || pass is { Clear: CameraClear.Background, Background.A: >= 1 };
+
+    static void Clear(Colour colour, int buffers = Gl.ColourBit)
     {
         Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         Gl.Clear(buffers);
@@ -75,8 +94,9 @@ public sealed unsafe class Renderer : IRenderer
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.CullFace);
-        foreach (var pass in list.Passes)
+        for (var index = 0; index < list.Passes.Length; index++)
         {
+            var pass = list.Passes[index];
             if (pass.Camera is { Target: { } target } offScreen)
             {
                 var into = textures[target].BindAsTarget();
@@ -85,7 +105,7 @@ public sealed unsafe class Renderer : IRenderer
             }
             else if (pass.Camera is { } camera)
             {
-                Draw(camera, framebuffer, new(list.Width, list.Height));
+                Draw(camera, framebuffer, new(list.Width, list.Height), (list, index));
             }
             else if (pass.Canvas is { } canvas)
             {
@@ -96,8 +116,9 @@ public sealed unsafe class Renderer : IRenderer
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
-    // Rectangles count from the bottom left here, as OpenGL does.
-    void Draw(CameraPass pass, uint framebuffer, Vector2 surface)
+    /// <summary>Rectangles count from the bottom left here, as OpenGL does.</summary>
+    /// <param name="below">For a camera that draws into the window, the frame and its place in it.</param>
+    void Draw(CameraPass pass, uint framebuffer, Vector2 surface, (DrawList Frame, int Pass)? below = null)
     {
         var (corner, size) = (pass.Viewport.Corner * surface, pass.Viewport.Size * surface);
         var viewport = Pixels(Vector2.Round(corner), Vector2.Round(corner + size));
@@ -107,6 +128,11 @@ public sealed unsafe class Renderer : IRenderer
             )
             .Intersect(viewport)
             .Intersect(Pixels(Vector2.Zero, surface));
+
+        // What the canvases above it will paint over in solid colour is not drawn at all.
+        if (below is var (frame, index))
+            area = Flipped(frame.Unhidden(index, Flipped(area, surface)), surface);
+
         if (area.IsEmpty)
             return;
 
@@ -131,12 +157,15 @@ public sealed unsafe class Renderer : IRenderer
             Gl.Viewport(area.X, (int)surface.Y - area.Bottom, area.Width, area.Height);
             samples.UseAsSource(new(1, -1), new(-area.X, surface.Y - area.Y));
         }
-        Gl.Switch(Gl.Blending, pass.Target is null && pass.Clear != CameraClear.Sky);
+        Gl.Switch(Gl.Blending, pass.Target is null && !IsOpaque(pass));
         FillViewport();
 
         static PixelRect Pixels(Vector2 from, Vector2 to) =>
             PixelRect.Between((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
     }
+
+    // Between the bottom left and the top left of the surface.
+    static PixelRect Flipped(PixelRect area, Vector2 surface) => area with { Y = (int)surface.Y - area.Bottom };
 
     void DrawScene(CameraPass pass)
     {

@@ -83,7 +83,6 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws a frame and shows it.</summary>
     public void Present(DrawList frame)
     {
-        Renderer.Clear(Colour.Black);
         Renderer.Draw(frame);
         Renderer.EndFrame();
         Raylib.SwapScreenBuffer();

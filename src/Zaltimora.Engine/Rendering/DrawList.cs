@@ -45,6 +45,29 @@ public sealed class DrawList
         return this;
     }
 
+    /// <summary>
+    /// The part of a rectangle of window pixels, from the top left, that no canvas drawn after the pass paints over in
+    /// solid colour: what a camera must draw there.
+    /// </summary>
+    public PixelRect Unhidden(int pass, PixelRect area)
+    {
+        for (var changed = true; changed && !area.IsEmpty; )
+        {
+            changed = false;
+            for (var later = pass + 1; later < passes.Count; later++)
+            {
+                if (passes[later].Canvas is not { } canvas)
+                    continue;
+                foreach (var cover in canvas.Covers)
+                {
+                    var left = area.Without(cover);
+                    (changed, area) = (changed || left != area, left);
+                }
+            }
+        }
+        return area;
+    }
+
     internal static DrawList Of(Camera camera, RenderTexture? target, int width, int height)
     {
         var pass = new CameraPass();

@@ -68,6 +68,55 @@ public sealed class CameraTests : IDisposable
         Assert.Equal([300, -10, 0, 100, 200], new DrawList().Fill().Passes.ToArray().Select(pass => pass.Order));
     }
 
+    [Theory]
+    [InlineData(0, 0, 100, 10, 0, 10, 100, 40)] // along the top
+    [InlineData(-5, 40, 110, 20, 0, 0, 100, 40)] // along the bottom, and beyond
+    [InlineData(0, 0, 20, 50, 20, 0, 80, 50)] // down the left
+    [InlineData(90, -1, 10, 60, 0, 0, 90, 50)] // down the right
+    [InlineData(10, 10, 20, 20, 0, 0, 100, 50)] // a hole in the middle
+    [InlineData(0, 0, 50, 10, 0, 0, 100, 50)] // part of the top
+    [InlineData(0, -20, 100, 10, 0, 0, 100, 50)] // above it
+    [InlineData(-1, -1, 102, 52, 0, 0, 0, 0)] // all of it
+    public void ACoverCutsOnlyABandRightAcrossAnEdge(
+        int x,
+        int y,
+        int width,
+        int height,
+        int leftX,
+        int leftY,
+        int leftWidth,
+        int leftHeight
+    ) =>
+        Assert.Equal(
+            new PixelRect(leftX, leftY, leftWidth, leftHeight),
+            new PixelRect(0, 0, 100, 50).Without(new(x, y, width, height))
+        );
+
+    [Fact]
+    public void ACameraLeavesOutWhatACanvasAboveItPaintsSolid()
+    {
+        var solid = new Surface(Colour.Black);
+        var top = new Widget().Tall(56).Anchored(Anchor.TopEdge).On(solid);
+        var above = Scenes.Add(new Canvas());
+        above.With(
+            top,
+            new Widget().Tall(60).Anchored(Anchor.BottomEdge).On(new(Colour.Black.WithAlpha(0.9f))),
+            new Widget().Wide(80).Anchored(Anchor.LeftEdge).On(solid with { Radius = 8 }),
+            new Widget().Wide(80).Anchored(Anchor.RightEdge).On(solid).Hidden()
+        );
+        Scenes.Add(new Canvas(order: -10)).With(new Widget().Tall(90).Anchored(Anchor.BottomEdge).On(solid));
+        world.Step();
+
+        var frame = new DrawList().Fill();
+        var pass = Array.FindIndex(frame.Passes.ToArray(), pass => pass.Camera is not null);
+        var window = new PixelRect(0, 0, 960, 640);
+
+        Assert.Equal(56, top.PixelBounds.Bottom);
+        Assert.Equal(PixelRect.Between(0, 56, 960, 640), frame.Unhidden(pass, window));
+        above.Active = false;
+        Assert.Equal(window, new DrawList().Fill().Unhidden(pass, window));
+    }
+
     [Fact]
     public void ACameraDrawsWhatItSeesSolidNearToFarThenSeeThroughFarToNear()
     {

@@ -30,6 +30,8 @@ public sealed partial class Painter
         }
         if (start.A > 0 || end.A > 0)
             Fill(shape, new(start, end));
+        if (start.A >= 1 && end.A >= 1 && tint.A >= 1 && shape.IsPlain && IsUpright)
+            mesh.Cover(Bounds(toPixels, min, max).Intersect(State.Clip));
         if (surface.BorderWidth > 0)
             Stroke(shape, MathF.Max(MathF.Round(surface.BorderWidth / Pixel), 1) * Pixel, new(surface.Border));
     }

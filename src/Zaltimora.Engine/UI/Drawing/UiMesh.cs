@@ -24,6 +24,27 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
             Math.Min(Right, other.Right),
             Math.Min(Bottom, other.Bottom)
         );
+
+    /// <summary>
+    /// What is left once a band that the cover hides is cut away: one that runs right across the rectangle at an edge.
+    /// A cover that would leave a hole in the middle cuts nothing.
+    /// </summary>
+    public PixelRect Without(PixelRect cover)
+    {
+        if (cover.IsEmpty || IsEmpty)
+            return this;
+        var (across, down) = (cover.X <= X && cover.Right >= Right, cover.Y <= Y && cover.Bottom >= Bottom);
+        var (top, bottom, left, right) = (Y, Bottom, X, Right);
+        if (across && cover.Y <= top && cover.Bottom > top)
+            top = cover.Bottom;
+        else if (across && cover.Bottom >= bottom && cover.Y < bottom)
+            bottom = cover.Y;
+        else if (down && cover.X <= left && cover.Right > left)
+            left = cover.Right;
+        else if (down && cover.Right >= right && cover.X < right)
+            right = cover.X;
+        return bottom <= top || right <= left ? default : Between(left, top, right, bottom);
+    }
 }
 
 /// <summary>One draw call: a run of vertices, three to a triangle, with their texture and scissor rectangle.</summary>
@@ -36,16 +57,27 @@ public readonly record struct UiBatch(Texture Texture, PixelRect Clip, int Start
 public sealed class UiMesh
 {
     readonly List<UiBatch> batches = [];
+    readonly List<PixelRect> covers = [];
     UiVertex[] vertices = [];
     int count;
 
     public ReadOnlySpan<UiVertex> Vertices => vertices.AsSpan(0, count);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Rectangles that it paints over in solid colour, so that whatever is drawn there before it is never seen.</summary>
+    public ReadOnlySpan<PixelRect> Covers => CollectionsMarshal.AsSpan(covers);
+
     internal void Clear()
     {
         count = 0;
         batches.Clear();
+        covers.Clear();
+    }
+
+    internal void Cover(PixelRect area)
+    {
+        if (!area.IsEmpty)
+            covers.Add(area);
     }
 
     internal void Add(Texture texture, PixelRect clip, params ReadOnlySpan<UiVertex> triangles)
