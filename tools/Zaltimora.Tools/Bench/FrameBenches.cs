@@ -1,4 +1,5 @@
 using Zaltimora.Game.Match;
+using Zaltimora.Server;
 
 namespace Zaltimora.Tools;
 
@@ -57,6 +58,13 @@ sealed class MatchBench() : FrameBench("Match")
     {
         MatchPlayer player = null!;
         drawn.Game.EnterChallenge();
+
+        // The program sends the match's calls to its server over a socket, and draws on while the answer is on its
+        // way: played here through the driver's network, the server's work would stop the frame that sends the result.
+        using var host = new LoopbackHost(drawn.Game.Server);
+        using var http = new HttpTransport();
+        drawn.Game.World.Provide<ITransport>(http);
+        KORF_Settings.Instance.MasterURL = host.MasterUrl;
         drawn.Watch(() => player = drawn.Game.BeginMatch(MatchPlays.WithEveryKindOfLine));
         drawn.Watch(() => player.Play(1));
         return drawn.Watch(() => player.PlayUntil(() => Retos.HistorialPartido is not null));
