@@ -39,13 +39,27 @@ sealed class MemoryBench : IBenchArea
             return Environment.WorkingSet / 1e6;
         }
 
+        // A pop-up may offer to go elsewhere, as the skill points and the locker's first visit do, and the offer is
+        // taken; the next scene is only asked for once that change has ended, and the visit then begins again.
         void Visit(string scene)
         {
-            StateManager.Instance.LoadLevel(scene);
-            game.Until(() => Scenes.CurrentName == scene);
-            game.Pass(5);
-            game.AcceptPopUps();
+            do
+            {
+                StateManager.Instance.LoadLevel(scene);
+                Settle();
+                game.Pass(5);
+                game.AcceptPopUps();
+                Settle();
+            } while (Scenes.CurrentName != scene);
         }
+
+        void Settle() =>
+            game.Until(
+                () =>
+                    StateManager.Existing is { IsChangingScene: false }
+                    && Scenes.CurrentName == StateManager.loadedLevelName,
+                what: "the scene to settle"
+            );
     }
 
     static double Peak()
