@@ -8,10 +8,13 @@ public static partial class ContentNetwork
 {
     internal const string Path = "/content/";
 
-    // Names come from requests, and painters know endless ones.
+    // Names come from requests, and painters know endless ones: every rival brings his crest and kits. The bundles
+    // are few and dear to bake, so they stay; the pictures stay until they fill their share of memory.
     const int CacheLimit = 2048;
+    const long PictureBytes = 8 << 20;
 
     static readonly ConcurrentDictionary<string, Lazy<ServerResponse>> Baked = new();
+    static readonly PictureCache Painted = new();
 
     /// <summary>Follows from the compiled art, so a client fetches a file again exactly when the art has changed.</summary>
     public static int Version { get; } =
@@ -30,15 +33,40 @@ public static partial class ContentNetwork
         if (!FlatName().IsMatch(name))
             return ServerResponse.Failure(400, "That is not the name of a picture or a bundle.");
 
-        if (Baked.Count >= CacheLimit)
-            Baked.Clear();
-        return Baked.GetOrAdd(name, _ => new(() => Bake(name))).Value;
+        if (Areas.All.FindBundle(name) is { } bake)
+        {
+            if (Baked.Count >= CacheLimit)
+                Baked.Clear();
+            return Baked.GetOrAdd(name, _ => new(() => new(200, "application/octet-stream", bake()))).Value;
+        }
+
+        return Painted.Get(name);
     }
 
-    static ServerResponse Bake(string name) =>
-        Areas.All.FindBundle(name) is { } bake ? new(200, "application/octet-stream", bake())
-        : Pictures.Png(name) is { } png ? new(200, "image/png", png)
-        : ServerResponse.Failure(404, $"There is no picture or bundle named {name}.");
+    /// <summary>The PNG files of pictures, kept until they fill their share of memory.</summary>
+    sealed class PictureCache
+    {
+        readonly ConcurrentDictionary<string, Lazy<ServerResponse>> files = new();
+        long bytes;
+
+        public ServerResponse Get(string name)
+        {
+            if (files.Count >= CacheLimit || Interlocked.Read(ref bytes) > PictureBytes)
+            {
+                files.Clear();
+                Interlocked.Exchange(ref bytes, 0);
+            }
+            return files.GetOrAdd(name, _ => new(() => Paint(name))).Value;
+        }
+
+        ServerResponse Paint(string name)
+        {
+            if (Pictures.Png(name) is not { } png)
+                return ServerResponse.Failure(404, $"There is no picture or bundle named {name}.");
+            Interlocked.Add(ref bytes, png.Length);
+            return new(200, "image/png", png);
+        }
+    }
 
     [GeneratedRegex(@"^[A-Za-z0-9_-]{1,200}(\.[a-z]+)?$")]
     private static partial Regex FlatName();
