@@ -15,7 +15,7 @@ sealed class MemoryBench : IBenchArea
         using var drawn = new DrawnGame();
         var game = drawn.Game;
         using var socket = new SocketCarrier(game);
-        game.World.Provide(new Mixer());
+        HearSound(game);
         drawn.DrawEvery(DrawEvery);
 
         foreach (var scene in WatchedProgram.Round)
@@ -60,6 +60,19 @@ sealed class MemoryBench : IBenchArea
                     && Scenes.CurrentName == StateManager.loadedLevelName,
                 what: "the scene to settle"
             );
+    }
+
+    /// <summary>
+    /// As the program's speaker does: the effects are baked when it opens, and the device draws on the mixer, which
+    /// lets go of every voice that has ended.
+    /// </summary>
+    static void HearSound(GameDriver game)
+    {
+        var mixer = new Mixer();
+        game.World.Provide(mixer);
+        _ = Sounds.Warm();
+        var frame = new float[2 * (int)MathF.Ceiling(SoundClip.SampleRate * GameDriver.FrameLength)];
+        game.Stepped += () => mixer.Fill(frame);
     }
 
     static double Peak()
