@@ -24,7 +24,6 @@ public static class Pictures
     static readonly EmbeddedFolder Files = new("Pictures", ".svg");
     static readonly SvgLibrary Library = new(Files.Read);
     static readonly ConcurrentDictionary<string, Texture> Cache = new();
-    static readonly ConcurrentDictionary<string, byte[]> PngFiles = new();
 
     /// <summary>The names of the drawn pictures, by folder.</summary>
     public static ILookup<string, string> Drawn { get; } =
@@ -36,9 +35,12 @@ public static class Pictures
     public static Texture Get(string name) =>
         Find(name) ?? throw new KeyNotFoundException($"There is no picture named \"{name}\".");
 
-    /// <summary>The picture as a PNG file, or null. A small drawing is enlarged, to stay sharp in a large window.</summary>
+    /// <summary>
+    /// The picture as a PNG file, or null. A small drawing is enlarged, to stay sharp in a large window. The file is
+    /// made afresh: whoever serves it keeps it as long as he sees fit.
+    /// </summary>
     public static byte[]? Png(string name) =>
-        Recall(PngFiles, name, static bare => Make(bare) is { } picture ? Encode(picture) : null);
+        Make(name[(name.LastIndexOf('/') + 1)..]) is { } picture ? Encode(picture) : null;
 
     /// <summary>Reads the drawings of these folders now, on any thread, so that their first showing need not.</summary>
     public static void Parse(params IEnumerable<string> folders)

@@ -4,7 +4,7 @@ namespace Zaltimora.Desktop;
 
 /// <summary>
 /// The GPU's copies of meshes or textures. A copy goes when its source has been collected, or when it has not been
-/// drawn for a while and can be made again.
+/// drawn for a while and can be made again. An atlas page lives only here, and goes as soon as a new page has taken its place.
 /// </summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     where TSource : class
@@ -44,7 +44,12 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
             var entry = entries[i];
             if (entry.Source.TryGetTarget(out var source))
             {
-                if (frame - entry.LastUsed < idleFrames || source is RenderTexture or AtlasTexture)
+                var idle = frame - entry.LastUsed;
+                if (
+                    source is AtlasTexture { IsRetired: true }
+                        ? idle < 1
+                        : idle < idleFrames || source is RenderTexture or AtlasTexture
+                )
                     continue;
                 bySource.Remove(source);
             }

@@ -56,7 +56,7 @@ public sealed class ClipPlayer : Component
             Log.Missing("clip", name);
             return null;
         }
-        next.Joints ??= [.. next.Clip.Tracks.Select(track => JointAt(track.Path, next.Clip))];
+        next.Joints ??= JointsOf(next.Clip);
         if (!next.IsPlaying)
             playing.Add(next);
         (current, fadeLeft, next.IsPlaying) = (next, playing.Count > 1 ? seconds : 0, true);
@@ -162,6 +162,15 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    // Apart from the cross-fade, which would otherwise capture its clip in a closure made at every call.
+    int[] JointsOf(Clip clip)
+    {
+        var found = new int[clip.Tracks.Count];
+        for (var i = 0; i < found.Length; i++)
+            found[i] = JointAt(clip.Tracks[i].Path, clip);
+        return found;
+    }
+
     int JointAt(string path, Clip clip)
     {
         if (Node.Child(path) is not { } node)
@@ -169,9 +178,9 @@ public sealed class ClipPlayer : Component
             Log.Error($"The clip '{clip.Name}' moves '{path}', which '{Node.Name}' lacks.");
             return -1;
         }
-        var index = joints.FindIndex(joint => joint.Node == node);
-        if (index >= 0)
-            return index;
+        for (var i = 0; i < joints.Count; i++)
+            if (joints[i].Node == node)
+                return i;
         joints.Add(new(node));
         return joints.Count - 1;
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 
 namespace Zaltimora.Server.Content;
@@ -8,10 +9,13 @@ public static partial class ContentNetwork
 {
     internal const string Path = "/content/";
 
-    // Names come from requests, and painters know endless ones.
+    // Names come from requests, and painters know endless ones: every rival brings his crest and kits. The bundles
+    // are few and dear to bake, so they stay; the pictures stay until they fill their share of memory.
     const int CacheLimit = 2048;
+    const long PictureBytes = 8 << 20;
 
     static readonly ConcurrentDictionary<string, Lazy<ServerResponse>> Baked = new();
+    static readonly PictureCache Painted = new();
 
     /// <summary>Held while pictures are baked ahead, by one thread at a time.</summary>
     static readonly SemaphoreSlim Oven = new(1, 1);
@@ -24,7 +28,8 @@ public static partial class ContentNetwork
     public static ImagenCacheable Picture(string name) => new(name, Version);
 
     /// <summary>Whether a picture or a bundle is baked, and waits for whoever asks for it.</summary>
-    public static bool IsBaked(string name) => Baked.TryGetValue(name, out var baked) && baked.IsValueCreated;
+    public static bool IsBaked(string name) =>
+        (Baked.TryGetValue(name, out var baked) || Painted.TryGet(name, out baked)) && baked.IsValueCreated;
 
     internal static string Address(Visit visit) => visit.Origin + Path.TrimEnd('/');
 
@@ -71,15 +76,40 @@ public static partial class ContentNetwork
 
     static Lazy<ServerResponse> Baking(string name)
     {
+        if (Areas.All.FindBundle(name) is not { } bake)
+            return Painted.Entry(name);
         if (Baked.Count >= CacheLimit)
             Baked.Clear();
-        return Baked.GetOrAdd(name, _ => new(() => Bake(name)));
+        return Baked.GetOrAdd(name, _ => new(() => new(200, "application/octet-stream", bake())));
     }
 
-    static ServerResponse Bake(string name) =>
-        Areas.All.FindBundle(name) is { } bake ? new(200, "application/octet-stream", bake())
-        : Pictures.Png(name) is { } png ? new(200, "image/png", png)
-        : ServerResponse.Failure(404, $"There is no picture or bundle named {name}.");
+    /// <summary>The PNG files of pictures, kept until they fill their share of memory.</summary>
+    sealed class PictureCache
+    {
+        readonly ConcurrentDictionary<string, Lazy<ServerResponse>> files = new();
+        long bytes;
+
+        public bool TryGet(string name, [NotNullWhen(true)] out Lazy<ServerResponse>? file) =>
+            files.TryGetValue(name, out file);
+
+        public Lazy<ServerResponse> Entry(string name)
+        {
+            if (files.Count >= CacheLimit || Interlocked.Read(ref bytes) > PictureBytes)
+            {
+                files.Clear();
+                Interlocked.Exchange(ref bytes, 0);
+            }
+            return files.GetOrAdd(name, _ => new(() => Paint(name)));
+        }
+
+        ServerResponse Paint(string name)
+        {
+            if (Pictures.Png(name) is not { } png)
+                return ServerResponse.Failure(404, $"There is no picture or bundle named {name}.");
+            Interlocked.Add(ref bytes, png.Length);
+            return new(200, "image/png", png);
+        }
+    }
 
     [GeneratedRegex(@"^[A-Za-z0-9_-]{1,200}(\.[a-z]+)?$")]
     private static partial Regex FlatName();

@@ -102,4 +102,22 @@ public sealed class ClipPlayerTests : IDisposable
         world.Pass(0.2f);
         Assert.Equal((100, true), (X, player.IsPlaying("far")));
     }
+
+    // A figure at rest fades between its idle and an accent every few seconds, on screens that must allocate nothing.
+    [Fact]
+    public void CrossFadingBetweenClipsThatHavePlayedAllocatesNothing()
+    {
+        player.CrossFade("slide", 0.2f);
+        player.CrossFade("far", 0.2f);
+        world.Pass(0.3f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            player.CrossFade(i % 2 == 0 ? "slide" : "far", 0.2f);
+            world.Pass(0.1f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

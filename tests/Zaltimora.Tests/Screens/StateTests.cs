@@ -28,6 +28,21 @@ public class StateTests
     }
 
     [Fact]
+    public void A_scene_change_that_is_not_taken_leaves_the_first_screen_of_the_next_one_alone()
+    {
+        using var game = TwoScenes.Open();
+
+        // Refused while another change is under way, then because he is there already.
+        StateManager.Instance.LoadLevel("There");
+        StateManager.Instance.LoadLevel("Here", "B");
+        game.UntilAt("There", "A");
+        game.Pass(1);
+        StateManager.Instance.LoadLevel("There", "B");
+        StateManager.Instance.LoadLevel("Here");
+        game.UntilAt("Here", "A");
+    }
+
+    [Fact]
     public void A_screen_that_is_left_while_closing_can_close_again_and_the_bars_follow()
     {
         using var game = TwoScenes.Open();

@@ -67,6 +67,23 @@ public class HostingTests
     }
 
     [Fact]
+    public void PaintedPicturesAreKeptOnlyUpToTheirShareOfMemoryAndBundlesStay()
+    {
+        using var test = TestServer.WithPlayer();
+        var (bundle, crest) = (Get("musica.bundle"), Get("crest-1-c8102e-ffffff"));
+        Assert.Same(crest, Get("crest-1-c8102e-ffffff"));
+
+        // As a long career does, with a new rival's crest every match.
+        for (var (served, club) = (0L, 2); served < 9 << 20; club++)
+            served += Get($"crest-{club}-1d428a-ffffff").Length;
+
+        Assert.NotSame(crest, Get("crest-1-c8102e-ffffff"));
+        Assert.Same(bundle, Get("musica.bundle"));
+
+        byte[] Get(string name) => test.Server.Handle(new(new Uri($"http://localhost/content/{name}"))).Body;
+    }
+
+    [Fact]
     public void EveryPictureThatTheCataloguesNameExists()
     {
         using var test = TestServer.WithPlayer();

@@ -15,7 +15,7 @@ sealed class MemoryBench : IBenchArea
         using var drawn = new DrawnGame();
         var game = drawn.Game;
         using var socket = new SocketCarrier(game);
-        game.World.Provide(new Mixer());
+        HearSound(game);
         drawn.DrawEvery(DrawEvery);
 
         foreach (var scene in WatchedProgram.Round)
@@ -39,13 +39,40 @@ sealed class MemoryBench : IBenchArea
             return Environment.WorkingSet / 1e6;
         }
 
+        // A pop-up may offer to go elsewhere, as the skill points and the locker's first visit do, and the offer is
+        // taken; the next scene is only asked for once that change has ended, and the visit then begins again.
         void Visit(string scene)
         {
-            StateManager.Instance.LoadLevel(scene);
-            game.Until(() => Scenes.CurrentName == scene);
-            game.Pass(5);
-            game.AcceptPopUps();
+            do
+            {
+                StateManager.Instance.LoadLevel(scene);
+                Settle();
+                game.Pass(5);
+                game.AcceptPopUps();
+                Settle();
+            } while (Scenes.CurrentName != scene);
         }
+
+        void Settle() =>
+            game.Until(
+                () =>
+                    StateManager.Existing is { IsChangingScene: false }
+                    && Scenes.CurrentName == StateManager.loadedLevelName,
+                what: "the scene to settle"
+            );
+    }
+
+    /// <summary>
+    /// As the program's speaker does: the effects are baked when it opens, and the device draws on the mixer, which
+    /// lets go of every voice that has ended.
+    /// </summary>
+    static void HearSound(GameDriver game)
+    {
+        var mixer = new Mixer();
+        game.World.Provide(mixer);
+        _ = Sounds.Warm();
+        var frame = new float[2 * (int)MathF.Ceiling(SoundClip.SampleRate * GameDriver.FrameLength)];
+        game.Stepped += () => mixer.Fill(frame);
     }
 
     static double Peak()

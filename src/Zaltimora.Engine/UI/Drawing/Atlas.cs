@@ -12,6 +12,9 @@ public sealed class AtlasTexture(int side)
 {
     readonly Queue<(PixelRect Area, byte[] Pixels)> patches = [];
 
+    /// <summary>Whether a new page has taken its place. Nothing is drawn from it after the frame in which that happened.</summary>
+    public bool IsRetired { get; private set; }
+
     /// <summary>Hands over each patch that was written since the last call. The pixels are lent for that moment.</summary>
     public void TakePatches(Action<PixelRect, byte[]> take)
     {
@@ -21,6 +24,8 @@ public sealed class AtlasTexture(int side)
             ArrayPool<byte>.Shared.Return(patch.Pixels);
         }
     }
+
+    internal void Retire() => IsRetired = true;
 
     internal void Write(PixelRect area, Action<byte[]> paint)
     {
@@ -144,6 +149,7 @@ sealed class Atlas
 
     void BeginPage(int side)
     {
+        Page?.Retire();
         Page = new(side);
         glyphs.Clear();
         pictures.Clear();

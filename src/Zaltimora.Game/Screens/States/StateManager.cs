@@ -75,25 +75,16 @@ public sealed class StateManager : Component
             : previous;
 
     /// <summary>Goes to another scene once the pending pop-ups are answered. The loaded scene is not loaded again.</summary>
-    public void LoadLevel(string name)
-    {
-        if (name == loadedLevelName || IsChangingScene)
-            return;
-        if (!Scenes.Exists(name))
-        {
-            Log.Missing("scene", name);
-            return;
-        }
+    public void LoadLevel(string name) => TryLoadLevel(name);
 
-        IsChangingScene = true;
-        StartRoutine(ChangeScene(name));
-    }
-
-    /// <summary>Goes to another scene, and opens it on the given screen.</summary>
+    /// <summary>
+    /// Goes to another scene, and opens it on the given screen. A request that is not taken leaves the first screen
+    /// of whatever scene comes next as it was.
+    /// </summary>
     public void LoadLevel(string name, string firstScreen)
     {
-        Prefs.SetString(InitialStateKey, firstScreen);
-        LoadLevel(name);
+        if (TryLoadLevel(name))
+            Prefs.SetString(InitialStateKey, firstScreen);
     }
 
     public void LoadLevelForced(string name)
@@ -104,6 +95,21 @@ public sealed class StateManager : Component
     }
 
     protected override void OnCreate() => Current<StateManager>.Value = this;
+
+    bool TryLoadLevel(string name)
+    {
+        if (name == loadedLevelName || IsChangingScene)
+            return false;
+        if (!Scenes.Exists(name))
+        {
+            Log.Missing("scene", name);
+            return false;
+        }
+
+        IsChangingScene = true;
+        StartRoutine(ChangeScene(name));
+        return true;
+    }
 
     protected override void OnStart()
     {
