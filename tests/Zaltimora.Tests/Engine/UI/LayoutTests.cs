@@ -54,6 +54,19 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_grid_of_set_cells_hugs_the_cells_it_shows()
+    {
+        var grid = new Grid(6, 8) { CellWidth = 100 }.With(new Widget().Tall(20), new Widget().Tall(20));
+        var window = canvas.Add(new Column().Anchored(Anchor.Center).With(grid));
+        world.Step();
+        Assert.Equal(208, window.Size.X);
+
+        grid.With(Enumerable.Range(0, 6).Select(_ => new Widget().Tall(20)));
+        world.Step();
+        Assert.Equal(new(640, 48), window.Size);
+    }
+
+    [Fact]
     public void A_list_kept_to_its_end_gathers_at_the_bottom_until_it_is_long_enough_to_scroll()
     {
         var list = canvas.Add(new ScrollView(new Column(0)) { KeepsToEnd = true }.Sized(200));
