@@ -40,6 +40,7 @@ public static class PhotosLayout
                 .Padded(40, 28)
                 .On(Surfaces.Popup)
                 .Anchored(Anchor.Center)
+                .Spaced(bottom: 48) // the middle of the frames, above the page's dots
                 .Hidden(),
             lbCuenta = Text.Number(18),
             FotoDetalle = detail.Attach(new UIRemoteTexture()),
