@@ -29,7 +29,9 @@ public class Grid : Widget
         var height = -Gap;
         for (var first = 0; first < children.Length; first += columns)
             height += LineHeight(Line(children, first, columns), cellWidth) + Gap;
-        return new(columns * (cellWidth + Gap) - Gap, height);
+        // Cells of a set width take only the room of those shown, so that a grid of few hugs them.
+        var across = CellWidth is null ? columns : Math.Min(columns, children.Length);
+        return new(across * (cellWidth + Gap) - Gap, height);
     }
 
     protected override void ArrangeContent(ReadOnlySpan<Widget> children, Slot area)

@@ -29,6 +29,9 @@ public sealed class ScrollView : Widget
     /// <summary>The bar that shows, while there is more than fits, which part is in view.</summary>
     public Surface? Thumb { get; init; }
 
+    /// <summary>Whether what scrolls sits at the bottom of the view while it is shorter, as the lines of a chat do.</summary>
+    public bool KeepsToEnd { get; init; }
+
     /// <summary>How far the view can scroll; 0 when everything fits.</summary>
     public float Range { get; private set; }
 
@@ -69,6 +72,11 @@ public sealed class ScrollView : Widget
 
         Range = length > view + 0.5f ? length - view : 0;
         offset = Math.Clamp(offset, 0, Range);
+        if (KeepsToEnd && !sideways && Range == 0)
+        {
+            Items.Place(area with { Top = area.Top - MathF.Max(view - length, 0), Height = length });
+            return;
+        }
         Items.Place(
             sideways
                 ? area with

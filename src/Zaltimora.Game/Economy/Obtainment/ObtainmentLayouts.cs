@@ -22,20 +22,21 @@ static class ObtainmentLayouts
             IconoPorDefecto = "icon-gift",
         };
 
-        return PopUp.Of(
-            panel,
-            Panels.Popup(
-                panel.lbTitulo,
-                width: 688,
-                new Row(24).With(panel.goElementosItem, manager, Bubble(panel.lbMensaje).Growing()),
-                block,
-                Panels.Centred(
-                    panel.btnCancelar.WhenClicked(panel.OnCancelar),
-                    panel.btnAceptar.WhenClicked(panel.OnAceptar),
-                    panel.btnsAlternativosMisiones.WhenClicked(panel.OnAceptar)
-                )
+        var window = Panels.Popup(
+            panel.lbTitulo,
+            width: 0,
+            new Row(24, Alignment.Center).With(panel.goElementosItem, manager, Bubble(panel.lbMensaje)),
+            block,
+            Panels.Centred(
+                panel.btnCancelar.WhenClicked(panel.OnCancelar),
+                panel.btnAceptar.WhenClicked(panel.OnAceptar),
+                panel.btnsAlternativosMisiones.WhenClicked(panel.OnAceptar)
             )
         );
+
+        // A short line and a prize or two make a small window; a long message or six prizes, the widest.
+        (window.Width, window.MinWidth, window.MaxWidth) = (null, 480, 688);
+        return PopUp.Of(panel, window);
     }
 
     public static Widget Special()
@@ -66,7 +67,13 @@ static class ObtainmentLayouts
     }
 
     static Widget Bubble(Label text) =>
-        new Widget { MinHeight = 112, AlignY = Alignment.Center }
+        new Widget
+        {
+            MinWidth = 280,
+            MaxWidth = 480,
+            MinHeight = 112,
+            AlignY = Alignment.Center,
+        }
             .On(Surfaces.Well with { Radius = 16 })
             .Padded(24, 16)
             .With(text);

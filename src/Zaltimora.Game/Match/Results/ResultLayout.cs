@@ -38,7 +38,7 @@ static class ResultLayout
             LabelError = Text.Body(size: 14).Tinted(Palette.Bad).Wrapped().Centred(),
             BotonFacebook = Buttons.Round("share", null, Metrics.Control),
             btnDetallesOponente = Buttons.Round("info", null, Metrics.SmallControl),
-            BloqueEfectoObjeto = EfectoObjetoObtenido.Build(out var medal).Sized(280).Hidden(),
+            BloqueEfectoObjeto = EfectoObjetoObtenido.Build(out var medal).Sized(MedalSize).Hidden(),
             goEfectoObjeto = medal,
         }.WithoutBars();
 
@@ -60,19 +60,17 @@ static class ResultLayout
                 )
             );
         var details = screen.btnDetallesOponente.WhenClicked(screen.GoDetalles).Floating(Anchor.TopRight, 8, -44);
-        // The item won is shown for a moment before the panel, the way a prize is held up; it is never before a figure.
         return Screen.Of(
             screen,
-            new Widget().With(
-                new Row(Metrics.Edge) { MaxWidth = Metrics.WidestPanel }.With(
-                    Standing(screen.Jugador1, screen.Jugador1.Plate()),
-                    panel,
-                    Standing(screen.Jugador2, screen.Jugador2.Plate().With(details))
-                ),
-                screen.BloqueEfectoObjeto.Floating(Anchor.Center)
+            new Row(Metrics.Edge) { MaxWidth = Metrics.WidestPanel }.With(
+                Standing(screen.Jugador1, screen.Jugador1.Plate()),
+                panel,
+                Standing(screen.Jugador2, screen.Jugador2.Plate().With(details))
             )
         );
     }
+
+    const float MedalSize = 200;
 
     static Label Goals() => Text.Number(44).Centred().Tinted(Palette.Ink);
 
@@ -85,8 +83,15 @@ static class ResultLayout
             .Sized(176, 56)
             .On(Surfaces.Slanted(Palette.Text))
             .With(screen.LabelResultadoJugador, Goals().Saying("–"), screen.LabelResultadoOponente);
+        // The item won is held up for a moment in the trophy's place, where it hides no figure.
+        var trophy = new Widget()
+            .Sized(120)
+            .With(
+                screen.FondoNubesFinal.Sized(120).PoppingIn(TweenGroups.Screen, 0.15f),
+                screen.BloqueEfectoObjeto.Floating(Anchor.Center)
+            );
         return new Row(12).With(
-            screen.FondoNubesFinal.Sized(120).PoppingIn(TweenGroups.Screen, 0.15f),
+            trophy,
             new Column(2).Growing().With(screen.LabelResultadoFinal.Centred(), score, screen.LabelPenaltis)
         );
     }

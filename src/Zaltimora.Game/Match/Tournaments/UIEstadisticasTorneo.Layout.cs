@@ -23,7 +23,10 @@ public sealed partial class UIEstadisticasTorneo
     {
         var window = new StandInWindow();
         var cards = Build(out var statistics);
-        window.Open(Panels.Popup(Text.Title("retos_torneo"), 840, cards, Buttons.Close(() => window.Close())));
+        // The window is as wide as the cards that the match earned; the title's band sets the least.
+        var popup = Panels.Popup(Text.Title("retos_torneo"), 0, cards, Buttons.Close(() => window.Close()));
+        (popup.Width, popup.MinWidth) = (null, 464);
+        window.Open(popup);
         statistics.Actualizar(Resultado.VICTORIA, 30, 3, 15, 2, 10, 7, 35);
         return statistics;
     }

@@ -34,7 +34,14 @@ public static class PhotosLayout
             CamaraFotosScreenShot = shot,
             Orbita = orbit,
             PageController = pages,
-            AlbumVacio = Panels.Empty("camera", Text.Muted("fotos_album_vacio")).On(new(Palette.Panel)).Hidden(),
+            // An empty album still shows its frames, with a word in the middle on how to fill them.
+            AlbumVacio = Panels
+                .Empty("camera", Text.Muted("fotos_album_vacio"))
+                .Padded(40, 28)
+                .On(Surfaces.Popup)
+                .Anchored(Anchor.Center)
+                .Spaced(bottom: 48) // the middle of the frames, above the page's dots
+                .Hidden(),
             lbCuenta = Text.Number(18),
             FotoDetalle = detail.Attach(new UIRemoteTexture()),
         }.WithoutBars();

@@ -9,6 +9,10 @@ public static class Lists
     public static ScrollView Scrolling(int columns = 1, float gap = 8) =>
         new(new Grid(columns, gap) { SortsByName = false }) { Thumb = Thumb };
 
+    /// <summary>A list whose rows gather at its bottom, newest last, as a chat's lines do.</summary>
+    public static ScrollView Conversation(float gap = 8) =>
+        new(new Grid(1, gap) { SortsByName = false }) { Thumb = Thumb, KeepsToEnd = true };
+
     /// <summary>Cards side by side, which scroll sideways.</summary>
     public static ScrollView Shelf(float gap = 12) => new(new Row(gap), sideways: true) { Thumb = Thumb };
 

@@ -54,6 +54,37 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_grid_of_set_cells_hugs_the_cells_it_shows()
+    {
+        var grid = new Grid(6, 8) { CellWidth = 100 }.With(new Widget().Tall(20), new Widget().Tall(20));
+        var window = canvas.Add(new Column().Anchored(Anchor.Center).With(grid));
+        world.Step();
+        Assert.Equal(208, window.Size.X);
+
+        grid.With(Enumerable.Range(0, 6).Select(_ => new Widget().Tall(20)));
+        world.Step();
+        Assert.Equal(new(640, 48), window.Size);
+    }
+
+    [Fact]
+    public void A_list_kept_to_its_end_gathers_at_the_bottom_until_it_is_long_enough_to_scroll()
+    {
+        var list = canvas.Add(new ScrollView(new Column(0)) { KeepsToEnd = true }.Sized(200));
+        list.Items.With(new Widget().Tall(50), new Widget().Tall(50));
+        world.Step();
+        Assert.Equal((0f, -50f), (list.Range, list.Items.LayoutPosition.Y));
+
+        list.Items.With(Enumerable.Range(0, 4).Select(_ => new Widget().Tall(50)));
+        list.Offset = float.MaxValue;
+        world.Step();
+        Assert.Equal((100f, 50f), (list.Range, list.Items.LayoutPosition.Y));
+
+        list.Offset = 0;
+        world.Step();
+        Assert.Equal(-50f, list.Items.LayoutPosition.Y);
+    }
+
+    [Fact]
     public void Text_wraps_then_shrinks_and_only_then_is_cut()
     {
         const string Words = "El balón es redondo y el partido dura noventa minutos";

@@ -185,6 +185,14 @@ sealed class FrameworkTour : ITourArea
         game.ClickNamed("Developer");
         game.Click(title);
         game.Pass(3);
+
+        // Away from the hub, the entry only takes the player there; once there, it plays the view.
+        if (title.Contains("World Cup"))
+        {
+            game.ClickNamed("Developer");
+            game.Click(title);
+            game.Pass(1.5f);
+        }
         tour.Coverage.NoteDeveloper(title);
         Shoot(game, tour, $"developer-{Slug(title)}");
     }

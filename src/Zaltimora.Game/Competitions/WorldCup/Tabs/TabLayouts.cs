@@ -70,7 +70,7 @@ static class TabLayouts
     {
         var chat = new WorldCupChatViewController
         {
-            ChatTable = Lists.Scrolling(gap: 6),
+            ChatTable = Lists.Conversation(gap: 6),
             inputMensaje = Fields.Input("chat_escribe", Protocol.Chat.MaxLength).Growing(),
             btnEnviar = Buttons.Main("chat_enviar", null).WithGlyph("send"),
             LoadingSpinner = Icons.Spinner(),

@@ -3,6 +3,8 @@ namespace Zaltimora.Game.Competitions;
 /// <summary>A line of the chat: a footballer's words, or a notice of a match.</summary>
 public sealed class WorldCupChatMessage : Row
 {
+    const float LongestLine = 760;
+
     readonly Label dateLabel = Text.Overline().RightAligned().Wide(148);
     readonly long messageTime;
 
@@ -12,6 +14,8 @@ public sealed class WorldCupChatMessage : Row
         var isOwn = $"{message.iduser}" == Config.Account.idusuario;
         var mark = isOwn ? Palette.Sky : GetStringColor($"{message.nombre}{message.iduser}");
         (Name, messageTime) = ($"ChatMessage_{message.idmessage}", message.date);
+        // As in any chat, the player's own words keep to the right and everyone else's to the left.
+        (AlignX, MaxWidth) = (isOwn ? Alignment.End : Alignment.Start, LongestLine);
         this.Padded(12, 6)
             .On(isOwn ? Surfaces.Row with { Fill = Palette.Highlight } : Surfaces.Row)
             .With(
