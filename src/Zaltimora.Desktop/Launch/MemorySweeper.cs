@@ -3,7 +3,10 @@ using Zaltimora.Game.Screens;
 
 namespace Zaltimora.Desktop;
 
-/// <summary>Gives what the last scene used back to the system, while the window is dark between two scenes.</summary>
+/// <summary>
+/// Gives what the last scene used back to the system, while the window is dark between two scenes, and what building
+/// the next one left behind, once it has settled.
+/// </summary>
 public sealed unsafe class MemorySweeper(Renderer renderer) : Component
 {
     // A software renderer's textures live in the C heap, which glibc does not shrink unasked.
@@ -15,19 +18,34 @@ public sealed unsafe class MemorySweeper(Renderer renderer) : Component
         ? address
         : 0;
 
+    // Building a scene leaves litter of its own, and the heaps keep the room it took. Once the scene has settled, that
+    // goes back too: a sweep of the heaps costs about 20 ms, a frame's hitch.
+    const int SettlingFrames = 45;
+
     bool wasBetweenScenes;
+    int framesSinceArrival = -1;
 
     protected override void OnLateUpdate()
     {
         var isBetweenScenes = Scenes.CurrentName == SceneNames.LoadScene;
         if (isBetweenScenes && !wasBetweenScenes)
+        {
+            renderer.ReleaseCopies();
             Sweep();
+        }
+        if (wasBetweenScenes && !isBetweenScenes)
+            framesSinceArrival = 0;
+        else if (framesSinceArrival >= 0 && ++framesSinceArrival == SettlingFrames)
+        {
+            framesSinceArrival = -1;
+            Sweep();
+        }
         wasBetweenScenes = isBetweenScenes;
     }
 
-    void Sweep()
+    /// <summary>The heaps only: the scene on show keeps what the renderer holds for it.</summary>
+    static void Sweep()
     {
-        renderer.ReleaseCopies();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (TrimHeap != 0)
             ((delegate* unmanaged<nuint, int>)TrimHeap)(0);
