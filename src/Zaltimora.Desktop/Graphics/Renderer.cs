@@ -12,9 +12,13 @@ public sealed unsafe class Renderer : IRenderer
     readonly MeshPainter meshes;
     readonly CanvasPainter canvases;
     readonly SampleBuffer samples = new();
+    readonly PictureChanges changes = new();
     readonly ShadowMap shadows = new();
     readonly GpuProgram sky = new("sky");
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+
+    // Whether the samples still hold the picture that the changes were last measured against.
+    bool samplesKept;
 
     internal Renderer()
     {
@@ -35,14 +39,15 @@ public sealed unsafe class Renderer : IRenderer
             Gl.BindFramebuffer(Gl.Framebuffer, 0);
             Clear(Colour.Black);
         }
-        Draw(list, framebuffer: 0);
+        if (!Draw(list, framebuffer: 0, keepsPicture: true))
+            changes.Forget();
     }
 
     public Texture Capture(DrawList list)
     {
         var (width, height) = (list.Width, list.Height);
         using var picture = new GpuTexture(new RenderTexture("capture", width, height), onGpu: false);
-        Draw(list, picture.BindAsTarget());
+        Draw(list, picture.BindAsTarget(), keepsPicture: false);
 
         picture.BindAsTarget();
         var pixels = new byte[width * height * 4];
@@ -89,11 +94,17 @@ public sealed unsafe class Renderer : IRenderer
         Gl.Clear(buffers);
     }
 
-    void Draw(DrawList list, uint framebuffer)
+    /// <param name="keepsPicture">
+    /// Whether the first camera that draws into the window keeps its picture from frame to frame, and draws only
+    /// where it changed. The others draw all of theirs every time.
+    /// </param>
+    /// <returns>Whether a camera kept its picture.</returns>
+    bool Draw(DrawList list, uint framebuffer, bool keepsPicture)
     {
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.CullFace);
+        var kept = false;
         for (var index = 0; index < list.Passes.Length; index++)
         {
             var pass = list.Passes[index];
@@ -105,7 +116,9 @@ public sealed unsafe class Renderer : IRenderer
             }
             else if (pass.Camera is { } camera)
             {
-                Draw(camera, framebuffer, new(list.Width, list.Height), (list, index));
+                var keeps = keepsPicture && !kept;
+                Draw(camera, framebuffer, new(list.Width, list.Height), (list, index), keeps);
+                kept |= keeps;
             }
             else if (pass.Canvas is { } canvas)
             {
@@ -114,11 +127,19 @@ public sealed unsafe class Renderer : IRenderer
             }
         }
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        return kept;
     }
 
     /// <summary>Rectangles count from the bottom left here, as OpenGL does.</summary>
     /// <param name="below">For a camera that draws into the window, the frame and its place in it.</param>
-    void Draw(CameraPass pass, uint framebuffer, Vector2 surface, (DrawList Frame, int Pass)? below = null)
+    /// <param name="keeps">Whether to draw only what changed since the last picture that was kept.</param>
+    void Draw(
+        CameraPass pass,
+        uint framebuffer,
+        Vector2 surface,
+        (DrawList Frame, int Pass)? below = null,
+        bool keeps = false
+    )
     {
         var (corner, size) = (pass.Viewport.Corner * surface, pass.Viewport.Size * surface);
         var viewport = Pixels(Vector2.Round(corner), Vector2.Round(corner + size));
@@ -133,17 +154,30 @@ public sealed unsafe class Renderer : IRenderer
         if (below is var (frame, index))
             area = Flipped(frame.Unhidden(index, Flipped(area, surface)), surface);
 
+        var changed = keeps ? changes.Since(pass, HashCode.Combine(area, viewport)) : null;
+        if (!samplesKept)
+            changed = null;
+        samplesKept = false;
         if (area.IsEmpty)
             return;
 
         if (pass.Shadows is not null)
             shadows.Update(pass.Shadows, meshes);
-        samples.Bind(area.Width, area.Height);
+        if (!samples.Bind(area.Width, area.Height))
+            changed = null;
         Gl.Viewport(viewport.X - area.X, viewport.Y - area.Y, viewport.Width, viewport.Height);
-        Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(0, 0, area.Width, area.Height);
-        DrawScene(pass);
-        Gl.Disable(Gl.ScissorTest);
+        var redrawn = changed is { } box
+            ? Within(box, viewport with { X = viewport.X - area.X, Y = viewport.Y - area.Y })
+            : new(0, 0, area.Width, area.Height);
+        redrawn = redrawn.Intersect(new(0, 0, area.Width, area.Height));
+        if (!redrawn.IsEmpty)
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(redrawn.X, redrawn.Y, redrawn.Width, redrawn.Height);
+            DrawScene(pass);
+            Gl.Disable(Gl.ScissorTest);
+        }
+        samplesKept = keeps;
 
         // A texture's top row comes first, so the picture is turned over on its way there.
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
@@ -162,6 +196,25 @@ public sealed unsafe class Renderer : IRenderer
 
         static PixelRect Pixels(Vector2 from, Vector2 to) =>
             PixelRect.Between((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+    }
+
+    /// <summary>
+    /// The pixels of the samples that a box of the viewport's shares touches, out to whole tiles of 64: a software
+    /// renderer's tile, in which it draws a pixel as it would without the scissor only if the scissor leaves all of it.
+    /// </summary>
+    static PixelRect Within(Bounds box, PixelRect viewport)
+    {
+        const int Tile = 64;
+        if (box.IsEmpty)
+            return default;
+        var (left, bottom) = (viewport.X + box.Min.X * viewport.Width, viewport.Y + box.Min.Y * viewport.Height);
+        var (right, top) = (viewport.X + box.Max.X * viewport.Width, viewport.Y + box.Max.Y * viewport.Height);
+        return PixelRect.Between(
+            Tile * (int)MathF.Floor((left - 1) / Tile),
+            Tile * (int)MathF.Floor((bottom - 1) / Tile),
+            Tile * (int)MathF.Ceiling((right + 1) / Tile),
+            Tile * (int)MathF.Ceiling((top + 1) / Tile)
+        );
     }
 
     // Between the bottom left and the top left of the surface.

@@ -15,15 +15,16 @@ sealed unsafe class SampleBuffer
     int width;
     int height;
 
-    /// <summary>Makes it what is drawn into, at least this large.</summary>
-    public void Bind(int leastWidth, int leastHeight)
+    /// <summary>Makes it what is drawn into, at least this large. False if it had to grow, and so lost what it held.</summary>
+    public bool Bind(int leastWidth, int leastHeight)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         if (leastWidth <= width && leastHeight <= height)
-            return;
+            return true;
         (width, height) = (Math.Max(width, leastWidth), Math.Max(height, leastHeight));
         Allocate(colour, Gl.Rgba8, Gl.ColourAttachment);
         Allocate(depth, Gl.Depth24, Gl.DepthAttachment);
+        return false;
     }
 
     /// <summary>Readies a draw that reads the averaged sample at (pixel * scale + offset) for each pixel.</summary>

@@ -28,6 +28,12 @@ public sealed class CameraPass
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>The camera that it is of.</summary>
+    internal Camera? Camera { get; private set; }
+
+    /// <summary>Differs whenever something about the view or its light does.</summary>
+    internal int Signature { get; private set; }
+
     internal void Fill(Camera camera, RenderTexture? target, Vector2 surface)
     {
         (Target, Viewport, Clear, Background) = (target, camera.Viewport, camera.Clear, camera.Background);
@@ -40,6 +46,12 @@ public sealed class CameraPass
         var frustum = new Frustum(View * Projection);
         FindShadows(frustum, camera.Mask);
         Gather(frustum, camera.Mask);
+        Camera = camera;
+        Signature = HashCode.Combine(
+            HashCode.Combine(Target, Viewport, Clear, Background, Eye, Lighting, Fog, KeyDirection),
+            View,
+            Projection
+        );
     }
 
     /// <summary>Lets go of the last frame's meshes and textures.</summary>
@@ -47,7 +59,7 @@ public sealed class CameraPass
     {
         items.Clear();
         shadows.Release();
-        Target = null;
+        (Target, Camera) = (null, null);
     }
 
     void FindShadows(in Frustum frustum, LayerMask mask)
@@ -71,20 +83,42 @@ public sealed class CameraPass
             // A billboard reaches beyond its mesh's bounds, which hold only its centre.
             if (!view.Material.Billboard && !frustum.Touches(bounds))
                 continue;
-            covered = covered.Including(view.Material.Billboard ? Frustum.Everything : frustum.Project(bounds));
+            var box = view.Material.Billboard ? Frustum.Everything : frustum.Project(bounds);
+            covered = covered.Including(box);
             var distance = Vector3.DistanceSquared(Eye, bounds.Centre);
             var shadowed = Shadows?.Frustum.Touches(bounds) == true;
             for (var i = 0; i < mesh.Sections.Count; i++)
+            {
+                var item = view.Item(i);
                 items.Add(
-                    view.Item(i) with
+                    item with
                     {
                         Shadowed = shadowed,
-                        Rank = Rank(view.MaterialOf(i), distance, items.Count),
+                        Rank = Rank(item.Material, distance, items.Count),
+                        Look = LookOf(item, shadowed),
+                        Box = box,
                     }
                 );
+            }
         }
         Coverage = covered.IsEmpty ? default : new(covered.Min.X, covered.Min.Y, covered.Size.X, covered.Size.Y);
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    // Whatever moves or is posed anew, and whatever shows a texture that is drawn into, looks different each frame.
+    int LookOf(in DrawItem item, bool shadowed)
+    {
+        var (material, changes) = (item.Material, item.Skeleton is not null);
+        changes |= material.Texture?.Changes == true || material.Decal?.Changes == true;
+        return HashCode.Combine(
+            item.Mesh,
+            item.Mesh.Version,
+            item.Section,
+            material.Fingerprint(),
+            item.Transform,
+            changes ? Time.Frame : 0,
+            shadowed ? Shadows!.Signature : 0
+        );
     }
 
     // The index breaks ties, so that things at one distance do not swap from frame to frame.
@@ -110,4 +144,10 @@ public readonly record struct DrawItem(
     public bool Shadowed { get; internal init; }
 
     internal (int Group, float Distance, int Index) Rank { get; init; }
+
+    /// <summary>Differs whenever something about the way it is drawn does; see <see cref="PictureChanges"/>.</summary>
+    internal int Look { get; init; }
+
+    /// <summary>The rectangle of the viewport that it lies in.</summary>
+    internal Bounds Box { get; init; }
 }

@@ -45,6 +45,27 @@ public sealed class Material
     public bool IsSeeThrough => Blend >= Blend.Alpha;
 
     public Material Clone() => (Material)MemberwiseClone();
+
+    /// <summary>Differs, but for one time in billions, whenever something about it that shows differs.</summary>
+    internal int Fingerprint()
+    {
+        var print = new HashCode();
+        print.Add(Colour);
+        print.Add(Texture);
+        print.Add(Decal);
+        print.Add(UvOffset);
+        print.Add(UvScale);
+        print.Add(Blend);
+        print.Add(Lit);
+        print.Add(TwoSided);
+        print.Add(Fogged);
+        print.Add(Gloss);
+        print.Add(Rim);
+        print.Add(Emissive);
+        print.Add(Overlay);
+        print.Add(Billboard);
+        return print.ToHashCode();
+    }
 }
 
 /// <summary>How a surface meets what lies behind it.</summary>

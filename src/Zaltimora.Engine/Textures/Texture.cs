@@ -39,6 +39,9 @@ public class Texture
     /// <summary>Whether the picture is drawn afresh at whatever size it is asked for.</summary>
     public bool IsScalable => painter is not null;
 
+    /// <summary>Whether its pixels change while it stays the same texture: those that are drawn into or patched.</summary>
+    internal virtual bool Changes => false;
+
     /// <summary>Whether it is never shown much smaller than it is, and so needs no mipmaps.</summary>
     public bool IsShownAtItsSize { get; private init; }
 
@@ -171,4 +174,7 @@ public class Texture
 
 /// <summary>A texture that a camera draws into. Its picture lives on the graphics card.</summary>
 public sealed class RenderTexture(string name, int width, int height)
-    : Texture(name, width, height, new PixelStore(width * height * 4, target => target.Clear()));
+    : Texture(name, width, height, new PixelStore(width * height * 4, target => target.Clear()))
+{
+    internal override bool Changes => true;
+}

@@ -15,6 +15,8 @@ public sealed class AtlasTexture(int side)
     /// <summary>Whether a new page has taken its place. Nothing is drawn from it after the frame in which that happened.</summary>
     public bool IsRetired { get; private set; }
 
+    internal override bool Changes => true;
+
     /// <summary>Hands over each patch that was written since the last call. The pixels are lent for that moment.</summary>
     public void TakePatches(Action<PixelRect, byte[]> take)
     {
