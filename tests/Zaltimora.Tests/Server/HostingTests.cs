@@ -25,13 +25,14 @@ public class HostingTests
                 .Where(item => item.Slot != Garment.Ball)
                 .Select(item => item.Design.IconName),
         ];
-        test.Ask<ConfigInicialCompleta>("configuracion/getContenido");
-
+        // The pictures are kept in one cache for the whole process, and other tests that paint many pictures can
+        // empty it after the oven is done; asking again bakes them again, and nothing here ever asks for a picture.
         var deadline = DateTime.UtcNow.AddMinutes(1);
-        while (!cards.All(ContentNetwork.IsBaked))
+        for (var asked = DateTime.MinValue; !cards.All(ContentNetwork.IsBaked); Thread.Sleep(20))
         {
             Assert.True(DateTime.UtcNow < deadline, "The creator's pictures wait for their first request.");
-            Thread.Sleep(20);
+            if (DateTime.UtcNow - asked > TimeSpan.FromSeconds(5))
+                (_, asked) = (test.Ask<ConfigInicialCompleta>("configuracion/getContenido"), DateTime.UtcNow);
         }
     }
 
