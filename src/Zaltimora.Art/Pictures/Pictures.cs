@@ -81,7 +81,7 @@ public static class Pictures
             <= 512 => 2,
             _ => 1,
         };
-        return (scale > 1 ? picture.Resized(picture.Width * scale, picture.Height * scale) : picture).ToPng();
+        return picture.ToPng(picture.Width * scale, picture.Height * scale);
     }
 
     static Texture FromDrawing(string name, string drawing) => Texture.FromSvg(name, Library.Complete(drawing));

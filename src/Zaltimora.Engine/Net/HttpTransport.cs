@@ -46,6 +46,10 @@ public sealed class HttpTransport : ITransport, IDisposable
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
         await using var stream = await response.Content.ReadAsStreamAsync(cancel);
 
+        var status = (int)response.StatusCode;
+        if (response.Content.Headers.ContentLength is { } length)
+            return new(status, await ReadExactly(stream, length, progress, cancel));
+
         using var received = new MemoryStream();
         var chunk = new byte[64 * 1024];
         while (await stream.ReadAsync(chunk, cancel) is > 0 and var count)
@@ -53,9 +57,30 @@ public sealed class HttpTransport : ITransport, IDisposable
             if (received.Length + count > LargestAnswer)
                 throw new HttpRequestException("The answer is too large.");
             received.Write(chunk, 0, count);
-            if (response.Content.Headers.ContentLength is > 0 and var total)
-                progress.Report((float)received.Length / total);
         }
-        return new((int)response.StatusCode, received.ToArray());
+        return new(status, received.ToArray());
+    }
+
+    /// <summary>An answer of a told length, read into one array of its size.</summary>
+    static async Task<byte[]> ReadExactly(
+        Stream stream,
+        long length,
+        IProgress<float> progress,
+        CancellationToken cancel
+    )
+    {
+        if (length > LargestAnswer)
+            throw new HttpRequestException("The answer is too large.");
+        var bytes = new byte[length];
+        var read = 0;
+        while (read < length)
+        {
+            var count = await stream.ReadAsync(bytes.AsMemory(read), cancel);
+            if (count == 0)
+                throw new HttpRequestException("The answer ended before its end.");
+            read += count;
+            progress.Report((float)read / length);
+        }
+        return bytes;
     }
 }

@@ -24,6 +24,9 @@ sealed class PixelStore(int length, Action<Span<byte>> fill)
     /// <summary>Whether they are so dear to make that they are made only once, and kept deflated.</summary>
     public bool Packs { get; init; }
 
+    /// <summary>Whether they are at hand, kept or deflated, so that copying them costs less than making them.</summary>
+    public bool IsMade => kept is not null || packed is not null;
+
     public void Prepare()
     {
         if (Packs && packed is null)

@@ -97,14 +97,24 @@ public class Texture
             Repeats = Repeats,
         };
 
-    public byte[] ToPng()
+    public byte[] ToPng() => ToPng(Width, Height);
+
+    /// <summary>
+    /// The picture as a PNG file of that size. One that is painted is painted straight into the file's pixels, which
+    /// keeps nothing of it in memory.
+    /// </summary>
+    public byte[] ToPng(int width, int height)
     {
-        using var image = ToImage();
-        using var pixels = image.PeekPixels();
+        using var bitmap = new SKBitmap(Format(width, height));
+        if ((width, height) == (Width, Height) && (painter is null || pixels.IsMade))
+            CopyTo(bitmap.GetPixelSpan());
+        else
+            Rasterize(bitmap.GetPixelSpan(), width, height);
+        using var pixmap = bitmap.PeekPixels();
         using var file = new SKDynamicMemoryWStream();
 
         // One filter and light deflating: four times as fast as trying every filter, for a file a quarter larger.
-        if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)))
+        if (!pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)))
             throw new InvalidOperationException($"The picture {Name} could not be written as PNG.");
         using var png = file.DetachAsData();
         return png.ToArray();

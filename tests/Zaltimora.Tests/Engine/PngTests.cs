@@ -7,7 +7,37 @@ public sealed class PngTests
     [Fact]
     public void APictureWrittenAsPngReadsBackAsItWas()
     {
-        var painted = Texture.Painted(
+        var painted = Disc();
+        var read = Texture.Decode("disc", painted.ToPng())!;
+
+        Assert.Equal((64, 48), (read.Width, read.Height));
+        AssertAlike(painted.Pixels, read.Pixels);
+        Assert.Contains(painted.Pixels, value => value is > 0 and < 255);
+    }
+
+    [Theory]
+    [InlineData(false, 128, 96)]
+    [InlineData(true, 128, 96)]
+    [InlineData(false, 32, 24)]
+    [InlineData(true, 64, 48)]
+    public void APictureWrittenAtAnotherSizeIsTheSameAsItsResizedCopy(bool fromPixels, int width, int height)
+    {
+        var disc = fromPixels ? new Texture("disc", 64, 48, Disc().Pixels) : Disc();
+
+        var read = Texture.Decode("disc", disc.ToPng(width, height))!;
+
+        Assert.Equal((width, height), (read.Width, read.Height));
+        AssertAlike(disc.Resized(width, height).Pixels, read.Pixels);
+    }
+
+    static void AssertAlike(byte[] expected, byte[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        Assert.All(Enumerable.Range(0, expected.Length), i => Assert.InRange(actual[i] - expected[i], -1, 1));
+    }
+
+    static Texture Disc() =>
+        Texture.Painted(
             "disc",
             64,
             48,
@@ -24,12 +54,4 @@ public sealed class PngTests
                 canvas.DrawRect(0, 40, 64, 8, paint);
             }
         );
-
-        var read = Texture.Decode("disc", painted.ToPng())!;
-
-        Assert.Equal((64, 48), (read.Width, read.Height));
-        var (before, after) = (painted.Pixels, read.Pixels);
-        Assert.All(Enumerable.Range(0, before.Length), i => Assert.InRange(after[i] - before[i], -1, 1));
-        Assert.Contains(before, value => value is > 0 and < 255);
-    }
 }

@@ -9,8 +9,10 @@ sealed class ServerBench : IBenchArea
 
     public void Measure(Table table)
     {
-        // Another game's season first, so that season one is not the one that pays for compiling.
-        Play(seasons: 1);
+        // Three seasons of another game first, so that the seasons measured do not pay for compiling: a single one
+        // left code that is first reached in a second or third season (another division's fixtures, the cup's later
+        // rounds, the offers that follow them) to be compiled inside the requests that were timed.
+        Play(seasons: 3);
         var seasons = Play(Seasons);
 
         var (first, last, all) = (seasons[0].Median, seasons[^1].Median, Timings.Together(seasons));
