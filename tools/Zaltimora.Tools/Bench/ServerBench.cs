@@ -9,9 +9,8 @@ sealed class ServerBench : IBenchArea
 
     public void Measure(Table table)
     {
-        // Three seasons of another game first, so that the seasons measured do not pay for compiling: a single one
-        // left code that is first reached in a second or third season (another division's fixtures, the cup's later
-        // rounds, the offers that follow them) to be compiled inside the requests that were timed.
+        // Three seasons of another game first, so that the seasons measured do not pay for compiling: after a single
+        // one, code first reached in the later seasons was still compiled inside the requests that were timed.
         Play(seasons: 3);
         var seasons = Play(Seasons);
 
