@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Zaltimora.Art;
 
 /// <summary>Chance that depends only on a place, from 0 to 1.</summary>
 static class Noise
 {
+    // A sky or a map calls these millions of times, sooner than the runtime would optimise them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hash(Vector2 point)
     {
         var bits = (uint)(int)MathF.Floor(point.X) * 0x9E3779B1 ^ (uint)(int)MathF.Floor(point.Y) * 0x85EBCA77;
@@ -11,6 +15,7 @@ static class Noise
     }
 
     /// <summary>Eases from one whole point's value to the next, and repeats after the period.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(Vector2 point, int period = int.MaxValue)
     {
         var cell = new Vector2(MathF.Floor(point.X), MathF.Floor(point.Y));

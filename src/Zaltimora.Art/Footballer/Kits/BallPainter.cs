@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Zaltimora.Art.Sculpt;
 
 namespace Zaltimora.Art;
@@ -20,6 +21,8 @@ static class BallPainter
         return new(ring * x, y, ring * z);
     }
 
+    // A ball is painted pixel by pixel while the game starts, before the runtime would optimise this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texture Paint(string name, KitDesign design)
     {
         var pixels = new byte[Width * Height * 4];
@@ -33,6 +36,7 @@ static class BallPainter
         return new(name, Width, Height, pixels) { Repeats = true };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Colour ColourAt(Vector3 at, KitDesign design)
     {
         // A pentagon's plane is further from the centre than a hexagon's, which makes it the smaller panel.
@@ -70,6 +74,7 @@ static class BallPainter
         return colour.Darker(0.3f * Ramp(seam, 0.01f, 0.002f) + 0.07f * Ramp(seam, 0.05f, 0));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static (float First, float Second) Nearest(Vector3 at, Vector3[] centres)
     {
         float first = -1,

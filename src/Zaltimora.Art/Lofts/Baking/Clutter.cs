@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zaltimora.Art;
 
 /// <summary>How much surface there is in each part of a room, for a quick answer to "how much light gets through here?".</summary>
@@ -30,6 +32,7 @@ sealed class Clutter
 
     /// <summary>The share of a cube that is blocked, where one sheet right across it counts as all.</summary>
     /// <param name="reach">The cells from the cube's middle to its faces.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Cover(Vector3 centre, int reach)
     {
         var cell = (centre - corner) / Cell;
@@ -47,6 +50,7 @@ sealed class Clutter
 
     int At(int x, int y, int z) => (z * height + y) * width + x;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
         var (along, across) = (Steps(b - a), Steps(c - a));

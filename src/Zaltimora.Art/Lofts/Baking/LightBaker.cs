@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zaltimora.Art;
 
 /// <summary>A source of baked light, which is at half its strength <paramref name="Reach"/> metres away.</summary>
@@ -53,6 +55,8 @@ sealed class LightBaker(Clutter clutter, Bounds room, IReadOnlyList<BakedLamp> l
         }
     }
 
+    // Called for every vertex of a room, on the way home, before the runtime would optimise it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vertex Light(Vertex vertex)
     {
         var (point, normal) = (vertex.Position, vertex.Normal);
@@ -80,6 +84,7 @@ sealed class LightBaker(Clutter clutter, Bounds room, IReadOnlyList<BakedLamp> l
     static Vector3 Clear(Vector3 normal, int reach) =>
         normal * (Vector3.Dot(Vector3.Abs(normal), Vector3.One) * (reach + 1.1f) * Clutter.Cell);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Openness(Vector3 point, Vector3 normal)
     {
         var open = 1f;
@@ -95,6 +100,7 @@ sealed class LightBaker(Clutter clutter, Bounds room, IReadOnlyList<BakedLamp> l
             1 - Math.Min(0.45f * (1 + facing), 0.6f) * MathF.Exp(-3.2f * Math.Max(distance, 0));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Passage(Vector3 point, Vector3 normal, Vector3 towards, float distance)
     {
         var passed = 1f;

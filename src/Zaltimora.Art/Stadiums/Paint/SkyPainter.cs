@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zaltimora.Art;
 
 /// <summary>A sky's colours, and how much of it the clouds take (0 to 1).</summary>
@@ -55,6 +57,8 @@ static class SkyPainter
         return Bay.Towards(u * 360) * cos + Vector3.UnitY * sin;
     }
 
+    // Called for every pixel of the sky, which the game paints as it starts.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Colour ColourAt(Vector3 ray, Heavens heavens, Vector3 sun)
     {
         var sunward = MathF.Exp((Vector3.Dot(ray, sun) - 1) * 1.5f);
