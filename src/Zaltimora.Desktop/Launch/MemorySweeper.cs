@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Zaltimora.Game.Screens;
 
 namespace Zaltimora.Desktop;
@@ -7,17 +6,8 @@ namespace Zaltimora.Desktop;
 /// Gives what the last scene used back to the system, while the window is dark between two scenes, and what building
 /// the next one left behind, once it has settled.
 /// </summary>
-public sealed unsafe class MemorySweeper(Renderer renderer) : Component
+public sealed class MemorySweeper(Renderer renderer) : Component
 {
-    // A software renderer's textures live in the C heap, which glibc does not shrink unasked.
-    static readonly nint TrimHeap = NativeLibrary.TryGetExport(
-        NativeLibrary.GetMainProgramHandle(),
-        "malloc_trim",
-        out var address
-    )
-        ? address
-        : 0;
-
     // Building a scene leaves litter of its own, and the heaps keep the room it took. Once the scene has settled, that
     // goes back too: a sweep of the heaps costs about 20 ms, a frame's hitch.
     const int SettlingFrames = 45;
@@ -47,7 +37,6 @@ public sealed unsafe class MemorySweeper(Renderer renderer) : Component
     static void Sweep()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (TrimHeap != 0)
-            ((delegate* unmanaged<nuint, int>)TrimHeap)(0);
+        NativeHeap.GiveBack();
     }
 }

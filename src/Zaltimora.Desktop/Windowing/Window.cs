@@ -93,6 +93,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Opens Raylib's window with no renderer of ours in it.</summary>
     public static void Open(PixelSize size, ConfigFlags flags)
     {
+        NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Hear);
         Raylib.SetConfigFlags(flags);
