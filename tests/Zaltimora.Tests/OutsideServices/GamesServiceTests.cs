@@ -115,5 +115,15 @@ public sealed class GamesServiceTests : IDisposable
         home.ClickKey("aceptar");
         home.UntilShown("Star kit I");
         home.Until(() => !home.Shows("Star kit I"), Toasts.ShownSeconds + 1);
+
+        // So does a window that a screen opens itself, as a match opens its coach's tip.
+        var tip = PopUp.Dimmed(Panels.Popup(Text.Title("retos_consejo"), 560)).Hidden();
+        Scenes.Add(new Canvas().With(tip));
+        tip.Active = true;
+        Toasts.Show("icon-trophy", "juegos_logro_conseguido", "Star kit II");
+        home.Pass(1);
+        Assert.False(home.Shows("Star kit II"));
+        tip.Active = false;
+        home.UntilShown("Star kit II");
     }
 }

@@ -21,7 +21,7 @@ public sealed class Toasts : MonoSingleton<Toasts>
             toasts.StartRoutine(toasts.ShowInTurn(), nameof(ShowInTurn));
     }
 
-    static bool PopUpOnShow => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
+    static bool PopUpOnShow => PopUpShown.Any || PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
 
     static Widget Card(Notice notice) =>
         new Row(16)

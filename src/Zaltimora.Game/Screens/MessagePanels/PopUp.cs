@@ -21,9 +21,26 @@ public static class PopUp
     public static Widget Dimmed(params IEnumerable<Node?> content)
     {
         var window = new Widget("Window").Padded(Metrics.Edge).PoppingIn(TweenGroups.PopUp);
-        var frame = new Widget("Main") { Blocks = true }.With(Panels.Scrim().FadingIn(TweenGroups.PopUp), window);
+        var frame = new Widget("Main") { Blocks = true }
+            .Having(new PopUpShown())
+            .With(Panels.Scrim().FadingIn(TweenGroups.PopUp), window);
         foreach (var node in content.OfType<Node>())
             (node is Widget and not Canvas ? window : frame).Add(node);
         return frame;
+    }
+}
+
+/// <summary>Counts the world's pop-ups on show, for what must never cover one.</summary>
+public sealed class PopUpShown : Component
+{
+    public static bool Any => World.State<Count>().Value > 0;
+
+    protected override void OnEnable() => World.State<Count>().Value++;
+
+    protected override void OnDisable() => World.State<Count>().Value--;
+
+    sealed class Count
+    {
+        public int Value;
     }
 }
