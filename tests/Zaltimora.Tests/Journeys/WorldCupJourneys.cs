@@ -1,4 +1,5 @@
 using Zaltimora.Game.Competitions;
+using Zaltimora.Game.Core;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 
@@ -38,6 +39,31 @@ public sealed class WorldCupJourneys
         game.CollectWorldCupReward();
         Assert.Equal(shields, game.OnServer(player => player.Wallet.Shields));
         Assert.Equal((2, false), (game.AwaitNextStage().seasonid, Status.HasPendingReward));
+    }
+
+    [Fact]
+    public void AnActionIdBeyondThirtyTwoBitsIsSentAndSignedWhole()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        var sent = false;
+        WorldCup.Instance.GetPlayerAction(ok => sent = ok);
+        game.Until(() => sent);
+        var action = WorldCup.Instance.CurrentActionStatus!;
+        action.idmatch += 5_000_000_000;
+
+        game.Tolerate("match_unknown");
+        WorldCup.Instance.SetPlayerAction(win: true, _ => sent = false);
+        game.Until(() => !sent);
+        var form = game.Network.Last("WorldCup/setMatch").Fields;
+        var signed = MatchResult.CalcularFirmaCifrada(
+            Config.Secrets,
+            Status.GetOtherTeamId(),
+            $"{game.OnServer(player => player.Id)}",
+            action.idmatch,
+            WorldCupMatch.ResultOf(true)
+        );
+        Assert.Equal(($"{action.idmatch}", signed), (form["idmatch"], form["firma"]));
     }
 
     [Fact]
