@@ -67,6 +67,30 @@ public sealed class WorldCupJourneys
     }
 
     [Fact]
+    public void TheMatchClockCountsTheFramesDownFromTheServersSecondsAndRoundsUp()
+    {
+        using var game = Enter(level: 12);
+        var tab = game.OpenTournament();
+        Assert.Equal(StatusType.InGame, Status.status);
+        var asked = false;
+        WorldCup.Instance.RefreshStatus(ok => asked = ok);
+        game.Until(() => asked);
+        tab.Refresh();
+        game.Step();
+        var (second, left) = (PlatformInfo.UnixTime, Status.CurrentTimeLeft);
+        var frames = 0;
+        for (; PlatformInfo.UnixTime == second; frames++)
+            game.Step();
+
+        Assert.True(frames * GameDriver.FrameLength < 1);
+        Assert.True(game.Shows(Clock(left)), $"{Clock(left)} after {frames} frames");
+        game.Pass(1);
+        Assert.True(game.Shows(Clock(left - 1)));
+
+        static string Clock(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    [Fact]
     public void BelowTheLevelHeMayChatAndChangeNationButNotPlay()
     {
         using var game = Enter(level: 11);
