@@ -121,6 +121,24 @@ public sealed class WorldCupJourneys
     }
 
     [Fact]
+    public void AVideoWatchedForTicketsGoesStraightToThePlayAndTheServerAsksForTheLevel()
+    {
+        using var game = new GameDriver()
+            .SignUp(player =>
+            {
+                player.Fame.JumpTo(11);
+                player.Tickets.Spend(player.Tickets.Value);
+            })
+            .Connect();
+        game.Jump(SceneNames.WorldCup);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.ClickKey("gratis");
+        game.UntilShown("You need to reach level 12 first.");
+        Assert.Equal(1, game.Network.Count("WorldCup/getMatch"));
+    }
+
+    [Fact]
     public void TheRosterFetchesItsLaterPages()
     {
         using var game = Enter(level: 12);
