@@ -4,6 +4,57 @@ namespace Zaltimora.Tests.Screens;
 
 public class WidgetTests
 {
+    [Theory]
+    [InlineData(1, 0, "", "1/1")]
+    [InlineData(2, 0, "NextLast", "1/2")]
+    [InlineData(3, 1, "FirstPrevNextLast", "2/3")]
+    [InlineData(9, 8, "FirstPrev", "9/9")]
+    [InlineData(9, 0, "NextLast", "1/9")]
+    public void A_paged_list_shows_the_arrows_that_lead_somewhere_and_says_which_page_of_how_many(
+        int pages,
+        int page,
+        string arrows,
+        string labels
+    )
+    {
+        MultiPageController list = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.List(1, 1, () => Buttons.Card(null), out list));
+        for (var i = 0; i < pages; i++)
+            list.AddElement();
+        list.CurrentPage = page;
+        list.UpdateCurrentPage();
+        game.Pass(1);
+
+        var nav = list.Navigation;
+        var shown = new[]
+        {
+            ("First", nav.FirstButton),
+            ("Prev", nav.PrevButton),
+            ("Next", nav.NextButton),
+            ("Last", nav.LastButton),
+        }
+            .Where(each => each.Item2.Active && each.Item2.Enabled)
+            .Select(each => each.Item1);
+        Assert.Equal((pages > 1, arrows), (nav.Active, string.Concat(shown)));
+        Assert.Equal(labels, $"{nav.LabelCurrPage.Text}/{nav.LabelTotalPages.Text}");
+        var width = ((Widget)list.Pages[0].Node).Size.X;
+        Assert.All(
+            list.Pages.Index(),
+            each => Assert.Equal((each.Index - page) * width, each.Item.Node.LocalPosition.X, 0.5f)
+        );
+    }
+
+    [Fact]
+    public void With_no_pages_a_negative_page_is_0_and_any_other_is_none()
+    {
+        MultiPageController list = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.List(1, 1, () => Buttons.Card(null), out list));
+        list.CurrentPage = -3;
+        Assert.Equal(0, list.CurrentPage);
+        list.CurrentPage = 4;
+        Assert.Equal(-1, list.CurrentPage);
+    }
+
     [Fact]
     public void A_paged_list_turns_one_page_a_swipe_and_fills_only_the_page_that_shows()
     {
