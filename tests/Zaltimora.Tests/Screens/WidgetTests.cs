@@ -150,6 +150,65 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_tab_opened_last_anywhere_closes_when_another_bar_opens_one()
+    {
+        using var game = TwoScenes.Open(content: () =>
+            new Column().With(
+                Tabs.Of(new("ataque", Text.Body().Saying("one")), new("defensa", Text.Body().Saying("two"))),
+                Tabs.Of(new("tecnica", Text.Body().Saying("three")), new("velocidad", Text.Body().Saying("four")))
+            )
+        );
+        IEnumerable<string> Open() => game.Texts.Intersect(["one", "two", "three", "four"]);
+        game.Pass(0.5f);
+
+        game.ClickKey("velocidad");
+        Assert.Equal(["four"], Open());
+        game.ClickKey("defensa");
+        Assert.Equal(["two"], Open());
+        Assert.Equal("two", LumoTabControl.PanelActivo!.Find<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_menu_flies_in_once_a_run_and_rests_where_it_is_told()
+    {
+        Widget[] entries = [];
+        MenuAutoTween Menu() =>
+            new()
+            {
+                MenuElements = entries = [new Widget().Tall(40), new Widget().Tall(40)],
+                OneTimeGroup = "test",
+                YBasePosition = 6,
+                YSpacing = -2,
+            };
+        using var game = TwoScenes.Open(content: () => new Column().Having(Menu()).With(entries));
+        game.Step();
+        Assert.True(entries[1].LocalPosition.Y > 100);
+        game.Current.PanelGUI.Find<Column>()!.Get<MenuAutoTween>()!.RepositionNow = true;
+        game.Step();
+        Assert.Equal([6f, 4f], entries.Select(entry => entry.LocalPosition.Y));
+
+        var again = Menu();
+        Scenes.Add(new Canvas().With(new Column().Having(again).With(entries)));
+        game.Step();
+        Assert.Equal([6f, 4f], entries.Select(entry => entry.LocalPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(UtilidadesGUI.Anchor9.UpperLeft, 10, 20)]
+    [InlineData(UtilidadesGUI.Anchor9.MiddleCenter, 60, 45)]
+    [InlineData(UtilidadesGUI.Anchor9.LowerRight, 110, 70)]
+    [InlineData((UtilidadesGUI.Anchor9)12, 10, 20)]
+    public void A_share_of_a_rectangle_sits_in_one_of_nine_places(UtilidadesGUI.Anchor9 anchor, float x, float y)
+    {
+        var rect = UtilidadesGUI.GetAlignedRect(new(10, 20, 200, 100), 0.5f, 0.5f, anchor);
+        Assert.Equal(new System.Drawing.RectangleF(x, y, 100, 50), rect);
+        Assert.Equal(
+            new System.Drawing.RectangleF(60, 20, 100, 100),
+            UtilidadesGUI.CalcularAreaMaximaRatio(new(10, 20, 200, 100), 1)
+        );
+    }
+
+    [Fact]
     public void A_crest_puts_its_ornaments_from_the_top_left_and_drops_them_with_the_next_crest()
     {
         UIEscudoConfigurable crest = null!;
