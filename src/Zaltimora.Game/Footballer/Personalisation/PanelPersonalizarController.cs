@@ -46,9 +46,11 @@ public sealed class PanelPersonalizarController : Component
     public void OnCambiarNombre()
     {
         OnValidarNombre(InputNombre.Text);
+        if (ShirtName.Refuses(nuevoNombre))
+            return;
         if (nuevoNombre == Config.Account.nombreusuario)
             PaidChange.Tell("cambio_nombre_igual");
-        else if (PaidChange.CanPay(Price))
+        else if (PaidChange.CanPay(Price) && nuevoNombre != "")
             this.Confirm<string>(
                 "confirmar_cambio_nombre",
                 reply => UtilidadesRedJugador.SetNombre(nuevoNombre, reply),

@@ -75,15 +75,30 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     public void OnAceptar()
     {
         OnValidarNombre();
-        if (aceptandoJugador || saliendo || NombreSeleccionado == "")
+        if (aceptandoJugador || saliendo || NombreSeleccionado == "" || ShirtName.Refuses(NombreSeleccionado))
             return;
         aceptandoJugador = true;
         StartRoutine(Aceptar());
     }
 
+    /// <summary>Asks first: going back throws away the footballer that is being made.</summary>
     public void OnAtras()
     {
-        if (saliendo)
+        if (!saliendo && !aceptandoJugador)
+            ColaMensajes.EncolarMensajeConfirmacion(
+                I18N.GetString("creador_salir_titulo"),
+                I18N.GetString("creador_salir_texto"),
+                leave =>
+                {
+                    if (leave)
+                        Leave();
+                }
+            );
+    }
+
+    void Leave()
+    {
+        if (saliendo || !IsRunning)
             return;
         saliendo = true;
         if (Config.Cuenta is { isAnonimo: false })

@@ -1,0 +1,59 @@
+namespace Zaltimora.Game.Screens;
+
+/// <summary>
+/// On a text field: says at once, just under it, why what the player typed or pasted was not taken. It takes no
+/// clicks, and goes by itself.
+/// </summary>
+public sealed class RefusalNotice(string key) : Component
+{
+    public const float ShownSeconds = 3.5f;
+    const int AboveScreens = 9_000;
+    const float Gap = 6;
+
+    Canvas? open;
+    float until;
+
+    /// <summary>The key of the message that it gives.</summary>
+    public string Key => key;
+
+    protected override void OnCreate() => ((TextInput)Node).Refused += _ => Show();
+
+    protected override void OnUpdate()
+    {
+        if (open is not null && Time.RealNow >= until)
+            Close();
+    }
+
+    protected override void OnDisable() => Close();
+
+    void Show()
+    {
+        var field = (TextInput)Node;
+        Close();
+        until = Time.RealNow + ShownSeconds;
+        var bubble = new Row(8)
+            .On(Surfaces.Popup with { Border = Palette.Bad, Radius = 10 })
+            .Padded(12, 8)
+            .Anchored(Anchor.Center)
+            .With(Icons.Glyph("close", 16).Tinted(Palette.Bad), Text.Body(key, 16).Named("notice"));
+
+        // As a child it goes with the field; the offset puts it back on the middle of the display.
+        open = field.Add(new Canvas("FieldNotice", AboveScreens).With(bubble));
+        open.Position = Vector3.Zero;
+        open.LayOutNow();
+        var reach = (field.Size.Y + bubble.Size.Y) / 2 + Gap;
+        var fitsBelow = field.Position.Y - reach - bubble.Size.Y / 2 > -Canvas.Extent.Y / 2;
+        var left = MathF.Min(
+            field.Position.X - field.Size.X / 2 + bubble.Size.X / 2,
+            Canvas.Extent.X / 2 - bubble.Size.X / 2 - Gap
+        );
+        bubble.At(left, field.Position.Y + (fitsBelow ? -reach : reach));
+        Sound.Play("error");
+    }
+
+    void Close()
+    {
+        open?.Destroy();
+        open = null;
+    }
+}
