@@ -50,6 +50,7 @@ public sealed class NameJourney : IDisposable
         game.ReachHome();
         Assert.Equal("ÁLVARO NÚÑEZ", game.OnServer(player => player.Profile.Name));
         game.UntilShown("ÁLVARO NÚÑEZ");
+        Assert.EndsWith("-ÁLVARO NÚÑEZ", ShirtBack());
 
         game.ClickKey("home_estilo");
         game.ClickKey("jugador_personalizar_nombre");
@@ -76,6 +77,16 @@ public sealed class NameJourney : IDisposable
         Assert.Equal(0, game.Network.Count(Rename));
 
         Assert.Equal(("PEPE😀", 50), game.OnServer(player => (player.Profile.Name, player.Wallet.Shields)));
+    }
+
+    // What the back of his shirt says, once he is dressed.
+    string ShirtBack()
+    {
+        var own = Scenes.FindAll<Character>().First(model => model.ConfigPrefix == Character.OwnPrefix);
+        game.Until(() => own.IsReadyAndTexturesLoaded);
+        var shirt = own.MyCharacter!.FindAll<MeshView>()
+            .Single(view => view.Enabled && view.Name.StartsWith("camisa-", StringComparison.Ordinal));
+        return shirt.Material.Decal?.Name ?? "";
     }
 
     static string Room(TextInput field) => field.FindAll<Label>().First(label => label.Name == "room").Text;

@@ -35,6 +35,27 @@ public sealed class Font
     /// <summary>Whether the typeface itself has a glyph for the character.</summary>
     public bool Draws(int rune) => rune is ' ' or '\n' || StandIn(rune)?.Face == typeface;
 
+    /// <summary>The width of a line of text, at a size of 1.</summary>
+    public float Width(string text) => text.EnumerateRunes().Sum(rune => Advance(rune.Value));
+
+    /// <summary>Paints a line of text into a texture, y down, with its baseline on the origin.</summary>
+    public void Paint(SKCanvas canvas, string text, float size, SKPaint paint)
+    {
+        var pen = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            using (var glyph = Outline(rune.Value, size))
+                if (glyph is not null)
+                {
+                    canvas.Save();
+                    canvas.Translate(pen, 0);
+                    canvas.DrawPath(glyph, paint);
+                    canvas.Restore();
+                }
+            pen += Advance(rune.Value) * size;
+        }
+    }
+
     internal float Advance(int rune) =>
         advances.GetOrAdd(
             rune,

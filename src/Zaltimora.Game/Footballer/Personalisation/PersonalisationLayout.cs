@@ -36,6 +36,7 @@ public static class PersonalisationLayout
             PaginaPersonaje = Page(),
             PaginaRedist = Page(),
             PaginaNombre = Page(),
+            Jugador = view,
         };
 
         panel.PaginaPrincipal.With(

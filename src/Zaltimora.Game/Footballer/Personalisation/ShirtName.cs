@@ -22,7 +22,7 @@ public static class ShirtName
             refusalKey: "creador_nombre_caracteres"
         );
         field.Padding = field.Padding with { Right = 48 };
-        return field.With(room.Wide(32).Floating(Anchor.Right, -36, 0)).Having(new UIInputCharacterCounter(room));
+        return field.With(room.Wide(32).Floating(Anchor.Right, 12, 0)).Having(new UIInputCharacterCounter(room));
     }
 
     /// <summary>Tells the player, and is false, when a name cannot be taken as it is.</summary>

@@ -11,6 +11,7 @@ public sealed class RefusalNotice(string key) : Component
     const float Gap = 6;
 
     Canvas? open;
+    Widget? bubble;
     float until;
 
     /// <summary>The key of the message that it gives.</summary>
@@ -22,6 +23,8 @@ public sealed class RefusalNotice(string key) : Component
     {
         if (open is not null && Time.RealNow >= until)
             Close();
+        else if (bubble is { Size.X: > 0 })
+            Place((TextInput)Node, bubble);
     }
 
     protected override void OnDisable() => Close();
@@ -31,29 +34,35 @@ public sealed class RefusalNotice(string key) : Component
         var field = (TextInput)Node;
         Close();
         until = Time.RealNow + ShownSeconds;
-        var bubble = new Row(8)
+        bubble = new Row(8)
             .On(Surfaces.Popup with { Border = Palette.Bad, Radius = 10 })
             .Padded(12, 8)
             .Anchored(Anchor.Center)
             .With(Icons.Glyph("close", 16).Tinted(Palette.Bad), Text.Body(key, 16).Named("notice"));
 
-        // As a child it goes with the field; the offset puts it back on the middle of the display.
+        // As a child it goes with the field; the offset puts it back on the middle of the display. It shows once
+        // its size is known, under the field's left edge, or over it where there is no room below.
         open = field.Add(new Canvas("FieldNotice", AboveScreens).With(bubble));
         open.Position = Vector3.Zero;
-        open.LayOutNow();
-        var reach = (field.Size.Y + bubble.Size.Y) / 2 + Gap;
-        var fitsBelow = field.Position.Y - reach - bubble.Size.Y / 2 > -Canvas.Extent.Y / 2;
-        var left = MathF.Min(
-            field.Position.X - field.Size.X / 2 + bubble.Size.X / 2,
-            Canvas.Extent.X / 2 - bubble.Size.X / 2 - Gap
-        );
-        bubble.At(left, field.Position.Y + (fitsBelow ? -reach : reach));
+        bubble.Alpha = 0;
         Sound.Play("error");
+    }
+
+    void Place(TextInput field, Widget shown)
+    {
+        var reach = (field.Size.Y + shown.Size.Y) / 2 + Gap;
+        var fitsBelow = field.Position.Y - reach - shown.Size.Y / 2 > -Canvas.Extent.Y / 2;
+        var left = MathF.Min(
+            field.Position.X - field.Size.X / 2 + shown.Size.X / 2,
+            Canvas.Extent.X / 2 - shown.Size.X / 2 - Gap
+        );
+        shown.At(left, field.Position.Y + (fitsBelow ? -reach : reach));
+        shown.Alpha = 1;
     }
 
     void Close()
     {
         open?.Destroy();
-        open = null;
+        (open, bubble) = (null, null);
     }
 }

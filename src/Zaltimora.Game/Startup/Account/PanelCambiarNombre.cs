@@ -33,6 +33,7 @@ public sealed class PanelCambiarNombre : Component
     void OnRenamed(string name)
     {
         LabelNombreExterno.Text = Config.Account.nombreusuario = name;
+        Character.ReletterOwnModels();
         PaidChange.Tell("cambio_nombre_ok");
         AnalyticsZND.SendEvent("Personalizacion:Nombre");
         AnalyticsZND.SendEvent("EscudosGastados:CambioNombre", Price);

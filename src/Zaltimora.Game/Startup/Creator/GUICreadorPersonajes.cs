@@ -70,6 +70,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     {
         NombreSeleccionado = ShirtName.From(LabelNombreJugadorInput.Text);
         OnNombreEditado(LabelNombreJugadorInput.Text = NombreSeleccionado);
+        Stage.Character.Lettering = NombreSeleccionado;
     }
 
     public void OnAceptar()
