@@ -17,11 +17,24 @@ public sealed class RefusalNotice(string key) : Component
     /// <summary>The key of the message that it gives.</summary>
     public string Key => key;
 
-    protected override void OnCreate() => ((TextInput)Node).Refused += _ => Show();
+    protected override void OnCreate()
+    {
+        var field = (TextInput)Node;
+        field.Refused += _ => Show();
+        field.FocusChanged += focused =>
+        {
+            if (!focused)
+                Close();
+        };
+    }
 
     protected override void OnUpdate()
     {
-        if (open is not null && Time.RealNow >= until)
+        // A pop-up has the player's attention now: the notice would only stand in front of it.
+        if (
+            open is not null
+            && (Time.RealNow >= until || PopUpShown.Any || PanelesFullscreen.Existing?.IsMostrandoMensaje() == true)
+        )
             Close();
         else if (bubble is { Size.X: > 0 })
             Place((TextInput)Node, bubble);
@@ -36,9 +49,9 @@ public sealed class RefusalNotice(string key) : Component
         until = Time.RealNow + ShownSeconds;
         bubble = new Row(8)
             .On(Surfaces.Popup with { Border = Palette.Bad, Radius = 10 })
-            .Padded(12, 8)
+            .Padded(10, 6)
             .Anchored(Anchor.Center)
-            .With(Icons.Glyph("close", 16).Tinted(Palette.Bad), Text.Body(key, 16).Named("notice"));
+            .With(Icons.Glyph("close", 14).Tinted(Palette.Bad), Text.Body(key, 14).Named("notice"));
 
         // As a child it goes with the field; the offset puts it back on the middle of the display. It shows once
         // its size is known, under the field's left edge, or over it where there is no room below.
@@ -52,8 +65,10 @@ public sealed class RefusalNotice(string key) : Component
     {
         var reach = (field.Size.Y + shown.Size.Y) / 2 + Gap;
         var fitsBelow = field.Position.Y - reach - shown.Size.Y / 2 > -Canvas.Extent.Y / 2;
+        // Under the field's left edge, but not beyond its right one, nor beyond the window.
+        var (fieldLeft, fieldRight) = (field.Position.X - field.Size.X / 2, field.Position.X + field.Size.X / 2);
         var left = MathF.Min(
-            field.Position.X - field.Size.X / 2 + shown.Size.X / 2,
+            MathF.Max(fieldLeft, fieldRight - shown.Size.X) + shown.Size.X / 2,
             Canvas.Extent.X / 2 - shown.Size.X / 2 - Gap
         );
         shown.At(left, field.Position.Y + (fitsBelow ? -reach : reach));

@@ -23,8 +23,13 @@ sealed class CreatorTour : ITourArea
 
     static void Road(GameDriver game, Tour tour)
     {
-        game.Launch().EnterCreatorAsGuest();
+        var creator = game.Launch().EnterCreatorAsGuest();
         Shot(game, tour, "looks");
+        game.Type(creator.LabelNombreJugadorInput, "Iñaki😀");
+        Shot(game, tour, "name-typed", after: 0.3f);
+        game.Press(Key.Back);
+        Shot(game, tour, "leave", after: 0.6f);
+        game.ClickKey("cancelar");
         game.ClickKey("creador_ropa");
         game.ClickNamed("kit_2");
         Shot(game, tour, "kit");
