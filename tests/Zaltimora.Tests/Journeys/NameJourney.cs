@@ -79,6 +79,26 @@ public sealed class NameJourney : IDisposable
         Assert.Equal(("PEPE😀", 50), game.OnServer(player => (player.Profile.Name, player.Wallet.Shields)));
     }
 
+    [Fact]
+    public void ANewNameIsOnTheShirtAtOnceAndAfterARestart()
+    {
+        game.SignUp(player => (player.Profile.Name, player.Wallet.Shields) = ("RIVERA", 50)).Launch().ReachHome();
+        game.ClickKey("home_estilo");
+        game.ClickKey("jugador_personalizar_nombre");
+        Assert.EndsWith("-RIVERA", ShirtBack());
+
+        game.Type(game.Until<GUIPersonalizar>().Node.Find<PanelPersonalizarController>()!.InputNombre, "Zubizarreta");
+        game.ClickKey("personalizar_cambiar");
+        game.ClickKey("aceptar");
+        game.UntilShown(Config.Localizacion.GetMensaje("cambio_nombre_ok").mensaje);
+        Assert.EndsWith("-ZUBIZARRETA", ShirtBack());
+
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal("ZUBIZARRETA", game.OnServer(player => player.Profile.Name));
+        Assert.EndsWith("-ZUBIZARRETA", ShirtBack());
+    }
+
     // What the back of his shirt says, once he is dressed.
     string ShirtBack()
     {
