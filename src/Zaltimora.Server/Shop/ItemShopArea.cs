@@ -108,6 +108,7 @@ static class ItemShopArea
         player.Profile.Skills = rise + player.Skills;
         item.Morale += rise.moral;
         item.Upgrades += points;
+        player.Raise(new DeedDone(Deeds.ItemUpgraded));
         return item.Describe(player.Language);
     }
 }
