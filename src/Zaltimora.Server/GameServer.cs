@@ -44,7 +44,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             return path switch
             {
                 GamePath when request.Body is not null => Play(request),
-                MasterPath when request.Body is not null => Locate(request),
+                MasterPath when request.Body is not null => MasterServer.Locate(request.Address, FormOf(request)),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
                 _ when Areas.All.FindPage(path) is { } page => Transact(
                     request.Address,
@@ -91,11 +91,6 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         lock (gate)
             database.Dispose();
     }
-
-    static ServerResponse Locate(ServerRequest request) =>
-        ServerResponse.Json(
-            Json.Write(new MasterServerResponse { URL_RAIZ = new Uri(request.Address, GamePath).AbsoluteUri })
-        );
 
     ServerResponse Play(ServerRequest request)
     {

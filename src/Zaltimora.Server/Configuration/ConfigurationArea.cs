@@ -15,6 +15,7 @@ public static class ConfigurationArea
     {
         add.OpenOperation("configuracion/getContenido", OpenSession);
         add.OpenOperation("idiomas/setIdioma", ChangeLanguage);
+        add.Page(MasterServer.DownloadPath, MasterServer.DownloadPage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
         add.NamedPicture("aviso_escudos", "aviso_escudos");
         add.NamedPicture("aviso_cash", "aviso_cash");
@@ -28,11 +29,13 @@ public static class ConfigurationArea
         if (!visit.Device.LanguageChosen)
             visit.Device.Language = Localiser.Parse(form.Optional("idioma")) ?? Language.English;
 
+        var config = Describe(visit);
+        MasterServer.Check(visit, form, config);
         return new()
         {
             status = new()
             {
-                config = Describe(visit),
+                config = config,
                 localizacion = Localiser.Describe(visit),
                 cuenta = AccountsArea.Describe(visit),
                 apis = visit.Secrets.Scramble(Services),
