@@ -21,6 +21,7 @@ public static class ConfigurationArea
         add.NamedPicture("aviso_cash", "aviso_cash");
         add.NamedPicture("fondoestadiopuntos", "fondoestadiopuntos");
         add.StartupBundle(Music.BundleName, () => Bundle.Pack(Music.BundleAssets));
+        Adverts.Register(add);
     }
 
     /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>
