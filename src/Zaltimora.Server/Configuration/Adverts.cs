@@ -40,7 +40,12 @@ static class Adverts
             return;
         ledger.Due = false;
         if (!envelope.sinpublicidad)
-            envelope.listapublicidad = Copy([Placements.AfterMatch with { Timestamp = (int)player.Now.ToUnixTimeSeconds() }]);
+            envelope.listapublicidad = Copy([
+                Placements.AfterMatch with
+                {
+                    Timestamp = (int)player.Now.ToUnixTimeSeconds(),
+                },
+            ]);
     }
 
     static PublicidadBase[] Copy(IEnumerable<Placement> placements) =>
@@ -83,9 +88,9 @@ static class Adverts
     sealed record Rules(Placement[] Fixed, int AfterMatches, Placement AfterMatch)
     {
         public static IEnumerable<string> Faults(Rules rules) =>
-        [
-            .. rules.Fixed.Where(each => each.Veces <= 0).Select(each => $"{each.Codigo} would never show."),
-            .. rules.AfterMatches > 0 ? [] : new[] { "afterMatches must be 1 or more." },
-        ];
+            [
+                .. rules.Fixed.Where(each => each.Veces <= 0).Select(each => $"{each.Codigo} would never show."),
+                .. rules.AfterMatches > 0 ? [] : new[] { "afterMatches must be 1 or more." },
+            ];
     }
 }

@@ -22,7 +22,8 @@ sealed class Purchases : ISaved
     }
 
     /// <summary>Whether a store has ever paid for currency of his: such a player is spared the adverts.</summary>
-    public static bool HasPaid(Player player) => player.State<Purchases>().Transactions.Exists(each => each.Order is not null);
+    public static bool HasPaid(Player player) =>
+        player.State<Purchases>().Transactions.Exists(each => each.Order is not null);
 
     public static void Cancel(Player player, Form form) => Find(player, form).Cancelled = true;
 
