@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Changes the server's settings from the next start of the server on.</summary>
+    public Func<ServerOptions, ServerOptions>? ServerSettings { get; set; }
+
     /// <summary>Runs in each frame of a wait, to clear away what may come up at any time, such as an advert.</summary>
     public Action? WhileWaiting { get; set; }
 
@@ -63,6 +66,13 @@ public sealed partial class GameDriver : IDisposable
         Clock.Advance(away);
         Open();
         Launch();
+    }
+
+    /// <summary>Stops the server and starts it again on its saved games, while the game plays on.</summary>
+    public void RestartServer()
+    {
+        Server.Dispose();
+        Server = StartServer();
     }
 
     public void Step(int frames = 1)
@@ -145,16 +155,7 @@ public sealed partial class GameDriver : IDisposable
     [MemberNotNull(nameof(World), nameof(Server))]
     void Open()
     {
-        Server = new(
-            new()
-            {
-                Keys = secrets,
-                DataFolder = DataFolder,
-                Clock = Clock,
-                Seed = options.Seed,
-                LogError = errors.Add,
-            }
-        );
+        Server = StartServer();
         World = new(
             new()
             {
@@ -170,6 +171,19 @@ public sealed partial class GameDriver : IDisposable
         PlatformInfo.SystemLanguage = options.Language;
         options.Prepare?.Invoke(World);
         GameSetup.Install(World, Network, secrets, MemoryNetwork.MasterUrl);
+    }
+
+    GameServer StartServer()
+    {
+        var settings = new ServerOptions
+        {
+            Keys = secrets,
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = options.Seed,
+            LogError = errors.Add,
+        };
+        return new(ServerSettings?.Invoke(settings) ?? settings);
     }
 
     void Close()

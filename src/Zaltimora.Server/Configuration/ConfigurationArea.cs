@@ -22,6 +22,8 @@ public static class ConfigurationArea
         add.NamedPicture("fondoestadiopuntos", "fondoestadiopuntos");
         add.StartupBundle(Music.BundleName, () => Bundle.Pack(Music.BundleAssets));
         Adverts.Register(add);
+        Promotion.Register(add);
+        Announcements.Register(add);
     }
 
     /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>
@@ -45,7 +47,8 @@ public static class ConfigurationArea
         };
     }
 
-    static ConfigData Describe(Visit visit)
+    /// <summary>The configuration as this visit's player is given it, with the content's address scrambled.</summary>
+    internal static ConfigData Describe(Visit visit)
     {
         var config = Json.Read<ConfigData>(Settings)!;
         config.config_cdn_ruta = visit.Secrets.Scramble(ContentNetwork.Address(visit));
