@@ -24,6 +24,7 @@ public static class ConfigurationArea
         Adverts.Register(add);
         Promotion.Register(add);
         Announcements.Register(add);
+        AccountNotice.Register(add);
     }
 
     /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>
@@ -69,6 +70,8 @@ public static class ConfigurationArea
     {
         var answer = Everything(visit, form);
         answer.ticket = visit.Device.IssueTicket();
+        // Only a new run of the game shows the notice, at its first visit home.
+        AccountNotice.Attach(visit, answer.status!.cuenta);
         return answer;
     }
 

@@ -88,8 +88,25 @@ public sealed class AnnouncementTests : IDisposable
         Assert.True(test.Send("home/getRecursos").nuevaconfiguracion is { banner_promo: true });
     }
 
+    [Fact]
+    public void ASocialProfileLinkedEarnsTheWelcomeOfTheNextRunButAnAddressDoesNot()
+    {
+        test.Ask<object>("registro/setEnlazarEmail", ("email", test.Secrets.Scramble("ana@example.com")));
+        Assert.Null(Account().accountimported);
+
+        test.Ask<object>(
+            "registro/setEnlazarFacebook",
+            ("token_fb", test.Secrets.Scramble("token")),
+            ("user_fb", test.Secrets.Scramble("4242"))
+        );
+        Assert.Equal(20, Account().accountimported?.coins);
+        Assert.Null(Account().accountimported);
+    }
+
     static bool Quiet(RespuestaBase envelope) =>
         envelope is { nuevaconfiguracion: null, URL: null, CDN: null, banners: null };
+
+    DatosCuenta Account() => test.Ask<ConfigInicialCompleta>("configuracion/getContenido").status!.cuenta!;
 
     ConfigData Configuration() => test.Ask<ConfigInicialCompleta>("configuracion/getContenido").status!.config!;
 }
