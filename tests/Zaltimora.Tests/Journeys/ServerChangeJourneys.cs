@@ -4,6 +4,7 @@ using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 using Zaltimora.Server;
+using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -11,6 +12,7 @@ namespace Zaltimora.Tests.Journeys;
 public sealed class ServerChangeJourneys
 {
     const string Promotion = "New kit in the shop";
+    const string Absence = "registro/setInactividadUsuario";
 
     [Fact]
     public void TheHomeBannerLeadsToTheNewPackGoesOnceItIsBoughtAndReturnsWithTheNextLevel()
@@ -102,6 +104,27 @@ public sealed class ServerChangeJourneys
         );
         Assert.Equal("http://elsewhere.test:8080/game/index.php", ComunRed.BaseURL);
         Assert.Equal("http://elsewhere.test:8080/content", Config.CDN);
+    }
+
+    [Fact]
+    public void ALongAbsenceFromTheGameIsReportedToTheServerWhichKeepsIt()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        game.Sleep(TimeSpan.FromMinutes(20));
+        game.Pass(1);
+        Assert.Equal(0, game.Network.Count(Absence));
+
+        game.Sleep(TimeSpan.FromHours(2));
+        game.Until(() => game.Network.Count(Absence) == 1);
+        game.Pass(1);
+        var kept = game.OnServer(player => player.State<Absences>());
+        Assert.Equal(1, kept.Count);
+        Assert.InRange(kept.LastSeconds, 7200, 7201);
+
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal(1, game.OnServer(player => player.State<Absences>().Count));
     }
 
     /// <summary>Goes out to the shop and back home, whose return asks the server for the home's news.</summary>
