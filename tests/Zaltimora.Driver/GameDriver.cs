@@ -47,8 +47,18 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Changes the server's settings from the next start of the server on.</summary>
     public Func<ServerOptions, ServerOptions>? ServerSettings { get; set; }
 
-    /// <summary>Runs in each frame of a wait, to clear away what may come up at any time, such as an advert.</summary>
+    /// <summary>
+    /// Runs in each frame of a wait, to clear away what may come up at any time, such as an advert: see
+    /// <see cref="CloseAdvert"/>.
+    /// </summary>
     public Action? WhileWaiting { get; set; }
+
+    /// <summary>Closes the interstitial advert that is up, if any.</summary>
+    public void CloseAdvert()
+    {
+        if (Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is { } close && CanClick(close))
+            ClickAt(close.PixelAt());
+    }
 
     /// <summary>Starts the boot scene, as the program does.</summary>
     public GameDriver Launch()

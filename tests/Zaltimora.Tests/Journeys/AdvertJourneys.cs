@@ -23,13 +23,15 @@ public sealed class AdvertJourneys : IDisposable
     int adverts;
     bool showing;
 
-    public AdvertJourneys() =>
+    public AdvertJourneys()
+    {
         game.Stepped += () =>
         {
             var shows = Scenes.Find<StandInWindow>() is not null && game.Shows(StandIn);
             adverts += shows && !showing ? 1 : 0;
             showing = shows;
         };
+    }
 
     public void Dispose() => game.Dispose();
 
