@@ -48,6 +48,48 @@ public sealed class OptionsJourneys
         Assert.Equal(($"{id}", shields + 70), (Config.Account.idusuario, DatosJugador.Jugador.recursos.escudos));
     }
 
+    /// <summary>The first address goes in the offer's field; a new one for an address that has had its reward, in its own.</summary>
+    [Fact]
+    public void An_address_is_linked_and_changed_in_a_field_of_its_own_and_kept()
+    {
+        using var game = InOptions();
+        var screen = game.OpenAccount();
+        game.Type(screen.tbEmailNuevo, Address);
+        game.ClickNamed("link-email");
+        game.ClickKey("aceptar");
+        game.Until(() => screen.bloqueMostrarEmail.Active);
+        Assert.False(screen.tbEmailNuevo.IsVisible);
+
+        game.ClickNamed("edit");
+        Assert.True(screen.tbEmailCambio.IsVisible);
+        game.Type(screen.tbEmailCambio, "bea@example.com");
+        game.ClickNamed("link-email-change");
+        game.ClickKey("aceptar");
+        Assert.Equal(
+            "bea@example.com",
+            game.OnServer(player =>
+                player
+                    .Visit.Accounts.CredentialsOf(player.Id)
+                    .Single(credential => credential.Kind == Zaltimora.Protocol.CredencialesConocidas.email)
+                    .Name
+            )
+        );
+
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenOptions();
+        game.Pass(1);
+        if (
+            Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is { } advert
+            && game.CanClick(advert)
+        )
+            game.Click(advert);
+        screen = game.OpenAccount();
+        game.UntilShown("bea@example.com");
+        Assert.True(screen.bloqueMostrarEmail.Active);
+    }
+
     [Fact]
     public void Spanish_reaches_every_open_text_and_the_settings_outlive_a_restart()
     {
