@@ -57,6 +57,7 @@ public sealed class WidgetsCopaRondas : FixturesPanel
         rondaVisualizada = Math.Min(Cup.rondaactual, Cup.partidos.Count - 1);
         grTabs.Asignar(
             Enumerable.Range(0, Cup.rondastotales).Select(id => (id, RoundName(id))),
+            Cup.rondaactual,
             rondaVisualizada,
             MostrarRonda
         );
@@ -91,7 +92,8 @@ public sealed class WidgetsCopaRondas : FixturesPanel
 
     void CompletarRonda(ErrorRedBase error, Liga.DatosAvanceJornada? datosJornada)
     {
-        if (!Controlador.Accepts(error))
+        // A refused confirmation stays on the cup, rebuilt, and offers itself again.
+        if (!Controlador.Accepts(error, leavesOnFailure: false))
             return;
         ligaActual.AvanzarJornada(0, 0, datosJornada);
         Controlador.OnReconfigurarForzado();
