@@ -60,6 +60,26 @@ public sealed class JobJourneys
         Assert.Empty(early);
     }
 
+    /// <summary>Penalties and free kicks each keep their own best, on the server and on the results, after a restart too.</summary>
+    [Fact]
+    public void Each_set_piece_keeps_a_record_of_its_own()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.equipo, setPiece: 1);
+        var penalties = game.PlayToResults().puntuacionTotal;
+        Assert.True(penalties > 0);
+        game.UntilShown(ResultadosMinijuego.ToPuntos(penalties));
+        Assert.Equal([penalties], game.OnServer(player => CareerState.Of(player).SetPieceRecords.Values.ToList()));
+        Assert.Equal(0, game.OnServer(player => CareerState.Of(player).Records.GetValueOrDefault(TiposTrabajo.equipo)));
+
+        game.Restart();
+        game.ReachHome();
+        game.OpenCareer();
+        var career = DatosJugador.Jugador.carrera!;
+        Assert.Equal(penalties, career.GetRecord(TiposTrabajo.equipo, jugada: 1));
+        Assert.Equal(0, career.GetRecord(TiposTrabajo.equipo, jugada: 0));
+        Assert.Equal(0, career.GetRecord(TiposTrabajo.equipo));
+    }
+
     /// <summary>After "Again" the points and the touches both go on from the first try, as the results add them up.</summary>
     [Fact]
     public void The_training_counters_and_the_results_count_the_same_whole_visit()

@@ -15,6 +15,9 @@ public sealed partial class ResultadosMinijuego
 
     static Carrera Career => DatosJugador.Jugador.carrera ?? new();
 
+    /// <summary>The set piece of a team job, whose records are its own; none for the other jobs.</summary>
+    public int? Jugada { get; set; }
+
     static Credencial? OwnCredential => Config.Account.GetCredencial(CredencialesConocidas.facebook);
 
     /// <summary>The best of a ranking, with the last place kept for the player if he is not among them.</summary>
@@ -29,7 +32,7 @@ public sealed partial class ResultadosMinijuego
     public void UpdateRanking(int nuevoValor)
     {
         if (nuevoValor > 0)
-            Career.AlmacenarRecords(nuevoValor);
+            Career.AlmacenarRecords(nuevoValor, jugada: Jugada);
         if (OwnCredential is { } own)
             ShowRankingAmigos(own.id);
         else
@@ -48,13 +51,13 @@ public sealed partial class ResultadosMinijuego
     void ShowLoginFacebook()
     {
         ShowOnly(Facebook);
-        lbMiPuntuacion.Text = ToPuntos(Career.GetRecord());
+        lbMiPuntuacion.Text = ToPuntos(Career.GetRecord(jugada: Jugada));
     }
 
     void ShowRankingAmigos(string ownId)
     {
         ShowOnly(Ranking);
-        var places = Places(Career.GetRanking(), EntradasRanking.Count);
+        var places = Places(Career.GetRanking(jugada: Jugada), EntradasRanking.Count);
         foreach (var (index, place) in EntradasRanking.Index())
         {
             place.go.Active = index < places.Count;
@@ -68,7 +71,9 @@ public sealed partial class ResultadosMinijuego
         var isOwn = entry.idfacebook == "";
         var profile = isOwn ? new AmigoCarrera { idfacebook = ownId } : entry;
         place.lbPuesto.Text = $"{rank + 1}";
-        place.lbPuntuacion.Text = ToPuntos(Career.getTrabajoActual() is { } job ? entry.GetRecord(job.tipo) : 0);
+        place.lbPuntuacion.Text = ToPuntos(
+            Career.getTrabajoActual() is { } job ? entry.GetRecord(job.tipo, Jugada) : 0
+        );
         place.lbPuesto.Colour =
             place.lbPuntuacion.Colour =
             place.lbNombre.Colour =

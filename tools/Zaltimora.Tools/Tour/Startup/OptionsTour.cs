@@ -1,5 +1,6 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Startup;
 
 namespace Zaltimora.Tools;
 
@@ -24,7 +25,15 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "options-accounts", "atras", "opciones_micuenta");
         Show(game, tour, "options-details", "settings_misdatos");
         Show(game, tour, "options-settings", "settings_ajustes");
+        Show(game, tour, "options-clear-downloads", "settings_borrar");
+        game.ClickKey("cancelar");
         game.ClickKey("settings_miscuentas");
+        var account = game.Until<GUIMiCuenta>();
+        game.Type(account.tbEmailNuevo, "ana@example.com");
+        game.ClickNamed("link-email");
+        game.ClickKey("aceptar");
+        game.ClickNamed("edit");
+        Show(game, tour, "options-change-address");
         game.ClickNamed("link-maker");
         Show(game, tour, "options-link");
     }
