@@ -7,8 +7,21 @@ namespace Zaltimora.Server;
 /// <summary>The fields of a request. A reader refuses the request when its field is missing or not what it must be.</summary>
 public sealed class Form
 {
+    /// <summary>What every form carries besides the operation's own fields.</summary>
+    static readonly HashSet<string> Common =
+    [
+        "ticket",
+        "deviceuid",
+        "version",
+        "franquicia",
+        "tlast",
+        "seccion",
+        "task",
+    ];
+
     readonly Dictionary<string, string> fields = [];
     readonly SharedSecrets secrets;
+    (string Operation, IReadOnlyList<string> Fields)? expected;
 
     /// <summary>Reads URL-encoded pairs. Of a repeated field the first counts.</summary>
     internal Form(string encoded, SharedSecrets secrets)
@@ -21,9 +34,19 @@ public sealed class Form
         }
     }
 
-    public bool Has(string name) => fields.ContainsKey(name);
+    public bool Has(string name) => fields.ContainsKey(Checked(name));
 
-    public string? Optional(string name) => fields.GetValueOrDefault(name);
+    public string? Optional(string name) => fields.GetValueOrDefault(Checked(name));
+
+    /// <summary>From now on, reading a field that the operation's record does not send is a fault of the server.</summary>
+    internal void Expect(string operation, IReadOnlyList<string> own) => expected = (operation, own);
+
+    string Checked(string name) =>
+        expected is not { } operation || Common.Contains(name) || operation.Fields.Contains(name)
+            ? name
+            : throw new InvalidOperationException(
+                $"{operation.Operation} reads \"{name}\", which its record does not send."
+            );
 
     public string Text(string name) => Optional(name) ?? throw Refusal.BadRequest();
 

@@ -10,10 +10,10 @@ static class MailArea
 
     public static void Register(Registry add)
     {
-        add.Command("mensajes/setLeido", (player, form) => BoxOf(player).Letters.Find(Named(form))?.IsRead = true);
-        add.Command("mensajes/setDelMensaje", (player, form) => BoxOf(player).Letters.RemoveAll(Named(form)));
-        add.Command("mensajes/setBorrarTodos", DeleteAll);
-        add.Command("amigos/setProcesarPeticiones", AcceptRecharges);
+        add.Command<Calls.Mail.SetLeido>((player, form) => BoxOf(player).Letters.Find(Named(form))?.IsRead = true);
+        add.Command<Calls.Mail.SetDelMensaje>((player, form) => BoxOf(player).Letters.RemoveAll(Named(form)));
+        add.Command<Calls.Mail.SetBorrarTodos>(DeleteAll);
+        add.Command<Calls.Friends.SetProcesarPeticiones>(AcceptRecharges);
         add.HomeData(Report);
 
         add.On<FootballerCreated>(Welcome);
