@@ -108,6 +108,7 @@ public static partial class Calls
     public static class Leagues
     {
         /// <summary>The season; with a match's fields, it also hands in a result that was never answered.</summary>
+        /// <param name="tocacopa">Written "True" or "False".</param>
         [Operation("ligas", "getLiga")]
         public sealed record GetLiga(
             int? idpartido = null,
@@ -115,7 +116,7 @@ public static partial class Calls
             string? firma = null,
             DataSetPartido? acciones = null,
             int? idliga = null,
-            bool? tocacopa = null,
+            string? tocacopa = null,
             bool? balonalaolla = null
         ) : Request<Liga>;
 
@@ -222,7 +223,11 @@ public static partial class Calls
         }
 
         [Operation("WorldCup", "getChatMessages", Reads = true)]
-        public sealed record GetChatMessages(int lastIdChatMessage) : Request<Chat>;
+        public sealed record GetChatMessages(int lastIdChatMessage) : Request<Chat>
+        {
+            /// <inheritdoc cref="AddChatMessage.Closed"/>
+            public const int Closed = Chat.ClosedCode;
+        }
 
         [Operation("WorldCup", "getChatMessageTimeConfig", Reads = true)]
         public sealed record GetChatMessageTimeConfig : Request<ChatMensajeTime>;

@@ -48,14 +48,9 @@ public class SeamTests
     [Fact]
     public void ARecordSendsItsFieldsAsTheWireWritesThem()
     {
-        var league = new Calls.Leagues.GetLiga(idpartido: 7, acciones: new(), tocacopa: true, balonalaolla: false);
+        var league = new Calls.Leagues.GetLiga(idpartido: 7, acciones: new(), balonalaolla: false);
         Assert.Equal(
-            [
-                ("idpartido", "7"),
-                ("acciones", Json.Write(new DataSetPartido())),
-                ("tocacopa", "1"),
-                ("balonalaolla", "0"),
-            ],
+            [("idpartido", "7"), ("acciones", Json.Write(new DataSetPartido())), ("balonalaolla", "0")],
             league.Fields().Select(field => (field.Name, FormValue.Write(field.Value)))
         );
 
