@@ -136,7 +136,7 @@ public sealed class PropertiesJourney : IDisposable
         SignUp(cash: 9000).Launch().ReachHome();
         game.ClickKey("menu_propiedades");
         game.Tolerate("The connection broke");
-        game.Network.Spoil("propiedadesgame/setComprar", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Properties.SetComprar>(Mishap.AnswerLost);
         game.Click(game.OpenLadder(ETiposPropiedad.casa).btnComprar);
         game.ClickKey("aceptar");
 

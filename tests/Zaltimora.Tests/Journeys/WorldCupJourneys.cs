@@ -25,7 +25,7 @@ public sealed class WorldCupJourneys
         var reward = game.AwaitNextStage().yourmatchreward!.creditos + Status.yourroundreward!.creditos;
         var cash = game.OnServer(player => player.Wallet.Cash);
         game.Tolerate("The connection broke");
-        game.Network.Spoil("WorldCup/giveMatchReward", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.WorldCup.GiveMatchReward>(Mishap.AnswerLost);
         game.ClickKey("worldcup_recoger_premio");
         game.ClickKey("aceptar");
         game.CollectWorldCupReward().CollectWorldCupReward();
@@ -48,7 +48,7 @@ public sealed class WorldCupJourneys
         game.ClickKey("jugar");
         game.UntilShown("Available at level 12.");
         game.ClickKey("aceptar");
-        Assert.Equal(0, game.Network.Count("WorldCup/getMatch"));
+        Assert.Equal(0, game.Network.Count<Calls.WorldCup.GetMatch>());
 
         game.ClickKey("worldcup_tab_chat");
         var chat = game.Until<WorldCupChatViewController>();
@@ -83,7 +83,10 @@ public sealed class WorldCupJourneys
         }
         var member = WorldCup.Instance.CurrentTeamStatus!.GetMember(22)!;
         game.Click(member.name);
-        Assert.Equal((member.name, 1), (roster.PlayerName.Text, game.Network.Count("WorldCup/getNationalTeamOnPage")));
+        Assert.Equal(
+            (member.name, 1),
+            (roster.PlayerName.Text, game.Network.Count<Calls.WorldCup.GetNationalTeamOnPage>())
+        );
     }
 
     [Fact]
@@ -92,7 +95,7 @@ public sealed class WorldCupJourneys
         using var game = Enter(level: 12);
         game.OpenTournament();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("WorldCup/setMatch", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.WorldCup.SetMatch>(Mishap.AnswerLost);
         game.ClickKey("jugar");
         game.Until<GUIWorldCupPlayEvent>();
         game.ClickKey("aceptar");
