@@ -69,6 +69,38 @@ public sealed class LeagueJourney : IDisposable
     }
 
     [Fact]
+    public void A_refused_round_confirmation_stays_on_the_cup_and_is_offered_again()
+    {
+        PlayMatchdays(7, won: false);
+        game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        game.WatchFixtures();
+        var round = League.copa!.rondaactual;
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("copa/confirmarVisionRondaProcesada", Mishap.RequestLost);
+        game.ClickKey("ligas_copa_completarronda");
+        game.ClickKey("aceptar");
+
+        game.ClickKey("ligas_copa_completarronda");
+        game.Until(() => League.copa!.rondaactual == round + 1);
+        Assert.IsType<GUILigas>(StateManager.Instance.CurrentScreen);
+    }
+
+    [Fact]
+    public void A_rebuild_keeps_the_page_and_the_division_on_show()
+    {
+        game.ClickKey("ligas_tab_clasificacion");
+        var other = League.divisiones.First(division => division.iddivision != League.idmidivision);
+        game.Click(other.nombredivision);
+        game.Pass(0.3f);
+        Assert.True(game.Shows(other.equipos[0].datosbaseequipo!.nombreequipo));
+
+        game.Until<GUILigas>().OnReconfigurarForzado();
+        game.Pass(0.3f);
+        Assert.True(game.Shows(other.equipos[0].datosbaseequipo!.nombreequipo));
+        Assert.False(game.Shows(League.divisionActual!.equipos[0].datosbaseequipo!.nombreequipo));
+    }
+
+    [Fact]
     public void A_level_cup_tie_is_clicked_through_and_settled_by_its_shoot_out_under_the_cup_backdrop()
     {
         var screen = game.ReachLeague();

@@ -16,7 +16,7 @@ public static class UtilidadesRedWC
         ComunRed.GetDatos(new Calls.WorldCup.GetMatch(), callback);
 
     public static Routine SetPlayerAction(
-        int idmatch,
+        long idmatch,
         string acciones,
         string firma,
         CallbackGen<RefreshMatchStatus> callback

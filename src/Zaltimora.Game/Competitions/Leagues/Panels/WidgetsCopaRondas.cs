@@ -56,6 +56,7 @@ public sealed class WidgetsCopaRondas : FixturesPanel
             Enumerable
                 .Range(0, Cup.rondastotales)
                 .Select(id => (id, I18N.GetString($"retos_copa_ronda{FinalNumber + 1 + id - Cup.rondastotales}"))),
+            Cup.rondaactual,
             rondaVisualizada,
             MostrarRonda
         );
@@ -69,7 +70,8 @@ public sealed class WidgetsCopaRondas : FixturesPanel
 
     void CompletarRonda(ErrorRedBase error, Liga.DatosAvanceJornada? datosJornada)
     {
-        if (!Controlador.Accepts(error))
+        // A refused confirmation stays on the cup, rebuilt, and offers itself again.
+        if (!Controlador.Accepts(error, leavesOnFailure: false))
             return;
         ligaActual.AvanzarJornada(0, 0, datosJornada);
         Controlador.OnReconfigurarForzado();
