@@ -194,7 +194,7 @@ public static partial class Calls
         public sealed record GetMatch : Request<PlayerActionStatus>;
 
         [Operation("WorldCup", "setMatch")]
-        public sealed record SetMatch(int idmatch, string acciones, string firma) : Request<RefreshMatchStatus>;
+        public sealed record SetMatch(long idmatch, string acciones, string firma) : Request<RefreshMatchStatus>;
 
         [Operation("WorldCup", "changeNationalTeam")]
         public sealed record ChangeNationalTeam(int id) : Request<WorldCupStatus>;

@@ -76,7 +76,7 @@ public sealed class LeagueJourney : IDisposable
         game.WatchFixtures();
         var round = League.copa!.rondaactual;
         game.Tolerate("The connection broke");
-        game.Network.Spoil("copa/confirmarVisionRondaProcesada", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Cup.ConfirmarVisionRondaProcesada>(Mishap.RequestLost);
         game.ClickKey("ligas_copa_completarronda");
         game.ClickKey("aceptar");
 

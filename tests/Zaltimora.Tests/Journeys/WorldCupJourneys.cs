@@ -55,7 +55,7 @@ public sealed class WorldCupJourneys
         game.Tolerate("match_unknown");
         WorldCup.Instance.SetPlayerAction(win: true, _ => sent = false);
         game.Until(() => !sent);
-        var form = game.Network.Last("WorldCup/setMatch").Fields;
+        var form = game.Network.Last<Calls.WorldCup.SetMatch>().Fields;
         var signed = MatchResult.CalcularFirmaCifrada(
             Config.Secrets,
             Status.GetOtherTeamId(),
@@ -135,7 +135,7 @@ public sealed class WorldCupJourneys
         game.ClickKey("jugar");
         game.ClickKey("gratis");
         game.UntilShown("You need to reach level 12 first.");
-        Assert.Equal(1, game.Network.Count("WorldCup/getMatch"));
+        Assert.Equal(1, game.Network.Count<Calls.WorldCup.GetMatch>());
     }
 
     [Fact]
