@@ -64,6 +64,17 @@ public class SeamTests
     }
 
     [Fact]
+    public void ARecordReachesItsHandlerAndItsAnswerReadsAsTheRecordSays()
+    {
+        using var test = TestServer.WithPlayer(player => player.Wallet.Cash = 321);
+        Assert.Equal(321, test.Ask(new Calls.Home.GetRecursos()).creditos);
+
+        var refused = test.Send(new Calls.Properties.SetComprar(idpropiedad: 99)).error!;
+        Assert.False(refused.isOK());
+        Assert.Equal(321, test.Inspect(player => player.Wallet.Cash));
+    }
+
+    [Fact]
     public void AnOperationThatCanChangeThePlayerSaysSoWhateverItsTaskIsCalled()
     {
         Assert.True(OperationInfo.Of<Calls.Home.GetDailyBonus>().ChangesPlayer);

@@ -16,6 +16,9 @@ public static partial class ComunRed
 
     public static Routine GetDatos(WebForm form, string url, CallbackDatosRed? cb)
     {
+        if (OperationInfo.Find($"{form["seccion"]}/{form["task"]}") is null)
+            ZNDDebug.LogError($"ComunRed: {form["seccion"]}/{form["task"]} is no operation of the game.");
+
         var (status, text, error) = (WebRequestStatus.UNDEFINED, "", "");
         WebRequestManager.Instance.Request(
             url,
