@@ -93,6 +93,7 @@ sealed class Entrant
         );
 
         Account.Open = null;
+        Player.Raise(new DeedDone(Deeds.WorldCupMatch));
         if (
             (Moment.Season, Moment.Round, Moment.Status, Nation.Id)
             != (action.Season, action.Round, StatusType.InGame, action.Nation)

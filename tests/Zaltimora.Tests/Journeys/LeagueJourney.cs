@@ -57,6 +57,14 @@ public sealed class LeagueJourney : IDisposable
     {
         PlayMatchdays(7, won: false);
         game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        var firstRound = I18N.GetString($"retos_copa_ronda{7 - League.copa!.rondastotales}");
+        var notice = I18N.Format("ligas_copa_eliminado", firstRound);
+        game.UntilShown(notice);
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_retos");
+        game.OpenLeague();
+        game.UntilShown(notice);
         for (var round = 1; round < 4; round++)
         {
             game.WatchFixtures();
@@ -231,6 +239,14 @@ public sealed class RelegationJourney : IDisposable
         Assert.Equal(2, League.divisionActual!.orden);
         LeagueJourney.PlayMatchdays(game, 7, won: false);
         game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        var firstRound = I18N.GetString($"retos_copa_ronda{7 - League.copa!.rondastotales}");
+        var notice = I18N.Format("ligas_copa_eliminado", firstRound);
+        game.UntilShown(notice);
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_retos");
+        game.OpenLeague();
+        game.UntilShown(notice);
         for (var round = 1; round < 4; round++)
         {
             game.WatchFixtures();
