@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Net;
 using System.Text.Json;
@@ -8,7 +9,7 @@ namespace Zaltimora.Server;
 public sealed class Form
 {
     /// <summary>What every form carries besides the operation's own fields.</summary>
-    static readonly HashSet<string> Common =
+    internal static readonly IReadOnlyList<string> Common =
     [
         "ticket",
         "deviceuid",
@@ -21,7 +22,7 @@ public sealed class Form
 
     readonly Dictionary<string, string> fields = [];
     readonly SharedSecrets secrets;
-    (string Operation, IReadOnlyList<string> Fields)? expected;
+    (string Operation, FrozenSet<string> Fields)? expected;
 
     /// <summary>Reads URL-encoded pairs. Of a repeated field the first counts.</summary>
     internal Form(string encoded, SharedSecrets secrets)
@@ -39,10 +40,11 @@ public sealed class Form
     public string? Optional(string name) => fields.GetValueOrDefault(Checked(name));
 
     /// <summary>From now on, reading a field that the operation's record does not send is a fault of the server.</summary>
-    internal void Expect(string operation, IReadOnlyList<string> own) => expected = (operation, own);
+    /// <param name="fields">What the operation sends, <see cref="Common"/> fields included.</param>
+    internal void Expect(string operation, FrozenSet<string> fields) => expected = (operation, fields);
 
     string Checked(string name) =>
-        expected is not { } operation || Common.Contains(name) || operation.Fields.Contains(name)
+        expected is not { } operation || operation.Fields.Contains(name)
             ? name
             : throw new InvalidOperationException(
                 $"{operation.Operation} reads \"{name}\", which its record does not send."

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 
 namespace Zaltimora.Server;
 
@@ -100,7 +101,7 @@ public sealed class Registry
 
         // An operation may have two records, for two ways of reading its answer.
         var records = OperationInfo.All.Where(each => each.Name == operation.Name).ToArray();
-        string[] fields = [.. records.SelectMany(each => each.Fields).Distinct()];
+        var fields = records.SelectMany(each => each.Fields).Concat(Form.Common).ToFrozenSet();
         Type[] answers = [.. records.Select(each => each.Answer)];
         var isList = answers.All(type => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type));
         operations.Add(
