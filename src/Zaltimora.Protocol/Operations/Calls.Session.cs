@@ -84,7 +84,8 @@ public static partial class Calls
             int conjuntoropa,
             int idequipo,
             string idioma,
-            string token
+            string? token = null,
+            int? disablepush = null
         ) : Request<ConfigInicialSesgada>;
 
         /// <summary>Creates the footballer of an account that has none yet.</summary>

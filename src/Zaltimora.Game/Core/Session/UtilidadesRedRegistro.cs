@@ -84,7 +84,7 @@ public static class UtilidadesRedRegistro
     /// <summary>Creates an account together with its footballer.</summary>
     public static Routine SetUsuarioAnonimo(NewFootballer footballer, CallbackGen<ConfigInicialSesgada> cb)
     {
-        var person = footballer;
+        var (person, (token, disablepush)) = (footballer, PushFields());
         return GetDatos(
             new Calls.Registration.SetUsuarioAnonimo(
                 person.cabeza,
@@ -100,7 +100,8 @@ public static class UtilidadesRedRegistro
                 person.equipamiento,
                 person.idequipo,
                 Language,
-                PushMsgToken
+                token,
+                disablepush
             ),
             cb
         );
