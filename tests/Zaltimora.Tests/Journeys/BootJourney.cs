@@ -1,4 +1,5 @@
 using Zaltimora.Game.Core;
+using Zaltimora.Game.OutsideServices;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
@@ -28,6 +29,19 @@ public sealed class BootJourney : IDisposable
         Assert.NotNull(AssetBundleManager.Instance.GetAssetBundle("musica"));
         var boots = Config.SetsIniciales![^1].objetos!.botas!.textura!;
         Assert.True(ImageManager.Instance.IsCached(boots.ruta, boots.version));
+        Assert.Equal(
+            ["local", "local", "local", "local", "interstitial", "energy", "tickets", "day"],
+            [
+                AdManager.ChartBoostId,
+                KORF_Settings.Instance.FacebookID,
+                ZNDTwitterManager.ConsumerKey,
+                AdManager.PlexaAdsId,
+                AdManager.PlexaAdsInterstitialZoneId,
+                GUIMensajeRecarga.EnergyZoneId,
+                GUIMensajeRecarga.TicketsZoneId,
+                GUIMensajeRecarga.DayZoneId,
+            ]
+        );
 
         game.SignUp(player => player.Wallet.Cash = 4321).Restart();
         EmptyTheDestinations();
