@@ -32,7 +32,7 @@ public sealed class HomeErrandJourneys
             (cash + 1250, shields + 18 + levelPrizes),
             game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields))
         );
-        Assert.Equal(5, game.Network.Count("home/getDailyBonus"));
+        Assert.Equal(5, game.Network.Count<Calls.Home.GetDailyBonus>());
     }
 
     [Fact]
@@ -65,11 +65,11 @@ public sealed class HomeErrandJourneys
     {
         using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
         game.Tolerate("The connection broke");
-        game.Network.Spoil("home/getDailyBonus", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Home.GetDailyBonus>(Mishap.RequestLost);
 
         game.Launch().ReachHome();
 
-        Assert.Equal(1, game.Network.Count("home/getDailyBonus"));
+        Assert.Equal(1, game.Network.Count<Calls.Home.GetDailyBonus>());
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class HomeErrandJourneys
         game.ReachHome();
         Assert.Equal([1, 2, 3, 5], DatosJugador.Jugador.misiones!.listado.Select(mission => mission.id).Order());
         Assert.Equal(cash + 100, DatosJugador.Jugador.recursos.creditos);
-        Assert.Equal(1, game.Network.Count("misionesgame/getEstadoMision"));
+        Assert.Equal(1, game.Network.Count<Calls.Missions.GetEstadoMision>());
     }
 
     /// <summary>The place that a mission leaves goes to the next one, passing over a day's work just after one was done.</summary>

@@ -230,7 +230,7 @@ public sealed class OptionsJourneys
         var front = Scenes.FindNamed("Regalo 1")!.Position - new Vector3(0, 0, 0.2f);
         Assert.InRange(home.Stage.Camera.WorldToScreen(front).Y, Metrics.BottomBar * Canvas.Scale, App.DisplaySize.Y);
         game.Click(home.Pins.Children.OfType<Button>().Last());
-        game.Until(() => game.Network.Count("fans/setRecogerRegalo") == 1);
+        game.Until(() => game.Network.Count<Calls.Fans.SetRecogerRegalo>() == 1);
         game.AcceptPopUps();
         Assert.Empty(game.OnServer(player => player.State<Gifts>().Waiting));
         Assert.Null(Scenes.FindNamed("Regalo 1"));

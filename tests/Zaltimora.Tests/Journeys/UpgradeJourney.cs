@@ -8,7 +8,7 @@ namespace Zaltimora.Tests.Journeys;
 
 public sealed class UpgradeJourney : IDisposable
 {
-    const string Upgrade = "tienda/mejorarObjeto";
+    static readonly OperationInfo Upgrade = OperationInfo.Of<Calls.Shop.MejorarObjeto>();
     const int Boots = 4;
 
     readonly GameDriver game = new();

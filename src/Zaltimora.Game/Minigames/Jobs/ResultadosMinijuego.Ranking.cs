@@ -3,7 +3,7 @@ namespace Zaltimora.Game.Minigames;
 // The friends' ranking, or for an account without friends the player's own record and the offer to link it.
 public sealed partial class ResultadosMinijuego
 {
-    const int LinkedElsewhere = -11;
+    const int LinkedElsewhere = Calls.Registration.SetEnlazarFacebookDesdeCarrera.ProfileTaken;
     const string imgDefaultFacebook = "icon-avatar";
 
     public required Widget Ranking { get; init; }

@@ -8,7 +8,7 @@ public sealed record CredentialRow(Widget Offer, Label Reward, Widget Linked, La
 public sealed partial class GUIMiCuenta
 {
     /// <summary>The refusal of a social profile that another footballer has.</summary>
-    const int ProfileTaken = -11;
+    const int ProfileTaken = Calls.Registration.SetEnlazarZND.ProfileTaken;
 
     public required CredentialRow Maker { get; init; }
     public required CredentialRow Facebook { get; init; }

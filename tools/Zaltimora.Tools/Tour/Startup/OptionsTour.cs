@@ -1,6 +1,7 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tools;
 
@@ -51,7 +52,7 @@ sealed class OptionsTour : ITourArea
         game.SignUp(player => player.Fame.JumpTo(6)).Connect().Jump(SceneNames.Opciones);
         game.AcceptPopUps();
         game.OpenFans();
-        game.Network.Spoil("fans/getVisita", Mishap.TimedOut);
+        game.Network.Spoil<Calls.Fans.GetVisita>(Mishap.TimedOut);
         game.ClickKey("fans_visitar");
         game.Until<GUIPreparandoVisita>();
         game.Pass(1);
