@@ -69,6 +69,9 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     public int SignUp(string device, string name = "RIVERA") =>
         OnDevice(device, visit => Registration.CreateDefault(visit, name).Id);
 
+    /// <summary>Opens a session for a device as its configuration would, for tests and tools. Returns its ticket.</summary>
+    public string OpenSession(string device) => OnDevice(device, visit => visit.Device.IssueTicket());
+
     /// <summary>Whether a device has a player to arrange or inspect, for tests and tools.</summary>
     public bool HasFootballer(string device) => OnDevice(device, visit => visit.Player is not null);
 

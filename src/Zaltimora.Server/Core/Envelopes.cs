@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Zaltimora.Server;
 
 /// <summary>Turns a game request into the envelope that answers it.</summary>
@@ -5,12 +7,27 @@ static class Envelopes
 {
     const int MaxDeviceIdLength = 128;
 
+    /// <summary>
+    /// What a device needs to get a session: the configuration that opens one, registration and log-in. Whatever else
+    /// it asks needs the ticket of its current session.
+    /// </summary>
+    static readonly FrozenSet<string> SessionFree = FrozenSet.Create(
+        StringComparer.Ordinal,
+        "configuracion/getContenido",
+        "registro/setLogin",
+        "registro/setFacebook",
+        "registro/setUsuario",
+        "registro/setUsuarioAnonimo",
+        "registro/getOfertasIniciales",
+        "registro/getNombre"
+    );
+
     public static RespuestaBase Serve(Visit visit, Form form)
     {
         Refusal.Unless(Identify(visit, form));
-        Refusal.Unless(HoldsOwnTicket(visit, form));
-
         var name = $"{form.Text("seccion")}/{form.Text("task")}";
+        Refusal.Unless(MayAct(visit, form, name));
+
         var operation = Areas.All.FindOperation(name) ?? throw new Refusal("unknown_operation");
         var answer = operation(visit, form);
         visit.Player?.Raise(new OperationServed(name));
@@ -19,7 +36,7 @@ static class Envelopes
 
     public static RespuestaBase Refuse(Visit visit, Form form, Refusal refusal)
     {
-        if (!Identify(visit, form) || HoldsOwnTicket(visit, form))
+        if (!Identify(visit, form) || MayAct(visit, form, $"{form.Optional("seccion")}/{form.Optional("task")}"))
             return Seal(visit.Player, refusal.ToError(visit.Language), refusal.Answer);
 
         var envelope = Seal(null, new Refusal("session_expired").ToError(visit.Language), null);
@@ -35,9 +52,8 @@ static class Envelopes
         return true;
     }
 
-    // After a log-out the client plays on without a ticket, so only one that is sent can be checked.
-    static bool HoldsOwnTicket(Visit visit, Form form) =>
-        form.Optional("ticket") is not { } ticket || visit.Device.Holds(ticket);
+    static bool MayAct(Visit visit, Form form, string operation) =>
+        form.Optional("ticket") is { } ticket ? visit.Device.Holds(ticket) : SessionFree.Contains(operation);
 
     static RespuestaBase Seal(Player? player, ErrorRedBase result, object? answer, string? written = null)
     {

@@ -46,6 +46,7 @@ public sealed class OptionsJourneys
         game.Press(Key.Enter);
         game.ReachHome();
         Assert.Equal(($"{id}", shields + 70), (Config.Account.idusuario, DatosJugador.Jugador.recursos.escudos));
+        Assert.NotNull(UtilidadesRedRegistro.TicketActual);
     }
 
     [Fact]

@@ -50,12 +50,21 @@ public class HostingTests
         var picture = await http.GetByteArrayAsync($"{content}/{config.imagenesestaticas!.iconoescudo!.ruta}");
         Assert.Equal("PNG"u8.ToArray(), picture[1..4]);
 
+        var ticket = test.TicketOf("device-1");
         foreach (
-            var form in new[] { "", "%zz&&=", "deviceuid=device-1", "deviceuid=device-1&seccion=home&task=nothing" }
+            var form in new[]
+            {
+                "",
+                "%zz&&=",
+                $"deviceuid=device-1&ticket={ticket}",
+                $"deviceuid=device-1&ticket={ticket}&seccion=home&task=nothing",
+            }
         )
             Assert.True(
                 await Post<RespuestaBase>(game, form) is { status: 0, error: { codigo: not 0, mensaje: not "" } }
             );
+        var unticketed = await Post<RespuestaBase>(game, "deviceuid=device-1&seccion=home&task=getRecursos");
+        Assert.Equal((int)ServerStatusCode.NEEDS_LOGIN, unticketed.status);
         foreach (var name in new[] { "..%2Fserver.db", "..%5Cserver.db", "a/icon-shield" })
             Assert.Equal(HttpStatusCode.BadRequest, (await http.GetAsync($"{content}/{name}")).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync($"{content}/no-such-picture")).StatusCode);

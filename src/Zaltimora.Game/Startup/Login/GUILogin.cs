@@ -65,15 +65,30 @@ public sealed class GUILogin : GUIEstadoBase
         );
     }
 
+    // Only the ticket and the account are taken: the rest of the configuration stands as the boot received it.
+    static void Reopen(ErrorRedBase error, ConfigInicialCompleta? conf)
+    {
+        if (!error.isOK() || conf?.status is not { } status || Config.ConfigActual is not { } current)
+            return;
+        UtilidadesRedRegistro.TicketActual = conf.ticket;
+        current.cuenta = status.cuenta;
+        if (conf.datosiniciales is { } data)
+            DatosJugador.SetDatosIniciales(data);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         ComunRed.ServerStatusCallback = null;
     }
 
-    static Routine DecidirSalto()
+    Routine DecidirSalto()
     {
         yield return Wait.Frame;
+
+        // A log-out, or a status that led here, ended the session: a new one is opened before anything else is sent.
+        if (UtilidadesRedRegistro.TicketActual is null && Config.ConfigActual is not null)
+            yield return StartRoutine(UtilidadesRedConfig.GetConfig(Reopen));
         if (Config.Cuenta is null)
             StateManager.Instance.currentState = ScreenNames.GUILoginSelect;
         else
