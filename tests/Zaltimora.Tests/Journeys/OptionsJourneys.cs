@@ -99,14 +99,19 @@ public sealed class OptionsJourneys
         }
 
         game.Network.IsDown = false;
-        Prefs.SetString("SupportRequest", "ticket=s3cret&task=getFans");
+        var device = PlatformInfo.DeviceUUID;
+        Prefs.SetString("SupportRequest", $"ticket=s3cret&deviceuid={device}&task=getFans");
         Prefs.SetString("SupportResponse", """{"ticket":"s3cret"}""");
+        Prefs.SetString("SupportStack", "at Crash()\n" + new string('x', 200_000));
         game.ClickKey("settings_soporte_enviar");
         game.UntilShown("Ticket saved");
         var ticket = File.ReadAllText(Directory.GetFiles(Path.Combine(game.DataFolder, "Support")).Single());
         Assert.Contains("The ball is square", ticket);
-        Assert.Contains("LAST_REQUEST: ticket=&task=getFans", ticket);
+        Assert.Contains("LAST_REQUEST: ticket=&deviceuid=********&task=getFans", ticket);
+        Assert.Contains("DEVICE UID: ********", ticket);
+        Assert.Contains("at Crash()", ticket);
         Assert.DoesNotContain("s3cret", ticket);
+        Assert.DoesNotContain(device, ticket);
     }
 
     [Fact]
