@@ -48,7 +48,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
                 _ when Areas.All.FindPage(path) is { } page => Transact(
                     request.Address,
-                    visit => page(visit, FormOf(request))
+                    visit => page(visit, FormOf(request)),
+                    posted: request.Body is not null
                 ),
                 _ => ServerResponse.Failure(404, "There is nothing at this address."),
             };
@@ -131,14 +132,18 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             }
         );
 
-    T Transact<T>(Uri address, Func<Visit, T> work)
+    T Transact<T>(Uri address, Func<Visit, T> work, bool posted = true)
     {
         lock (gate)
         {
             return database.Transact(() =>
             {
                 var now = options.Clock.GetUtcNow();
-                var visit = new Visit(database, options.Keys, random, now, address) { DataFolder = options.DataFolder };
+                var visit = new Visit(database, options.Keys, random, now, address)
+                {
+                    DataFolder = options.DataFolder,
+                    Posted = posted,
+                };
                 var result = work(visit);
                 visit.Save();
                 return result;

@@ -38,7 +38,8 @@ public static class Launcher
         ArtWarmUp.StartOnBootScreen();
         var secrets = SharedSecrets.LoadOrCreate(data.Path);
         using var server = options.Server is null ? new GameServer(LocalServer(data, secrets)) : null;
-        using var host = server is null ? null : new LoopbackHost(server);
+        var launchKey = LaunchKey();
+        using var host = server is null ? null : new LoopbackHost(server, launchKey);
 
         using var window = Window.Shown(options.Size, followsScreen: options.FrameRate is null);
         window.SetIcon(icon.Result);
@@ -59,12 +60,29 @@ public static class Launcher
         world.Provide<IRenderer>(window.Renderer).Provide<IShell>(new Shell());
         if (speaker is not null)
             world.Provide(speaker.Mixer);
-        GameSetup.Install(world, new HttpTransport(), secrets, options.Server ?? host!.MasterUrl);
+        GameSetup.Install(
+            world,
+            new HttpTransport((LoopbackHost.KeyHeader, launchKey)),
+            secrets,
+            options.Server ?? host!.MasterUrl
+        );
         Scenes.Keep(new Node().Having(new MemorySweeper(window.Renderer)));
         watch?.Invoke(world);
         GameSetup.Boot();
         new FrameLoop(window, speaker, world, options.FrameRate).Run();
     }
+
+    /// <summary>
+    /// The key that the local server asks of every caller, made afresh at each start. A program that starts the game
+    /// for a test may choose it, in the environment that only it and the game share.
+    /// </summary>
+    static string LaunchKey() =>
+        Environment.GetEnvironmentVariable(LaunchKeyVariable) is { Length: >= 32 } chosen
+            ? chosen
+            : LoopbackHost.NewKey();
+
+    /// <summary>The environment variable that may hold the launch key.</summary>
+    public const string LaunchKeyVariable = "ZALTIMORA_LAUNCH_KEY";
 
     static ServerOptions LocalServer(DataFolder data, SharedSecrets secrets) =>
         new()

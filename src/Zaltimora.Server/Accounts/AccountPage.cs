@@ -22,7 +22,8 @@ static partial class AccountPage
     public static ServerResponse Serve(Visit visit, Form form)
     {
         var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
-        var outcome = form.Has("name") ? Create(visit, form.Text("name").Trim(), form.Text("password")) : "intro";
+        var outcome =
+            visit.Posted && form.Has("name") ? Create(visit, form.Text("name").Trim(), form.Text("password")) : "intro";
 
         return ServerResponse.Html(
             Slot()

@@ -31,6 +31,9 @@ public sealed class Visit
     /// <summary>Where the server may keep files of its own; null when it runs in memory.</summary>
     public string? DataFolder { get; internal init; }
 
+    /// <summary>Whether the request is a form post. A plain GET, which any page can make a browser send, changes nothing.</summary>
+    public bool Posted { get; internal init; } = true;
+
     public AccountStore Accounts { get; }
 
     public Device Device

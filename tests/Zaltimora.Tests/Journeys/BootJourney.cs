@@ -52,8 +52,9 @@ public sealed class BootJourney : IDisposable
 
         List<string> BootOverASocket()
         {
-            using var host = new LoopbackHost(game.Server);
-            using var http = new HttpTransport();
+            var key = LoopbackHost.NewKey();
+            using var host = new LoopbackHost(game.Server, key);
+            using var http = new HttpTransport((LoopbackHost.KeyHeader, key));
             var socket = new PatientTransport(http);
             game.World.Provide<ITransport>(socket).MakeCurrent();
             KORF_Settings.Instance.MasterURL = host.MasterUrl;

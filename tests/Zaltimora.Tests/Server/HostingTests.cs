@@ -14,6 +14,8 @@ namespace Zaltimora.Tests.Server;
 
 public class HostingTests
 {
+    const string HelpDeskPath = "/requests/mobile_api/create/";
+
     [Fact]
     public void ADeviceWithoutAFootballerHasTheKitPicturesOfTheCreatorBakedAhead()
     {
@@ -74,6 +76,92 @@ public class HostingTests
 
         async Task<T> Post<T>(string address, string form) =>
             Json.Read<T>(await (await http.PostAsync(address, new StringContent(form))).Content.ReadAsStringAsync())!;
+    }
+
+    [Fact]
+    public async Task OnlyTheGameThatStartedTheServerIsServedAndNoOtherSiteChangesAnything()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        test.Server.SignUp(test.Device);
+        var key = LoopbackHost.NewKey();
+        using var host = new LoopbackHost(test.Server, key);
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        var game = host.MasterUrl + GameServer.GamePath;
+        var rename =
+            $"deviceuid={test.Device}&ticket={test.TicketOf(test.Device)}&seccion=personalizacion&task=setCambiarNombre&nuevonombre=INTRUSO";
+        var ticketForm = "email=ana%40example.com&subject=Hi&description=%20IDUSUARIO%3A%201%0A";
+
+        (string Path, string Form, (string, string)[] Headers)[] strangers =
+        [
+            (GameServer.GamePath, rename, []),
+            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, "0" + key[1..])]),
+            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key), ("Origin", "http://evil.example")]),
+            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key), ("Sec-Fetch-Site", "cross-site")]),
+            (HelpDeskPath, ticketForm, []),
+            ("/account", "name=bob%40example.com&password=corner-flag", [("Origin", "http://evil.example")]),
+        ];
+        foreach (var (path, form, headers) in strangers)
+            Assert.Equal(HttpStatusCode.Forbidden, (await Send(HttpMethod.Post, path, form, headers)).StatusCode);
+        Assert.Equal(
+            HttpStatusCode.OK,
+            (await Send(HttpMethod.Get, $"/account?name=bob%40example.com&password=corner-flag", "", [])).StatusCode
+        );
+        Assert.Equal(
+            HttpStatusCode.OK,
+            (await Send(HttpMethod.Get, $"{HelpDeskPath}?{ticketForm}", "", [(LoopbackHost.KeyHeader, key)])).StatusCode
+        );
+
+        Assert.Equal("RIVERA", test.Inspect(player => player.Profile.Name));
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "Support")));
+        Assert.DoesNotContain(
+            "is taken",
+            test.Post("/account", ("name", "bob@example.com"), ("password", "corner-flag")).Text
+        );
+
+        var own = await Send(HttpMethod.Post, GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key)]);
+        Assert.True(Json.Read<RespuestaBase>(await own.Content.ReadAsStringAsync())!.error!.isOK());
+        var page = await Send(
+            HttpMethod.Post,
+            "/account",
+            "name=cleo%40example.com&password=corner-flag",
+            [("Origin", host.MasterUrl)]
+        );
+        Assert.Equal(HttpStatusCode.OK, page.StatusCode);
+        Assert.Equal("INTRUSO", test.Inspect(player => player.Profile.Name));
+
+        async Task<HttpResponseMessage> Send(HttpMethod method, string path, string form, (string, string)[] headers)
+        {
+            var request = new HttpRequestMessage(method, host.MasterUrl + path);
+            if (method == HttpMethod.Post)
+                request.Content = new StringContent(
+                    form,
+                    System.Text.Encoding.UTF8,
+                    "application/x-www-form-urlencoded"
+                );
+            foreach (var (name, value) in headers)
+                request.Headers.Add(name, value);
+            return await http.SendAsync(request);
+        }
+    }
+
+    [Fact]
+    public void TheHelpDesksLimitCountsTheTicketsOfOneAccount()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        bool Saved(int account) =>
+            test.Post(
+                    HelpDeskPath,
+                    ("email", "ana@example.com"),
+                    ("subject", "Hi"),
+                    ("description", $"Help\n IDUSUARIO: {account}\n")
+                )
+                .Text.Contains("\"error\":\"\"");
+
+        Assert.All(Enumerable.Range(0, 200), _ => Assert.True(Saved(66)));
+        Assert.False(Saved(66));
+        Assert.True(Saved(1));
     }
 
     [Fact]
