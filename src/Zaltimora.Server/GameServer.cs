@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Server;
 
@@ -46,11 +47,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 GamePath when request.Body is not null => Play(request),
                 MasterPath when request.Body is not null => Locate(request),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
-                _ when Areas.All.FindPage(path) is { } page => Transact(
-                    request.Address,
-                    visit => page(visit, FormOf(request)),
-                    posted: request.Body is not null
-                ),
+                _ when Areas.All.FindPage(path) is { } page => Page(request, page),
                 _ => ServerResponse.Failure(404, "There is nothing at this address."),
             };
         }
@@ -104,10 +101,11 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     ServerResponse Play(ServerRequest request)
     {
         var form = FormOf(request);
+        var stretched = StretchAhead(request.Address, form);
         RespuestaBase envelope;
         try
         {
-            envelope = Transact(request.Address, visit => Envelopes.Serve(visit, form));
+            envelope = Transact(request.Address, visit => Envelopes.Serve(visit, form), stretched: stretched);
         }
         catch (Refusal refusal)
         {
@@ -115,6 +113,25 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         }
         return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
     }
+
+    ServerResponse Page(ServerRequest request, Func<Visit, Form, ServerResponse> page)
+    {
+        var form = FormOf(request);
+        var posted = request.Body is not null;
+        var stretched = posted ? StretchAhead(request.Address, form) : null;
+        return Transact(request.Address, visit => page(visit, form), posted, stretched);
+    }
+
+    // A password's stretch takes a tenth of a second on purpose: outside the lock, it holds up no other request.
+    Passwords.Stretched? StretchAhead(Uri address, Form form) =>
+        Passwords.Ahead(
+            form,
+            name =>
+                Transact(
+                    address,
+                    visit => visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name)?.Secret
+                )
+        );
 
     Form FormOf(ServerRequest request) =>
         new(
@@ -132,7 +149,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             }
         );
 
-    T Transact<T>(Uri address, Func<Visit, T> work, bool posted = true)
+    T Transact<T>(Uri address, Func<Visit, T> work, bool posted = true, Passwords.Stretched? stretched = null)
     {
         lock (gate)
         {
@@ -143,6 +160,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 {
                     DataFolder = options.DataFolder,
                     Posted = posted,
+                    Stretched = stretched,
                 };
                 var result = work(visit);
                 visit.Save();

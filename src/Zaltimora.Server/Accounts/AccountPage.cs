@@ -50,7 +50,7 @@ static partial class AccountPage
         if (visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name) is not null)
             return "taken";
 
-        var secret = Passwords.Protect(Signatures.Md5Sum(password));
+        var secret = Passwords.Protect(visit, Signatures.Md5Sum(password));
         visit.Accounts.Link(new(CredencialesConocidas.zndaccount, name, visit.Accounts.Create(), secret));
         return "done";
     }

@@ -1,3 +1,5 @@
+using Zaltimora.Server.Accounts;
+
 namespace Zaltimora.Server;
 
 /// <summary>One request while it is served: who sent it, when, and its view of the saved games.</summary>
@@ -35,6 +37,9 @@ public sealed class Visit
     public bool Posted { get; internal init; } = true;
 
     public AccountStore Accounts { get; }
+
+    /// <summary>The request's password, stretched before it took the server's lock.</summary>
+    internal Passwords.Stretched? Stretched { get; init; }
 
     public Device Device
     {
