@@ -70,6 +70,13 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     /// <summary>Opens a session for a device as its configuration would, for tests and tools. Returns its ticket.</summary>
     public string OpenSession(string device) => OnDevice(device, visit => visit.Device.IssueTicket());
 
+    /// <summary>How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk.</summary>
+    public (string JournalMode, int Synchronous) Durability()
+    {
+        lock (gate)
+            return database.Durability();
+    }
+
     /// <summary>Whether a device has a player to arrange or inspect, for tests and tools.</summary>
     public bool HasFootballer(string device) => OnDevice(device, visit => visit.Player is not null);
 

@@ -227,20 +227,46 @@ public class HostingTests
         Assert.Equal(start + 1000, test.Inspect(player => player.Wallet.Cash));
     }
 
+    [Fact]
+    public void EveryCommitOfTheSavedGamesWaitsForTheDisk()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        Assert.Equal(("wal", 2), test.Server.Durability());
+        test.Restart();
+        Assert.Equal(("wal", 2), test.Server.Durability());
+    }
+
     [Theory]
-    [InlineData("newer")]
-    [InlineData("garbage")]
-    [InlineData("cut short")]
-    public void SavedGamesThatCannotBeUsedAreReportedAndLeftAlone(string damage)
+    [InlineData("newer", "newer version")]
+    [InlineData("garbage", "damaged")]
+    [InlineData("cut short", "damaged")]
+    [InlineData("newer document", "newer version")]
+    [InlineData("unknown document", "newer version")]
+    [InlineData("not json", "damaged")]
+    [InlineData("missing table", "damaged")]
+    public void SavedGamesThatCannotBeUsedAreReportedAndLeftAlone(string damage, string said)
     {
         using var folder = new TempFolder();
         var file = folder["server.db"];
-        new TestServer(folder.Path).Dispose();
-        if (damage == "newer")
+        using (var test = new TestServer(folder.Path))
+            test.Server.SignUp(test.Device);
+        var change = damage switch
+        {
+            "newer" => "PRAGMA user_version = 99",
+            "newer document" =>
+                """INSERT OR REPLACE INTO documents VALUES (1, 'career', '{"Today":[{"Kind":"Skydiving"}]}')""",
+            "unknown document" => """INSERT INTO documents VALUES (1, 'trophy-cabinet', '{}')""",
+            "not json" => """UPDATE documents SET json = 'half a {' WHERE key = (SELECT MIN(key) FROM documents)""",
+            "missing table" => "DROP TABLE credentials",
+            _ => null,
+        };
+        if (change is not null)
         {
             using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
             connection.Open();
-            new SqliteCommand("PRAGMA user_version = 99", connection).ExecuteNonQuery();
+            new SqliteCommand(change, connection).ExecuteNonQuery();
+            new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection).ExecuteNonQuery();
         }
         else
         {
@@ -254,6 +280,8 @@ public class HostingTests
         var error = Assert.Throws<StorageException>(() => new TestServer(folder.Path));
 
         Assert.Contains(file, error.Message);
+        Assert.Contains(said, error.Message);
+        Assert.DoesNotContain("maintenance", error.Message, StringComparison.OrdinalIgnoreCase);
         Assert.Equal(before, File.ReadAllBytes(file));
     }
 }
