@@ -22,9 +22,26 @@ public static class Launcher
         catch (Exception refusal) when (refusal is LaunchException or StorageException or InvalidDataException)
         {
             Console.Error.WriteLine($"{Window.Title} cannot start: {refusal.Message}");
+            ShowWhy(options, Sentence(refusal.Message));
             return 1;
         }
     }
+
+    /// <summary>A player who started the game from a menu sees no console, so the reason gets a window of its own.</summary>
+    static void ShowWhy(LaunchOptions options, string reason)
+    {
+        using var window = Window.Shown(options.Size, followsScreen: true);
+        using var world = new World(
+            new() { DisplaySize = window.Size, Log = entry => Print(entry, options.Developer) }
+        );
+        world.Provide<IRenderer>(window.Renderer).Provide<IShell>(new Shell());
+        GameSetup.CannotStart(world, reason);
+        new FrameLoop(window, null, world, options.FrameRate).Run();
+    }
+
+    // The console's line goes on from "cannot start: "; the window's stands alone.
+    static string Sentence(string reason) =>
+        reason.Length == 0 ? reason : char.ToUpperInvariant(reason[0]) + reason[1..];
 
     static void Play(LaunchOptions options, Action<World>? watch)
     {
