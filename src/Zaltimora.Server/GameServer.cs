@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Server;
@@ -16,6 +17,9 @@ public sealed record ServerOptions
 
     public int Seed { get; init; }
 
+    /// <summary>The most that the saved games may take, in bytes; null leaves it to the disk.</summary>
+    public long? LargestFile { get; init; }
+
     /// <summary>Hears of the server's own faults. A refusal is not one.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }
@@ -31,7 +35,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     public const string GamePath = "/game/index.php";
 
     readonly Lock gate = new();
-    readonly Database database = new(options.DataFolder, options.Seed);
+    readonly Database database = new(options.DataFolder, options.Seed, options.LargestFile);
     readonly Random random = Dice.From(options.Seed, options.Clock.GetUtcNow().UtcTicks);
 
     public ServerResponse Handle(ServerRequest request)
@@ -118,6 +122,11 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         {
             envelope = Transact(request.Address, visit => Envelopes.Refuse(visit, form, refusal));
         }
+        catch (SqliteException full) when (full.SqliteErrorCode == DiskFull)
+        {
+            // The transaction is undone, so nothing of it was answered; what was answered before is on the disk.
+            envelope = Refused(request.Address, form, new Refusal("disk_full"));
+        }
         return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
     }
 
@@ -139,6 +148,20 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                     visit => visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name)?.Secret
                 )
         );
+
+    const int DiskFull = 13;
+
+    RespuestaBase Refused(Uri address, Form form, Refusal refusal)
+    {
+        try
+        {
+            return Transact(address, visit => Envelopes.Refuse(visit, form, refusal));
+        }
+        catch (SqliteException)
+        {
+            return Envelopes.Refuse(null, refusal);
+        }
+    }
 
     Form FormOf(ServerRequest request) =>
         new(

@@ -44,6 +44,10 @@ static class Envelopes
         return envelope;
     }
 
+    /// <summary>A refusal that could not even read the player, as when the disk is full.</summary>
+    public static RespuestaBase Refuse(Player? player, Refusal refusal) =>
+        Seal(player, refusal.ToError(Language.English), refusal.Answer);
+
     static bool Identify(Visit visit, Form form)
     {
         if (form.Optional("deviceuid") is not { Length: > 0 and <= MaxDeviceIdLength } uid)

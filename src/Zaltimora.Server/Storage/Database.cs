@@ -65,7 +65,8 @@ sealed class Database : IDisposable
     SqliteTransaction? transaction;
 
     /// <summary>Opens the file in a folder, or a database in memory. Only a new one takes the seed.</summary>
-    public Database(string? folder, int seed)
+    /// <param name="largest">The most bytes that the file may take; past it a write fails as on a full disk.</param>
+    public Database(string? folder, int seed, long? largest = null)
     {
         var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         connection = Connect(path);
@@ -73,6 +74,11 @@ sealed class Database : IDisposable
         {
             connection.Open();
             Prepare(path, seed);
+            if (largest is { } bytes)
+            {
+                var page = Query("PRAGMA page_size", row => row.GetInt64(0))[0];
+                Execute($"PRAGMA max_page_count = {Math.Max(1, bytes / page)}");
+            }
             Seed = Query("SELECT seed FROM world", row => row.GetInt32(0)).Single();
             if (folder is not null)
                 checkpointer = new(path);

@@ -232,10 +232,10 @@ public class AccountTests
     static DatosCuenta AccountIn(RespuestaBase login) =>
         Json.Read<ConfigInicialCompleta>(login.respuesta!)!.status!.cuenta!;
 
-    static int OfferedClub(TestServer test) =>
+    internal static int OfferedClub(TestServer test) =>
         test.Ask<Liga.OfertaEquipo[]>("registro/getOfertasIniciales", ("idliga", 1))[0].datosequipo.idequipo;
 
-    static (string, object)[] Contract(int club) =>
+    internal static (string, object)[] Contract(int club) =>
         [
             ("cabeza", 4),
             ("piel", 1),

@@ -228,6 +228,35 @@ public class HostingTests
     }
 
     [Fact]
+    public void AFullDiskSaysSoKeepsWhatWasAnsweredAndPlayGoesOnWhenThereIsRoom()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path) { LargestFile = new FileInfo(folder["server.db"]).Length + 4096 };
+        test.Restart();
+        var signed = new List<string>();
+        RespuestaBase answer;
+        for (var guest = 0; ; guest++)
+        {
+            test.Device = $"guest-{guest}";
+            answer = test.Send("registro/setUsuarioAnonimo", AccountTests.Contract(AccountTests.OfferedClub(test)));
+            if (!answer.error!.isOK())
+                break;
+            signed.Add(test.Device);
+        }
+        Assert.Equal("No room on the disk", answer.error.titulo);
+        Assert.Contains("free some space", answer.error.mensaje);
+        Assert.Equal(0, answer.status);
+
+        test.LargestFile = null;
+        test.Restart();
+        Assert.All(signed, device => Assert.True(test.Server.HasFootballer(device)));
+        Assert.False(test.Server.HasFootballer(test.Device));
+        Assert.True(
+            test.Send("registro/setUsuarioAnonimo", AccountTests.Contract(AccountTests.OfferedClub(test))).error!.isOK()
+        );
+    }
+
+    [Fact]
     public void EveryCommitOfTheSavedGamesWaitsForTheDisk()
     {
         using var folder = new TempFolder();

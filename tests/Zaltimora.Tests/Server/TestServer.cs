@@ -27,6 +27,9 @@ public sealed class TestServer : IDisposable
     public SharedSecrets Secrets { get; } = SharedSecrets.Draw();
     public string Device { get; set; } = "device-1";
 
+    /// <summary>The most that the saved games may take from the next start on, as a nearly full disk leaves them.</summary>
+    public long? LargestFile { get; set; }
+
     /// <summary>A server whose device already has a footballer.</summary>
     public static TestServer WithPlayer(Action<Player>? arrange = null)
     {
@@ -112,6 +115,7 @@ public sealed class TestServer : IDisposable
                 DataFolder = folder,
                 Clock = Clock,
                 Seed = 7,
+                LargestFile = LargestFile,
                 LogError = errors.Add,
             }
         );
