@@ -28,7 +28,7 @@ sealed class CupAccount : ISaved
     public static string Key => "world-cup";
 
     public bool HasChanged { get; set; }
-    public int LastActionId { get; set; }
+    public long LastActionId { get; set; }
 
     /// <summary>The action that he has paid for and not yet reported.</summary>
     public OpenAction? Open { get; set; }
@@ -41,7 +41,7 @@ sealed class CupAccount : ISaved
     public int LastSeasonPaid { get; set; }
 }
 
-sealed record OpenAction(int Id, int Nation, int Opponent, int Season, int Round);
+sealed record OpenAction(long Id, int Nation, int Opponent, int Season, int Round);
 
 enum CupReward
 {
