@@ -38,6 +38,10 @@ public sealed class OptionsJourneys
         Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
 
         game.ClickKey("settings_cerrarsesion");
+        game.Network.Spoil("configuracion/getContenido", Mishap.AnswerLost);
+        game.Tolerate("ComunRed: Error: The connection broke.");
+        game.ClickKey("aceptar");
+        game.UntilShown(NetworkFailures.NoAnswer().mensaje);
         game.ClickKey("aceptar");
         game.ClickKey("login_cuenta");
         var login = game.Until<GUILoginZND>();
