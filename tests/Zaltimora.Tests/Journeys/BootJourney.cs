@@ -1,3 +1,4 @@
+using Zaltimora.Game;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
@@ -63,6 +64,17 @@ public sealed class BootJourney : IDisposable
             game.Run(UtilidadesRedJugador.GetFisico((_, looks) => Assert.Equal(1, looks!.cabeza)));
             return socket.Paths;
         }
+    }
+
+    [Fact]
+    public void A_game_that_cannot_start_says_why_and_leaves_when_asked()
+    {
+        const string Reason = "Your saved game is damaged. It is the file /tmp/a/server.db.";
+        GameSetup.CannotStart(game.World, Reason);
+        game.UntilShown(Reason);
+        game.UntilShown("THE GAME CANNOT START");
+        game.Click("LEAVE");
+        Assert.True(game.World.QuitRequested);
     }
 
     [Theory]

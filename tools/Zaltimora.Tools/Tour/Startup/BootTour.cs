@@ -1,3 +1,4 @@
+using Zaltimora.Game;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 
@@ -11,7 +12,20 @@ sealed class BootTour : ITourArea
             Stop.Play("boot-arrival", Arrival),
             Stop.Play("boot-maintenance", Maintenance),
             Stop.Play("boot-popup", SignInAgain),
+            Stop.Play("boot-cannot-start", CannotStart),
         ];
+
+    /// <summary>What the program shows in place of the boot when its saved game cannot be used.</summary>
+    static void CannotStart(GameDriver game, Tour tour)
+    {
+        GameSetup.CannotStart(game.World, Damaged);
+        game.Pass(3);
+        tour.Shot("boot-cannot-start");
+    }
+
+    const string Damaged =
+        "Your saved game is damaged and this version of the game cannot read it. Nothing in it has been changed. "
+        + "It is the file /home/ana/.local/share/Zaltimora/server.db.";
 
     static void LogIn(GameDriver game, Tour tour)
     {
