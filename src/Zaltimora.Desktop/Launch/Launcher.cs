@@ -55,7 +55,8 @@ public static class Launcher
         ArtWarmUp.StartOnBootScreen();
         var secrets = SharedSecrets.LoadOrCreate(data.Path);
         using var server = options.Server is null ? new GameServer(LocalServer(data, secrets)) : null;
-        var launchKey = LaunchKey();
+        // Made afresh at each start and known only to this process: the local server serves only this game.
+        var launchKey = LoopbackHost.NewKey();
         using var host = server is null ? null : new LoopbackHost(server, launchKey);
 
         using var window = Window.Shown(options.Size, followsScreen: options.FrameRate is null);
@@ -88,18 +89,6 @@ public static class Launcher
         GameSetup.Boot();
         new FrameLoop(window, speaker, world, options.FrameRate).Run();
     }
-
-    /// <summary>
-    /// The key that the local server asks of every caller, made afresh at each start. A program that starts the game
-    /// for a test may choose it, in the environment that only it and the game share.
-    /// </summary>
-    static string LaunchKey() =>
-        Environment.GetEnvironmentVariable(LaunchKeyVariable) is { Length: >= 32 } chosen
-            ? chosen
-            : LoopbackHost.NewKey();
-
-    /// <summary>The environment variable that may hold the launch key.</summary>
-    public const string LaunchKeyVariable = "ZALTIMORA_LAUNCH_KEY";
 
     static ServerOptions LocalServer(DataFolder data, SharedSecrets secrets) =>
         new()

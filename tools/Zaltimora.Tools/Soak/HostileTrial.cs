@@ -42,7 +42,7 @@ sealed class HostileTrial : ITrial
         };
         game.Network.Served += form =>
         {
-            if (Worth.Of(game).IsAbove(worthBefore))
+            if (Worth.Of(game).IsEarningOver(worthBefore))
                 earners.Add(form);
         };
         var monkey = new Monkey(game.Launch(), round.Seed);
@@ -52,6 +52,12 @@ sealed class HostileTrial : ITrial
         // A monkey seldom plays a match to its end: one is played, so that a signed result is among the replays.
         if (breach is null && CanChallenge(game))
         {
+            // The match's own requests go unmolested: mutants of them would leave the match screen waiting for good.
+            game.Network.Saboteur = form =>
+            {
+                worthBefore = Worth.Of(game);
+                return null;
+            };
             Refill(game);
             monkey.Watch(() => game.LineUp().PlayMatch());
             round.Tally.Add("challenges played");
@@ -92,7 +98,7 @@ sealed class HostileTrial : ITrial
             round.Tally.Add("replays");
             if (envelope is null)
                 breach ??= $"The server failed on a replay of {earner.Operation}";
-            else if (Worth.Of(game).IsAbove(before))
+            else if (Worth.Of(game).IsEarningOver(before))
                 breach ??= $"A replay of {earner.Operation} paid again: {before} became {Worth.Of(game)}";
         }
 
@@ -118,7 +124,10 @@ sealed class HostileTrial : ITrial
         TimeSpan.FromDays(7),
     ];
 
-    /// <summary>What a player has that only earnings raise. Energy and tickets come back with time, so they are left out.</summary>
+    /// <summary>
+    /// What a player has that only earnings raise. Energy and tickets come back with time, so they are left out. A
+    /// replay that raised one balance and lowered another was a purchase made again, not a payment.
+    /// </summary>
     readonly record struct Worth(long Cash, long Shields, long Fame, long Points, long Materials)
     {
         public static readonly Worth None = new(
@@ -139,6 +148,9 @@ sealed class HostileTrial : ITrial
                     player.Materials.Units.Values.Sum()
                 ))
                 : None;
+
+        /// <summary>Something rose and nothing fell: what a purchase made again, and what it then completes, is not.</summary>
+        public bool IsEarningOver(Worth before) => IsAbove(before) && !before.IsAbove(this);
 
         public bool IsAbove(Worth other) =>
             this != None
