@@ -30,7 +30,30 @@ sealed class HostileTrial : ITrial
         var (sent, breach) = (0, (string?)null);
         var (earners, worthBefore) = (new List<SentForm>(), Worth.None);
 
-        // A mutant may be the honest form itself, and earn in its place: what the two bring is counted together.
+        // What he is paid, and for which request. A mutant may be the honest form itself, and earn in its place:
+        // what the two bring is counted together.
+        game.Network.Saboteur = form =>
+        {
+            worthBefore = Worth.Of(game);
+            return null;
+        };
+        game.Network.Served += form =>
+        {
+            if (Worth.Of(game).IsEarningOver(worthBefore))
+                earners.Add(form);
+        };
+        game.Launch();
+
+        // A monkey seldom plays a match to its end: one is played first, so that a signed result is among the
+        // replays. Its own requests go unmolested, since mutants of them would leave the match waiting for good.
+        if (CanChallenge(game))
+        {
+            game.ReachHome();
+            Refill(game);
+            game.LineUp().PlayMatch();
+            round.Tally.Add("challenges played");
+        }
+
         game.Network.Saboteur = form =>
         {
             worthBefore = Worth.Of(game);
@@ -40,28 +63,9 @@ sealed class HostileTrial : ITrial
                     Attack(mutator.Mutate(form, [form]));
             return null;
         };
-        game.Network.Served += form =>
-        {
-            if (Worth.Of(game).IsEarningOver(worthBefore))
-                earners.Add(form);
-        };
-        var monkey = new Monkey(game.Launch(), round.Seed);
+        var monkey = new Monkey(game, round.Seed);
         while (monkey.Moves < Moves && breach is null)
             monkey.Watch(monkey.MoveCalmly);
-
-        // A monkey seldom plays a match to its end: one is played, so that a signed result is among the replays.
-        if (breach is null && CanChallenge(game))
-        {
-            // The match's own requests go unmolested: mutants of them would leave the match screen waiting for good.
-            game.Network.Saboteur = form =>
-            {
-                worthBefore = Worth.Of(game);
-                return null;
-            };
-            Refill(game);
-            monkey.Watch(() => game.LineUp().PlayMatch());
-            round.Tally.Add("challenges played");
-        }
         game.Network.Saboteur = null;
 
         round.Tally.Add("earnings replayed", earners.Count);
