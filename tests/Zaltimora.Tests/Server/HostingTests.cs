@@ -44,7 +44,10 @@ public class HostingTests
         using var test = TestServer.WithPlayer();
         using var host = new LoopbackHost(test.Server);
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
-        var game = (await Post<MasterServerResponse>(host.MasterUrl + "/index.php", "idioma=English")).URL_RAIZ;
+        var build =
+            $"entorno={Uri.EscapeDataString(test.Secrets.Scramble("dev"))}&conector="
+            + $"{Uri.EscapeDataString(test.Secrets.Scramble("android"))}&version=korf-1.3.0.0&franquicia=korf&idioma=English";
+        var game = (await Post<MasterServerResponse>(host.MasterUrl + "/index.php", build)).URL_RAIZ;
 
         var envelope = await Post<RespuestaBase>(game, "deviceuid=device-1&seccion=configuracion&task=getContenido");
         var config = Json.Read<ConfigInicialCompleta>(envelope.respuesta!)!.status!.config!;
@@ -231,8 +234,9 @@ public class HostingTests
     public void AFullDiskSaysSoKeepsWhatWasAnsweredAndPlayGoesOnWhenThereIsRoom()
     {
         using var folder = new TempFolder();
-        using var test = new TestServer(folder.Path) { LargestFile = new FileInfo(folder["server.db"]).Length + 4096 };
-        test.Restart();
+        using var test = new TestServer(folder.Path);
+        var nearlyFull = new FileInfo(folder["server.db"]).Length + 4096;
+        test.Restart(options => options with { LargestFile = nearlyFull });
         var signed = new List<string>();
         RespuestaBase answer;
         for (var guest = 0; ; guest++)
@@ -247,7 +251,6 @@ public class HostingTests
         Assert.Contains("free some space", answer.error.mensaje);
         Assert.Equal(0, answer.status);
 
-        test.LargestFile = null;
         test.Restart();
         Assert.All(signed, device => Assert.True(test.Server.HasFootballer(device)));
         Assert.False(test.Server.HasFootballer(test.Device));

@@ -27,9 +27,6 @@ public sealed class TestServer : IDisposable
     public SharedSecrets Secrets { get; } = SharedSecrets.Draw();
     public string Device { get; set; } = "device-1";
 
-    /// <summary>The most that the saved games may take from the next start on, as a nearly full disk leaves them.</summary>
-    public long? LargestFile { get; set; }
-
     /// <summary>A server whose device already has a footballer.</summary>
     public static TestServer WithPlayer(Action<Player>? arrange = null)
     {
@@ -43,10 +40,11 @@ public sealed class TestServer : IDisposable
 
     public T Inspect<T>(Func<Player, T> read) => Server.Inspect(Device, read);
 
-    public void Restart()
+    /// <summary>Starts the server anew on the same saved games, with its settings changed as asked.</summary>
+    public void Restart(Func<ServerOptions, ServerOptions>? settings = null)
     {
         Server.Dispose();
-        Server = Start();
+        Server = Start(settings);
     }
 
     /// <summary>
@@ -107,16 +105,16 @@ public sealed class TestServer : IDisposable
         Assert.Empty(errors);
     }
 
-    GameServer Start() =>
-        new(
-            new()
-            {
-                Keys = Secrets,
-                DataFolder = folder,
-                Clock = Clock,
-                Seed = 7,
-                LargestFile = LargestFile,
-                LogError = errors.Add,
-            }
-        );
+    GameServer Start(Func<ServerOptions, ServerOptions>? settings = null)
+    {
+        var options = new ServerOptions
+        {
+            Keys = Secrets,
+            DataFolder = folder,
+            Clock = Clock,
+            Seed = 7,
+            LogError = errors.Add,
+        };
+        return new(settings?.Invoke(options) ?? options);
+    }
 }

@@ -1,4 +1,5 @@
 using Zaltimora.Game;
+using Zaltimora.Game.Core;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 
@@ -13,6 +14,7 @@ sealed class BootTour : ITourArea
             Stop.Play("boot-maintenance", Maintenance),
             Stop.Play("boot-popup", SignInAgain),
             Stop.Play("boot-cannot-start", CannotStart),
+            Stop.Play("boot-obsolete", Obsolete),
         ];
 
     /// <summary>What the program shows in place of the boot when its saved game cannot be used.</summary>
@@ -26,6 +28,15 @@ sealed class BootTour : ITourArea
     const string Damaged =
         "Your saved game is damaged and this version of the game cannot read it. Nothing in it has been changed. "
         + "It is the file /home/ana/.local/share/Zaltimora/server.db.";
+
+    /// <summary>A build older than the server serves, which the master server sends to its download.</summary>
+    static void Obsolete(GameDriver game, Tour tour)
+    {
+        KORF_Settings.Instance.VersionMinor = 2;
+        game.Launch().Until<BootPopup>();
+        game.Pass(1);
+        tour.Shot("boot-obsolete");
+    }
 
     static void LogIn(GameDriver game, Tour tour)
     {
