@@ -254,8 +254,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
         }
     }
 
-    Wait Darken() =>
-        Wait.Seconds(Hud.IsDark ? Hud.BlackFaderBack.Fade(reset: true, 1, 1, 0, deactivate: false) : Hud.FadeOut());
+    Wait Darken() => Hud.Darken();
 
     Wait Brighten() => Wait.Seconds(Hud.FadeIn());
 
