@@ -22,6 +22,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     /// <summary>The last goal was shown by its play's own scene, so the goal line that follows is skipped.</summary>
     bool golPropio;
 
+    bool isAskingToLeave;
+
     Character.SkinOptions? playerSkin;
     Character.SkinOptions? opponentSkin;
     ControlEstadio? controlEstadio;
@@ -101,13 +103,28 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     // Updates come before routines, so a play whose time runs out has its answer by the time its routine resumes.
     protected override void OnUpdate()
     {
+        ServeBackKey();
         base.OnUpdate();
-        if (opcionEscogida || segundosEvento <= 0)
+        if (opcionEscogida || segundosEvento <= 0 || IsAsking)
             return;
 
         segundosEvento = UIBotones.CountDown(segundosEvento);
         if (segundosEvento <= 0 && linea.EsJugable)
             Tap(Rng.Range(0, 2), autoFail: true);
+    }
+
+    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
+
+    /// <summary>
+    /// Pop-ups wait for the end of the match, but the back key's offer to leave the game is shown at once, and the
+    /// clock of a play stands still while it is up.
+    /// </summary>
+    void ServeBackKey()
+    {
+        if (isAskingToLeave && !IsAsking && !ColaMensajes.TieneMensajesPendientes())
+            (isAskingToLeave, showMensajesLogica) = (false, report is not null);
+        else if (escapePosible && Input.WasPressed(Key.Back) && !IsAsking && report is null)
+            (isAskingToLeave, showMensajesLogica) = (true, true);
     }
 
     static bool Toss() => Rng.Range(0, 2) == 1;
