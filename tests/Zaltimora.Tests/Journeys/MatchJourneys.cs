@@ -204,6 +204,25 @@ public sealed class MatchJourneys : IDisposable
         player.PlayUntil(() => Retos.ResultadoPartido is not null);
     }
 
+    [Fact]
+    public void Each_penalty_sets_the_marker_off_from_another_point_of_its_track()
+    {
+        var player = game.BeginMatch(script => MatchPlays.AllSaved(script));
+        var (match, starts) = (player.Match, new List<float>());
+        player.Form = MatchForm.Idle;
+        var opened = false;
+        player.PlayUntil(() =>
+        {
+            if (match.AwaitsAnswer && !opened)
+                starts.Add(MathF.Round(match.Hud.UIBotones.GetPrecision()));
+            opened = match.AwaitsAnswer;
+            return Retos.ResultadoPartido is not null;
+        });
+
+        Assert.True(starts.Count >= 3, $"{starts.Count} penalties");
+        Assert.True(starts.Distinct().Count() >= starts.Count - 1, string.Join(", ", starts));
+    }
+
     static void EndLevel(StatusGetPartido script) => MatchPlays.AllSaved(script, headerChance: 100);
 
     DataSetPartido Sent(string operation) =>

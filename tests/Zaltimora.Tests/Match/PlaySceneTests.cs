@@ -145,6 +145,23 @@ public sealed class PlaySceneTests : IDisposable
         Assert.Null(player.EscenaActual);
     }
 
+    [Theory]
+    [InlineData(true, -1, -8)]
+    [InlineData(true, 0, 12)]
+    [InlineData(true, 1, 32)]
+    [InlineData(false, -1, 45)]
+    [InlineData(false, 0, 22.5f)]
+    [InlineData(false, 1, 0)]
+    public void The_corner_arrow_swings_between_its_sides_angles(bool isRightCorner, float aim, float angle)
+    {
+        var setUp = Scenes.Add(new Node("corner").With(new Node("AnclaFlechaPrejugada")));
+        var arrow = CornerArrow.Place(setUp, isRightCorner)!;
+        Assert.Equal(isRightCorner ? 12 : 22.5f, arrow.Angle, 3);
+
+        arrow.Aim(aim);
+        Assert.Equal(angle, arrow.Angle, 3);
+    }
+
     [Fact]
     public void A_background_figure_runs_to_its_goal_within_the_limits_and_stands_there()
     {

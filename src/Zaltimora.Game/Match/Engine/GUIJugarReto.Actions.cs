@@ -77,7 +77,18 @@ public sealed partial class GUIJugarReto
 
         var chosen = opcion == 0 ? UIBotones.Opcion1 : UIBotones.Opcion2;
         UIBotones.Choose(chosen, ultimaJugada);
-        chosen.ResultadoJugada.Mostrar(ultimaJugada, duel);
+        var (prebonus, postbonus) = duel.TimedOut
+            ? (0, 0)
+            : (duel.Base, duel.Total - Duel.PrecisionBonus(answer.Precision));
+        UIBotones.MostrarResultadoJugada(
+            chosen,
+            ultimaJugada,
+            prebonus,
+            postbonus,
+            duel.Rival,
+            (int)MathF.Round(answer.Precision, MidpointRounding.ToEven),
+            duel.IsWon
+        );
     }
 
     Routine RutinaResultadoAccion()

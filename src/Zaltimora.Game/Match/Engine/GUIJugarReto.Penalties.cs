@@ -77,6 +77,9 @@ public sealed partial class GUIJugarReto
 
         UIBotones.PrecisionTrack.Required = required;
         UIBotones.MostrarMarcadorTiempo(true);
+
+        // A marker that always set off from the same end would make every penalty a matter of counting.
+        UIBotones.MarcadorPrecision.Seek(Rng.Value);
         (desbloquearBotones, estadoPenalti) = (true, EstadoPenalti.LISTO);
         OpenAnswerWindow();
         yield return Wait.While(() => segundosEvento > 0);
