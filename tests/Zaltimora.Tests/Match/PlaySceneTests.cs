@@ -145,6 +145,55 @@ public sealed class PlaySceneTests : IDisposable
         Assert.Null(player.EscenaActual);
     }
 
+    [Fact]
+    public void Background_figures_sent_to_one_point_gather_round_it_without_walking_through_one_another()
+    {
+        var figures = Enumerable
+            .Range(0, 4)
+            .Select(i =>
+            {
+                var mover = new UltralowMovementController { xJitter = 0, zJitter = 0 };
+                var figure = LowFigures.Build("ultralow", LowFigure.Ultralow, LowFigures.HomeKit).Having(mover);
+                Scenes.Add(figure).Position = new(8 + i % 2, 0, i - 1.5f);
+                return mover;
+            })
+            .ToList();
+        game.Step();
+        figures.ForEach(mover => mover.AssignGoal(Vector3.Zero));
+
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            figures.ForEach(mover => mover.PlayerUpdate(GameDriver.FrameLength));
+            game.Step();
+            foreach (var (a, b) in figures.SelectMany((a, i) => figures.Skip(i + 1).Select(b => (a, b))))
+                closest = MathF.Min(closest, Vector3.Distance(a.Node.Position, b.Node.Position));
+        }
+        Assert.InRange(closest, 0.8f - 1e-3f, 3);
+        Assert.All(figures, mover => Assert.InRange(mover.Node.Position.Length(), 0, 2.5f));
+    }
+
+    [Theory]
+    [InlineData("sentado", "sentado")]
+    [InlineData("sentado con balon", "sentado")]
+    [InlineData("", "de-pie")]
+    public void A_figure_without_clips_takes_its_pose_as_the_name_of_a_still_mesh(string pose, string shown)
+    {
+        var (standing, sitting) = (Still("de-pie"), Still("sentado"));
+        var figure = new Node("banquillo").Having(
+            new MeshView { Mesh = standing },
+            new MeshSelector { Meshes = [standing, sitting] }
+        );
+        var seat = Scenes.Add(new Node($"banquillo@{pose}"));
+        Acoplar(seat, figure, pose, speedup: 1, start: 0);
+
+        Assert.Same(seat, figure.Parent);
+        Assert.Equal(shown, figure.Get<MeshView>()!.Mesh!.Name);
+
+        static Mesh Still(string name) =>
+            new MeshBuilder().Triangle(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ).Build(name);
+    }
+
     [Theory]
     [InlineData(true, -1, -8)]
     [InlineData(true, 0, 12)]
