@@ -101,6 +101,9 @@ public sealed record RivalCell(
         LabelNombre.Text = rival.nombre?.ToUpperInvariant();
         LabelEquipo.Text = rival.datosbaseequipo?.nombreequipo;
         LabelPosicion.Text = Torneos.GetId() is null ? "" : $"{I18N.Upper("retos_posicion")}: {rival.posicion ?? 0}º";
+
+        // Its badge goes with it.
+        LabelPosicion.Parent!.Active = LabelPosicion.Text != "";
         LabelNivel.Show(rival.niveldesafio);
         Crest.Configurar(rival.datosbaseequipo);
         Band.Colour = Difficulty.Of(rival.niveldesafio).Colour;
