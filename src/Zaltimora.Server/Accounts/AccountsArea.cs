@@ -7,17 +7,15 @@ public static class AccountsArea
 {
     internal static void Register(Registry add)
     {
-        add.OpenOperation(
-            "registro/setLogin",
+        add.OpenOperation<Calls.Registration.SetLogin>(
             (visit, form) => LogIn(visit, form, Passwords.Check(visit, form).Account)
         );
-        add.OpenOperation("registro/setFacebook", LogInSocially);
-        add.OpenOperation("registro/setLogout", LogOut);
-        add.OpenOperation("registro/setUsuario", Registration.ForAccount);
-        add.OpenOperation("registro/setUsuarioAnonimo", Registration.ForGuest);
-        add.OpenOperation("registro/setInactividadUsuario", NoteAbsence);
-        add.OpenOperation(
-            "registro/getNombre",
+        add.OpenOperation<Calls.Registration.SetFacebook>(LogInSocially);
+        add.OpenOperation<Calls.Registration.SetLogout>(LogOut);
+        add.OpenOperation<Calls.Registration.SetUsuario>(Registration.ForAccount);
+        add.OpenOperation<Calls.Registration.SetUsuarioAnonimo>(Registration.ForGuest);
+        add.OpenOperation<Calls.Registration.SetInactividadUsuario>(NoteAbsence);
+        add.OpenOperation<Calls.Registration.GetNombre>(
             (visit, form) => visit.IsNameTaken(Personalisation.ReadName(form, "nombre"))
         );
         add.Page(AccountPage.Path, AccountPage.Serve);
@@ -81,10 +79,11 @@ public static class AccountsArea
         return Localiser.Describe(visit);
     }
 
-    // Countdowns follow from the clock, so an absence changes nothing.
+    // Countdowns follow from the clock, so an absence changes nothing in play: it is only kept.
     static object? NoteAbsence(Visit visit, Form form)
     {
-        form.Number("tiempoinactivo", min: 0);
+        var seconds = form.Number("tiempoinactivo", min: 0);
+        visit.Player?.State<Absences>().Note(seconds, visit.Now);
         return null;
     }
 }

@@ -2,11 +2,14 @@ using static Zaltimora.Protocol.CredencialesConocidas;
 
 namespace Zaltimora.Server.Accounts;
 
+/// <summary>A credential of a kind that the footballer had never had was linked to him, and earned him shields.</summary>
+public sealed record CredentialRewarded(CredencialesConocidas Kind, int Shields) : IGameEvent;
+
 /// <summary>Linking further credentials to a footballer. The first of each kind earns shields.</summary>
 static class Links
 {
     /// <summary>Makes the client end its session with the social network.</summary>
-    const int ProfileTakenCode = -11;
+    const int ProfileTakenCode = Calls.Registration.SetEnlazarZND.ProfileTaken;
 
     /// <summary>By then a guest has something to lose, and gets a tip about it.</summary>
     const int CitiesBeforeTip = 3;
@@ -21,9 +24,9 @@ static class Links
 
     public static void Register(Registry add)
     {
-        add.Operation("registro/setEnlazarZND", LinkAccount);
-        add.Operation("registro/setEnlazarFacebook", LinkProfile);
-        add.Operation("registro/setEnlazarEmail", LinkAddress);
+        add.Operation<Calls.Registration.SetEnlazarZND>(LinkAccount);
+        add.Operation<Calls.Registration.SetEnlazarFacebook>(LinkProfile);
+        add.Operation<Calls.Registration.SetEnlazarEmail>(LinkAddress);
         add.Configuration(config =>
             config.premioscredenciales = [
                 .. Shields.Select(prize => new PremioCredencial { plataforma = $"{prize.Key}", escudos = prize.Value }),
@@ -73,6 +76,7 @@ static class Links
         {
             player.Wallet.Earn(0, Shields[kind]);
             visit.Confirm("link_rewarded", Shields[kind]);
+            player.Raise(new CredentialRewarded(kind, Shields[kind]));
         }
         else
         {

@@ -5,7 +5,7 @@ namespace Zaltimora.Server.Shop;
 /// <summary>A player's purchases of currency: opened before the store charges, and credited on its receipt.</summary>
 sealed class Purchases : ISaved
 {
-    const int AlreadyCredited = 3;
+    const int AlreadyCredited = Calls.Shop.ValidarCompra.AlreadyCredited;
 
     public static string Key => "purchases";
 
@@ -20,6 +20,10 @@ sealed class Purchases : ISaved
         transactions.Add(new() { PackageId = id });
         return new() { idtransaccion = transactions.Count };
     }
+
+    /// <summary>Whether a store has ever paid for currency of his: such a player is spared the adverts.</summary>
+    public static bool HasPaid(Player player) =>
+        player.State<Purchases>().Transactions.Exists(each => each.Order is not null);
 
     public static void Cancel(Player player, Form form) => Find(player, form).Cancelled = true;
 

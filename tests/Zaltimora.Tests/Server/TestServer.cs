@@ -39,10 +39,11 @@ public sealed class TestServer : IDisposable
 
     public T Inspect<T>(Func<Player, T> read) => Server.Inspect(Device, read);
 
-    public void Restart()
+    /// <summary>Starts the server anew on the same saved games, with its settings changed as asked.</summary>
+    public void Restart(Func<ServerOptions, ServerOptions>? settings = null)
     {
         Server.Dispose();
-        Server = Start();
+        Server = Start(settings);
     }
 
     /// <summary>Sends "section/task" and returns the envelope, whatever it says.</summary>
@@ -55,6 +56,21 @@ public sealed class TestServer : IDisposable
         );
         Assert.Empty(errors);
         return Json.Read<RespuestaBase>(response.Text)!;
+    }
+
+    /// <summary>Sends an operation's record, as the game writes it, and returns the envelope.</summary>
+    public RespuestaBase Send(Request request) =>
+        Send(
+            request.Info.Name,
+            [.. request.Fields().Select(field => (field.Name, (object)FormValue.Write(field.Value)))]
+        );
+
+    /// <summary>Sends an operation's record that must succeed, and returns its answer as the game reads it.</summary>
+    public T Ask<T>(Request<T> request)
+    {
+        var envelope = Send(request);
+        Assert.True(envelope.error!.isOK(), $"{request.Info} was refused: {envelope.error.mensaje}");
+        return Json.Read<T>(envelope.respuesta!)!;
     }
 
     /// <summary>Sends an operation that must succeed, and returns its answer.</summary>
@@ -81,15 +97,16 @@ public sealed class TestServer : IDisposable
         Assert.Empty(errors);
     }
 
-    GameServer Start() =>
-        new(
-            new()
-            {
-                Keys = Secrets,
-                DataFolder = folder,
-                Clock = Clock,
-                Seed = 7,
-                LogError = errors.Add,
-            }
-        );
+    GameServer Start(Func<ServerOptions, ServerOptions>? settings = null)
+    {
+        var options = new ServerOptions
+        {
+            Keys = Secrets,
+            DataFolder = folder,
+            Clock = Clock,
+            Seed = 7,
+            LogError = errors.Add,
+        };
+        return new(settings?.Invoke(options) ?? options);
+    }
 }
