@@ -27,9 +27,9 @@ public sealed class LookPicker : Column
         var random = Buttons.Other("creador_aleatorio", onRandom).WithGlyph("refresh");
         this.Growing()
             .With(
-                Line(heads, hairs),
-                Line(beards, colours),
-                Line(new Widget().With(random.Anchored(Anchor.Center).Spaced(top: 20)), skins)
+                Line(heads, skins),
+                Line(hairs, colours),
+                Line(beards, new Widget().With(random.Anchored(Anchor.Center).Spaced(top: 20)))
             );
     }
 
@@ -41,12 +41,14 @@ public sealed class LookPicker : Column
         get => look;
         set
         {
+            // Each portrait is of him as he is, with only that one choice changed.
             look = value;
-            heads.Show(look.head, head => LookIcons.Of(head, 0, 1, 0, 0));
-            hairs.Show(look.hair, hair => LookIcons.Of(look.head, hair, 1, 0, 0));
-            beards.Show(look.beard, beard => LookIcons.Of(0, 1, 0, 1, beard));
-            colours.Show(look.haircolor, colour => LookIcons.Of(0, 0, 0, colour, 0));
-            skins.Show(look.skin, skin => LookIcons.Of(0, 1, skin, 0, 0));
+            var (head, hair, skin, colour, beard) = (look.head, look.hair, look.skin, look.haircolor, look.beard);
+            heads.Show(head, each => LookIcons.Of(each, hair, skin, colour, beard));
+            hairs.Show(hair, each => LookIcons.Of(head, each, skin, colour, beard));
+            beards.Show(beard, each => LookIcons.Of(head, hair, skin, colour, each));
+            colours.Show(colour, each => LookIcons.Of(head, hair, skin, each, beard));
+            skins.Show(skin, each => LookIcons.Of(head, hair, each, colour, beard));
         }
     }
 
