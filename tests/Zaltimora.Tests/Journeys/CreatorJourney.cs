@@ -87,6 +87,15 @@ public sealed class CreatorJourney : IDisposable
                     .Select(i => Scenes.FindNamed($"creador_{shelf}_{i}")!.Find<Picture>()!.Sprite)
             );
 
+        // A shaven head shows its colours on a head of hair.
+        game.ClickNamed($"creador_pelo_{FigureLooks.ShavenHair}");
+        Assert.Equal(
+            Enumerable.Range(0, FigureLooks.HairColours).Select(colour => LookIcons.Of(3, 0, 2, colour, 1)),
+            Enumerable
+                .Range(0, FigureLooks.HairColours)
+                .Select(i => Scenes.FindNamed($"creador_color_pelo_{i}")!.Find<Picture>()!.Sprite)
+        );
+
         string Hair() =>
             creator
                 .Stage.Character.Node.FindAll<MeshView>()

@@ -47,7 +47,9 @@ public sealed class LookPicker : Column
             heads.Show(head, each => LookIcons.Of(each, hair, skin, colour, beard));
             hairs.Show(hair, each => LookIcons.Of(head, each, skin, colour, beard));
             beards.Show(beard, each => LookIcons.Of(head, hair, skin, colour, each));
-            colours.Show(colour, each => LookIcons.Of(head, hair, skin, each, beard));
+            // A shaven head has no colour to show, so its colours are shown on the first style.
+            var styled = hair == FigureLooks.ShavenHair ? 0 : hair;
+            colours.Show(colour, each => LookIcons.Of(head, styled, skin, each, beard));
             skins.Show(skin, each => LookIcons.Of(head, hair, each, colour, beard));
         }
     }
