@@ -4,7 +4,7 @@ namespace Zaltimora.Art;
 public static class FigureLooks
 {
     public const int Heads = 4,
-        HairsPerHead = 4,
+        HairsPerHead = 8,
         HairColours = 3,
         Skins = 3;
 
@@ -18,7 +18,17 @@ public static class FigureLooks
     /// The same for every head, so that a new face keeps the style he has chosen: each is cut to fit any skull. The
     /// last is a shaven head.
     /// </summary>
-    static readonly HairStyle?[] Styles = [HairStyle.Quiff, HairStyle.SidePart, HairStyle.Curls, null];
+    static readonly HairStyle?[] Styles =
+    [
+        HairStyle.Quiff,
+        HairStyle.SidePart,
+        HairStyle.Curls,
+        HairStyle.Spikes,
+        HairStyle.Fringe,
+        HairStyle.Bun,
+        HairStyle.Crest,
+        null,
+    ];
 
     /// <summary>The style that is no hair at all.</summary>
     public static int ShavenHair => Array.IndexOf(Styles, null);

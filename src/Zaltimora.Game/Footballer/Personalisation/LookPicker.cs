@@ -10,7 +10,7 @@ public sealed class LookPicker : Column
         skins;
     Character.SkinOptions look = new();
 
-    /// <param name="onRandom">What the button beside the last shelf does.</param>
+    /// <param name="onRandom">What the button beside the hair styles does.</param>
     public LookPicker(Action onRandom)
         : base(8)
     {
@@ -24,13 +24,10 @@ public sealed class LookPicker : Column
             colour => Choose(look with { haircolor = colour, beardcolor = colour })
         );
 
-        var random = Buttons.Other("creador_aleatorio", onRandom).WithGlyph("refresh");
-        this.Growing()
-            .With(
-                Line(heads, skins),
-                Line(hairs, colours),
-                Line(beards, new Widget().With(random.Anchored(Anchor.Center).Spaced(top: 20)))
-            );
+        // Every style is on one shelf across the panel, with the button for a random look at its end.
+        var random = Buttons.Other("creador_aleatorio", onRandom).Small().WithGlyph("refresh");
+        hairs.Heading.With(random.Anchored(Anchor.Right));
+        this.Growing().With(Line(heads, skins), new Row().Growing().With(hairs.Growing()), Line(beards, colours));
     }
 
     /// <summary>The player has clicked a portrait. A hair colour is also the beard's.</summary>
@@ -82,6 +79,9 @@ public sealed class LookPicker : Column
 
         readonly List<(Checkbox Tile, Picture Icon)> tiles = [];
 
+        /// <summary>The line of its name, which has room on the right.</summary>
+        public Widget Heading { get; }
+
         public Shelf(string key, int count, Action<int> chosen)
             : base(4)
         {
@@ -93,8 +93,9 @@ public sealed class LookPicker : Column
                 tiles.Add((tile.WhenClicked(() => chosen(index)), icon));
             }
 
+            Heading = new Widget().With(Text.Overline(key).Anchored(Anchor.Left));
             this.With(
-                Text.Overline(key),
+                Heading,
                 new Grid(count, 6) { Lines = 1 }
                     .Growing()
                     .With(tiles.Select(each => each.Tile))
