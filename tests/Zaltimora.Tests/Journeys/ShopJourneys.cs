@@ -129,6 +129,26 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
+    public void A_video_taken_when_none_is_ready_says_so_and_the_store_stays()
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        World.State<LocalAdverts>().IsDown = true;
+        game.ClickKey("cerrar");
+        game.ClickKey("aceptar");
+
+        game.UntilShown(I18N.GetString("video_no_listo"));
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString("tienda_comprar_escudos"));
+        World.State<LocalAdverts>().IsDown = false;
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("tienda_packs");
+        game.Until<GUIPacksStore>();
+        Assert.Equal((Start, Start), Shields);
+    }
+
+    [Fact]
     public void A_special_offer_pops_up_counts_down_and_ends_with_its_purchase()
     {
         game.Server.Arrange(GameDriver.Device, player => player.State<TimedOffer>().Open(Currency.Shields, player.Now));
