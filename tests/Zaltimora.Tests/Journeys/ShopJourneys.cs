@@ -203,6 +203,35 @@ public sealed class ShopJourneys : IDisposable
             game.Until<GUITiendaObjetos>().ListadoItems.Items.Children,
             row => row.Name == $"{socks.Id}"
         );
+
+        // A slot with nothing worn says nothing about what he wears.
+        game.ClickNamed(nameof(EInventarioSlot.Amuleto));
+        game.Pass(1);
+        Assert.False(game.Shows(I18N.GetString("tienda_llevas")));
+    }
+
+    [Fact]
+    public void The_item_shop_lists_each_item_once_when_a_shirt_came_from_elsewhere_meanwhile()
+    {
+        game.OpenShop();
+        game.ClickKey("tienda_articulos");
+        game.Until(() => game.Until<GUITiendaObjetos>().ListadoItems.Items.Children.Count > 0, what: "the shirts");
+        game.Server.Arrange(
+            GameDriver.Device,
+            player => player.Acquire(ItemCatalogue.ForSale.First(item => item.Slot == Garment.Shirt))
+        );
+        game.ClickKey("atras");
+        game.OpenLocker();
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("tienda_articulos");
+        game.Pass(1);
+
+        var rows = game.Until<GUITiendaObjetos>().ListadoItems.Items.Children.Select(row => row.Name).ToList();
+        var onSale = game.OnServer(player =>
+            ItemCatalogue.ForSale.Count(item => item.Slot == Garment.Shirt && !player.Wardrobe.Owns(item))
+        );
+        Assert.Equal((onSale, onSale), (rows.Count, rows.Distinct().Count()));
     }
 
     void PickShields(int amount)
