@@ -102,7 +102,7 @@ public sealed record RivalCell(
         LabelEquipo.Text = rival.datosbaseequipo?.nombreequipo;
         LabelPosicion.Text = Torneos.GetId() is null
             ? $"{I18N.Upper("nivel")} {rival.nivel}"
-            : $"{I18N.Upper("retos_posicion")}: {rival.posicion ?? 0}º";
+            : $"{I18N.Upper("retos_posicion")}: {I18N.Ordinal(rival.posicion ?? 0)}";
         LabelNivel.Show(rival.niveldesafio);
         Crest.Configurar(rival.datosbaseequipo);
         Band.Colour = Difficulty.Of(rival.niveldesafio).Colour;
