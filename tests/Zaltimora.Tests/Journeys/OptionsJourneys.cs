@@ -17,6 +17,16 @@ public sealed class OptionsJourneys
     const string Address = "ana@example.com";
 
     [Fact]
+    public void About_names_the_game_and_its_version()
+    {
+        using var game = InOptions();
+        game.ClickKey("opciones_acercade");
+
+        game.UntilShown("Zaltimora Football, version 1.3.0");
+        Assert.False(game.Shows(KORF_Settings.Instance.GetVersionString(cache: true)));
+    }
+
+    [Fact]
     public void A_linked_account_pays_once_and_leads_back_to_the_same_footballer()
     {
         using var game = InOptions();
