@@ -38,3 +38,37 @@ public sealed class SeasonReward
     public ImagenCacheable? imagen;
     public Item? extra;
 }
+
+/// <summary>What a list of World Cup prizes comes to.</summary>
+public static class SeasonRewards
+{
+    /// <summary>The prizes summed by kind, with their items; none for no prizes. A kind that it does not know adds nothing.</summary>
+    public static RecompensaMision? GetRecompensaMisionFromSeasonRewards(IReadOnlyList<SeasonReward>? rewards)
+    {
+        if (rewards is not { Count: > 0 })
+            return null;
+        var total = new RecompensaMision();
+        foreach (var reward in rewards)
+        {
+            switch (reward.tipo)
+            {
+                case SeasonRewardType.Shields:
+                    total.escudos += reward.cantidad;
+                    break;
+                case SeasonRewardType.Cash:
+                    total.creditos += reward.cantidad;
+                    break;
+                case SeasonRewardType.XP:
+                    total.fama += reward.cantidad;
+                    break;
+                case SeasonRewardType.SkillPoints:
+                    total.phabilidad += reward.cantidad;
+                    break;
+                case SeasonRewardType.Item when reward.extra is { } item:
+                    total.objetos.Add(item);
+                    break;
+            }
+        }
+        return total;
+    }
+}

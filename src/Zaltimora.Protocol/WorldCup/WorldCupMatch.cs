@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zaltimora.Protocol;
 
 /// <summary>The match of the player's nation. Team 1 plays at home.</summary>
@@ -36,7 +38,35 @@ public sealed class WorldCupMatch
     public RankingEntry? GetRankingEntry(RankingType type, int i) =>
         Rows(type).ElementAtOrDefault(i) is { } row ? new(row) : null;
 
-    string[][] Rows(RankingType type) => type == RankingType.Local ? ranking1 : ranking2;
+    string[][] Rows(RankingType type) =>
+        type switch
+        {
+            RankingType.Local => ranking1,
+            RankingType.Visitor => ranking2,
+            _ => [],
+        };
+
+    /// <summary>
+    /// A side's table padded with a hundred made-up players, best first: a filler for trying the table's looks
+    /// with a crowd in it.
+    /// </summary>
+    public static string[][]? GenRandomPlayers(string[][]? ranking, Random random)
+    {
+        if (ranking is null)
+            return null;
+        var filler = Enumerable
+            .Range(0, 100)
+            .Select(i =>
+                new[]
+                {
+                    FormattableString.Invariant($"MASILLA_{i}"),
+                    FormattableString.Invariant($"{random.Next(1, 100)}"),
+                    "0",
+                    FormattableString.Invariant($"{random.Next(10, 1000)}"),
+                }
+            );
+        return [.. ranking.Concat(filler).OrderByDescending(row => new RankingEntry(row).Points)];
+    }
 
     /// <summary>A row of a side's players. A column that it lacks reads as empty.</summary>
     public sealed class RankingEntry(string[] columns)
@@ -46,8 +76,18 @@ public sealed class WorldCupMatch
         public string UserIdStr => Column(2);
         public string PointsStr => Column(3);
         public string PositionStr => Column(4);
+        public int Level => Number(1);
+        public int UserId => Number(2);
+        public int Points => Number(3);
+        public int Position => Number(4);
 
         string Column(int index) => columns.ElementAtOrDefault(index) ?? "";
+
+        /// <summary>A column read as a number; 0 when it is missing or is not one.</summary>
+        int Number(int index) =>
+            int.TryParse(Column(index), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : 0;
     }
 }
 

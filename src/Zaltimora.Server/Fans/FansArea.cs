@@ -83,6 +83,7 @@ static class FansArea
     static DatosFanVisita Visit(Player player, Form form)
     {
         var (fan, gifts) = (player.State<FanClub>().Member(form.Int("idusuario")), Gifts.Of(player));
+        player.Raise(new DeedDone(Deeds.FanVisited));
         return new()
         {
             idusuario = fan.Id,
@@ -108,6 +109,7 @@ static class FansArea
 
         // One good turn deserves another.
         gifts.NextAt = player.Now;
+        player.Raise(new DeedDone(Deeds.GiftLeft));
         return player.Materials.Describe(player.Language);
     }
 

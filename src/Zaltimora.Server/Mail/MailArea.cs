@@ -10,7 +10,7 @@ static class MailArea
 
     public static void Register(Registry add)
     {
-        add.Command("mensajes/setLeido", (player, form) => BoxOf(player).Letters.Find(Named(form))?.IsRead = true);
+        add.Command("mensajes/setLeido", MarkRead);
         add.Command("mensajes/setDelMensaje", (player, form) => BoxOf(player).Letters.RemoveAll(Named(form)));
         add.Command("mensajes/setBorrarTodos", DeleteAll);
         add.Command("amigos/setProcesarPeticiones", AcceptRecharges);
@@ -31,6 +31,15 @@ static class MailArea
         return letter => letter.Id == id;
     }
 
+    // A letter that has gone, or was read already, is passed over, and counts for no mission.
+    static void MarkRead(Player player, Form form)
+    {
+        if (BoxOf(player).Letters.Find(Named(form)) is not { IsRead: false } letter)
+            return;
+        letter.IsRead = true;
+        player.Raise(new DeedDone(Deeds.LetterRead));
+    }
+
     static void DeleteAll(Player player, Form form)
     {
         CategoriasMensajesMail? category = form.Has("categoria")
@@ -43,8 +52,11 @@ static class MailArea
     static void AcceptRecharges(Player player, Form form)
     {
         var box = BoxOf(player);
-        foreach (var request in Take("solicitudes", EEtapasMailRecarga.Solicitud))
+        var answered = Take("solicitudes", EEtapasMailRecarga.Solicitud);
+        foreach (var request in answered)
             box.Deliver(request.Friend, EEtapasMailRecarga.Entrega, request.Kind, player.Now);
+        if (answered.Count > 0)
+            player.Raise(new DeedDone(Deeds.FriendAnswered));
         foreach (var delivery in Take("recogidas", EEtapasMailRecarga.Entrega))
             player.Grant(
                 delivery.Kind == eRecargables.ENERGIA

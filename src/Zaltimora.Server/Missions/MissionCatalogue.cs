@@ -1,7 +1,7 @@
 namespace Zaltimora.Server.Missions;
 
 /// <summary>A task that the manager sets, with the screen where it is done.</summary>
-/// <param name="Deed">What counts towards it: one of <see cref="Deeds"/>, or an operation's name.</param>
+/// <param name="Deed">What counts towards it: one of <see cref="Deeds"/>.</param>
 /// <param name="Level">The level from which it is set.</param>
 /// <param name="Extra">The step that its screen takes on arrival, such as the tab that it opens.</param>
 public sealed record Mission(
@@ -33,7 +33,13 @@ public sealed record Mission(
         };
 }
 
-/// <summary>What missions count beside operations.</summary>
+/// <summary>
+/// A thing that a player did which only its area can tell, such as reading a letter that was unread. An operation that
+/// answered without doing it (a letter that does not exist) raises nothing.
+/// </summary>
+public sealed record DeedDone(string Deed) : IGameEvent;
+
+/// <summary>What missions count.</summary>
 public static class Deeds
 {
     public const string Level = "level";
@@ -47,6 +53,13 @@ public static class Deeds
     public const string Property = "property";
     public const string SkillPoint = "skill-point";
     public const string Crafting = "crafting";
+    public const string LetterRead = "letter-read";
+    public const string FriendAnswered = "friend-answered";
+    public const string FanVisited = "fan-visited";
+    public const string GiftLeft = "gift-left";
+    public const string WorldCupMatch = "world-cup-match";
+    public const string PackBought = "pack-bought";
+    public const string ItemUpgraded = "item-upgraded";
 
     public static IReadOnlyList<string> All { get; } =
     [
@@ -61,6 +74,13 @@ public static class Deeds
         Property,
         SkillPoint,
         Crafting,
+        LetterRead,
+        FriendAnswered,
+        FanVisited,
+        GiftLeft,
+        WorldCupMatch,
+        PackBought,
+        ItemUpgraded,
         .. Enum.GetValues<MatchKind>().SelectMany(kind => new[] { Played(kind), Won(kind) }),
     ];
 
@@ -81,7 +101,7 @@ public static class MissionCatalogue
             .. DataFile.Repeated("Mission", missions.Select(mission => mission.Id)),
             .. missions.SelectMany(mission => mission.Reward.Faults()),
             .. missions
-                .Where(mission => !mission.Deed.Contains('/') && !Deeds.All.Contains(mission.Deed))
+                .Where(mission => !Deeds.All.Contains(mission.Deed))
                 .Select(mission => $"Nothing counts as \"{mission.Deed}\"."),
         ];
 }

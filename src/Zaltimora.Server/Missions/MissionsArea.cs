@@ -13,19 +13,21 @@ static class MissionsArea
         add.HomeData((player, home) => home.misiones = LogOf(player).HandOut(player));
         add.Envelope((player, envelope) => envelope.cambiomision = LogOf(player).Completed.Any());
 
-        add.On<OperationServed>((player, served) => LogOf(player).Count(served.Name));
-        add.On<LevelReached>((player, _) => LogOf(player).Count(Deeds.Level));
-        add.On<ItemGained>((player, _) => LogOf(player).Count(Deeds.Item));
-        add.On<PropertyBought>((player, _) => LogOf(player).Count(Deeds.Property));
-        add.On<SkillPointsSpent>((player, spent) => LogOf(player).Count(Deeds.SkillPoint, spent.Points));
-        add.On<ProductionStarted>((player, _) => LogOf(player).Count(Deeds.Crafting));
-        add.On<JobScored>((player, _) => LogOf(player).Count(Deeds.Job));
-        add.On<DayCollected>((player, _) => LogOf(player).Count(Deeds.Day));
+        add.On<DeedDone>((player, done) => Count(player, done.Deed));
+        add.On<LevelReached>((player, _) => Count(player, Deeds.Level));
+        add.On<ItemGained>((player, _) => Count(player, Deeds.Item));
+        add.On<PropertyBought>((player, _) => Count(player, Deeds.Property));
+        add.On<SkillPointsSpent>((player, spent) => Count(player, Deeds.SkillPoint, spent.Points));
+        add.On<ProductionStarted>((player, _) => Count(player, Deeds.Crafting));
+        add.On<JobScored>((player, _) => Count(player, Deeds.Job));
+        add.On<DayCollected>((player, _) => Count(player, Deeds.Day));
         add.On<CityWon>(CountCity);
         add.On<MatchPlayed>(CountMatch);
     }
 
     static MissionLog LogOf(Player player) => player.State<MissionLog>();
+
+    static void Count(Player player, string deed, int times = 1) => LogOf(player).Count(deed, player.Now, times);
 
     static ResultadosMisiones Settle(Player player, Form form) =>
         new()
@@ -37,19 +39,18 @@ static class MissionsArea
 
     static void CountCity(Player player, CityWon won)
     {
-        LogOf(player).Count(Deeds.City);
+        Count(player, Deeds.City);
         if (won.EndsCountry)
-            LogOf(player).Count(Deeds.Country);
+            Count(player, Deeds.Country);
     }
 
     static void CountMatch(Player player, MatchPlayed match)
     {
-        var log = LogOf(player);
-        log.Count(Deeds.Played(match.Kind));
-        log.Count(Deeds.Goal, match.Result.golesfavor);
+        Count(player, Deeds.Played(match.Kind));
+        Count(player, Deeds.Goal, match.Result.golesfavor);
         if (match.IsWon)
-            log.Count(Deeds.Won(match.Kind));
+            Count(player, Deeds.Won(match.Kind));
         if (match.Result.golescontra == 0)
-            log.Count(Deeds.CleanSheet);
+            Count(player, Deeds.CleanSheet);
     }
 }

@@ -40,6 +40,8 @@ public sealed record Pace(
 
     IEnumerable<string> Faults()
     {
+        if (ShieldPrices.UpgradeStep <= 0)
+            yield return "An upgrade's step must be positive, so that upgrades get dearer.";
         if (SecondsPerEnergy <= 0 || SecondsPerTicket <= 0)
             yield return "The recharge intervals must be positive.";
         if (Enumerable.Range(1, MaxLevel).Any(level => FameAt(level + 1) <= FameAt(level)))
@@ -48,8 +50,22 @@ public sealed record Pace(
 
     public sealed record StartingPoint(int Skill, int Energy, int Tickets, int Morale);
 
-    /// <param name="UpgradePoint">What one point of an item upgrade costs.</param>
-    public sealed record Prices(int Energy, int Tickets, int Name, int Looks, int Skills, int UpgradePoint);
+    /// <param name="UpgradePoint">What one point of an item upgrade costs, until the item's points pass the step.</param>
+    /// <param name="UpgradeStep">The points of an item after which each point of an upgrade gets dearer.</param>
+    public sealed record Prices(
+        int Energy,
+        int Tickets,
+        int Name,
+        int Looks,
+        int Skills,
+        int UpgradePoint,
+        int UpgradeStep
+    )
+    {
+        /// <summary>What these rows cost on an item that already has so many points.</summary>
+        public int Upgrade(IEnumerable<int> rows, int existing) =>
+            UpgradePrice.Of(rows, existing, UpgradePoint, UpgradeStep);
+    }
 
     /// <summary>A figure that grows by the same step with every level.</summary>
     public sealed record Growth(double First, double Step)

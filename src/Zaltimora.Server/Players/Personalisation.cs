@@ -1,18 +1,18 @@
-using System.Globalization;
-
 namespace Zaltimora.Server.Players;
 
 /// <summary>A footballer's name and looks, and the paid changes of them.</summary>
 static class Personalisation
 {
-    const int MaxNameLength = 12;
-
+    /// <summary>A name as the shirt can carry it. One that the typefaces cannot draw never reaches the records.</summary>
     public static string ReadName(Form form, string field)
     {
-        var name = form.Text(field).Trim();
-        if (name.Length is 0 or > MaxNameLength || name.Any(IsUnprintable))
-            throw new Refusal("name_invalid", MaxNameLength);
-        return name;
+        var name = FootballerName.Normalise(form.Text(field), upperCase: false);
+        return FootballerName.Check(name) switch
+        {
+            null => name,
+            NameFault.Characters => throw new Refusal("name_characters"),
+            _ => throw new Refusal("name_invalid", FootballerName.MaxCaracteresDorsal),
+        };
     }
 
     public static void Rename(Player player, Form form)
@@ -30,10 +30,4 @@ static class Personalisation
         player.Wallet.PayShields(Pace.Rules.ShieldPrices.Looks);
         player.Profile.Looks = looks;
     }
-
-    static bool IsUnprintable(char letter) =>
-        char.GetUnicodeCategory(letter)
-            is UnicodeCategory.Control
-                or UnicodeCategory.Format
-                or UnicodeCategory.Surrogate;
 }

@@ -51,6 +51,7 @@ static class PlayersArea
         config.costecambioaspecto = pace.ShieldPrices.Looks;
         config.costeredistpuntos = pace.ShieldPrices.Skills;
         config.costebasemejoraobjetos = pace.ShieldPrices.UpgradePoint;
+        config.incrementocostemejoraobjeto = pace.ShieldPrices.UpgradeStep;
         config.bloqueosecciones = pace.UnlockLevels;
         config.videosrecarga = new()
         {

@@ -83,8 +83,8 @@ static class ItemShopArea
     }
 
     /// <summary>
-    /// Charges a price for each point, and adds the points to the skills that the rows name: the client never adds an
-    /// item's points itself. The item keeps its id, and shows the points among its own.
+    /// Charges each row by the points that the item has before it, and adds the points to the skills that the rows
+    /// name: the client never adds an item's points itself. The item keeps its id, and shows the points among its own.
     /// </summary>
     static Item Upgrade(Player player, int id, List<DatoIncremento?> rows)
     {
@@ -103,10 +103,12 @@ static class ItemShopArea
         var points = rise.GetSumaIncremento();
         Refusal.Unless(points > 0);
 
-        player.Wallet.PayShields(points * Pace.Rules.ShieldPrices.UpgradePoint);
+        var existing = item.Describe(player.Language).totalincrementos;
+        player.Wallet.PayShields(Pace.Rules.ShieldPrices.Upgrade(rows.Select(row => row!.Mejora), existing));
         player.Profile.Skills = rise + player.Skills;
         item.Morale += rise.moral;
         item.Upgrades += points;
+        player.Raise(new DeedDone(Deeds.ItemUpgraded));
         return item.Describe(player.Language);
     }
 }

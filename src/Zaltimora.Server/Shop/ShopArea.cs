@@ -29,6 +29,7 @@ static class ShopArea
 
         var owned = pack.Items.Select(ItemCatalogue.Get).Select(player.Acquire).ToList();
         owned.ForEach(player.Wardrobe.Wear);
+        player.Raise(new DeedDone(Deeds.PackBought));
 
         var bought = pack.Describe(player.Language);
         bought.objetos = owned.ConvertAll(item => item.Describe(player.Language));

@@ -28,14 +28,14 @@ sealed class CupAccount : ISaved
     public static string Key => "world-cup";
 
     public bool HasChanged { get; set; }
-    public int LastActionId { get; set; }
+    public long LastActionId { get; set; }
 
     /// <summary>The action that he has paid for and not yet reported.</summary>
     public OpenAction? Open { get; set; }
     public Dictionary<CupReward, Reward> Pending { get; init; } = [];
 }
 
-sealed record OpenAction(int Id, int Nation, int Opponent, int Season, int Round);
+sealed record OpenAction(long Id, int Nation, int Opponent, int Season, int Round);
 
 enum CupReward
 {

@@ -78,7 +78,7 @@ sealed class Entrant
     public MatchAppearance Report(Form form)
     {
         var (action, result) = (Account.Open, form.Record<DataSetPartido>("acciones", scrambled: true));
-        Refusal.Unless(action is not null && form.Int("idmatch") == action.Id, "match_unknown");
+        Refusal.Unless(action is not null && form.Long("idmatch") == action.Id, "match_unknown");
         Refusal.Unless(result is { ganadas: 1, perdidas: 0 } or { ganadas: 0, perdidas: 1 }, "match_impossible");
         var isWon = result.ganadas == 1;
         form.CheckSignature(
@@ -93,6 +93,7 @@ sealed class Entrant
         );
 
         Account.Open = null;
+        Player.Raise(new DeedDone(Deeds.WorldCupMatch));
         if (
             (Moment.Season, Moment.Round, Moment.Status, Nation.Id)
             != (action.Season, action.Round, StatusType.InGame, action.Nation)

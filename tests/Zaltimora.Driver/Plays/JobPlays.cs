@@ -71,8 +71,11 @@ public static class JobPlays
                         TakeKick(game, team.miniJuegoEquipo);
                         break;
                     case GUIMinijuegoTragaperras { faseJuego: Fase.esperarInput } slots:
+                        // A player with too little energy for another pull collects what he has.
+                        var isShort = DatosJugador.Jugador.recursos.energiaactual < slots.infoTrabajo.energia;
                         var isDone =
-                            !slots.tiradaGratis && (slots.puntuacionTotal - before >= 100 || pulls++ == MostPulls);
+                            !slots.tiradaGratis
+                            && (slots.puntuacionTotal - before >= 100 || pulls++ == MostPulls || isShort && pulls > 1);
                         game.Click(isDone ? slots.ControlTragaperras.btnRecaudar : slots.ControlTragaperras.btnTirar);
                         break;
                 }

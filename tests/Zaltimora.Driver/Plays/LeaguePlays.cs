@@ -49,7 +49,8 @@ public static class LeaguePlays
         public void ReportLeagueMatch(bool won)
         {
             StatusGetPartido script = null!;
-            game.Sleep(TimeSpan.FromMinutes(1));
+            // As long as a match would take, and time enough for its ticket to come back.
+            game.Sleep(TimeSpan.FromSeconds(Math.Max(60, Zaltimora.Server.Players.Pace.Rules.SecondsPerTicket)));
             game.Run(
                 UtilidadesRedLigas.GetPartidoLiga(
                     Retos.IdLiga,

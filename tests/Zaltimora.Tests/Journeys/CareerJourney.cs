@@ -44,6 +44,36 @@ public sealed class CareerJourney
     }
 
     [Fact]
+    public void A_reward_that_comes_in_while_the_day_is_up_flies_into_the_total_within_a_second()
+    {
+        using var game = new GameDriver().SignUp(player => player.WithJobs(played: 1)).Connect();
+        game.OpenCareer().OpenDay();
+        game.Pass(1);
+        var career = DatosJugador.Jugador.carrera!;
+        var before = career.recompensasVisualizadas!.creditos;
+
+        (career.trabajosasignados[1].recompensa, career.trabajosasignados[1].recompensaProcesada) = (
+            new() { creditos = 37 },
+            false
+        );
+        game.Pass(4);
+        Assert.Equal(before + 37, career.recompensasVisualizadas!.creditos);
+        Assert.True(career.trabajosasignados[1].recompensaProcesada);
+    }
+
+    [Fact]
+    public void A_day_of_no_jobs_sends_an_empty_list()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.OpenCareer().OpenDay();
+        game.Tolerate("trabajos");
+        DatosJugador.Jugador.carrera!.countavailableworks = 0;
+        game.ReachDay().OnMandarAsignacion();
+        game.Until(() => game.Network.Count("carrera/setAsignarTrabajos") == 1);
+        Assert.Equal("[]", game.Network.Last("carrera/setAsignarTrabajos").Fields["trabajos"]);
+    }
+
+    [Fact]
     public void The_last_city_can_be_won_and_left()
     {
         using var game = new GameDriver().SignUp(player =>

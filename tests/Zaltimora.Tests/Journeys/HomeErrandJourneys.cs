@@ -1,5 +1,6 @@
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
+using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Mail;
 using Zaltimora.Server.Rewards;
@@ -31,6 +32,31 @@ public sealed class HomeErrandJourneys
             game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields))
         );
         Assert.Equal(5, game.Network.Count("home/getDailyBonus"));
+    }
+
+    [Fact]
+    public void The_bonus_cash_arrives_in_the_bar_when_it_is_collected_and_stays_after_a_restart()
+    {
+        using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        var cash = game.OnServer(player => player.Wallet.Cash);
+        game.Launch();
+        game.Until<GUIDailyBonus>(seconds: 40);
+        game.Pass(0.5f);
+        var bar = BarraRecursosBehavior.barraActual!;
+        Assert.Equal(I18N.Number(cash), bar.ValorDinero.Text);
+
+        game.ClickKey("recoger");
+        game.Pass(0.3f);
+        var rising = long.Parse(bar.ValorDinero.Text, System.Globalization.NumberStyles.AllowThousands, I18N.Culture);
+        Assert.InRange(rising, cash + 1, cash + 249);
+        game.Pass(1);
+        Assert.Equal(I18N.Number(cash + 250), bar.ValorDinero.Text);
+
+        game.ClickKey("continuar");
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal(cash + 250, DatosJugador.Jugador.recursos.creditos);
+        Assert.Equal(I18N.Number(cash + 250), BarraRecursosBehavior.barraActual!.ValorDinero.Text);
     }
 
     [Fact]

@@ -84,6 +84,52 @@ public sealed class JobFeel(ITestOutputHelper output)
         Assert.All(lightings, count => Assert.Equal(1, count));
     }
 
+    /// <summary>The ring and the click agree: a click at the very first moment of the gold meets the ball, as the how-to says.</summary>
+    [Fact]
+    public void A_click_as_soon_as_the_ring_turns_gold_meets_the_ball()
+    {
+        using var game = new GameDriver().OpenJob(
+            TiposTrabajo.entrenar,
+            arrange: player =>
+            {
+                player.Skills.energia = 300;
+                player.Energy.Add(300);
+            }
+        );
+        var job = (GUIMinijuegoEntrenamiento)game.ReachJob();
+        var drill = job.Minijuego;
+        var centre = Canvas.Extent * Canvas.Scale / 2;
+        game.Click(job.PanelTutorial.btnEmpezar);
+        var (clicks, met, end, wasLit) = (0, 0, Time.Now + 300, false);
+        while (clicks < 30 && Time.Now < end)
+        {
+            if (job.PanelPost.Node.Active && job.IsAsking)
+            {
+                game.Click(job.PanelPost.btnJugar);
+                continue;
+            }
+
+            var touches = drill.TotalToques;
+            var isLit = drill.IsCueLit;
+            if (drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND && drill.Balon.EnSuelo)
+                game.ClickAt(centre);
+            else if (isLit && !wasLit)
+            {
+                game.ClickAt(centre);
+                clicks++;
+                for (var frame = 0; frame < 60 && drill.TotalToques == touches; frame++)
+                    game.Step();
+                met += drill.TotalToques > touches ? 1 : 0;
+            }
+            else
+                game.Step();
+            wasLit = isLit;
+        }
+
+        Assert.True(clicks >= 20, $"only {clicks} clicks");
+        Assert.Equal(clicks, met);
+    }
+
     List<int> Juggle(Juggler juggler, float error, float slowest, float fastest, int seed)
     {
         var hand = new Random(seed);

@@ -60,6 +60,28 @@ public sealed class JobJourneys
         Assert.Empty(early);
     }
 
+    /// <summary>After "Again" the points and the touches both go on from the first try, as the results add them up.</summary>
+    [Fact]
+    public void The_training_counters_and_the_results_count_the_same_whole_visit()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
+        var training = (GUIMinijuegoEntrenamiento)game.PlayToResults();
+        var (touches, points) = (training.Minijuego.TotalToques, training.puntuacionTotal);
+        Assert.True(touches > 0);
+
+        (string, string)? atKickOff = null;
+        game.PlayToResults(() =>
+        {
+            if (training.Minijuego.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND)
+                atKickOff ??= (training.MarcadorPuntosMinijuego.Text, training.MarcadorToques.Text);
+        });
+        Assert.Equal((I18N.Number(points), I18N.Number(touches)), atKickOff);
+        var both = touches + training.Minijuego.TotalToques;
+        Assert.Equal(I18N.Number(both), training.MarcadorToques.Text);
+        Assert.Equal($"×{I18N.Number(both)}", training.PanelPost.Estadisticas[0].lbCantidad.Text);
+        game.UntilShown(I18N.GetString("minijuego_record"));
+    }
+
     [Theory]
     [InlineData(TiposTrabajo.entrenar)]
     [InlineData(TiposTrabajo.medios)]
@@ -232,7 +254,14 @@ public sealed class JobJourneys
         using var game = new GameDriver().OpenJob(TiposTrabajo.entrenar);
         var training = (GUIMinijuegoEntrenamiento)game.ReachJob();
         game.Click(training.PanelTutorial.btnEmpezar);
-        game.Until(() => training.Minijuego.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND);
+        var drill = training.Minijuego;
+        game.Until(() => drill.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND);
+
+        // On the grass the back key does nothing: the round is broken off only once the ball is up.
+        game.Press(Key.Back);
+        Assert.Equal(ControlMinijuegoEntrenamiento.State.IN_GROUND, drill.GameState);
+        game.ClickAt(Canvas.Extent * Canvas.Scale / 2);
+        game.Until(() => drill.GameState == ControlMinijuegoEntrenamiento.State.IN_AIR);
         game.Press(Key.Back);
         Assert.False(game.ReachJob().PanelPost.btnJugar.Active);
         game.Click(training.PanelPost.btnVolver);

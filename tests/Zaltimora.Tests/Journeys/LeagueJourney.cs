@@ -57,6 +57,14 @@ public sealed class LeagueJourney : IDisposable
     {
         PlayMatchdays(7, won: false);
         game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        var firstRound = I18N.GetString($"retos_copa_ronda{7 - League.copa!.rondastotales}");
+        var notice = I18N.Format("ligas_copa_eliminado", firstRound);
+        game.UntilShown(notice);
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_retos");
+        game.OpenLeague();
+        game.UntilShown(notice);
         for (var round = 1; round < 4; round++)
         {
             game.WatchFixtures();
@@ -66,6 +74,38 @@ public sealed class LeagueJourney : IDisposable
 
         Assert.False(League.tocacopa);
         PlayMatchdays(1, won: true);
+    }
+
+    [Fact]
+    public void A_refused_round_confirmation_stays_on_the_cup_and_is_offered_again()
+    {
+        PlayMatchdays(7, won: false);
+        game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        game.WatchFixtures();
+        var round = League.copa!.rondaactual;
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("copa/confirmarVisionRondaProcesada", Mishap.RequestLost);
+        game.ClickKey("ligas_copa_completarronda");
+        game.ClickKey("aceptar");
+
+        game.ClickKey("ligas_copa_completarronda");
+        game.Until(() => League.copa!.rondaactual == round + 1);
+        Assert.IsType<GUILigas>(StateManager.Instance.CurrentScreen);
+    }
+
+    [Fact]
+    public void A_rebuild_keeps_the_page_and_the_division_on_show()
+    {
+        game.ClickKey("ligas_tab_clasificacion");
+        var other = League.divisiones.First(division => division.iddivision != League.idmidivision);
+        game.Click(other.nombredivision);
+        game.Pass(0.3f);
+        Assert.True(game.Shows(other.equipos[0].datosbaseequipo!.nombreequipo));
+
+        game.Until<GUILigas>().OnReconfigurarForzado();
+        game.Pass(0.3f);
+        Assert.True(game.Shows(other.equipos[0].datosbaseequipo!.nombreequipo));
+        Assert.False(game.Shows(League.divisionActual!.equipos[0].datosbaseequipo!.nombreequipo));
     }
 
     [Fact]
@@ -199,6 +239,14 @@ public sealed class RelegationJourney : IDisposable
         Assert.Equal(2, League.divisionActual!.orden);
         LeagueJourney.PlayMatchdays(game, 7, won: false);
         game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        var firstRound = I18N.GetString($"retos_copa_ronda{7 - League.copa!.rondastotales}");
+        var notice = I18N.Format("ligas_copa_eliminado", firstRound);
+        game.UntilShown(notice);
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_retos");
+        game.OpenLeague();
+        game.UntilShown(notice);
         for (var round = 1; round < 4; round++)
         {
             game.WatchFixtures();

@@ -89,6 +89,14 @@ public sealed class OptionsJourneys
 
         game.ClickKey("settings_ajustes");
         game.ClickKey("settings_borrar");
+        game.UntilShown("The photos in your album go too, for good.", seconds: 5);
+        game.ClickKey("cancelar");
+        Assert.Equal([true, true, true], keys.Select(Prefs.Has));
+
+        game.ClickKey("settings_borrar");
+        game.UntilShown("Clear downloads?");
+        game.ClickKey("aceptar");
+        game.UntilShown("Cleared");
         Assert.Equal([false, true, true], keys.Select(Prefs.Has));
     }
 

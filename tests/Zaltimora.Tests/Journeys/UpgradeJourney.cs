@@ -44,15 +44,35 @@ public sealed class UpgradeJourney : IDisposable
         Assert.Equal((before.Shields - shown, before.Speed + 7, before.Defence + 4, 11), OnServer);
         Assert.Equal(before.Shields - shown, DatosJugador.Jugador.recursos.escudos);
         Assert.Equal(before.Speed + 7, DatosJugador.Jugador.habilidades!.velocidad);
-        Assert.Equal("+7", Screen.wSlider1.lbSldValorIncremento.Text);
         var points = DatosJugador.Jugador.equipo!.botas!.totalincrementos;
         Assert.Equal($"+{points}", Screen.lbPuntosObjetoActual.Text);
 
+        // The same rows again are reckoned on the boots as they are now, and the server charges what is shown.
+        Assert.Equal($"+{points + 7}", Screen.wSlider1.lbSldValorIncremento.Text);
+        var again = int.Parse(Screen.lbCoste.Text);
+        var config = game.OnServer(_ => (Pace.Rules.ShieldPrices.UpgradePoint, Pace.Rules.ShieldPrices.UpgradeStep));
+        Assert.Equal(UpgradePrice.Of([7, 4], points, config.UpgradePoint, config.UpgradeStep), again);
+        Assert.True(again > shown, $"{again} shields for the same rows after an upgrade, {shown} before");
+        game.ClickNamed("Upgrade");
+        game.ClickKey("aceptar");
+        game.UntilShown("Upgraded: Classic boots");
+        game.ClickKey("continuar");
+        Assert.Equal(before.Shields - shown - again, OnServer.Shields);
+
         game.Restart();
         game.ReachHome();
-        Assert.Equal(before.Speed + 7, DatosJugador.Jugador.habilidades!.velocidad);
-        Assert.Equal(points, DatosJugador.Jugador.equipo!.botas!.totalincrementos);
+        Assert.Equal(before.Speed + 14, DatosJugador.Jugador.habilidades!.velocidad);
+        Assert.Equal(points + 11, DatosJugador.Jugador.equipo!.botas!.totalincrementos);
         Assert.Equal(Boots, DatosJugador.Jugador.equipo.botas.id);
+        game.OpenShop();
+        game.ClickKey("tienda_mejoras");
+        game.ClickNamed(nameof(EInventarioSlot.Botas));
+        AddRow("Add1", "velocidad", 0.7f, Screen.wSlider1);
+        Assert.Equal($"+{points + 11 + 7}", Screen.wSlider1.lbSldValorIncremento.Text);
+        Assert.Equal(
+            UpgradePrice.Row(7, points + 11, config.UpgradePoint, config.UpgradeStep),
+            int.Parse(Screen.lbCoste.Text)
+        );
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Competitions;
+using Zaltimora.Game.Core;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 
@@ -41,6 +42,55 @@ public sealed class WorldCupJourneys
     }
 
     [Fact]
+    public void AnActionIdBeyondThirtyTwoBitsIsSentAndSignedWhole()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        var sent = false;
+        WorldCup.Instance.GetPlayerAction(ok => sent = ok);
+        game.Until(() => sent);
+        var action = WorldCup.Instance.CurrentActionStatus!;
+        action.idmatch += 5_000_000_000;
+
+        game.Tolerate("match_unknown");
+        WorldCup.Instance.SetPlayerAction(win: true, _ => sent = false);
+        game.Until(() => !sent);
+        var form = game.Network.Last("WorldCup/setMatch").Fields;
+        var signed = MatchResult.CalcularFirmaCifrada(
+            Config.Secrets,
+            Status.GetOtherTeamId(),
+            $"{game.OnServer(player => player.Id)}",
+            action.idmatch,
+            WorldCupMatch.ResultOf(true)
+        );
+        Assert.Equal(($"{action.idmatch}", signed), (form["idmatch"], form["firma"]));
+    }
+
+    [Fact]
+    public void TheMatchClockCountsTheFramesDownFromTheServersSecondsAndRoundsUp()
+    {
+        using var game = Enter(level: 12);
+        var tab = game.OpenTournament();
+        Assert.Equal(StatusType.InGame, Status.status);
+        var asked = false;
+        WorldCup.Instance.RefreshStatus(ok => asked = ok);
+        game.Until(() => asked);
+        tab.Refresh();
+        game.Step();
+        var (second, left) = (PlatformInfo.UnixTime, Status.CurrentTimeLeft);
+        var frames = 0;
+        for (; PlatformInfo.UnixTime == second; frames++)
+            game.Step();
+
+        Assert.True(frames * GameDriver.FrameLength < 1);
+        Assert.True(game.Shows(Clock(left)), $"{Clock(left)} after {frames} frames");
+        game.Pass(1);
+        Assert.True(game.Shows(Clock(left - 1)));
+
+        static string Clock(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    [Fact]
     public void BelowTheLevelHeMayChatAndChangeNationButNotPlay()
     {
         using var game = Enter(level: 11);
@@ -68,6 +118,24 @@ public sealed class WorldCupJourneys
         game.UntilShown("you play for Brazil");
         Assert.Equal((leader, false), (Status.teamid, Status.changefree));
         Assert.Equal(shields, game.OnServer(player => player.Wallet.Shields));
+    }
+
+    [Fact]
+    public void AVideoWatchedForTicketsGoesStraightToThePlayAndTheServerAsksForTheLevel()
+    {
+        using var game = new GameDriver()
+            .SignUp(player =>
+            {
+                player.Fame.JumpTo(11);
+                player.Tickets.Spend(player.Tickets.Value);
+            })
+            .Connect();
+        game.Jump(SceneNames.WorldCup);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.ClickKey("gratis");
+        game.UntilShown("You need to reach level 12 first.");
+        Assert.Equal(1, game.Network.Count("WorldCup/getMatch"));
     }
 
     [Fact]

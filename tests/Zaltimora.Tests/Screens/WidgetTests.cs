@@ -4,6 +4,57 @@ namespace Zaltimora.Tests.Screens;
 
 public class WidgetTests
 {
+    [Theory]
+    [InlineData(1, 0, "", "1/1")]
+    [InlineData(2, 0, "NextLast", "1/2")]
+    [InlineData(3, 1, "FirstPrevNextLast", "2/3")]
+    [InlineData(9, 8, "FirstPrev", "9/9")]
+    [InlineData(9, 0, "NextLast", "1/9")]
+    public void A_paged_list_shows_the_arrows_that_lead_somewhere_and_says_which_page_of_how_many(
+        int pages,
+        int page,
+        string arrows,
+        string labels
+    )
+    {
+        MultiPageController list = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.List(1, 1, () => Buttons.Card(null), out list));
+        for (var i = 0; i < pages; i++)
+            list.AddElement();
+        list.CurrentPage = page;
+        list.UpdateCurrentPage();
+        game.Pass(1);
+
+        var nav = list.Navigation;
+        var shown = new[]
+        {
+            ("First", nav.FirstButton),
+            ("Prev", nav.PrevButton),
+            ("Next", nav.NextButton),
+            ("Last", nav.LastButton),
+        }
+            .Where(each => each.Item2.Active && each.Item2.Enabled)
+            .Select(each => each.Item1);
+        Assert.Equal((pages > 1, arrows), (nav.Active, string.Concat(shown)));
+        Assert.Equal(labels, $"{nav.LabelCurrPage.Text}/{nav.LabelTotalPages.Text}");
+        var width = ((Widget)list.Pages[0].Node).Size.X;
+        Assert.All(
+            list.Pages.Index(),
+            each => Assert.Equal((each.Index - page) * width, each.Item.Node.LocalPosition.X, 0.5f)
+        );
+    }
+
+    [Fact]
+    public void With_no_pages_a_negative_page_is_0_and_any_other_is_none()
+    {
+        MultiPageController list = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.List(1, 1, () => Buttons.Card(null), out list));
+        list.CurrentPage = -3;
+        Assert.Equal(0, list.CurrentPage);
+        list.CurrentPage = 4;
+        Assert.Equal(-1, list.CurrentPage);
+    }
+
     [Fact]
     public void A_paged_list_turns_one_page_a_swipe_and_fills_only_the_page_that_shows()
     {
@@ -96,6 +147,65 @@ public class WidgetTests
             game.Current.PanelGUI.BroadcastReactivar();
             Assert.Equal([open], Open());
         }
+    }
+
+    [Fact]
+    public void The_tab_opened_last_anywhere_closes_when_another_bar_opens_one()
+    {
+        using var game = TwoScenes.Open(content: () =>
+            new Column().With(
+                Tabs.Of(new("ataque", Text.Body().Saying("one")), new("defensa", Text.Body().Saying("two"))),
+                Tabs.Of(new("tecnica", Text.Body().Saying("three")), new("velocidad", Text.Body().Saying("four")))
+            )
+        );
+        IEnumerable<string> Open() => game.Texts.Intersect(["one", "two", "three", "four"]);
+        game.Pass(0.5f);
+
+        game.ClickKey("velocidad");
+        Assert.Equal(["four"], Open());
+        game.ClickKey("defensa");
+        Assert.Equal(["two"], Open());
+        Assert.Equal("two", LumoTabControl.PanelActivo!.Find<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_menu_flies_in_once_a_run_and_rests_where_it_is_told()
+    {
+        Widget[] entries = [];
+        MenuAutoTween Menu() =>
+            new()
+            {
+                MenuElements = entries = [new Widget().Tall(40), new Widget().Tall(40)],
+                OneTimeGroup = "test",
+                YBasePosition = 6,
+                YSpacing = -2,
+            };
+        using var game = TwoScenes.Open(content: () => new Column().Having(Menu()).With(entries));
+        game.Step();
+        Assert.True(entries[1].LocalPosition.Y > 100);
+        game.Current.PanelGUI.Find<Column>()!.Get<MenuAutoTween>()!.RepositionNow = true;
+        game.Step();
+        Assert.Equal([6f, 4f], entries.Select(entry => entry.LocalPosition.Y));
+
+        var again = Menu();
+        Scenes.Add(new Canvas().With(new Column().Having(again).With(entries)));
+        game.Step();
+        Assert.Equal([6f, 4f], entries.Select(entry => entry.LocalPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(UtilidadesGUI.Anchor9.UpperLeft, 10, 20)]
+    [InlineData(UtilidadesGUI.Anchor9.MiddleCenter, 60, 45)]
+    [InlineData(UtilidadesGUI.Anchor9.LowerRight, 110, 70)]
+    [InlineData((UtilidadesGUI.Anchor9)12, 10, 20)]
+    public void A_share_of_a_rectangle_sits_in_one_of_nine_places(UtilidadesGUI.Anchor9 anchor, float x, float y)
+    {
+        var rect = UtilidadesGUI.GetAlignedRect(new(10, 20, 200, 100), 0.5f, 0.5f, anchor);
+        Assert.Equal(new System.Drawing.RectangleF(x, y, 100, 50), rect);
+        Assert.Equal(
+            new System.Drawing.RectangleF(60, 20, 100, 100),
+            UtilidadesGUI.CalcularAreaMaximaRatio(new(10, 20, 200, 100), 1)
+        );
     }
 
     [Fact]

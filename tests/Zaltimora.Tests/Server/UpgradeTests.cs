@@ -53,6 +53,36 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(before.Morale + 3, test.Ask<Equipo>("equipacion/getEquipacion").moralextra);
     }
 
+    [Fact]
+    public void Each_upgrade_is_priced_on_the_points_that_the_item_already_has()
+    {
+        var step = Pace.Rules.ShieldPrices.UpgradeStep;
+        test.Arrange(player => player.Wallet.Shields = 10_000);
+        int Charge(int points)
+        {
+            var (before, existing) = test.Inspect(player =>
+                (
+                    player.Wallet.Shields,
+                    ItemCatalogue.Get(player.Wardrobe.Get(Boots).CatalogueId).Points
+                        + player.Wardrobe.Get(Boots).Upgrades
+                )
+            );
+            test.Ask<Item>(
+                "tienda/mejorarObjeto",
+                ("idmiobjeto", Boots),
+                ("mejoras", $$"""[{"Atributo":"Ataque","Mejora":{{points}}}]""")
+            );
+            var paid = before - Account.Shields;
+            Assert.Equal(UpgradePrice.Row(points, existing, PointPrice, step), paid);
+            return paid;
+        }
+
+        var first = Charge(3);
+        Charge(10);
+        Charge(10);
+        Assert.True(Charge(3) > first, "the same three points cost more on an item that has been raised");
+    }
+
     [Theory]
     [InlineData(Boots, """[{"Atributo":"Ataque","Mejora":11}]""", 1)]
     [InlineData(Boots, """[{"Atributo":"Ataque","Mejora":-1},{"Atributo":"Defensa","Mejora":5}]""", 1)]

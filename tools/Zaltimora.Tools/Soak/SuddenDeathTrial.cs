@@ -13,6 +13,7 @@ sealed class SuddenDeathTrial : ITrial
     const int Kills = 5;
     const int Shields = 100_000_000;
     const string Prefix = "N";
+    const int Digits = 6;
     const string CountKey = "SuddenDeath.Count";
 
     public string Name => "death";
@@ -52,9 +53,17 @@ sealed class SuddenDeathTrial : ITrial
         }
     }
 
-    static string NameOf(int count) => $"{Prefix}{count:D6}";
+    // A name holds letters only, so the count is written in base 26, A for 0.
+    static string NameOf(int count)
+    {
+        var letters = new char[Digits];
+        for (var place = Digits - 1; place >= 0; place--, count /= 26)
+            letters[place] = (char)('A' + count % 26);
+        return Prefix + new string(letters);
+    }
 
-    static int Count(Player player) => int.Parse(player.Profile.Name[Prefix.Length..]);
+    static int Count(Player player) =>
+        player.Profile.Name[Prefix.Length..].Aggregate(0, (count, letter) => count * 26 + (letter - 'A'));
 
     static void KeepWriting(string folder)
     {

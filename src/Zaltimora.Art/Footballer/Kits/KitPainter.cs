@@ -108,7 +108,7 @@ static class KitPainter
     }
 
     /// <summary>The colour of the design, or else white or black, that is easiest to read on its cloth.</summary>
-    static Colour Lettering(KitDesign design)
+    public static Colour Lettering(KitDesign design)
     {
         var plain = design.Pattern is KitPattern.Plain or KitPattern.Sleeves or KitPattern.Pinstripes;
         Colour[] choices = [design.Trim, Colour.Hex(0xf8f8f4), Colour.Hex(0x141821), Colour.Hex(0xffc53d)];

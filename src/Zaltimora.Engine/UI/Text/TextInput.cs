@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zaltimora.Engine.UI;
 
 /// <summary>A field to type in. It takes several lines if its label wraps.</summary>
@@ -27,6 +29,15 @@ public sealed class TextInput : Widget
     public event Action<string>? Submitted;
 
     public event Action<bool>? FocusChanged;
+
+    /// <summary>
+    /// The player has typed or pasted what the field does not take: characters that its typeface cannot draw, or
+    /// that <see cref="Allows"/> refuses. The rest of what he typed is taken.
+    /// </summary>
+    public event Action<string>? Refused;
+
+    /// <summary>What the field takes, beyond what its typeface draws.</summary>
+    public Func<Rune, bool>? Allows { get; set; }
 
     public Label? Placeholder { get; }
     public int MaxLength { get; set; } = 200;
@@ -131,13 +142,27 @@ public sealed class TextInput : Widget
     {
         if (typed.Length == 0)
             return;
-        var accepted = string.Concat(typed.Where(Accepts).Take(MaxLength - text.Length));
-        if (accepted.Length > 0)
-            Edit(text.Insert(caret, accepted), caret + accepted.Length);
+        var (accepted, refused) = (new StringBuilder(), new StringBuilder());
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (Accepts(rune))
+                accepted.Append(rune);
+            else if (rune.Value is not ('\n' or '\r'))
+                refused.Append(rune);
+        }
+
+        var taken = accepted.ToString()[..Math.Min(accepted.Length, Math.Max(0, MaxLength - text.Length))];
+        if (taken.Length > 0)
+            Edit(text.Insert(caret, taken), caret + taken.Length);
+        if (refused.Length > 0)
+            Refused?.Invoke(refused.ToString());
     }
 
-    // The font has nothing beyond the basic plane, and half of a pair would not survive a limit or a deletion.
-    bool Accepts(char typed) => typed == '\n' ? label.Wraps : !char.IsControl(typed) && !char.IsSurrogate(typed);
+    // Half of a pair would not survive a limit or a deletion, and the typefaces have nothing beyond the basic plane.
+    bool Accepts(Rune typed) =>
+        typed.Value == '\n'
+            ? label.Wraps
+            : !Rune.IsControl(typed) && typed.IsBmp && label.Font.Draws(typed.Value) && Allows?.Invoke(typed) != false;
 
     void Edit(string edited, int newCaret)
     {

@@ -68,7 +68,10 @@ public static class DayLayout
             blRecompensasRecogidas = collectedBlock,
         }.AsMenu();
 
-        screen.bloqueTrabajosAyer.With(screen.elementosAsignacionAyer.Select(row => row.goRaiz));
+        // Yesterday without jobs shows its empty rows, and over them that it was a day off.
+        screen
+            .bloqueTrabajosAyer.With(screen.elementosAsignacionAyer.Select(row => row.goRaiz))
+            .With(screen.FreeYesterday.Floating(Anchor.Center));
         screen
             .bloqueTrabajosHoy.With(screen.elementosAsignacionActuales.Select(row => row.goRaiz))
             .With(new Row().Tall(32).Padded(8, 0).With(Text.Overline("carrera_totaldia").Growing(), total));
@@ -100,13 +103,7 @@ public static class DayLayout
             new Row(12)
                 .Growing()
                 .With(
-                    Day(
-                            "carrera_ayer",
-                            screen.lbDiaAyer,
-                            screen.bloqueTrabajosAyer,
-                            screen.bloquePartidoAyer,
-                            screen.FreeYesterday
-                        )
+                    Day("carrera_ayer", screen.lbDiaAyer, screen.bloqueTrabajosAyer, screen.bloquePartidoAyer)
                         .Wide(SideWidth),
                     Day(
                             "carrera_hoy",

@@ -65,8 +65,9 @@ public sealed partial class GUICiudad
     Routine EsperaAsignacion()
     {
         yield return DatosJugador.Settled;
+        // A day of no jobs sends an empty list all the same: the server has the last word on the day.
         var count = Math.Clamp(Career.countavailableworks, 0, MostJobs);
-        if (count == 0 || Career.TenemosAsignacion())
+        if (Career.TenemosAsignacion())
             yield break;
 
         DatosJugador.AsignarTrabajos([

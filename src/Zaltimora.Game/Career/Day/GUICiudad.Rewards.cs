@@ -106,38 +106,49 @@ public sealed partial class GUICiudad
         StateManager.Instance.currentState = ScreenNames.GUICarrera;
     }
 
-    /// <summary>Flies what each job has newly earned from its row into the day's total.</summary>
+    /// <summary>
+    /// Flies what each job has newly earned from its row into the day's total, and looks again every second while
+    /// the screen is up, for rewards that come in meanwhile. The first entry of a day shows the whole total at once.
+    /// </summary>
     Routine ProcesoEfectos()
     {
-        var career = Career;
-        var fresh = career.recompensasVisualizadas is null
-            ? []
-            : career.trabajosasignados.Index().Where(job => !job.Item.recompensaProcesada).ToList();
+        if (Career.recompensasVisualizadas is null)
+            Career.trabajosasignados.ForEach(job => job.recompensaProcesada = true);
 
         // A job's reward is cumulative, so the total starts without the whole of it.
-        var shown = career.recompensasVisualizadas = career
-            .trabajosasignados.Except(fresh.Select(job => job.Item))
+        var shown = Career.recompensasVisualizadas = Career
+            .trabajosasignados.Where(job => job.recompensaProcesada)
             .Aggregate(new RecompensaTrabajo(), (sum, job) => sum + (job.recompensa ?? new()));
         ShowTotal(shown);
         yield return Wait.Seconds(Transitions.Seconds);
 
-        foreach (var (index, job) in fresh)
+        while (true)
         {
-            var (reward, row) = (job.recompensa ?? new(), elementosAsignacionActuales[index].recompensasObtenidas!);
-            yield return Fly(block => block.Creditos, reward.creditos, () => shown.creditos += reward.creditos);
-            yield return Fly(block => block.Fama, reward.fama, () => shown.fama += reward.fama);
-            yield return Fly(
-                block => block.PuntosHabilidad,
-                reward.phabilidad,
-                () => shown.phabilidad += reward.phabilidad
-            );
-            foreach (var item in reward.items)
-                yield return Fly(block => block.wgItems[0], item.cantidad, () => shown.AddItem(item.Clone()));
+            var fresh = Career
+                .trabajosasignados.Index()
+                .Where(job => job.Item is { recompensaProcesada: false, recompensa: not null })
+                .Where(job => job.Index < elementosAsignacionActuales.Count)
+                .ToList();
+            foreach (var (index, job) in fresh)
+            {
+                var (reward, row) = (job.recompensa!, elementosAsignacionActuales[index].recompensasObtenidas!);
+                yield return Fly(block => block.Creditos, reward.creditos, () => shown.creditos += reward.creditos);
+                yield return Fly(block => block.Fama, reward.fama, () => shown.fama += reward.fama);
+                yield return Fly(
+                    block => block.PuntosHabilidad,
+                    reward.phabilidad,
+                    () => shown.phabilidad += reward.phabilidad
+                );
+                foreach (var item in reward.items)
+                    yield return Fly(block => block.wgItems[0], item.cantidad, () => shown.AddItem(item.Clone()));
+                job.recompensaProcesada = true;
 
-            Wait Fly(Func<UIBloqueRecompensas, WidgetsElementosBasico> entry, int amount, Action add) =>
-                amount > 0
-                    ? StartRoutine(FlyToTotal(entry(row), entry(recompensasAcumuladas), amount, add, shown))
-                    : Wait.Frame;
+                Wait Fly(Func<UIBloqueRecompensas, WidgetsElementosBasico> entry, int amount, Action add) =>
+                    amount > 0
+                        ? StartRoutine(FlyToTotal(entry(row), entry(recompensasAcumuladas), amount, add, shown))
+                        : Wait.Frame;
+            }
+            yield return Wait.Seconds(1);
         }
     }
 
@@ -168,6 +179,7 @@ public sealed partial class GUICiudad
 
     void InterrumpirEfectosRecompensas()
     {
+        StopRoutine(nameof(ProcesoEfectos));
         efRecompensas.DesactivarEfectos();
         this.AsMenu();
         DatosJugador.Jugador.carrera?.trabajosasignados.ForEach(job => job.recompensaProcesada = true);

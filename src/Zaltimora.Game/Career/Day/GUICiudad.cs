@@ -116,8 +116,8 @@ public sealed partial class GUICiudad : GUIEstadoBase
 
         var career = Career;
         bloquePartidoAyer.Active = career.AyerTocaPartido();
-        bloqueTrabajosAyer.Active = career.trabajosasignadosprevios.Count > 0;
-        FreeYesterday.Active = !bloquePartidoAyer.Active && !bloqueTrabajosAyer.Active;
+        bloqueTrabajosAyer.Active = !bloquePartidoAyer.Active;
+        FreeYesterday.Active = career.trabajosasignadosprevios.Count == 0;
         bloquePartidoHoy.goRaiz.Active = PlayMatch.Active = career.TocaPartido();
         bloquePartidoManana.goRaiz.Active = career.MananaTocaPartido();
         WorkTomorrow.Active = !career.MananaTocaPartido();
@@ -137,7 +137,7 @@ public sealed partial class GUICiudad : GUIEstadoBase
         RellenarAsignadosAyerYHoy();
         if (VentanaAsignar.Active)
             OnAsignar();
-        StartRoutine(ProcesoEfectos());
+        RestartRoutine(ProcesoEfectos(), nameof(ProcesoEfectos));
     }
 
     void RellenarAsignadosAyerYHoy()

@@ -101,8 +101,11 @@ public sealed partial class GUILigas : GUIEstadoBase
         }
         foreach (var panel in Shown.Panels)
             panel.Asignar(season, this);
-        Shown.OpenFirst();
-        OnCambiarPanel(0);
+        // A rebuild stays on the page on show; a new phase opens at its first.
+        var page = Shown.IndexOf(panelActual);
+        if (page < 0)
+            Shown.OpenFirst();
+        OnCambiarPanel(Math.Max(page, 0));
 
         lbNombreLiga.Text = season.tocacopa ? I18N.Format("titulo_copa_formato", season.titulo) : season.titulo;
         lbDivision.Text = season.divisionActual?.nombredivision;
@@ -121,7 +124,7 @@ public sealed partial class GUILigas : GUIEstadoBase
     }
 
     /// <summary>Lifts the veil, and leaves with the server's message if that was a failure.</summary>
-    internal bool Accepts(ErrorRedBase error)
+    internal bool Accepts(ErrorRedBase error, bool leavesOnFailure = true)
     {
         pnFullScreen.ShowLoading(false);
         if (error.isOK())
@@ -130,7 +133,10 @@ public sealed partial class GUILigas : GUIEstadoBase
             return true;
         }
         ColaMensajes.EncolarMensajeBasicoServer(error);
-        OnVolver();
+        if (leavesOnFailure)
+            OnVolver();
+        else
+            OnReconfigurarForzado();
         return false;
     }
 
@@ -213,6 +219,8 @@ public sealed record PanelSet(Widget Block, Widget Tabs, IReadOnlyList<PanelLiga
     public void Show(bool shown) => Block.Active = Tabs.Active = shown;
 
     public void OpenFirst() => ((Checkbox)Tabs.Children[0]).IsChecked = true;
+
+    public int IndexOf(PanelLiga? panel) => panel is null ? -1 : Panels.ToList().IndexOf(panel);
 }
 
 /// <summary>The club that the player meets next, league or cup; hidden when there is none.</summary>

@@ -110,11 +110,17 @@ static class LeagueLayout
         {
             grTabs = new Row(6).Attach(new UISelectorClasificacion()),
             lbRondaPendiente = Panels.Empty("trophy", Text.Muted("ligas_copa_rondapendiente")),
+            lbEliminado = Text.Strong(size: 16).Wrapped(),
             pnListado = Lists.Scrolling(gap: 4),
             PrefabPartidoLiga = Fixture,
         };
+        var knockedOut = new Row(8, Alignment.Center)
+            .Padded(12, 8)
+            .On(Surfaces.Glass)
+            .With(Icons.Glyph("close", 18).Tinted(Palette.Bad), panel.lbEliminado.Growing())
+            .Hidden();
         return new Column(12)
-            .With(panel.grTabs.Node, new Widget().Growing().With(panel.pnListado, panel.lbRondaPendiente))
+            .With(panel.grTabs.Node, knockedOut, new Widget().Growing().With(panel.pnListado, panel.lbRondaPendiente))
             .Attach(panel);
     }
 

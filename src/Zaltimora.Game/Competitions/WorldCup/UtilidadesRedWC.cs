@@ -15,7 +15,7 @@ public static class UtilidadesRedWC
         ComunRed.GetDatos(Form("getMatch"), callback);
 
     public static Routine SetPlayerAction(
-        int idmatch,
+        long idmatch,
         string acciones,
         string firma,
         CallbackGen<RefreshMatchStatus> callback

@@ -147,7 +147,7 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
         _doingWCRequest = IsOutdated = false;
     }
 
-    int ActionId => (int)(CurrentActionStatus?.idmatch ?? 0);
+    long ActionId => CurrentActionStatus?.idmatch ?? 0;
 
     static void ClearMatchLocalNotification() => PushMsgManager.ClearLocalNotificationWithId(Notification);
 

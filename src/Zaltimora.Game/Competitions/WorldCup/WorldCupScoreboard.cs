@@ -49,12 +49,17 @@ public sealed class WorldCupScoreboard : Row
         var left = Math.Max(status.CurrentTimeLeft, 0);
         centre.Text = status switch
         {
-            { status: StatusType.InGame } => $"{left / 60:00}:{left % 60:00}",
+            { status: StatusType.InGame } => Clock(left),
             { status: StatusType.WaitingNextRound, match: { } match } => $"{match.goals1}-{match.goals2}",
             { status: StatusType.WaitingNextMatch } => I18N.Upper("retos_duelo_contra"),
             _ => "-",
         };
     }
+
+    /// <summary>The time left of a match in play, in minutes and seconds; 95 minutes stay 95.</summary>
+    public void ShowClock(int seconds) => centre.Text = Clock(Math.Max(seconds, 0));
+
+    static string Clock(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
     /// <summary>One nation's half of the board.</summary>
     public sealed class TeamView : Row

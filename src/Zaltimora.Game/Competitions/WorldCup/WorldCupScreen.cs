@@ -21,13 +21,16 @@ public abstract class WorldCupScreen : GUIEstadoBase
         });
     }
 
-    /// <summary>Goes on at once if the player has the tickets for an action, or else after a video that pays for them.</summary>
-    protected static void WithTickets(Action play)
+    /// <summary>
+    /// Goes on at once if the player has the tickets for an action (through <paramref name="withTickets"/> when given),
+    /// or else straight to <paramref name="play"/> after a video that pays for them.
+    /// </summary>
+    protected static void WithTickets(Action play, Action? withTickets = null)
     {
         if (DatosJugador.ObtenerDatosJugador().ResolviendoPeticiones || Cup.CurrentStatus?.match is not { } match)
             return;
         if (DatosJugador.Jugador.recursos?.ticketsactual >= match.tickets)
-            play();
+            (withTickets ?? play)();
         else
             ColaMensajes.EncolarMensajeRecargaTickets(
                 (accepted, watched) =>

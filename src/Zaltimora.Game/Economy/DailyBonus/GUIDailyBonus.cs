@@ -40,11 +40,13 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     {
         base.EndState();
         pnFullScreen.OcultarFondo();
+        BarraRecursosBehavior.barraActual?.Withhold(0, 0);
     }
 
     public void OnRecoger()
     {
         ShowCollected(true);
+        BarraRecursosBehavior.barraActual?.Release();
         Sound.Play("reward");
         UtilidadesLumo.PlayAllTweens(RecompensaHoy, forward: true, reset: true);
     }
@@ -88,6 +90,13 @@ public sealed class GUIDailyBonus : GUIEstadoBase
 
         if (datos.recursos is { } resources)
             DatosJugador.ObtenerDatosJugador().AsignarRecursos(resources);
+
+        // The server has paid it already; the bar shows it arriving when the wrapping comes off.
+        var today = premios.Where(prize => prize.obtenidohoy).ToList();
+        BarraRecursosBehavior.barraActual?.Withhold(
+            today.Sum(prize => prize.creditos),
+            today.Sum(prize => prize.escudos)
+        );
     }
 
     void ShowCollected(bool collected)

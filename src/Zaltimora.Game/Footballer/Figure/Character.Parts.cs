@@ -147,6 +147,7 @@ public sealed partial class Character
         view.Enabled = true;
         Cover(view, texture ?? RemoteDefaultTexture);
         shownSet[TypeOf(part)] = entry;
+        Letter(view, entry);
         return true;
     }
 

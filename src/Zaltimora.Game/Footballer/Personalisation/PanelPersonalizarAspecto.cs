@@ -46,7 +46,7 @@ public sealed class PanelPersonalizarAspecto : Component
         );
     }
 
-    protected override void OnCreate() => Looks.Changed += Jugador.Character.SetSkinOptions;
+    protected override void OnCreate() => Looks.Changed += look => Jugador.Character.TryOn(look);
 
     protected override void OnEnable()
     {
@@ -61,7 +61,7 @@ public sealed class PanelPersonalizarAspecto : Component
     {
         if (!Jugador.Character.IsAlive)
             return;
-        Jugador.Character.SetSkinOptions(skinJugador);
+        Jugador.Character.TryOn(skinJugador);
         Jugador.Controls.CambiarZoom(EPosicionesCamaraJugador.General);
     }
 

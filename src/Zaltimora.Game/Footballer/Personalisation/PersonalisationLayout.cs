@@ -36,6 +36,7 @@ public static class PersonalisationLayout
             PaginaPersonaje = Page(),
             PaginaRedist = Page(),
             PaginaNombre = Page(),
+            Jugador = view,
         };
 
         panel.PaginaPrincipal.With(
@@ -107,8 +108,7 @@ public static class PersonalisationLayout
 
     static void FillNamePage(PanelPersonalizarController panel, Button buy)
     {
-        var room = Text.Number().RightAligned().Wide(32).Tinted(Palette.Muted);
-        var field = panel.InputNombre.WhenEntered(panel.OnValidarNombre).Having(new UIInputCharacterCounter(room));
+        var field = panel.InputNombre.WhenEntered(panel.OnValidarNombre);
         panel.PaginaNombre.With(
             new Column(20, Alignment.Center)
                 .Growing()
@@ -116,7 +116,7 @@ public static class PersonalisationLayout
                 .With(
                     Icons.OnDisc(new Picture("icon-shirt"), 200),
                     Text.Paragraph("personalizar_nombre_texto").Centred(),
-                    new Row().With(field.Growing(), room)
+                    new Row().With(field.Growing())
                 ),
             Panels.Actions(Buttons.Back(panel.MostrarPaginaPrincipal), buy)
         );

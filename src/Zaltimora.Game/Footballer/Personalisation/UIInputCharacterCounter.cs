@@ -1,8 +1,11 @@
-using System.Text;
+using System.Globalization;
 
 namespace Zaltimora.Game.Footballer;
 
-/// <summary>On a text field: counts down the room that is left in it, in UTF-8 bytes, and cuts what does not fit.</summary>
+/// <summary>
+/// On a text field: counts down the room that is left in it, in letters, and cuts what does not fit. An accented
+/// letter counts as one, as it does on the shirt and on the server.
+/// </summary>
 public sealed class UIInputCharacterCounter(Label counter) : Component
 {
     string? counted;
@@ -14,11 +17,12 @@ public sealed class UIInputCharacterCounter(Label counter) : Component
             return;
 
         var text = input.Text;
-        while (Encoding.UTF8.GetByteCount(text) > input.MaxLength)
-            text = text[..^(text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1)];
+        var letters = new StringInfo(text);
+        if (letters.LengthInTextElements > input.MaxLength)
+            text = letters.SubstringByTextElements(0, input.MaxLength);
         if (text != input.Text)
             input.Text = text;
         counted = text;
-        counter.Text = I18N.Number(input.MaxLength - Encoding.UTF8.GetByteCount(text));
+        counter.Text = I18N.Number(input.MaxLength - new StringInfo(text).LengthInTextElements);
     }
 }

@@ -35,6 +35,9 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
 
     static Item? Worn(EInventarioSlot slot) => DatosJugador.Jugador.equipo?.GetItemSlot(slot);
 
+    /// <summary>The points that the chosen item has, on which each row's price is reckoned.</summary>
+    int ExistingPoints => slotActual is { } slot ? Worn(slot)?.totalincrementos ?? 0 : 0;
+
     public override void BeginState()
     {
         base.BeginState();
@@ -121,7 +124,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
             .Select(each => each.Stat)
             .DefaultIfEmpty(EJugadorCaracteristicas.Ataque)
             .First();
-        sliderRellenando?.OnAgregar(new() { Atributo = stat, Mejora = 0 });
+        sliderRellenando?.OnAgregar(new() { Atributo = stat, Mejora = ExistingPoints });
         sliderRellenando = null;
         pnSelectorAtributo.Active = false;
         CheckVisibilidadBotonMejorar();
@@ -179,6 +182,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
         DatosJugador.Jugador.ActualizarObjeto(upgraded);
         PanelEdicion.Active = true;
         ActualizarObjetoActual();
+        CheckVisibilidadBotonMejorar();
         ColaMensajes.EncolarMensajeObtencionesMejora(
             upgraded,
             _ =>
@@ -220,6 +224,9 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     {
         var item = slotActual is { } slot ? Worn(slot) : null;
         wObjetoActual.Active = item is not null;
+        if (item is not null)
+            foreach (var row in Rows)
+                row.Rebase(item.totalincrementos);
         if (item is null)
             return;
         lbNombreObjetoActual.Text = item.nombre.ToUpper(I18N.Culture);

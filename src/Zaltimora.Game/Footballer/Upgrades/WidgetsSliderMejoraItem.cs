@@ -85,21 +85,23 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
         pnSlider.Active = !isEmpty;
     }
 
+    /// <summary>Takes the points that the item has now as the row's base, keeping its stat and its amount.</summary>
+    public void Rebase(int mejora)
+    {
+        if (Atributo is not { } stat || stat.Mejora == mejora)
+            return;
+        Atributo = stat with { Mejora = mejora };
+        OnChange();
+    }
+
     /// <summary>The shields that the row costs, by the configured prices.</summary>
     public int GetCosteMejora() =>
         Atributo is { } stat
-            ? Precio(
+            ? UpgradePrice.Row(
                 GetValue(),
                 stat.Mejora,
                 Config.Rules.costebasemejoraobjetos,
                 Config.Rules.incrementocostemejoraobjeto
             )
             : 0;
-
-    /// <summary>The base price for each point, raised once the row's own base passes the step; no step counts as 1.</summary>
-    public static int Precio(int puntos, int mejora, int costeBase, int incremento)
-    {
-        double step = incremento == 0 ? 1 : incremento;
-        return (int)Math.Ceiling(costeBase * (double)puntos * Math.Max(1, mejora / step));
-    }
 }

@@ -37,6 +37,9 @@ public sealed class ControlesJugador : Component
     bool locked;
 
     public Camera? CamaraJugador { get; set; }
+
+    /// <summary>The anchor that the camera stands on, or is on its way to.</summary>
+    public EPosicionesCamaraJugador Ancla => goal;
     public IReadOnlyList<AnclaCamaraJugador> ListadoAnclas { get; init; } = [];
 
     /// <summary>The anchor of the goal, looked up without a closure, as it is asked for every frame.</summary>

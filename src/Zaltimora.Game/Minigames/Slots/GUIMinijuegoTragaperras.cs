@@ -30,6 +30,9 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
     public required Func<CombinacionTragaperras, FigurasTragaperras[], bool, Widget> PrefabEfectoPremio { get; init; }
     public required Func<CombinacionTragaperras, Widget> PayTableRow { get; init; }
 
+    /// <summary>Says, above the rows, that the figures of a row pay wherever they stop.</summary>
+    public required Func<Widget> PayTableAnyOrder { get; init; }
+
     public ControlMinijuegoTragaperras ControlTragaperras { get; private set; } = null!;
     public Fase faseJuego { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
         puntos = contTiradasGratis = combisnormales = combisestrellas = combiscopas = 0;
         (tiradaGratis, volverDisponible, shownEnergy) = (false, false, -1);
         PanelTutorial.SetTutorial("tuto_vida", "carrera_vida_tutorial");
+        machine.PayTable.With(config.ignorarorden ? PayTableAnyOrder() : null);
         machine.PayTable.With(config.listacombinaciones.Select(PayTableRow));
         machine.btnRecaudar.WhenClicked(OnResultados);
         foreach (var control in machine.LeverControls)

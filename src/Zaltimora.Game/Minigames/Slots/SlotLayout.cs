@@ -10,6 +10,7 @@ static class SlotLayout
         {
             PrefabEfectoPremio = Prize,
             PayTableRow = PayLine,
+            PayTableAnyOrder = () => Text.Muted("minijuego_vida_cualquier_orden", 14).Wrapped(),
         });
 
     public static Node Stage()

@@ -47,7 +47,10 @@ public sealed class ControlBalonEntrenamiento : Component
             Log.Info("No bone !");
         else
             Node.Position = Node.Position with { Y = bone.Position.Y + lift };
-        (contactoSuelo, gravedad) = (false, Gravedad);
+        // A ball still bouncing keeps its landing, so that no second landing is told of.
+        if (EnSuelo)
+            contactoSuelo = false;
+        gravedad = Gravedad;
         velocidad = (velocidad < 0 ? -velocidad * Restitucion : velocidad) + Impulso;
         vrot =
             new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1)).Unit()

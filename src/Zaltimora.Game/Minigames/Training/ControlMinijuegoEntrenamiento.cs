@@ -21,19 +21,13 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     const float TiempoFuerzaMax = 0.5f;
     const float IdleTrasAnimacion = 0.2f;
 
+    /// <summary>How long before a touch's moment a click may come and still meet the ball.</summary>
+    const float CueLead = 0.3f;
+
     /// <summary>The touches play brisker than they were made, so that a click meets the ball soon after it.</summary>
     const float MultAnimacion = 1.4f;
     const string Idle = "toque-respirar";
     const int FootTouches = 2;
-
-    /// <summary>How long before it is time to touch the ring glows.</summary>
-    const float CueLead = 0.3f;
-
-    /// <summary>
-    /// The longest break between one touch's moment and the next that the ring glows through, since a click within it
-    /// still meets the ball.
-    /// </summary>
-    const float CueBridge = 0.12f;
 
     /// <summary>How far above where the bone meets it the ball may still be when they meet.</summary>
     const float Overlap = 0.08f;
@@ -96,21 +90,19 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     public bool IsTimeToTouch => IsTimeToTouchIn(0);
 
     /// <summary>
-    /// Whether the ring under the ball glows: a little ahead of the time to touch, so that one can react to it, and
-    /// without going dark between the moment of one touch and the next.
+    /// Whether the ring under the ball glows: exactly while a click meets the ball, which is from a little before the
+    /// moment of a touch, so that one can react to the ring, since an early click's touch waits for its moment.
     /// </summary>
-    public bool IsCueLit =>
-        IsTimeToTouchIn(CueLead)
-        || IsTimeToTouchWithin(CueLead - CueBridge, CueLead) && IsTimeToTouchWithin(CueLead, CueLead + CueBridge);
+    public bool IsCueLit => WhenInReach() is not null;
 
-    /// <summary>Whether a touch that starts at some time between so many seconds from now and so many will meet the ball.</summary>
-    bool IsTimeToTouchWithin(float from, float to)
+    /// <summary>How soon, within the lead, a touch would meet the ball if it started then; none if it would not.</summary>
+    float? WhenInReach()
     {
         const float Step = 1 / 60f;
-        for (var seconds = from; seconds <= to; seconds += Step)
+        for (var seconds = 0f; seconds <= CueLead; seconds += Step)
             if (IsTimeToTouchIn(seconds))
-                return true;
-        return false;
+                return seconds;
+        return null;
     }
 
     /// <summary>Whether a touch that starts so many seconds from now will meet the ball.</summary>
@@ -145,12 +137,15 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     protected override void OnUpdate()
     {
         var isDown = Input.IsHeld() || Input.WasPressed();
-        if (GameState is State.IN_AIR or State.IN_GROUND && Input.WasPressed(Key.Back))
-            GameState = State.DESTROYED;
-        else if (GameState == State.IN_GROUND && isDown && Balon.EnSuelo)
+        if (GameState == State.IN_GROUND && isDown && Balon.EnSuelo)
             StartRoutine(KickOff());
         else if (GameState == State.IN_AIR)
+        {
+            // The back key breaks the round off in the air; what the click of the same frame does still happens.
+            if (Input.WasPressed(Key.Back))
+                GameState = State.DESTROYED;
             Juggle(isDown);
+        }
         botonPulsado = isDown;
     }
 
@@ -158,7 +153,7 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     {
         if (isDown && !botonPulsado && !isTouching)
         {
-            RestartRoutine(Play(Choose()), nameof(Play));
+            RestartRoutine(Play(null, WhenInReach() ?? 0), nameof(Play));
             tiempoFuerzaActual = 0;
         }
 
@@ -210,8 +205,16 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
         && first >= touch.Height - Underlap
         && Balon.HeightIn(delay + touch.To) <= touch.Height + Overlap;
 
-    Routine Play(Touch touch)
+    /// <param name="touch">Which touch; none to choose the one that fits the ball when it starts.</param>
+    /// <param name="delay">How long the touch waits for its moment, for a click that came a little early.</param>
+    Routine Play(Touch? touch, float delay = 0)
     {
+        if (delay > 0)
+        {
+            isTouching = true;
+            yield return Wait.Seconds(delay);
+        }
+        touch ??= Choose();
         var seconds = Jugador.PlayAnimation(touch.Clip, loop: false, 0.01f, MultAnimacion);
         (isTouching, boneToque, lift, clipActual) = (
             true,

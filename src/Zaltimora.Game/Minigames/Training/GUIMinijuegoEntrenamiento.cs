@@ -75,10 +75,11 @@ public sealed class GUIMinijuegoEntrenamiento(JobPanels panels)
         );
     }
 
+    /// <summary>Both counters add up the whole visit, as its results and its reward do.</summary>
     void ShowCounts() =>
         (MarcadorPuntosMinijuego.Text, MarcadorToques.Text) = (
             I18N.Number(puntuacionTotal + Minijuego.PuntuacionTotal),
-            $"{Minijuego.TotalToques}"
+            I18N.Number(toquesTotales)
         );
 
     void MostrarMensaje(string mensaje)

@@ -6,6 +6,7 @@ public sealed class BarraRecursosBehavior : SlidingBar
     const float RefreshSeconds = 0.2f;
 
     Figures shown;
+    (long Cash, long Shields) withheld;
 
     public static BarraRecursosBehavior? barraActual => Current<BarraRecursosBehavior>.Value;
 
@@ -45,6 +46,40 @@ public sealed class BarraRecursosBehavior : SlidingBar
 
     protected override void OnEnable() => RestartRoutine(ActualizaCarteles(), nameof(ActualizaCarteles));
 
+    /// <summary>
+    /// Shows the balances less so much, which the player has been given but not yet seen: a prize still in its wrapping.
+    /// <see cref="Release"/> lets it arrive.
+    /// </summary>
+    public void Withhold(long cash, long shields)
+    {
+        StopRoutine(nameof(Arrive));
+        withheld = (cash, shields);
+        Refresh();
+    }
+
+    /// <summary>Counts what was withheld into the balances.</summary>
+    public void Release(float seconds = 1) => RestartRoutine(Arrive(seconds), nameof(Arrive));
+
+    Routine Arrive(float seconds)
+    {
+        var from = withheld;
+        for (var left = 1f; left > 0; left -= Time.Delta / seconds)
+        {
+            withheld = ((long)(from.Cash * left), (long)(from.Shields * left));
+            Refresh();
+            yield return Wait.Frame;
+        }
+        withheld = default;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        shown = default;
+        if (DatosJugador.Jugador.recursos is { } resources && Config.Localizacion is not null)
+            Show(resources);
+    }
+
     static void RechargeOrRaiseCeiling(bool hasRoom, Action offerRecharge)
     {
         if (hasRoom)
@@ -67,9 +102,10 @@ public sealed class BarraRecursosBehavior : SlidingBar
     {
         var rating = DatosJugador.Jugador.Rating;
         ObjetoFama.Value = (float)(owned.fama - owned.famanivel) / (owned.famasnivel - owned.famanivel);
+        var (cash, shields) = (owned.creditos - withheld.Cash, owned.escudos - withheld.Shields);
         Figures figures = new(
-            owned.creditos,
-            owned.escudos,
+            cash,
+            shields,
             (owned.energiaactual, owned.energia),
             (owned.ticketsactual, owned.ticketsmaxima),
             owned.nivel,
@@ -79,8 +115,8 @@ public sealed class BarraRecursosBehavior : SlidingBar
         if (figures == shown)
             return;
         shown = figures;
-        ValorDinero.Text = I18N.Number(owned.creditos);
-        ValorEscudos.Text = I18N.Number(owned.escudos);
+        ValorDinero.Text = I18N.Number(cash);
+        ValorEscudos.Text = I18N.Number(shields);
         ValorEnergia.Text = $"{I18N.Number(owned.energiaactual)}/{I18N.Number(owned.energia)}";
         ValorTiquets.Text = $"{I18N.Number(owned.ticketsactual)}/{I18N.Number(owned.ticketsmaxima)}";
         ValorFama.Text = $"{I18N.Upper("nivel")} {I18N.Number(owned.nivel)}";

@@ -39,7 +39,8 @@ public sealed class MultiPageController : Component, IPager
         get => currentPage;
         set
         {
-            var page = Math.Min(Math.Max(value, 0), pages.Count - 1);
+            // The lower bound is tested first, so that with no pages a negative page gives 0 and any other -1.
+            var page = value < 0 ? 0 : Math.Min(value, pages.Count - 1);
             if (page == currentPage)
                 return;
             currentPage = page;
@@ -48,6 +49,12 @@ public sealed class MultiPageController : Component, IPager
     }
 
     Widget Window => (Widget)Node;
+
+    /// <summary>The width of one page: the strip moves by it for each page.</summary>
+    float CellWidth =>
+        pages.Count > 0 && ((Widget)pages[0].Node).Size.X > 0 ? ((Widget)pages[0].Node).Size.X
+        : Window.Size.X > 0 ? Window.Size.X
+        : Canvas.Extent.X;
     MultiPage? ShownPage => pages.ElementAtOrDefault(currentPage);
 
     public void FirstPage() => CurrentPage = 0;
@@ -61,13 +68,15 @@ public sealed class MultiPageController : Component, IPager
     /// <summary>Shows the current page afresh, as after filling the list.</summary>
     public void UpdateCurrentPage()
     {
-        currentPage = Math.Min(Math.Max(currentPage, 0), pages.Count - 1);
-        Navigation.Show(currentPage, pages.Count);
-        if (currentPage < 0)
+        if (pages.Count == 0)
         {
+            Navigation.HideButtons(0);
             strip.SlideTo(0, 0);
             return;
         }
+
+        currentPage = Math.Clamp(currentPage, 0, pages.Count - 1);
+        Navigation.ShowPages(currentPage, pages.Count);
 
         if (currentPage != strip.Target)
             Sound.Play("page");
@@ -80,7 +89,7 @@ public sealed class MultiPageController : Component, IPager
         var page = PagePrefab().Named($"Page_{pages.Count:D4}").Attach(new MultiPage(this));
         pages.Add(page);
         Node.Add(page.Node);
-        Navigation.Show(Math.Max(currentPage, 0), pages.Count);
+        Navigation.ShowPages(Math.Max(currentPage, 0), pages.Count);
         return page;
     }
 
@@ -136,7 +145,7 @@ public sealed class MultiPageController : Component, IPager
             swipe.Distance != 0
                 ? swipe.Distance * SpringDragAmount
                 : Maths.Damp(strip.Pull, 0, ref springSpeed, SpringRecoverTime, Time.RealDelta);
-        strip.Animate(Window, pages);
+        strip.Animate(Window, pages, pitch: CellWidth);
         if (animating && !strip.IsSliding)
             StopAnimation();
     }
@@ -166,7 +175,7 @@ public sealed class MultiPageController : Component, IPager
         if (currentPage >= pages.Count)
             UpdateCurrentPage();
         else
-            Navigation.Show(Math.Max(currentPage, 0), pages.Count);
+            Navigation.ShowPages(Math.Max(currentPage, 0), pages.Count);
     }
 
     void StartAnimation()

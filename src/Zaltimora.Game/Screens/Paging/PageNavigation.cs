@@ -13,8 +13,9 @@ public interface IPager
 }
 
 /// <summary>
-/// The arrows and markers of a pager. It hides while there is one page or none, and past a handful of pages counts
-/// them in figures and offers the first and the last.
+/// The arrows, markers and page labels of a pager. <see cref="Show"/> suits a carousel: it hides while there is one page
+/// or none, and past a handful of pages counts them in figures and offers the first and the last. A list of pages
+/// shows itself with <see cref="ShowPages"/> instead.
 /// </summary>
 public sealed class PageNavigation : Row
 {
@@ -24,7 +25,7 @@ public sealed class PageNavigation : Row
     static readonly Surface CurrentMarker = Surfaces.Pill(Palette.Go);
 
     readonly Row markers = new(6, Alignment.Center) { MinWidth = 64 };
-    readonly Label counter = Text.Number(18).Centred().Wide(80);
+    readonly Row labels;
 
     public PageNavigation(IPager pager)
         : base(8, Alignment.Center)
@@ -34,13 +35,22 @@ public sealed class PageNavigation : Row
         PrevButton = Arrow("left", pager.PrevPage);
         NextButton = Arrow("right", pager.NextPage);
         LastButton = Arrow("last", pager.LastPage);
-        this.With(FirstButton, PrevButton, markers.Padded(8, 0), counter, NextButton, LastButton).KeepingPlace();
+        LabelCurrPage = Text.Number(18).RightAligned().Wide(34);
+        LabelTotalPages = Text.Number(18).Wide(34);
+        labels = new Row(4, Alignment.Center).With(
+            LabelCurrPage,
+            Text.Number(18).Saying("/").Tinted(Palette.Muted),
+            LabelTotalPages
+        );
+        this.With(FirstButton, PrevButton, markers.Padded(8, 0), labels, NextButton, LastButton).KeepingPlace();
     }
 
     public Button FirstButton { get; }
     public Button PrevButton { get; }
     public Button NextButton { get; }
     public Button LastButton { get; }
+    public Label LabelCurrPage { get; }
+    public Label LabelTotalPages { get; }
 
     public void Show(int page, int count)
     {
@@ -48,9 +58,37 @@ public sealed class PageNavigation : Row
         Active = count > 1;
         FirstButton.Enabled = PrevButton.Enabled = page > 0;
         NextButton.Enabled = LastButton.Enabled = page < count - 1;
-        FirstButton.Active = LastButton.Active = counter.Active = isLong;
-        counter.Text = $"{page + 1} / {count}";
+        FirstButton.Active = LastButton.Active = labels.Active = isLong;
+        ShowLabelsAndMarkers(page, count, isLong);
+    }
 
+    /// <summary>
+    /// A list of pages: the arrows towards the first and the previous page show past the first page, those towards the
+    /// next and the last before the last one; the markers, or past a handful of pages the two labels, say which page
+    /// of how many.
+    /// </summary>
+    public void ShowPages(int page, int count)
+    {
+        Active = count > 1;
+        foreach (var button in (Button[])[FirstButton, PrevButton, NextButton, LastButton])
+            button.Enabled = true;
+        FirstButton.Active = PrevButton.Active = page > 0;
+        NextButton.Active = LastButton.Active = page < count - 1;
+        var isLong = count > MostMarkers;
+        labels.Active = isLong;
+        ShowLabelsAndMarkers(page, count, isLong);
+    }
+
+    /// <summary>With no page to show: the previous and next arrows go, the first and last stay as they were.</summary>
+    public void HideButtons(int count)
+    {
+        Active = count > 1;
+        PrevButton.Active = NextButton.Active = false;
+    }
+
+    void ShowLabelsAndMarkers(int page, int count, bool isLong)
+    {
+        (LabelCurrPage.Text, LabelTotalPages.Text) = ($"{page + 1}", $"{count}");
         markers.Active = !isLong;
         markers.DestroyChildren();
         for (var i = 0; !isLong && i < count; i++)
@@ -59,5 +97,5 @@ public sealed class PageNavigation : Row
             );
     }
 
-    static Button Arrow(string glyph, Action turn) => Buttons.Round(glyph, turn, Metrics.SmallControl);
+    static Button Arrow(string glyph, Action turn) => Buttons.Round(glyph, turn, Metrics.SmallControl).KeepingPlace();
 }

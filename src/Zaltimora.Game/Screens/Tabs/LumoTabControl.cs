@@ -14,25 +14,50 @@ public sealed class LumoTabControl : Component, IReactivable
 
     public Action? Opened { get; init; }
 
-    Checkbox check => (Checkbox)Node;
-
-    public void Reactivar()
+    /// <summary>The panel that a tab opened last, anywhere in the program: the next tab to open closes it.</summary>
+    public static Widget? PanelActivo
     {
-        if (!check.IsChecked && Prefs.Has(DefaultTabKey) && Prefs.GetString(DefaultTabKey) == nombre)
-            check.IsChecked = true;
-        else
-            OnActivate(check.IsChecked);
+        get => World.State<OpenPanel>().Panel.OrNull();
+        private set => World.State<OpenPanel>().Panel = value;
     }
 
-    protected override void OnCreate() => check.Changed += OnActivate;
+    Checkbox check => (Checkbox)Node;
 
-    protected override void OnStart() => OnActivate(check.IsChecked);
-
-    void OnActivate(bool isChecked)
+    /// <summary>
+    /// Opens the tab again if it is checked, or the one that the preference names; a name that no tab of the bar has
+    /// leaves the bar as it is.
+    /// </summary>
+    public void Reactivar()
     {
-        Panel.Active = isChecked;
-        if (!isChecked)
-            return;
+        var wasChecked = check.IsChecked;
+        if (Prefs.Has(DefaultTabKey) && Prefs.GetString(DefaultTabKey) == nombre)
+            check.IsChecked = true;
+        if (!check.IsChecked)
+            Panel.Active = false;
+        else if (wasChecked)
+            OnActivate();
+    }
+
+    protected override void OnCreate() => check.Changed += OnChecked;
+
+    protected override void OnStart() => OnChecked(check.IsChecked);
+
+    // A tab that is unchecked closes its own panel too: the panel opened last may be another bar's, and then this
+    // one would stay open beside the next.
+    void OnChecked(bool isChecked)
+    {
+        if (isChecked)
+            OnActivate();
+        else
+            Panel.Active = false;
+    }
+
+    void OnActivate()
+    {
+        if (PanelActivo is { } open && open != Panel)
+            open.Active = false;
+        Panel.Active = true;
+        PanelActivo = Panel;
         Panel.BroadcastReactivar();
         MoverSelector();
         Opened?.Invoke();
@@ -44,5 +69,10 @@ public sealed class LumoTabControl : Component, IReactivable
             return;
         check.LayOutNow();
         selector.SlideTo(bar.ToLocal(check.Position) - new Vector3(selector.LayoutPosition, 0), Transitions.Seconds);
+    }
+
+    sealed class OpenPanel
+    {
+        public Widget? Panel { get; set; }
     }
 }

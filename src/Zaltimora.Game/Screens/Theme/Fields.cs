@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zaltimora.Game.Screens;
 
 /// <summary>The theme's controls for entering and choosing.</summary>
@@ -9,16 +11,29 @@ public static class Fields
     static readonly ControlLook IdleTab = new(Surfaces.Row, Palette.Muted);
     static readonly ControlLook OpenTab = new(new(Palette.Text, 10), Palette.Ink);
 
-    public static TextInput Input(string? placeholderKey = null, int maxLength = 60, bool password = false) =>
+    /// <param name="placeholderKey">Shows while it is empty.</param>
+    /// <param name="maxLength">In characters.</param>
+    /// <param name="password">Shows dots in place of what is typed.</param>
+    /// <param name="allows">What it takes, beyond what its typeface draws.</param>
+    /// <param name="refusalKey">What it says when it does not take what was typed.</param>
+    public static TextInput Input(
+        string? placeholderKey = null,
+        int maxLength = 60,
+        bool password = false,
+        Func<Rune, bool>? allows = null,
+        string refusalKey = "campo_caracteres"
+    ) =>
         new TextInput(Text.Body(size: 20), Text.Body(placeholderKey).Tinted(Palette.Faint))
         {
             MaxLength = maxLength,
             IsPassword = password,
             FocusedSurface = FocusedField,
+            Allows = allows,
         }
             .On(Field)
             .Tall(Metrics.Control)
-            .Padded(16, 0);
+            .Padded(16, 0)
+            .Having(new RefusalNotice(refusalKey));
 
     /// <summary>A field of several lines. Give it a height, or let it grow.</summary>
     public static TextInput Area(string? placeholderKey = null, int maxLength = 1000)
@@ -27,7 +42,8 @@ public static class Fields
         text.TextAlignY = placeholder.TextAlignY = Alignment.Start;
         return new TextInput(text, placeholder) { MaxLength = maxLength, FocusedSurface = FocusedField }
             .On(Field)
-            .Padded(16, 12);
+            .Padded(16, 12)
+            .Having(new RefusalNotice("campo_caracteres"));
     }
 
     /// <summary>A field, or any control, under its name.</summary>

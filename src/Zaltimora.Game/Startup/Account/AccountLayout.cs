@@ -122,7 +122,7 @@ static class AccountLayout
         var button = Buttons.Spend("personalizar_cambiar", null).Small().WithPrice(Icons.Shield, out var price);
         var panel = new PanelCambiarNombre
         {
-            InputNombre = Fields.Input(maxLength: 12).Tall(40).Growing(),
+            InputNombre = ShirtName.Field().Tall(40).Growing(),
             LabelCantidadNombre = price,
             LabelNombreExterno = shownName,
         };

@@ -45,8 +45,17 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
 
     public void OnToggleMusica(bool check) => MusicManager.Instance.MusicEnabled = check;
 
-    public void OnBorrarCache()
+    /// <summary>Asks first: the album's photos live only among the downloads, and go with them for good.</summary>
+    public void OnBorrarCache() =>
+        ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
+            Config.Localizacion.GetMensaje("confirmacion_borrarcache"),
+            OnRealmenteBorrarCache
+        );
+
+    void OnRealmenteBorrarCache(bool aceptar)
     {
+        if (!aceptar)
+            return;
         foreach (
             var key in Prefs.Keys.Where(key => !Unsettled.Any(kept => key.StartsWith(kept, StringComparison.Ordinal)))
         )

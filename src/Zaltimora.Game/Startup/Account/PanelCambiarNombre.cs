@@ -11,7 +11,9 @@ public sealed class PanelCambiarNombre : Component
 
     public void OnCambiarNombre()
     {
-        var name = InputNombre.Text = InputNombre.Text.Trim().ToUpperInvariant();
+        var name = InputNombre.Text = ShirtName.From(InputNombre.Text);
+        if (ShirtName.Refuses(name))
+            return;
         if (name == Config.Account.nombreusuario)
             PaidChange.Tell("cambio_nombre_igual");
         else if (PaidChange.CanPay(Price) && name != "")
@@ -23,11 +25,15 @@ public sealed class PanelCambiarNombre : Component
     }
 
     protected override void OnEnable() =>
-        (InputNombre.Text, LabelCantidadNombre.Text) = (Config.Account.nombreusuario.ToUpperInvariant(), $"{Price}");
+        (InputNombre.Text, LabelCantidadNombre.Text) = (
+            Config.Account.nombreusuario.ToUpperInvariant(),
+            I18N.Number(Price)
+        );
 
     void OnRenamed(string name)
     {
         LabelNombreExterno.Text = Config.Account.nombreusuario = name;
+        Character.ReletterOwnModels();
         PaidChange.Tell("cambio_nombre_ok");
         AnalyticsZND.SendEvent("Personalizacion:Nombre");
         AnalyticsZND.SendEvent("EscudosGastados:CambioNombre", Price);

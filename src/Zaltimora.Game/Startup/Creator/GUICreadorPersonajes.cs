@@ -8,6 +8,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     bool firstTime = true;
     bool aceptandoJugador;
     bool saliendo;
+    bool retratoTomado;
 
     public required SigningStage Stage { get; init; }
     public required Widget PanelRopa { get; init; }
@@ -32,9 +33,10 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
         aceptandoJugador = saliendo = false;
         pnFullScreen.MostrarFondo(Background);
         Stage.ShowFootballer();
+        // Once he has posed for his portrait, the camera is back on his head.
         Stage.Controls.CambiarZoom(
-            PanelRopa.Active ? EPosicionesCamaraJugador.General : EPosicionesCamaraJugador.Amuleto,
-            fijar: firstTime
+            PanelRopa.Active && !retratoTomado ? EPosicionesCamaraJugador.General : EPosicionesCamaraJugador.Amuleto,
+            fijar: firstTime || retratoTomado
         );
         if (firstTime)
         {
@@ -70,20 +72,36 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     {
         NombreSeleccionado = ShirtName.From(LabelNombreJugadorInput.Text);
         OnNombreEditado(LabelNombreJugadorInput.Text = NombreSeleccionado);
+        Stage.Character.Lettering = NombreSeleccionado;
     }
 
     public void OnAceptar()
     {
         OnValidarNombre();
-        if (aceptandoJugador || saliendo || NombreSeleccionado == "")
+        if (aceptandoJugador || saliendo || NombreSeleccionado == "" || ShirtName.Refuses(NombreSeleccionado))
             return;
         aceptandoJugador = true;
         StartRoutine(Aceptar());
     }
 
+    /// <summary>Asks first: going back throws away the footballer that is being made.</summary>
     public void OnAtras()
     {
-        if (saliendo)
+        if (!saliendo && !aceptandoJugador)
+            ColaMensajes.EncolarMensajeConfirmacion(
+                I18N.GetString("creador_salir_titulo"),
+                I18N.GetString("creador_salir_texto"),
+                leave =>
+                {
+                    if (leave)
+                        Leave();
+                }
+            );
+    }
+
+    void Leave()
+    {
+        if (saliendo || !IsRunning)
             return;
         saliendo = true;
         if (Config.Cuenta is { isAnonimo: false })
@@ -95,7 +113,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        Looks.Changed += Stage.Character.SetSkinOptions;
+        Looks.Changed += look => Stage.Character.TryOn(look);
         LabelNombreJugadorInput.Changed += OnNombreEditado;
         LabelNombreJugadorInput.WhenEntered(_ => OnValidarNombre());
     }
@@ -119,8 +137,27 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
         StateManager.Instance.LoadLevel(SceneNames.Login);
     }
 
+    /// <summary>Fills the kit sets, or does so once the configuration holds them if it does not yet.</summary>
     void CargarSetsIniciales()
     {
+        if (Sets is [])
+            StartRoutine(LimpiarPageControllerRemote(), nameof(LimpiarPageControllerRemote));
+        else
+            FillKitSets();
+    }
+
+    Routine LimpiarPageControllerRemote()
+    {
+        Log.Info($"Limpiando panel page remoto {PanelRopa.Name}");
+        yield return Wait.Until(() => Sets is not []);
+        FillKitSets();
+        OnCambiarRopa(Rng.Range(0, Sets.Length));
+    }
+
+    void FillKitSets()
+    {
+        foreach (var tile in PanelRopa.Children.ToList())
+            tile.Destroy();
         foreach (var (index, set) in Sets.Index())
             PanelRopa.Add(PrefabElemento(set).WhenClicked(() => OnCambiarRopa(index)));
     }
@@ -147,6 +184,8 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
         Stage.Character.SetSkinOptions(Looks.Look);
         Sound.Play("shutter");
         yield return StartRoutine(Stage.TakePortrait());
+        Stage.Controls.CambiarZoom(EPosicionesCamaraJugador.Amuleto, fijar: true);
+        retratoTomado = true;
         AnalyticsZND.MandaEventosRegister(equipo: false, liga: false, personaje: true);
         StateManager.Instance.currentState = ScreenNames.GUISeleccionarLiga;
     }

@@ -74,6 +74,7 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
     public void OnValidarNombre(string nombre)
     {
         LabelNombreJugadorInput.Text = NombreJugador = ShirtName.From(nombre);
+        Stage.Character.Lettering = NombreJugador;
         ActualizarBoton();
     }
 

@@ -60,6 +60,13 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
             CloseAndGotoState(ScreenNames.GUIEquipoInicial);
     }
 
+    /// <summary>
+    /// The position that the contract shows is the one that it registers, so that My details says the same; the shirt
+    /// carries the striker's 10.
+    /// </summary>
+    static EJugadorPosiciones Position =>
+        Scenes.Find<GUIDatosPersonaje>()?.PosicionJugador ?? EJugadorPosiciones.Delantero;
+
     static NewFootballer Describe(Liga.OfertaEquipo offer)
     {
         var (looks, name) = (Creator.Looks.Look.ToFisico(), Creator.NombreSeleccionado);
@@ -70,7 +77,7 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
             looks.colorpelo,
             looks.barba,
             edad: 18,
-            posicion: (int)EJugadorPosiciones.SegundoDelantero,
+            posicion: (int)Position,
             pais: "1",
             dorsal: 10,
             nombre: name == "" ? Nameless : name,
@@ -98,7 +105,7 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
     {
         var (club, start) = (offer.datosequipo.datosbaseequipo, Config.Rules.datosiniciales ?? new());
         LabelFirma.Text = LabelNombreJugador.Text = Creator.NombreSeleccionado;
-        LabelPosicionJugador.Text = Scenes.Find<GUIDatosPersonaje>()?.GetNombrePosicion();
+        LabelPosicionJugador.Text = GUIDatosPersonaje.GetNombrePosicion(Position);
         LabelEquipo.Text = club?.nombreequipo;
         LabelContratoJugador.Text = I18N.Format(
             "creador_contratodescricion",

@@ -14,7 +14,7 @@ public static class MatchResult
         SharedSecrets secrets,
         int rivalId,
         string userId,
-        int idpartido,
+        long idpartido,
         DataSetPartido result
     ) =>
         Signatures.Md5Sum(

@@ -1,3 +1,5 @@
+using Zaltimora.Art;
+
 namespace Zaltimora.Tests.Engine;
 
 public sealed class AtlasTests : IDisposable
@@ -25,5 +27,33 @@ public sealed class AtlasTests : IDisposable
 
         Assert.Equal([true, true, false], pages.Select(page => page.IsRetired));
         Assert.Equal(2048, pages[^1].Width);
+    }
+
+    // A name from elsewhere may hold what no typeface here draws: it is left out, not drawn as a box.
+    [Fact]
+    public void ACharacterThatNothingDrawsTakesNeitherRoomNorInk()
+    {
+        world.World.DisplaySize = new(960, 640);
+        var (plain, odd) = (
+            canvas.Add(new Label(Typefaces.Body, 20, "PEPE")),
+            canvas.Add(new Label(Typefaces.Body, 20, "PEPE\U0010FFFD"))
+        );
+        world.Step();
+
+        Assert.False(Typefaces.Body.Draws(0x10FFFD));
+        Assert.Equal(plain.PrintedWidth, odd.PrintedWidth);
+        Assert.Equal(2 * InkOf("PEPE"), InkOf("PEPE\U0010FFFDPEPE"));
+
+        int InkOf(string text)
+        {
+            var alone = Scenes.Add(new Canvas($"ink of {text}"));
+            alone.Add(new Label(Typefaces.Body, 20, text));
+            world.Step();
+            var count = 0;
+            foreach (var batch in alone.Draw().Batches)
+                count += batch.Count;
+            alone.Destroy();
+            return count;
+        }
     }
 }

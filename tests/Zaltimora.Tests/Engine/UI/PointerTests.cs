@@ -100,6 +100,25 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_field_refuses_at_once_what_its_typeface_cannot_draw_or_its_rule_does_not_allow()
+    {
+        var field = canvas.Add(
+            new TextInput(new Label(Typefaces.Body, 20)) { Allows = rune => rune.Value != '7' }.Sized(200, 40)
+        );
+        List<string> refused = [];
+        field.Refused += refused.Add;
+        Click(field);
+
+        Feed.Type("Ñu😀\u0001a7\uE000");
+        world.Step(1);
+        Feed.Type("b");
+        world.Step(1);
+
+        Assert.Equal("Ñuab", field.Text);
+        Assert.Equal(["😀\u00017\uE000"], refused);
+    }
+
+    [Fact]
     public void A_popup_list_opens_above_everything_and_closes_on_a_choice()
     {
         var list = new PopupList(

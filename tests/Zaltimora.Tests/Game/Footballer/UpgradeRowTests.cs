@@ -1,4 +1,5 @@
 using Zaltimora.Game.Footballer;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Game.Footballer;
 
@@ -16,7 +17,7 @@ public sealed class UpgradeRowTests
         int basePrice,
         int step,
         int price
-    ) => Assert.Equal(price, WidgetsSliderMejoraItem.Precio(points, bonus, basePrice, step));
+    ) => Assert.Equal(price, UpgradePrice.Row(points, bonus, basePrice, step));
 
     [Fact]
     public void The_amount_is_the_sliders_tenths_truncated()

@@ -42,6 +42,9 @@ sealed class LeagueTour : ITourArea
         var screen = game.OpenLeague();
         for (var i = 0; i < 8; i++)
             game.MeetLeagueRival().ReportLeagueMatch(won: false);
+        game.ReachLeague();
+        game.Pass(0.6f);
+        tour.Shot("league-cup-knocked-out");
         for (var round = 1; round < 4; round++)
         {
             game.WatchFixtures();

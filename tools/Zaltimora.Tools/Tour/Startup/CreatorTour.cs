@@ -12,6 +12,7 @@ sealed class CreatorTour : ITourArea
             Stop.Play("creator-season-offers", SeasonOffers),
             Stop.Play("creator-personalise", Personalise),
             Stop.Play("creator-skills", Skills),
+            Stop.Play("creator-shirt-name", ShirtName),
         ];
 
     static void Shot(GameDriver game, Tour tour, string name, float after = 1)
@@ -22,8 +23,13 @@ sealed class CreatorTour : ITourArea
 
     static void Road(GameDriver game, Tour tour)
     {
-        game.Launch().EnterCreatorAsGuest();
+        var creator = game.Launch().EnterCreatorAsGuest();
         Shot(game, tour, "looks");
+        game.Type(creator.LabelNombreJugadorInput, "Iñaki😀");
+        Shot(game, tour, "name-typed", after: 0.3f);
+        game.Press(Key.Back);
+        Shot(game, tour, "leave", after: 0.6f);
+        game.ClickKey("cancelar");
         game.ClickKey("creador_ropa");
         game.ClickNamed("kit_2");
         Shot(game, tour, "kit");
@@ -89,6 +95,17 @@ sealed class CreatorTour : ITourArea
             Shot(game, tour, name);
             game.ClickKey("atras");
         }
+    }
+
+    static void ShirtName(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Profile.Name = "ÁNGEL IBÁÑEZ").Launch().ReachHome();
+        Shot(game, tour, "home-long-name", after: 2);
+        game.ClickKey("home_estilo");
+        game.ClickKey("jugador_personalizar_nombre");
+        Shot(game, tour, "shirt-name", after: 1.5f);
+        game.Type(game.Until<GUIPersonalizar>().Node.Find<PanelPersonalizarController>()!.InputNombre, "Ñandú😀");
+        Shot(game, tour, "name-refused", after: 0.3f);
     }
 
     static void Skills(GameDriver game, Tour tour)

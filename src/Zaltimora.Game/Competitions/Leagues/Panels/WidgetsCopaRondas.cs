@@ -11,6 +11,9 @@ public sealed class WidgetsCopaRondas : FixturesPanel
     public required UISelectorClasificacion grTabs { get; init; }
     public required Widget lbRondaPendiente { get; init; }
 
+    /// <summary>Says in which round the player went out, once he has.</summary>
+    public required Label lbEliminado { get; init; }
+
     protected override string PlayKey =>
         ligaActual.CopaAcabada
             ? (ligaActual.premiospendientes ? "ligas_copa_recogerrecompensas" : "ligas_copa_completarcopa")
@@ -53,23 +56,44 @@ public sealed class WidgetsCopaRondas : FixturesPanel
     {
         rondaVisualizada = Math.Min(Cup.rondaactual, Cup.partidos.Count - 1);
         grTabs.Asignar(
-            Enumerable
-                .Range(0, Cup.rondastotales)
-                .Select(id => (id, I18N.GetString($"retos_copa_ronda{FinalNumber + 1 + id - Cup.rondastotales}"))),
+            Enumerable.Range(0, Cup.rondastotales).Select(id => (id, RoundName(id))),
+            Cup.rondaactual,
             rondaVisualizada,
             MostrarRonda
         );
     }
 
+    /// <summary>
+    /// The round that he lost: the last that he played in, when the next one is known and he is not in it. The final's
+    /// loser is its runner-up, and collects a prize.
+    /// </summary>
+    public static int? RoundLost(Liga.Copa cup, int team)
+    {
+        for (var round = 0; round + 1 < cup.partidos.Count; round++)
+            if (
+                cup.partidos[round].Exists(tie => tie.Involves(team))
+                && !cup.partidos[round + 1].Exists(tie => tie.Involves(team))
+            )
+                return round;
+        return null;
+    }
+
     protected override void Draw()
     {
+        var lost = RoundLost(Cup, ligaActual.idmiequipo);
+        lbEliminado.Parent!.Active = lost is not null;
+        if (lost is { } round)
+            lbEliminado.Text = I18N.Format("ligas_copa_eliminado", RoundName(round));
         lbRondaPendiente.Active = rondaVisualizada > Cup.rondaactual;
         List(Cup.partidos.ElementAtOrDefault(rondaVisualizada) ?? [], pasado: rondaVisualizada < Cup.rondaactual);
     }
 
+    string RoundName(int id) => I18N.GetString($"retos_copa_ronda{FinalNumber + 1 + id - Cup.rondastotales}");
+
     void CompletarRonda(ErrorRedBase error, Liga.DatosAvanceJornada? datosJornada)
     {
-        if (!Controlador.Accepts(error))
+        // A refused confirmation stays on the cup, rebuilt, and offers itself again.
+        if (!Controlador.Accepts(error, leavesOnFailure: false))
             return;
         ligaActual.AvanzarJornada(0, 0, datosJornada);
         Controlador.OnReconfigurarForzado();

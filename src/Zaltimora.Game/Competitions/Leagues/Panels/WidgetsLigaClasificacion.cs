@@ -3,6 +3,7 @@ namespace Zaltimora.Game.Competitions;
 /// <summary>The table of one division, under a tab for each.</summary>
 public sealed class WidgetsLigaClasificacion : PanelLiga
 {
+    /// <summary>The division on show, kept across rebuilds; 0 or less, or one that the season lacks, is the player's own.</summary>
     int divisionMostrada;
 
     public required Widget grListado { get; init; }
@@ -14,11 +15,11 @@ public sealed class WidgetsLigaClasificacion : PanelLiga
     public override void Asignar(Liga liga, GUILigas ctrl)
     {
         base.Asignar(liga, ctrl);
-        divisionMostrada = liga.idmidivision;
         grTabs.Asignar(
             liga.divisiones.OrderBy(division => division.orden)
                 .Select(division => (division.iddivision, division.nombredivision)),
-            divisionMostrada,
+            liga.idmidivision,
+            OnShow?.iddivision ?? liga.idmidivision,
             MostrarDivision
         );
     }
@@ -29,10 +30,14 @@ public sealed class WidgetsLigaClasificacion : PanelLiga
         Actualizar();
     }
 
+    Liga.Division? OnShow =>
+        ligaActual.divisiones.Find(each => each.iddivision == divisionMostrada)
+        ?? ligaActual.divisiones.Find(each => each.iddivision == ligaActual.idmidivision);
+
     protected override void Redraw()
     {
         grListado.DestroyChildren();
-        if (ligaActual.divisiones.Find(each => each.iddivision == divisionMostrada) is not { } division)
+        if (OnShow is not { } division)
             return;
         foreach (var team in division.equipos)
             grListado.Add(PrefabEquipoLiga(team, PremioLiga.GetColor(division.GetRangoPremio(team.posicion))));

@@ -36,7 +36,8 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
 
     public void RefreshInfoStatus() => Cup.RefreshRound(Announce);
 
-    public void OnMatchPlay() => WithTickets(GotoMatchPlay);
+    /// <summary>The level is asked of a player who has the tickets; one who has just watched a video for them goes on.</summary>
+    public void OnMatchPlay() => WithTickets(GotoMatchPlay, withTickets: CheckLevelAndPlay);
 
     public void OnGetRewards()
     {
@@ -81,13 +82,15 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
 
     public void OnContinuar() => (ImprovePanel.Active, HubPanel.Active) = (false, true);
 
-    void GotoMatchPlay()
+    void CheckLevelAndPlay()
     {
-        if (DatosJugador.Jugador.recursos is not { nivel: >= WorldCupMatch.MinimumLevel })
-        {
+        if (DatosJugador.Jugador.recursos is { nivel: >= WorldCupMatch.MinimumLevel })
+            GotoMatchPlay();
+        else
             ColaMensajes.EncolarMensajeBasico(I18N.GetString("menu_mundial"), I18N.GetString("worldcup_nivel_minimo"));
-            return;
-        }
+    }
+
+    void GotoMatchPlay() =>
         Request(
             Cup.GetPlayerAction,
             () =>
@@ -96,7 +99,6 @@ public sealed class GUIWorldCupMatch : WorldCupScreen
                 CloseAndGotoState(ScreenNames.GUIWorldCupPlayEvent);
             }
         );
-    }
 
     // The reward is struck off as soon as it is paid, so that no second press can show it again.
     void Collect(Action<WorldCup.ConfirmCallback> claim, string titleKey, RecompensaMision reward, Action clear) =>

@@ -3,6 +3,7 @@ namespace Zaltimora.Game.Competitions;
 /// <summary>The match tab: the player's match before, during and after it, and the wait between two seasons.</summary>
 public sealed class WorldCupMatchViewController : WorldCupTab
 {
+    readonly TabCountdown countdown = new();
     long lastAsked;
     long askedAtDeadline;
 
@@ -36,6 +37,7 @@ public sealed class WorldCupMatchViewController : WorldCupTab
             var champion = status.status == StatusType.Disabled ? null : status.ranking.FirstOrDefault();
             waitingView.Flag.Show(champion);
             waitingView.Champion.Text = champion?.datosbaseequipo?.nombreequipo;
+            StartCountdown(status);
             return;
         }
 
@@ -49,58 +51,107 @@ public sealed class WorldCupMatchViewController : WorldCupTab
         var lead = (match.goals1 - match.goals2) * (match.idteam1 == status.teamid ? 1 : -1);
         var isOver = status.status == StatusType.WaitingNextRound;
         (Victory.Active, Draw.Active, Defeat.Active) = (isOver && lead > 0, isOver && lead == 0, isOver && lead < 0);
+        StartCountdown(status);
 
         ImagenCacheable? KitOf(int team) => status.GetTeamWithId(team)?.datosbaseequipo?.imagenlow;
     }
 
-    protected override void Tick(WorldCupStatus status)
+    protected override void Tick(WorldCupStatus status) => InGameAutoRefresh(status);
+
+    protected override void OnUpdate()
     {
-        if (status is { status: StatusType.InGame, CurrentTimeLeft: <= 0 })
-        {
-            status.status = StatusType.Processing;
-            UpdateStatus(status);
-        }
-        ShowCountdown(status);
-        InGameAutoRefresh(status);
+        countdown.Advance(Time.Delta);
+        base.OnUpdate();
+    }
+
+    /// <summary>Back from a pause, the countdown starts again from the clock, as frames did not count the time away.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            Refresh();
     }
 
     protected override void OnDisable() => RandomPlayersRoot.Node.OrNull()?.Active = false;
 
-    void ShowCountdown(WorldCupStatus status)
+    /// <summary>Sets up the one countdown that the status calls for, from the seconds that the server sent.</summary>
+    void StartCountdown(WorldCupStatus status)
     {
-        var left = TimeSpan.FromSeconds(Math.Max(status.CurrentTimeLeft, 0));
-        Scoreboard.ShowTime(status);
+        Notice.Parent!.Active = !btnGetRewards.Active || status.status != StatusType.WaitingNextRound;
+        var left = status.CurrentTimeLeft;
+        switch (status.status)
+        {
+            case StatusType.InGame when MatchView.Active:
+                Notice.Text = I18N.GetString("worldcup_ayuda");
+                countdown.Start(left, TabCountdown.Ceiling, Scoreboard.ShowClock, () => EndOfMatch(status));
+                break;
+            case StatusType.WaitingNextMatch when MatchView.Active:
+                countdown.Start(left, TabCountdown.Ceiling, Waiting(NextMatch), () => AskHub(status));
+                break;
+            case StatusType.WaitingNextRound when MatchView.Active && !status.HasPendingReward:
+                countdown.Start(left, TabCountdown.Ceiling, Waiting(NextRound), () => AskHub(status));
+                break;
+            case StatusType.WaitingNextRound or StatusType.WaitingNextSeason when !MatchView.Active:
+                countdown.Start(left, TabCountdown.Floor, ShowSeasonClock, () => AskHub(status));
+                break;
+            default:
+                countdown.Stop();
+                Notice.Text = I18N.GetString("worldcup_procesando_jornada");
+                ShowSeasonClock(0);
+                break;
+        }
+
+        Action<int> Waiting((string Hours, string Minutes, string Seconds) texts) =>
+            seconds => Notice.Text = Wording(seconds, texts);
+    }
+
+    static readonly (string, string, string) NextMatch = (
+        "worldcup_empieza_en_dias",
+        "worldcup_empieza_en_horas",
+        "worldcup_empieza_en_minutos"
+    );
+
+    static readonly (string, string, string) NextRound = (
+        "worldcup_jornada_empieza_en_horas",
+        "worldcup_jornada_empieza_en_minutos",
+        "worldcup_jornada_empieza_en_segundos"
+    );
+
+    static string Wording(int seconds, (string Hours, string Minutes, string Seconds) texts) =>
+        I18N.Format(
+            seconds >= 3600 ? texts.Hours
+                : seconds >= 60 ? texts.Minutes
+                : texts.Seconds,
+            seconds / 3600,
+            seconds / 60 % 60,
+            seconds % 60
+        );
+
+    /// <summary>The wait for the next season, in the hours of the day, minutes and seconds.</summary>
+    void ShowSeasonClock(int seconds)
+    {
+        var left = TimeSpan.FromSeconds(seconds);
         (waitingView.LabelHours.Text, waitingView.LabelMinutes.Text, waitingView.LabelSeconds.Text) = (
             $"{left.Hours:00}",
             $"{left.Minutes:00}",
             $"{left.Seconds:00}"
         );
-        Notice.Text = status.status switch
-        {
-            StatusType.InGame => I18N.GetString("worldcup_ayuda"),
-            StatusType.Processing => I18N.GetString("worldcup_procesando_jornada"),
-            StatusType.WaitingNextMatch => Wording(
-                "worldcup_empieza_en_dias",
-                "worldcup_empieza_en_horas",
-                "worldcup_empieza_en_minutos"
-            ),
-            _ => Wording(
-                "worldcup_jornada_empieza_en_horas",
-                "worldcup_jornada_empieza_en_minutos",
-                "worldcup_jornada_empieza_en_segundos"
-            ),
-        };
-        Notice.Parent!.Active = !btnGetRewards.Active || status.status != StatusType.WaitingNextRound;
+    }
 
-        string Wording(string hours, string minutes, string seconds) =>
-            I18N.Format(
-                left.TotalHours >= 1 ? hours
-                    : left.Minutes > 0 ? minutes
-                    : seconds,
-                (int)left.TotalHours,
-                left.Minutes,
-                left.Seconds
-            );
+    void EndOfMatch(WorldCupStatus status)
+    {
+        (status.status, status.timeleft) = (StatusType.Processing, 0);
+        UpdateStatus(status);
+        AskHub(status);
+    }
+
+    /// <summary>Once for each deadline; for a status of this very second the auto-refresh asks a second later.</summary>
+    void AskHub(WorldCupStatus status)
+    {
+        var deadline = status.LastProcessedDate + status.timeleft;
+        if (deadline == askedAtDeadline || status.Age <= 0)
+            return;
+        (lastAsked, askedAtDeadline) = (PlatformInfo.UnixTime, deadline);
+        Controller.RefreshStatus();
     }
 
     /// <summary>Asks as soon as a countdown ends, and otherwise no more than once an interval, whatever came of it.</summary>

@@ -5,6 +5,7 @@ public sealed class WorldCupRankingViewController : WorldCupTab
 {
     readonly List<WorldCupRankingCountryRow> rowPool = [];
     TeamRanking[]? _teams;
+    bool _joinButtonPressed;
 
     public required WorldCupChatViewController Chat { get; init; }
     public required ScrollView RankingTable { get; init; }
@@ -68,8 +69,18 @@ public sealed class WorldCupRankingViewController : WorldCupTab
             row.RetractButton();
     }
 
+    protected override void OnEnable()
+    {
+        _joinButtonPressed = false;
+        base.OnEnable();
+    }
+
+    /// <summary>One confirmation at a time: a second press while one is open is ignored.</summary>
     void OnJoinButtonPressed(TeamRanking team)
     {
+        if (_joinButtonPressed)
+            return;
+        _joinButtonPressed = true;
         var isFree = WorldCup.Instance.CurrentStatus?.IsFreeToJoin(team) == true;
         var question = I18N.Format(
             isFree ? "worldcup_cambiar_seleccion_gratis" : "worldcup_cambiar_seleccion",
@@ -84,6 +95,7 @@ public sealed class WorldCupRankingViewController : WorldCupTab
 
         void Answered(bool accepted)
         {
+            _joinButtonPressed = false;
             if (!accepted)
                 return;
             if (!isFree && DatosJugador.Jugador.recursos?.escudos < team.changecost)
