@@ -129,6 +129,24 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_a_store_and_then_declines_its_video()
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        game.UntilShown(I18N.GetString("tienda_comprar_escudos"));
+        game.Pass(1);
+
+        game.Press(Key.Back);
+        game.UntilShown(Config.Localizacion.GetMensaje("mensaje_ver_video").mensaje);
+        game.Pass(1);
+        game.Press(Key.Back);
+        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje(), what: "the store and its question gone");
+
+        Assert.False(ColaMensajes.TieneMensajesPendientes());
+        Assert.True(game.Until<GUITienda>().Enabled);
+    }
+
+    [Fact]
     public void A_video_taken_when_none_is_ready_says_so_and_the_store_stays()
     {
         game.OpenShop();
