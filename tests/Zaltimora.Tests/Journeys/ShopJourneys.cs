@@ -166,6 +166,33 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal((Start, Start), Shields);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_store_inside_a_screen_stays_quiet_when_its_catalogue_is_refused_or_the_device_is_slow(bool refused)
+    {
+        if (refused)
+        {
+            game.Tolerate("ComunRed: Error");
+            game.Network.Spoil("tienda/getCatalogoEscudos", Mishap.AnswerLost);
+        }
+        else
+        {
+            World.State<LocalBilling>().IsDown = true;
+        }
+        Scenes.Add(new Canvas("Store", CanvasOrder.Overlay).With(CurrencyStoreLayouts.Standalone(out var store)));
+        var closed = false;
+        store.Closed += () => closed = true;
+        store.Node.Active = true;
+        store.OnConfigurar();
+        game.Pass(store.Shelf.StoreTimeout + 2);
+
+        Assert.False(store.MensajeStandalone.Active);
+        Assert.False(store.Shelf.IsBusy);
+        store.OnCerrar();
+        Assert.True(closed);
+    }
+
     [Fact]
     public void A_special_offer_pops_up_counts_down_and_ends_with_its_purchase()
     {
