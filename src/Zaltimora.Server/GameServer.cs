@@ -15,6 +15,15 @@ public sealed record ServerOptions
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// Where the server tells clients to find it and its content; null for the address that each request came to. A
+    /// session that was told another address is told the new one by its next answer.
+    /// </summary>
+    public Uri? Address { get; init; }
+
+    /// <summary>Raised to make every open session fetch the configuration again, with its next answer.</summary>
+    public int ConfigurationVersion { get; init; } = 1;
+
     /// <summary>Hears of the server's own faults. A refusal is not one.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }
@@ -44,7 +53,10 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             return path switch
             {
                 GamePath when request.Body is not null => Play(request),
-                MasterPath when request.Body is not null => Locate(request),
+                MasterPath when request.Body is not null => MasterServer.Locate(
+                    options.Address ?? request.Address,
+                    FormOf(request)
+                ),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
                 _ when Areas.All.FindPage(path) is { } page => Transact(
                     request.Address,
@@ -92,11 +104,6 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             database.Dispose();
     }
 
-    static ServerResponse Locate(ServerRequest request) =>
-        ServerResponse.Json(
-            Json.Write(new MasterServerResponse { URL_RAIZ = new Uri(request.Address, GamePath).AbsoluteUri })
-        );
-
     ServerResponse Play(ServerRequest request)
     {
         var form = FormOf(request);
@@ -135,7 +142,11 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             return database.Transact(() =>
             {
                 var now = options.Clock.GetUtcNow();
-                var visit = new Visit(database, options.Keys, random, now, address) { DataFolder = options.DataFolder };
+                var visit = new Visit(database, options.Keys, random, now, options.Address ?? address)
+                {
+                    DataFolder = options.DataFolder,
+                    ConfigurationVersion = options.ConfigurationVersion,
+                };
                 var result = work(visit);
                 visit.Save();
                 return result;

@@ -44,8 +44,21 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> Warnings { get; } = [];
 
-    /// <summary>Runs in each frame of a wait, to clear away what may come up at any time, such as an advert.</summary>
+    /// <summary>Changes the server's settings from the next start of the server on.</summary>
+    public Func<ServerOptions, ServerOptions>? ServerSettings { get; set; }
+
+    /// <summary>
+    /// Runs in each frame of a wait, to clear away what may come up at any time, such as an advert: see
+    /// <see cref="CloseAdvert"/>.
+    /// </summary>
     public Action? WhileWaiting { get; set; }
+
+    /// <summary>Closes the interstitial advert that is up, if any.</summary>
+    public void CloseAdvert()
+    {
+        if (Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is { } close && CanClick(close))
+            ClickAt(close.PixelAt());
+    }
 
     /// <summary>Starts the boot scene, as the program does.</summary>
     public GameDriver Launch()
@@ -63,6 +76,13 @@ public sealed partial class GameDriver : IDisposable
         Clock.Advance(away);
         Open();
         Launch();
+    }
+
+    /// <summary>Stops the server and starts it again on its saved games, while the game plays on.</summary>
+    public void RestartServer()
+    {
+        Server.Dispose();
+        Server = StartServer();
     }
 
     public void Step(int frames = 1)
@@ -145,16 +165,7 @@ public sealed partial class GameDriver : IDisposable
     [MemberNotNull(nameof(World), nameof(Server))]
     void Open()
     {
-        Server = new(
-            new()
-            {
-                Keys = secrets,
-                DataFolder = DataFolder,
-                Clock = Clock,
-                Seed = options.Seed,
-                LogError = errors.Add,
-            }
-        );
+        Server = StartServer();
         World = new(
             new()
             {
@@ -170,6 +181,19 @@ public sealed partial class GameDriver : IDisposable
         PlatformInfo.SystemLanguage = options.Language;
         options.Prepare?.Invoke(World);
         GameSetup.Install(World, Network, secrets, MemoryNetwork.MasterUrl);
+    }
+
+    GameServer StartServer()
+    {
+        var settings = new ServerOptions
+        {
+            Keys = secrets,
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = options.Seed,
+            LogError = errors.Add,
+        };
+        return new(ServerSettings?.Invoke(settings) ?? settings);
     }
 
     void Close()

@@ -81,10 +81,11 @@ public static class AccountsArea
         return Localiser.Describe(visit);
     }
 
-    // Countdowns follow from the clock, so an absence changes nothing.
+    // Countdowns follow from the clock, so an absence changes nothing in play: it is only kept.
     static object? NoteAbsence(Visit visit, Form form)
     {
-        form.Number("tiempoinactivo", min: 0);
+        var seconds = form.Number("tiempoinactivo", min: 0);
+        visit.Player?.State<Absences>().Note(seconds, visit.Now);
         return null;
     }
 }

@@ -2,6 +2,9 @@ using static Zaltimora.Protocol.CredencialesConocidas;
 
 namespace Zaltimora.Server.Accounts;
 
+/// <summary>A credential of a kind that the footballer had never had was linked to him, and earned him shields.</summary>
+public sealed record CredentialRewarded(CredencialesConocidas Kind, int Shields) : IGameEvent;
+
 /// <summary>Linking further credentials to a footballer. The first of each kind earns shields.</summary>
 static class Links
 {
@@ -73,6 +76,7 @@ static class Links
         {
             player.Wallet.Earn(0, Shields[kind]);
             visit.Confirm("link_rewarded", Shields[kind]);
+            player.Raise(new CredentialRewarded(kind, Shields[kind]));
         }
         else
         {

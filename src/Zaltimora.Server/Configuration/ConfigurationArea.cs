@@ -15,11 +15,16 @@ public static class ConfigurationArea
     {
         add.OpenOperation("configuracion/getContenido", OpenSession);
         add.OpenOperation("idiomas/setIdioma", ChangeLanguage);
+        add.Page(MasterServer.DownloadPath, MasterServer.DownloadPage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
         add.NamedPicture("aviso_escudos", "aviso_escudos");
         add.NamedPicture("aviso_cash", "aviso_cash");
         add.NamedPicture("fondoestadiopuntos", "fondoestadiopuntos");
         add.StartupBundle(Music.BundleName, () => Bundle.Pack(Music.BundleAssets));
+        Adverts.Register(add);
+        Promotion.Register(add);
+        Announcements.Register(add);
+        AccountNotice.Register(add);
     }
 
     /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>
@@ -28,11 +33,13 @@ public static class ConfigurationArea
         if (!visit.Device.LanguageChosen)
             visit.Device.Language = Localiser.Parse(form.Optional("idioma")) ?? Language.English;
 
+        var config = Describe(visit);
+        MasterServer.Check(visit, form, config);
         return new()
         {
             status = new()
             {
-                config = Describe(visit),
+                config = config,
                 localizacion = Localiser.Describe(visit),
                 cuenta = AccountsArea.Describe(visit),
                 apis = visit.Secrets.Scramble(Services),
@@ -41,7 +48,8 @@ public static class ConfigurationArea
         };
     }
 
-    static ConfigData Describe(Visit visit)
+    /// <summary>The configuration as this visit's player is given it, with the content's address scrambled.</summary>
+    internal static ConfigData Describe(Visit visit)
     {
         var config = Json.Read<ConfigData>(Settings)!;
         config.config_cdn_ruta = visit.Secrets.Scramble(ContentNetwork.Address(visit));
@@ -62,6 +70,8 @@ public static class ConfigurationArea
     {
         var answer = Everything(visit, form);
         answer.ticket = visit.Device.IssueTicket();
+        // Only a new run of the game shows the notice, at its first visit home.
+        AccountNotice.Attach(visit, answer.status!.cuenta);
         return answer;
     }
 

@@ -31,6 +31,9 @@ public sealed class Visit
     /// <summary>Where the server may keep files of its own; null when it runs in memory.</summary>
     public string? DataFolder { get; internal init; }
 
+    /// <summary>The version of the configuration that the server serves now.</summary>
+    public int ConfigurationVersion { get; internal init; } = 1;
+
     public AccountStore Accounts { get; }
 
     public Device Device

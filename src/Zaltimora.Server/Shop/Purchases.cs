@@ -21,6 +21,10 @@ sealed class Purchases : ISaved
         return new() { idtransaccion = transactions.Count };
     }
 
+    /// <summary>Whether a store has ever paid for currency of his: such a player is spared the adverts.</summary>
+    public static bool HasPaid(Player player) =>
+        player.State<Purchases>().Transactions.Exists(each => each.Order is not null);
+
     public static void Cancel(Player player, Form form) => Find(player, form).Cancelled = true;
 
     // A receipt is honoured even after a cancellation: the money was taken, whatever the game believed.

@@ -15,14 +15,17 @@ sealed class CupChat : ISaved
 
     public void Say(Entrant entrant, string text)
     {
+        var player = entrant.Player;
+        Speaker.Of(player).Speak(player.Now);
         if (text.Length is 0 or > Chat.MaxLength || text.Any(char.IsControl))
             throw new Refusal("worldcup_chat_invalid", Chat.MaxLength);
-        var player = entrant.Player;
         Post(Enter(entrant), player.Id, player.Now.ToUnixTimeSeconds(), _ => (player.Profile.Name, text));
     }
 
-    public Chat Read(Entrant entrant, int after) =>
-        new()
+    public Chat Read(Entrant entrant, int after)
+    {
+        Speaker.Of(entrant.Player).RequireOpen(entrant.Player.Now);
+        return new()
         {
             mensajes =
             [
@@ -39,6 +42,7 @@ sealed class CupChat : ISaved
                     }),
             ],
         };
+    }
 
     static Func<Language, (string, string)> Notice(string key, params object[] values) =>
         language =>
@@ -90,4 +94,48 @@ sealed class CupChat : ISaved
     }
 
     public sealed record Line(int Id, int Author, long Date, Phrase Name, Phrase Text);
+
+    /// <summary>
+    /// When a player last wrote, and whether the chat is closed to him. It keeps to the client's pause between two
+    /// messages, allowing for the network; one who floods it all the same is shut out for a while.
+    /// </summary>
+    sealed class Speaker : ISaved
+    {
+        const int FloodMessages = 10;
+        static readonly TimeSpan Slack = TimeSpan.FromSeconds(0.5);
+        static readonly TimeSpan FloodWindow = TimeSpan.FromMinutes(1);
+        static readonly TimeSpan ShutOut = TimeSpan.FromMinutes(10);
+
+        public static string Key => "world-cup-speaker";
+
+        public List<DateTimeOffset> Said { get; init; } = [];
+        public DateTimeOffset ClosedUntil { get; set; }
+
+        public static Speaker Of(Player player) => player.State<Speaker>();
+
+        public void RequireOpen(DateTimeOffset now)
+        {
+            if (now < ClosedUntil)
+                throw new Refusal("worldcup_chat_closed", Math.Ceiling((ClosedUntil - now).TotalMinutes))
+                {
+                    Code = Chat.ClosedCode,
+                };
+        }
+
+        /// <summary>Counts a message, or refuses it: too soon after his last, or from one whom the chat shuts out.</summary>
+        public void Speak(DateTimeOffset now)
+        {
+            RequireOpen(now);
+            Said.RemoveAll(said => now - said > FloodWindow);
+            if (Said.Count > 0 && now - Said[^1] < TimeSpan.FromSeconds(SecondsBetweenMessages) - Slack)
+                throw new Refusal("worldcup_chat_too_soon", SecondsBetweenMessages);
+
+            // The message that fills his quota goes out; the chat closes to him after it.
+            Said.Add(now);
+            if (Said.Count < FloodMessages)
+                return;
+            ClosedUntil = now + ShutOut;
+            Said.Clear();
+        }
+    }
 }

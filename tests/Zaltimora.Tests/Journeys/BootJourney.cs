@@ -1,4 +1,5 @@
 using Zaltimora.Game.Core;
+using Zaltimora.Game.OutsideServices;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
@@ -28,6 +29,19 @@ public sealed class BootJourney : IDisposable
         Assert.NotNull(AssetBundleManager.Instance.GetAssetBundle("musica"));
         var boots = Config.SetsIniciales![^1].objetos!.botas!.textura!;
         Assert.True(ImageManager.Instance.IsCached(boots.ruta, boots.version));
+        Assert.Equal(
+            ["local", "local", "local", "local", "interstitial", "energy", "tickets", "day"],
+            [
+                AdManager.ChartBoostId,
+                KORF_Settings.Instance.FacebookID,
+                ZNDTwitterManager.ConsumerKey,
+                AdManager.PlexaAdsId,
+                AdManager.PlexaAdsInterstitialZoneId,
+                GUIMensajeRecarga.EnergyZoneId,
+                GUIMensajeRecarga.TicketsZoneId,
+                GUIMensajeRecarga.DayZoneId,
+            ]
+        );
 
         game.SignUp(player => player.Wallet.Cash = 4321).Restart();
         EmptyTheDestinations();
@@ -95,16 +109,43 @@ public sealed class BootJourney : IDisposable
         Assert.True(game.World.QuitRequested);
     }
 
-    [Fact]
-    public void AnObsoleteVersionIsSentToItsDownload()
+    [Theory]
+    [InlineData("English", "This version can no longer play", "Download", "language=en")]
+    [InlineData("Spanish", "Esta versión ya no puede jugar", "Descargar", "language=es")]
+    public void AVersionOlderThanTheServerServesIsSentToItsDownload(
+        string language,
+        string notice,
+        string button,
+        string page
+    )
     {
-        game.World.Provide<ITransport>(new ObsoleteMaster());
-        Launch();
-        game.UntilShown("Too old");
-        game.Click("Get it");
+        using var old = new GameDriver(
+            new()
+            {
+                Language = language,
+                Prepare = world =>
+                {
+                    world.MakeCurrent();
+                    KORF_Settings.Instance.VersionMinor = 2;
+                },
+            }
+        );
+        old.SignUp();
+        foreach (var run in new[] { 1, 2 })
+        {
+            if (run == 1)
+                old.Launch();
+            else
+                old.Restart();
+            old.UntilShown(notice);
+            old.Click(button);
 
-        Assert.Equal("https://example.test/new", Assert.Single(game.Opened).AbsoluteUri);
-        Assert.True(game.World.QuitRequested);
+            Assert.EndsWith($"/download?{page}", old.Opened[^1].AbsoluteUri);
+            Assert.True(old.World.QuitRequested);
+            Assert.Equal(0, old.Network.Count(Configuration));
+            Assert.Equal(run, old.Opened.Count);
+        }
+        Assert.Equal(200, old.Server.Handle(new(old.Opened[^1])).Status);
     }
 
     [Fact]
@@ -220,21 +261,5 @@ public sealed class BootJourney : IDisposable
             Paths.Add(call.Address.AbsolutePath);
             return Task.FromResult(Task.Run(() => real.Send(call, progress, cancel)).Result);
         }
-    }
-
-    sealed class ObsoleteMaster : ITransport
-    {
-        public bool CanReach(Uri address) => true;
-
-        public Task<WebAnswer> Send(WebCall call, IProgress<float> progress, CancellationToken cancel) =>
-            Task.FromResult(
-                new WebAnswer(
-                    200,
-                    """
-                    {"version_obsoleta": true, "URL_DOWNLOAD": "https://example.test/new", "localizacion": {"diccionario":
-                    {"aviso_nueva_version_titulo": "Sorry", "aviso_nueva_version": "Too old", "preload_descarga": "Get it"}}}
-                    """u8.ToArray()
-                )
-            );
     }
 }

@@ -44,6 +44,8 @@ public sealed class CreatorJourney : IDisposable
         game.ClickKey("creador_firmar");
         game.ReachHome();
         Assert.Equal(2, game.Network.Count("registro/getOfertasIniciales"));
+        var signed = game.Network.Last(Registration).Fields;
+        Assert.Equal(("1", false), (signed.GetValueOrDefault("disablepush"), signed.ContainsKey("token")));
 
         game.Restart();
         game.Until(() => Scenes.CurrentName == SceneNames.Home);

@@ -233,6 +233,8 @@ public sealed class RelegationJourney : IDisposable
     [Fact]
     public void A_bad_season_goes_down_with_its_prize_and_turning_the_offers_down_keeps_the_club()
     {
+        // Fourteen matches over two runs bring the advert that follows every third match.
+        game.WhileWaiting = game.CloseAdvert;
         game.Jump(SceneNames.Retos);
         game.OpenLeague();
         var club = League.idmiequipo;

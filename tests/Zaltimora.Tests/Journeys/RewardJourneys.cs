@@ -114,6 +114,39 @@ public sealed class RewardJourneys : IDisposable
         game.Until(() => IsFree);
     }
 
+    [Theory]
+    [InlineData(RewardEntries.All, 2.5f, 2.25f)]
+    [InlineData(RewardEntries.SkillPoints, 2.0f, 1.75f)]
+    public void AnEntryThatABlockLacksTakesNoTurnToFadeAndSkillPointsFadeLast(
+        RewardEntries entries,
+        float returned,
+        float skillsFadeAt
+    )
+    {
+        screen.PanelGUI.Add(RewardBlocks.Tiles(out var block, slots: 1, entries: entries));
+        var reward = new RecompensaTrabajo
+        {
+            creditos = 10,
+            fama = 20,
+            tickets = 1,
+            energia = 2,
+            phabilidad = 3,
+            items = [new() { cantidad = 4 }],
+        };
+
+        Assert.Equal(returned, block.Configurar(reward, animDelay: 1, interDelay: 0.25f));
+        Assert.Equal(entries.HasFlag(RewardEntries.Tickets), block.Tickets is not null);
+        Assert.Null(block.Tickets is null ? null : block.Escudos?.goElemento.Get<AlphaTween>());
+        Assert.Equal(skillsFadeAt, block.PuntosHabilidad!.lbTexto.Get<AlphaTween>()!.Delay);
+
+        block.Configurar(new RecompensaMision { escudos = 5 }, animDelay: 1);
+        if (block.Escudos is { } shields)
+            Assert.Equal(
+                (false, true),
+                (shields.goElemento.Get<AlphaTween>() is not null, shields.lbTexto.Get<AlphaTween>() is not null)
+            );
+    }
+
     [Fact]
     public void ABlockFillsItsSlotsMaterialsFirstAndFadesThemInTurn()
     {

@@ -121,6 +121,47 @@ public sealed class WorldCupJourneys
     }
 
     [Fact]
+    public void AFloodOfMessagesClosesTheChatToHimAndItStaysClosedAfterARestart()
+    {
+        using var game = Enter(level: 12);
+        var chat = OpenChat(game);
+        for (var message = 1; message <= 10; message++)
+        {
+            game.Until(() => chat.btnEnviar.Enabled);
+            game.Type(chat.inputMensaje, $"goal {message}");
+            game.ClickKey("chat_enviar");
+        }
+        game.UntilShown("Chat closed");
+        Assert.True(game.Shows("opens to you again in 10 minutes"));
+        game.ClickKey("aceptar");
+        Assert.True(chat.ImagenComingSoon.Active);
+        Assert.Empty(chat.ChatTable.FindAll<WorldCupChatMessage>());
+        Assert.Equal(10, game.Network.Count("WorldCup/addChatMessage"));
+
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_mundial");
+        chat = OpenChat(game);
+        game.UntilShown("Chat closed");
+        game.ClickKey("aceptar");
+        Assert.True(chat.ImagenComingSoon.Active);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.ClickKey("worldcup_tab_ranking");
+        chat = OpenChat(game, tabOnly: true);
+        game.Until(() => chat.ChatTable.FindAll<WorldCupChatMessage>().Count >= 10);
+        Assert.False(chat.ImagenComingSoon.Active);
+    }
+
+    static WorldCupChatViewController OpenChat(GameDriver game, bool tabOnly = false)
+    {
+        if (!tabOnly)
+            game.OpenTournament();
+        game.ClickKey("worldcup_tab_chat");
+        return game.Until<WorldCupChatViewController>();
+    }
+
+    [Fact]
     public void AVideoWatchedForTicketsGoesStraightToThePlayAndTheServerAsksForTheLevel()
     {
         using var game = new GameDriver()

@@ -42,7 +42,10 @@ public class HostingTests
         using var test = TestServer.WithPlayer();
         using var host = new LoopbackHost(test.Server);
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
-        var game = (await Post<MasterServerResponse>(host.MasterUrl + "/index.php", "idioma=English")).URL_RAIZ;
+        var build =
+            $"entorno={Uri.EscapeDataString(test.Secrets.Scramble("dev"))}&conector="
+            + $"{Uri.EscapeDataString(test.Secrets.Scramble("android"))}&version=korf-1.3.0.0&franquicia=korf&idioma=English";
+        var game = (await Post<MasterServerResponse>(host.MasterUrl + "/index.php", build)).URL_RAIZ;
 
         var envelope = await Post<RespuestaBase>(game, "deviceuid=device-1&seccion=configuracion&task=getContenido");
         var config = Json.Read<ConfigInicialCompleta>(envelope.respuesta!)!.status!.config!;

@@ -39,10 +39,11 @@ public sealed class TestServer : IDisposable
 
     public T Inspect<T>(Func<Player, T> read) => Server.Inspect(Device, read);
 
-    public void Restart()
+    /// <summary>Starts the server anew on the same saved games, with its settings changed as asked.</summary>
+    public void Restart(Func<ServerOptions, ServerOptions>? settings = null)
     {
         Server.Dispose();
-        Server = Start();
+        Server = Start(settings);
     }
 
     /// <summary>Sends "section/task" and returns the envelope, whatever it says.</summary>
@@ -81,15 +82,16 @@ public sealed class TestServer : IDisposable
         Assert.Empty(errors);
     }
 
-    GameServer Start() =>
-        new(
-            new()
-            {
-                Keys = Secrets,
-                DataFolder = folder,
-                Clock = Clock,
-                Seed = 7,
-                LogError = errors.Add,
-            }
-        );
+    GameServer Start(Func<ServerOptions, ServerOptions>? settings = null)
+    {
+        var options = new ServerOptions
+        {
+            Keys = Secrets,
+            DataFolder = folder,
+            Clock = Clock,
+            Seed = 7,
+            LogError = errors.Add,
+        };
+        return new(settings?.Invoke(options) ?? options);
+    }
 }

@@ -39,6 +39,33 @@ public sealed class WorldCupTests
     }
 
     [Fact]
+    public void TheChatKeepsItsPauseBetweenMessagesAndClosesForAWhileToOneWhoFloodsIt()
+    {
+        using var test = TestServer.WithPlayer();
+        Assert.True(Say("hello").isOK());
+        var early = Say("hello again");
+        Assert.Equal((1, "Give it 2 seconds between two messages."), (early.codigo, early.mensaje));
+        test.Clock.Advance(TimeSpan.FromSeconds(1.6));
+        Assert.True(Say("hello again").isOK());
+
+        for (var message = 3; message <= 10; message++)
+        {
+            test.Clock.Advance(TimeSpan.FromSeconds(2));
+            Assert.True(Say($"message {message}").isOK());
+        }
+        test.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(Chat.ClosedCode, Say("one more").codigo);
+        Assert.Equal(Chat.ClosedCode, Read().error!.codigo);
+
+        test.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Contains(Json.Read<Chat>(Read().respuesta!)!.mensajes, line => line.text == "message 10");
+        Assert.True(Say("back").isOK());
+
+        ErrorRedBase Say(string text) => test.Send("WorldCup/addChatMessage", ("text", text)).error!;
+        RespuestaBase Read() => test.Send("WorldCup/getChatMessages", ("lastIdChatMessage", 0));
+    }
+
+    [Fact]
     public void OnlyTheFirstChangeOfNationIsFreeAndEachNationKeepsItsChat()
     {
         using var test = TestServer.WithPlayer(player => player.Wallet.Shields = 100);

@@ -14,8 +14,8 @@ public static class DayLayout
     public static Widget Build()
     {
         var slots = new TrabajoDropArea();
-        var total = RewardBlocks.Line(out var totalBlock, slots: 1);
-        var collected = RewardBlocks.Tiles(out var collectedBlock, slots: 1);
+        var total = RewardBlocks.Line(out var totalBlock, slots: 1, entries: RewardEntries.Job);
+        var collected = RewardBlocks.Tiles(out var collectedBlock, slots: 1, entries: RewardEntries.Job);
         var celebrant = FootballerView.Own(FootballerBooth.RoomToLeap).Floating();
         var onward = Buttons.Back(null, "continuar");
         var screen = new GUICiudad
@@ -195,7 +195,7 @@ public static class DayLayout
             goRaiz = row.With(
                 tile,
                 name.Growing(),
-                RewardBlocks.Line(out var rewards, slots: 1),
+                RewardBlocks.Line(out var rewards, slots: 1, entries: RewardEntries.Job),
                 state,
                 mark.Pulsing(1.15f)
             ),

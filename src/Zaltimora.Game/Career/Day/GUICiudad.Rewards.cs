@@ -135,7 +135,7 @@ public sealed partial class GUICiudad
                 yield return Fly(block => block.Creditos, reward.creditos, () => shown.creditos += reward.creditos);
                 yield return Fly(block => block.Fama, reward.fama, () => shown.fama += reward.fama);
                 yield return Fly(
-                    block => block.PuntosHabilidad,
+                    block => block.PuntosHabilidad!,
                     reward.phabilidad,
                     () => shown.phabilidad += reward.phabilidad
                 );

@@ -20,8 +20,16 @@ public static class Config
             foreach (var entry in config.imagenesdiccionario)
                 State.Images.TryAdd(entry.nombre, entry.imagen);
             ActualizarDatosAPI();
+            ActualizarVersionTesting();
         }
     }
+
+    /// <summary>
+    /// Where a testing build would take its version from the configuration. This build has none to take, but the
+    /// call still needs a configuration to be current.
+    /// </summary>
+    public static void ActualizarVersionTesting() =>
+        _ = ConfigActual ?? throw new InvalidOperationException("There is no configuration to take a version from.");
 
     public static ConfigData? Configuracion => ConfigActual?.config;
     public static DatosCuenta? Cuenta => ConfigActual?.cuenta;

@@ -54,7 +54,7 @@ public static class UtilidadesRedRegistro
             .Add("conjuntoropa", footballer.equipamiento)
             .Add("idequipo", footballer.idequipo)
             .AddLanguage()
-            .Add("token", PushMsgToken);
+            .TryPushToken();
         return GetDatos(form, cb);
     }
 

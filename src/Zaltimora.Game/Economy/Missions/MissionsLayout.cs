@@ -29,7 +29,7 @@ static class MissionsLayout
 
     static MisionListada MissionRow()
     {
-        var rewards = RewardBlocks.Line(out var block);
+        var rewards = RewardBlocks.Line(out var block, entries: RewardEntries.Mission);
         var row = new MisionListada
         {
             lbTitulo = Text.Heading(size: 18),

@@ -6,7 +6,7 @@ static class ObtainmentLayouts
     public static Widget Plain()
     {
         var (thing, manager) = (new Picture(), new Picture().Sized(168));
-        var block = RewardBlocks.Tiles(out var rewards, columns: 6);
+        var block = RewardBlocks.Tiles(out var rewards, columns: 6, entries: RewardEntries.Mission);
         var panel = new GUIMensajeObtencion
         {
             lbTitulo = Text.Title(),

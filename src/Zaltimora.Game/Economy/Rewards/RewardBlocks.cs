@@ -8,7 +8,12 @@ public static class RewardBlocks
     static readonly Surface ItemGround = Surfaces.Card with { Border = Palette.Gold, BorderWidth = 1.5f };
 
     /// <summary>Small cards in centred lines, for pop-ups and results.</summary>
-    public static Widget Tiles(out UIBloqueRecompensas block, int slots = 5, int columns = 5)
+    public static Widget Tiles(
+        out UIBloqueRecompensas block,
+        int slots = 5,
+        int columns = 5,
+        RewardEntries entries = RewardEntries.All
+    )
     {
         var grid = new Grid(columns)
         {
@@ -16,18 +21,22 @@ public static class RewardBlocks
             CellWidth = TileWidth,
             Justify = Alignment.Center,
         };
-        return Assemble(grid, Tile, slots, (Surfaces.Card, ItemGround), out block);
+        return Assemble(grid, Tile, slots, (Surfaces.Card, ItemGround), entries, out block);
     }
 
     /// <summary>Icons and numbers on one line, for the rows of a list.</summary>
-    public static Widget Line(out UIBloqueRecompensas block, int slots = 2) =>
-        Assemble(new Row(16), Chip, slots, default, out block);
+    public static Widget Line(
+        out UIBloqueRecompensas block,
+        int slots = 2,
+        RewardEntries entries = RewardEntries.All
+    ) => Assemble(new Row(16), Chip, slots, default, entries, out block);
 
     static Widget Assemble(
         Widget view,
         Func<Picture, string?, WidgetsElementosBasico> entry,
         int slots,
         (Surface?, Surface?) grounds,
+        RewardEntries entries,
         out UIBloqueRecompensas block
     )
     {
@@ -35,11 +44,13 @@ public static class RewardBlocks
         {
             Creditos = Add(Icons.Cash, "dinero"),
             Fama = Add(Icons.Fame, "fama"),
-            Tickets = Add(Icons.Ticket, "tickets"),
-            Energia = Add(Icons.Energy, "energia"),
-            Escudos = Add(Icons.Shield, "escudos"),
+            Tickets = entries.HasFlag(RewardEntries.Tickets) ? Add(Icons.Ticket, "tickets") : null,
+            Energia = entries.HasFlag(RewardEntries.Energy) ? Add(Icons.Energy, "energia") : null,
+            Escudos = entries.HasFlag(RewardEntries.Shields) ? Add(Icons.Shield, "escudos") : null,
             wgItems = [.. Enumerable.Range(0, slots).Select(_ => Add(null, null))],
-            PuntosHabilidad = Add(Icons.SkillPoint, "recompensa_puntos_corto"),
+            PuntosHabilidad = entries.HasFlag(RewardEntries.SkillPoints)
+                ? Add(Icons.SkillPoint, "recompensa_puntos_corto")
+                : null,
             SlotGrounds = grounds,
         };
         return view.Having(block);
@@ -77,4 +88,21 @@ public static class RewardBlocks
             lbNombre = name,
         };
     }
+}
+
+/// <summary>The entries that a rewards block may go without: cash and fame it always has.</summary>
+[Flags]
+public enum RewardEntries
+{
+    Tickets = 1,
+    Energy = 2,
+    Shields = 4,
+    SkillPoints = 8,
+
+    /// <summary>What a mission, a pop-up or a match gives.</summary>
+    Mission = Tickets | Energy | Shields,
+
+    /// <summary>What a job gives: never shields.</summary>
+    Job = Tickets | Energy | SkillPoints,
+    All = Mission | SkillPoints,
 }

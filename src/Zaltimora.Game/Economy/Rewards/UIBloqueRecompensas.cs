@@ -5,10 +5,14 @@ public sealed class UIBloqueRecompensas : Component
 {
     public required WidgetsElementosBasico Creditos { get; init; }
     public required WidgetsElementosBasico Fama { get; init; }
-    public required WidgetsElementosBasico Tickets { get; init; }
-    public required WidgetsElementosBasico Energia { get; init; }
-    public required WidgetsElementosBasico Escudos { get; init; }
-    public required WidgetsElementosBasico PuntosHabilidad { get; init; }
+
+    /// <summary>A block may lack any of these; what it lacks it does not show, and takes no turn to fade in.</summary>
+    public WidgetsElementosBasico? Tickets { get; init; }
+    public WidgetsElementosBasico? Energia { get; init; }
+    public WidgetsElementosBasico? Escudos { get; init; }
+
+    /// <summary>Filled only from a job's reward.</summary>
+    public WidgetsElementosBasico? PuntosHabilidad { get; init; }
 
     /// <summary>What does not fit in the slots is not shown.</summary>
     public required IReadOnlyList<WidgetsElementosBasico> wgItems { get; init; }
@@ -29,9 +33,16 @@ public sealed class UIBloqueRecompensas : Component
         bool forceHide = true,
         float animDelay = 0,
         float interDelay = 0.2f
-    ) => Fill(reward ?? new(), skillPoints: 0, forceHide, animDelay, interDelay);
+    )
+    {
+        var delay = Fill(reward ?? new(), forceHide, animDelay, interDelay);
+        if (forceHide)
+            PuntosHabilidad?.goElemento.Active = false;
+        return delay;
+    }
 
-    /// <summary>The same for a job's reward, whose skill points come last.</summary>
+    /// <summary>The same for a job's reward, which never shows shields, and whose skill points fade in last.</summary>
+    /// <returns>When one more entry would fade in.</returns>
     public float Configurar(
         RecompensaTrabajo? recompensa,
         bool forceHide = true,
@@ -39,14 +50,16 @@ public sealed class UIBloqueRecompensas : Component
         float interDelay = 0.2f
     )
     {
-        var job = recompensa ?? new();
+        if (recompensa is null)
+            return Fill(new(), forceHide, animDelay: 0, interDelay: 0);
+
         var reward = new RecompensaMision
         {
-            creditos = job.creditos,
-            fama = job.fama,
-            tickets = job.tickets,
-            energia = job.energia,
-            materiales = job.items.ConvertAll(item => new MaterialInventario
+            creditos = recompensa.creditos,
+            fama = recompensa.fama,
+            tickets = recompensa.tickets,
+            energia = recompensa.energia,
+            materiales = recompensa.items.ConvertAll(item => new MaterialInventario
             {
                 iditem = item.id,
                 nombre = I18N.GetString("recompensa_material"),
@@ -54,19 +67,34 @@ public sealed class UIBloqueRecompensas : Component
                 cantidad = item.cantidad,
             }),
         };
-        return Fill(reward, job.phabilidad, forceHide, animDelay, interDelay);
+        var delay = Fill(reward, forceHide, animDelay, interDelay);
+        if (PuntosHabilidad is not { } skills)
+            return delay;
+
+        var points = recompensa.phabilidad;
+        skills.lbTexto.Text = points > 0 ? $"+{I18N.Number(points)}" : "-";
+        if (points > 0 || forceHide)
+            skills.goElemento.Active = points > 0;
+        Settle(skills);
+        if (points <= 0 || animDelay <= 0)
+            return delay;
+        FadeInWidget(skills.lbTexto, delay);
+        return delay + interDelay;
     }
 
     public void Clear() => Configurar(new RecompensaMision());
 
-    float Fill(RecompensaMision reward, int skillPoints, bool forceHide, float animDelay, float interDelay)
+    float Fill(RecompensaMision reward, bool forceHide, float animDelay, float interDelay)
     {
         var delay = animDelay;
         Show(Creditos, reward.creditos);
         Show(Fama, reward.fama);
-        Show(Tickets, reward.tickets);
-        Show(Energia, reward.energia);
-        Show(Escudos, reward.escudos);
+        if (Tickets is { } tickets)
+            Show(tickets, reward.tickets);
+        if (Energia is { } energy)
+            Show(energy, reward.energia);
+        if (Escudos is { } shields)
+            Show(shields, reward.escudos, labelOnly: true);
 
         var things = reward
             .materiales.Select(stack =>
@@ -84,22 +112,29 @@ public sealed class UIBloqueRecompensas : Component
                 slot.spIconoR.LoadTexture(Config.CDN, thing.imagen);
             Show(slot, thing.Units);
         }
-
-        Show(PuntosHabilidad, skillPoints);
         return delay;
 
-        void Show(WidgetsElementosBasico entry, int amount)
+        void Show(WidgetsElementosBasico entry, int amount, bool labelOnly = false)
         {
             entry.lbTexto.Text = amount > 0 ? $"+{I18N.Number(amount)}" : "-";
             if (amount > 0 || forceHide)
                 entry.goElemento.Active = amount > 0;
 
-            entry.goElemento.Get<AlphaTween>()?.Remove();
-            entry.goElemento.Alpha = 1;
+            Settle(entry);
             if (amount <= 0 || animDelay <= 0)
                 return;
-            FadeInWidget(entry.goElemento, delay);
+            FadeInWidget(labelOnly ? entry.lbTexto : entry.goElemento, delay);
             delay += interDelay;
+        }
+    }
+
+    /// <summary>Ends any fade of an entry that is filled again, so that it shows at once.</summary>
+    static void Settle(WidgetsElementosBasico entry)
+    {
+        foreach (var widget in (Widget[])[entry.goElemento, entry.lbTexto])
+        {
+            widget.Get<AlphaTween>()?.Remove();
+            widget.Alpha = 1;
         }
     }
 

@@ -10,7 +10,7 @@ static class ResultLayout
 
     static Widget Result()
     {
-        var rewards = RewardBlocks.Line(out var block);
+        var rewards = RewardBlocks.Line(out var block, entries: RewardEntries.Mission);
         var screen = new GUIFinalReto
         {
             Jugador1 = Contender.Create(),

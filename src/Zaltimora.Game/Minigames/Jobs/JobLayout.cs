@@ -71,7 +71,7 @@ public static class JobLayout
 
     static ResultadosMinijuego Results()
     {
-        var tiles = RewardBlocks.Tiles(out var rewards, slots: 2);
+        var tiles = RewardBlocks.Tiles(out var rewards, slots: 2, entries: RewardEntries.Job);
         var link = Buttons.Other("minijuego_comparar", null).Small().WithGlyph("fans");
         EntradaRankingResultadosMinijuego[] places = [.. Enumerable.Range(0, RankingPlaces).Select(_ => Place())];
         var panel = new ResultadosMinijuego

@@ -37,7 +37,7 @@ static class RestLayout
 
     public static Widget Placeholder()
     {
-        var tiles = RewardBlocks.Tiles(out var rewards, slots: 2);
+        var tiles = RewardBlocks.Tiles(out var rewards, slots: 2, entries: RewardEntries.Job);
         var screen = new GUIFakeMinijuego
         {
             btnEmpezar = Buttons.Main("minijuego_empezar", null),

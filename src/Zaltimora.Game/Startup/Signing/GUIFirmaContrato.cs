@@ -95,6 +95,7 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
         }
 
         Config.ConfigActual!.cuenta = nuevosDatos.cuenta;
+        Config.ActualizarVersionTesting();
         if (nuevosDatos.config is { } config)
             Config.OverrideConfig(config);
         DatosJugador.SetDatosIniciales(nuevosDatos.datosiniciales);

@@ -10,7 +10,29 @@ sealed class WorldCupTour : ITourArea
             Stop.Play("worldcup", Season),
             Stop.Play("worldcup-level-up", LevelUp),
             Stop.Play("worldcup-too-early", TooEarly),
+            Stop.Play("worldcup-chat-closed", ChatClosed),
         ];
+
+    /// <summary>The chat after a flood of messages, which the server closes to their writer for a while.</summary>
+    static void ChatClosed(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(12)).Connect().Jump(SceneNames.WorldCup);
+        game.OpenTournament();
+        game.ClickKey("worldcup_tab_chat");
+        var chat = game.Until<WorldCupChatViewController>();
+        for (var message = 1; message <= 10; message++)
+        {
+            game.Until(() => chat.btnEnviar.Enabled);
+            game.Type(chat.inputMensaje, message % 2 == 0 ? "GOAL!" : "Come on, one more!");
+            game.ClickKey("chat_enviar");
+        }
+        game.UntilShown("Chat closed");
+        game.Pass(1);
+        tour.Shot("worldcup-chat-closed");
+        game.ClickKey("aceptar");
+        game.Pass(1);
+        tour.Shot("worldcup-chat-closed-tab");
+    }
 
     static void TooEarly(GameDriver game, Tour tour)
     {

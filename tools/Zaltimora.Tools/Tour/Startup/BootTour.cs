@@ -1,3 +1,4 @@
+using Zaltimora.Game.Core;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 
@@ -11,7 +12,17 @@ sealed class BootTour : ITourArea
             Stop.Play("boot-arrival", Arrival),
             Stop.Play("boot-maintenance", Maintenance),
             Stop.Play("boot-popup", SignInAgain),
+            Stop.Play("boot-obsolete", Obsolete),
         ];
+
+    /// <summary>A build older than the server serves, which the master server sends to its download.</summary>
+    static void Obsolete(GameDriver game, Tour tour)
+    {
+        KORF_Settings.Instance.VersionMinor = 2;
+        game.Launch().Until<BootPopup>();
+        game.Pass(1);
+        tour.Shot("boot-obsolete");
+    }
 
     static void LogIn(GameDriver game, Tour tour)
     {
