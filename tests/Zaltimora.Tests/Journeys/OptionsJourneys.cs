@@ -17,6 +17,21 @@ public sealed class OptionsJourneys
     const string Address = "ana@example.com";
 
     [Fact]
+    public void The_news_says_when_the_paper_cannot_come_and_stays_with_its_way_out()
+    {
+        using var game = InOptions();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("noticias/getNoticias", Mishap.AnswerLost);
+        game.ClickKey("home_noticias");
+
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"), seconds: 40);
+        game.ClickKey("aceptar");
+        Assert.True(game.Until<GUINews>().Enabled);
+        game.ClickKey("continuar");
+        game.Until<GUIOpciones>();
+    }
+
+    [Fact]
     public void About_names_the_game_and_its_version()
     {
         using var game = InOptions();
