@@ -10,7 +10,7 @@ namespace Zaltimora.Tests.Journeys;
 /// <summary>From launch to the door of the creator or of home. Both are empty scenes here.</summary>
 public sealed class BootJourney : IDisposable
 {
-    const string Configuration = "configuracion/getContenido";
+    static readonly OperationInfo Configuration = OperationInfo.Of<Calls.Configuration.GetContenido>();
 
     readonly GameDriver game = new();
 
@@ -165,13 +165,13 @@ public sealed class BootJourney : IDisposable
 
         game.Type(form.Password, "offside");
         game.Tolerate("ComunRed: Error");
-        game.Network.Spoil("registro/setLogin", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Registration.SetLogin>(Mishap.AnswerLost);
         BeRefused("ERROR");
 
         game.ClickKey("login_entrar");
         Reach(SceneNames.CreadorPersonaje);
         Assert.True(Config.Account is { alta: true, isZndAccount: true });
-        Assert.DoesNotContain("offside", game.Network.Last("registro/setLogin").Fields.Values);
+        Assert.DoesNotContain("offside", game.Network.Last<Calls.Registration.SetLogin>().Fields.Values);
 
         void BeRefused(string reason)
         {

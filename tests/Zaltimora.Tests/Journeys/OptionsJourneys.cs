@@ -73,6 +73,78 @@ public sealed class OptionsJourneys
         Assert.Equal(($"{id}", shields + 70), (Config.Account.idusuario, DatosJugador.Jugador.recursos.escudos));
     }
 
+    /// <summary>With the fields filled in, the account is made in the game and linked at once; its shields come once.</summary>
+    [Fact]
+    public void A_game_account_is_made_from_the_link_screen_and_pays_once()
+    {
+        using var game = InOptions();
+        var shields = game.OnServer(player => player.Wallet.Shields);
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.Type(form.User, "cleo@example.com");
+        game.Type(form.Password, "short");
+        game.ClickKey("login_crear_cuenta");
+        game.UntilShown(I18N.GetString("login_crear_cuenta_invalida"));
+        game.ClickKey("aceptar");
+        Assert.False(Config.Account.isZndAccount);
+
+        game.Type(form.Password, "corner-kick");
+        game.ClickKey("login_crear_cuenta");
+        game.ClickKey("aceptar");
+        game.Until<GUIMiCuenta>();
+        Assert.True(Config.Account.isZndAccount);
+        Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
+        Assert.Empty(game.Opened);
+
+        game.Restart();
+        game.ReachHome();
+        Assert.True(Config.Account.isZndAccount);
+        Assert.Equal(shields + 70, game.OnServer(player => player.Wallet.Shields));
+    }
+
+    /// <summary>The first address goes in the offer's field; a new one for an address that has had its reward, in its own.</summary>
+    [Fact]
+    public void An_address_is_linked_and_changed_in_a_field_of_its_own_and_kept()
+    {
+        using var game = InOptions();
+        var screen = game.OpenAccount();
+        game.Type(screen.tbEmailNuevo, Address);
+        game.ClickNamed("link-email");
+        game.ClickKey("aceptar");
+        game.Until(() => screen.bloqueMostrarEmail.Active);
+        Assert.False(screen.tbEmailNuevo.IsVisible);
+
+        game.ClickNamed("edit");
+        Assert.True(screen.tbEmailCambio.IsVisible);
+        game.Type(screen.tbEmailCambio, "bea@example.com");
+        game.ClickNamed("link-email-change");
+        game.ClickKey("aceptar");
+        Assert.Equal(
+            "bea@example.com",
+            game.OnServer(player =>
+                player
+                    .Visit.Accounts.CredentialsOf(player.Id)
+                    .Single(credential => credential.Kind == Zaltimora.Protocol.CredencialesConocidas.email)
+                    .Name
+            )
+        );
+
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenOptions();
+        game.Pass(1);
+        if (
+            Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is { } advert
+            && game.CanClick(advert)
+        )
+            game.Click(advert);
+        screen = game.OpenAccount();
+        game.UntilShown("bea@example.com");
+        Assert.True(screen.bloqueMostrarEmail.Active);
+    }
+
     [Fact]
     public void Spanish_reaches_every_open_text_and_the_settings_outlive_a_restart()
     {
@@ -183,7 +255,7 @@ public sealed class OptionsJourneys
         var front = Scenes.FindNamed("Regalo 1")!.Position - new Vector3(0, 0, 0.2f);
         Assert.InRange(home.Stage.Camera.WorldToScreen(front).Y, Metrics.BottomBar * Canvas.Scale, App.DisplaySize.Y);
         game.Click(home.Pins.Children.OfType<Button>().Last());
-        game.Until(() => game.Network.Count("fans/setRecogerRegalo") == 1);
+        game.Until(() => game.Network.Count<Calls.Fans.SetRecogerRegalo>() == 1);
         game.AcceptPopUps();
         Assert.Empty(game.OnServer(player => player.State<Gifts>().Waiting));
         Assert.Null(Scenes.FindNamed("Regalo 1"));

@@ -44,6 +44,8 @@ public class AccountTests
     [InlineData("nombre", "  ")]
     [InlineData("nombre", "THIRTEEN CHAR")]
     [InlineData("nombre", "A\nB")]
+    [InlineData("nombre", "PEPE😀")]
+    [InlineData("nombre", "ИВАН")]
     [InlineData("cabeza", 0)]
     [InlineData("barba", 5)]
     [InlineData("pelo", "two")]

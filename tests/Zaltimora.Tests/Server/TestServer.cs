@@ -58,6 +58,21 @@ public sealed class TestServer : IDisposable
         return Json.Read<RespuestaBase>(response.Text)!;
     }
 
+    /// <summary>Sends an operation's record, as the game writes it, and returns the envelope.</summary>
+    public RespuestaBase Send(Request request) =>
+        Send(
+            request.Info.Name,
+            [.. request.Fields().Select(field => (field.Name, (object)FormValue.Write(field.Value)))]
+        );
+
+    /// <summary>Sends an operation's record that must succeed, and returns its answer as the game reads it.</summary>
+    public T Ask<T>(Request<T> request)
+    {
+        var envelope = Send(request);
+        Assert.True(envelope.error!.isOK(), $"{request.Info} was refused: {envelope.error.mensaje}");
+        return Json.Read<T>(envelope.respuesta!)!;
+    }
+
     /// <summary>Sends an operation that must succeed, and returns its answer.</summary>
     public T Ask<T>(string operation, params (string Name, object Value)[] fields)
     {

@@ -38,8 +38,8 @@ sealed class HostileTrial : ITrial
         while (monkey.Moves < Moves && breach is null)
             monkey.Watch(monkey.MoveCalmly);
 
-        var honest = game.Network.Sent.DistinctBy(form => form.Operation).ToList();
-        var leavers = honest.FindAll(form => form.Operation.StartsWith("registro/", StringComparison.Ordinal));
+        var honest = game.Network.Sent.DistinctBy(form => form.Name).ToList();
+        var leavers = honest.FindAll(form => form.Operation?.Section == "registro");
         var stayers = honest.Except(leavers).ToList();
         while (sent < Requests && breach is null)
         {

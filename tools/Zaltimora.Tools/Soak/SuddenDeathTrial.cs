@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Zaltimora.Protocol;
 using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tools;
@@ -70,8 +71,7 @@ sealed class SuddenDeathTrial : ITrial
         using var game = new GameDriver(new() { DataFolder = folder }).Connect();
         for (var count = game.OnServer(Count) + 1; ; count++)
         {
-            var form = ComunRed.Form("personalizacion", "setCambiarNombre").Add("nuevonombre", NameOf(count));
-            game.Run(ComunRed.GetDatos<string>(form, cb: null));
+            game.Run(ComunRed.GetDatos(new Calls.Personalisation.SetCambiarNombre(NameOf(count)), cb: null));
             Prefs.SetInt(CountKey, count);
             Prefs.Flush();
             Console.WriteLine(count);
