@@ -152,7 +152,7 @@ public sealed class LockerJourneys : IDisposable
         game.UntilShown(Message("mensaje_ver_video"));
         game.ClickKey("cancelar");
         game.Until<GUITienda>();
-        Assert.Equal(0, game.Network.Count("recompensas/setRecompensaVideo"));
+        Assert.Equal(0, game.Network.Count<Calls.Rewards.SetRecompensaVideo>());
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class OptionsJourneys
     {
         using var game = InOptions();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("noticias/getNoticias", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.News.GetNoticias>(Mishap.AnswerLost);
         game.ClickKey("home_noticias");
 
         game.UntilShown(I18N.GetString("aviso_conexion_titulo"), seconds: 40);

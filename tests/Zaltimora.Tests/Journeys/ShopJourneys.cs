@@ -174,7 +174,7 @@ public sealed class ShopJourneys : IDisposable
         if (refused)
         {
             game.Tolerate("ComunRed: Error");
-            game.Network.Spoil("tienda/getCatalogoEscudos", Mishap.AnswerLost);
+            game.Network.Spoil<Calls.Shop.GetCatalogoEscudos>(Mishap.AnswerLost);
         }
         else
         {

@@ -53,7 +53,7 @@ sealed class OptionsTour : ITourArea
         game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
         game.AcceptPopUps();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("noticias/getNoticias", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.News.GetNoticias>(Mishap.AnswerLost);
         game.ClickKey("home_noticias");
         game.UntilShown(I18N.GetString("aviso_conexion_titulo"), seconds: 40);
         game.Pass(1);
