@@ -52,6 +52,7 @@ public sealed class HomeJourney : IDisposable
         var home = game.Launch().ReachHome();
         var prompt = Config.Localizacion.GetMensaje("puntos_habilidad_disponibles").mensaje;
         game.UntilShown(prompt);
+        game.Pass(1);
         game.Press(Key.Back);
         game.Until(() => !game.Shows(prompt));
 

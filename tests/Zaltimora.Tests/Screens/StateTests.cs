@@ -122,6 +122,7 @@ public class StateTests
 
         game.Press(Key.Back);
         game.UntilShown(I18N.GetString("cancelar"));
+        game.Pass(1);
         game.Press(Key.Back);
         game.Pass(1);
         Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
@@ -145,6 +146,7 @@ public class StateTests
             asks ? accepted => answered = accepted : null
         );
         game.UntilShown("Go on?");
+        game.Pass(1);
 
         game.Press(Key.Back);
         game.Pass(1);
