@@ -120,13 +120,10 @@ public static class OffersLayout
                 .Growing()
                 .With(
                     club.LabelNombre,
-                    new Row().With(club.TexturaPais, club.LabelDivision.Growing()),
-                    new Row(16).With(
-                        club.LabelPosicion,
-                        new Row(8).With(
-                            Text.Muted("jugador_bonus_club", club.LabelPosicion.FontSize * 0.8f),
-                            club.bonusEquipo
-                        )
+                    new Row(12).With(club.TexturaPais, club.LabelDivision, club.LabelPosicion.Growing()),
+                    new Row(8).With(
+                        Text.Muted("jugador_bonus_club", club.LabelPosicion.FontSize * 0.8f),
+                        club.bonusEquipo
                     )
                 )
         );
