@@ -10,7 +10,7 @@ public static partial class Calls
     public static class Registration
     {
         /// <param name="token">The device's push token, when it has one; else <paramref name="disablepush"/> is 1.</param>
-        [Operation("registro", "setLogin", Open = true)]
+        [Operation("registro", "setLogin", Open = true, OpensSession = true)]
         public sealed record SetLogin(
             string usuario,
             string contrasena,
@@ -19,7 +19,7 @@ public static partial class Calls
             int? disablepush = null
         ) : Request<ConfigInicialCompleta>;
 
-        [Operation("registro", "setFacebook", Open = true)]
+        [Operation("registro", "setFacebook", Open = true, OpensSession = true)]
         public sealed record SetFacebook(
             string token_fb,
             string user_fb,
@@ -69,7 +69,7 @@ public static partial class Calls
         public sealed record SetEnlazarEmail(string email) : Request<Credencial>;
 
         /// <summary>Creates an account together with its footballer.</summary>
-        [Operation("registro", "setUsuarioAnonimo", Open = true)]
+        [Operation("registro", "setUsuarioAnonimo", Open = true, OpensSession = true)]
         public sealed record SetUsuarioAnonimo(
             int cabeza,
             int piel,
@@ -89,7 +89,7 @@ public static partial class Calls
         ) : Request<ConfigInicialSesgada>;
 
         /// <summary>Creates the footballer of an account that has none yet.</summary>
-        [Operation("registro", "setUsuario", Open = true)]
+        [Operation("registro", "setUsuario", Open = true, OpensSession = true)]
         public sealed record SetUsuario(
             int cabeza,
             int piel,
@@ -105,13 +105,13 @@ public static partial class Calls
             int conjuntoropa
         ) : Request<ConfigInicialSesgada>;
 
-        [Operation("registro", "getOfertasIniciales", Open = true, Reads = true)]
+        [Operation("registro", "getOfertasIniciales", Open = true, Reads = true, OpensSession = true)]
         public sealed record GetOfertasIniciales(int idliga) : Request<Liga.OfertaEquipo[]>;
 
         [Operation("registro", "setDatos", Open = true, Unserved = true)]
         public sealed record SetDatos(string? token = null, int? disablepush = null) : Request<string>;
 
-        [Operation("registro", "getNombre", Open = true, Reads = true)]
+        [Operation("registro", "getNombre", Open = true, Reads = true, OpensSession = true)]
         public sealed record GetNombre(string nombre) : Request<bool>;
 
         [Operation("registro", "setInactividadUsuario", Open = true)]
@@ -125,7 +125,7 @@ public static partial class Calls
     public static class Configuration
     {
         /// <summary>Ends the session, if there is one; the answer opens a new one.</summary>
-        [Operation("configuracion", "getContenido", Open = true, Reads = true)]
+        [Operation("configuracion", "getContenido", Open = true, Reads = true, OpensSession = true)]
         public sealed record GetContenido(
             string idioma,
             string? token,

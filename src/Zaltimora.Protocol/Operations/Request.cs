@@ -41,8 +41,14 @@ public sealed class OperationAttribute(string section, string task) : Attribute
     /// <summary>Only reads: an answer that is lost leaves nothing of the player in doubt.</summary>
     public bool Reads { get; init; }
 
-    /// <summary>Any device may send it, with or without a session.</summary>
+    /// <summary>Any device may send it, with or without a footballer.</summary>
     public bool Open { get; init; }
+
+    /// <summary>
+    /// It is what a device sends to get a session (the configuration, registration and log-in), so it goes without a
+    /// ticket; every other operation needs the device's current ticket.
+    /// </summary>
+    public bool OpensSession { get; init; }
 
     /// <summary>Nothing in the game sends it: the server refuses it as an operation that it does not offer.</summary>
     public bool Unserved { get; init; }
@@ -72,6 +78,7 @@ public sealed class OperationInfo
             ?? throw new InvalidOperationException($"{type.Name} does not say where it is sent.");
         (Type, Section, Task, Name) = (type, place.Section, place.Task, $"{place.Section}/{place.Task}");
         (ChangesPlayer, NeedsSession, IsServed) = (!place.Reads, !place.Open, !place.Unserved);
+        NeedsTicket = !place.OpensSession;
         Answer = AnswerOf(type);
 
         var parameters = type.GetConstructors().Single().GetParameters();
@@ -99,6 +106,9 @@ public sealed class OperationInfo
 
     /// <summary>Whether it is only for a player in a session, with a footballer.</summary>
     public bool NeedsSession { get; }
+
+    /// <summary>Whether it needs the device's current ticket: everything but what opens a session.</summary>
+    public bool NeedsTicket { get; }
 
     /// <summary>Whether the server carries it out. One that it does not is refused with a message.</summary>
     public bool IsServed { get; }

@@ -1,3 +1,4 @@
+using Zaltimora.Game;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.OutsideServices;
 using Zaltimora.Game.Screens;
@@ -66,8 +67,9 @@ public sealed class BootJourney : IDisposable
 
         List<string> BootOverASocket()
         {
-            using var host = new LoopbackHost(game.Server);
-            using var http = new HttpTransport();
+            var key = LoopbackHost.NewKey();
+            using var host = new LoopbackHost(game.Server, key);
+            using var http = new HttpTransport((LoopbackHost.KeyHeader, key));
             var socket = new PatientTransport(http);
             game.World.Provide<ITransport>(socket).MakeCurrent();
             KORF_Settings.Instance.MasterURL = host.MasterUrl;
@@ -76,6 +78,17 @@ public sealed class BootJourney : IDisposable
             game.Run(UtilidadesRedJugador.GetFisico((_, looks) => Assert.Equal(1, looks!.cabeza)));
             return socket.Paths;
         }
+    }
+
+    [Fact]
+    public void A_game_that_cannot_start_says_why_and_leaves_when_asked()
+    {
+        const string Reason = "Your saved game is damaged. It is the file /tmp/a/server.db.";
+        GameSetup.CannotStart(game.World, Reason);
+        game.UntilShown(Reason);
+        game.UntilShown("THE GAME CANNOT START");
+        game.Click("LEAVE");
+        Assert.True(game.World.QuitRequested);
     }
 
     [Theory]

@@ -63,6 +63,10 @@ public sealed class OptionsJourneys
         Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
 
         game.ClickKey("settings_cerrarsesion");
+        game.Network.Spoil<Calls.Configuration.GetContenido>(Mishap.AnswerLost);
+        game.Tolerate("ComunRed: Error: The connection broke.");
+        game.ClickKey("aceptar");
+        game.UntilShown(NetworkFailures.NoAnswer().mensaje);
         game.ClickKey("aceptar");
         game.ClickKey("login_cuenta");
         var login = game.Until<GUILoginZND>();
@@ -71,6 +75,7 @@ public sealed class OptionsJourneys
         game.Press(Key.Enter);
         game.ReachHome();
         Assert.Equal(($"{id}", shields + 70), (Config.Account.idusuario, DatosJugador.Jugador.recursos.escudos));
+        Assert.NotNull(UtilidadesRedRegistro.TicketActual);
     }
 
     /// <summary>With the fields filled in, the account is made in the game and linked at once; its shields come once.</summary>
@@ -203,14 +208,19 @@ public sealed class OptionsJourneys
         }
 
         game.Network.IsDown = false;
-        Prefs.SetString("SupportRequest", "ticket=s3cret&task=getFans");
+        var device = PlatformInfo.DeviceUUID;
+        Prefs.SetString("SupportRequest", $"ticket=s3cret&deviceuid={device}&task=getFans");
         Prefs.SetString("SupportResponse", """{"ticket":"s3cret"}""");
+        Prefs.SetString("SupportStack", "at Crash()\n" + new string('x', 200_000));
         game.ClickKey("settings_soporte_enviar");
         game.UntilShown("Ticket saved");
         var ticket = File.ReadAllText(Directory.GetFiles(Path.Combine(game.DataFolder, "Support")).Single());
         Assert.Contains("The ball is square", ticket);
-        Assert.Contains("LAST_REQUEST: ticket=&task=getFans", ticket);
+        Assert.Contains("LAST_REQUEST: ticket=&deviceuid=********&task=getFans", ticket);
+        Assert.Contains("DEVICE UID: ********", ticket);
+        Assert.Contains("at Crash()", ticket);
         Assert.DoesNotContain("s3cret", ticket);
+        Assert.DoesNotContain(device, ticket);
     }
 
     [Fact]
