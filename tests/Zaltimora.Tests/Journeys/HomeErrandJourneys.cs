@@ -1,3 +1,4 @@
+using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Screens;
@@ -58,6 +59,58 @@ public sealed class HomeErrandJourneys
         game.ReachHome();
         Assert.Equal(cash + 250, DatosJugador.Jugador.recursos.creditos);
         Assert.Equal(I18N.Number(cash + 250), BarraRecursosBehavior.barraActual!.ValorDinero.Text);
+    }
+
+    /// <summary>
+    /// A day paid while the clock was set a day ahead counts as today once it is set right: the next prize pays at the
+    /// next real midnight, and the screen counts down to it by the server's seconds, whatever the wall clock does.
+    /// </summary>
+    [Fact]
+    public void A_bonus_taken_with_the_clock_ahead_pays_again_at_the_next_real_midnight_and_counts_down_to_it()
+    {
+        using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Launch();
+
+        var screen = game.Until<GUIDailyBonus>(seconds: 40);
+        game.ClickKey("recoger");
+        Assert.Equal("250 cash", screen.lbPremioHoy.Text);
+        game.Pass(0.5f);
+        var left = (TimeSpan.FromDays(1) - game.Clock.GetUtcNow().TimeOfDay).TotalSeconds;
+        Assert.InRange(screen.SecondsToNextBonus, left - 5, left + 5);
+        Assert.Equal(
+            $"Next prize in {DayCountdown.Format(TimeSpan.FromSeconds(screen.SecondsToNextBonus))}",
+            screen.lbSiguiente.Text
+        );
+        Assert.True(game.Shows(screen.lbSiguiente.Text));
+        var before = screen.SecondsToNextBonus;
+        game.Clock.Advance(TimeSpan.FromHours(-5));
+        game.Pass(2);
+        Assert.InRange(before - screen.SecondsToNextBonus, 2, 3);
+        game.ClickKey("continuar");
+
+        // Back to the true day: it counts as paid, and nothing is paid twice for it.
+        game.Restart(TimeSpan.FromDays(-1) + TimeSpan.FromHours(5));
+        game.ReachHome();
+        Assert.Equal(1, game.Network.Count<Calls.Home.GetDailyBonus>());
+        var midnight = game.Clock.GetUtcNow().Date.AddDays(1);
+        Assert.InRange(
+            (DatosJugador.Jugador.SiguienteDailybonus - midnight).Duration(),
+            TimeSpan.Zero,
+            TimeSpan.FromSeconds(5)
+        );
+
+        game.Restart(midnight - game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1));
+        screen = game.Until<GUIDailyBonus>(seconds: 40);
+        game.ClickKey("recoger");
+        Assert.Equal("3 shields", screen.lbPremioHoy.Text);
+        game.UntilShown("Next prize in 23:5", seconds: 1);
+        game.ClickKey("continuar");
+
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal(2, game.Network.Count<Calls.Home.GetDailyBonus>());
+        Assert.Equal(2, game.OnServer(player => player.State<DailyBonus>().Day));
     }
 
     [Fact]

@@ -24,12 +24,14 @@ static class DailyBonusLayout
             Wrapping = Today(new Picture("icon-gift").Pulsing(1.1f), Text.Body("bonus_texto", 20).Wrapped().Wide(320)),
             btnRecoger = Buttons.Main("recoger", null),
             btnSalir = Buttons.Main("continuar", null).OnBackKey(),
+            lbSiguiente = Text.Body(size: 18).Tinted(Palette.Muted).Centred().Tall(24),
         };
         var window = Panels.Popup(
             Text.Title("bonus_titulo"),
             width: 840,
             new Widget().Tall(128).With(screen.Wrapping, screen.RecompensaHoy),
             days,
+            screen.lbSiguiente,
             Panels.Centred(
                 screen.btnRecoger.WhenClicked(screen.OnRecoger),
                 screen.btnSalir.WhenClicked(screen.OnCerrar)

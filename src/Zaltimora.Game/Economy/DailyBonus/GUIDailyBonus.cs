@@ -1,3 +1,5 @@
+using Zaltimora.Game.Career;
+
 namespace Zaltimora.Game.Economy;
 
 /// <summary>The run of five daily prizes. The server has paid today's by the time it shows: collecting only reveals it.</summary>
@@ -6,6 +8,11 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     static readonly TimeSpan RetryDelay = TimeSpan.FromMinutes(10);
 
     List<PremioDailyBonus> premios = [];
+
+    // The wait that the server gave, counted from its arrival by the frames' clock, which a changed wall clock leaves alone.
+    (int Seconds, double Arrived) nextBonus;
+    int shownSeconds = -1;
+    bool counting;
 
     public required Widget Panel { get; init; }
 
@@ -19,6 +26,12 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     public required Widget Wrapping { get; init; }
     public required Button btnRecoger { get; init; }
     public required Button btnSalir { get; init; }
+
+    /// <summary>Once today's prize is taken, how long until the next one pays.</summary>
+    public required Label lbSiguiente { get; init; }
+
+    /// <summary>The seconds until the next prize, by the server's count.</summary>
+    public int SecondsToNextBonus => Math.Max(0, nextBonus.Seconds - (int)Math.Floor(Time.RealNow - nextBonus.Arrived));
 
     public override void BeginState()
     {
@@ -53,6 +66,16 @@ public sealed class GUIDailyBonus : GUIEstadoBase
 
     public void OnCerrar() => CloseAndGotoState(ScreenNames.GUIPrincipal);
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (counting && SecondsToNextBonus is var seconds && seconds != shownSeconds)
+            lbSiguiente.Text = I18N.Format(
+                "bonus_siguiente",
+                DayCountdown.Format(TimeSpan.FromSeconds(shownSeconds = seconds))
+            );
+    }
+
     void CargarDatos(ErrorRedBase error, DatosDailyBonus? datos)
     {
         pnFullScreen.ShowLoading(false);
@@ -75,6 +98,7 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     void Show(DatosDailyBonus datos)
     {
         (premios, Panel.Active) = (datos.premios, true);
+        nextBonus = (datos.siguientebonus, Time.RealNow);
         ShowCollected(false);
         UtilidadesLumo.PlayAllTweens(Panel, forward: true, reset: true, TweenGroups.PopUp);
 
@@ -102,6 +126,8 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     void ShowCollected(bool collected)
     {
         btnSalir.Active = RecompensaHoy.Active = collected;
+        (lbSiguiente.Text, shownSeconds) = ("", -1);
+        counting = collected;
         btnRecoger.Active = Wrapping.Active = !collected;
         foreach (var (day, slot) in widgetsPremios.Index())
         {
