@@ -97,6 +97,7 @@ public sealed class GUITiendaObjetos : GUIEstadoBase
         MostrarItemsTienda();
     }
 
+    [BuildsNames(ContentKind.Text, "tienda_sinelementos_{camiseta|pantalon|medias|botas|balon|amuleto}")]
     void MostrarItemsTienda()
     {
         var items = (DatosJugador.GetStoreCatalogForCategory(filtroActual) ?? [])

@@ -87,6 +87,10 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
         lbTitulo.Parent?.Active = lbTitulo.Text != "";
     }
 
+    [BuildsNames(
+        ContentKind.Text,
+        "{compradoitemexito|fabricadoitemexito|fabricadomaterialexito|obtenidopremioporfans}{titulo|descripcion}"
+    )]
     static (string, string) Texts(string keyHead, string? name) =>
         (I18N.Format($"{keyHead}titulo", name), I18N.Format($"{keyHead}descripcion", name));
 

@@ -45,6 +45,7 @@ public sealed partial class GUIJugarReto
         yield return Wait.Seconds(Beat);
     }
 
+    [BuildsNames(ContentKind.PlayScene, "jugada-falta{der|izq}{|parada|fuera|barrera}")]
     Routine RutinaLanzamientoFalta()
     {
         var (especial, side) = (linea.especial!, Toss() ? "der" : "izq");
@@ -124,6 +125,7 @@ public sealed partial class GUIJugarReto
         UIBotones.PulsarTemporizadorEvento();
     }
 
+    [BuildsNames(ContentKind.PlayScene, "jugada-corner{der|izq}{|fallo}")]
     Routine RutinaLanzamientoCorner()
     {
         var especial = linea.especial!;

@@ -32,6 +32,7 @@ public sealed partial class ControlMinijuegoEquipo
         );
     }
 
+    [BuildsNames(ContentKind.PlayScene, "prejugada-falta{der|izq}")]
     Routine RutinaFalta()
     {
         var required =
@@ -60,6 +61,7 @@ public sealed partial class ControlMinijuegoEquipo
         );
     }
 
+    [BuildsNames(ContentKind.PlayScene, "prejugada-corner{der|izq}")]
     Routine RutinaCorner()
     {
         Plays.LoadEscena("prejugada", $"corner{Side}", AnclasJugada.CENTRO);

@@ -11,6 +11,8 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
 
     public ControlMinijuegoEquipo miniJuegoEquipo { get; private set; } = null!;
 
+    [BuildsNames(ContentKind.Text, "carrera_tutorial_{|titulo_}{corner|falta|penalty}")]
+    [BuildsNames(ContentKind.Picture, "tuto_{corner|falta|penalty}")]
     protected override void Arrive(JobStage loaded)
     {
         (miniJuegoEquipo, tally) = ((ControlMinijuegoEquipo)loaded, new());
