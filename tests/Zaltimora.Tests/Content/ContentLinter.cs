@@ -73,15 +73,16 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
     };
 
     readonly List<SourceScan> sources = [];
-    readonly List<(string File, JsonElement Root)> data = [];
+    readonly List<(string File, JsonElement Root, bool Catalogue)> data = [];
     Dictionary<string, string> constants = [];
 
     public void AddSource(string file, string text) => sources.Add(SourceScan.Of(file, text));
 
-    public void AddData(string file, string json)
+    /// <summary>A data file. One that is itself a catalogue, such as a file of texts, names content only by its fields.</summary>
+    public void AddData(string file, string json, bool catalogue = false)
     {
         using var document = JsonDocument.Parse(json, Lenient);
-        data.Add((file, document.RootElement.Clone()));
+        data.Add((file, document.RootElement.Clone(), catalogue));
     }
 
     /// <summary>Every fault, one a line, with where it lies.</summary>
@@ -94,7 +95,7 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             .Where(group => group.Select(constant => constant.Value).Distinct().Count() == 1)
             .ToDictionary(group => group.Key, group => group.First().Value);
         var literals = sources.SelectMany(source => source.Literals).Select(literal => literal.Value).ToHashSet();
-        var dataStrings = data.SelectMany(file => Strings(file.Root)).ToHashSet();
+        var dataStrings = data.Where(file => !file.Catalogue).SelectMany(file => Strings(file.Root)).ToHashSet();
         var declarations = Declarations(constants).ToList();
 
         foreach (var catalogue in catalogues)
@@ -149,7 +150,7 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
                     );
             }
 
-            foreach (var (file, root) in data)
+            foreach (var (file, root, _) in data)
             foreach (var (path, value) in Fields(root, "$", catalogue.DataFields, file))
             {
                 named.Add(value);

@@ -127,6 +127,8 @@ public class ContentReferenceTests
             linter.AddSource(Path.GetRelativePath(Root, file), File.ReadAllText(file));
         foreach (var file in DataFiles())
             linter.AddData(Path.GetRelativePath(Root, file), File.ReadAllText(file));
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Root, "src/Zaltimora.Server/Data/Texts"), "*.json"))
+            linter.AddData(Path.GetRelativePath(Root, file), File.ReadAllText(file), catalogue: true);
 
         var faults = linter.Faults();
 
