@@ -9,7 +9,7 @@ static class NewsArea
 
     public static void Register(Registry add)
     {
-        add.Operation("noticias/getNoticias", (player, _) => Print(player));
+        add.Operation<Calls.News.GetNoticias>((player, _) => Print(player));
         add.InitialData((player, data) => data.news = Print(player));
     }
 

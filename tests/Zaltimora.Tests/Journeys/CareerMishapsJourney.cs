@@ -19,7 +19,7 @@ public sealed class CareerMishapsJourney
         using var game = AtHome(player => player.WithJobs(played: 4)).OpenCareer().OpenDay();
         var due = game.OnServer(player => player.Wallet.Cash) + Career.recompensaAcumulada.creditos;
 
-        game.Network.Spoil("carrera/setRecogerRecompensasTrabajos", mishap);
+        game.Network.Spoil<Calls.Career.SetRecogerRecompensasTrabajos>(mishap);
         game.Click(game.ReachDay().btnRecoger);
         ReturnToMap(game);
         if (!Career.jornadaresuelta)
@@ -32,12 +32,12 @@ public sealed class CareerMishapsJourney
     public void A_skip_whose_answer_is_lost_still_brings_the_next_day()
     {
         using var game = AtHome(player => player.WithJobs(played: 4).DayIsOver = true).OpenCareer();
-        game.Network.Spoil("carrera/setSaltarDia", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Career.SetSaltarDia>(Mishap.AnswerLost);
         game.ClickKey("carrera_siguientedia");
         game.ClickKey("comprar");
         ReturnToMap(game);
 
-        Assert.Equal((2, 1), (Career.tiempos.diaTotal, game.Network.Count("carrera/setSaltarDia")));
+        Assert.Equal((2, 1), (Career.tiempos.diaTotal, game.Network.Count<Calls.Career.SetSaltarDia>()));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class ChallengeJourneys
         game.EnterMatch().PlayMatch();
 
         var result = game.Until<GUIFinalReto>();
-        var sent = Json.Read<DataSetPartido>(game.Network.Last("retos/setPartido").Fields["acciones"])!;
+        var sent = Json.Read<DataSetPartido>(game.Network.Last<Calls.Challenges.SetPartido>().Fields["acciones"])!;
         var paid = Retos.ResultadoPartido!;
         Assert.Equal(
             ($"{sent.golesfavor}", $"{sent.golescontra}"),
@@ -48,8 +48,8 @@ public sealed class ChallengeJourneys
         game.Jump(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
         var preview = game.Until<GUISeleccionarRival>();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("retos/getRivales", Mishap.AnswerLost);
-        game.Network.Spoil("retos/getRival", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Challenges.GetRivales>(Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Challenges.GetRival>(Mishap.AnswerLost);
 
         game.Click(preview.BotonSeleccionar);
         var list = game.Until<GUIMenuRival>();
@@ -82,7 +82,7 @@ public sealed class ChallengeJourneys
         Assert.True(game.Shows("Again in 0:06"));
         game.Click(list.BotonRecargar);
         Assert.True(game.Shows("Again in 0:10") && !game.Shows("Again in 0:09"));
-        Assert.Equal(2, game.Network.Count("retos/getRivales"));
+        Assert.Equal(2, game.Network.Count<Calls.Challenges.GetRivales>());
     }
 
     [Fact]

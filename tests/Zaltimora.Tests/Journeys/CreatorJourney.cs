@@ -3,6 +3,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -11,7 +12,7 @@ public sealed class CreatorJourney : IDisposable
 {
     const int FirstDailyBonus = 250;
 
-    const string Registration = "registro/setUsuarioAnonimo";
+    static readonly OperationInfo Registration = OperationInfo.Of<Calls.Registration.SetUsuarioAnonimo>();
 
     readonly GameDriver game = new();
 
@@ -43,7 +44,7 @@ public sealed class CreatorJourney : IDisposable
         game.ClickKey("creador_siguiente");
         game.ClickKey("creador_firmar");
         game.ReachHome();
-        Assert.Equal(2, game.Network.Count("registro/getOfertasIniciales"));
+        Assert.Equal(2, game.Network.Count<Calls.Registration.GetOfertasIniciales>());
         var signed = game.Network.Last(Registration).Fields;
         Assert.Equal(("1", false), (signed.GetValueOrDefault("disablepush"), signed.ContainsKey("token")));
 
@@ -146,7 +147,7 @@ public sealed class CreatorJourney : IDisposable
         game.ClickKey("oferta_aceptar");
         game.ClickKey("aceptar");
         game.ClickKey("cancelar");
-        Assert.Equal(0, game.Network.Count("ligas/seleccionarOferta"));
+        Assert.Equal(0, game.Network.Count<Calls.Leagues.SeleccionarOferta>());
     }
 
     [Fact]
@@ -166,13 +167,13 @@ public sealed class CreatorJourney : IDisposable
 
         game.Type(screen.LabelNombreJugadorInput, "Valdés");
         game.Tolerate("ComunRed: Error");
-        game.Network.Spoil("registro/getNombre", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Registration.GetNombre>(Mishap.AnswerLost);
         game.ClickKey("creador_siguiente");
         game.ClickKey("aceptar");
         Assert.False(screen.Spinner.Active);
 
         game.ClickKey("creador_siguiente");
         game.Until<GUIPeriodicoFichaje>();
-        Assert.Equal(3, game.Network.Count("registro/getNombre"));
+        Assert.Equal(3, game.Network.Count<Calls.Registration.GetNombre>());
     }
 }

@@ -73,7 +73,7 @@ public sealed class LockerJourneys : IDisposable
 
         game.TapLockerCard(Harbour.Id);
         game.Pass(1);
-        Assert.Equal(1, game.Network.Count("equipacion/setObjeto"));
+        Assert.Equal(1, game.Network.Count<Calls.Kit.SetObjeto>());
 
         Restart();
         Assert.Equal(Item.State.Equipped, game.LockerCard(Harbour.Id).ShownItem!.state);
@@ -99,7 +99,7 @@ public sealed class LockerJourneys : IDisposable
         game.ClickKey("continuar");
         game.ClickKey("continuar");
         game.UntilShown(Message("compra_batch_exito"));
-        Assert.Equal("[107,216]", game.Network.Last("tienda/buyObjectsInBulk").Fields["objects"]);
+        Assert.Equal("[107,216]", game.Network.Last<Calls.Shop.BuyObjectsInBulk>().Fields["objects"]);
         Assert.Equal((Cash - Street.Cash, Shields - GalaxyShorts.Shields), (HeldCash, HeldShields));
         Assert.Contains(Street.Id, Worn);
         Assert.Contains(GalaxyShorts.Id, Worn);
@@ -128,7 +128,7 @@ public sealed class LockerJourneys : IDisposable
         game.OpenLocker();
         game.ClickKey("cerrar");
         game.Until<GUITienda>();
-        Assert.Equal(1, game.Network.Count("recompensas/setRecompensaVideo"));
+        Assert.Equal(1, game.Network.Count<Calls.Rewards.SetRecompensaVideo>());
     }
 
     [Theory]
@@ -148,7 +148,7 @@ public sealed class LockerJourneys : IDisposable
         game.ClickKey("cerrar");
         game.Until<GUITienda>();
         Assert.False(game.Shows(Message("mensaje_ver_video")));
-        Assert.Equal(0, game.Network.Count("tienda/buyObjectsInBulk"));
+        Assert.Equal(0, game.Network.Count<Calls.Shop.BuyObjectsInBulk>());
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class LockerJourneys : IDisposable
 
         game.Until<GUITienda>();
         Assert.Equal(Cash, HeldCash);
-        Assert.Equal(0, game.Network.Count("tienda/buyObjectsInBulk"));
+        Assert.Equal(0, game.Network.Count<Calls.Shop.BuyObjectsInBulk>());
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class LockerJourneys : IDisposable
 
         game.UntilShown(I18N.Upper("mensaje_creditos_insuf_titulo"));
         game.ClickKey("cancelar");
-        Assert.Equal(0, game.Network.Count("tienda/setComprarObjeto"));
+        Assert.Equal(0, game.Network.Count<Calls.Shop.SetComprarObjeto>());
         Assert.Equal(Street.Cash - 1, HeldCash);
         game.ClickKey("cerrar");
         game.ClickKey("cancelar");
@@ -190,7 +190,7 @@ public sealed class LockerJourneys : IDisposable
         Start();
         game.Tolerate("The connection broke");
         OpenLocker();
-        game.Network.Spoil("tienda/setComprarObjeto", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Shop.SetComprarObjeto>(Mishap.AnswerLost);
         game.TapLockerCard(Street.Id);
         game.ClickLockerPrice(Street.Id);
         game.ClickKey("aceptar");
@@ -213,7 +213,7 @@ public sealed class LockerJourneys : IDisposable
         Start();
         OpenLocker();
         game.TapLockerCard(Street.Id);
-        game.Network.Spoil("tienda/buyObjectsInBulk", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Shop.BuyObjectsInBulk>(Mishap.AnswerLost);
         game.ClickKey("cerrar");
         game.ClickKey("cancelar");
         game.ClickKey("aceptar");
@@ -252,14 +252,14 @@ public sealed class LockerJourneys : IDisposable
         var catalogue = DatosJugador.GetStoreCatalogForCategory(EInventarioSlot.Camiseta)!;
         foreach (var index in catalogue.Keys.Where(index => index >= 4).ToList())
             catalogue.Remove(index);
-        var asked = game.Network.Count("tienda/getObjetos");
+        var asked = game.Network.Count<Calls.Shop.GetObjetos>();
 
         game.ClickNamed("right");
         game.Until(() => PanelesFullscreen.Instance.ShowLoadingForced, what: "the veil");
         game.Until(() => !PanelesFullscreen.Instance.ShowLoadingForced, what: "the veil to lift");
 
-        Assert.Equal(asked + 1, game.Network.Count("tienda/getObjetos"));
-        Assert.Equal("1", game.Network.Last("tienda/getObjetos").Fields["page"]);
+        Assert.Equal(asked + 1, game.Network.Count<Calls.Shop.GetObjetos>());
+        Assert.Equal("1", game.Network.Last<Calls.Shop.GetObjetos>().Fields["page"]);
         game.Until(() => Locker.ViewController.PageController.PageNumber == 1, what: "the second page");
         game.Until(() => game.LockerCard(ItemCatalogue.Get(111).Id) is not null, what: "the second page's cards");
     }

@@ -9,7 +9,7 @@ namespace Zaltimora.Tests.Journeys;
 
 public sealed class MatchJourneys : IDisposable
 {
-    const string SetResult = "retos/setPartido";
+    static readonly OperationInfo SetResult = OperationInfo.Of<Calls.Challenges.SetPartido>();
 
     readonly GameDriver game = new GameDriver().SignUp(player => player.Wallet.Shields = 10).Connect();
 
@@ -118,7 +118,7 @@ public sealed class MatchJourneys : IDisposable
     {
         game.Tolerate("ComunRed: Error");
         game.Tolerate("Error resolviendo partido de liga");
-        game.Network.Spoil("copa/setPartido", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Cup.SetPartido>(Mishap.RequestLost);
         var player = game.BeginMatch(MatchPlays.Goalless);
         (Retos.IdLiga, DatosJugador.Jugador.liga, player.Form) = (3, new() { tocacopa = true }, form);
         player.PlayUntil(() => game.Shows("Result not sent"));
@@ -126,7 +126,7 @@ public sealed class MatchJourneys : IDisposable
         var kept = Json.Read<DatosFinPartido>(Config.Secrets.Unscramble(Prefs.GetString(MatchReport.LeagueKey)))!;
         Assert.Equal((3, true, 0), (kept.idtorneo, kept.tocacopa, kept.partido.golesfavor));
         Assert.NotEqual(kept.partido.penaltisfavor, kept.partido.penaltiscontra);
-        Assert.Equal(kept.firma, game.Network.Last("copa/setPartido").Fields["firma"]);
+        Assert.Equal(kept.firma, game.Network.Last<Calls.Cup.SetPartido>().Fields["firma"]);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public sealed class MatchJourneys : IDisposable
     {
         game.Tolerate("ComunRed: Error");
         game.Tolerate("Could not get match");
-        game.Network.Spoil("retos/getPartido", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Challenges.GetPartido>(Mishap.RequestLost);
         Prefs.SetString(StateManager.PreviousSceneKey, SceneNames.Retos);
 
         game.LineUp().UntilShown("Match postponed");
@@ -171,12 +171,12 @@ public sealed class MatchJourneys : IDisposable
     {
         game.Tolerate("ComunRed: Error");
         game.Tolerate("Could not get match");
-        game.Network.Spoil("retos/getPartido", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Challenges.GetPartido>(Mishap.RequestLost);
         Prefs.SetString(StateManager.PreviousSceneKey, SceneNames.Retos);
         game.LineUp().UntilShown("Match postponed");
         game.AcceptPopUps();
 
-        game.Network.Spoil("tienda/setRecargaTickets", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Shop.SetRecargaTickets>(Mishap.AnswerLost);
         DatosJugador.RecargarTickets();
         game.Pass(3);
 
@@ -187,6 +187,6 @@ public sealed class MatchJourneys : IDisposable
     /// <summary>Keeps the number of plays, but makes each a penalty that is saved, and the header a sure goal.</summary>
     static void EndLevel(StatusGetPartido script) => MatchPlays.AllSaved(script, headerChance: 100);
 
-    DataSetPartido Sent(string operation) =>
+    DataSetPartido Sent(OperationInfo operation) =>
         Json.Read<DataSetPartido>(game.Network.Last(operation).Fields["acciones"])!;
 }

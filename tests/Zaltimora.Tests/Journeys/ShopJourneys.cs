@@ -11,7 +11,7 @@ namespace Zaltimora.Tests.Journeys;
 
 public sealed class ShopJourneys : IDisposable
 {
-    const string Validate = "tienda/validarCompra";
+    static readonly OperationInfo Validate = OperationInfo.Of<Calls.Shop.ValidarCompra>();
     const int Start = 10;
 
     readonly GameDriver game = new GameDriver()
@@ -31,7 +31,7 @@ public sealed class ShopJourneys : IDisposable
         PickShields(66);
         game.ClickKey("cancelar");
         game.UntilShown("did not go through");
-        Assert.Equal("cancelled", game.Network.Last("tienda/cancelarCompra").Fields["errorcompra"]);
+        Assert.Equal("cancelled", game.Network.Last<Calls.Shop.CancelarCompra>().Fields["errorcompra"]);
         Assert.Equal((Start, Start), Shields);
 
         game.ClickKey("aceptar");
@@ -46,17 +46,17 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData("tienda/setCompraEscudos", Mishap.AnswerLost, 0)]
-    [InlineData(Validate, Mishap.RequestLost, 20)]
-    [InlineData(Validate, Mishap.AnswerLost, 20)]
+    [InlineData(typeof(Calls.Shop.SetCompraEscudos), Mishap.AnswerLost, 0)]
+    [InlineData(typeof(Calls.Shop.ValidarCompra), Mishap.RequestLost, 20)]
+    [InlineData(typeof(Calls.Shop.ValidarCompra), Mishap.AnswerLost, 20)]
     public void A_purchase_that_the_network_breaks_ends_and_what_was_paid_arrives_once(
-        string step,
+        Type step,
         Mishap mishap,
         int paid
     )
     {
         game.Tolerate("The connection broke");
-        game.Network.Spoil(step, mishap);
+        game.Network.Spoil(OperationInfo.Of(step), mishap);
         PickShields(20);
         if (paid > 0)
             game.ClickKey("billing_confirmar");

@@ -68,7 +68,7 @@ public sealed class SkillsJourney : IDisposable
         OpenPersonalisation();
         ColaMensajes.EncolarMensajeHabilidades();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("skills/setPuntos", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Skills.SetPuntos>(Mishap.AnswerLost);
         game.ClickKey("habilidades_auto");
         game.ClickKey("aceptar");
         game.UntilShown("The server did not answer");

@@ -166,7 +166,7 @@ public sealed class PaqueteEscudos : Component
 
 static class PurchaseResults
 {
-    const int AlreadyCredited = 3;
+    const int AlreadyCredited = Calls.Shop.ValidarCompra.AlreadyCredited;
 
     extension(ErrorRedBase result)
     {

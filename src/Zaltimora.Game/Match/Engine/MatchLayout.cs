@@ -13,7 +13,11 @@ public static class MatchLayout
 
     public static Node Build()
     {
-        var (own, rival) = (new Character(), new Character());
+        // Each carries his own name on his back.
+        var (own, rival) = (
+            new Character { Lettering = Config.Cuenta?.nombreusuario },
+            new Character { Lettering = Retos.RivalSeleccionado?.nombre }
+        );
         var plays = PlayStage.Build(own, rival);
         return Scene
             .Of(

@@ -11,6 +11,9 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
 
     public ControlMinijuegoEquipo miniJuegoEquipo { get; private set; } = null!;
 
+    /// <summary>Each set piece keeps a record of its own, so the server is told which this visit practises.</summary>
+    protected override string? StartExtra => $"{configSeleccionada.tipo}";
+
     [BuildsNames(ContentKind.Text, "carrera_tutorial_{|titulo_}{corner|falta|penalty}")]
     [BuildsNames(ContentKind.Picture, "tuto_{corner|falta|penalty}")]
     protected override void Arrive(JobStage loaded)
@@ -32,6 +35,7 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
         PanelTutorial.lbTitulo.Text = I18N.Upper($"carrera_tutorial_titulo_{name}");
         PanelTutorial.SetTutorial($"tuto_{name}", $"carrera_tutorial_{name}");
         miniJuegoEquipo.Rest(configSeleccionada.tipo);
+        PanelPost.Jugada = configSeleccionada.tipo;
     }
 
     protected override Routine Play()

@@ -18,6 +18,33 @@ public sealed class AdManager : MonoSingleton<AdManager>
 
     public static string DefaultAdProvider => Config.Configuracion?.publicidad?.proveedorpublicidad ?? "";
 
+    /// <summary>The advert services' keys, as the boot hands them over from the configuration.</summary>
+    public static string ChartBoostId
+    {
+        get => Keys.ChartBoostId;
+        set => Keys.ChartBoostId = value;
+    }
+
+    public static string ChartBoostSecret
+    {
+        get => Keys.ChartBoostSecret;
+        set => Keys.ChartBoostSecret = value;
+    }
+
+    public static string PlexaAdsId
+    {
+        get => Keys.PlexaAdsId;
+        set => Keys.PlexaAdsId = value;
+    }
+
+    public static string PlexaAdsInterstitialZoneId
+    {
+        get => Keys.InterstitialZone;
+        set => Keys.InterstitialZone = value;
+    }
+
+    static ServiceKeys Keys => World.State<ServiceKeys>();
+
     /// <summary>Counts a visit to a place, and shows its fixed placement when the cap allows.</summary>
     public static void CheckInterstitial(string id)
     {
@@ -100,4 +127,12 @@ public sealed class AdManager : MonoSingleton<AdManager>
 
     /// <summary>A placement that is queued, or stored; a stored one silences the cap of its code.</summary>
     public sealed record AdShow(string id, string category, string provider, bool immediate, int timestamp, int delay);
+}
+
+sealed class ServiceKeys
+{
+    public string ChartBoostId { get; set; } = "";
+    public string ChartBoostSecret { get; set; } = "";
+    public string PlexaAdsId { get; set; } = "";
+    public string InterstitialZone { get; set; } = "";
 }

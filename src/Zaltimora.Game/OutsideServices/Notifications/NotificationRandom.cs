@@ -4,12 +4,14 @@ namespace Zaltimora.Game.OutsideServices;
 public sealed class NotificationRandom : Component
 {
     public required Node conNotificacion { get; init; }
-    public required Node SinNotificacion { get; init; }
+
+    /// <summary>What shows in its place when there is no badge, if anything.</summary>
+    public Node? SinNotificacion { get; init; }
 
     protected override void OnStart()
     {
         var badge = Rng.Range(0, 2) == 1;
         conNotificacion.Active = !Services.isPremium && badge;
-        SinNotificacion.Active = !Services.isPremium && !badge;
+        SinNotificacion?.Active = !Services.isPremium && !badge;
     }
 }

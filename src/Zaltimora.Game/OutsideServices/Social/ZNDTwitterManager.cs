@@ -15,6 +15,19 @@ public sealed class ZNDTwitterManager : MonoSingleton<ZNDTwitterManager>
         LOGGED_OFF,
     }
 
+    /// <summary>The application's keys with the network, as the boot hands them over from the configuration.</summary>
+    public static string ConsumerKey
+    {
+        get => World.State<Keys>().Consumer;
+        set => World.State<Keys>().Consumer = value;
+    }
+
+    public static string SecretKey
+    {
+        get => World.State<Keys>().Secret;
+        set => World.State<Keys>().Secret = value;
+    }
+
     public AuthStatus Status { get; private set; } = AuthStatus.LOGGED_OFF;
     public bool IsPosting { get; private set; }
     public bool IsLoggedIn => Client.IsLoggedIn;
@@ -94,5 +107,11 @@ public sealed class ZNDTwitterManager : MonoSingleton<ZNDTwitterManager>
             Log.Info($"Twitter Login OK ({name}) ");
         else
             Log.Warning($"Twitter login Failed !{error}");
+    }
+
+    sealed class Keys
+    {
+        public string Consumer { get; set; } = "";
+        public string Secret { get; set; } = "";
     }
 }

@@ -25,6 +25,27 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
 
     MensajeGUIRecarga mensajeRecarga => (MensajeGUIRecarga)mensajeActual!;
 
+    /// <summary>The video service's zone for each kind of recharge, as the boot hands them over; empty for its default.</summary>
+    public static string EnergyZoneId
+    {
+        get => Zones.Energy;
+        set => Zones.Energy = value;
+    }
+
+    public static string TicketsZoneId
+    {
+        get => Zones.Tickets;
+        set => Zones.Tickets = value;
+    }
+
+    public static string DayZoneId
+    {
+        get => Zones.Day;
+        set => Zones.Day = value;
+    }
+
+    static VideoZones Zones => World.State<VideoZones>();
+
     public static bool GetVideoDisponible() =>
         !Services.isPremium && (Outside.Offers.IsRewardedVideoAvailable || ChartBoostWrapper.VideoReady());
 
@@ -54,7 +75,14 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
         if (Services.isPremium || Cerrando || isWatching)
             return;
         isWatching = true;
-        ZNDPlexaAds.Instance.ShowVideoRewardedAd(MostrarVideoCallback);
+        var zone =
+            terms == Terms.Energy ? EnergyZoneId
+            : terms == Terms.Tickets ? TicketsZoneId
+            : DayZoneId;
+        ZNDPlexaAds.Instance.ShowVideoRewardedAd(
+            MostrarVideoCallback,
+            zone is { Length: > 0 } ? zone : IVideoAdverts.RewardedVideo
+        );
     }
 
     public void OnCancelar()
@@ -173,6 +201,13 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
             AnalyticsZND.SendEvent("DineroGanado:VideoRecompensa", recompensa.creditos);
             AnalyticsZND.SendEvent("TicketsGanados:VideoRecompensa", recompensa.tickets);
         }
+    }
+
+    sealed class VideoZones
+    {
+        public string Energy { get; set; } = "";
+        public string Tickets { get; set; } = "";
+        public string Day { get; set; } = "";
     }
 
     /// <summary>The recharge panel's widgets.</summary>

@@ -14,9 +14,6 @@ public sealed class RefusalNotice(string key) : Component
     Widget? bubble;
     float until;
 
-    /// <summary>The key of the message that it gives.</summary>
-    public string Key => key;
-
     protected override void OnCreate()
     {
         var field = (TextInput)Node;

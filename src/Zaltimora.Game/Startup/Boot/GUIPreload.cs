@@ -137,8 +137,17 @@ public sealed partial class GUIPreload : Component
         _ = ZNDPlexaAds.Instance;
         if (Config.APIs is null)
             return;
+        AdManager.ChartBoostId = Config.GetApiKey("chartboost", "id");
+        AdManager.ChartBoostSecret = Config.GetApiKey("chartboost", "secret");
         KORF_Settings.Instance.FacebookID = Config.GetApiKey("facebook", "id");
+        ZNDTwitterManager.ConsumerKey = Config.GetApiKey("twitter", "id");
+        ZNDTwitterManager.SecretKey = Config.GetApiKey("twitter", "secret");
         KORF_Settings.Instance.AppBillingAndroidKey = Config.GetApiKey("ap_billing_android", "key");
+        AdManager.PlexaAdsId = Config.GetApiKey("plexaads", "game_id");
+        AdManager.PlexaAdsInterstitialZoneId = Config.GetApiKey("plexaads", "interstitial_zone_id");
+        GUIMensajeRecarga.EnergyZoneId = Config.GetApiKey("plexaads", "energy_zone_id");
+        GUIMensajeRecarga.TicketsZoneId = Config.GetApiKey("plexaads", "tickets_zone_id");
+        GUIMensajeRecarga.DayZoneId = Config.GetApiKey("plexaads", "day_zone_id");
         AdManager.Ready = true;
     }
 

@@ -104,7 +104,7 @@ public static class HomeLayout
                 .Hidden(),
             lbMisionesNuevas = newMissions,
             Ringing = ringing,
-            banner = MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.Bottom).Hidden(),
+            banner = MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.BottomLeft, 0, 84).Hidden(),
             escapePosible = true,
         }.AsMenu();
 
@@ -119,7 +119,7 @@ public static class HomeLayout
             screen.btnMisiones.WhenClicked(screen.OnMisiones),
             screen.btnMisionesNuevas.WhenClicked(screen.OnMisionesNuevas),
             Tile(new Picture("icon-mail"), "home_correo", screen.OnMail).With(mailCount),
-            Tile(new Picture("icon-news"), "home_noticias", screen.OnNews)
+            NewsTile(screen)
         );
         var right = new Column(10).With(
             Tile(screen.Portrait, "home_estilo", screen.OnPersonalizar),
@@ -139,6 +139,15 @@ public static class HomeLayout
             screen.banner,
             screen.SpinnerJugador
         );
+    }
+
+    /// <summary>The news, with a "new" band on some visits.</summary>
+    static Widget NewsTile(GUIPrincipal screen)
+    {
+        var badge = Meters.Tag(Text.Heading("home_noticias_nuevo"), Palette.Bad).Floating(Anchor.TopRight, -10, -8);
+        return Tile(new Picture("icon-news"), "home_noticias", screen.OnNews)
+            .With(badge)
+            .Having(new NotificationRandom { conNotificacion = badge });
     }
 
     /// <summary>A button that keeps to something in the loft.</summary>

@@ -62,7 +62,7 @@ public sealed class CharacterTests : IDisposable
     public void A_texture_that_fails_leaves_him_in_the_fallback_and_is_still_remembered()
     {
         var character = Spawn();
-        game.Network.Spoil("textura-camisa", Mishap.HttpError);
+        game.Network.SpoilDownload("textura-camisa", Mishap.HttpError);
 
         character.ShowFromEquipo(Kit(Strip.Shirt));
         Assert.False(character.IsCharacterReady);

@@ -1,5 +1,7 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tools;
 
@@ -24,7 +26,15 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "options-accounts", "atras", "opciones_micuenta");
         Show(game, tour, "options-details", "settings_misdatos");
         Show(game, tour, "options-settings", "settings_ajustes");
+        Show(game, tour, "options-clear-downloads", "settings_borrar");
+        game.ClickKey("cancelar");
         game.ClickKey("settings_miscuentas");
+        var account = game.Until<GUIMiCuenta>();
+        game.Type(account.tbEmailNuevo, "ana@example.com");
+        game.ClickNamed("link-email");
+        game.ClickKey("aceptar");
+        game.ClickNamed("edit");
+        Show(game, tour, "options-change-address");
         game.ClickNamed("link-maker");
         Show(game, tour, "options-link");
     }
@@ -42,7 +52,7 @@ sealed class OptionsTour : ITourArea
         game.SignUp(player => player.Fame.JumpTo(6)).Connect().Jump(SceneNames.Opciones);
         game.AcceptPopUps();
         game.OpenFans();
-        game.Network.Spoil("fans/getVisita", Mishap.TimedOut);
+        game.Network.Spoil<Calls.Fans.GetVisita>(Mishap.TimedOut);
         game.ClickKey("fans_visitar");
         game.Until<GUIPreparandoVisita>();
         game.Pass(1);
