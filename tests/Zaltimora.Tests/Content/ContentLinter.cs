@@ -177,7 +177,7 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
 
     /// <summary>
     /// The string that an argument holds: its literal, or the constant that it names, which is one of its own file or,
-    /// reached through a type (<c>Music.BundleName</c>), the only one of that name.
+    /// reached through a type (<c>Music.BundleName</c>), the only one of that name. Anything else is a variable.
     /// </summary>
     string? ValueOf(Argument argument, Dictionary<string, string> _)
     {
@@ -185,8 +185,7 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             return argument.Value;
         var parts = chain.Split('.');
         if (parts.Length == 1)
-            return sources.First(source => source.File == argument.Place.File).Constants.GetValueOrDefault(chain)
-                ?? constants.GetValueOrDefault(chain);
+            return sources.First(source => source.File == argument.Place.File).Constants.GetValueOrDefault(chain);
         return char.IsUpper(parts[^2][0]) ? constants.GetValueOrDefault(parts[^1]) : null;
     }
 
@@ -281,7 +280,10 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             _ => [],
         };
 
-    /// <summary>The strings of the fields that name content, a field being "name" or "file:name".</summary>
+    /// <summary>
+    /// The strings of the fields that name content. A field is "name", or "file:name" for one file only, and may end in
+    /// "=prefix" when what it names is the prefix and its value, as "matches.json:scene=jugada-".
+    /// </summary>
     static IEnumerable<(string Path, string Value)> Fields(
         JsonElement element,
         string path,
@@ -300,20 +302,27 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             foreach (var property in element.EnumerateObject())
             {
                 var here = $"{path}.{property.Name}";
-                var names =
-                    fields.Contains(property.Name) || fields.Contains($"{Path.GetFileName(file)}:{property.Name}");
-                if (names && property.Value.ValueKind == JsonValueKind.String)
-                    yield return (here, property.Value.GetString()!);
-                else if (names && property.Value.ValueKind == JsonValueKind.Array)
-                    foreach (
-                        var (item, index) in property.Value.EnumerateArray().Select((item, index) => (item, index))
-                    )
-                        if (item.ValueKind == JsonValueKind.String)
-                            yield return ($"{here}[{index}]", item.GetString()!);
+                foreach (var prefix in PrefixesOf(fields, file, property.Name))
+                {
+                    if (property.Value.ValueKind == JsonValueKind.String)
+                        yield return (here, prefix + property.Value.GetString());
+                    else if (property.Value.ValueKind == JsonValueKind.Array)
+                        foreach (
+                            var (item, index) in property.Value.EnumerateArray().Select((item, index) => (item, index))
+                        )
+                            if (item.ValueKind == JsonValueKind.String)
+                                yield return ($"{here}[{index}]", prefix + item.GetString());
+                }
                 foreach (var found in Fields(property.Value, here, fields, file))
                     yield return found;
             }
     }
+
+    static IEnumerable<string> PrefixesOf(IReadOnlyList<string> fields, string file, string name) =>
+        fields
+            .Select(field => field.Split('=', 2))
+            .Where(field => field[0] == name || field[0] == $"{Path.GetFileName(file)}:{name}")
+            .Select(field => field.Length > 1 ? field[1] : "");
 
     /// <summary>A method of the table that puts its prefix before the name that it was given.</summary>
     static bool IsWrapper(ContentCatalogue catalogue, Argument argument, string shapeBody) =>

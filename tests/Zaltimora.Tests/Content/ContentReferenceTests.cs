@@ -131,6 +131,8 @@ public class ContentReferenceTests
             linter.AddData(Path.GetRelativePath(Root, file), File.ReadAllText(file), catalogue: true);
 
         var faults = linter.Faults();
+        if (serverTrouble is { } trouble)
+            faults.Insert(0, trouble);
 
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join("\n", faults)}");
     }
@@ -169,7 +171,7 @@ public class ContentReferenceTests
                 key => textKeys.Contains(key.ToLowerInvariant()),
                 textKeys,
                 Sites[ContentKind.Text],
-                []
+                ["matches.json:commentary"]
             ),
             new(
                 ContentKind.Picture,
@@ -191,7 +193,13 @@ public class ContentReferenceTests
                 []
             ),
             new(ContentKind.Music, music.Contains, music, Sites[ContentKind.Music], []),
-            new(ContentKind.PlayScene, scenes.Contains, scenes, Sites[ContentKind.PlayScene], [])
+            new(
+                ContentKind.PlayScene,
+                scenes.Contains,
+                scenes,
+                Sites[ContentKind.PlayScene],
+                ["matches.json:scene=jugada-", "matches.json:plays=jugada-"]
+            )
             {
                 UsedElsewhere = scripted,
             },
@@ -212,13 +220,28 @@ public class ContentReferenceTests
         ];
     }
 
-    /// <summary>The bundles that the server announces in its configuration.</summary>
+    /// <summary>
+    /// The bundles that the server announces in its configuration. A server that cannot start, because its data is
+    /// faulty, announces none, and says why among the faults.
+    /// </summary>
     static HashSet<string> BundleNames()
     {
-        using var server = new Zaltimora.Tests.Server.TestServer();
-        var config = server.Ask<Zaltimora.Protocol.ConfigInicialCompleta>("configuracion/getContenido").status!.config!;
-        return [.. config.bundles.Select(bundle => bundle.nombre)];
+        try
+        {
+            using var server = new Zaltimora.Tests.Server.TestServer();
+            var config = server
+                .Ask<Zaltimora.Protocol.ConfigInicialCompleta>("configuracion/getContenido")
+                .status!.config!;
+            return [.. config.bundles.Select(bundle => bundle.nombre)];
+        }
+        catch (Exception failure)
+        {
+            serverTrouble = $"The server does not start, so its bundles are unknown: {failure.Message.Split('\n')[0]}";
+            return [];
+        }
     }
+
+    static string? serverTrouble;
 
     static IEnumerable<string> SourceFiles() =>
         new[] { "src", "tools" }
