@@ -118,6 +118,21 @@ public sealed class CareerMishapsJourney
         Assert.Null(map.paisEnZoom);
     }
 
+    [Fact]
+    public void The_wheel_zooms_the_map_over_the_pin_of_the_current_city_too()
+    {
+        using var game = AtHome(_ => { }).OpenCareer();
+        var map = game.ReachMap();
+        var node = map.Nodes.First(node => node.pais == map.ciudadActual!.pais && node.ciudad is null);
+        game.TurnWheel(node.btnMinimizado.PixelAt(), 1);
+        game.Pass(2);
+        Assert.NotNull(map.paisEnZoom);
+
+        var pin = map.Nodes.First(node => node.ciudad == map.ciudadActual).btnMinimizado;
+        game.TurnWheel(pin.PixelAt(), -1);
+        Assert.Null(map.paisEnZoom);
+    }
+
     static GameDriver AtHome(Action<Zaltimora.Server.Players.Player> arrange)
     {
         var game = new GameDriver().SignUp(arrange).Launch();

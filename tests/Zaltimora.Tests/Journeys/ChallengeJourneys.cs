@@ -83,6 +83,41 @@ public sealed class ChallengeJourneys
         game.Click(list.BotonRecargar);
         Assert.True(game.Shows("Again in 0:10") && !game.Shows("Again in 0:09"));
         Assert.Equal(2, game.Network.Count<Calls.Challenges.GetRivales>());
+        Assert.All(
+            list.CeldasRivales,
+            cell =>
+            {
+                Assert.Equal("", cell.LabelPosicion.Text);
+                Assert.Equal(cell.LabelNombre.Text?.ToUpperInvariant(), cell.LabelNombre.Text);
+                Assert.NotEqual("", cell.LabelNombre.Text);
+            }
+        );
+    }
+
+    [Fact]
+    public void ARivalWhoseDetailsDoNotComeIsAPlainFigureInTheShadow()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.Jump(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
+        game.Click(game.Until<GUISeleccionarRival>().BotonSeleccionar);
+        var list = game.Until<GUIMenuRival>();
+        game.Until(() => list.CeldasRivales[0].Card.IsVisible, seconds: 1);
+        game.Network.Spoil<Calls.Challenges.GetRival>(Mishap.RequestLost);
+        game.Tolerate("The connection broke");
+        game.Click(list.CeldasRivales[0].Card);
+        var preview = game.Until<GUISeleccionarRival>();
+        game.AcceptPopUps();
+        game.Until(() => !preview.SpinnerCargandoRival.Active);
+
+        var figure = preview.Jugador2.Figure;
+        Assert.True(preview.UnknownRival.Active);
+        Assert.Equal(preview.Silhouette, figure.Colour);
+        Assert.All(
+            figure
+                .Character.Node.FindAll<MeshView>()
+                .Where(view => view is { Enabled: true, Material.Blend: Blend.Opaque }),
+            view => Assert.Same(figure.Character.DefaultTexture, view.MaterialOf(0).Texture)
+        );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zaltimora.Art;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
@@ -59,6 +60,54 @@ public sealed class CreatorJourney : IDisposable
         Assert.Equal(Config.SetsIniciales![2].objetos!.camiseta!.textura!.ruta, player.equipo!.camiseta!.textura!.ruta);
         Assert.Equal(offer.creditos + FirstDailyBonus, player.recursos.creditos);
     }
+
+    [Fact]
+    public void AnotherFaceKeepsTheHairStyleAndEveryPortraitShowsHimAsHeIs()
+    {
+        var creator = game.Launch().EnterCreatorAsGuest();
+        foreach (var tile in (string[])["cabeza_0", "pelo_2", "barba_1", "color_pelo_2", "piel_2"])
+            game.ClickNamed($"creador_{tile}");
+        var hair = Hair();
+
+        game.ClickNamed("creador_cabeza_3");
+        game.Pass(0.5f);
+        Assert.Equal(hair, Hair());
+        Assert.Equal((3, 2, 2, 2, 1), LookOf(creator.Looks.Look));
+
+        (string Shelf, int Count, Func<int, string> Portrait)[] shelves =
+        [
+            ("cabeza", FigureLooks.Heads, head => LookIcons.Of(head, 2, 2, 2, 1)),
+            ("pelo", FigureLooks.HairsPerHead, style => LookIcons.Of(3, style, 2, 2, 1)),
+            ("barba", FigureLooks.Beards, beard => LookIcons.Of(3, 2, 2, 2, beard)),
+            ("color_pelo", FigureLooks.HairColours, colour => LookIcons.Of(3, 2, 2, colour, 1)),
+            ("piel", FigureLooks.Skins, skin => LookIcons.Of(3, 2, skin, 2, 1)),
+        ];
+        foreach (var (shelf, count, portrait) in shelves)
+            Assert.Equal(
+                Enumerable.Range(0, count).Select(portrait),
+                Enumerable
+                    .Range(0, count)
+                    .Select(i => Scenes.FindNamed($"creador_{shelf}_{i}")!.Find<Picture>()!.Sprite)
+            );
+
+        // A shaven head shows its colours on a head of hair.
+        game.ClickNamed($"creador_pelo_{FigureLooks.ShavenHair}");
+        Assert.Equal(
+            Enumerable.Range(0, FigureLooks.HairColours).Select(colour => LookIcons.Of(3, 0, 2, colour, 1)),
+            Enumerable
+                .Range(0, FigureLooks.HairColours)
+                .Select(i => Scenes.FindNamed($"creador_color_pelo_{i}")!.Find<Picture>()!.Sprite)
+        );
+
+        string Hair() =>
+            creator
+                .Stage.Character.Node.FindAll<MeshView>()
+                .Single(view => view.Enabled && view.Name.StartsWith("pelo-"))
+                .Name;
+    }
+
+    static (int, int, int, int, int) LookOf(Character.SkinOptions look) =>
+        (look.head, look.hair, look.skin, look.haircolor, look.beard);
 
     [Theory]
     [InlineData(Mishap.RequestLost)]

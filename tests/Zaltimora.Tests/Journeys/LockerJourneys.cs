@@ -2,6 +2,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.OutsideServices;
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Kit;
@@ -383,6 +384,29 @@ public sealed class LockerJourneys : IDisposable
         game.Restart();
         ReachHome();
         OpenLocker();
+    }
+
+    [Fact]
+    public void An_achievement_unlocked_in_the_locker_leaves_its_tabs_in_view()
+    {
+        Start();
+        OpenLocker();
+        Toasts.Show("icon-trophy", "juegos_logro_conseguido", "Collector");
+        game.UntilShown("Collector");
+        game.Pass(1);
+
+        var toast = Toasts.Instance.Node.FindAll<Canvas>().Single().Children.OfType<Widget>().Single().PixelBounds;
+        foreach (var tab in Locker.Tabs.Values)
+        {
+            var covered = tab.PixelBounds;
+            Assert.False(
+                toast.X < covered.Right
+                    && covered.X < toast.Right
+                    && toast.Y < covered.Bottom
+                    && covered.Y < toast.Bottom,
+                $"The toast at {toast} covers a tab at {covered}."
+            );
+        }
     }
 
     void OpenLocker()

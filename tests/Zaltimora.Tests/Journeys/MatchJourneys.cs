@@ -185,6 +185,44 @@ public sealed class MatchJourneys : IDisposable
     }
 
     /// <summary>Keeps the number of plays, but makes each a penalty that is saved, and the header a sure goal.</summary>
+    [Fact]
+    public void Escape_offers_to_leave_the_game_at_once_and_the_play_waits_for_the_answer()
+    {
+        var player = game.BeginMatch();
+        var match = player.Match;
+        player.Form = MatchForm.Idle;
+        player.PlayUntil(() => match.AwaitsAnswer && match.Line.tipo == TipoLinea.ACCION);
+        game.Press(Key.Back);
+        game.UntilShown("Leave the game?", seconds: 1);
+        var (line, waiting) = (match.Line, match.Hud.UIBotones.TemporizadorEvento.Text);
+        game.Pass(8);
+
+        Assert.Same(line, match.Line);
+        Assert.Equal(waiting, match.Hud.UIBotones.TemporizadorEvento.Text);
+        game.ClickKey("cancelar");
+        player.Form = MatchForm.Well;
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
+    }
+
+    [Fact]
+    public void Each_penalty_sets_the_marker_off_from_another_point_of_its_track()
+    {
+        var player = game.BeginMatch(script => MatchPlays.AllSaved(script));
+        var (match, starts) = (player.Match, new List<float>());
+        player.Form = MatchForm.Idle;
+        var opened = false;
+        player.PlayUntil(() =>
+        {
+            if (match.AwaitsAnswer && !opened)
+                starts.Add(MathF.Round(match.Hud.UIBotones.GetPrecision()));
+            opened = match.AwaitsAnswer;
+            return Retos.ResultadoPartido is not null;
+        });
+
+        Assert.True(starts.Count >= 3, $"{starts.Count} penalties");
+        Assert.True(starts.Distinct().Count() >= starts.Count - 1, string.Join(", ", starts));
+    }
+
     static void EndLevel(StatusGetPartido script) => MatchPlays.AllSaved(script, headerChance: 100);
 
     DataSetPartido Sent(OperationInfo operation) =>
