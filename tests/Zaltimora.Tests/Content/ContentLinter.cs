@@ -282,7 +282,8 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
 
     /// <summary>
     /// The strings of the fields that name content. A field is "name", or "file:name" for one file only, and may end in
-    /// "=prefix" when what it names is the prefix and its value, as "matches.json:scene=jugada-".
+    /// "=prefix" when what it names is the prefix and its value, as "matches.json:scene=jugada-". A name may be a path
+    /// of fields, as "route.json:cities.key", to tell one field from another of the same name.
     /// </summary>
     static IEnumerable<(string Path, string Value)> Fields(
         JsonElement element,
@@ -302,7 +303,7 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             foreach (var property in element.EnumerateObject())
             {
                 var here = $"{path}.{property.Name}";
-                foreach (var prefix in PrefixesOf(fields, file, property.Name))
+                foreach (var prefix in PrefixesOf(fields, file, Regex.Replace(here, @"\[\d+\]", "")))
                 {
                     if (property.Value.ValueKind == JsonValueKind.String)
                         yield return (here, prefix + property.Value.GetString());
@@ -318,10 +319,15 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             }
     }
 
-    static IEnumerable<string> PrefixesOf(IReadOnlyList<string> fields, string file, string name) =>
+    /// <summary>A field's name may begin with those of the fields that hold it: "route.json:cities.key".</summary>
+    static IEnumerable<string> PrefixesOf(IReadOnlyList<string> fields, string file, string path) =>
         fields
             .Select(field => field.Split('=', 2))
-            .Where(field => field[0] == name || field[0] == $"{Path.GetFileName(file)}:{name}")
+            .Where(field =>
+                field[0].Split(':', 2) is var parts
+                && (parts.Length == 1 || parts[0] == Path.GetFileName(file))
+                && path.EndsWith($".{parts[^1]}", StringComparison.Ordinal)
+            )
             .Select(field => field.Length > 1 ? field[1] : "");
 
     /// <summary>A method of the table that puts its prefix before the name that it was given.</summary>

@@ -178,7 +178,14 @@ public class ContentReferenceTests
                 name => Pictures.Find(name) is not null,
                 pictures,
                 Sites[ContentKind.Picture],
-                ["picture"]
+                [
+                    "picture",
+                    "route.json:countries.key=badge-",
+                    "route.json:cities.key=city-",
+                    "clubs.json:country=flag-",
+                    "world-cup.json:country=badge-",
+                    "properties.json:key=property-",
+                ]
             )
             {
                 UsedElsewhere = placed,
