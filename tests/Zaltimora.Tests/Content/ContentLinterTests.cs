@@ -128,6 +128,7 @@ public class ContentLinterTests
             var b = Text.Heading($"{I18N.GetString("inner")}_{n:00}");
             var c = Text.Heading("head" + tail);
             var d = Text.Heading(Key);
+            var e = Store.Read<Dictionary<string, int>>("generic");
             """"
         );
 
@@ -139,5 +140,9 @@ public class ContentLinterTests
         Assert.Matches(calls[1].Shape, "anything_07");
         Assert.Matches(calls[2].Shape, "headline");
         Assert.Contains(scan.Arguments, argument => argument is { Method: "GetString", Value: "inner" });
+        Assert.Contains(
+            scan.Arguments,
+            argument => argument is { Method: "Read", Receiver: "Store", Value: "generic" }
+        );
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Zaltimora.Art;
 using Zaltimora.Server.Localisation;
@@ -21,6 +22,20 @@ public class ContentReferenceTests
         "Caption",
         "Overline",
         "Paragraph",
+    ];
+
+    /// <summary>Types whose parameters called "key" are keys of something other than the texts.</summary>
+    static readonly HashSet<string> OtherKeys =
+    [
+        "Prefs",
+        "ZNDExtensions",
+        "SessionVariables",
+        "Config",
+        "Store",
+        "Form",
+        "Announcements",
+        "LumoTabControl",
+        "CryptoManager",
     ];
 
     /// <summary>The calls that take a name of content, by kind. A method that takes one belongs here.</summary>
@@ -62,6 +77,7 @@ public class ContentReferenceTests
             new("Dictionary", "All", 0),
             new("Match", "All", 0),
             new("Reminders", "All", 0),
+            .. KeyParameters(),
         ],
         [ContentKind.Picture] =
         [
@@ -88,14 +104,61 @@ public class ContentReferenceTests
         ],
         [ContentKind.Clip] = [new("Get", "Motions", 0), new("PlayAnimation", null, 0)],
         [ContentKind.Bundle] = [new("GetAssetBundle", null, 0), new("LoadAssetBundle", null, 0)],
-        [ContentKind.Preference] = [new("SetInt", "Prefs", 0), new("SetString", "Prefs", 0)],
+        [ContentKind.Preference] =
+        [
+            new("SetInt", "Prefs", 0),
+            new("SetString", "Prefs", 0),
+            new("SetObjectPrefs", "ZNDExtensions", 0),
+        ],
     };
+
+    /// <summary>
+    /// Every method of the game and the server that takes a text's key by name ("key", "clave", "titleKey"...), called
+    /// through its class or from the class's own files.
+    /// </summary>
+    static IEnumerable<CallSite> KeyParameters()
+    {
+        const BindingFlags All =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Static
+            | BindingFlags.Instance;
+        var types = new[] { typeof(Zaltimora.Game.Core.I18N), typeof(Zaltimora.Server.GameServer) }.SelectMany(type =>
+            type.Assembly.GetTypes()
+        );
+        foreach (var type in types)
+        {
+            var outer = type;
+            while (outer.DeclaringType is { } declaring)
+                outer = declaring;
+            var owner = Regex.Replace(outer.Name, "[`<].*", "");
+            if (OtherKeys.Contains(owner) || owner == "")
+                continue;
+            foreach (var method in type.GetMethods(All))
+            {
+                var name =
+                    Regex.Match(method.Name, @"g__(\w+)\|") is { Success: true } local ? local.Groups[1].Value
+                    : method.Name.Contains('<') ? null
+                    : method.Name;
+                if (name is null)
+                    continue;
+                foreach (var parameter in method.GetParameters())
+                    if (parameter.ParameterType == typeof(string) && IsTextKey(parameter.Name))
+                        yield return new CallSite(name, owner, parameter.Position, parameter.Name);
+            }
+        }
+
+        static bool IsTextKey(string? name) =>
+            name is "key" or "clave" or "titleKey" or "textKey" or "keyTitulo" or "keyMensaje" or "complaintKey";
+    }
 
     static readonly CallSite[] PreferenceReaders =
     [
         new("GetInt", "Prefs", 0),
         new("GetString", "Prefs", 0),
         new("Has", "Prefs", 0),
+        new("GetObjectPrefs", "ZNDExtensions", 0),
     ];
 
     /// <summary>

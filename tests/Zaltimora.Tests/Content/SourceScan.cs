@@ -334,7 +334,16 @@ public sealed class SourceScan
         switch (c)
         {
             case '(':
-                frames.Add(new Frame(CallName(), Receiver(), Closes: ')') { Id = ++calls, Tokens = -1 });
+                var (method, owner) = previous.Is(">") && generic is { } closed ? closed : (CallName(), Receiver());
+                frames.Add(new Frame(method, owner, Closes: ')') { Id = ++calls, Tokens = -1 });
+                break;
+            // A generic call, GetObjectPrefs<T>(key), is named by what stands before its type arguments.
+            case '<' when previous.Kind == TokenKind.Identifier:
+                angles.Add((CallName(), Receiver()));
+                break;
+            case '>' when !previous.Is("=") && angles.Count > 0:
+                generic = angles[^1];
+                angles.RemoveAt(angles.Count - 1);
                 break;
             case '[':
                 // An indexer is named like a call: Messages["key"].
@@ -379,6 +388,8 @@ public sealed class SourceScan
 
     string? receiver;
     string? lastIdentifier;
+    readonly List<(string? Name, string? Receiver)> angles = [];
+    (string? Name, string? Receiver)? generic;
     int calls;
     string? declaring;
 
