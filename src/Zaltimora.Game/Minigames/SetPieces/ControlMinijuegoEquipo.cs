@@ -151,7 +151,7 @@ public sealed partial class ControlMinijuegoEquipo : JobStage
 
     bool IsLucky() => Rng.Range(0f, 100) <= tuning.aciertobase;
 
-    Wait Darken() => Wait.Seconds(Hud.FadeOut());
+    Wait Darken() => Hud.Darken();
 
     Wait Show(string scene, AnclasJugada anchor, float seconds, float speed = FactorAnimacionGlobal)
     {
