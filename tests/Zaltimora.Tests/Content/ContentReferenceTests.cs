@@ -94,6 +94,7 @@ public class ContentReferenceTests
             new("MostrarFondo", null, 0, "imagenbundle", Arity: 1),
             new("MostrarFondo", null, 1, "imagenbundle", Arity: 2),
             new("SetTutorial", null, 0, "picture"),
+            .. PictureParameters(),
         ],
         [ContentKind.Sound] = [new("Play", "Sound", 0), new("Named", "Sound", 0), new("Ambience", "SoundSource", 0)],
         [ContentKind.Music] = [new("PlayMusic", null, 0)],
@@ -116,7 +117,15 @@ public class ContentReferenceTests
     /// Every method of the game and the server that takes a text's key by name ("key", "clave", "titleKey"...), called
     /// through its class or from the class's own files.
     /// </summary>
-    static IEnumerable<CallSite> KeyParameters()
+    static IEnumerable<CallSite> KeyParameters() => NamedParameters(IsTextKey);
+
+    static bool IsTextKey(string? name) =>
+        name is "key" or "clave" or "titleKey" or "textKey" or "keyTitulo" or "keyMensaje" or "complaintKey";
+
+    /// <summary>Every method that takes a picture by name ("picture", "icon"), called as its class's methods are.</summary>
+    static IEnumerable<CallSite> PictureParameters() => NamedParameters(name => name is "picture" or "icon");
+
+    static IEnumerable<CallSite> NamedParameters(Func<string?, bool> names)
     {
         const BindingFlags All =
             BindingFlags.DeclaredOnly
@@ -144,13 +153,10 @@ public class ContentReferenceTests
                 if (name is null)
                     continue;
                 foreach (var parameter in method.GetParameters())
-                    if (parameter.ParameterType == typeof(string) && IsTextKey(parameter.Name))
+                    if (parameter.ParameterType == typeof(string) && names(parameter.Name))
                         yield return new CallSite(name, owner, parameter.Position, parameter.Name);
             }
         }
-
-        static bool IsTextKey(string? name) =>
-            name is "key" or "clave" or "titleKey" or "textKey" or "keyTitulo" or "keyMensaje" or "complaintKey";
     }
 
     static readonly CallSite[] PreferenceReaders =

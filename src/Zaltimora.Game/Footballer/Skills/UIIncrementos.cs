@@ -5,6 +5,7 @@ public sealed class UIIncrementos(float size = 18, Alignment justify = Alignment
 {
     const int Places = 3;
 
+    [BuildsNames(ContentKind.Picture, "icono-habilidad-{ataque|defensa|moral|tecnica|energia|velocidad}")]
     public void Configurar(Incremento? incremento)
     {
         DestroyChildren();
