@@ -164,7 +164,7 @@ public sealed class ChallengeJourneys
         game.ClickKey("social_entrar");
         game.UntilShown("3–1");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared");
+        game.UntilShown("Your post is saved in the Posts folder");
     }
 
     [Theory]

@@ -273,7 +273,7 @@ public sealed class RelegationJourney : IDisposable
         game.ClickKey("social_entrar");
         game.UntilShown("season 1 of the Albion League in place 8");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared");
+        game.UntilShown("Your post is saved in the Posts folder");
         game.AcceptPopUps();
         game.CollectShownPrize();
         Assert.Equal(cash, game.OnServer(player => player.Wallet.Cash));

@@ -132,6 +132,29 @@ public sealed class LockerJourneys : IDisposable
         Assert.Equal(1, game.Network.Count<Calls.Rewards.SetRecompensaVideo>());
     }
 
+    [Fact]
+    public void A_video_taken_when_none_is_ready_says_so_keeps_him_there_and_is_offered_again()
+    {
+        Start();
+        OpenLocker();
+        World.State<LocalAdverts>().IsDown = true;
+        game.ClickKey("cerrar");
+        game.UntilShown(Message("mensaje_ver_video"));
+        game.ClickKey("aceptar");
+
+        game.UntilShown(I18N.GetString("video_no_listo"));
+        game.ClickKey("aceptar");
+        game.Pass(1);
+        Assert.True(Locker.Enabled);
+
+        World.State<LocalAdverts>().IsDown = false;
+        game.ClickKey("cerrar");
+        game.UntilShown(Message("mensaje_ver_video"));
+        game.ClickKey("cancelar");
+        game.Until<GUITienda>();
+        Assert.Equal(0, game.Network.Count<Calls.Rewards.SetRecompensaVideo>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

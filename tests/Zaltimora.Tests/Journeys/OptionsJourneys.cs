@@ -17,6 +17,31 @@ public sealed class OptionsJourneys
     const string Address = "ana@example.com";
 
     [Fact]
+    public void The_news_says_when_the_paper_cannot_come_and_stays_with_its_way_out()
+    {
+        using var game = InOptions();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil<Calls.News.GetNoticias>(Mishap.AnswerLost);
+        game.ClickKey("home_noticias");
+
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"), seconds: 40);
+        game.ClickKey("aceptar");
+        Assert.True(game.Until<GUINews>().Enabled);
+        game.ClickKey("continuar");
+        game.Until<GUIOpciones>();
+    }
+
+    [Fact]
+    public void About_names_the_game_and_its_version()
+    {
+        using var game = InOptions();
+        game.ClickKey("opciones_acercade");
+
+        game.UntilShown("Zaltimora Football, version 1.3.0");
+        Assert.False(game.Shows(KORF_Settings.Instance.GetVersionString(cache: true)));
+    }
+
+    [Fact]
     public void A_linked_account_pays_once_and_leads_back_to_the_same_footballer()
     {
         using var game = InOptions();

@@ -94,13 +94,13 @@ public sealed class PhotoJourneys : IDisposable
         game.ClickKey("fotos_facebook");
         game.ClickKey("social_entrar");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared.");
+        game.UntilShown("Your post is saved in the Posts folder.");
         game.AcceptPopUps();
 
         game.ClickKey("fotos_tweet");
         game.ClickKey("social_entrar");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared.");
+        game.UntilShown("Your post is saved in the Posts folder.");
         game.AcceptPopUps();
 
         var posts = Directory.GetFiles(Path.Combine(game.DataFolder, LocalSocialNetwork.PostsFolder));

@@ -129,6 +129,71 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_a_store_and_then_declines_its_video()
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        game.UntilShown(I18N.GetString("tienda_comprar_escudos"));
+        game.Pass(1);
+
+        game.Press(Key.Back);
+        game.UntilShown(Config.Localizacion.GetMensaje("mensaje_ver_video").mensaje);
+        game.Pass(1);
+        game.Press(Key.Back);
+        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje(), what: "the store and its question gone");
+
+        Assert.False(ColaMensajes.TieneMensajesPendientes());
+        Assert.True(game.Until<GUITienda>().Enabled);
+    }
+
+    [Fact]
+    public void A_video_taken_when_none_is_ready_says_so_and_the_store_stays()
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        World.State<LocalAdverts>().IsDown = true;
+        game.ClickKey("cerrar");
+        game.ClickKey("aceptar");
+
+        game.UntilShown(I18N.GetString("video_no_listo"));
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString("tienda_comprar_escudos"));
+        World.State<LocalAdverts>().IsDown = false;
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("tienda_packs");
+        game.Until<GUIPacksStore>();
+        Assert.Equal((Start, Start), Shields);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_store_inside_a_screen_stays_quiet_when_its_catalogue_is_refused_or_the_device_is_slow(bool refused)
+    {
+        if (refused)
+        {
+            game.Tolerate("ComunRed: Error");
+            game.Network.Spoil<Calls.Shop.GetCatalogoEscudos>(Mishap.AnswerLost);
+        }
+        else
+        {
+            World.State<LocalBilling>().IsDown = true;
+        }
+        Scenes.Add(new Canvas("Store", CanvasOrder.Overlay).With(CurrencyStoreLayouts.Standalone(out var store)));
+        var closed = false;
+        store.Closed += () => closed = true;
+        store.Node.Active = true;
+        store.OnConfigurar();
+        game.Pass(store.Shelf.StoreTimeout + 2);
+
+        Assert.False(store.MensajeStandalone.Active);
+        Assert.False(store.Shelf.IsBusy);
+        store.OnCerrar();
+        Assert.True(closed);
+    }
+
+    [Fact]
     public void A_special_offer_pops_up_counts_down_and_ends_with_its_purchase()
     {
         game.Server.Arrange(GameDriver.Device, player => player.State<TimedOffer>().Open(Currency.Shields, player.Now));
@@ -183,6 +248,35 @@ public sealed class ShopJourneys : IDisposable
             game.Until<GUITiendaObjetos>().ListadoItems.Items.Children,
             row => row.Name == $"{socks.Id}"
         );
+
+        // A slot with nothing worn says nothing about what he wears.
+        game.ClickNamed(nameof(EInventarioSlot.Amuleto));
+        game.Pass(1);
+        Assert.False(game.Shows(I18N.GetString("tienda_llevas")));
+    }
+
+    [Fact]
+    public void The_item_shop_lists_each_item_once_when_a_shirt_came_from_elsewhere_meanwhile()
+    {
+        game.OpenShop();
+        game.ClickKey("tienda_articulos");
+        game.Until(() => game.Until<GUITiendaObjetos>().ListadoItems.Items.Children.Count > 0, what: "the shirts");
+        game.Server.Arrange(
+            GameDriver.Device,
+            player => player.Acquire(ItemCatalogue.ForSale.First(item => item.Slot == Garment.Shirt))
+        );
+        game.ClickKey("atras");
+        game.OpenLocker();
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("tienda_articulos");
+        game.Pass(1);
+
+        var rows = game.Until<GUITiendaObjetos>().ListadoItems.Items.Children.Select(row => row.Name).ToList();
+        var onSale = game.OnServer(player =>
+            ItemCatalogue.ForSale.Count(item => item.Slot == Garment.Shirt && !player.Wardrobe.Owns(item))
+        );
+        Assert.Equal((onSale, onSale), (rows.Count, rows.Distinct().Count()));
     }
 
     void PickShields(int amount)

@@ -20,11 +20,10 @@ public sealed class GUICompraStandalone : Component
             return;
         }
 
+        // A refused catalogue leaves the store empty and says nothing, and one that the device's store never got
+        // ready for shows what it has: closing works in both cases.
         OnAceptarMensaje();
-        Shelf.Open(
-            error => MostrarMensaje(error.titulo, error.mensaje),
-            () => MostrarMensaje(I18N.GetString("appstore_timeout_titulo"), I18N.GetString("appstore_timeout"))
-        );
+        Shelf.Open(_ => { }, timedOut: null);
     }
 
     public void OnCerrar()

@@ -19,9 +19,11 @@ public sealed class PackageShelf : Component
 
     /// <summary>Fetches the catalogue and fills the shelf.</summary>
     /// <param name="refused">Called in place of that when there is no catalogue.</param>
-    /// <param name="timedOut">Called when the device's store did not get ready.</param>
+    /// <param name="timedOut">
+    /// Called when the device's store did not get ready; without it, the shelf shows what the store has all the same.
+    /// </param>
     /// <param name="freeRow">Builds the way to free shields, where there is one. Such a store registers its products.</param>
-    public void Open(Action<ErrorRedBase> refused, Action timedOut, Func<Widget>? freeRow = null)
+    public void Open(Action<ErrorRedBase> refused, Action? timedOut, Func<Widget>? freeRow = null)
     {
         tbElementos.DestroyChildren();
         BloquearProductos(true);
@@ -34,7 +36,7 @@ public sealed class PackageShelf : Component
         PurchaseManager.Cleanup();
     }
 
-    Routine Fill(Action<ErrorRedBase> refused, Action timedOut, Func<Widget>? freeRow)
+    Routine Fill(Action<ErrorRedBase> refused, Action? timedOut, Func<Widget>? freeRow)
     {
         (ErrorRedBase? Error, CambioPaquete[]? Packages) answer = default;
         yield return StartRoutine(
@@ -67,7 +69,10 @@ public sealed class PackageShelf : Component
         }
 
         Log.Warning("Timeout while waiting for store !");
-        timedOut();
+        if (timedOut is not null)
+            timedOut();
+        else
+            AddRows(catalogue, freeRow);
     }
 
     void AddRows(CambioPaquete[] catalogue, Func<Widget>? freeRow)

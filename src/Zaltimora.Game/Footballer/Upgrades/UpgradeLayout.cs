@@ -235,7 +235,7 @@ public static class UpgradeLayout
                     Text.Muted("mejora_atributo_pista", 16).Centred(),
                     choices,
                     Panels.Actions(
-                        Buttons.Other("cancelar", screen.OnCancelarAtributo),
+                        Buttons.Other("cancelar", screen.OnCancelarAtributo).OnBackKey(),
                         Buttons.Main("aceptar", screen.OnAceptarAtributo)
                     )
                 )

@@ -100,7 +100,9 @@ public sealed record RivalCell(
     {
         LabelNombre.Text = rival.nombre?.ToUpperInvariant();
         LabelEquipo.Text = rival.datosbaseequipo?.nombreequipo;
-        LabelPosicion.Text = Torneos.GetId() is null ? "" : $"{I18N.Upper("retos_posicion")}: {rival.posicion ?? 0}º";
+        LabelPosicion.Text = Torneos.GetId() is null
+            ? ""
+            : $"{I18N.Upper("retos_posicion")}: {I18N.Ordinal(rival.posicion ?? 0)}";
 
         // Its badge goes with it.
         LabelPosicion.Parent!.Active = LabelPosicion.Text != "";

@@ -11,6 +11,7 @@ sealed class OptionsTour : ITourArea
         [
             Stop.Play("options", Options),
             Stop.Play("options-codes", Codes),
+            Stop.Play("options-news-lost", NewsLost),
             Stop.Play("fans", Fans),
             Stop.Play("fans-arriving", Arriving),
         ];
@@ -44,6 +45,22 @@ sealed class OptionsTour : ITourArea
         game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
         game.AcceptPopUps();
         Show(game, tour, "options-codes", "codigos_titulo");
+    }
+
+    /// <summary>The newspaper whose answer was lost: it says so, and stays with its way out.</summary>
+    static void NewsLost(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil<Calls.News.GetNoticias>(Mishap.AnswerLost);
+        game.ClickKey("home_noticias");
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"), seconds: 40);
+        game.Pass(1);
+        tour.Shot("options-news-lost");
+        game.ClickKey("aceptar");
+        game.Pass(1);
+        tour.Shot("options-news-lost-after");
     }
 
     /// <summary>The way into a fan's home, while his loft is on its way.</summary>
