@@ -69,6 +69,7 @@ public sealed class HomeErrandJourneys
     public void A_bonus_taken_with_the_clock_ahead_pays_again_at_the_next_real_midnight_and_counts_down_to_it()
     {
         using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        var cash = game.OnServer(player => player.Wallet.Cash);
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Launch();
 
@@ -111,6 +112,7 @@ public sealed class HomeErrandJourneys
         game.ReachHome();
         Assert.Equal(2, game.Network.Count<Calls.Home.GetDailyBonus>());
         Assert.Equal(2, game.OnServer(player => player.State<DailyBonus>().Day));
+        Assert.Equal(cash + 250, DatosJugador.Jugador.recursos.creditos);
     }
 
     [Fact]
