@@ -153,6 +153,30 @@ public sealed class WorldCupJourneys
         Assert.False(chat.ImagenComingSoon.Active);
     }
 
+    [Fact]
+    public void A_poll_still_out_when_he_leaves_the_chat_tells_of_its_failure_and_shows_no_message_twice()
+    {
+        using var game = Enter(level: 12);
+        game.Tolerate("ComunRed");
+        var chat = OpenChat(game);
+        game.Type(chat.inputMensaje, "one goal");
+        game.ClickKey("chat_enviar");
+        game.Until(() => chat.ChatTable.FindAll<Label>().Exists(label => label.Text == "one goal"));
+
+        game.Network.Spoil<Calls.WorldCup.GetChatMessages>(Mishap.TimedOut);
+        var polls = game.Network.Count<Calls.WorldCup.GetChatMessages>();
+        game.Until(() => game.Network.Count<Calls.WorldCup.GetChatMessages>() > polls, seconds: 30);
+        game.ClickKey("worldcup_tab_ranking");
+        game.UntilShown(NetworkFailures.NoAnswer().mensaje, seconds: 90);
+        game.ClickKey("aceptar");
+
+        chat = OpenChat(game, tabOnly: true);
+        game.Pass(20);
+        var rows = chat.ChatTable.FindAll<WorldCupChatMessage>().Select(row => row.Name).ToList();
+        Assert.Equal(rows.Distinct(), rows);
+        Assert.Single(chat.ChatTable.FindAll<Label>(), label => label.Text == "one goal");
+    }
+
     static WorldCupChatViewController OpenChat(GameDriver game, bool tabOnly = false)
     {
         if (!tabOnly)

@@ -10,6 +10,9 @@ public sealed class WorldCupChatViewController : Component
     bool cargandoMensajes;
     int lastIdChatMessage;
 
+    // Only the latest poll fills the table: one that was out while the chat was hidden may answer after a newer one.
+    int latestPoll;
+
     public required ScrollView ChatTable { get; init; }
     public required TextInput inputMensaje { get; init; }
     public required Button btnEnviar { get; init; }
@@ -74,25 +77,32 @@ public sealed class WorldCupChatViewController : Component
     void CargarMensajes()
     {
         (cargandoMensajes, nextPoll) = (true, Time.Now + delayTimeRefresh);
-        StartRoutine(
-            UtilidadesRedChat.GetChatMessages(
-                lastIdChatMessage,
-                (error, chat) =>
-                {
-                    cargandoMensajes = LoadingSpinner.Active = false;
-                    if (!error.isOK())
-                        ColaMensajes.EncolarMensajeBasicoServer(error);
-                    if (error.codigo == Calls.WorldCup.GetChatMessages.Closed)
-                        Close();
-                    foreach (var message in Enumerable.Reverse(chat?.mensajes ?? []))
+        var poll = ++latestPoll;
+
+        // The store carries the poll, so that one still out when the chat is hidden or left still tells of its failure.
+        DatosJugador
+            .ObtenerDatosJugador()
+            .StartRoutine(
+                UtilidadesRedChat.GetChatMessages(
+                    lastIdChatMessage,
+                    (error, chat) =>
                     {
-                        ChatTable.Items.Add(new WorldCupChatMessage(message));
-                        (lastIdChatMessage, ChatTable.Offset) = (message.idmessage, float.MaxValue);
+                        if (!error.isOK())
+                            ColaMensajes.EncolarMensajeBasicoServer(error);
+                        if (!IsAlive || poll != latestPoll)
+                            return;
+                        cargandoMensajes = LoadingSpinner.Active = false;
+                        if (error.codigo == Calls.WorldCup.GetChatMessages.Closed)
+                            Close();
+                        foreach (var message in Enumerable.Reverse(chat?.mensajes ?? []))
+                        {
+                            ChatTable.Items.Add(new WorldCupChatMessage(message));
+                            (lastIdChatMessage, ChatTable.Offset) = (message.idmessage, float.MaxValue);
+                        }
+                        ChatTable.FindAll<WorldCupChatMessage>().ForEach(row => row.UpdateDate());
                     }
-                    ChatTable.FindAll<WorldCupChatMessage>().ForEach(row => row.UpdateDate());
-                }
-            )
-        );
+                )
+            );
     }
 
     void Close()
