@@ -208,7 +208,7 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
-    public void The_television_pays_for_a_watched_video()
+    public void The_television_pays_for_a_watched_video_and_stays_until_its_reward_is_seen()
     {
         using var game = new GameDriver().SignUp().Launch();
         game.ReachHome();
@@ -216,8 +216,39 @@ public sealed class OptionsJourneys
         game.ClickKey("home_television");
         game.ClickKey("trailer_ver");
         game.Until(() => DatosJugador.Jugador.recursos.escudos > shields);
+        game.Pass(1);
+        Assert.Equal(ScreenNames.GUIVerTrailer, StateManager.Instance.currentState);
+
         game.AcceptPopUps();
+        game.Until(() => StateManager.Instance.currentState == ScreenNames.GUIPrincipal);
         game.ReachHome();
+    }
+
+    [Fact]
+    public void The_television_asks_when_the_days_videos_are_spent_and_leaves_on_the_answer()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        var now = PlatformInfo.UnixTime;
+        for (var earlier = 1; earlier <= 5; earlier++)
+            game.Run(
+                UtilidadesRedCupones.SetRecompensaVideo(
+                    "default",
+                    now - earlier,
+                    (error, _) => Assert.True(error.isOK())
+                )
+            );
+        var shields = DatosJugador.Jugador.recursos.escudos;
+
+        game.ClickKey("home_television");
+        game.ClickKey("trailer_ver");
+        game.UntilShown("Come back tomorrow");
+        game.Pass(1);
+        Assert.Equal(ScreenNames.GUIVerTrailer, StateManager.Instance.currentState);
+
+        game.ClickKey("cancelar");
+        game.Until(() => StateManager.Instance.currentState == ScreenNames.GUIPrincipal);
+        Assert.Equal(shields, DatosJugador.Jugador.recursos.escudos);
     }
 
     static GameDriver InOptions(Action<Player>? arrange = null)
