@@ -165,6 +165,55 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
+    public void A_gift_changes_hands_on_the_screen_and_fetches_the_materials_it_lists()
+    {
+        using var game = InOptions(player =>
+        {
+            player.Fame.JumpTo(4);
+            player.Materials.Add(1, 4);
+            player.Materials.Add(2, 2);
+        });
+        game.OpenFans();
+        var visit = game.VisitFan();
+        DatosJugador.Jugador.inventario = null;
+        game.Click(visit.btnRegalar);
+        var gift = game.Until<GUIRegalar>();
+        game.Until(() => Count("Thread") == "x2");
+        Assert.False(gift.btnEnviar.Active || gift.spMarcoDorado.Active);
+
+        (string Card, string Cotton, string Thread, string[] Effects)[] steps =
+        [
+            ("Cotton", "x3", "x2", ["+1", "-1"]),
+            ("Cotton", "x3", "x2", []),
+            ("Thread", "x4", "x1", ["+1", "-1"]),
+            ("surprise", "x4", "x2", ["+1"]),
+        ];
+        foreach (var (card, cotton, thread, effects) in steps)
+        {
+            game.Pass(1.5f);
+            game.ClickNamed(card);
+            Assert.Equal((cotton, thread), (Count("Cotton"), Count("Thread")));
+            Assert.Equal(
+                effects,
+                Scenes.FindAll<UIEffect>().Select(effect => ((Label)effect.Node).Text).Order(StringComparer.Ordinal)
+            );
+            Assert.Equal(card == "surprise", gift.spRegaloSorpresaSeleccionado.Active);
+            Assert.Equal(
+                card != "surprise",
+                gift.spRegaloSeleccionado.Node.Active && gift.lbCantidadRegaloActual.Active
+            );
+            Assert.True(gift.btnEnviar.Active && gift.spMarcoDorado.Active);
+        }
+
+        game.LeaveGift("surprise");
+        game.Until(() => game.Network.Count("fans/setEnviarRegalo") == 1);
+        Assert.Equal((4, 2), game.OnServer(player => (player.Materials.Count(1), player.Materials.Count(2))));
+
+        static string? Count(string card) =>
+            (Scenes.FindNamed(card) as Widget)?.FindAll<Label>().Single(label => label.Text.StartsWith('x')).Text;
+    }
+
+    [Fact]
     public void A_favourite_fan_heads_the_list_a_deleted_one_stays_gone_and_a_fan_is_challenged()
     {
         using var game = InOptions(player => player.Fame.JumpTo(4));

@@ -80,6 +80,10 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("tus fans");
         game.VisitFan();
         Show(game, tour, "fans-gift-choice", "visitar_regalar");
+        game.ClickNamed("Thread");
+        Show(game, tour, "fans-gift-material");
+        game.ClickNamed("surprise");
+        Show(game, tour, "fans-gift-surprise");
         game.LeaveGift("surprise");
         Show(game, tour, "fans-visit");
         game.ClickKey("home_jugador");
