@@ -1,6 +1,7 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
@@ -92,6 +93,34 @@ public sealed class MatchJourneys : IDisposable
 
         Assert.Equal(1, Sent(SetResult).golesfavor);
         Assert.NotNull(Retos.ResultadoPartido);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_that_cannot_sell_during_a_match_stays_quiet_and_lets_him_back(bool catalogueLost)
+    {
+        game.Server.Arrange(GameDriver.Device, account => account.Wallet.Shields = 0);
+        if (catalogueLost)
+        {
+            game.Tolerate("The connection broke");
+            game.Network.Spoil("tienda/getCatalogoEscudos", Mishap.RequestLost);
+        }
+        else
+        {
+            World.State<LocalBilling>().IsDown = true;
+        }
+        var player = game.BeginMatch(EndLevel);
+        Retos.PartidoJugado!.probabilidadolla = 1;
+        player.PlayUntil(() => player.Match.UIBalonOlla.ButtonCoins.IsVisible);
+        game.ClickKey("balonalaolla_comprar");
+        var store = player.Match.UIBalonOlla.VentanaCompra;
+        game.Pass(12);
+
+        Assert.False(store.MensajeStandalone.Active || store.Shelf.IsBusy);
+        Assert.Empty(store.Shelf.tbElementos.Children);
+        game.ClickKey("cerrar");
+        game.Until(() => !store.Node.Active);
     }
 
     [Fact]

@@ -14,17 +14,16 @@ public sealed class GUICompraStandalone : Component
     /// <summary>To be called each time that its window has been shown.</summary>
     public void OnConfigurar()
     {
+        Log.Info("Configurando ... ");
         if (Config.Cuenta is null)
         {
             Log.Warning("The store cannot open without an account.");
             return;
         }
 
+        // A match cannot stop for the store: a store without a catalogue, or not ready in time, stays quiet.
         OnAceptarMensaje();
-        Shelf.Open(
-            error => MostrarMensaje(error.titulo, error.mensaje),
-            () => MostrarMensaje(I18N.GetString("appstore_timeout_titulo"), I18N.GetString("appstore_timeout"))
-        );
+        Shelf.Open(refused: null, timedOut: null);
     }
 
     public void OnCerrar()
