@@ -1,3 +1,4 @@
+using System.Text;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
@@ -5,6 +6,7 @@ using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
+using Zaltimora.Server;
 using Zaltimora.Server.Accounts;
 using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Fans;
@@ -211,6 +213,40 @@ public sealed class OptionsJourneys
 
         static string? Count(string card) =>
             (Scenes.FindNamed(card) as Widget)?.FindAll<Label>().Single(label => label.Text.StartsWith('x')).Text;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_news_page_stays_open_when_no_paper_that_fits_comes(bool shortPaper)
+    {
+        using var game = InOptions();
+        if (shortPaper)
+        {
+            game.Network.Carrier = request =>
+            {
+                var answer = game.Server.Handle(request);
+                if (!Encoding.UTF8.GetString(request.Body ?? []).Contains("getNoticias"))
+                    return answer;
+                var envelope = Json.Read<RespuestaBase>(answer.Text)!;
+                var paper = Json.Read<ListaNoticias>(envelope.respuesta!)!;
+                paper.listado.RemoveAt(0);
+                envelope.respuesta = Json.Write(paper);
+                return ServerResponse.Json(Json.Write(envelope));
+            };
+        }
+        else
+        {
+            game.Tolerate("The connection broke");
+            game.Network.Spoil("noticias/getNoticias", Mishap.RequestLost);
+        }
+
+        game.ClickKey("home_noticias");
+        game.UntilShown(shortPaper ? "Please try again in a moment." : "The server did not answer");
+        game.AcceptPopUps();
+        Assert.Equal(ScreenNames.GUINews, StateManager.Instance.currentState);
+        game.ClickKey("continuar");
+        game.Until(() => StateManager.Instance.currentState == ScreenNames.GUIOpciones);
     }
 
     [Fact]

@@ -62,17 +62,32 @@ public sealed class GUINews : GUIEstadoBase
     void CargarNoticias(ErrorRedBase error, ListaNoticias? news)
     {
         pnFullScreen.ShowLoading(false);
-        if (error.isOK() && news?.listado.Count == Slots.Count)
+        if (!error.isOK())
         {
-            RellenarDatos(news);
+            StayOpen(error);
             return;
         }
 
-        if (!error.isOK())
-            ColaMensajes.EncolarMensajeBasicoServer(error);
-        else if (MensajeSiSinNoticias)
-            ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("aviso_sinnoticias"));
-        OnCerrar();
+        if (news?.listado is not { Count: > 0 } items)
+        {
+            if (MensajeSiSinNoticias)
+                ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("aviso_sinnoticias"));
+            OnCerrar();
+            return;
+        }
+
+        // A paper that does not fit the page is refused, with what the server said or else that it went wrong.
+        if (items.Count != Slots.Count)
+            StayOpen(error.mensaje is { Length: > 0 } ? error : Config.Localizacion.GetMensaje("error_desconocido"));
+        else
+            RellenarDatos(news);
+    }
+
+    /// <summary>Says why there is no new paper, and keeps the page as it was, with its way out.</summary>
+    void StayOpen(ErrorRedBase why)
+    {
+        ColaMensajes.EncolarMensajeBasicoServer(why);
+        AnimacionVentana.Active = true;
     }
 
     void RellenarDatos(ListaNoticias news)

@@ -9,6 +9,7 @@ sealed class OptionsTour : ITourArea
         [
             Stop.Play("options", Options),
             Stop.Play("options-codes", Codes),
+            Stop.Play("options-news-refused", NewsRefused),
             Stop.Play("fans", Fans),
             Stop.Play("fans-arriving", Arriving),
         ];
@@ -27,6 +28,16 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("settings_miscuentas");
         game.ClickNamed("link-maker");
         Show(game, tour, "options-link");
+    }
+
+    /// <summary>The page as it stays when no paper comes: its message over it, and its way out.</summary>
+    static void NewsRefused(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil("noticias/getNoticias", Mishap.RequestLost);
+        Show(game, tour, "options-news-refused", "home_noticias");
     }
 
     static void Codes(GameDriver game, Tour tour)
