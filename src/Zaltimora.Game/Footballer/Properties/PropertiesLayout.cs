@@ -133,6 +133,7 @@ public static class PropertiesLayout
             Show = show,
         }.AsMenu();
         pager.PageShown += screen.OnCambiarElemento;
+        pager.SlideSound = null;
         var panel = Panels.Plain(
             Panels.Heading(screen.lbTitulo, totals),
             pages,
@@ -182,7 +183,6 @@ public static class PropertiesLayout
             Enabled = false,
             Far = 120,
             Near = 1,
-            ShowsFog = false,
             Lighting = EstateGrounds.Daylight with
             {
                 KeyFollowsCamera = true,
