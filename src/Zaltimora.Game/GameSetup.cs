@@ -13,5 +13,14 @@ public static class GameSetup
         GameScenes.Register();
     }
 
+    /// <summary>In place of the boot: why the game cannot start, in the player's words, and a way out.</summary>
+    public static void CannotStart(World world, string reason)
+    {
+        world.MakeCurrent();
+        world.Provide<IAssets>(new ArtAssets());
+        Scenes.Register(SceneNames.NoStart, () => BootLayout.NoStart(reason));
+        Scenes.Load(SceneNames.NoStart);
+    }
+
     public static void Boot() => Scenes.Load(App.IsDeveloper ? SceneNames.Developer : SceneNames.Preloader);
 }

@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Server;
 
@@ -14,6 +16,9 @@ public sealed record ServerOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }
+
+    /// <summary>The most that the saved games may take, in bytes; null leaves it to the disk.</summary>
+    public long? LargestFile { get; init; }
 
     /// <summary>
     /// Where the server tells clients to find it and its content; null for the address that each request came to. A
@@ -39,7 +44,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     public const string GamePath = "/game/index.php";
 
     readonly Lock gate = new();
-    readonly Database database = new(options.DataFolder, options.Seed);
+    readonly Database database = new(options.DataFolder, options.Seed, options.LargestFile);
     readonly Random random = Dice.From(options.Seed, options.Clock.GetUtcNow().UtcTicks);
 
     public ServerResponse Handle(ServerRequest request)
@@ -58,10 +63,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                     FormOf(request)
                 ),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
-                _ when Areas.All.FindPage(path) is { } page => Transact(
-                    request.Address,
-                    visit => page(visit, FormOf(request))
-                ),
+                _ when Areas.All.FindPage(path) is { } page => Page(request, page),
                 _ => ServerResponse.Failure(404, "There is nothing at this address."),
             };
         }
@@ -80,6 +82,16 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     /// <summary>Gives a device a footballer without the creator's screens, for tests and tools. Returns his id.</summary>
     public int SignUp(string device, string name = "RIVERA") =>
         OnDevice(device, visit => Registration.CreateDefault(visit, name).Id);
+
+    /// <summary>Opens a session for a device as its configuration would, for tests and tools. Returns its ticket.</summary>
+    public string OpenSession(string device) => OnDevice(device, visit => visit.Device.IssueTicket());
+
+    /// <summary>How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk.</summary>
+    public (string JournalMode, int Synchronous) Durability()
+    {
+        lock (gate)
+            return database.Durability();
+    }
 
     /// <summary>Whether a device has a player to arrange or inspect, for tests and tools.</summary>
     public bool HasFootballer(string device) => OnDevice(device, visit => visit.Player is not null);
@@ -107,16 +119,55 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     ServerResponse Play(ServerRequest request)
     {
         var form = FormOf(request);
+        var stretched = StretchAhead(request.Address, form);
         RespuestaBase envelope;
         try
         {
-            envelope = Transact(request.Address, visit => Envelopes.Serve(visit, form));
+            envelope = Transact(request.Address, visit => Envelopes.Serve(visit, form), stretched: stretched);
         }
         catch (Refusal refusal)
         {
             envelope = Transact(request.Address, visit => Envelopes.Refuse(visit, form, refusal));
         }
+        catch (SqliteException full) when (full.SqliteErrorCode == DiskFull)
+        {
+            // The transaction is undone, so nothing of it was answered; what was answered before is on the disk.
+            envelope = Refused(request.Address, form, new Refusal("disk_full"));
+        }
         return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
+    }
+
+    ServerResponse Page(ServerRequest request, Func<Visit, Form, ServerResponse> page)
+    {
+        var form = FormOf(request);
+        var posted = request.Body is not null;
+        var stretched = posted ? StretchAhead(request.Address, form) : null;
+        return Transact(request.Address, visit => page(visit, form), posted, stretched);
+    }
+
+    // A password's stretch takes a tenth of a second on purpose: outside the lock, it holds up no other request.
+    Passwords.Stretched? StretchAhead(Uri address, Form form) =>
+        Passwords.Ahead(
+            form,
+            name =>
+                Transact(
+                    address,
+                    visit => visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name)?.Secret
+                )
+        );
+
+    const int DiskFull = 13;
+
+    RespuestaBase Refused(Uri address, Form form, Refusal refusal)
+    {
+        try
+        {
+            return Transact(address, visit => Envelopes.Refuse(visit, form, refusal));
+        }
+        catch (SqliteException)
+        {
+            return Envelopes.Refuse(null, refusal);
+        }
     }
 
     Form FormOf(ServerRequest request) =>
@@ -135,7 +186,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             }
         );
 
-    T Transact<T>(Uri address, Func<Visit, T> work)
+    T Transact<T>(Uri address, Func<Visit, T> work, bool posted = true, Passwords.Stretched? stretched = null)
     {
         lock (gate)
         {
@@ -146,6 +197,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 {
                     DataFolder = options.DataFolder,
                     ConfigurationVersion = options.ConfigurationVersion,
+                    Posted = posted,
+                    Stretched = stretched,
                 };
                 var result = work(visit);
                 visit.Save();

@@ -33,7 +33,7 @@ public sealed partial class GameDriver
             Scene: {Scenes.CurrentName}, screen: {StateManager.Existing?.currentState}
             Pop-up: {Scenes.FindAll<GUIPanelesFront>().Find(panel => panel.pMain.Active)?.Name}
             Texts: {string.Join(" | ", Texts)}
-            Last requests: {string.Join(", ", Network.Sent.TakeLast(5).Select(form => form.Operation))}
+            Last requests: {string.Join(", ", Network.Sent.TakeLast(5).Select(form => form.Name))}
             Last refusal: {Network.LastRefusal}
             Last warnings: {string.Join(" | ", Warnings.TakeLast(3))}
             """;

@@ -54,6 +54,7 @@ public sealed partial class GameDriver
                 throw new DriverException($"The configuration was refused: {error.mensaje}");
             config.config_cdn_ruta = Config.Secrets.Unscramble(config.config_cdn_ruta);
             Config.ConfigActual = status;
+            UtilidadesRedRegistro.TicketActual = answer.ticket;
             if (answer.datosiniciales is { } data)
                 DatosJugador.SetDatosIniciales(data);
         }

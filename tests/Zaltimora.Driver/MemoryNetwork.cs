@@ -20,15 +20,19 @@ public enum Mishap
     Garbage,
 }
 
-/// <summary>A posted form, under its "seccion/task".</summary>
-public sealed record SentForm(string Operation, IReadOnlyDictionary<string, string> Fields);
+/// <summary>A posted form, under its "seccion/task", and the operation of that name if there is one.</summary>
+public sealed record SentForm(string Name, OperationInfo? Operation, IReadOnlyDictionary<string, string> Fields)
+{
+    public bool Is<TRequest>()
+        where TRequest : Request => Operation?.Name == OperationInfo.Of<TRequest>().Name;
+}
 
 /// <summary>Takes the game's calls, as the very bytes that would cross a socket, straight to a server.</summary>
 public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
 {
     public const string MasterUrl = "http://127.0.0.1";
 
-    readonly List<(string Operation, Mishap Mishap)> planned = [];
+    readonly List<(string Target, bool IsPicture, Mishap Mishap)> planned = [];
     readonly List<(SentForm Form, ServerResponse Response)> answers = [];
 
     /// <summary>Every form that the game has posted, oldest first.</summary>
@@ -38,9 +42,9 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
     public string LastRefusal =>
         answers
             .Where(answer => answer.Response.Status == 200)
-            .Select(answer => (answer.Form.Operation, Json.Read<RespuestaBase>(answer.Response.Text)?.error))
+            .Select(answer => (answer.Form.Name, Json.Read<RespuestaBase>(answer.Response.Text)?.error))
             .Where(answer => answer.error?.isOK() == false)
-            .Select(answer => $"{answer.Operation}: {answer.error!.mensaje}")
+            .Select(answer => $"{answer.Name}: {answer.error!.mensaje}")
             .LastOrDefault("");
 
     /// <summary>While set, every connection is refused.</summary>
@@ -55,12 +59,24 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
     /// <summary>Raised when the server has dealt with a form, whatever becomes of its answer.</summary>
     public event Action<SentForm>? Served;
 
-    /// <summary>Spoils the next call of an operation ("tienda/getPacks"), or of a picture whose address holds the text.</summary>
-    public void Spoil(string operation, Mishap mishap) => planned.Add((operation, mishap));
+    /// <summary>Spoils the next call of an operation.</summary>
+    public void Spoil<TRequest>(Mishap mishap)
+        where TRequest : Request => Spoil(OperationInfo.Of<TRequest>(), mishap);
 
-    public int Count(string operation) => Sent.Count(form => form.Operation == operation);
+    public void Spoil(OperationInfo operation, Mishap mishap) => planned.Add((operation.Name, false, mishap));
 
-    public SentForm Last(string operation) => Sent.Last(form => form.Operation == operation);
+    /// <summary>Spoils the next download of a picture or bundle whose address holds the text.</summary>
+    public void SpoilDownload(string address, Mishap mishap) => planned.Add((address, true, mishap));
+
+    public int Count<TRequest>()
+        where TRequest : Request => Count(OperationInfo.Of<TRequest>());
+
+    public int Count(OperationInfo operation) => Sent.Count(form => form.Name == operation.Name);
+
+    public SentForm Last<TRequest>()
+        where TRequest : Request => Last(OperationInfo.Of<TRequest>());
+
+    public SentForm Last(OperationInfo operation) => Sent.Last(form => form.Name == operation.Name);
 
     public bool CanReach(Uri address) => true;
 
@@ -68,7 +84,9 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
     {
         var form = call.Body is null ? null : Record(call.Body);
         var index = planned.FindIndex(plan =>
-            form is null ? call.Address.AbsolutePath.Contains(plan.Operation) : form.Operation == plan.Operation
+            form is null
+                ? plan.IsPicture && call.Address.AbsolutePath.Contains(plan.Target)
+                : !plan.IsPicture && form.Name == plan.Target
         );
         Mishap? mishap = index >= 0 ? planned[index].Mishap : null;
         if (index >= 0)
@@ -104,7 +122,8 @@ public sealed class MemoryNetwork(Func<GameServer> server) : ITransport
     {
         var pairs = HttpUtility.ParseQueryString(Encoding.UTF8.GetString(body.Bytes));
         var fields = pairs.AllKeys.OfType<string>().ToDictionary(key => key, key => pairs[key]!);
-        Sent.Add(new($"{pairs["seccion"]}/{pairs["task"]}", fields));
+        var name = $"{pairs["seccion"]}/{pairs["task"]}";
+        Sent.Add(new(name, OperationInfo.Find(name), fields));
         return Sent[^1];
     }
 }

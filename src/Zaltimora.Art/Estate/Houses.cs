@@ -3,72 +3,118 @@ using static Zaltimora.Art.Masonry;
 
 namespace Zaltimora.Art;
 
-/// <summary>The four houses, from outside. Each has its door in the middle of its front.</summary>
+/// <summary>The four houses, from outside, each with its front to -z.</summary>
 static class Houses
 {
     const int Stone = 0xb9b2a6;
 
-    public static void Cottage(OutdoorModel model)
+    /// <summary>A narrow old terraced house let as rooms: his is the one under the roof, with its light on.</summary>
+    public static void Bedsit(OutdoorModel model)
     {
-        const int Render = 0xf0d6a4;
+        const int Brick = 0xa9563f;
+        const int Slate = 0x5a6a8c;
+        const float Width = 5.4f,
+            Depth = 7,
+            Plinth = 0.35f,
+            Eaves = 7,
+            Rise = 2.1f;
         var b = model.Things;
-        b.Paint(Stone).Slab(0, 0, 0, 7.2f, 0.4f, 5.2f).Slab(0, 0, -3, 1.8f, 0.2f, 1);
-        b.Paint(Render).Slab(0, 0.4f, 0, 7, 2.9f, 5);
-        b.TiledRoof(3.3f, 7, 5, 2.1f, 0xc2553a, Render);
-        b.Paint(0xa9563f).Slab(2.2f, 4, 0.7f, 0.8f, 2.2f, 0.8f).Paint(Stone).Slab(2.2f, 6.2f, 0.7f, 1, 0.16f, 1);
-        model.EachWall(
-            7,
-            5,
-            (side, length) =>
-            {
-                foreach (var x in Evenly(-2.1f, 2.1f, length > 6 ? 2 : 1))
-                    model.Casement(x, 1.9f, 1.1f, 1.1f, 0x2f8a8c);
-                if (side == 0)
-                    using (b.Standing(0, 0, y: 0.3f))
-                        b.Door(0x2f63b8);
-            }
-        );
+        b.Paint(Stone).Slab(0, 0, 0, Width + 0.3f, Plinth, Depth + 0.3f);
+        b.Paint(Brick).Slab(0, Plinth, 0, Width, Eaves - Plinth, Depth);
+        b.Paint(Trim).Slab(0, Eaves - 0.25f, 0, Width + 0.25f, 0.25f, Depth + 0.25f);
+        b.TiledRoof(Eaves, Width, Depth, Rise, Slate, Brick);
         b.BothSides(() =>
         {
-            b.Shrub(new(1.7f, 0.4f, -3.1f), 0.55f);
-            b.Shrub(new(2.8f, 0.35f, -3.1f), 0.5f, 0x79b545);
+            b.Paint(Brick).Slab(Width / 2 - 0.35f, Eaves + Rise - 0.4f, 0, 0.9f, 1.8f, 1.4f);
+            b.Paint(Terracotta)
+                .Cylinder(new(Width / 2 - 0.5f, Eaves + Rise + 1.4f, -0.3f), 0.13f, 0.45f, 8)
+                .Cylinder(new(Width / 2 - 0.5f, Eaves + Rise + 1.4f, 0.3f), 0.13f, 0.45f, 8);
         });
-        using (b.Standing(-5.2f, 0.8f))
-            b.ShadeTree(5);
+
+        // His room: a dormer on the front of the roof.
+        b.Paint(Trim).Slab(0, Eaves + 0.4f, -0.95f, 1.8f, 1.5f, 1.9f);
+        b.Paint(Slate).Slab(0, Eaves + 1.9f, -1, 2.1f, 0.14f, 2.1f);
+        using (b.At(new(0, Eaves + 1.15f, -1.9f)))
+        {
+            b.Pane(1.1f, 0.95f, lit: true);
+            b.Paint(Trim).Border(1.1f, 0.95f, 0.08f, 0.16f).Glazing(1.1f, 0.95f, 2, 1, 0.05f, 0.1f);
+        }
+
+        model.EachWall(
+            Width,
+            Depth,
+            (side, _) =>
+            {
+                // The sides are the walls shared with the houses next door.
+                if (side % 2 == 1)
+                    return;
+                foreach (var x in (float[])[-1.3f, 1.3f])
+                foreach (var y in (float[])[1.7f, 3.9f, 5.9f])
+                    if (side != 0 || x > 0 || y > 2)
+                        model.Casement(x, Plinth + y - 0.35f, 1, 1.4f);
+            }
+        );
+        using (b.Standing(-1.3f, -Depth / 2, y: Plinth))
+            b.Door(0x2a3a5c);
+        using (b.At(new(-1.3f, Plinth + 2.55f, -Depth / 2)))
+        {
+            b.Pane(0.9f, 0.36f, lit: false);
+            b.Paint(Trim).Border(0.9f, 0.36f, 0.08f, 0.16f);
+        }
+
+        // A bell for each room, the steps, and the bins.
+        b.Paint(Trim).Slab(-0.5f, Plinth + 0.9f, -Depth / 2 - 0.03f, 0.18f, 0.8f, 0.08f);
+        foreach (var y in Evenly(1.05f, 1.55f, 4))
+            b.Paint(0x2a2622).Slab(-0.5f, Plinth + y, -Depth / 2 - 0.07f, 0.07f, 0.07f, 0.04f);
+        b.Paint(Stone)
+            .Slab(-1.3f, 0, -Depth / 2 - 0.5f, 1.6f, Plinth, 1)
+            .Slab(-1.3f, 0, -Depth / 2 - 1.1f, 1.6f, Plinth / 2, 0.4f);
+        foreach (var (x, colour) in (ReadOnlySpan<(float, int)>)[(0.9f, 0x3f7f4a), (1.65f, 0x4a5260)])
+        {
+            b.Paint(colour).Slab(x, 0, -Depth / 2 - 0.75f, 0.62f, 0.95f, 0.7f, 0.04f);
+            b.Paint(Colour.Hex(colour).Darker(0.2f)).Slab(x, 0.95f, -Depth / 2 - 0.77f, 0.68f, 0.07f, 0.76f);
+        }
+        b.Shrub(new(2.6f, 0.3f, -Depth / 2 - 0.7f), 0.45f, 0x79b545);
     }
 
-    public static void TownHouse(OutdoorModel model)
+    /// <summary>A block of flats in red brick, with a green awning over its door.</summary>
+    public static void Flats(OutdoorModel model)
     {
+        const int Brick = 0xc85c40;
+        const int Floors = 5;
+        const float Storey = 2.3f,
+            Width = 9,
+            Depth = 8.4f,
+            Plinth = 0.3f,
+            Top = Plinth + Floors * Storey;
         var b = model.Things;
-        b.Paint(0xe8dcc4).Slab(0, 0, 0, 8.6f, 2.9f, 6.2f).Slab(0, 0, -3.6f, 2.4f, 0.2f, 1.2f);
-        b.Paint(0xb9583c).Slab(0, 2.9f, 0, 8.5f, 4.7f, 6.1f);
-        b.Paint(Trim).Slab(0, 2.8f, 0, 8.9f, 0.2f, 6.5f).Slab(0, 7.5f, 0, 9.1f, 0.3f, 6.7f);
-        b.TiledRoof(7.8f, 8.3f, 5.9f, 1.4f, 0x5a6a8c, 0xb9583c);
-        b.Paint(0xa04a34).BothSides(() => b.Slab(3.4f, 8, 0.4f, 0.7f, 1.9f, 1.2f));
+        b.Paint(Stone).Slab(0, 0, 0, Width + 0.4f, Plinth, Depth + 0.4f);
+        b.Paint(Brick).Slab(0, Plinth, 0, Width, Floors * Storey, Depth);
+        b.Paint(0x8e9ab4).Slab(0, Top, 0, Width, 0.2f, Depth);
         model.EachWall(
-            8.6f,
-            6.2f,
+            Width + 0.4f,
+            Depth + 0.4f,
+            (_, length) => b.Paint(Trim).Slab(0, Top, 0.15f, length, 0.55f, 0.3f)
+        );
+        b.Paint(0xb4aea9).Slab(2, Top + 0.2f, 1.5f, 2.4f, 1.6f, 2);
+
+        model.EachWall(
+            Width,
+            Depth,
             (side, length) =>
             {
-                foreach (var x in length > 8 ? Evenly(-2.8f, 2.8f, 3) : Evenly(-1.5f, 1.5f, 2))
-                foreach (var y in (float[])[1.6f, 4.2f, 6.4f])
-                    if (side != 0 || x != 0 || y > 2)
-                        model.Casement(x, y, 1.2f, 1.4f);
+                foreach (var (column, x) in Evenly(-length / 2 + 1.6f, length / 2 - 1.6f, 3).Index())
+                    for (var floor = 0; floor < Floors; floor++)
+                        if (side != 0 || floor > 0 || column != 1)
+                            model.Casement(x, Plinth + floor * Storey + 1.25f, 1.1f, 1.3f);
             }
         );
-        using (b.Standing(0, -3.1f, y: 0.2f, scale: 1.1f))
-            b.Door(0x1f6b5c);
-        b.Paint(Trim)
-            .Slab(0, 2.95f, -3.7f, 3, 0.18f, 1.2f)
-            .BothSides(() => b.Cylinder(new(1.1f, 0.2f, -4), 0.14f, 2.8f, 10));
-        using (b.Standing(0, -4.2f, y: 3.1f))
-            b.Paint(0x2a3040).Railing(2.8f, 0.8f, 0.25f, 0.05f);
-        b.BothSides(() =>
-        {
-            b.Paint(0x2f7f43).Slab(2.9f, 0, -3.7f, 2.4f, 0.7f, 0.7f, 0.2f);
-            using (b.Standing(5.8f, -1.4f))
-                b.ShadeTree(4.6f, 0x79b545);
-        });
+        using (b.Standing(0, -Depth / 2, y: Plinth))
+            b.Door(0x22355a);
+        b.Paint(0x3ddc84).Slab(0, Plinth + 2.45f, -Depth / 2 - 0.55f, 2.2f, 0.16f, 1.1f);
+        b.Paint(Stone).Slab(0, 0, -Depth / 2 - 0.6f, 2, Plinth, 1.2f);
+        using (b.Standing(Width / 2 + 1.4f, -Depth / 2 - 1.4f))
+            b.ShadeTree(4.6f);
     }
 
     public static void Villa(OutdoorModel model)

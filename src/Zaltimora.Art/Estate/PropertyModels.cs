@@ -15,8 +15,8 @@ public static class PropertyModels
 
     static readonly Dictionary<string, Action<OutdoorModel>> Models = new()
     {
-        ["house-1"] = Houses.Cottage,
-        ["house-2"] = Houses.TownHouse,
+        ["house-1"] = Houses.Bedsit,
+        ["house-2"] = Houses.Flats,
         ["house-3"] = Houses.Villa,
         ["house-4"] = Houses.Tower,
         ["garden-1"] = Gardens.Lawn,

@@ -4,7 +4,7 @@ namespace Zaltimora.Art;
 public static class FigureLooks
 {
     public const int Heads = 4,
-        HairsPerHead = 3,
+        HairsPerHead = 8,
         HairColours = 3,
         Skins = 3;
 
@@ -14,13 +14,24 @@ public static class FigureLooks
     internal static readonly Colour[] SkinTones = [Colour.Hex(0xebb48e), Colour.Hex(0xc78a5e), Colour.Hex(0x8a5a3e)];
     internal static readonly Colour[] HairTones = [Colour.Hex(0x2a2220), Colour.Hex(0x603a22), Colour.Hex(0xc9a25c)];
 
-    static readonly HairStyle?[][] Styles =
+    /// <summary>
+    /// The same for every head, so that a new face keeps the style he has chosen: each is cut to fit any skull. The
+    /// last is a shaven head.
+    /// </summary>
+    static readonly HairStyle?[] Styles =
     [
-        [HairStyle.Quiff, HairStyle.Crop, HairStyle.Fringe],
-        [HairStyle.SidePart, HairStyle.Spikes, HairStyle.Bun],
-        [HairStyle.Curls, HairStyle.Crop, HairStyle.Crest],
-        [null, HairStyle.Fringe, HairStyle.Spikes],
+        HairStyle.Quiff,
+        HairStyle.SidePart,
+        HairStyle.Curls,
+        HairStyle.Spikes,
+        HairStyle.Fringe,
+        HairStyle.Bun,
+        HairStyle.Crest,
+        null,
     ];
+
+    /// <summary>The style that is no hair at all.</summary>
+    public static int ShavenHair => Array.IndexOf(Styles, null);
 
     static readonly Texture[][] Faces = [.. Enumerable.Range(0, Heads).Select(PaintFaces)];
     static readonly Texture[][] Whiskers = [.. Enum.GetValues<Beard>().Select(PaintBeards)];
@@ -58,8 +69,8 @@ public static class FigureLooks
 
     public static string HeadRenderer(int head) => $"cabeza-{head + 1}";
 
-    /// <summary>Null for a shaven head.</summary>
-    public static string? HairRenderer(int head, int hair) => Styles[head][hair] is { } style ? Renderer(style) : null;
+    /// <summary>Null for a shaven head. Every head has the same styles.</summary>
+    public static string? HairRenderer(int head, int hair) => Styles[hair] is { } style ? Renderer(style) : null;
 
     /// <summary>One for each skin tone.</summary>
     public static IReadOnlyList<Texture> HeadTextures(int head) => Faces[head];

@@ -34,6 +34,6 @@ public static partial class LookIcons
         return new StillLife(new(0, 1.695f, 0.02f), 0.35f, -20, 3) { Side = 160 }.Picture(name, [.. pieces]);
     }
 
-    [GeneratedRegex(@"^look-[0-3][0-2][0-2][0-2][0-3]\z")]
+    [GeneratedRegex(@"^look-[0-3][0-7][0-2][0-2][0-3]\z")]
     private static partial Regex NameForm();
 }

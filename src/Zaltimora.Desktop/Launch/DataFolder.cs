@@ -1,9 +1,14 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Zaltimora.Desktop;
 
 /// <summary>The folder that holds everything of one player's, claimed for this copy of the game while it runs.</summary>
 public sealed class DataFolder : IDisposable
 {
     readonly FileStream claim;
+    readonly Socket? name;
 
     /// <exception cref="LaunchException">It cannot be written to, or another copy of the game has it.</exception>
     public DataFolder(string path)
@@ -19,6 +24,11 @@ public sealed class DataFolder : IDisposable
             throw new LaunchException($"the data folder \"{path}\" cannot be written to. Choose another with --data.");
         }
 
+        var taken = new LaunchException(
+            $"it is already running with the data folder \"{Path}\". Close that copy first."
+        );
+        if (OperatingSystem.IsLinux())
+            name = ClaimName(Path) ?? throw taken;
         try
         {
             // The system lets go of the lock however the process ends, so a crash leaves nothing stale.
@@ -26,7 +36,29 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"it is already running with the data folder \"{Path}\". Close that copy first.");
+            name?.Dispose();
+            throw taken;
+        }
+    }
+
+    /// <summary>
+    /// A file's lock holds on Windows, where a file in use cannot be deleted; elsewhere a copy that deleted the file
+    /// would lock a new one. On Linux the folder also takes a name in the abstract socket namespace, which has no
+    /// file to delete and which the system frees however the process ends. Null if another process has the name.
+    /// </summary>
+    static Socket? ClaimName(string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path)))[..32];
+        try
+        {
+            socket.Bind(new UnixDomainSocketEndPoint($"\0zaltimora-{hash}"));
+            return socket;
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            return null;
         }
     }
 
@@ -41,7 +73,11 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        claim.Dispose();
+        name?.Dispose();
+    }
 }
 
 /// <summary>A reason why the game cannot start, in words for the player.</summary>

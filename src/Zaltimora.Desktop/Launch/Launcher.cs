@@ -22,9 +22,26 @@ public static class Launcher
         catch (Exception refusal) when (refusal is LaunchException or StorageException or InvalidDataException)
         {
             Console.Error.WriteLine($"{Window.Title} cannot start: {refusal.Message}");
+            ShowWhy(options, Sentence(refusal.Message));
             return 1;
         }
     }
+
+    /// <summary>A player who started the game from a menu sees no console, so the reason gets a window of its own.</summary>
+    static void ShowWhy(LaunchOptions options, string reason)
+    {
+        using var window = Window.Shown(options.Size, followsScreen: true);
+        using var world = new World(
+            new() { DisplaySize = window.Size, Log = entry => Print(entry, options.Developer) }
+        );
+        world.Provide<IRenderer>(window.Renderer).Provide<IShell>(new Shell());
+        GameSetup.CannotStart(world, reason);
+        new FrameLoop(window, null, world, options.FrameRate).Run();
+    }
+
+    // The console's line goes on from "cannot start: "; the window's stands alone.
+    static string Sentence(string reason) =>
+        reason.Length == 0 ? reason : char.ToUpperInvariant(reason[0]) + reason[1..];
 
     static void Play(LaunchOptions options, Action<World>? watch)
     {
@@ -38,7 +55,9 @@ public static class Launcher
         ArtWarmUp.StartOnBootScreen();
         var secrets = SharedSecrets.LoadOrCreate(data.Path);
         using var server = options.Server is null ? new GameServer(LocalServer(data, secrets)) : null;
-        using var host = server is null ? null : new LoopbackHost(server);
+        // Made afresh at each start and known only to this process: the local server serves only this game.
+        var launchKey = LoopbackHost.NewKey();
+        using var host = server is null ? null : new LoopbackHost(server, launchKey);
 
         using var window = Window.Shown(options.Size, followsScreen: options.FrameRate is null);
         window.SetIcon(icon.Result);
@@ -59,7 +78,12 @@ public static class Launcher
         world.Provide<IRenderer>(window.Renderer).Provide<IShell>(new Shell());
         if (speaker is not null)
             world.Provide(speaker.Mixer);
-        GameSetup.Install(world, new HttpTransport(), secrets, options.Server ?? host!.MasterUrl);
+        GameSetup.Install(
+            world,
+            new HttpTransport((LoopbackHost.KeyHeader, launchKey)),
+            secrets,
+            options.Server ?? host!.MasterUrl
+        );
         Scenes.Keep(new Node().Having(new MemorySweeper(window.Renderer)));
         watch?.Invoke(world);
         GameSetup.Boot();

@@ -5,7 +5,10 @@ using System.Net.NetworkInformation;
 namespace Zaltimora.Engine;
 
 /// <summary>HTTP over real sockets. It sets no time-out: each caller counts its own, in frame time.</summary>
-public sealed class HttpTransport : ITransport, IDisposable
+/// <param name="localHeaders">Sent with every call to this machine, and never elsewhere: how its own server knows it.</param>
+public sealed class HttpTransport(params IReadOnlyList<(string Name, string Value)> localHeaders)
+    : ITransport,
+        IDisposable
 {
     const int LargestAnswer = 256 * 1024 * 1024;
 
@@ -34,6 +37,9 @@ public sealed class HttpTransport : ITransport, IDisposable
     async Task<WebAnswer> Exchange(WebCall call, IProgress<float> progress, CancellationToken cancel)
     {
         using var request = new HttpRequestMessage(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Address);
+        if (call.Address.IsLoopback)
+            foreach (var (name, value) in localHeaders)
+                request.Headers.Add(name, value);
         if (call.Body is { } body)
         {
             request.Content = new ByteArrayContent(body.Bytes);

@@ -55,6 +55,13 @@ public abstract class Tween : Component
         Reset();
     }
 
+    /// <summary>Moves the tween's progress to some factor, from which it runs on.</summary>
+    public void Seek(float factor)
+    {
+        (Factor, waited) = (Maths.Clamp01(factor), Delay);
+        Sample(Factor);
+    }
+
     /// <summary>Shows the value at some factor, without moving the tween's own progress.</summary>
     public void Sample(float factor) => Apply(Easing(Maths.Clamp01(factor)));
 

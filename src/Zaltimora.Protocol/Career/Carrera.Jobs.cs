@@ -30,24 +30,38 @@ public sealed partial class Carrera
         infotrabajos = infotrabajos.ConvertAll(info => info.tipo == tipo ? nuevaConfig : info);
 
     /// <summary>The player's best score at a job; by default at the current one.</summary>
-    public int GetRecord(TiposTrabajo? tipo = null) => OrCurrent(tipo) is { } job ? OwnEntry()?.GetRecord(job) ?? 0 : 0;
+    /// <param name="jugada">For the team job, the set piece, which has a record of its own.</param>
+    public int GetRecord(TiposTrabajo? tipo = null, int? jugada = null) =>
+        OrCurrent(tipo) is { } job ? OwnEntry()?.GetRecord(job, jugada) ?? 0 : 0;
 
-    public void AlmacenarRecords(int nuevosPuntos, TiposTrabajo? tipo = null)
+    public void AlmacenarRecords(int nuevosPuntos, TiposTrabajo? tipo = null, int? jugada = null)
     {
         if (OrCurrent(tipo) is not { } job)
             return;
         if (OwnEntry() is not { } own)
             amigos.Add(own = new());
-        if (own.records.Find(entry => entry.minijuego == job) is { } best)
+        if (own.records.Find(entry => entry.minijuego == job && entry.jugada == jugada) is { } best)
             best.record = Math.Max(best.record, nuevosPuntos);
         else
-            own.records.Add(new() { minijuego = job, record = nuevosPuntos });
+            own.records.Add(
+                new()
+                {
+                    minijuego = job,
+                    record = nuevosPuntos,
+                    jugada = jugada,
+                }
+            );
     }
 
     /// <summary>Everyone who has scored at a job, the player included, best first.</summary>
-    public List<AmigoCarrera> GetRanking(TiposTrabajo? tipo = null) =>
+    public List<AmigoCarrera> GetRanking(TiposTrabajo? tipo = null, int? jugada = null) =>
         OrCurrent(tipo) is { } job
-            ? [.. amigos.Where(friend => friend.GetRecord(job) > 0).OrderByDescending(friend => friend.GetRecord(job))]
+            ?
+            [
+                .. amigos
+                    .Where(friend => friend.GetRecord(job, jugada) > 0)
+                    .OrderByDescending(friend => friend.GetRecord(job, jugada)),
+            ]
             : [];
 
     TiposTrabajo? OrCurrent(TiposTrabajo? job) => job ?? getTrabajoActual()?.tipo;

@@ -22,7 +22,8 @@ static partial class AccountPage
     public static ServerResponse Serve(Visit visit, Form form)
     {
         var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
-        var outcome = form.Has("name") ? Create(visit, form.Text("name").Trim(), form.Text("password")) : "intro";
+        var outcome =
+            visit.Posted && form.Has("name") ? Create(visit, form.Text("name").Trim(), form.Text("password")) : "intro";
 
         return ServerResponse.Html(
             Slot()
@@ -49,7 +50,7 @@ static partial class AccountPage
         if (visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name) is not null)
             return "taken";
 
-        var secret = Passwords.Protect(Signatures.Md5Sum(password));
+        var secret = Passwords.Protect(visit, Signatures.Md5Sum(password));
         visit.Accounts.Link(new(CredencialesConocidas.zndaccount, name, visit.Accounts.Create(), secret));
         return "done";
     }

@@ -7,17 +7,15 @@ public static class AccountsArea
 {
     internal static void Register(Registry add)
     {
-        add.OpenOperation(
-            "registro/setLogin",
+        add.OpenOperation<Calls.Registration.SetLogin>(
             (visit, form) => LogIn(visit, form, Passwords.Check(visit, form).Account)
         );
-        add.OpenOperation("registro/setFacebook", LogInSocially);
-        add.OpenOperation("registro/setLogout", LogOut);
-        add.OpenOperation("registro/setUsuario", Registration.ForAccount);
-        add.OpenOperation("registro/setUsuarioAnonimo", Registration.ForGuest);
-        add.OpenOperation("registro/setInactividadUsuario", NoteAbsence);
-        add.OpenOperation(
-            "registro/getNombre",
+        add.OpenOperation<Calls.Registration.SetFacebook>(LogInSocially);
+        add.OpenOperation<Calls.Registration.SetLogout>(LogOut);
+        add.OpenOperation<Calls.Registration.SetUsuario>(Registration.ForAccount);
+        add.OpenOperation<Calls.Registration.SetUsuarioAnonimo>(Registration.ForGuest);
+        add.OpenOperation<Calls.Registration.SetInactividadUsuario>(NoteAbsence);
+        add.OpenOperation<Calls.Registration.GetNombre>(
             (visit, form) => visit.IsNameTaken(Personalisation.ReadName(form, "nombre"))
         );
         add.Page(AccountPage.Path, AccountPage.Serve);

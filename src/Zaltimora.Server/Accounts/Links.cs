@@ -9,7 +9,7 @@ public sealed record CredentialRewarded(CredencialesConocidas Kind, int Shields)
 static class Links
 {
     /// <summary>Makes the client end its session with the social network.</summary>
-    const int ProfileTakenCode = -11;
+    const int ProfileTakenCode = Calls.Registration.SetEnlazarZND.ProfileTaken;
 
     /// <summary>By then a guest has something to lose, and gets a tip about it.</summary>
     const int CitiesBeforeTip = 3;
@@ -24,9 +24,9 @@ static class Links
 
     public static void Register(Registry add)
     {
-        add.Operation("registro/setEnlazarZND", LinkAccount);
-        add.Operation("registro/setEnlazarFacebook", LinkProfile);
-        add.Operation("registro/setEnlazarEmail", LinkAddress);
+        add.Operation<Calls.Registration.SetEnlazarZND>(LinkAccount);
+        add.Operation<Calls.Registration.SetEnlazarFacebook>(LinkProfile);
+        add.Operation<Calls.Registration.SetEnlazarEmail>(LinkAddress);
         add.Configuration(config =>
             config.premioscredenciales = [
                 .. Shields.Select(prize => new PremioCredencial { plataforma = $"{prize.Key}", escudos = prize.Value }),

@@ -10,14 +10,46 @@ public static class Passwords
 
     public static string Protect(string digest) => Stretch(digest, RandomNumberGenerator.GetBytes(16), Rounds);
 
+    /// <summary>The same, taken from what was stretched before the request took the server's lock, if it was.</summary>
+    public static string Protect(Visit visit, string digest) =>
+        visit.Stretched is { Digest: var ahead, Protected: { } secret } && ahead == digest ? secret : Protect(digest);
+
     /// <summary>The credential that a log-in form names; refuses the request if the name or the password is wrong.</summary>
     public static Credential Check(Visit visit, Form form)
     {
         var digest = form.Text("contrasena");
         var credential = visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, form.Text("usuario").Trim());
-        Refusal.Unless(credential?.Secret is { } stored && Matches(digest, stored), "login_refused");
-        return credential;
+        var matches =
+            credential?.Secret is { } stored
+            && (
+                visit.Stretched is { Stored: var known, Matched: var matched } && known == stored
+                    ? matched && visit.Stretched.Digest == digest
+                    : Matches(digest, stored)
+            );
+        Refusal.Unless(matches, "login_refused");
+        return credential!;
     }
+
+    /// <summary>
+    /// Stretches a log-in's password against the secret that was kept for its name, or a new account's, so that a
+    /// request need not do it while it holds the server's lock. Null when the form has no password.
+    /// </summary>
+    internal static Stretched? Ahead(Form form, Func<string, string?> storedFor)
+    {
+        if (form.Optional("contrasena") is { } digest && form.Optional("usuario") is { } name)
+            return storedFor(name.Trim()) is { } stored
+                ? new(digest, stored, Matches(digest, stored), null)
+                : new(digest, null, false, null);
+        if (form.Optional("password") is { } password)
+        {
+            var fresh = Signatures.Md5Sum(password);
+            return new(fresh, null, false, Protect(fresh));
+        }
+        return null;
+    }
+
+    /// <summary>A password stretched ahead: whether it matched what was kept, or the secret to keep for it.</summary>
+    internal sealed record Stretched(string Digest, string? Stored, bool Matched, string? Protected);
 
     static bool Matches(string digest, string stored) =>
         stored.Split(':') is [var rounds, var salt, _]

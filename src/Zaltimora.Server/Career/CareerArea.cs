@@ -13,18 +13,17 @@ static class CareerArea
 
     public static void Register(Registry add)
     {
-        add.Operation("carrera/getListado", List);
-        add.Command("carrera/setAsignarTrabajos", Jobs.Assign);
-        add.Command("carrera/iniciarTrabajo", Jobs.Start);
-        add.Operation("carrera/setTrabajo", Jobs.Score);
-        add.Operation("carrera/setRecogerRecompensasTrabajos", Jobs.Collect);
-        add.Command("carrera/setSaltarDia", (player, _) => SkipDay(player, Route.Rules.SkipShields));
+        add.Operation<Calls.Career.GetListado>(List);
+        add.Command<Calls.Career.SetAsignarTrabajos>(Jobs.Assign);
+        add.Command<Calls.Career.IniciarTrabajo>(Jobs.Start);
+        add.Operation<Calls.Career.SetTrabajo>(Jobs.Score);
+        add.Operation<Calls.Career.SetRecogerRecompensasTrabajos>(Jobs.Collect);
+        add.Command<Calls.Career.SetSaltarDia>((player, _) => SkipDay(player, Route.Rules.SkipShields));
         add.On<DayVideoWatched>((player, _) => SkipDay(player, shields: 0));
 
-        add.Operation("carrera/getBoss", DescribeChampion);
-        add.Operation("carrera/getTrabajoFinal", StartMatch);
-        add.Operation(
-            "carrera/setTrabajoFinal",
+        add.Operation<Calls.Career.GetBoss>(DescribeChampion);
+        add.Operation<Calls.Career.GetTrabajoFinal>(StartMatch);
+        add.Operation<Calls.Career.SetTrabajoFinal>(
             (player, form) => Referee.Settle(player, MatchKind.Career, form, played => Settle(player, played))
         );
 

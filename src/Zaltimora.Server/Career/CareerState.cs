@@ -28,6 +28,9 @@ public sealed class CareerState : ISaved
 
     public Dictionary<Carrera.TiposTrabajo, int> Records { get; init; } = [];
 
+    /// <summary>The team job's best visits, for each set piece.</summary>
+    public Dictionary<int, int> SetPieceRecords { get; init; } = [];
+
     internal Route.City City => NextToBeat ?? Route.Rules.Cities[^1];
 
     internal Route.City? NextToBeat => Route.Rules.Cities.ElementAtOrDefault(CitiesWon);
@@ -92,6 +95,9 @@ public sealed class Job
     public Reward? Pay { get; set; }
 
     public int RestOption { get; set; }
+
+    /// <summary>The set piece that a visit to the team job practises, as its starts say.</summary>
+    public int? SetPiece { get; set; }
 
     public DateTimeOffset? RestEnds { get; set; }
 }

@@ -18,7 +18,14 @@ static class CareerView
         view.trabajosasignadosprevios = Describe(career.Yesterday, player.Now, allDone: false);
         view.amigos =
         [
-            new() { records = [.. career.Records.Select(best => Record(best.Key, best.Value))] },
+            new()
+            {
+                records =
+                [
+                    .. career.Records.Select(best => Record(best.Key, best.Value)),
+                    .. career.SetPieceRecords.Select(best => Record(Carrera.TiposTrabajo.equipo, best.Value, best.Key)),
+                ],
+            },
             .. friendIds.Distinct().Select(Friend).OfType<AmigoCarrera>(),
         ];
         return view;
@@ -95,9 +102,20 @@ static class CareerView
             records =
             [
                 .. Ranked.Select(job => Record(job, JobKind.Get(job).PointsPerMinute / 10 * dice.Between(5, 30))),
+                .. Enumerable
+                    .Range(0, Jobs.SetPieces)
+                    .Select(piece => Record(Carrera.TiposTrabajo.equipo, TeamPoints(dice.Between(5, 30)), piece)),
             ],
         };
     }
 
-    static DatosRanking Record(Carrera.TiposTrabajo job, int points) => new() { minijuego = job, record = points };
+    static int TeamPoints(int minutes) => JobKind.Get(Carrera.TiposTrabajo.equipo).PointsPerMinute / 10 * minutes;
+
+    static DatosRanking Record(Carrera.TiposTrabajo job, int points, int? setPiece = null) =>
+        new()
+        {
+            minijuego = job,
+            record = points,
+            jugada = setPiece,
+        };
 }

@@ -13,6 +13,9 @@ static class Jobs
 {
     const int MostAttemptLength = 64;
 
+    /// <summary>The team job's free kick, penalty and corner.</summary>
+    internal const int SetPieces = 3;
+
     public static void Assign(Player player, Form form)
     {
         var (career, kinds) = (CareerState.Of(player), form.Record<List<Carrera.TiposTrabajo>>("trabajos"));
@@ -43,6 +46,8 @@ static class Jobs
             player.Energy.Spend(rest.Energy);
             job.RestEnds = player.Now.AddSeconds(rest.Seconds);
         }
+        else if (job.Kind == Carrera.TiposTrabajo.equipo && form.Has("extra"))
+            job.SetPiece = form.Int("extra", 0, SetPieces - 1);
         player.Energy.Spend(kind.Energy);
         job.LastAttempt = attempt;
         job.Plays++;
@@ -98,7 +103,10 @@ static class Jobs
         );
 
         job.Points += points;
-        career.Records[job.Kind] = Math.Max(career.Records.GetValueOrDefault(job.Kind), visitTotal);
+        if (job.SetPiece is { } piece)
+            career.SetPieceRecords[piece] = Math.Max(career.SetPieceRecords.GetValueOrDefault(piece), visitTotal);
+        else
+            career.Records[job.Kind] = Math.Max(career.Records.GetValueOrDefault(job.Kind), visitTotal);
         player.Raise(new JobScored());
         return kind.Pay(player.Level, job.Points, Dice.From(player.Visit.Seed, player.Id, career.Clock().diaTotal));
     }

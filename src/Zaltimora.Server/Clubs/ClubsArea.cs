@@ -5,7 +5,7 @@ static class ClubsArea
 {
     public static void Register(Registry add)
     {
-        add.OpenOperation("registro/getOfertasIniciales", ListOffers);
+        add.OpenOperation<Calls.Registration.GetOfertasIniciales>(ListOffers);
         add.Configuration(Configure);
         add.Localisation(NameLeagues);
 

@@ -93,13 +93,30 @@ public sealed record Footballer(
                 barba = Looks.Beard,
             },
             habilidades = new(Skills),
-            equipacion = Outfit.Of(Kit, language),
+            equipacion = PlayingKit(language),
             equipacionoficial = Club.OfficialKit(),
             imagenlow = Club.LowTexture,
             imagenultralow = Club.UltralowTexture,
             bonusequipo = Club.Bonus(),
             niveldesafio = (int)difficulty,
         };
+
+    /// <summary>
+    /// What he plays in: his club's shirt, shorts and socks, so that a club's footballers look alike and unlike any
+    /// other club's, with boots and a ball of his own. Each piece of the strip adds what his own piece would.
+    /// </summary>
+    public Equipo PlayingKit(Language language)
+    {
+        var kit = Club.OfficialKit();
+        foreach (var own in Kit.Select(item => item.Describe(language)))
+        {
+            if (own.GetCategoria() is EInventarioSlot.Botas or EInventarioSlot.Balon)
+                kit.SetEquipado(own);
+            else if (kit.GetItemSlot(own.GetCategoria()) is { } strip)
+                (strip.nivel, strip.totalincrementos) = (own.nivel, own.totalincrementos);
+        }
+        return kit;
+    }
 
     static NameList? NamesOf(string country) => Array.Find(Names, list => list.Countries.Contains(country));
 

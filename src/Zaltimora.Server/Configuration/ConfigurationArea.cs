@@ -13,8 +13,8 @@ public static class ConfigurationArea
 
     internal static void Register(Registry add)
     {
-        add.OpenOperation("configuracion/getContenido", OpenSession);
-        add.OpenOperation("idiomas/setIdioma", ChangeLanguage);
+        add.OpenOperation<Calls.Configuration.GetContenido>(OpenSession);
+        add.OpenOperation<Calls.Languages.SetIdioma>(ChangeLanguage);
         add.Page(MasterServer.DownloadPath, MasterServer.DownloadPage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
         add.NamedPicture("aviso_escudos", "aviso_escudos");

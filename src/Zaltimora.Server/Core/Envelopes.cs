@@ -8,9 +8,9 @@ static class Envelopes
     public static RespuestaBase Serve(Visit visit, Form form)
     {
         Refusal.Unless(Identify(visit, form));
-        Refusal.Unless(HoldsOwnTicket(visit, form));
-
         var name = $"{form.Text("seccion")}/{form.Text("task")}";
+        Refusal.Unless(MayAct(visit, form, name));
+
         var operation = Areas.All.FindOperation(name) ?? throw new Refusal("unknown_operation");
         var answer = operation(visit, form);
         visit.Player?.Raise(new OperationServed(name));
@@ -19,13 +19,17 @@ static class Envelopes
 
     public static RespuestaBase Refuse(Visit visit, Form form, Refusal refusal)
     {
-        if (!Identify(visit, form) || HoldsOwnTicket(visit, form))
+        if (!Identify(visit, form) || MayAct(visit, form, $"{form.Optional("seccion")}/{form.Optional("task")}"))
             return Seal(visit.Player, refusal.ToError(visit.Language), refusal.Answer);
 
         var envelope = Seal(null, new Refusal("session_expired").ToError(visit.Language), null);
         envelope.status = (int)ServerStatusCode.NEEDS_LOGIN;
         return envelope;
     }
+
+    /// <summary>A refusal that could not even read the player, as when the disk is full.</summary>
+    public static RespuestaBase Refuse(Player? player, Refusal refusal) =>
+        Seal(player, refusal.ToError(Language.English), refusal.Answer);
 
     static bool Identify(Visit visit, Form form)
     {
@@ -35,9 +39,10 @@ static class Envelopes
         return true;
     }
 
-    // After a log-out the client plays on without a ticket, so only one that is sent can be checked.
-    static bool HoldsOwnTicket(Visit visit, Form form) =>
-        form.Optional("ticket") is not { } ticket || visit.Device.Holds(ticket);
+    static bool MayAct(Visit visit, Form form, string operation) =>
+        form.Optional("ticket") is { } ticket
+            ? visit.Device.Holds(ticket)
+            : OperationInfo.Find(operation) is { NeedsTicket: false };
 
     static RespuestaBase Seal(Player? player, ErrorRedBase result, object? answer, string? written = null)
     {

@@ -4,7 +4,14 @@ namespace Zaltimora.Server;
 public interface IGameEvent;
 
 /// <summary>An operation, named "section/task", has done its work and was not refused.</summary>
-public sealed record OperationServed(string Name) : IGameEvent;
+public sealed record OperationServed(string Name) : IGameEvent
+{
+    /// <summary>Its record: whether it can change the player, and what it sends and answers.</summary>
+    public OperationInfo? Operation => OperationInfo.Find(Name);
+
+    public bool Is<TRequest>()
+        where TRequest : Request => Name == OperationInfo.Of<TRequest>().Name;
+}
 
 /// <summary>The player has signed his first contract.</summary>
 public sealed record FootballerCreated : IGameEvent;

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Net;
 using System.Text.Json;
@@ -7,8 +8,21 @@ namespace Zaltimora.Server;
 /// <summary>The fields of a request. A reader refuses the request when its field is missing or not what it must be.</summary>
 public sealed class Form
 {
+    /// <summary>What every form carries besides the operation's own fields.</summary>
+    internal static readonly IReadOnlyList<string> Common =
+    [
+        "ticket",
+        "deviceuid",
+        "version",
+        "franquicia",
+        "tlast",
+        "seccion",
+        "task",
+    ];
+
     readonly Dictionary<string, string> fields = [];
     readonly SharedSecrets secrets;
+    (string Operation, FrozenSet<string> Fields)? expected;
 
     /// <summary>Reads URL-encoded pairs. Of a repeated field the first counts.</summary>
     internal Form(string encoded, SharedSecrets secrets)
@@ -21,9 +35,20 @@ public sealed class Form
         }
     }
 
-    public bool Has(string name) => fields.ContainsKey(name);
+    public bool Has(string name) => fields.ContainsKey(Checked(name));
 
-    public string? Optional(string name) => fields.GetValueOrDefault(name);
+    public string? Optional(string name) => fields.GetValueOrDefault(Checked(name));
+
+    /// <summary>From now on, reading a field that the operation's record does not send is a fault of the server.</summary>
+    /// <param name="fields">What the operation sends, <see cref="Common"/> fields included.</param>
+    internal void Expect(string operation, FrozenSet<string> fields) => expected = (operation, fields);
+
+    string Checked(string name) =>
+        expected is not { } operation || operation.Fields.Contains(name)
+            ? name
+            : throw new InvalidOperationException(
+                $"{operation.Operation} reads \"{name}\", which its record does not send."
+            );
 
     public string Text(string name) => Optional(name) ?? throw Refusal.BadRequest();
 

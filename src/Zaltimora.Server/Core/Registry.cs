@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Collections.Frozen;
+
 namespace Zaltimora.Server;
 
 /// <summary>
@@ -14,16 +17,25 @@ public sealed class Registry
     {
         foreach (var register in areas)
             register(this);
+
+        // What nothing in the game sends gets a refusal that says so, rather than a fault.
+        foreach (var unserved in OperationInfo.All.Where(operation => !operation.IsServed))
+            operations.TryAdd(unserved.Name, (_, _) => throw new Refusal("unknown_operation"));
     }
 
-    /// <summary>An operation, named "section/task", for a player who has a footballer.</summary>
-    public void Operation(string name, Func<Player, Form, object?> answer) =>
-        OpenOperation(name, (visit, form) => answer(visit.RequirePlayer(), form));
+    /// <summary>Whether the server carries out the operation, rather than refusing it as one that it does not offer.</summary>
+    public static bool Serves(OperationInfo operation) =>
+        operation.IsServed && Areas.All.operations.ContainsKey(operation.Name);
+
+    /// <summary>An operation for a player in a session, who has a footballer.</summary>
+    public void Operation<TRequest>(Func<Player, Form, object?> answer)
+        where TRequest : Request =>
+        Add(OperationInfo.Of<TRequest>(), needsSession: true, (visit, form) => answer(visit.RequirePlayer(), form));
 
     /// <summary>An operation whose answer is only its result.</summary>
-    public void Command(string name, Action<Player, Form> act) =>
-        Operation(
-            name,
+    public void Command<TRequest>(Action<Player, Form> act)
+        where TRequest : Request =>
+        Operation<TRequest>(
             (player, form) =>
             {
                 act(player, form);
@@ -32,7 +44,8 @@ public sealed class Registry
         );
 
     /// <summary>An operation that any device may send, with or without an account.</summary>
-    public void OpenOperation(string name, Func<Visit, Form, object?> answer) => operations.Add(name, answer);
+    public void OpenOperation<TRequest>(Func<Visit, Form, object?> answer)
+        where TRequest : Request => Add(OperationInfo.Of<TRequest>(), needsSession: false, answer);
 
     /// <summary>An address outside the game's protocol, such as a web page. It gets the query or the posted form.</summary>
     public void Page(string path, Func<Visit, Form, ServerResponse> answer) => pages.Add(path, answer);
@@ -75,6 +88,40 @@ public sealed class Registry
     /// <summary>Listens, within the same transaction, to what <see cref="Player.Raise"/> announces.</summary>
     public void On<TEvent>(Action<Player, TEvent> listen)
         where TEvent : IGameEvent => Hook<TEvent>(listen);
+
+    void Add(OperationInfo operation, bool needsSession, Func<Visit, Form, object?> answer)
+    {
+        if (!operation.IsServed || operation.NeedsSession != needsSession)
+        {
+            throw new InvalidOperationException(
+                $"{operation} is registered against its record, which says that it is "
+                    + (operation.IsServed ? $"{(needsSession ? "open" : "for a session")}." : "not served.")
+            );
+        }
+
+        // An operation may have two records, for two ways of reading its answer.
+        var records = OperationInfo.All.Where(each => each.Name == operation.Name).ToArray();
+        var fields = records.SelectMany(each => each.Fields).Concat(Form.Common).ToFrozenSet();
+        Type[] answers = [.. records.Select(each => each.Answer)];
+        var isList = answers.All(type => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type));
+        operations.Add(
+            operation.Name,
+            (visit, form) =>
+            {
+                form.Expect(operation.Name, fields);
+                var given = answer(visit, form);
+                if (
+                    given is null
+                    || isList && given is IEnumerable
+                    || Array.Exists(answers, type => type.IsInstanceOfType(given))
+                )
+                    return given;
+                throw new InvalidOperationException(
+                    $"{operation} answered a {given.GetType().Name}, which its record does not read."
+                );
+            }
+        );
+    }
 
     internal Func<Visit, Form, object?>? FindOperation(string name) => operations.GetValueOrDefault(name);
 

@@ -1,3 +1,5 @@
+using Zaltimora.Server.Accounts;
+
 namespace Zaltimora.Server;
 
 /// <summary>One request while it is served: who sent it, when, and its view of the saved games.</summary>
@@ -31,10 +33,16 @@ public sealed class Visit
     /// <summary>Where the server may keep files of its own; null when it runs in memory.</summary>
     public string? DataFolder { get; internal init; }
 
+    /// <summary>Whether the request is a form post. A plain GET, which any page can make a browser send, changes nothing.</summary>
+    public bool Posted { get; internal init; } = true;
+
     /// <summary>The version of the configuration that the server serves now.</summary>
     public int ConfigurationVersion { get; internal init; } = 1;
 
     public AccountStore Accounts { get; }
+
+    /// <summary>The request's password, stretched before it took the server's lock.</summary>
+    internal Passwords.Stretched? Stretched { get; init; }
 
     public Device Device
     {

@@ -10,11 +10,11 @@ static class CraftingArea
 
     public static void Register(Registry add)
     {
-        add.Operation("crafting/getListado", (player, form) => Book(player, form.Int("tipo")));
-        add.Operation("crafting/setUsarReceta", (player, form) => Start(player, form, buying: false));
-        add.Operation("crafting/setComprarMateriales", (player, form) => Start(player, form, buying: true));
-        add.Operation("crafting/setAcelerarProduccion", (player, form) => Collect(player, form, hurry: true));
-        add.Operation("crafting/setFinalizarFabricacion", (player, form) => Collect(player, form, hurry: false));
+        add.Operation<Calls.Crafting.GetListado>((player, form) => Book(player, form.Int("tipo")));
+        add.Operation<Calls.Crafting.SetUsarReceta>((player, form) => Start(player, form, buying: false));
+        add.Operation<Calls.Crafting.SetComprarMateriales>((player, form) => Start(player, form, buying: true));
+        add.Operation<Calls.Crafting.SetAcelerarProduccion>((player, form) => Collect(player, form, hurry: true));
+        add.Operation<Calls.Crafting.SetFinalizarFabricacion>((player, form) => Collect(player, form, hurry: false));
         add.Configuration(config =>
         {
             config.ratioescudosporvalorobjeto = RecipeBook.Rules.ShieldsPerValue;

@@ -14,10 +14,21 @@ sealed record FanRules(
     public static FanRules Shipped { get; } =
         DataFile.Load<FanRules>(
             "fans.json",
-            rules => new Reward { Items = [.. rules.Prizes.Select(prize => prize.Item)] }.Faults()
+            rules =>
+                new Reward { Items = [.. rules.Prizes.Select(prize => prize.Item)] }
+                    .Faults()
+                    .Concat(
+                        rules.Prizes.Where(IsGivenElsewhere).Select(prize => $"prize {prize.Item} is given elsewhere")
+                    )
         );
 
     public sealed record Prize(int Fans, int Item);
+
+    // A prize that he may own already would be paid in cash, under a picture of kit that he has.
+    static bool IsGivenElsewhere(Prize prize) =>
+        ItemCatalogue.ForSale.Any(item => item.Id == prize.Item)
+        || Shop.PackCatalogue.All.Any(pack => pack.Items.Contains(prize.Item))
+        || Crafting.RecipeBook.Rules.Recipes.Any(recipe => recipe.Item == prize.Item);
 }
 
 /// <summary>The footballers who follow a player, and the prizes that their number has earned him.</summary>

@@ -11,14 +11,16 @@ static class FansArea
 
     public static void Register(Registry add)
     {
-        add.Operation("fans/getFans", (player, _) => List(player));
-        add.Operation("fans/setAgregarAmigo", AddByCode);
-        add.Command("fans/setMarcarFavorito", MarkFavourite);
-        add.Command("fans/setBorrarFan", Remove);
-        add.Operation("fans/getVisita", Visit);
-        add.Operation("fans/setEnviarRegalo", LeaveGift);
-        add.Operation("fans/setRecogerRegalo", OpenGift);
-        add.Operation("fans/getRegalos", (player, _) => new InfoRegalos { listado = Gifts.Of(player).InLoft(player) });
+        add.Operation<Calls.Fans.GetFans>((player, _) => List(player));
+        add.Operation<Calls.Fans.SetAgregarAmigo>(AddByCode);
+        add.Command<Calls.Fans.SetMarcarFavorito>(MarkFavourite);
+        add.Command<Calls.Fans.SetBorrarFan>(Remove);
+        add.Operation<Calls.Fans.GetVisita>(Visit);
+        add.Operation<Calls.Fans.SetEnviarRegalo>(LeaveGift);
+        add.Operation<Calls.Fans.SetRecogerRegalo>(OpenGift);
+        add.Operation<Calls.Fans.GetRegalos>(
+            (player, _) => new InfoRegalos { listado = Gifts.Of(player).InLoft(player) }
+        );
         add.HomeData((player, home) => home.regalos = Gifts.Of(player).InLoft(player));
         add.Configuration(config => config.regalosdiariosfans = Rules.GiftsPerDay);
     }

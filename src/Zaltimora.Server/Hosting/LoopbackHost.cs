@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
+using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Server;
 
@@ -14,13 +15,22 @@ namespace Zaltimora.Server;
 /// Serves a <see cref="GameServer"/> over HTTP on a free port of 127.0.0.1. It runs Kestrel with no application host,
 /// which starts faster and leaves the process's signals and configuration to the game.
 /// </summary>
+/// <remarks>
+/// Every program on the machine and every page in its browser can reach the port. With a launch key, only a caller
+/// that sends it in <see cref="KeyHeader"/> is served, but for the account's web page, which the player's browser
+/// opens; a request that a browser marks as coming from another site is refused, whatever it carries.
+/// </remarks>
 public sealed class LoopbackHost : IDisposable
 {
+    /// <summary>The header that carries the launch key.</summary>
+    public const string KeyHeader = "X-Zaltimora-Key";
+
     static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(1);
 
     readonly KestrelServer kestrel;
 
-    public LoopbackHost(GameServer server)
+    /// <param name="launchKey">Made when the game starts, and known only to it; null serves anyone on the machine.</param>
+    public LoopbackHost(GameServer server, string? launchKey = null)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Limits.MaxRequestBodySize = ServerRequest.MaxBodyBytes;
@@ -29,7 +39,7 @@ public sealed class LoopbackHost : IDisposable
         var logs = NullLoggerFactory.Instance;
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs);
         kestrel = new KestrelServer(Options.Create(options), sockets, logs);
-        kestrel.StartAsync(new Application(server), CancellationToken.None).GetAwaiter().GetResult();
+        kestrel.StartAsync(new Application(server, launchKey), CancellationToken.None).GetAwaiter().GetResult();
         MasterUrl = kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
     }
 
@@ -43,7 +53,11 @@ public sealed class LoopbackHost : IDisposable
         kestrel.Dispose();
     }
 
-    sealed class Application(GameServer server) : IHttpApplication<HttpContext>
+    /// <summary>Makes a launch key.</summary>
+    public static string NewKey() =>
+        System.Security.Cryptography.RandomNumberGenerator.GetHexString(64, lowercase: true);
+
+    sealed class Application(GameServer server, string? launchKey) : IHttpApplication<HttpContext>
     {
         public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -66,9 +80,13 @@ public sealed class LoopbackHost : IDisposable
             if (request.Host.Host is not ("127.0.0.1" or "localhost"))
                 return ServerResponse.Failure(StatusCodes.Status421MisdirectedRequest, "Unknown host.");
 
-            var address = new Uri(
-                $"http://127.0.0.1:{context.Connection.LocalPort}{request.Path}{request.QueryString}"
-            );
+            var origin = $"http://127.0.0.1:{context.Connection.LocalPort}";
+            if (IsCrossSite(request, context.Connection.LocalPort))
+                return ServerResponse.Failure(StatusCodes.Status403Forbidden, "Requests from other sites are refused.");
+            if (!IsFromTheGame(request) && request.Path != AccountPage.Path)
+                return ServerResponse.Failure(StatusCodes.Status403Forbidden, "This server serves only its own game.");
+
+            var address = new Uri($"{origin}{request.Path}{request.QueryString}");
             if (HttpMethods.IsGet(request.Method))
                 return server.Handle(new(address));
             if (!HttpMethods.IsPost(request.Method))
@@ -84,6 +102,18 @@ public sealed class LoopbackHost : IDisposable
                 return ServerResponse.Failure(error.StatusCode, error.Message);
             }
             return server.Handle(new(address, body.ToArray()));
+        }
+
+        bool IsFromTheGame(HttpRequest request) =>
+            launchKey is null || Signatures.Match(launchKey, request.Headers[KeyHeader].ToString());
+
+        // Browsers name the page that sent a request; the game names none.
+        static bool IsCrossSite(HttpRequest request, int port)
+        {
+            if (request.Headers["Sec-Fetch-Site"].ToString() is not ("" or "same-origin" or "none"))
+                return true;
+            var origin = request.Headers.Origin.ToString();
+            return origin != "" && origin != $"http://127.0.0.1:{port}" && origin != $"http://localhost:{port}";
         }
     }
 }

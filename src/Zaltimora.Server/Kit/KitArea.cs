@@ -5,17 +5,13 @@ static class KitArea
 {
     public static void Register(Registry add)
     {
-        add.Operation("equipacion/getEquipacion", (player, _) => player.WornKit());
-        add.Operation(
-            "equipacion/getObjetos",
+        add.Operation<Calls.Kit.GetEquipacion>((player, _) => player.WornKit());
+        add.Operation<Calls.Kit.GetObjetos>(
             (player, _) =>
                 new Equipamiento { objetos = player.Wardrobe.Items.ConvertAll(item => item.Describe(player.Language)) }
         );
-        add.Command(
-            "equipacion/setObjeto",
-            (player, form) => player.Wardrobe.Wear(player.Wardrobe.Get(form.Int("id")))
-        );
-        add.Operation("inventario/getInventario", (player, _) => player.Materials.Describe(player.Language));
+        add.Command<Calls.Kit.SetObjeto>((player, form) => player.Wardrobe.Wear(player.Wardrobe.Get(form.Int("id"))));
+        add.Operation<Calls.Inventory.GetInventario>((player, _) => player.Materials.Describe(player.Language));
         add.Configuration(
             (visit, config) =>
             {

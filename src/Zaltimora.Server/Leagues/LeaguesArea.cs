@@ -9,16 +9,16 @@ static class LeaguesArea
 
     public static void Register(Registry add)
     {
-        add.Operation("ligas/getLiga", Describe);
-        add.Operation("ligas/getPartido", (player, _) => StartMatch(player, MatchKind.League));
-        add.Operation("copa/getPartido", (player, _) => StartMatch(player, MatchKind.Cup));
-        add.Operation("ligas/setPartido", (player, form) => Settle(player, MatchKind.League, form));
-        add.Operation("copa/setPartido", (player, form) => Settle(player, MatchKind.Cup, form));
-        add.Operation("copa/confirmarVisionRondaProcesada", (player, _) => WatchRound(player));
-        add.Operation("ligas/setLigaFinalizada", (player, _) => CollectLeaguePrize(player));
-        add.Operation("copa/setCopaFinalizada", (player, _) => CollectCupPrize(player));
-        add.Operation("ligas/seleccionarOferta", AnswerOffer);
-        add.Operation("ligas/setAbandonarLiga", (player, _) => Abandon(player));
+        add.Operation<Calls.Leagues.GetLiga>(Describe);
+        add.Operation<Calls.Leagues.GetPartido>((player, _) => StartMatch(player, MatchKind.League));
+        add.Operation<Calls.Cup.GetPartido>((player, _) => StartMatch(player, MatchKind.Cup));
+        add.Operation<Calls.Leagues.SetPartido>((player, form) => Settle(player, MatchKind.League, form));
+        add.Operation<Calls.Cup.SetPartido>((player, form) => Settle(player, MatchKind.Cup, form));
+        add.Operation<Calls.Cup.ConfirmarVisionRondaProcesada>((player, _) => WatchRound(player));
+        add.Operation<Calls.Leagues.SetLigaFinalizada>((player, _) => CollectLeaguePrize(player));
+        add.Operation<Calls.Cup.SetCopaFinalizada>((player, _) => CollectCupPrize(player));
+        add.Operation<Calls.Leagues.SeleccionarOferta>(AnswerOffer);
+        add.Operation<Calls.Leagues.SetAbandonarLiga>((player, _) => Abandon(player));
         add.Configuration(config =>
             (config.ligastiemposimulacionpartido, config.maxjornadasvisibles) = (
                 Rules.SecondsPerFixture,

@@ -10,10 +10,10 @@ static class MailArea
 
     public static void Register(Registry add)
     {
-        add.Command("mensajes/setLeido", MarkRead);
-        add.Command("mensajes/setDelMensaje", (player, form) => BoxOf(player).Letters.RemoveAll(Named(form)));
-        add.Command("mensajes/setBorrarTodos", DeleteAll);
-        add.Command("amigos/setProcesarPeticiones", AcceptRecharges);
+        add.Command<Calls.Mail.SetLeido>(MarkRead);
+        add.Command<Calls.Mail.SetDelMensaje>((player, form) => BoxOf(player).Letters.RemoveAll(Named(form)));
+        add.Command<Calls.Mail.SetBorrarTodos>(DeleteAll);
+        add.Command<Calls.Friends.SetProcesarPeticiones>(AcceptRecharges);
         add.HomeData(Report);
 
         add.On<FootballerCreated>(Welcome);

@@ -5,11 +5,10 @@ static class MatchesArea
 {
     public static void Register(Registry add)
     {
-        add.Operation("retos/getRivales", (player, _) => Challengers.Draw(player));
-        add.Operation("retos/getRival", DescribeRival);
-        add.Operation("retos/getPartido", StartChallenge);
-        add.Operation(
-            "retos/setPartido",
+        add.Operation<Calls.Challenges.GetRivales>((player, _) => Challengers.Draw(player));
+        add.Operation<Calls.Challenges.GetRival>(DescribeRival);
+        add.Operation<Calls.Challenges.GetPartido>(StartChallenge);
+        add.Operation<Calls.Challenges.SetPartido>(
             (player, form) => Referee.Settle(player, MatchKind.Challenge, form, played => played.Pay(player))
         );
         add.Configuration(Playbook.Rules.Configure);

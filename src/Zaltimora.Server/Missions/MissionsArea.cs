@@ -5,9 +5,8 @@ static class MissionsArea
 {
     public static void Register(Registry add)
     {
-        add.Operation("misionesgame/getEstadoMision", Settle);
-        add.Operation(
-            "misionesgame/getMisionesActuales",
+        add.Operation<Calls.Missions.GetEstadoMision>(Settle);
+        add.Operation<Calls.Missions.GetMisionesActuales>(
             (player, _) => new Misiones { listado = LogOf(player).Describe(player.Language) }
         );
         add.HomeData((player, home) => home.misiones = LogOf(player).HandOut(player));

@@ -1,3 +1,5 @@
+using Zaltimora.Server.Career;
+
 namespace Zaltimora.Server.News;
 
 /// <summary>The newspaper: the three newest stories that the player's level has brought within his reach.</summary>
@@ -9,7 +11,7 @@ static class NewsArea
 
     public static void Register(Registry add)
     {
-        add.Operation("noticias/getNoticias", (player, _) => Print(player));
+        add.Operation<Calls.News.GetNoticias>((player, _) => Print(player));
         add.InitialData((player, data) => data.news = Print(player));
     }
 
@@ -20,7 +22,7 @@ static class NewsArea
             [
                 .. Stories
                     .Index()
-                    .Where(story => story.Item.Level <= player.Level)
+                    .Where(story => story.Item.Level <= player.Level && story.Item.Holds(player))
                     .Reverse()
                     .Take(StoriesOnPage)
                     .Select(story => story.Item.Describe(story.Index + 1, player)),
@@ -28,9 +30,35 @@ static class NewsArea
             banner = new() { imagen = ContentNetwork.Picture("logo") },
         };
 
-    /// <summary>In its texts {0} is the footballer and {1} his club.</summary>
-    sealed record Story(int Level, string Picture, string Scene, string Screen, Phrase Title, Phrase Text)
+    /// <summary>What must still be true of the player for a story to be news.</summary>
+    enum Standing
     {
+        Always,
+        AtFirstClub,
+        MovedOn,
+        WithoutHome,
+    }
+
+    /// <summary>In its texts {0} is the footballer and {1} his club.</summary>
+    sealed record Story(
+        int Level,
+        string Picture,
+        string Scene,
+        string Screen,
+        Phrase Title,
+        Phrase Text,
+        Standing While = Standing.Always
+    )
+    {
+        public bool Holds(Player player) =>
+            While switch
+            {
+                Standing.AtFirstClub => player.State<CareerState>().CitiesWon == 0,
+                Standing.MovedOn => player.State<CareerState>().CitiesWon > 0,
+                Standing.WithoutHome => player.Estate.Bought.Count == 0,
+                _ => true,
+            };
+
         public NoticiaNews Describe(int id, Player player) =>
             new()
             {

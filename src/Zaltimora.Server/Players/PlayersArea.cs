@@ -3,25 +3,23 @@ namespace Zaltimora.Server.Players;
 /// <summary>The footballer himself: his resources, skills, name and looks, and the paid refills.</summary>
 static class PlayersArea
 {
-    const int ShortOfShieldsForEnergy = 5;
-    const int ShortOfShieldsForTickets = 10;
+    const int ShortOfShieldsForEnergy = Calls.Shop.SetRecargaEnergia.ShortOfShields;
+    const int ShortOfShieldsForTickets = Calls.Shop.SetRecargaTickets.ShortOfShields;
 
     public static void Register(Registry add)
     {
         var prices = Pace.Rules.ShieldPrices;
-        add.Operation("home/getRecursos", (player, _) => player.Resources());
-        add.Operation("home/getFisico", (player, _) => player.Profile.Looks.Describe());
-        add.Operation("skills/getUsuario", (player, _) => player.Skills);
-        add.Command("skills/setPuntos", SkillPoints.Spend);
-        add.Operation("personalizacion/setRedistribuirPuntosHabilidad", SkillPoints.Redistribute);
-        add.Command("personalizacion/setCambiarNombre", Personalisation.Rename);
-        add.Command("personalizacion/setCambiarAspecto", Personalisation.Restyle);
-        add.Command(
-            "tienda/setRecargaEnergia",
+        add.Operation<Calls.Home.GetRecursos>((player, _) => player.Resources());
+        add.Operation<Calls.Home.GetFisico>((player, _) => player.Profile.Looks.Describe());
+        add.Operation<Calls.Skills.GetUsuario>((player, _) => player.Skills);
+        add.Command<Calls.Skills.SetPuntos>(SkillPoints.Spend);
+        add.Operation<Calls.Personalisation.SetRedistribuirPuntosHabilidad>(SkillPoints.Redistribute);
+        add.Command<Calls.Personalisation.SetCambiarNombre>(Personalisation.Rename);
+        add.Command<Calls.Personalisation.SetCambiarAspecto>(Personalisation.Restyle);
+        add.Command<Calls.Shop.SetRecargaEnergia>(
             (player, _) => Refill(player, player.Energy, prices.Energy, ShortOfShieldsForEnergy, "energy_refilled")
         );
-        add.Command(
-            "tienda/setRecargaTickets",
+        add.Command<Calls.Shop.SetRecargaTickets>(
             (player, _) => Refill(player, player.Tickets, prices.Tickets, ShortOfShieldsForTickets, "tickets_refilled")
         );
         add.Configuration(Configure);

@@ -4,8 +4,8 @@ namespace Zaltimora.Server.Players;
 public sealed class Wallet : ISaved
 {
     /// <summary>The codes with which the client offers its two stores after a purchase of kit or property.</summary>
-    public const int ShortOfShields = 4,
-        ShortOfCash = 5;
+    public const int ShortOfShields = Shortage.Shields,
+        ShortOfCash = Shortage.Cash;
 
     const int MostThatFits = 999_999_999;
 

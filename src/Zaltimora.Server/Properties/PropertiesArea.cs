@@ -5,10 +5,10 @@ static class PropertiesArea
 {
     public static void Register(Registry add)
     {
-        add.Operation("propiedadesgame/getListado", (player, _) => player.Estate.Describe(player.Language));
+        add.Operation<Calls.Properties.GetListado>((player, _) => player.Estate.Describe(player.Language));
         add.InitialData((player, data) => data.propiedades = player.Estate.Describe(player.Language));
-        add.Command("propiedadesgame/setComprar", (player, form) => Buy(player, Asked(form)));
-        add.Command("propiedadesgame/setSkin", (player, form) => Show(player, Asked(form)));
+        add.Command<Calls.Properties.SetComprar>((player, form) => Buy(player, Asked(form)));
+        add.Command<Calls.Properties.SetSkin>((player, form) => Show(player, Asked(form)));
         foreach (var property in PropertyCatalogue.All)
             add.Bundle(property.BundleFile, () => PropertyModels.Pack(property.Key));
     }

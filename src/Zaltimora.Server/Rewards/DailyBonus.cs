@@ -20,7 +20,7 @@ public sealed class DailyBonus : ISaved
     /// <summary>Pays today's prize if it is due.</summary>
     internal static DatosDailyBonus Collect(Player player, Form form)
     {
-        var (run, today, answer) = (player.State<DailyBonus>(), TodayOf(player), UntilTomorrow(player));
+        var (run, today, answer) = (RunOf(player), TodayOf(player), UntilTomorrow(player));
         if (today <= run.LastPaid)
             return answer;
 
@@ -40,7 +40,16 @@ public sealed class DailyBonus : ISaved
 
     /// <summary>A bonus that is due is left out, and so is paid only when its screen asks for it.</summary>
     internal static void Report(Player player, DatosIniciales data) =>
-        data.dailybonus = TodayOf(player) <= player.State<DailyBonus>().LastPaid ? UntilTomorrow(player) : null;
+        data.dailybonus = TodayOf(player) <= RunOf(player).LastPaid ? UntilTomorrow(player) : null;
+
+    // A day paid ahead of today was paid while the clock was set forward: today counts as paid, and tomorrow pays.
+    static DailyBonus RunOf(Player player)
+    {
+        var run = player.State<DailyBonus>();
+        if (run.LastPaid > TodayOf(player))
+            run.LastPaid = TodayOf(player);
+        return run;
+    }
 
     static DatosDailyBonus UntilTomorrow(Player player) =>
         new()

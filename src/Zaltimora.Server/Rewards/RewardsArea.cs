@@ -5,10 +5,10 @@ static class RewardsArea
 {
     public static void Register(Registry add)
     {
-        add.Operation("home/getDailyBonus", DailyBonus.Collect);
+        add.Operation<Calls.Home.GetDailyBonus>(DailyBonus.Collect);
         add.InitialData(DailyBonus.Report);
-        add.Operation("recompensas/setRecompensaVideo", VideoClaims.Claim);
-        add.Operation("cupones/setComprobarCupon", Coupons.Redeem);
+        add.Operation<Calls.Rewards.SetRecompensaVideo>(VideoClaims.Claim);
+        add.Operation<Calls.Coupons.SetComprobarCupon>(Coupons.Redeem);
     }
 }
 

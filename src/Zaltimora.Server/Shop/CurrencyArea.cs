@@ -5,15 +5,14 @@ static class CurrencyArea
 {
     public static void Register(Registry add)
     {
-        add.Operation(
-            "tienda/getCatalogoEscudos",
+        add.Operation<Calls.Shop.GetCatalogoEscudos>(
             (player, _) => List(player, Currency.Shields).Append(new() { escudosgratis = 1 })
         );
-        add.Operation("tienda/getCatalogoCreditos", (player, _) => List(player, Currency.Cash));
-        add.Operation("tienda/setCompraEscudos", (player, form) => Purchases.Open(player, form, Currency.Shields));
-        add.Operation("tienda/setCompraCreditos", (player, form) => Purchases.Open(player, form, Currency.Cash));
-        add.Command("tienda/validarCompra", Purchases.Validate);
-        add.Command("tienda/cancelarCompra", Purchases.Cancel);
+        add.Operation<Calls.Shop.GetCatalogoCreditos>((player, _) => List(player, Currency.Cash));
+        add.Operation<Calls.Shop.SetCompraEscudos>((player, form) => Purchases.Open(player, form, Currency.Shields));
+        add.Operation<Calls.Shop.SetCompraCreditos>((player, form) => Purchases.Open(player, form, Currency.Cash));
+        add.Command<Calls.Shop.ValidarCompra>(Purchases.Validate);
+        add.Command<Calls.Shop.CancelarCompra>(Purchases.Cancel);
 
         add.On<LevelReached>(TimedOffer.OnLevel);
         add.Envelope(TimedOffer.Report);

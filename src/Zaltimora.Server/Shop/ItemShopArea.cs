@@ -18,17 +18,14 @@ static class ItemShopArea
 
     public static void Register(Registry add)
     {
-        add.Operation("tienda/getObjetos", List);
-        add.Operation(
-            "tienda/setComprarObjeto",
+        add.Operation<Calls.Shop.GetObjetos>(List);
+        add.Operation<Calls.Shop.SetComprarObjeto>(
             (player, form) => new ResultadoCompraItem { objeto = Buy(player, form.Int("idobjeto")) }
         );
-        add.Operation(
-            "tienda/buyObjectsInBulk",
+        add.Operation<Calls.Shop.BuyObjectsInBulk>(
             (player, form) => form.Record<List<int>>("objects").ConvertAll(id => Buy(player, id))
         );
-        add.Operation(
-            "tienda/mejorarObjeto",
+        add.Operation<Calls.Shop.MejorarObjeto>(
             (player, form) => Upgrade(player, form.Int("idmiobjeto"), form.Record<List<DatoIncremento?>>("mejoras"))
         );
     }

@@ -5,7 +5,7 @@ namespace Zaltimora.Server.Shop;
 /// <summary>A player's purchases of currency: opened before the store charges, and credited on its receipt.</summary>
 sealed class Purchases : ISaved
 {
-    const int AlreadyCredited = 3;
+    const int AlreadyCredited = Calls.Shop.ValidarCompra.AlreadyCredited;
 
     public static string Key => "purchases";
 

@@ -3,12 +3,12 @@ namespace Zaltimora.Server.Shop;
 /// <summary>The packs of kit.</summary>
 static class ShopArea
 {
-    const int PackGone = 2;
+    const int PackGone = Calls.Shop.SetComprarPack.Expired;
 
     public static void Register(Registry add)
     {
-        add.Operation("tienda/getPacks", ListPacks);
-        add.Operation("tienda/setComprarPack", BuyPack);
+        add.Operation<Calls.Shop.GetPacks>(ListPacks);
+        add.Operation<Calls.Shop.SetComprarPack>(BuyPack);
     }
 
     static Tienda ListPacks(Player player, Form form) =>

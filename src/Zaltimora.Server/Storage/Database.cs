@@ -3,13 +3,34 @@ using Microsoft.Data.Sqlite;
 namespace Zaltimora.Server.Storage;
 
 /// <summary>The saved games cannot be used. The message is for the player; the file is left as it is.</summary>
-public sealed class StorageException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class StorageException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    internal static StorageException Damaged(string path, Exception? cause = null) =>
+        new(
+            $"Your saved game is damaged and this version of the game cannot read it. Nothing in it has been changed. It is the file {path}.",
+            cause
+        );
+
+    internal static StorageException Newer(string path) =>
+        new(
+            $"Your saved game was made by a newer version of the game. Install that version to play on: nothing in it has been changed. It is the file {path}."
+        );
+
+    internal static StorageException ReadOnly(string path, Exception? cause = null) =>
+        new(
+            $"Your saved game cannot be written to, so nothing you did would be kept. Allow changes to the file {path}, or choose another folder with --data.",
+            cause
+        );
+}
 
 /// <summary>The server's one SQLite file. Not for several threads at once.</summary>
 sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
     const int SchemaVersion = 1;
+    const int ReadOnlyCode = 8;
+
+    static readonly string[] Tables = ["accounts", "credentials", "devices", "documents", "world"];
 
     const string Schema = """
         CREATE TABLE world (seed INTEGER NOT NULL) STRICT;
@@ -44,7 +65,8 @@ sealed class Database : IDisposable
     SqliteTransaction? transaction;
 
     /// <summary>Opens the file in a folder, or a database in memory. Only a new one takes the seed.</summary>
-    public Database(string? folder, int seed)
+    /// <param name="largest">The most bytes that the file may take; past it a write fails as on a full disk.</param>
+    public Database(string? folder, int seed, long? largest = null)
     {
         var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         connection = Connect(path);
@@ -52,6 +74,11 @@ sealed class Database : IDisposable
         {
             connection.Open();
             Prepare(path, seed);
+            if (largest is { } bytes)
+            {
+                var page = Query("PRAGMA page_size", row => row.GetInt64(0))[0];
+                Execute($"PRAGMA max_page_count = {Math.Max(1, bytes / page)}");
+            }
             Seed = Query("SELECT seed FROM world", row => row.GetInt32(0)).Single();
             if (folder is not null)
                 checkpointer = new(path);
@@ -59,13 +86,24 @@ sealed class Database : IDisposable
         catch (Exception error) when (error is SqliteException or StorageException)
         {
             Dispose();
-            throw error as StorageException
-                ?? new StorageException($"The saved games in {path} cannot be read ({error.Message}).", error);
+            throw error switch
+            {
+                StorageException known => known,
+                SqliteException { SqliteErrorCode: ReadOnlyCode } => StorageException.ReadOnly(path, error),
+                _ => StorageException.Damaged(path, error),
+            };
         }
     }
 
     /// <summary>The seed that this world was created with.</summary>
     public int Seed { get; }
+
+    /// <summary>How a commit reaches the disk: the journal's mode and the synchronous level of the connection.</summary>
+    public (string JournalMode, int Synchronous) Durability() =>
+        (
+            Query("PRAGMA journal_mode", row => row.GetString(0))[0],
+            Query("PRAGMA synchronous", row => row.GetInt32(0))[0]
+        );
 
     /// <summary>Runs the work as one transaction: committed if it returns, undone if it throws.</summary>
     public T Transact<T>(Func<T> work)
@@ -127,11 +165,24 @@ sealed class Database : IDisposable
     {
         var version = Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         if (version > SchemaVersion)
-            throw new StorageException($"The saved games in {path} come from a newer version of the game.");
+            throw StorageException.Newer(path);
 
         var foreign = version == 0 && Query("SELECT 1 FROM sqlite_schema", _ => true).Count > 0;
         if (foreign || Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
-            throw new StorageException($"The saved games in {path} are damaged.");
+            throw StorageException.Damaged(path);
+        if (version > 0)
+        {
+            var tables = Query("SELECT name FROM sqlite_schema WHERE type = 'table'", row => row.GetString(0));
+            if (Tables.Except(tables).Any())
+                throw StorageException.Damaged(path);
+            switch (Documents.Unreadable(this))
+            {
+                case Documents.Newer:
+                    throw StorageException.Newer(path);
+                case Documents.Damaged:
+                    throw StorageException.Damaged(path);
+            }
+        }
 
         // Every commit waits for the disk. Folding the log back into the file is left to the checkpointer, off the
         // path of the requests.
@@ -139,7 +190,15 @@ sealed class Database : IDisposable
             "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0"
         );
         if (version > 0)
+        {
+            // A file that cannot be written would otherwise fail the first request, and every one after it.
+            using var probe = connection.BeginTransaction();
+            transaction = probe;
+            Execute("UPDATE world SET seed = seed");
+            probe.Rollback();
+            transaction = null;
             return;
+        }
 
         Transact(() =>
             Execute($"{Schema} INSERT INTO world VALUES (@0); PRAGMA user_version = {SchemaVersion};", seed)

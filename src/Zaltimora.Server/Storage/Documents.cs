@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -59,6 +60,64 @@ sealed class Documents(Database database)
             T.Key,
             owner
         );
+
+    /// <summary>
+    /// Reads every saved document as the kind that its key names, so that a save which this build cannot use is
+    /// found before play, not by a request. Returns why it cannot be used, or null when all is well.
+    /// </summary>
+    public static string? Unreadable(Database database)
+    {
+        var kinds = SavedKinds.Value;
+        foreach (
+            var (key, json) in database.Query(
+                "SELECT key, json FROM documents",
+                row => (row.GetString(0), row.GetFieldValue<byte[]>(1))
+            )
+        )
+        {
+            if (!kinds.TryGetValue(key, out var kind))
+                return Newer;
+            try
+            {
+                JsonSerializer.Deserialize(json, kind, Format);
+            }
+            catch (JsonException)
+            {
+                return IsJson(json) ? Newer : Damaged;
+            }
+        }
+        return null;
+    }
+
+    public const string Newer = "newer",
+        Damaged = "damaged";
+
+    static readonly Lazy<Dictionary<string, Type>> SavedKinds = new(() =>
+        typeof(ISaved)
+            .Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && typeof(ISaved).IsAssignableFrom(type))
+            .ToDictionary(type =>
+                (string)
+                    type.GetProperty(
+                                nameof(ISaved.Key),
+                                BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
+                            )!
+                        .GetValue(null)!
+            )
+    );
+
+    static bool IsJson(byte[] json)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(json);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     public void Save()
     {

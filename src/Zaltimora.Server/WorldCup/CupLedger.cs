@@ -33,6 +33,12 @@ sealed class CupAccount : ISaved
     /// <summary>The action that he has paid for and not yet reported.</summary>
     public OpenAction? Open { get; set; }
     public Dictionary<CupReward, Reward> Pending { get; init; } = [];
+
+    /// <summary>The last round whose match and round rewards he was owed, as a season and a round in one number.</summary>
+    public int LastRoundPaid { get; set; }
+
+    /// <summary>The last season whose prizes he was owed: a clock moved back must not bring one round again.</summary>
+    public int LastSeasonPaid { get; set; }
 }
 
 sealed record OpenAction(long Id, int Nation, int Opponent, int Season, int Round);

@@ -11,14 +11,15 @@ static class CupPrizes
         var unsettled = ledger.Appearances.Where(each =>
             each.Player == entrant.Player.Id && !each.IsSeasonSettled && each.Season <= now.Season
         );
-        foreach (var played in unsettled.GroupBy(each => each.Season))
+        foreach (var played in unsettled.GroupBy(each => each.Season).OrderBy(season => season.Key))
         {
             var moment =
                 played.Key == now.Season
                     ? now
                     : Rules.Timetable.At((long)played.Key * Rules.Timetable.SeasonLength - 1);
             var season = new CupSeason(entrant.Player.Visit.Seed, moment, ledger);
-            foreach (var appearance in played.Where(each => !each.IsMatchSettled && each.Round <= moment.RoundsPlayed))
+            var due = played.Where(each => !each.IsMatchSettled && each.Round <= moment.RoundsPlayed);
+            foreach (var appearance in due.OrderBy(each => each.Round))
                 SettleMatch(entrant, season, appearance);
             if (moment.Status == StatusType.WaitingNextSeason)
                 SettleSeason(entrant, season, [.. played]);
@@ -31,8 +32,15 @@ static class CupPrizes
         ledger.Appearances.RemoveAll(each => each.Season < now.Season && !stillNeeded.Contains(each.Season));
     }
 
+    // A round is paid once, whatever the clock says later: one played again after the clock went back pays nothing.
     static void SettleMatch(Entrant entrant, CupSeason season, Appearance appearance)
     {
+        var ordinal = appearance.Season * (Rules.Timetable.Rounds + 1) + appearance.Round;
+        appearance.IsMatchSettled = true;
+        if (ordinal <= entrant.Account.LastRoundPaid)
+            return;
+        entrant.Account.LastRoundPaid = ordinal;
+
         var (pay, level, nation) = (Rules.Pay, entrant.Player.Level, Rules.Find(appearance.Nation)!);
         var result = season.TieOf(nation, appearance.Round).Lead(nation) switch
         {
@@ -54,7 +62,6 @@ static class CupPrizes
                 Shields = 1 + pay.BonusPlaces.Count(last => place <= last),
             }
         );
-        appearance.IsMatchSettled = true;
     }
 
     /// <summary>He shares the fortune of the nation for which he made most points, so a late change of side wins nothing.</summary>
@@ -62,9 +69,12 @@ static class CupPrizes
     {
         var nation = Rules.Find(played.GroupBy(each => each.Nation).MaxBy(caps => caps.Sum(each => each.Points))!.Key)!;
         var place = season.PlacesAfter(Rules.Timetable.Rounds)[nation];
+        played.ForEach(each => each.IsSeasonSettled = true);
+        if (played[0].Season <= entrant.Account.LastSeasonPaid)
+            return;
+        entrant.Account.LastSeasonPaid = played[0].Season;
         foreach (var prize in Rules.Prizes.Where(IsWon))
             Owe(entrant, CupReward.Season, prize.Reward);
-        played.ForEach(each => each.IsSeasonSettled = true);
 
         bool IsWon(CupRules.Prize prize) =>
             prize.For switch

@@ -34,10 +34,10 @@ public sealed class LocalisationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2.00:05:07", "2D 5M", "2D 5M 7S", "2 Days ago")]
-    [InlineData("01:00:00", "1H", "1H", "1 Hour ago")]
-    [InlineData("00:00:45", "<1M", "45S", "1 Minute ago")]
-    [InlineData("00:00:00", "<1M", "", "1 Minute ago")]
+    [InlineData("2.00:05:07", "2D 5M", "2D 5M 7S", "2 days ago")]
+    [InlineData("01:00:00", "1H", "1H", "1 hour ago")]
+    [InlineData("00:00:45", "<1M", "45S", "1 minute ago")]
+    [InlineData("00:00:00", "<1M", "", "1 minute ago")]
     public void DurationsAreWordedByTheirLargestUnits(string span, string brief, string precise, string ago)
     {
         Speak(
@@ -59,6 +59,26 @@ public sealed class LocalisationTests : IDisposable
         Assert.Equal(
             (brief, precise, ago),
             (time.ToStringFormatShort(), time.ToStringFormatShortPrecise(), time.ToStringFormatTwitter())
+        );
+    }
+
+    [Fact]
+    public void APlaceTakesTheEndingOfItsLastDigitsInEnglish()
+    {
+        Speak(
+            "en",
+            new()
+            {
+                ["ordinal_1"] = "{0}st",
+                ["ordinal_2"] = "{0}nd",
+                ["ordinal_3"] = "{0}rd",
+                ["ordinal_n"] = "{0}th",
+            }
+        );
+
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 101st 111th",
+            string.Join(" ", new[] { 1, 2, 3, 4, 11, 12, 13, 21, 22, 101, 111 }.Select(I18N.Ordinal))
         );
     }
 

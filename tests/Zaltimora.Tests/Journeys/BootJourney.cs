@@ -1,3 +1,4 @@
+using Zaltimora.Game;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.OutsideServices;
 using Zaltimora.Game.Screens;
@@ -10,7 +11,7 @@ namespace Zaltimora.Tests.Journeys;
 /// <summary>From launch to the door of the creator or of home. Both are empty scenes here.</summary>
 public sealed class BootJourney : IDisposable
 {
-    const string Configuration = "configuracion/getContenido";
+    static readonly OperationInfo Configuration = OperationInfo.Of<Calls.Configuration.GetContenido>();
 
     readonly GameDriver game = new();
 
@@ -66,8 +67,9 @@ public sealed class BootJourney : IDisposable
 
         List<string> BootOverASocket()
         {
-            using var host = new LoopbackHost(game.Server);
-            using var http = new HttpTransport();
+            var key = LoopbackHost.NewKey();
+            using var host = new LoopbackHost(game.Server, key);
+            using var http = new HttpTransport((LoopbackHost.KeyHeader, key));
             var socket = new PatientTransport(http);
             game.World.Provide<ITransport>(socket).MakeCurrent();
             KORF_Settings.Instance.MasterURL = host.MasterUrl;
@@ -76,6 +78,17 @@ public sealed class BootJourney : IDisposable
             game.Run(UtilidadesRedJugador.GetFisico((_, looks) => Assert.Equal(1, looks!.cabeza)));
             return socket.Paths;
         }
+    }
+
+    [Fact]
+    public void A_game_that_cannot_start_says_why_and_leaves_when_asked()
+    {
+        const string Reason = "Your saved game is damaged. It is the file /tmp/a/server.db.";
+        GameSetup.CannotStart(game.World, Reason);
+        game.UntilShown(Reason);
+        game.UntilShown("THE GAME CANNOT START");
+        game.Click("LEAVE");
+        Assert.True(game.World.QuitRequested);
     }
 
     [Theory]
@@ -165,13 +178,13 @@ public sealed class BootJourney : IDisposable
 
         game.Type(form.Password, "offside");
         game.Tolerate("ComunRed: Error");
-        game.Network.Spoil("registro/setLogin", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Registration.SetLogin>(Mishap.AnswerLost);
         BeRefused("ERROR");
 
         game.ClickKey("login_entrar");
         Reach(SceneNames.CreadorPersonaje);
         Assert.True(Config.Account is { alta: true, isZndAccount: true });
-        Assert.DoesNotContain("offside", game.Network.Last("registro/setLogin").Fields.Values);
+        Assert.DoesNotContain("offside", game.Network.Last<Calls.Registration.SetLogin>().Fields.Values);
 
         void BeRefused(string reason)
         {

@@ -69,8 +69,8 @@ public sealed class CareerJourney
         game.Tolerate("trabajos");
         DatosJugador.Jugador.carrera!.countavailableworks = 0;
         game.ReachDay().OnMandarAsignacion();
-        game.Until(() => game.Network.Count("carrera/setAsignarTrabajos") == 1);
-        Assert.Equal("[]", game.Network.Last("carrera/setAsignarTrabajos").Fields["trabajos"]);
+        game.Until(() => game.Network.Count<Calls.Career.SetAsignarTrabajos>() == 1);
+        Assert.Equal("[]", game.Network.Last<Calls.Career.SetAsignarTrabajos>().Fields["trabajos"]);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class CareerMishapsJourney
         using var game = AtHome(player => player.WithJobs(played: 4)).OpenCareer().OpenDay();
         var due = game.OnServer(player => player.Wallet.Cash) + Career.recompensaAcumulada.creditos;
 
-        game.Network.Spoil("carrera/setRecogerRecompensasTrabajos", mishap);
+        game.Network.Spoil<Calls.Career.SetRecogerRecompensasTrabajos>(mishap);
         game.Click(game.ReachDay().btnRecoger);
         ReturnToMap(game);
         if (!Career.jornadaresuelta)
@@ -32,12 +32,12 @@ public sealed class CareerMishapsJourney
     public void A_skip_whose_answer_is_lost_still_brings_the_next_day()
     {
         using var game = AtHome(player => player.WithJobs(played: 4).DayIsOver = true).OpenCareer();
-        game.Network.Spoil("carrera/setSaltarDia", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Career.SetSaltarDia>(Mishap.AnswerLost);
         game.ClickKey("carrera_siguientedia");
         game.ClickKey("comprar");
         ReturnToMap(game);
 
-        Assert.Equal((2, 1), (Career.tiempos.diaTotal, game.Network.Count("carrera/setSaltarDia")));
+        Assert.Equal((2, 1), (Career.tiempos.diaTotal, game.Network.Count<Calls.Career.SetSaltarDia>()));
     }
 
     [Fact]
@@ -115,6 +115,21 @@ public sealed class CareerMishapsJourney
         Assert.InRange(Vector2.Distance(before + by, pin.PixelAt()), 0, 15);
 
         game.TurnWheel(sea, -1);
+        Assert.Null(map.paisEnZoom);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_the_map_over_the_pin_of_the_current_city_too()
+    {
+        using var game = AtHome(_ => { }).OpenCareer();
+        var map = game.ReachMap();
+        var node = map.Nodes.First(node => node.pais == map.ciudadActual!.pais && node.ciudad is null);
+        game.TurnWheel(node.btnMinimizado.PixelAt(), 1);
+        game.Pass(2);
+        Assert.NotNull(map.paisEnZoom);
+
+        var pin = map.Nodes.First(node => node.ciudad == map.ciudadActual).btnMinimizado;
+        game.TurnWheel(pin.PixelAt(), -1);
         Assert.Null(map.paisEnZoom);
     }
 

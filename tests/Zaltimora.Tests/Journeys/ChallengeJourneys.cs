@@ -20,7 +20,7 @@ public sealed class ChallengeJourneys
         game.EnterMatch().PlayMatch();
 
         var result = game.Until<GUIFinalReto>();
-        var sent = Json.Read<DataSetPartido>(game.Network.Last("retos/setPartido").Fields["acciones"])!;
+        var sent = Json.Read<DataSetPartido>(game.Network.Last<Calls.Challenges.SetPartido>().Fields["acciones"])!;
         var paid = Retos.ResultadoPartido!;
         Assert.Equal(
             ($"{sent.golesfavor}", $"{sent.golescontra}"),
@@ -48,8 +48,8 @@ public sealed class ChallengeJourneys
         game.Jump(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
         var preview = game.Until<GUISeleccionarRival>();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("retos/getRivales", Mishap.AnswerLost);
-        game.Network.Spoil("retos/getRival", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Challenges.GetRivales>(Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Challenges.GetRival>(Mishap.AnswerLost);
 
         game.Click(preview.BotonSeleccionar);
         var list = game.Until<GUIMenuRival>();
@@ -82,7 +82,42 @@ public sealed class ChallengeJourneys
         Assert.True(game.Shows("Again in 0:06"));
         game.Click(list.BotonRecargar);
         Assert.True(game.Shows("Again in 0:10") && !game.Shows("Again in 0:09"));
-        Assert.Equal(2, game.Network.Count("retos/getRivales"));
+        Assert.Equal(2, game.Network.Count<Calls.Challenges.GetRivales>());
+        Assert.All(
+            list.CeldasRivales,
+            cell =>
+            {
+                Assert.Equal("", cell.LabelPosicion.Text);
+                Assert.Equal(cell.LabelNombre.Text?.ToUpperInvariant(), cell.LabelNombre.Text);
+                Assert.NotEqual("", cell.LabelNombre.Text);
+            }
+        );
+    }
+
+    [Fact]
+    public void ARivalWhoseDetailsDoNotComeIsAPlainFigureInTheShadow()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        game.Jump(SceneNames.Retos, ScreenNames.GUISeleccionarRival);
+        game.Click(game.Until<GUISeleccionarRival>().BotonSeleccionar);
+        var list = game.Until<GUIMenuRival>();
+        game.Until(() => list.CeldasRivales[0].Card.IsVisible, seconds: 1);
+        game.Network.Spoil<Calls.Challenges.GetRival>(Mishap.RequestLost);
+        game.Tolerate("The connection broke");
+        game.Click(list.CeldasRivales[0].Card);
+        var preview = game.Until<GUISeleccionarRival>();
+        game.AcceptPopUps();
+        game.Until(() => !preview.SpinnerCargandoRival.Active);
+
+        var figure = preview.Jugador2.Figure;
+        Assert.True(preview.UnknownRival.Active);
+        Assert.Equal(preview.Silhouette, figure.Colour);
+        Assert.All(
+            figure
+                .Character.Node.FindAll<MeshView>()
+                .Where(view => view is { Enabled: true, Material.Blend: Blend.Opaque }),
+            view => Assert.Same(figure.Character.DefaultTexture, view.MaterialOf(0).Texture)
+        );
     }
 
     [Fact]
@@ -129,7 +164,7 @@ public sealed class ChallengeJourneys
         game.ClickKey("social_entrar");
         game.UntilShown("3–1");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared");
+        game.UntilShown("Your post is saved in the Posts folder");
     }
 
     [Theory]

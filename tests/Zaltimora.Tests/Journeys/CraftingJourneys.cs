@@ -133,7 +133,8 @@ public sealed class CraftingJourneys : IDisposable
 
         Assert.Equal(
             0,
-            game.Network.Count("crafting/setUsarReceta") + game.Network.Count("crafting/setComprarMateriales")
+            game.Network.Count<Calls.Crafting.SetUsarReceta>()
+                + game.Network.Count<Calls.Crafting.SetComprarMateriales>()
         );
         Assert.Equal((10, 2), Wallet);
         game.Until<GUIObjetos>();
@@ -143,7 +144,7 @@ public sealed class CraftingJourneys : IDisposable
     public void A_lost_answer_loses_nothing_and_leaves_the_workshop_open()
     {
         game.Tolerate("The connection broke");
-        game.Network.Spoil("crafting/setUsarReceta", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Crafting.SetUsarReceta>(Mishap.AnswerLost);
         EnterWorkshop();
         game.ClickNamed("FabricarYa");
         game.ClickNamed(nameof(EInventarioSlot.Camiseta));
@@ -176,7 +177,7 @@ public sealed class CraftingJourneys : IDisposable
         game.UntilShown("Mission complete");
         game.DismissMissions();
 
-        game.Network.Spoil("crafting/setAcelerarProduccion", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Crafting.SetAcelerarProduccion>(Mishap.AnswerLost);
         game.ClickOnRecipe(1, "TerminarYa");
         game.ClickKey("aceptar");
         game.UntilShown("did not answer");
@@ -190,7 +191,7 @@ public sealed class CraftingJourneys : IDisposable
         Assert.False(hub.btnFabricando.Enabled);
         Assert.True(game.OnServer(player => player.Wardrobe.Owns(Shirt.Result)));
         Assert.Equal((Cash - Shirt.Cash, Shields - Shirt.HurryShields), Wallet);
-        Assert.Equal(1, game.Network.Count("crafting/setAcelerarProduccion"));
+        Assert.Equal(1, game.Network.Count<Calls.Crafting.SetAcelerarProduccion>());
     }
 
     GUICraft EnterWorkshop()

@@ -1,8 +1,10 @@
+using Zaltimora.Art;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -11,7 +13,7 @@ public sealed class CreatorJourney : IDisposable
 {
     const int FirstDailyBonus = 250;
 
-    const string Registration = "registro/setUsuarioAnonimo";
+    static readonly OperationInfo Registration = OperationInfo.Of<Calls.Registration.SetUsuarioAnonimo>();
 
     readonly GameDriver game = new();
 
@@ -43,7 +45,7 @@ public sealed class CreatorJourney : IDisposable
         game.ClickKey("creador_siguiente");
         game.ClickKey("creador_firmar");
         game.ReachHome();
-        Assert.Equal(2, game.Network.Count("registro/getOfertasIniciales"));
+        Assert.Equal(2, game.Network.Count<Calls.Registration.GetOfertasIniciales>());
         var signed = game.Network.Last(Registration).Fields;
         Assert.Equal(("1", false), (signed.GetValueOrDefault("disablepush"), signed.ContainsKey("token")));
 
@@ -58,6 +60,54 @@ public sealed class CreatorJourney : IDisposable
         Assert.Equal(Config.SetsIniciales![2].objetos!.camiseta!.textura!.ruta, player.equipo!.camiseta!.textura!.ruta);
         Assert.Equal(offer.creditos + FirstDailyBonus, player.recursos.creditos);
     }
+
+    [Fact]
+    public void AnotherFaceKeepsTheHairStyleAndEveryPortraitShowsHimAsHeIs()
+    {
+        var creator = game.Launch().EnterCreatorAsGuest();
+        foreach (var tile in (string[])["cabeza_0", "pelo_2", "barba_1", "color_pelo_2", "piel_2"])
+            game.ClickNamed($"creador_{tile}");
+        var hair = Hair();
+
+        game.ClickNamed("creador_cabeza_3");
+        game.Pass(0.5f);
+        Assert.Equal(hair, Hair());
+        Assert.Equal((3, 2, 2, 2, 1), LookOf(creator.Looks.Look));
+
+        (string Shelf, int Count, Func<int, string> Portrait)[] shelves =
+        [
+            ("cabeza", FigureLooks.Heads, head => LookIcons.Of(head, 2, 2, 2, 1)),
+            ("pelo", FigureLooks.HairsPerHead, style => LookIcons.Of(3, style, 2, 2, 1)),
+            ("barba", FigureLooks.Beards, beard => LookIcons.Of(3, 2, 2, 2, beard)),
+            ("color_pelo", FigureLooks.HairColours, colour => LookIcons.Of(3, 2, 2, colour, 1)),
+            ("piel", FigureLooks.Skins, skin => LookIcons.Of(3, 2, skin, 2, 1)),
+        ];
+        foreach (var (shelf, count, portrait) in shelves)
+            Assert.Equal(
+                Enumerable.Range(0, count).Select(portrait),
+                Enumerable
+                    .Range(0, count)
+                    .Select(i => Scenes.FindNamed($"creador_{shelf}_{i}")!.Find<Picture>()!.Sprite)
+            );
+
+        // A shaven head shows its colours on a head of hair.
+        game.ClickNamed($"creador_pelo_{FigureLooks.ShavenHair}");
+        Assert.Equal(
+            Enumerable.Range(0, FigureLooks.HairColours).Select(colour => LookIcons.Of(3, 0, 2, colour, 1)),
+            Enumerable
+                .Range(0, FigureLooks.HairColours)
+                .Select(i => Scenes.FindNamed($"creador_color_pelo_{i}")!.Find<Picture>()!.Sprite)
+        );
+
+        string Hair() =>
+            creator
+                .Stage.Character.Node.FindAll<MeshView>()
+                .Single(view => view.Enabled && view.Name.StartsWith("pelo-"))
+                .Name;
+    }
+
+    static (int, int, int, int, int) LookOf(Character.SkinOptions look) =>
+        (look.head, look.hair, look.skin, look.haircolor, look.beard);
 
     [Theory]
     [InlineData(Mishap.RequestLost)]
@@ -146,7 +196,7 @@ public sealed class CreatorJourney : IDisposable
         game.ClickKey("oferta_aceptar");
         game.ClickKey("aceptar");
         game.ClickKey("cancelar");
-        Assert.Equal(0, game.Network.Count("ligas/seleccionarOferta"));
+        Assert.Equal(0, game.Network.Count<Calls.Leagues.SeleccionarOferta>());
     }
 
     [Fact]
@@ -166,13 +216,13 @@ public sealed class CreatorJourney : IDisposable
 
         game.Type(screen.LabelNombreJugadorInput, "Valdés");
         game.Tolerate("ComunRed: Error");
-        game.Network.Spoil("registro/getNombre", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Registration.GetNombre>(Mishap.AnswerLost);
         game.ClickKey("creador_siguiente");
         game.ClickKey("aceptar");
         Assert.False(screen.Spinner.Active);
 
         game.ClickKey("creador_siguiente");
         game.Until<GUIPeriodicoFichaje>();
-        Assert.Equal(3, game.Network.Count("registro/getNombre"));
+        Assert.Equal(3, game.Network.Count<Calls.Registration.GetNombre>());
     }
 }

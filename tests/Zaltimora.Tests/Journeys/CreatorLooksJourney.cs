@@ -3,6 +3,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -24,7 +25,7 @@ public sealed class CreatorLooksJourney : IDisposable
 
         // A shirt that nobody has fetched yet, and whose picture is slow to come.
         var shirt = TeamStrip.Of(KitPattern.Hoops, Colour.Hex(0x7a1f3d), Colour.Hex(0xf2c14e)).Shirt;
-        game.Network.Spoil("textura-camisa", Mishap.TimedOut);
+        game.Network.SpoilDownload("textura-camisa", Mishap.TimedOut);
         footballer.ShowItem(new() { textura = new(shirt.TextureName, 1) });
         var head = (footballer.GetSkinOptions().head + 1) % FigureLooks.Heads;
         game.ClickNamed($"creador_cabeza_{head}");

@@ -3,6 +3,7 @@ using Zaltimora.Game.Economy;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Mail;
+using Zaltimora.Server.Missions;
 using Zaltimora.Server.Rewards;
 
 namespace Zaltimora.Tests.Journeys;
@@ -31,7 +32,7 @@ public sealed class HomeErrandJourneys
             (cash + 1250, shields + 18 + levelPrizes),
             game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields))
         );
-        Assert.Equal(5, game.Network.Count("home/getDailyBonus"));
+        Assert.Equal(5, game.Network.Count<Calls.Home.GetDailyBonus>());
     }
 
     [Fact]
@@ -64,11 +65,11 @@ public sealed class HomeErrandJourneys
     {
         using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
         game.Tolerate("The connection broke");
-        game.Network.Spoil("home/getDailyBonus", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Home.GetDailyBonus>(Mishap.RequestLost);
 
         game.Launch().ReachHome();
 
-        Assert.Equal(1, game.Network.Count("home/getDailyBonus"));
+        Assert.Equal(1, game.Network.Count<Calls.Home.GetDailyBonus>());
     }
 
     [Fact]
@@ -90,7 +91,28 @@ public sealed class HomeErrandJourneys
         game.ReachHome();
         Assert.Equal([1, 2, 3, 5], DatosJugador.Jugador.misiones!.listado.Select(mission => mission.id).Order());
         Assert.Equal(cash + 100, DatosJugador.Jugador.recursos.creditos);
-        Assert.Equal(1, game.Network.Count("misionesgame/getEstadoMision"));
+        Assert.Equal(1, game.Network.Count<Calls.Missions.GetEstadoMision>());
+    }
+
+    /// <summary>The place that a mission leaves goes to the next one, passing over a day's work just after one was done.</summary>
+    [Fact]
+    public void No_mission_is_set_for_what_was_just_done()
+    {
+        using var game = new GameDriver().SignUpNewcomer().Launch();
+        game.ReachHome();
+        game.OnServer(player => player.State<MissionLog>().LastDone[Deeds.Day] = player.Now);
+
+        game.ClickKey("home_misiones");
+        game.Click("Word from the club");
+        game.ClickKey("obtencion_vamos");
+        game.Click("Welcome to the club");
+        game.UntilShown("Mission complete");
+        game.DismissMissions();
+
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal([1, 2, 3, 6], DatosJugador.Jugador.misiones!.listado.Select(mission => mission.id).Order());
+        Assert.EndsWith("(0/3)", DatosJugador.Jugador.misiones.listado.Single(mission => mission.id == 6).texto);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 
@@ -42,6 +43,37 @@ public sealed class HomeJourney : IDisposable
 
         game.Until(() => home.lbMisionesNuevas.Text == "2");
         Assert.True(home.btnMisionesNuevas.Active && !home.btnMisiones.Active);
+    }
+
+    [Fact]
+    public void TheSkillPointsPromptComesOnceARunAndAgainWhenThereAreMore()
+    {
+        game.Server.Arrange(GameDriver.Device, player => player.Skills.phabilidad = 3);
+        var home = game.Launch().ReachHome();
+        var prompt = Config.Localizacion.GetMensaje("puntos_habilidad_disponibles").mensaje;
+        game.UntilShown(prompt);
+        game.Pass(1);
+        game.Press(Key.Back);
+        game.Until(() => !game.Shows(prompt));
+
+        home.BeginState();
+        game.Pass(4);
+        Assert.False(game.Shows(prompt));
+
+        DatosJugador.Jugador.recursos.phabilidad = 5;
+        home.BeginState();
+        game.UntilShown(prompt);
+    }
+
+    [Fact]
+    public void AnOfferThatCameWithALevelUpLeadsToItsStoreFirst()
+    {
+        var home = game.Launch().ReachHome();
+        ColaMensajes.EncolarMensajeSubidaNvl(0, null);
+        new OfertaEspecial { tipoespecial = EErroresEspeciales.Mensaje_Escudos }.OnCambiarSeccion(true);
+
+        game.UntilShown(I18N.GetString("tienda_comprar_escudos"));
+        Assert.True(ColaMensajes.TieneMensajesPendientes());
     }
 
     [Fact]

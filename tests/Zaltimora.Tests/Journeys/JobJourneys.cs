@@ -60,6 +60,26 @@ public sealed class JobJourneys
         Assert.Empty(early);
     }
 
+    /// <summary>Penalties and free kicks each keep their own best, on the server and on the results, after a restart too.</summary>
+    [Fact]
+    public void Each_set_piece_keeps_a_record_of_its_own()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.equipo, setPiece: 1);
+        var penalties = game.PlayToResults().puntuacionTotal;
+        Assert.True(penalties > 0);
+        game.UntilShown(ResultadosMinijuego.ToPuntos(penalties));
+        Assert.Equal([penalties], game.OnServer(player => CareerState.Of(player).SetPieceRecords.Values.ToList()));
+        Assert.Equal(0, game.OnServer(player => CareerState.Of(player).Records.GetValueOrDefault(TiposTrabajo.equipo)));
+
+        game.Restart();
+        game.ReachHome();
+        game.OpenCareer();
+        var career = DatosJugador.Jugador.carrera!;
+        Assert.Equal(penalties, career.GetRecord(TiposTrabajo.equipo, jugada: 1));
+        Assert.Equal(0, career.GetRecord(TiposTrabajo.equipo, jugada: 0));
+        Assert.Equal(0, career.GetRecord(TiposTrabajo.equipo));
+    }
+
     /// <summary>After "Again" the points and the touches both go on from the first try, as the results add them up.</summary>
     [Fact]
     public void The_training_counters_and_the_results_count_the_same_whole_visit()
@@ -102,7 +122,7 @@ public sealed class JobJourneys
         Assert.Equal(stored.Pay.Cash, DatosJugador.Jugador.carrera!.getTrabajoActual()!.recompensa!.creditos);
         // Each start is one play, charged once; the slot machine starts one with each pull.
         Assert.True(stored.Plays >= 2);
-        Assert.Equal(game.Network.Count("carrera/iniciarTrabajo"), stored.Plays);
+        Assert.Equal(game.Network.Count<Calls.Career.IniciarTrabajo>(), stored.Plays);
 
         game.Click(job.PanelPost.btnVolver);
         game.ReachDay();
@@ -130,7 +150,7 @@ public sealed class JobJourneys
 
         game.Click(game.ReachJob().PanelTutorial.btnVolver);
         game.ReachDay();
-        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+        Assert.Equal(0, game.Network.Count<Calls.Career.IniciarTrabajo>());
         Assert.Equal(0, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
         Assert.Equal(0, game.OnServer(player => CareerState.Of(player).Today[0].Plays));
     }
@@ -180,7 +200,7 @@ public sealed class JobJourneys
         game.AcceptPopUps();
         game.OpenCareer().OpenDay().StartJob();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("carrera/setTrabajo", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Career.SetTrabajo>(Mishap.AnswerLost);
         var scored = game.PlayToResults().puntuacionTotal;
         game.AcceptPopUps();
         game.Pass(2);
@@ -200,7 +220,7 @@ public sealed class JobJourneys
         game.AcceptPopUps();
         game.OpenCareer().OpenDay().StartJob();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("carrera/iniciarTrabajo", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Career.IniciarTrabajo>(Mishap.AnswerLost);
         game.Click(game.ReachJob().PanelTutorial.btnEmpezar);
         game.ClickKey("aceptar");
         if (restarts)
@@ -209,7 +229,7 @@ public sealed class JobJourneys
         game.AcceptPopUps();
 
         game.OpenCareer().OpenDay().StartJob().PlayJob();
-        var starts = game.Network.Sent.Where(form => form.Operation == "carrera/iniciarTrabajo").ToList();
+        var starts = game.Network.Sent.Where(form => form.Is<Calls.Career.IniciarTrabajo>()).ToList();
         Assert.Equal(2, starts.Count);
         Assert.Equal(starts[0].Fields["intento"], starts[1].Fields["intento"]);
         Assert.Equal(1, game.OnServer(player => CareerState.Of(player).Today[0].Plays));
@@ -305,7 +325,7 @@ public sealed class JobJourneys
         game.ClickKey("atras");
         game.Until(() => Scenes.CurrentName == SceneNames.Home);
         Assert.Empty(Scenes.FindAll<EscenaEntrevistaJugador>());
-        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+        Assert.Equal(0, game.Network.Count<Calls.Career.IniciarTrabajo>());
     }
 
     [Fact]
@@ -394,7 +414,7 @@ public sealed class JobJourneys
             veil => veil.Node.IsActiveInTree && veil.Node is Widget { Alpha: > 0 }
         );
         Assert.Empty(Scenes.FindAll<JobStage>());
-        Assert.Equal(0, game.Network.Count("carrera/iniciarTrabajo"));
+        Assert.Equal(0, game.Network.Count<Calls.Career.IniciarTrabajo>());
     }
 
     [Theory]

@@ -84,7 +84,7 @@ public sealed class LeagueJourney : IDisposable
         game.WatchFixtures();
         var round = League.copa!.rondaactual;
         game.Tolerate("The connection broke");
-        game.Network.Spoil("copa/confirmarVisionRondaProcesada", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Cup.ConfirmarVisionRondaProcesada>(Mishap.RequestLost);
         game.ClickKey("ligas_copa_completarronda");
         game.ClickKey("aceptar");
 
@@ -158,26 +158,26 @@ public sealed class LeagueJourney : IDisposable
     public void An_unanswered_result_is_sent_again_after_a_restart_and_counts_once(Mishap mishap)
     {
         game.Tolerate("Error resolviendo partido de liga");
-        game.Network.Spoil("ligas/setPartido", mishap);
+        game.Network.Spoil<Calls.Leagues.SetPartido>(mishap);
         game.MeetLeagueRival().EnterMatch();
-        new MatchPlayer(game).PlayUntil(() => game.Network.Count("ligas/setPartido") == 1);
+        new MatchPlayer(game).PlayUntil(() => game.Network.Count<Calls.Leagues.SetPartido>() == 1);
 
         game.Restart();
         game.ReachHome();
 
         // Handed over again, and that answer lost too: it is kept for the next visit.
         game.Tolerate("ComunRed: Error");
-        game.Network.Spoil("ligas/getLiga", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Leagues.GetLiga>(Mishap.AnswerLost);
         game.Jump(SceneNames.Retos);
         game.Click(game.Until<GUIRetos>().btnCompeticiones);
-        game.Until(() => game.Network.Count("ligas/getLiga") == 1);
+        game.Until(() => game.Network.Count<Calls.Leagues.GetLiga>() == 1);
         game.Until<GUIRetos>();
         game.AcceptPopUps();
         Assert.True(Zaltimora.Engine.Prefs.Has(MatchReport.LeagueKey));
         Assert.False(GUIEstadoBase.pnFullScreen.ShowLoadingForced);
         game.OpenLeague();
 
-        Assert.True(game.Network.Last("ligas/getLiga").Fields.ContainsKey("idpartido"));
+        Assert.True(game.Network.Last<Calls.Leagues.GetLiga>().Fields.ContainsKey("idpartido"));
         Assert.Equal((1, 1), (League.jornadaactual, League.GetMio()!.pj));
         Assert.Equal(1, game.OnServer(player => Season.Of(player).LeagueScores.Count));
         Assert.False(Zaltimora.Engine.Prefs.Has(MatchReport.LeagueKey));
@@ -273,7 +273,7 @@ public sealed class RelegationJourney : IDisposable
         game.ClickKey("social_entrar");
         game.UntilShown("season 1 of the Albion League in place 8");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared");
+        game.UntilShown("Your post is saved in the Posts folder");
         game.AcceptPopUps();
         game.CollectShownPrize();
         Assert.Equal(cash, game.OnServer(player => player.Wallet.Cash));
@@ -289,6 +289,6 @@ public sealed class RelegationJourney : IDisposable
         );
         Assert.Equal((club, 3), game.OnServer(player => (player.Club.Id, player.Club.Division)));
         Assert.Equal(3, Config.Account.equipoactual!.niveldivision);
-        Assert.Equal(1, game.Network.Count("ligas/seleccionarOferta"));
+        Assert.Equal(1, game.Network.Count<Calls.Leagues.SeleccionarOferta>());
     }
 }

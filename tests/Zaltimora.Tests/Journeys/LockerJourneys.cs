@@ -2,6 +2,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.OutsideServices;
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Kit;
@@ -73,7 +74,7 @@ public sealed class LockerJourneys : IDisposable
 
         game.TapLockerCard(Harbour.Id);
         game.Pass(1);
-        Assert.Equal(1, game.Network.Count("equipacion/setObjeto"));
+        Assert.Equal(1, game.Network.Count<Calls.Kit.SetObjeto>());
 
         Restart();
         Assert.Equal(Item.State.Equipped, game.LockerCard(Harbour.Id).ShownItem!.state);
@@ -99,7 +100,7 @@ public sealed class LockerJourneys : IDisposable
         game.ClickKey("continuar");
         game.ClickKey("continuar");
         game.UntilShown(Message("compra_batch_exito"));
-        Assert.Equal("[107,216]", game.Network.Last("tienda/buyObjectsInBulk").Fields["objects"]);
+        Assert.Equal("[107,216]", game.Network.Last<Calls.Shop.BuyObjectsInBulk>().Fields["objects"]);
         Assert.Equal((Cash - Street.Cash, Shields - GalaxyShorts.Shields), (HeldCash, HeldShields));
         Assert.Contains(Street.Id, Worn);
         Assert.Contains(GalaxyShorts.Id, Worn);
@@ -128,7 +129,30 @@ public sealed class LockerJourneys : IDisposable
         game.OpenLocker();
         game.ClickKey("cerrar");
         game.Until<GUITienda>();
-        Assert.Equal(1, game.Network.Count("recompensas/setRecompensaVideo"));
+        Assert.Equal(1, game.Network.Count<Calls.Rewards.SetRecompensaVideo>());
+    }
+
+    [Fact]
+    public void A_video_taken_when_none_is_ready_says_so_keeps_him_there_and_is_offered_again()
+    {
+        Start();
+        OpenLocker();
+        World.State<LocalAdverts>().IsDown = true;
+        game.ClickKey("cerrar");
+        game.UntilShown(Message("mensaje_ver_video"));
+        game.ClickKey("aceptar");
+
+        game.UntilShown(I18N.GetString("video_no_listo"));
+        game.ClickKey("aceptar");
+        game.Pass(1);
+        Assert.True(Locker.Enabled);
+
+        World.State<LocalAdverts>().IsDown = false;
+        game.ClickKey("cerrar");
+        game.UntilShown(Message("mensaje_ver_video"));
+        game.ClickKey("cancelar");
+        game.Until<GUITienda>();
+        Assert.Equal(0, game.Network.Count<Calls.Rewards.SetRecompensaVideo>());
     }
 
     [Theory]
@@ -148,7 +172,7 @@ public sealed class LockerJourneys : IDisposable
         game.ClickKey("cerrar");
         game.Until<GUITienda>();
         Assert.False(game.Shows(Message("mensaje_ver_video")));
-        Assert.Equal(0, game.Network.Count("tienda/buyObjectsInBulk"));
+        Assert.Equal(0, game.Network.Count<Calls.Shop.BuyObjectsInBulk>());
     }
 
     [Fact]
@@ -164,7 +188,7 @@ public sealed class LockerJourneys : IDisposable
 
         game.Until<GUITienda>();
         Assert.Equal(Cash, HeldCash);
-        Assert.Equal(0, game.Network.Count("tienda/buyObjectsInBulk"));
+        Assert.Equal(0, game.Network.Count<Calls.Shop.BuyObjectsInBulk>());
     }
 
     [Fact]
@@ -177,7 +201,7 @@ public sealed class LockerJourneys : IDisposable
 
         game.UntilShown(I18N.Upper("mensaje_creditos_insuf_titulo"));
         game.ClickKey("cancelar");
-        Assert.Equal(0, game.Network.Count("tienda/setComprarObjeto"));
+        Assert.Equal(0, game.Network.Count<Calls.Shop.SetComprarObjeto>());
         Assert.Equal(Street.Cash - 1, HeldCash);
         game.ClickKey("cerrar");
         game.ClickKey("cancelar");
@@ -190,7 +214,7 @@ public sealed class LockerJourneys : IDisposable
         Start();
         game.Tolerate("The connection broke");
         OpenLocker();
-        game.Network.Spoil("tienda/setComprarObjeto", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Shop.SetComprarObjeto>(Mishap.AnswerLost);
         game.TapLockerCard(Street.Id);
         game.ClickLockerPrice(Street.Id);
         game.ClickKey("aceptar");
@@ -213,7 +237,7 @@ public sealed class LockerJourneys : IDisposable
         Start();
         OpenLocker();
         game.TapLockerCard(Street.Id);
-        game.Network.Spoil("tienda/buyObjectsInBulk", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Shop.BuyObjectsInBulk>(Mishap.AnswerLost);
         game.ClickKey("cerrar");
         game.ClickKey("cancelar");
         game.ClickKey("aceptar");
@@ -252,14 +276,14 @@ public sealed class LockerJourneys : IDisposable
         var catalogue = DatosJugador.GetStoreCatalogForCategory(EInventarioSlot.Camiseta)!;
         foreach (var index in catalogue.Keys.Where(index => index >= 4).ToList())
             catalogue.Remove(index);
-        var asked = game.Network.Count("tienda/getObjetos");
+        var asked = game.Network.Count<Calls.Shop.GetObjetos>();
 
         game.ClickNamed("right");
         game.Until(() => PanelesFullscreen.Instance.ShowLoadingForced, what: "the veil");
         game.Until(() => !PanelesFullscreen.Instance.ShowLoadingForced, what: "the veil to lift");
 
-        Assert.Equal(asked + 1, game.Network.Count("tienda/getObjetos"));
-        Assert.Equal("1", game.Network.Last("tienda/getObjetos").Fields["page"]);
+        Assert.Equal(asked + 1, game.Network.Count<Calls.Shop.GetObjetos>());
+        Assert.Equal("1", game.Network.Last<Calls.Shop.GetObjetos>().Fields["page"]);
         game.Until(() => Locker.ViewController.PageController.PageNumber == 1, what: "the second page");
         game.Until(() => game.LockerCard(ItemCatalogue.Get(111).Id) is not null, what: "the second page's cards");
     }
@@ -383,6 +407,29 @@ public sealed class LockerJourneys : IDisposable
         game.Restart();
         ReachHome();
         OpenLocker();
+    }
+
+    [Fact]
+    public void An_achievement_unlocked_in_the_locker_leaves_its_tabs_in_view()
+    {
+        Start();
+        OpenLocker();
+        Toasts.Show("icon-trophy", "juegos_logro_conseguido", "Collector");
+        game.UntilShown("Collector");
+        game.Pass(1);
+
+        var toast = Toasts.Instance.Node.FindAll<Canvas>().Single().Children.OfType<Widget>().Single().PixelBounds;
+        foreach (var tab in Locker.Tabs.Values)
+        {
+            var covered = tab.PixelBounds;
+            Assert.False(
+                toast.X < covered.Right
+                    && covered.X < toast.Right
+                    && toast.Y < covered.Bottom
+                    && covered.Y < toast.Bottom,
+                $"The toast at {toast} covers a tab at {covered}."
+            );
+        }
     }
 
     void OpenLocker()

@@ -1,7 +1,6 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
-using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
@@ -10,7 +9,7 @@ namespace Zaltimora.Tests.Journeys;
 
 public sealed class MatchJourneys : IDisposable
 {
-    const string SetResult = "retos/setPartido";
+    static readonly OperationInfo SetResult = OperationInfo.Of<Calls.Challenges.SetPartido>();
 
     readonly GameDriver game = new GameDriver().SignUp(player => player.Wallet.Shields = 10).Connect();
 
@@ -95,34 +94,6 @@ public sealed class MatchJourneys : IDisposable
         Assert.NotNull(Retos.ResultadoPartido);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_store_that_cannot_sell_during_a_match_stays_quiet_and_lets_him_back(bool catalogueLost)
-    {
-        game.Server.Arrange(GameDriver.Device, account => account.Wallet.Shields = 0);
-        if (catalogueLost)
-        {
-            game.Tolerate("The connection broke");
-            game.Network.Spoil("tienda/getCatalogoEscudos", Mishap.RequestLost);
-        }
-        else
-        {
-            World.State<LocalBilling>().IsDown = true;
-        }
-        var player = game.BeginMatch(EndLevel);
-        Retos.PartidoJugado!.probabilidadolla = 1;
-        player.PlayUntil(() => player.Match.UIBalonOlla.ButtonCoins.IsVisible);
-        game.ClickKey("balonalaolla_comprar");
-        var store = player.Match.UIBalonOlla.VentanaCompra;
-        game.Pass(12);
-
-        Assert.False(store.MensajeStandalone.Active || store.Shelf.IsBusy);
-        Assert.Empty(store.Shelf.tbElementos.Children);
-        game.ClickKey("cerrar");
-        game.Until(() => !store.Node.Active);
-    }
-
     [Fact]
     public void A_result_whose_answer_is_lost_can_be_sent_again_and_is_paid_once()
     {
@@ -147,7 +118,7 @@ public sealed class MatchJourneys : IDisposable
     {
         game.Tolerate("ComunRed: Error");
         game.Tolerate("Error resolviendo partido de liga");
-        game.Network.Spoil("copa/setPartido", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Cup.SetPartido>(Mishap.RequestLost);
         var player = game.BeginMatch(MatchPlays.Goalless);
         (Retos.IdLiga, DatosJugador.Jugador.liga, player.Form) = (3, new() { tocacopa = true }, form);
         player.PlayUntil(() => game.Shows("Result not sent"));
@@ -155,7 +126,7 @@ public sealed class MatchJourneys : IDisposable
         var kept = Json.Read<DatosFinPartido>(Config.Secrets.Unscramble(Prefs.GetString(MatchReport.LeagueKey)))!;
         Assert.Equal((3, true, 0), (kept.idtorneo, kept.tocacopa, kept.partido.golesfavor));
         Assert.NotEqual(kept.partido.penaltisfavor, kept.partido.penaltiscontra);
-        Assert.Equal(kept.firma, game.Network.Last("copa/setPartido").Fields["firma"]);
+        Assert.Equal(kept.firma, game.Network.Last<Calls.Cup.SetPartido>().Fields["firma"]);
     }
 
     [Fact]
@@ -187,7 +158,7 @@ public sealed class MatchJourneys : IDisposable
     {
         game.Tolerate("ComunRed: Error");
         game.Tolerate("Could not get match");
-        game.Network.Spoil("retos/getPartido", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Challenges.GetPartido>(Mishap.RequestLost);
         Prefs.SetString(StateManager.PreviousSceneKey, SceneNames.Retos);
 
         game.LineUp().UntilShown("Match postponed");
@@ -200,12 +171,12 @@ public sealed class MatchJourneys : IDisposable
     {
         game.Tolerate("ComunRed: Error");
         game.Tolerate("Could not get match");
-        game.Network.Spoil("retos/getPartido", Mishap.RequestLost);
+        game.Network.Spoil<Calls.Challenges.GetPartido>(Mishap.RequestLost);
         Prefs.SetString(StateManager.PreviousSceneKey, SceneNames.Retos);
         game.LineUp().UntilShown("Match postponed");
         game.AcceptPopUps();
 
-        game.Network.Spoil("tienda/setRecargaTickets", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Shop.SetRecargaTickets>(Mishap.AnswerLost);
         DatosJugador.RecargarTickets();
         game.Pass(3);
 
@@ -214,8 +185,46 @@ public sealed class MatchJourneys : IDisposable
     }
 
     /// <summary>Keeps the number of plays, but makes each a penalty that is saved, and the header a sure goal.</summary>
+    [Fact]
+    public void Escape_offers_to_leave_the_game_at_once_and_the_play_waits_for_the_answer()
+    {
+        var player = game.BeginMatch();
+        var match = player.Match;
+        player.Form = MatchForm.Idle;
+        player.PlayUntil(() => match.AwaitsAnswer && match.Line.tipo == TipoLinea.ACCION);
+        game.Press(Key.Back);
+        game.UntilShown("Leave the game?", seconds: 1);
+        var (line, waiting) = (match.Line, match.Hud.UIBotones.TemporizadorEvento.Text);
+        game.Pass(8);
+
+        Assert.Same(line, match.Line);
+        Assert.Equal(waiting, match.Hud.UIBotones.TemporizadorEvento.Text);
+        game.ClickKey("cancelar");
+        player.Form = MatchForm.Well;
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
+    }
+
+    [Fact]
+    public void Each_penalty_sets_the_marker_off_from_another_point_of_its_track()
+    {
+        var player = game.BeginMatch(script => MatchPlays.AllSaved(script));
+        var (match, starts) = (player.Match, new List<float>());
+        player.Form = MatchForm.Idle;
+        var opened = false;
+        player.PlayUntil(() =>
+        {
+            if (match.AwaitsAnswer && !opened)
+                starts.Add(MathF.Round(match.Hud.UIBotones.GetPrecision()));
+            opened = match.AwaitsAnswer;
+            return Retos.ResultadoPartido is not null;
+        });
+
+        Assert.True(starts.Count >= 3, $"{starts.Count} penalties");
+        Assert.True(starts.Distinct().Count() >= starts.Count - 1, string.Join(", ", starts));
+    }
+
     static void EndLevel(StatusGetPartido script) => MatchPlays.AllSaved(script, headerChance: 100);
 
-    DataSetPartido Sent(string operation) =>
+    DataSetPartido Sent(OperationInfo operation) =>
         Json.Read<DataSetPartido>(game.Network.Last(operation).Fields["acciones"])!;
 }

@@ -2,13 +2,14 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tests.Journeys;
 
 /// <summary>The name on the shirt: what the fields take, how it is counted, and what stays after a restart.</summary>
 public sealed class NameJourney : IDisposable
 {
-    const string Rename = "personalizacion/setCambiarNombre";
+    static readonly OperationInfo Rename = OperationInfo.Of<Calls.Personalisation.SetCambiarNombre>();
 
     readonly GameDriver game = new();
 

@@ -19,6 +19,31 @@ public sealed class OptionsJourneys
     const string Address = "ana@example.com";
 
     [Fact]
+    public void The_news_says_when_the_paper_cannot_come_and_stays_with_its_way_out()
+    {
+        using var game = InOptions();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil<Calls.News.GetNoticias>(Mishap.AnswerLost);
+        game.ClickKey("home_noticias");
+
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"), seconds: 40);
+        game.ClickKey("aceptar");
+        Assert.True(game.Until<GUINews>().Enabled);
+        game.ClickKey("continuar");
+        game.Until<GUIOpciones>();
+    }
+
+    [Fact]
+    public void About_names_the_game_and_its_version()
+    {
+        using var game = InOptions();
+        game.ClickKey("opciones_acercade");
+
+        game.UntilShown("Zaltimora Football, version 1.3.0");
+        Assert.False(game.Shows(KORF_Settings.Instance.GetVersionString(cache: true)));
+    }
+
+    [Fact]
     public void A_linked_account_pays_once_and_leads_back_to_the_same_footballer()
     {
         using var game = InOptions();
@@ -40,6 +65,10 @@ public sealed class OptionsJourneys
         Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
 
         game.ClickKey("settings_cerrarsesion");
+        game.Network.Spoil<Calls.Configuration.GetContenido>(Mishap.AnswerLost);
+        game.Tolerate("ComunRed: Error: The connection broke.");
+        game.ClickKey("aceptar");
+        game.UntilShown(NetworkFailures.NoAnswer().mensaje);
         game.ClickKey("aceptar");
         game.ClickKey("login_cuenta");
         var login = game.Until<GUILoginZND>();
@@ -48,6 +77,79 @@ public sealed class OptionsJourneys
         game.Press(Key.Enter);
         game.ReachHome();
         Assert.Equal(($"{id}", shields + 70), (Config.Account.idusuario, DatosJugador.Jugador.recursos.escudos));
+        Assert.NotNull(UtilidadesRedRegistro.TicketActual);
+    }
+
+    /// <summary>With the fields filled in, the account is made in the game and linked at once; its shields come once.</summary>
+    [Fact]
+    public void A_game_account_is_made_from_the_link_screen_and_pays_once()
+    {
+        using var game = InOptions();
+        var shields = game.OnServer(player => player.Wallet.Shields);
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.Type(form.User, "cleo@example.com");
+        game.Type(form.Password, "short");
+        game.ClickKey("login_crear_cuenta");
+        game.UntilShown(I18N.GetString("login_crear_cuenta_invalida"));
+        game.ClickKey("aceptar");
+        Assert.False(Config.Account.isZndAccount);
+
+        game.Type(form.Password, "corner-kick");
+        game.ClickKey("login_crear_cuenta");
+        game.ClickKey("aceptar");
+        game.Until<GUIMiCuenta>();
+        Assert.True(Config.Account.isZndAccount);
+        Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
+        Assert.Empty(game.Opened);
+
+        game.Restart();
+        game.ReachHome();
+        Assert.True(Config.Account.isZndAccount);
+        Assert.Equal(shields + 70, game.OnServer(player => player.Wallet.Shields));
+    }
+
+    /// <summary>The first address goes in the offer's field; a new one for an address that has had its reward, in its own.</summary>
+    [Fact]
+    public void An_address_is_linked_and_changed_in_a_field_of_its_own_and_kept()
+    {
+        using var game = InOptions();
+        var screen = game.OpenAccount();
+        game.Type(screen.tbEmailNuevo, Address);
+        game.ClickNamed("link-email");
+        game.ClickKey("aceptar");
+        game.Until(() => screen.bloqueMostrarEmail.Active);
+        Assert.False(screen.tbEmailNuevo.IsVisible);
+
+        game.ClickNamed("edit");
+        Assert.True(screen.tbEmailCambio.IsVisible);
+        game.Type(screen.tbEmailCambio, "bea@example.com");
+        game.ClickNamed("link-email-change");
+        game.ClickKey("aceptar");
+        Assert.Equal(
+            "bea@example.com",
+            game.OnServer(player =>
+                player
+                    .Visit.Accounts.CredentialsOf(player.Id)
+                    .Single(credential => credential.Kind == Zaltimora.Protocol.CredencialesConocidas.email)
+                    .Name
+            )
+        );
+
+        game.Restart();
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenOptions();
+        game.Pass(1);
+        if (
+            Scenes.FindAll<Button>().Find(button => button.Name == "CloseAdvert") is { } advert
+            && game.CanClick(advert)
+        )
+            game.Click(advert);
+        screen = game.OpenAccount();
+        game.UntilShown("bea@example.com");
+        Assert.True(screen.bloqueMostrarEmail.Active);
     }
 
     [Fact]
@@ -108,14 +210,19 @@ public sealed class OptionsJourneys
         }
 
         game.Network.IsDown = false;
-        Prefs.SetString("SupportRequest", "ticket=s3cret&task=getFans");
+        var device = PlatformInfo.DeviceUUID;
+        Prefs.SetString("SupportRequest", $"ticket=s3cret&deviceuid={device}&task=getFans");
         Prefs.SetString("SupportResponse", """{"ticket":"s3cret"}""");
+        Prefs.SetString("SupportStack", "at Crash()\n" + new string('x', 200_000));
         game.ClickKey("settings_soporte_enviar");
         game.UntilShown("Ticket saved");
         var ticket = File.ReadAllText(Directory.GetFiles(Path.Combine(game.DataFolder, "Support")).Single());
         Assert.Contains("The ball is square", ticket);
-        Assert.Contains("LAST_REQUEST: ticket=&task=getFans", ticket);
+        Assert.Contains("LAST_REQUEST: ticket=&deviceuid=********&task=getFans", ticket);
+        Assert.Contains("DEVICE UID: ********", ticket);
+        Assert.Contains("at Crash()", ticket);
         Assert.DoesNotContain("s3cret", ticket);
+        Assert.DoesNotContain(device, ticket);
     }
 
     [Fact]
@@ -160,7 +267,7 @@ public sealed class OptionsJourneys
         var front = Scenes.FindNamed("Regalo 1")!.Position - new Vector3(0, 0, 0.2f);
         Assert.InRange(home.Stage.Camera.WorldToScreen(front).Y, Metrics.BottomBar * Canvas.Scale, App.DisplaySize.Y);
         game.Click(home.Pins.Children.OfType<Button>().Last());
-        game.Until(() => game.Network.Count("fans/setRecogerRegalo") == 1);
+        game.Until(() => game.Network.Count<Calls.Fans.SetRecogerRegalo>() == 1);
         game.AcceptPopUps();
         Assert.Empty(game.OnServer(player => player.State<Gifts>().Waiting));
         Assert.Null(Scenes.FindNamed("Regalo 1"));
@@ -208,41 +315,31 @@ public sealed class OptionsJourneys
         }
 
         game.LeaveGift("surprise");
-        game.Until(() => game.Network.Count("fans/setEnviarRegalo") == 1);
+        game.Until(() => game.Network.Count<Calls.Fans.SetEnviarRegalo>() == 1);
         Assert.Equal((4, 2), game.OnServer(player => (player.Materials.Count(1), player.Materials.Count(2))));
 
         static string? Count(string card) =>
             (Scenes.FindNamed(card) as Widget)?.FindAll<Label>().Single(label => label.Text.StartsWith('x')).Text;
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_news_page_stays_open_when_no_paper_that_fits_comes(bool shortPaper)
+    [Fact]
+    public void The_news_page_stays_open_when_the_paper_does_not_fit_it()
     {
         using var game = InOptions();
-        if (shortPaper)
+        game.Network.Carrier = request =>
         {
-            game.Network.Carrier = request =>
-            {
-                var answer = game.Server.Handle(request);
-                if (!Encoding.UTF8.GetString(request.Body ?? []).Contains("getNoticias"))
-                    return answer;
-                var envelope = Json.Read<RespuestaBase>(answer.Text)!;
-                var paper = Json.Read<ListaNoticias>(envelope.respuesta!)!;
-                paper.listado.RemoveAt(0);
-                envelope.respuesta = Json.Write(paper);
-                return ServerResponse.Json(Json.Write(envelope));
-            };
-        }
-        else
-        {
-            game.Tolerate("The connection broke");
-            game.Network.Spoil("noticias/getNoticias", Mishap.RequestLost);
-        }
+            var answer = game.Server.Handle(request);
+            if (!Encoding.UTF8.GetString(request.Body ?? []).Contains("getNoticias"))
+                return answer;
+            var envelope = Json.Read<RespuestaBase>(answer.Text)!;
+            var paper = Json.Read<ListaNoticias>(envelope.respuesta!)!;
+            paper.listado.RemoveAt(0);
+            envelope.respuesta = Json.Write(paper);
+            return ServerResponse.Json(Json.Write(envelope));
+        };
 
         game.ClickKey("home_noticias");
-        game.UntilShown(shortPaper ? "Please try again in a moment." : "The server did not answer");
+        game.UntilShown("Please try again in a moment.");
         game.AcceptPopUps();
         Assert.Equal(ScreenNames.GUINews, StateManager.Instance.currentState);
         game.ClickKey("continuar");

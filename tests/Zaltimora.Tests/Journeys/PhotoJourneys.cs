@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Zaltimora.Engine;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Game.OutsideServices;
 using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
@@ -93,13 +94,13 @@ public sealed class PhotoJourneys : IDisposable
         game.ClickKey("fotos_facebook");
         game.ClickKey("social_entrar");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared.");
+        game.UntilShown("Your post is saved in the Posts folder.");
         game.AcceptPopUps();
 
         game.ClickKey("fotos_tweet");
         game.ClickKey("social_entrar");
         game.ClickKey("social_guardar");
-        game.UntilShown("Your post has been shared.");
+        game.UntilShown("Your post is saved in the Posts folder.");
         game.AcceptPopUps();
 
         var posts = Directory.GetFiles(Path.Combine(game.DataFolder, LocalSocialNetwork.PostsFolder));
@@ -174,6 +175,26 @@ public sealed class PhotoJourneys : IDisposable
 
         Assert.Equal([kept], studio.ListadoFotos);
         Assert.Equal(20, ImageManager.Instance.LoadImage(GUIPhotos.ThumbnailOf(kept), 0)!.Width);
+    }
+
+    [Fact]
+    public void ZoomedAllTheWayInTheStudioCameraLooksAtHisFace()
+    {
+        game.Launch().ReachHome();
+        var studio = OpenStudio();
+        game.ClickKey("fotos_ayuda_ok");
+        var (camera, middle) = (studio.CamaraFotos, App.DisplaySize * new Vector2(0.5f, 0.4f));
+        var figure = studio.Orbita.Objetivo!.Find<Character>()!.MyCharacter!;
+        var head = figure.Child(Zaltimora.Art.Rig.Path(Zaltimora.Art.Bone.Head))!;
+
+        foreach (var notches in (float[])[0, 12])
+        {
+            game.TurnWheel(middle, notches);
+            game.Pass(1);
+            var seen = camera.WorldToViewport(head.Position);
+            Assert.InRange(seen.Y, 0.3f, 0.85f);
+        }
+        Assert.Equal(studio.Orbita.DistanciaMinima, studio.Orbita.Distancia);
     }
 
     GUIPhotos OpenStudio()

@@ -1,4 +1,5 @@
 using Zaltimora.Game.Screens;
+using Zaltimora.Protocol;
 using Zaltimora.Tests.Screens;
 
 namespace Zaltimora.Tests.Journeys;
@@ -60,7 +61,7 @@ public class PopUpJourney
         using var game = TwoScenes.Open(player => player.Tickets.Spend(1));
         game.Tolerate("The connection broke");
         if (lost)
-            game.Network.Spoil("recompensas/setRecompensaVideo", Mishap.RequestLost);
+            game.Network.Spoil<Calls.Rewards.SetRecompensaVideo>(Mishap.RequestLost);
         List<(bool, bool)> heard = [];
 
         ColaMensajes.EncolarMensajeRecargaTickets((accepted, watched) => heard.Add((accepted, watched)));

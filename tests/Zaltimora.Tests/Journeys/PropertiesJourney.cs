@@ -138,7 +138,7 @@ public sealed class PropertiesJourney : IDisposable
         SignUp(cash: 9000).Launch().ReachHome();
         game.ClickKey("menu_propiedades");
         game.Tolerate("The connection broke");
-        game.Network.Spoil("propiedadesgame/setComprar", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Properties.SetComprar>(Mishap.AnswerLost);
         game.Click(game.OpenLadder(ETiposPropiedad.casa).btnComprar);
         game.ClickKey("aceptar");
 
@@ -157,8 +157,9 @@ public sealed class PropertiesJourney : IDisposable
     {
         SignUp(cash, level).Connect();
         var answered = 0;
-        var form = ComunRed.Form("propiedadesgame", task).Add("idpropiedad", id);
-        game.Run(ComunRed.GetDatos<string>(form, (error, _) => answered = error.codigo));
+        Request<string> request =
+            task == "setSkin" ? new Calls.Properties.SetSkin(id) : new Calls.Properties.SetComprar(id);
+        game.Run(ComunRed.GetDatos(request, (error, _) => answered = error.codigo));
 
         Assert.Equal(code, answered);
         Assert.Equal((cash, 0), game.OnServer(player => (player.Wallet.Cash, player.Estate.Chosen.Count)));

@@ -9,7 +9,7 @@ namespace Zaltimora.Tests.Journeys;
 
 public sealed class RewardJourneys : IDisposable
 {
-    const string Claim = "recompensas/setRecompensaVideo";
+    static readonly OperationInfo Claim = OperationInfo.Of<Calls.Rewards.SetRecompensaVideo>();
 
     readonly GameDriver game = new GameDriver().SignUp(player => player.Wallet.Shields = 0).Connect();
     readonly GUICodigosPromocionales screen;
@@ -106,7 +106,7 @@ public sealed class RewardJourneys : IDisposable
     [InlineData(Mishap.TimedOut)]
     public void ABoughtItemIsShownEvenIfItsPictureNeverComes(Mishap mishap)
     {
-        game.Network.Spoil("icon-boot", mishap);
+        game.Network.SpoilDownload("icon-boot", mishap);
         ColaMensajes.EncolarMensajeObtencionesTienda(new() { nombre = "Boots", imagen = new("icon-boot", 1) }, null);
 
         game.UntilShown("now part of your kit", seconds: 4);

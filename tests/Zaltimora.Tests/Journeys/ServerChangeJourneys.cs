@@ -12,7 +12,7 @@ namespace Zaltimora.Tests.Journeys;
 public sealed class ServerChangeJourneys
 {
     const string Promotion = "New kit in the shop";
-    const string Absence = "registro/setInactividadUsuario";
+    static readonly OperationInfo Absence = OperationInfo.Of<Calls.Registration.SetInactividadUsuario>();
 
     [Fact]
     public void TheHomeBannerLeadsToTheNewPackGoesOnceItIsBoughtAndReturnsWithTheNextLevel()

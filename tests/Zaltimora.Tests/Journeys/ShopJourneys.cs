@@ -11,7 +11,7 @@ namespace Zaltimora.Tests.Journeys;
 
 public sealed class ShopJourneys : IDisposable
 {
-    const string Validate = "tienda/validarCompra";
+    static readonly OperationInfo Validate = OperationInfo.Of<Calls.Shop.ValidarCompra>();
     const int Start = 10;
 
     readonly GameDriver game = new GameDriver()
@@ -31,7 +31,7 @@ public sealed class ShopJourneys : IDisposable
         PickShields(66);
         game.ClickKey("cancelar");
         game.UntilShown("did not go through");
-        Assert.Equal("cancelled", game.Network.Last("tienda/cancelarCompra").Fields["errorcompra"]);
+        Assert.Equal("cancelled", game.Network.Last<Calls.Shop.CancelarCompra>().Fields["errorcompra"]);
         Assert.Equal((Start, Start), Shields);
 
         game.ClickKey("aceptar");
@@ -46,17 +46,17 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData("tienda/setCompraEscudos", Mishap.AnswerLost, 0)]
-    [InlineData(Validate, Mishap.RequestLost, 20)]
-    [InlineData(Validate, Mishap.AnswerLost, 20)]
+    [InlineData(typeof(Calls.Shop.SetCompraEscudos), Mishap.AnswerLost, 0)]
+    [InlineData(typeof(Calls.Shop.ValidarCompra), Mishap.RequestLost, 20)]
+    [InlineData(typeof(Calls.Shop.ValidarCompra), Mishap.AnswerLost, 20)]
     public void A_purchase_that_the_network_breaks_ends_and_what_was_paid_arrives_once(
-        string step,
+        Type step,
         Mishap mishap,
         int paid
     )
     {
         game.Tolerate("The connection broke");
-        game.Network.Spoil(step, mishap);
+        game.Network.Spoil(OperationInfo.Of(step), mishap);
         PickShields(20);
         if (paid > 0)
             game.ClickKey("billing_confirmar");
@@ -126,6 +126,71 @@ public sealed class ShopJourneys : IDisposable
         game.ClickKey("cerrar");
         game.ClickKey("tienda_packs");
         game.Until<GUIPacksStore>();
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_store_and_then_declines_its_video()
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        game.UntilShown(I18N.GetString("tienda_comprar_escudos"));
+        game.Pass(1);
+
+        game.Press(Key.Back);
+        game.UntilShown(Config.Localizacion.GetMensaje("mensaje_ver_video").mensaje);
+        game.Pass(1);
+        game.Press(Key.Back);
+        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje(), what: "the store and its question gone");
+
+        Assert.False(ColaMensajes.TieneMensajesPendientes());
+        Assert.True(game.Until<GUITienda>().Enabled);
+    }
+
+    [Fact]
+    public void A_video_taken_when_none_is_ready_says_so_and_the_store_stays()
+    {
+        game.OpenShop();
+        game.ClickKey("escudos");
+        World.State<LocalAdverts>().IsDown = true;
+        game.ClickKey("cerrar");
+        game.ClickKey("aceptar");
+
+        game.UntilShown(I18N.GetString("video_no_listo"));
+        game.ClickKey("aceptar");
+        game.UntilShown(I18N.GetString("tienda_comprar_escudos"));
+        World.State<LocalAdverts>().IsDown = false;
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("tienda_packs");
+        game.Until<GUIPacksStore>();
+        Assert.Equal((Start, Start), Shields);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_store_inside_a_screen_stays_quiet_when_its_catalogue_is_refused_or_the_device_is_slow(bool refused)
+    {
+        if (refused)
+        {
+            game.Tolerate("ComunRed: Error");
+            game.Network.Spoil<Calls.Shop.GetCatalogoEscudos>(Mishap.AnswerLost);
+        }
+        else
+        {
+            World.State<LocalBilling>().IsDown = true;
+        }
+        Scenes.Add(new Canvas("Store", CanvasOrder.Overlay).With(CurrencyStoreLayouts.Standalone(out var store)));
+        var closed = false;
+        store.Closed += () => closed = true;
+        store.Node.Active = true;
+        store.OnConfigurar();
+        game.Pass(store.Shelf.StoreTimeout + 2);
+
+        Assert.False(store.MensajeStandalone.Active);
+        Assert.False(store.Shelf.IsBusy);
+        store.OnCerrar();
+        Assert.True(closed);
     }
 
     [Fact]
@@ -209,8 +274,8 @@ public sealed class ShopJourneys : IDisposable
 
         game.ClickKey("comprar");
         game.ClickKey("aceptar");
-        game.Until(() => game.Network.Count("tienda/setComprarPack") == 1);
-        Assert.Equal("3", game.Network.Last("tienda/setComprarPack").Fields["potencia"]);
+        game.Until(() => game.Network.Count<Calls.Shop.SetComprarPack>() == 1);
+        Assert.Equal("3", game.Network.Last<Calls.Shop.SetComprarPack>().Fields["potencia"]);
     }
 
     [Fact]
@@ -230,6 +295,35 @@ public sealed class ShopJourneys : IDisposable
             game.Until<GUITiendaObjetos>().ListadoItems.Items.Children,
             row => row.Name == $"{socks.Id}"
         );
+
+        // A slot with nothing worn says nothing about what he wears.
+        game.ClickNamed(nameof(EInventarioSlot.Amuleto));
+        game.Pass(1);
+        Assert.False(game.Shows(I18N.GetString("tienda_llevas")));
+    }
+
+    [Fact]
+    public void The_item_shop_lists_each_item_once_when_a_shirt_came_from_elsewhere_meanwhile()
+    {
+        game.OpenShop();
+        game.ClickKey("tienda_articulos");
+        game.Until(() => game.Until<GUITiendaObjetos>().ListadoItems.Items.Children.Count > 0, what: "the shirts");
+        game.Server.Arrange(
+            GameDriver.Device,
+            player => player.Acquire(ItemCatalogue.ForSale.First(item => item.Slot == Garment.Shirt))
+        );
+        game.ClickKey("atras");
+        game.OpenLocker();
+        game.ClickKey("cerrar");
+        game.ClickKey("cancelar");
+        game.ClickKey("tienda_articulos");
+        game.Pass(1);
+
+        var rows = game.Until<GUITiendaObjetos>().ListadoItems.Items.Children.Select(row => row.Name).ToList();
+        var onSale = game.OnServer(player =>
+            ItemCatalogue.ForSale.Count(item => item.Slot == Garment.Shirt && !player.Wardrobe.Owns(item))
+        );
+        Assert.Equal((onSale, onSale), (rows.Count, rows.Distinct().Count()));
     }
 
     void PickShields(int amount)

@@ -48,6 +48,30 @@ public sealed class SkillsJourney : IDisposable
     }
 
     [Fact]
+    public void OneValueFillsOneLengthOfBarOnTheSkillsTabAndInTheSkillsPopUp()
+    {
+        game.SignUp(player => (player.Skills.phabilidad, player.Skills.energia) = (7, 60))
+            .Connect()
+            .Jump(SceneNames.Home, ScreenNames.GUIJugador);
+        game.UntilShown("Your locker");
+        game.Pass(1);
+        game.Press(Key.Back);
+        game.ClickKey(GUIJugador.SkillsTab);
+        game.UntilShown(I18N.GetString("habilidades_puntos"));
+        ColaMensajes.EncolarMensajeHabilidades();
+        game.Until(() => Scenes.Find<PanelMejoraPuntos>() is { Node.IsActiveInTree: true }, what: "the skills pop-up");
+        game.Pass(1);
+
+        var attack = Scenes
+            .FindAll<PanelHabilidadesController>()
+            .Where(panel => panel.Node.IsActiveInTree)
+            .Select(panel => panel.Lines.Single(line => line.Skill == Skill.Ataque).Share.Value)
+            .ToList();
+        Assert.Equal(2, attack.Count);
+        Assert.Equal(attack[0], attack[1], 0.001f);
+    }
+
+    [Fact]
     public void PointsAreSpreadCorrectedAndSaved()
     {
         OpenPersonalisation();
@@ -68,7 +92,7 @@ public sealed class SkillsJourney : IDisposable
         OpenPersonalisation();
         ColaMensajes.EncolarMensajeHabilidades();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("skills/setPuntos", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.Skills.SetPuntos>(Mishap.AnswerLost);
         game.ClickKey("habilidades_auto");
         game.ClickKey("aceptar");
         game.UntilShown("The server did not answer");

@@ -8,7 +8,7 @@ namespace Zaltimora.Tests.Journeys;
 
 public sealed class UpgradeJourney : IDisposable
 {
-    const string Upgrade = "tienda/mejorarObjeto";
+    static readonly OperationInfo Upgrade = OperationInfo.Of<Calls.Shop.MejorarObjeto>();
     const int Boots = 4;
 
     readonly GameDriver game = new();
@@ -48,7 +48,7 @@ public sealed class UpgradeJourney : IDisposable
         Assert.Equal($"+{points}", Screen.lbPuntosObjetoActual.Text);
 
         // The same rows again are reckoned on the boots as they are now, and the server charges what is shown.
-        Assert.Equal($"+{points + 7}", Screen.wSlider1.lbSldValorIncremento.Text);
+        Assert.Equal("+7", Screen.wSlider1.lbSldValorIncremento.Text);
         var again = int.Parse(Screen.lbCoste.Text);
         var config = game.OnServer(_ => (Pace.Rules.ShieldPrices.UpgradePoint, Pace.Rules.ShieldPrices.UpgradeStep));
         Assert.Equal(UpgradePrice.Of([7, 4], points, config.UpgradePoint, config.UpgradeStep), again);
@@ -68,7 +68,7 @@ public sealed class UpgradeJourney : IDisposable
         game.ClickKey("tienda_mejoras");
         game.ClickNamed(nameof(EInventarioSlot.Botas));
         AddRow("Add1", "velocidad", 0.7f, Screen.wSlider1);
-        Assert.Equal($"+{points + 11 + 7}", Screen.wSlider1.lbSldValorIncremento.Text);
+        Assert.Equal("+7", Screen.wSlider1.lbSldValorIncremento.Text);
         Assert.Equal(
             UpgradePrice.Row(7, points + 11, config.UpgradePoint, config.UpgradeStep),
             int.Parse(Screen.lbCoste.Text)

@@ -26,7 +26,7 @@ public sealed class WorldCupJourneys
         var reward = game.AwaitNextStage().yourmatchreward!.creditos + Status.yourroundreward!.creditos;
         var cash = game.OnServer(player => player.Wallet.Cash);
         game.Tolerate("The connection broke");
-        game.Network.Spoil("WorldCup/giveMatchReward", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.WorldCup.GiveMatchReward>(Mishap.AnswerLost);
         game.ClickKey("worldcup_recoger_premio");
         game.ClickKey("aceptar");
         game.CollectWorldCupReward().CollectWorldCupReward();
@@ -55,7 +55,7 @@ public sealed class WorldCupJourneys
         game.Tolerate("match_unknown");
         WorldCup.Instance.SetPlayerAction(win: true, _ => sent = false);
         game.Until(() => !sent);
-        var form = game.Network.Last("WorldCup/setMatch").Fields;
+        var form = game.Network.Last<Calls.WorldCup.SetMatch>().Fields;
         var signed = MatchResult.CalcularFirmaCifrada(
             Config.Secrets,
             Status.GetOtherTeamId(),
@@ -98,7 +98,7 @@ public sealed class WorldCupJourneys
         game.ClickKey("jugar");
         game.UntilShown("Available at level 12.");
         game.ClickKey("aceptar");
-        Assert.Equal(0, game.Network.Count("WorldCup/getMatch"));
+        Assert.Equal(0, game.Network.Count<Calls.WorldCup.GetMatch>());
 
         game.ClickKey("worldcup_tab_chat");
         var chat = game.Until<WorldCupChatViewController>();
@@ -136,7 +136,7 @@ public sealed class WorldCupJourneys
         game.ClickKey("aceptar");
         Assert.True(chat.ImagenComingSoon.Active);
         Assert.Empty(chat.ChatTable.FindAll<WorldCupChatMessage>());
-        Assert.Equal(10, game.Network.Count("WorldCup/addChatMessage"));
+        Assert.Equal(10, game.Network.Count<Calls.WorldCup.AddChatMessage>());
 
         game.Restart();
         game.ReachHome();
@@ -176,7 +176,7 @@ public sealed class WorldCupJourneys
         game.ClickKey("jugar");
         game.ClickKey("gratis");
         game.UntilShown("You need to reach level 12 first.");
-        Assert.Equal(1, game.Network.Count("WorldCup/getMatch"));
+        Assert.Equal(1, game.Network.Count<Calls.WorldCup.GetMatch>());
     }
 
     [Fact]
@@ -192,7 +192,10 @@ public sealed class WorldCupJourneys
         }
         var member = WorldCup.Instance.CurrentTeamStatus!.GetMember(22)!;
         game.Click(member.name);
-        Assert.Equal((member.name, 1), (roster.PlayerName.Text, game.Network.Count("WorldCup/getNationalTeamOnPage")));
+        Assert.Equal(
+            (member.name, 1),
+            (roster.PlayerName.Text, game.Network.Count<Calls.WorldCup.GetNationalTeamOnPage>())
+        );
     }
 
     [Fact]
@@ -201,7 +204,7 @@ public sealed class WorldCupJourneys
         using var game = Enter(level: 12);
         game.OpenTournament();
         game.Tolerate("The connection broke");
-        game.Network.Spoil("WorldCup/setMatch", Mishap.AnswerLost);
+        game.Network.Spoil<Calls.WorldCup.SetMatch>(Mishap.AnswerLost);
         game.ClickKey("jugar");
         game.Until<GUIWorldCupPlayEvent>();
         game.ClickKey("aceptar");

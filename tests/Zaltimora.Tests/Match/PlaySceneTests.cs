@@ -146,6 +146,72 @@ public sealed class PlaySceneTests : IDisposable
     }
 
     [Fact]
+    public void Background_figures_sent_to_one_point_gather_round_it_without_walking_through_one_another()
+    {
+        var figures = Enumerable
+            .Range(0, 4)
+            .Select(i =>
+            {
+                var mover = new UltralowMovementController { xJitter = 0, zJitter = 0 };
+                var figure = LowFigures.Build("ultralow", LowFigure.Ultralow, LowFigures.HomeKit).Having(mover);
+                Scenes.Add(figure).Position = new(8 + i % 2, 0, i - 1.5f);
+                return mover;
+            })
+            .ToList();
+        game.Step();
+        figures.ForEach(mover => mover.AssignGoal(Vector3.Zero));
+
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            figures.ForEach(mover => mover.PlayerUpdate(GameDriver.FrameLength));
+            game.Step();
+            foreach (var (a, b) in figures.SelectMany((a, i) => figures.Skip(i + 1).Select(b => (a, b))))
+                closest = MathF.Min(closest, Vector3.Distance(a.Node.Position, b.Node.Position));
+        }
+        Assert.InRange(closest, 0.8f - 1e-3f, 3);
+        Assert.All(figures, mover => Assert.InRange(mover.Node.Position.Length(), 0, 2.5f));
+    }
+
+    [Theory]
+    [InlineData("sentado", "sentado")]
+    [InlineData("sentado con balon", "sentado")]
+    [InlineData("", "de-pie")]
+    public void A_figure_without_clips_takes_its_pose_as_the_name_of_a_still_mesh(string pose, string shown)
+    {
+        var (standing, sitting) = (Still("de-pie"), Still("sentado"));
+        var figure = new Node("banquillo").Having(
+            new MeshView { Mesh = standing },
+            new MeshSelector { Meshes = [standing, sitting] }
+        );
+        var seat = Scenes.Add(new Node($"banquillo@{pose}"));
+        Acoplar(seat, figure, pose, speedup: 1, start: 0);
+
+        Assert.Same(seat, figure.Parent);
+        Assert.Equal(shown, figure.Get<MeshView>()!.Mesh!.Name);
+
+        static Mesh Still(string name) =>
+            new MeshBuilder().Triangle(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ).Build(name);
+    }
+
+    [Theory]
+    [InlineData(true, -1, -8)]
+    [InlineData(true, 0, 12)]
+    [InlineData(true, 1, 32)]
+    [InlineData(false, -1, 45)]
+    [InlineData(false, 0, 22.5f)]
+    [InlineData(false, 1, 0)]
+    public void The_corner_arrow_swings_between_its_sides_angles(bool isRightCorner, float aim, float angle)
+    {
+        var setUp = Scenes.Add(new Node("corner").With(new Node("AnclaFlechaPrejugada")));
+        var arrow = CornerArrow.Place(setUp, isRightCorner)!;
+        Assert.Equal(isRightCorner ? 12 : 22.5f, arrow.Angle, 3);
+
+        arrow.Aim(aim);
+        Assert.Equal(angle, arrow.Angle, 3);
+    }
+
+    [Fact]
     public void A_background_figure_runs_to_its_goal_within_the_limits_and_stands_there()
     {
         var mover = new UltralowMovementController

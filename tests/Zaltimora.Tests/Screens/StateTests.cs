@@ -115,18 +115,44 @@ public class StateTests
     }
 
     [Fact]
-    public void The_back_key_offers_to_leave_but_does_nothing_under_a_pop_up()
+    public void The_back_key_offers_to_leave_and_then_is_the_question_s_cancel()
     {
         using var game = TwoScenes.Open();
         game.Current.escapePosible = true;
 
         game.Press(Key.Back);
+        game.UntilShown(I18N.GetString("cancelar"));
         game.Pass(1);
         game.Press(Key.Back);
+        game.Pass(1);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
         Assert.False(ColaMensajes.TieneMensajesPendientes());
-        game.ClickKey("aceptar");
+        Assert.False(game.World.QuitRequested);
 
+        game.Press(Key.Back);
+        game.ClickKey("aceptar");
         Assert.True(game.World.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_answers_a_pop_up_as_its_only_button_or_its_cancel(bool asks)
+    {
+        using var game = TwoScenes.Open();
+        bool? answered = null;
+        ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
+            new() { titulo = "Question", mensaje = "Go on?" },
+            asks ? accepted => answered = accepted : null
+        );
+        game.UntilShown("Go on?");
+        game.Pass(1);
+
+        game.Press(Key.Back);
+        game.Pass(1);
+
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
+        Assert.Equal(asks ? false : null, answered);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Zaltimora.Protocol;
+using Zaltimora.Server;
 using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Tests.Server;
@@ -135,12 +136,36 @@ public class AccountTests
         var ticket = Configuration(test).ticket!;
         test.Ask<DatosLocalizacion>("registro/setLogout", ("ticket", ticket));
 
-        var stale = test.Send("tienda/getPacks", ("ticket", ticket));
+        Assert.Equal((int)ServerStatusCode.NEEDS_LOGIN, test.Send("tienda/getPacks", ("ticket", ticket)).status);
+        Assert.Equal((int)ServerStatusCode.NEEDS_LOGIN, test.SendBare("tienda/getPacks").status);
+        Assert.Null(Configuration(test).status!.cuenta);
+    }
 
-        Assert.Equal((int)ServerStatusCode.NEEDS_LOGIN, stale.status);
-        var unticketed = test.Send("tienda/getPacks");
-        Assert.Equal((int)ServerStatusCode.STATUS_OK, unticketed.status);
-        Assert.False(unticketed.error!.isOK());
+    [Fact]
+    public void WithoutItsTicketADeviceGetsASessionAndNothingElse()
+    {
+        using var test = TestServer.WithPlayer(player => player.Wallet.Shields = 50);
+        (string, (string, object)[])[] careerChanges =
+        [
+            ("personalizacion/setCambiarNombre", [("nuevonombre", "INTRUSO")]),
+            ("registro/setLogout", [("idioma", "English")]),
+            ("idiomas/setIdioma", [("lang", "es")]),
+            ("registro/setInactividadUsuario", [("tiempoinactivo", 5)]),
+            ("home/getRecursos", []),
+        ];
+        foreach (var (operation, fields) in careerChanges)
+        {
+            Assert.Equal((int)ServerStatusCode.NEEDS_LOGIN, test.SendBare(operation, fields).status);
+            Assert.Equal(
+                (int)ServerStatusCode.NEEDS_LOGIN,
+                test.SendBare(operation, [.. fields, ("ticket", "0")]).status
+            );
+        }
+        Assert.Equal(("RIVERA", 50), test.Inspect(player => (player.Profile.Name, player.Wallet.Shields)));
+
+        Assert.True(test.SendBare("registro/getOfertasIniciales", ("idliga", 1)).error!.isOK());
+        var opened = test.SendBare("configuracion/getContenido", ("idioma", "English"));
+        Assert.Equal("RIVERA", Json.Read<ConfigInicialCompleta>(opened.respuesta!)!.status!.cuenta!.nombreusuario);
     }
 
     [Fact]
@@ -169,10 +194,10 @@ public class AccountTests
     static DatosCuenta AccountIn(RespuestaBase login) =>
         Json.Read<ConfigInicialCompleta>(login.respuesta!)!.status!.cuenta!;
 
-    static int OfferedClub(TestServer test) =>
+    internal static int OfferedClub(TestServer test) =>
         test.Ask<Liga.OfertaEquipo[]>("registro/getOfertasIniciales", ("idliga", 1))[0].datosequipo.idequipo;
 
-    static (string, object)[] Contract(int club) =>
+    internal static (string, object)[] Contract(int club) =>
         [
             ("cabeza", 4),
             ("piel", 1),

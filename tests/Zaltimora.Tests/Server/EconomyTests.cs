@@ -65,6 +65,23 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void A_bonus_taken_with_the_clock_forward_is_paid_again_on_the_next_real_day()
+    {
+        var later = TimeSpan.FromDays(5);
+        test.Clock.Advance(later);
+        Assert.NotEmpty(test.Ask<DatosDailyBonus>("home/getDailyBonus").premios);
+        test.Clock.Advance(-later);
+
+        var waiting = test.Ask<DatosDailyBonus>("home/getDailyBonus");
+        Assert.Empty(waiting.premios);
+        var midnight = TimeSpan.FromDays(1) - test.Clock.GetUtcNow().TimeOfDay;
+        Assert.InRange(waiting.siguientebonus, midnight.TotalSeconds, midnight.TotalSeconds + 1);
+
+        test.Clock.Advance(midnight);
+        Assert.NotEmpty(test.Ask<DatosDailyBonus>("home/getDailyBonus").premios);
+    }
+
+    [Fact]
     public void Levels_and_a_promotion_bring_mail_and_an_offer_that_is_announced_once()
     {
         test.Arrange(player =>

@@ -14,6 +14,8 @@ namespace Zaltimora.Tests.Server;
 
 public class HostingTests
 {
+    const string HelpDeskPath = "/requests/mobile_api/create/";
+
     [Fact]
     public void ADeviceWithoutAFootballerHasTheKitPicturesOfTheCreatorBakedAhead()
     {
@@ -53,12 +55,21 @@ public class HostingTests
         var picture = await http.GetByteArrayAsync($"{content}/{config.imagenesestaticas!.iconoescudo!.ruta}");
         Assert.Equal("PNG"u8.ToArray(), picture[1..4]);
 
+        var ticket = test.TicketOf("device-1");
         foreach (
-            var form in new[] { "", "%zz&&=", "deviceuid=device-1", "deviceuid=device-1&seccion=home&task=nothing" }
+            var form in new[]
+            {
+                "",
+                "%zz&&=",
+                $"deviceuid=device-1&ticket={ticket}",
+                $"deviceuid=device-1&ticket={ticket}&seccion=home&task=nothing",
+            }
         )
             Assert.True(
                 await Post<RespuestaBase>(game, form) is { status: 0, error: { codigo: not 0, mensaje: not "" } }
             );
+        var unticketed = await Post<RespuestaBase>(game, "deviceuid=device-1&seccion=home&task=getRecursos");
+        Assert.Equal((int)ServerStatusCode.NEEDS_LOGIN, unticketed.status);
         foreach (var name in new[] { "..%2Fserver.db", "..%5Cserver.db", "a/icon-shield" })
             Assert.Equal(HttpStatusCode.BadRequest, (await http.GetAsync($"{content}/{name}")).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync($"{content}/no-such-picture")).StatusCode);
@@ -68,6 +79,92 @@ public class HostingTests
 
         async Task<T> Post<T>(string address, string form) =>
             Json.Read<T>(await (await http.PostAsync(address, new StringContent(form))).Content.ReadAsStringAsync())!;
+    }
+
+    [Fact]
+    public async Task OnlyTheGameThatStartedTheServerIsServedAndNoOtherSiteChangesAnything()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        test.Server.SignUp(test.Device);
+        var key = LoopbackHost.NewKey();
+        using var host = new LoopbackHost(test.Server, key);
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        var game = host.MasterUrl + GameServer.GamePath;
+        var rename =
+            $"deviceuid={test.Device}&ticket={test.TicketOf(test.Device)}&seccion=personalizacion&task=setCambiarNombre&nuevonombre=INTRUSO";
+        var ticketForm = "email=ana%40example.com&subject=Hi&description=%20IDUSUARIO%3A%201%0A";
+
+        (string Path, string Form, (string, string)[] Headers)[] strangers =
+        [
+            (GameServer.GamePath, rename, []),
+            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, "0" + key[1..])]),
+            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key), ("Origin", "http://evil.example")]),
+            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key), ("Sec-Fetch-Site", "cross-site")]),
+            (HelpDeskPath, ticketForm, []),
+            ("/account", "name=bob%40example.com&password=corner-flag", [("Origin", "http://evil.example")]),
+        ];
+        foreach (var (path, form, headers) in strangers)
+            Assert.Equal(HttpStatusCode.Forbidden, (await Send(HttpMethod.Post, path, form, headers)).StatusCode);
+        Assert.Equal(
+            HttpStatusCode.OK,
+            (await Send(HttpMethod.Get, $"/account?name=bob%40example.com&password=corner-flag", "", [])).StatusCode
+        );
+        Assert.Equal(
+            HttpStatusCode.OK,
+            (await Send(HttpMethod.Get, $"{HelpDeskPath}?{ticketForm}", "", [(LoopbackHost.KeyHeader, key)])).StatusCode
+        );
+
+        Assert.Equal("RIVERA", test.Inspect(player => player.Profile.Name));
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "Support")));
+        Assert.DoesNotContain(
+            "is taken",
+            test.Post("/account", ("name", "bob@example.com"), ("password", "corner-flag")).Text
+        );
+
+        var own = await Send(HttpMethod.Post, GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key)]);
+        Assert.True(Json.Read<RespuestaBase>(await own.Content.ReadAsStringAsync())!.error!.isOK());
+        var page = await Send(
+            HttpMethod.Post,
+            "/account",
+            "name=cleo%40example.com&password=corner-flag",
+            [("Origin", host.MasterUrl)]
+        );
+        Assert.Equal(HttpStatusCode.OK, page.StatusCode);
+        Assert.Equal("INTRUSO", test.Inspect(player => player.Profile.Name));
+
+        async Task<HttpResponseMessage> Send(HttpMethod method, string path, string form, (string, string)[] headers)
+        {
+            var request = new HttpRequestMessage(method, host.MasterUrl + path);
+            if (method == HttpMethod.Post)
+                request.Content = new StringContent(
+                    form,
+                    System.Text.Encoding.UTF8,
+                    "application/x-www-form-urlencoded"
+                );
+            foreach (var (name, value) in headers)
+                request.Headers.Add(name, value);
+            return await http.SendAsync(request);
+        }
+    }
+
+    [Fact]
+    public void TheHelpDesksLimitCountsTheTicketsOfOneAccount()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        bool Saved(int account) =>
+            test.Post(
+                    HelpDeskPath,
+                    ("email", "ana@example.com"),
+                    ("subject", "Hi"),
+                    ("description", $"Help\n IDUSUARIO: {account}\n")
+                )
+                .Text.Contains("\"error\":\"\"");
+
+        Assert.All(Enumerable.Range(0, 200), _ => Assert.True(Saved(66)));
+        Assert.False(Saved(66));
+        Assert.True(Saved(1));
     }
 
     [Fact]
@@ -133,20 +230,75 @@ public class HostingTests
         Assert.Equal(start + 1000, test.Inspect(player => player.Wallet.Cash));
     }
 
+    [Fact]
+    public void AFullDiskSaysSoKeepsWhatWasAnsweredAndPlayGoesOnWhenThereIsRoom()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        var nearlyFull = new FileInfo(folder["server.db"]).Length + 4096;
+        test.Restart(options => options with { LargestFile = nearlyFull });
+        var signed = new List<string>();
+        RespuestaBase answer;
+        for (var guest = 0; ; guest++)
+        {
+            test.Device = $"guest-{guest}";
+            answer = test.Send("registro/setUsuarioAnonimo", AccountTests.Contract(AccountTests.OfferedClub(test)));
+            if (!answer.error!.isOK())
+                break;
+            signed.Add(test.Device);
+        }
+        Assert.Equal("No room on the disk", answer.error.titulo);
+        Assert.Contains("free some space", answer.error.mensaje);
+        Assert.Equal(0, answer.status);
+
+        test.Restart();
+        Assert.All(signed, device => Assert.True(test.Server.HasFootballer(device)));
+        Assert.False(test.Server.HasFootballer(test.Device));
+        Assert.True(
+            test.Send("registro/setUsuarioAnonimo", AccountTests.Contract(AccountTests.OfferedClub(test))).error!.isOK()
+        );
+    }
+
+    [Fact]
+    public void EveryCommitOfTheSavedGamesWaitsForTheDisk()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        Assert.Equal(("wal", 2), test.Server.Durability());
+        test.Restart();
+        Assert.Equal(("wal", 2), test.Server.Durability());
+    }
+
     [Theory]
-    [InlineData("newer")]
-    [InlineData("garbage")]
-    [InlineData("cut short")]
-    public void SavedGamesThatCannotBeUsedAreReportedAndLeftAlone(string damage)
+    [InlineData("newer", "newer version")]
+    [InlineData("garbage", "damaged")]
+    [InlineData("cut short", "damaged")]
+    [InlineData("newer document", "newer version")]
+    [InlineData("unknown document", "newer version")]
+    [InlineData("not json", "damaged")]
+    [InlineData("missing table", "damaged")]
+    public void SavedGamesThatCannotBeUsedAreReportedAndLeftAlone(string damage, string said)
     {
         using var folder = new TempFolder();
         var file = folder["server.db"];
-        new TestServer(folder.Path).Dispose();
-        if (damage == "newer")
+        using (var test = new TestServer(folder.Path))
+            test.Server.SignUp(test.Device);
+        var change = damage switch
+        {
+            "newer" => "PRAGMA user_version = 99",
+            "newer document" =>
+                """INSERT OR REPLACE INTO documents VALUES (1, 'career', '{"Today":[{"Kind":"Skydiving"}]}')""",
+            "unknown document" => """INSERT INTO documents VALUES (1, 'trophy-cabinet', '{}')""",
+            "not json" => """UPDATE documents SET json = 'half a {' WHERE key = (SELECT MIN(key) FROM documents)""",
+            "missing table" => "DROP TABLE credentials",
+            _ => null,
+        };
+        if (change is not null)
         {
             using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
             connection.Open();
-            new SqliteCommand("PRAGMA user_version = 99", connection).ExecuteNonQuery();
+            new SqliteCommand(change, connection).ExecuteNonQuery();
+            new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection).ExecuteNonQuery();
         }
         else
         {
@@ -160,6 +312,8 @@ public class HostingTests
         var error = Assert.Throws<StorageException>(() => new TestServer(folder.Path));
 
         Assert.Contains(file, error.Message);
+        Assert.Contains(said, error.Message);
+        Assert.DoesNotContain("maintenance", error.Message, StringComparison.OrdinalIgnoreCase);
         Assert.Equal(before, File.ReadAllBytes(file));
     }
 }

@@ -24,6 +24,26 @@ public class PlayerTests
         Assert.Equal(gifts.Select(gift => (gift.id, gift.x)), home.regalos.Select(gift => (gift.id, gift.x)));
     }
 
+    [Theory]
+    [InlineData(0, false, "House hunting | X sets out | Rivals line up")]
+    [InlineData(1, false, "House hunting | X moves on | Rivals line up")]
+    [InlineData(1, true, "X moves on | Rivals line up | New kit in the shop")]
+    public void TheNewsTellsOnlyWhatIsStillNews(int citiesWon, bool hasHome, string paper)
+    {
+        using var test = TestServer.WithPlayer(player =>
+        {
+            player.Fame.JumpTo(2);
+            player.State<Zaltimora.Server.Career.CareerState>().CitiesWon = citiesWon;
+            if (hasHome)
+                player.Estate.Bought.Add(Zaltimora.Server.Properties.PropertyCatalogue.All[0].Id);
+        });
+        var name = test.Inspect(player => player.Profile.Name);
+
+        var stories = test.Ask<ListaNoticias>("noticias/getNoticias").listado;
+
+        Assert.Equal(paper, string.Join(" | ", stories.Select(story => story.titulo.Replace(name, "X"))));
+    }
+
     [Fact]
     public void EnergyComesBackByTheClockAndSpendingKeepsTheCountdown()
     {

@@ -14,6 +14,7 @@ public sealed class TestServer : IDisposable
 
     readonly string? folder;
     readonly List<string> errors = [];
+    readonly Dictionary<string, string> tickets = [];
 
     public TestServer(string? folder = null)
     {
@@ -46,8 +47,26 @@ public sealed class TestServer : IDisposable
         Server = Start(settings);
     }
 
-    /// <summary>Sends "section/task" and returns the envelope, whatever it says.</summary>
+    /// <summary>
+    /// Sends "section/task" with the device's ticket, as the game does, and returns the envelope, whatever it says.
+    /// The configuration goes without one, and its answer's ticket is the one sent from then on.
+    /// </summary>
     public RespuestaBase Send(string operation, params (string Name, object Value)[] fields)
+    {
+        if (operation == "configuracion/getContenido")
+        {
+            var envelope = SendBare(operation, fields);
+            if (envelope.error!.isOK())
+                tickets[Device] = Json.Read<ConfigInicialCompleta>(envelope.respuesta!)!.ticket!;
+            return envelope;
+        }
+        if (fields.Any(field => field.Name == "ticket"))
+            return SendBare(operation, fields);
+        return SendBare(operation, [.. fields, ("ticket", TicketOf(Device))]);
+    }
+
+    /// <summary>Sends "section/task" with only the fields given, and returns the envelope.</summary>
+    public RespuestaBase SendBare(string operation, params (string Name, object Value)[] fields)
     {
         var name = operation.Split('/');
         var response = Post(
@@ -57,6 +76,25 @@ public sealed class TestServer : IDisposable
         Assert.Empty(errors);
         return Json.Read<RespuestaBase>(response.Text)!;
     }
+
+    /// <summary>Sends an operation's record, as the game writes it, and returns the envelope.</summary>
+    public RespuestaBase Send(Request request) =>
+        Send(
+            request.Info.Name,
+            [.. request.Fields().Select(field => (field.Name, (object)FormValue.Write(field.Value)))]
+        );
+
+    /// <summary>Sends an operation's record that must succeed, and returns its answer as the game reads it.</summary>
+    public T Ask<T>(Request<T> request)
+    {
+        var envelope = Send(request);
+        Assert.True(envelope.error!.isOK(), $"{request.Info} was refused: {envelope.error.mensaje}");
+        return Json.Read<T>(envelope.respuesta!)!;
+    }
+
+    /// <summary>The ticket of the device's current session, opening one if it has none.</summary>
+    public string TicketOf(string device) =>
+        tickets.TryGetValue(device, out var ticket) ? ticket : tickets[device] = Server.OpenSession(device);
 
     /// <summary>Sends an operation that must succeed, and returns its answer.</summary>
     public T Ask<T>(string operation, params (string Name, object Value)[] fields)

@@ -1,4 +1,5 @@
 using Zaltimora.Protocol;
+using Zaltimora.Server.WorldCup;
 
 namespace Zaltimora.Tests.Server;
 
@@ -36,6 +37,56 @@ public sealed class WorldCupTests
                     )
                 )
                 .error!.isOK();
+    }
+
+    [Fact]
+    public void AClockMovedBackPaysNoRoundAndNoSeasonTwice()
+    {
+        using var test = TestServer.WithPlayer(player => player.Fame.JumpTo(12));
+        var season = TimeSpan.FromSeconds(CupRules.Current.Timetable.SeasonLength);
+        PlayAndWin(test);
+        test.Clock.Advance(season);
+        Assert.True(Collect(test) > 0);
+
+        test.Clock.Advance(-season);
+        PlayAndWin(test);
+        test.Clock.Advance(season);
+        Assert.Equal(0, Collect(test));
+
+        test.Clock.Advance(TimeSpan.FromSeconds(CupRules.Current.Timetable.RoundLength));
+        PlayAndWin(test);
+        test.Clock.Advance(season);
+        Assert.True(Collect(test) > 0);
+    }
+
+    static void PlayAndWin(TestServer test)
+    {
+        var status = test.Ask<WorldCupStatus>("WorldCup/getData");
+        var id = (int)test.Ask<PlayerActionStatus>("WorldCup/getMatch").idmatch;
+        var signature = MatchResult.CalcularFirmaCifrada(
+            test.Secrets,
+            status.GetOtherTeamId(),
+            $"{test.Inspect(player => player.Id)}",
+            id,
+            WorldCupMatch.ResultOf(true)
+        );
+        test.Ask<MatchAppearance>(
+            "WorldCup/setMatch",
+            ("idmatch", id),
+            ("acciones", test.Secrets.Scramble(Json.Write(WorldCupMatch.ResultOf(true)))),
+            ("firma", signature)
+        );
+    }
+
+    // What collecting every reward of the World Cup brings, in cash and shields.
+    static long Collect(TestServer test)
+    {
+        long Worth() => test.Inspect(player => (long)player.Wallet.Cash + player.Wallet.Shields);
+        test.Ask<WorldCupStatus>("WorldCup/getData");
+        var before = Worth();
+        foreach (var kind in new[] { "Match", "Round", "Season" })
+            test.Ask<object>($"WorldCup/give{kind}Reward");
+        return Worth() - before;
     }
 
     [Fact]

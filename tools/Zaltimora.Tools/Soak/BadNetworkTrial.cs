@@ -10,7 +10,7 @@ sealed class BadNetworkTrial : ITrial
 
     public string Name => "network";
     public int Rounds => 120;
-    public int ShortRounds => 2;
+    public int ShortRounds => Enum.GetValues<Mishap>().Length;
 
     public void Play(Round round)
     {

@@ -47,6 +47,23 @@ sealed class CareerBot(GameDriver game, Tally tally)
         Restart();
     }
 
+    /// <summary>The first days of a career, with a restart among them: what a short soak has time for.</summary>
+    public void PlayDays(int days)
+    {
+        game.WhileWaiting = CloseAdvert;
+        game.StartCareer("BOT");
+        game.OpenCareer();
+        for (var day = 1; day <= days; day++)
+        {
+            PlayDay();
+            if (day == days / 2)
+                Restart();
+            NoteLevel(day);
+            SkipDay();
+        }
+        Note($"{days} days at level {level}");
+    }
+
     void CloseAdvert()
     {
         if (

@@ -1,11 +1,16 @@
 namespace Zaltimora.Tools;
 
-/// <summary>A whole career by clicking alone, from an empty data folder to the last city, with nothing bought.</summary>
+/// <summary>
+/// A whole career by clicking alone, from an empty data folder to the last city, with nothing bought; in a short soak,
+/// its first days.
+/// </summary>
 sealed class CareerTrial : ITrial
 {
     public string Name => "career";
     public int Rounds => 4;
-    public int ShortRounds => 0;
+    public int ShortRounds => 1;
+
+    const int ShortDays = 4;
 
     public void Play(Round round)
     {
@@ -13,7 +18,10 @@ sealed class CareerTrial : ITrial
         var bot = new CareerBot(game, round.Tally);
         try
         {
-            bot.PlayToTheEnd();
+            if (round.IsShort)
+                bot.PlayDays(ShortDays);
+            else
+                bot.PlayToTheEnd();
         }
         finally
         {

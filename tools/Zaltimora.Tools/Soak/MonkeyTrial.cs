@@ -31,6 +31,6 @@ sealed class MonkeyTrial : ITrial
             }
         });
         foreach (var form in game.Network.Sent)
-            tally.Meet("operations", form.Operation);
+            tally.Meet("operations", form.Name);
     }
 }

@@ -4,7 +4,8 @@ using Zaltimora.Server.Players;
 namespace Zaltimora.Tools;
 
 /// <summary>One round of a trial. Its seed also picks the player: from none, to one to whom everything is open.</summary>
-sealed record Round(int Seed, Tally Tally, string[] Tolerated)
+/// <param name="IsShort">Part of a short soak, which a trial may play in less of its length.</param>
+sealed record Round(int Seed, Tally Tally, string[] Tolerated, bool IsShort = false)
 {
     static readonly Action<Player>?[] Players =
     [

@@ -7,33 +7,32 @@ sealed class Saboteur
 {
     const float SecondsToTell = 8;
 
-    /// <summary>What the game sends in the background, and does without or asks for again.</summary>
-    static readonly string[] Unnoticed =
+    /// <summary>What the game sends in the background, and does without or asks for again; the master server's call too.</summary>
+    static readonly OperationInfo[] Unnoticed =
     [
-        "/",
-        "home/peticionesIniciales",
-        "mensajes/setLeido",
-        "fans/setMarcarFavorito",
-        "WorldCup/getChatMessageTimeConfig",
-        "WorldCup/getChatRefreshTimeConfig",
-        "home/getRecursos",
-        "home/getFisico",
-        "skills/getUsuario",
-        "equipacion/getEquipacion",
-        "equipacion/getObjetos",
-        "misionesgame/getEstadoMision",
-        "tienda/cancelarCompra",
-        "registro/setInactividadUsuario",
+        OperationInfo.Of<Calls.Home.PeticionesIniciales>(),
+        OperationInfo.Of<Calls.Mail.SetLeido>(),
+        OperationInfo.Of<Calls.Fans.SetMarcarFavorito>(),
+        OperationInfo.Of<Calls.WorldCup.GetChatMessageTimeConfig>(),
+        OperationInfo.Of<Calls.WorldCup.GetChatRefreshTimeConfig>(),
+        OperationInfo.Of<Calls.Home.GetRecursos>(),
+        OperationInfo.Of<Calls.Home.GetFisico>(),
+        OperationInfo.Of<Calls.Skills.GetUsuario>(),
+        OperationInfo.Of<Calls.Kit.GetEquipacion>(),
+        OperationInfo.Of<Calls.Kit.GetObjetos>(),
+        OperationInfo.Of<Calls.Missions.GetEstadoMision>(),
+        OperationInfo.Of<Calls.Shop.CancelarCompra>(),
+        OperationInfo.Of<Calls.Registration.SetInactividadUsuario>(),
     ];
 
     /// <summary>Paid for each time: a play that scores nothing is never reported, so the next is like a repeat.</summary>
-    static readonly string[] Repeatable = ["carrera/iniciarTrabajo"];
+    static readonly OperationInfo[] Repeatable = [OperationInfo.Of<Calls.Career.IniciarTrabajo>()];
 
+    readonly HashSet<string> spoiled = [];
     readonly GameDriver game;
     readonly Mishap mishap;
     readonly Tally tally;
     readonly Random random;
-    readonly HashSet<string> spoiled = [];
     SentForm? victim;
     MensajeGUI? openAtStrike;
     string? paidTwice;
@@ -51,10 +50,10 @@ sealed class Saboteur
     /// <summary>Keeps hands off until the game has said that something went wrong.</summary>
     public void AwaitNotice()
     {
-        var operation = victim!.Operation;
+        var (operation, name) = (victim!.Operation, victim.Name);
         tally.Add("calls spoiled");
-        tally.Meet("operations", operation);
-        tally.Meet($"operations with {mishap}", operation, listed: false);
+        tally.Meet("operations", name);
+        tally.Meet($"operations with {mishap}", name, listed: false);
         var (told, patience) = (false, SecondsToTell);
         game.Until(
             () =>
@@ -65,11 +64,11 @@ sealed class Saboteur
                 return patience < 0 || (told && patience < SecondsToTell - 1);
             },
             seconds: 90,
-            $"the end of {operation}"
+            $"the end of {name}"
         );
-        var askedAgain = !ReferenceEquals(game.Network.Last(operation), victim);
-        if (!told && !askedAgain && !Unnoticed.Contains(operation))
-            game.Fail($"After {mishap} of {operation}, the player was told nothing.");
+        var askedAgain = !ReferenceEquals(game.Network.Sent.Last(form => form.Name == name), victim);
+        if (!told && !askedAgain && operation is not null && !Unnoticed.Contains(operation))
+            game.Fail($"After {mishap} of {name}, the player was told nothing.");
     }
 
     /// <summary>Ends the incident, so that the next operation can be spoiled.</summary>
@@ -93,7 +92,7 @@ sealed class Saboteur
     Mishap? Consider(SentForm form)
     {
         // Not always the first call, or no round would get far.
-        if (HasStruck || random.Next(3) == 0 || !spoiled.Add(form.Operation))
+        if (HasStruck || random.Next(3) == 0 || !spoiled.Add(form.Name))
             return null;
         (victim, openAtStrike) = (form, OpenMessage());
         return mishap;
@@ -102,11 +101,15 @@ sealed class Saboteur
     /// <summary>Sends the victim again, as the player will, whose game cannot know that it was carried out.</summary>
     void Repeat(SentForm form)
     {
-        if (!ReferenceEquals(form, victim) || Repeatable.Contains(form.Operation) || Balances() is not { } once)
+        if (
+            !ReferenceEquals(form, victim)
+            || form.Operation is { } operation && Repeatable.Contains(operation)
+            || Balances() is not { } once
+        )
             return;
         game.Post(form.Fields);
         if (Balances() is var twice && twice != once)
-            paidTwice = $"A repeat of {form.Operation} changed the balances from {once} to {twice}.";
+            paidTwice = $"A repeat of {form.Name} changed the balances from {once} to {twice}.";
     }
 
     (int Cash, int Shields, int Fame, int Energy, int Tickets)? Balances() =>

@@ -49,7 +49,8 @@ static class SoakCommand
                         trial,
                         Enumerable.Range(line.GetValue(seed), count),
                         line.GetValue(jobs),
-                        line.GetValue(tolerate) ?? []
+                        line.GetValue(tolerate) ?? [],
+                        line.GetValue(brief)
                     );
                 });
             return failures == 0 ? 0 : 1;
@@ -57,7 +58,7 @@ static class SoakCommand
         return command;
     }
 
-    static int Run(ITrial trial, IEnumerable<int> seeds, int jobs, string[] tolerated)
+    static int Run(ITrial trial, IEnumerable<int> seeds, int jobs, string[] tolerated, bool brief)
     {
         var (tally, watch, failures) = (new Tally(), Stopwatch.StartNew(), 0);
         Parallel.ForEach(
@@ -68,7 +69,7 @@ static class SoakCommand
                 try
                 {
                     tally.Add("rounds");
-                    trial.Play(new(seed, tally, tolerated));
+                    trial.Play(new(seed, tally, tolerated, brief));
                 }
                 catch (DriverException failure)
                 {

@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Zaltimora.Protocol;
+using Zaltimora.Server;
 using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tools;
 
 /// <summary>
 /// A game in a process of its own buys one new name after another and saves its preferences, and is killed as it does.
-/// Each time it must start again with every answered change, and with no change half made.
+/// As in the program, it speaks to its server over a socket with its launch key, and each name changes two documents:
+/// the profile and the wallet. Each time it must start again with every answered change, and with no change half made.
 /// </summary>
 sealed class SuddenDeathTrial : ITrial
 {
@@ -68,13 +71,35 @@ sealed class SuddenDeathTrial : ITrial
     static void KeepWriting(string folder)
     {
         using var game = new GameDriver(new() { DataFolder = folder }).Connect();
+        var key = LoopbackHost.NewKey();
+        using var host = new LoopbackHost(game.Server, key);
+        using var http = new HttpTransport((LoopbackHost.KeyHeader, key));
+        game.World.Provide<ITransport>(new Waiting(http)).MakeCurrent();
+        ComunRed.BaseURL = host.MasterUrl + GameServer.GamePath;
         for (var count = game.OnServer(Count) + 1; ; count++)
         {
-            var form = ComunRed.Form("personalizacion", "setCambiarNombre").Add("nuevonombre", NameOf(count));
-            game.Run(ComunRed.GetDatos<string>(form, cb: null));
+            game.Run(ComunRed.GetDatos(new Calls.Personalisation.SetCambiarNombre(NameOf(count)), cb: null));
             Prefs.SetInt(CountKey, count);
             Prefs.Flush();
             Console.WriteLine(count);
+        }
+    }
+
+    /// <summary>A socket that the driver's clock, which runs far ahead of the real one, waits for.</summary>
+    sealed class Waiting(ITransport real) : ITransport
+    {
+        public bool CanReach(Uri address) => real.CanReach(address);
+
+        public Task<WebAnswer> Send(WebCall call, IProgress<float> progress, CancellationToken cancel)
+        {
+            try
+            {
+                return Task.FromResult(real.Send(call, progress, cancel).GetAwaiter().GetResult());
+            }
+            catch (Exception failure) when (failure is HttpRequestException or IOException)
+            {
+                return Task.FromException<WebAnswer>(failure);
+            }
         }
     }
 

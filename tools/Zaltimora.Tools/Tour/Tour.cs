@@ -45,6 +45,14 @@ sealed class Tour(Renderer renderer, string folder, PixelSize size, string langu
             Fail($"In \"{name}\": {problem}.");
     }
 
+    /// <summary>Draws the current world's frame, as the window would show it, without saving it.</summary>
+    public Texture Capture()
+    {
+        var picture = renderer.Capture(new DrawList().Fill());
+        renderer.EndFrame();
+        return picture;
+    }
+
     public void Save(string name, Texture picture)
     {
         var path = Path.Combine(folder, name + ".png");

@@ -7,7 +7,6 @@ namespace Zaltimora.Art;
 enum HairStyle
 {
     Quiff = 1,
-    Crop,
     SidePart,
     Spikes,
     Curls,
@@ -23,7 +22,6 @@ static class HairModel
         style switch
         {
             HairStyle.Quiff => Surface.Join([Clipped(0.55f), Mass(Undercut, 13, swell: 11), .. Quiff()]),
-            HairStyle.Crop => Clipped(0.45f, toCrown: true),
             HairStyle.SidePart => Surface.Join([Clipped(0.8f), Mass(Tapered, 10, swell: 3), .. SidePart()]),
             HairStyle.Spikes => Surface.Join([Clipped(0.65f), Mass(Undercut, 11), .. Spikes()]),
             HairStyle.Curls => Surface.Join(

@@ -4,11 +4,9 @@ namespace Zaltimora.Game.Career;
 
 public sealed partial class GUICiudad
 {
-    /// <summary>The most jobs that a day can hold: the rotation twice over.</summary>
-    public const int MostJobs = 8;
+    public const int MostJobs = DayPlan.MostJobs;
 
-    public static IReadOnlyList<TiposTrabajo> Rotation { get; } =
-    [TiposTrabajo.entrenar, TiposTrabajo.jackpot, TiposTrabajo.medios, TiposTrabajo.equipo];
+    public static IReadOnlyList<TiposTrabajo> Rotation => DayPlan.Rotation;
 
     public required Widget VentanaAsignar { get; init; }
     public required IReadOnlyList<ControladorTipoTrabajo> controlesDragables { get; init; }
@@ -66,15 +64,10 @@ public sealed partial class GUICiudad
     {
         yield return DatosJugador.Settled;
         // A day of no jobs sends an empty list all the same: the server has the last word on the day.
-        var count = Math.Clamp(Career.countavailableworks, 0, MostJobs);
         if (Career.TenemosAsignacion())
             yield break;
 
-        DatosJugador.AsignarTrabajos([
-            .. Enumerable
-                .Range(0, count)
-                .Select(i => new TrabajoCarreraAsignado { tipo = Rotation[i % Rotation.Count] }),
-        ]);
+        DatosJugador.AsignarTrabajos(DayPlan.Assignment(Career.countavailableworks));
         yield return DatosJugador.Settled;
         RellenarAsignadosAyerYHoy();
     }

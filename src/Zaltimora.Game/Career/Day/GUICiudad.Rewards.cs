@@ -112,24 +112,17 @@ public sealed partial class GUICiudad
     /// </summary>
     Routine ProcesoEfectos()
     {
+        // The first showing of a day takes every job as shown, so that nothing earned before it is flown in. A job's
+        // reward is cumulative, so the total starts without the whole of it.
         if (Career.recompensasVisualizadas is null)
             Career.trabajosasignados.ForEach(job => job.recompensaProcesada = true);
-
-        // A job's reward is cumulative, so the total starts without the whole of it.
-        var shown = Career.recompensasVisualizadas = Career
-            .trabajosasignados.Where(job => job.recompensaProcesada)
-            .Aggregate(new RecompensaTrabajo(), (sum, job) => sum + (job.recompensa ?? new()));
+        var shown = Career.recompensasVisualizadas = DayPlan.ShownTotal(Career);
         ShowTotal(shown);
         yield return Wait.Seconds(Transitions.Seconds);
 
         while (true)
         {
-            var fresh = Career
-                .trabajosasignados.Index()
-                .Where(job => job.Item is { recompensaProcesada: false, recompensa: not null })
-                .Where(job => job.Index < elementosAsignacionActuales.Count)
-                .ToList();
-            foreach (var (index, job) in fresh)
+            foreach (var (index, job) in DayPlan.Unshown(Career, elementosAsignacionActuales.Count))
             {
                 var (reward, row) = (job.recompensa!, elementosAsignacionActuales[index].recompensasObtenidas!);
                 yield return Fly(block => block.Creditos, reward.creditos, () => shown.creditos += reward.creditos);

@@ -5,8 +5,6 @@ namespace Zaltimora.Game.Career;
 /// <summary>The career's day: yesterday, today and tomorrow, and the way into today's jobs or match.</summary>
 public sealed partial class GUICiudad : GUIEstadoBase
 {
-    const int DaysInWeek = 7;
-
     bool bloquearCrono;
     bool isOpeningJob;
 
@@ -90,7 +88,7 @@ public sealed partial class GUICiudad : GUIEstadoBase
             _ => null,
         };
 
-    static string DayName(int day) => I18N.Upper($"carrera_dia{(day + DaysInWeek - 1) % DaysInWeek + 1}format");
+    static string DayName(int day) => I18N.Upper($"carrera_dia{DayPlan.DayOfWeek(day)}format");
 
     static void Fill(IReadOnlyList<WidgetListadoAsignable> rows, List<TrabajoCarreraAsignado> jobs)
     {
@@ -114,13 +112,13 @@ public sealed partial class GUICiudad : GUIEstadoBase
             return;
         }
 
-        var career = Career;
-        bloquePartidoAyer.Active = career.AyerTocaPartido();
-        bloqueTrabajosAyer.Active = !bloquePartidoAyer.Active;
-        FreeYesterday.Active = career.trabajosasignadosprevios.Count == 0;
-        bloquePartidoHoy.goRaiz.Active = PlayMatch.Active = career.TocaPartido();
-        bloquePartidoManana.goRaiz.Active = career.MananaTocaPartido();
-        WorkTomorrow.Active = !career.MananaTocaPartido();
+        var (career, plan) = (Career, DayPlan.Of(Career));
+        bloquePartidoAyer.Active = plan.YesterdayWasMatchDay;
+        bloqueTrabajosAyer.Active = !plan.YesterdayWasMatchDay;
+        FreeYesterday.Active = plan.YesterdayWasFree;
+        bloquePartidoHoy.goRaiz.Active = PlayMatch.Active = plan.IsMatchDay;
+        bloquePartidoManana.goRaiz.Active = plan.TomorrowIsMatchDay;
+        WorkTomorrow.Active = !plan.TomorrowIsMatchDay;
         if (career.proximoenfrentamiento is { } match)
         {
             bloquePartidoHoy.Config(match.rival);
@@ -142,14 +140,14 @@ public sealed partial class GUICiudad : GUIEstadoBase
 
     void RellenarAsignadosAyerYHoy()
     {
-        var (career, works) = (Career, !Career.TocaPartido());
+        var (career, plan) = (Career, DayPlan.Of(Career));
         Fill(elementosAsignacionActuales, career.trabajosasignados);
         Fill(elementosAsignacionAyer, career.trabajosasignadosprevios);
-        VentanaAsignar.Active = works && !career.TenemosAsignacion();
-        bloqueTrabajosHoy.Active = works && career.TenemosAsignacion();
-        btnRecoger.Active = career.TrabajosCompletados();
-        DoJob.Active = works && !btnRecoger.Active;
-        btnRecogerDesactivado.Active = DoJob.Active && career.TenemosAsignacion();
+        VentanaAsignar.Active = plan.IsAssigning;
+        bloqueTrabajosHoy.Active = plan.ShowsJobs;
+        btnRecoger.Active = plan.CanCollect;
+        DoJob.Active = plan.CanDoJob;
+        btnRecogerDesactivado.Active = plan.ShowsLockedCollect;
     }
 
     Routine IrAMinijuego()

@@ -102,6 +102,9 @@ public static class MapLayout
             )
             .WhenClicked(screen.ActivarCiudad);
 
+        // Over a pin or a bubble the wheel zooms the map, as it does anywhere else on it.
+        node.btnMinimizado.Scrolled += screen.OnPinch;
+        node.btnMaximizado.Scrolled += screen.OnPinch;
         new Widget(anchor.Name)
             .Sized(320, 120)
             .Anchored(Anchor.Center)

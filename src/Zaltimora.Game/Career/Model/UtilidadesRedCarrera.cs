@@ -6,17 +6,14 @@ namespace Zaltimora.Game.Career;
 public static class UtilidadesRedCarrera
 {
     public static Routine GetCarreraCompleta(List<string>? lstAmigos, CallbackGen<Carrera>? callback) =>
-        Send(Form("getListado").AddIfPresent("idamigos", lstAmigos is null ? null : Json.Write(lstAmigos)), callback);
+        Send(new Calls.Career.GetListado(lstAmigos is null ? null : Json.Write(lstAmigos)), callback);
 
     public static Routine AsignarTrabajos(List<Carrera.TiposTrabajo> trabajos, CallbackGen<string>? callback) =>
-        Send(Form("setAsignarTrabajos").Add("trabajos", Json.Write(trabajos)), callback);
+        Send(new Calls.Career.SetAsignarTrabajos(trabajos), callback);
 
     /// <param name="intento">Names the attempt, so that the server charges a start sent again only once.</param>
     public static Routine IniciarTrabajo(int indice, string? extra, string? intento, CallbackGen<string>? callback) =>
-        Send(
-            Form("iniciarTrabajo").Add("indice", indice).AddIfPresent("extra", extra).AddIfPresent("intento", intento),
-            callback
-        );
+        Send(new Calls.Career.IniciarTrabajo(indice, Present(extra), Present(intento)), callback);
 
     public static Routine PuntuarTrabajo(
         int indice,
@@ -25,23 +22,25 @@ public static class UtilidadesRedCarrera
         CallbackGen<RecompensaTrabajo>? callback
     ) =>
         Send(
-            Form("setTrabajo")
-                .Add("indice", indice)
-                .Add("puntuacion", Scrambled(nuevaPuntuacion))
-                .Add("puntuaciontotal", Scrambled(puntuacionTotal)),
+            new Calls.Career.SetTrabajo(
+                indice,
+                puntuacion: Scrambled(nuevaPuntuacion),
+                puntuaciontotal: Scrambled(puntuacionTotal)
+            ),
             callback
         );
 
     public static Routine CompletarDescanso(int indice, CallbackGen<RecompensaTrabajo>? callback) =>
-        Send(Form("setTrabajo").Add("indice", indice).Add("acelerar", 1), callback);
+        Send(new Calls.Career.SetTrabajo(indice, acelerar: 1), callback);
 
     public static Routine RecogerRecompensas(CallbackGen<ResolucionJornada>? callback) =>
-        Send(Form("setRecogerRecompensasTrabajos"), callback);
+        Send(new Calls.Career.SetRecogerRecompensasTrabajos(), callback);
 
-    public static Routine DesbloquearDia(CallbackGen<string>? callback) => Send(Form("setSaltarDia"), callback);
+    public static Routine DesbloquearDia(CallbackGen<string>? callback) =>
+        Send(new Calls.Career.SetSaltarDia(), callback);
 
     public static Routine GetTrabajoFinal(CallbackGen<StatusGetPartido>? callback) =>
-        Send(Form("getTrabajoFinal"), callback);
+        Send(new Calls.Career.GetTrabajoFinal(), callback);
 
     public static Routine SetTrabajoFinal(
         string resultado,
@@ -49,19 +48,11 @@ public static class UtilidadesRedCarrera
         DataSetPartido partido,
         bool balonalaolla,
         CallbackGen<ResolucionPartidoCarrera>? callback
-    ) =>
-        Send(
-            Form("setTrabajoFinal")
-                .Add("acciones", Json.Write(partido))
-                .Add("resultado", resultado)
-                .Add("firma", firma)
-                .Add("balonalaolla", balonalaolla ? 1 : 0),
-            callback
-        );
+    ) => Send(new Calls.Career.SetTrabajoFinal(partido, resultado, firma, balonalaolla), callback);
 
-    static Routine Send<T>(WebForm form, CallbackGen<T>? callback) =>
+    static Routine Send<T>(Request<T> request, CallbackGen<T>? callback) =>
         ComunRed.GetDatos<T>(
-            form,
+            request,
             (error, answer) =>
             {
                 if (!error.isOK())
@@ -70,7 +61,7 @@ public static class UtilidadesRedCarrera
             }
         );
 
-    static WebForm Form(string task) => ComunRed.Form("carrera", task);
+    static string? Present(string? value) => string.IsNullOrEmpty(value) ? null : value;
 
     static string Scrambled(int points) => Config.Secrets.Scramble(points.ToString(CultureInfo.InvariantCulture));
 }

@@ -99,7 +99,7 @@ public static class OffersLayout
             Text.Muted(size: Math.Max(name * 0.6f, 14)),
             new(crest),
             new Picture().Sized(27, 18).Having(new UIRemoteTexture()),
-            new(name * 0.7f)
+            new(Math.Max(name * 0.6f, 14)) { Named = true }
         );
 
     static TermsWidgets Terms(float size)
@@ -120,8 +120,11 @@ public static class OffersLayout
                 .Growing()
                 .With(
                     club.LabelNombre,
-                    new Row().With(club.TexturaPais, club.LabelDivision.Growing()),
-                    new Row(12).With(club.LabelPosicion, club.bonusEquipo)
+                    new Row(12).With(club.TexturaPais, club.LabelDivision, club.LabelPosicion.Growing()),
+                    new Row(8).With(
+                        Text.Muted("jugador_bonus_club", club.LabelPosicion.FontSize * 0.8f),
+                        club.bonusEquipo
+                    )
                 )
         );
 

@@ -29,7 +29,8 @@ static class LeagueLayout
             CartelJugando = new Row().With(Icons.Spinner(28), Text.Heading("ligas_jugando", 18).Tinted(Palette.Sky)),
             ContenedorBanner = NextMatch(),
             btnJugar = new(Buttons.Main(null, () => screen.OnJugar())),
-            lbNombreLiga = Text.Heading(size: 22).Wrapped(),
+            // On one line, smaller when it must be: "Iberian League Cup" is no longer than a league's own name.
+            lbNombreLiga = Text.Heading(size: 22),
             lbDivision = Text.Muted(size: 16),
             Crest = new(64),
             personalizacionCompeticiones = backdrop,

@@ -3,61 +3,56 @@ namespace Zaltimora.Game.Competitions;
 /// <summary>The requests of the World Cup.</summary>
 public static class UtilidadesRedWC
 {
-    public static Routine GetData(CallbackGen<WorldCupStatus> callback) => ComunRed.GetDatos(Form("getData"), callback);
+    public static Routine GetData(CallbackGen<WorldCupStatus> callback) =>
+        ComunRed.GetDatos(new Calls.WorldCup.GetData(), callback);
 
     public static Routine RefreshMatch(CallbackGen<RefreshMatchStatus> callback) =>
-        ComunRed.GetDatos(Form("refreshMatch"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.RefreshMatch(), callback);
 
     public static Routine RefreshRound(CallbackGen<RefreshRoundStatus> callback) =>
-        ComunRed.GetDatos(Form("refreshRound"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.RefreshRound(), callback);
 
     public static Routine GetPlayerAction(CallbackGen<PlayerActionStatus> callback) =>
-        ComunRed.GetDatos(Form("getMatch"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GetMatch(), callback);
 
     public static Routine SetPlayerAction(
         long idmatch,
         string acciones,
         string firma,
         CallbackGen<RefreshMatchStatus> callback
-    ) =>
-        ComunRed.GetDatos(
-            Form("setMatch").Add("idmatch", idmatch).Add("acciones", acciones).Add("firma", firma),
-            callback
-        );
+    ) => ComunRed.GetDatos(new Calls.WorldCup.SetMatch(idmatch, acciones, firma), callback);
 
     public static Routine ChangeTeam(int idteam, CallbackGen<WorldCupStatus> callback) =>
-        ComunRed.GetDatos(Form("changeNationalTeam").Add("id", idteam), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.ChangeNationalTeam(idteam), callback);
 
     public static Routine GiveMatchReward(CallbackGen<string> callback) =>
-        ComunRed.GetDatos(Form("giveMatchReward"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GiveMatchReward(), callback);
 
     public static Routine GiveRoundReward(CallbackGen<string> callback) =>
-        ComunRed.GetDatos(Form("giveRoundReward"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GiveRoundReward(), callback);
 
     public static Routine GiveSeasonReward(CallbackGen<string> callback) =>
-        ComunRed.GetDatos(Form("giveSeasonReward"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GiveSeasonReward(), callback);
 
     public static Routine GetNationalTeam(CallbackGen<TeamStatus> callback) =>
-        ComunRed.GetDatos(Form("getNationalTeam"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GetNationalTeam(), callback);
 
     public static Routine GetNationalTeam(int page, CallbackGen<TeamStatus> callback) =>
-        ComunRed.GetDatos(Form("getNationalTeamOnPage").Add("page", page), callback);
-
-    internal static WebForm Form(string task) => ComunRed.Form("WorldCup", task);
+        ComunRed.GetDatos(new Calls.WorldCup.GetNationalTeamOnPage(page), callback);
 }
 
 /// <summary>The requests of a nation's chat.</summary>
 public static class UtilidadesRedChat
 {
     public static Routine SetChatMessage(string mensaje, CallbackGen<string> callback) =>
-        ComunRed.GetDatos(UtilidadesRedWC.Form("addChatMessage").Add("text", mensaje), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.AddChatMessage(mensaje), callback);
 
     public static Routine GetChatMessages(int id, CallbackGen<Chat> callback) =>
-        ComunRed.GetDatos(UtilidadesRedWC.Form("getChatMessages").Add("lastIdChatMessage", id), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GetChatMessages(id), callback);
 
     public static Routine GetChatMessageTimeConfig(CallbackGen<ChatMensajeTime> callback) =>
-        ComunRed.GetDatos(UtilidadesRedWC.Form("getChatMessageTimeConfig"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GetChatMessageTimeConfig(), callback);
 
     public static Routine GetChatRefreshTimeConfig(CallbackGen<ChatMensajeRefreshTime> callback) =>
-        ComunRed.GetDatos(UtilidadesRedWC.Form("getChatRefreshTimeConfig"), callback);
+        ComunRed.GetDatos(new Calls.WorldCup.GetChatRefreshTimeConfig(), callback);
 }

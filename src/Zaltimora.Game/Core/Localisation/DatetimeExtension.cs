@@ -18,7 +18,10 @@ public static class DatetimeExtension
             (span.Seconds, "segundoshort")
         );
 
-    /// <summary>How long ago, in its largest unit, and at least a minute.</summary>
+    /// <summary>
+    /// How long ago, in its largest unit, and at least a minute. The unit keeps its own case: it stands in the middle
+    /// of the sentence in either language.
+    /// </summary>
     public static string ToStringFormatTwitter(this TimeSpan span)
     {
         var (amount, one, many) = span switch
@@ -27,7 +30,7 @@ public static class DatetimeExtension
             { Hours: > 0 } => (span.Hours, "hora", "horas"),
             _ => (Math.Max(span.Minutes, 1), "minuto", "minutos"),
         };
-        return I18N.Format("formatofechamensajesmail", amount, I18N.GetStringCap(amount > 1 ? many : one));
+        return I18N.Format("formatofechamensajesmail", amount, I18N.GetString(amount > 1 ? many : one));
     }
 
     /// <summary>The device's local time at so many seconds since 1970.</summary>

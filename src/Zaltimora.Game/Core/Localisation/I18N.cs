@@ -56,6 +56,23 @@ public static class I18N
         }
     }
 
+    /// <summary>A place in a ranking as the language writes it: 1st, 12th, 22nd; 1.º, 12.º.</summary>
+    public static string Ordinal(int place)
+    {
+        var key = (place % 100) switch
+        {
+            >= 11 and <= 13 => "ordinal_n",
+            var last => (last % 10) switch
+            {
+                1 => "ordinal_1",
+                2 => "ordinal_2",
+                3 => "ordinal_3",
+                _ => "ordinal_n",
+            },
+        };
+        return Format(key, place);
+    }
+
     /// <summary>A whole number with its thousands set apart.</summary>
     public static string Number(long value) => value.ToString("N0", Culture);
 

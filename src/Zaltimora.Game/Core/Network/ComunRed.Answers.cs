@@ -7,9 +7,8 @@ namespace Zaltimora.Game.Core;
 // nothing better to say. The one exception is a non-zero status, which the status hook answers with a change of scene.
 public static partial class ComunRed
 {
-    /// <summary>Sends an operation that has no fields of its own.</summary>
-    public static Routine GetDatos<T>(string seccion, string task, CallbackGen<T>? cb) =>
-        GetDatos(Form(seccion, task), cb);
+    /// <summary>The routine that sends an operation and delivers its answer, read as the operation's record says.</summary>
+    public static Routine GetDatos<T>(Request<T> request, CallbackGen<T>? cb) => GetDatos(Form(request), cb);
 
     /// <summary>The routine that sends a form and delivers its answer. Nothing is sent until it is started.</summary>
     public static Routine GetDatos<T>(WebForm form, CallbackGen<T>? cb) =>
@@ -17,6 +16,9 @@ public static partial class ComunRed
 
     public static Routine GetDatos(WebForm form, string url, CallbackDatosRed? cb)
     {
+        if (OperationInfo.Find($"{form["seccion"]}/{form["task"]}") is null)
+            ZNDDebug.LogError($"ComunRed: {form["seccion"]}/{form["task"]} is no operation of the game.");
+
         var (status, text, error) = (WebRequestStatus.UNDEFINED, "", "");
         WebRequestManager.Instance.Request(
             url,

@@ -63,13 +63,19 @@ public static partial class ComunRed
 
     public static string Md5Sum(string text) => Signatures.Md5Sum(text);
 
-    /// <summary>The form of an operation, ready for its own fields.</summary>
-    public static WebForm Form(string seccion, string task = "")
+    /// <summary>The form of an operation, with its own fields. Absent ones are left out, and bytes go as a picture.</summary>
+    public static WebForm Form(Request request)
     {
-        var form = GenerarPeticionBase();
-        if (seccion != "")
-            form.Add("seccion", seccion);
-        return task == "" ? form : form.Add("task", task);
+        var operation = request.Info;
+        var form = GenerarPeticionBase().Add("seccion", operation.Section).Add("task", operation.Task);
+        foreach (var (name, value) in request.Fields())
+        {
+            if (value is byte[] png)
+                form.AddFile(name, png, $"{name}.png", "image/png");
+            else
+                form.Add(name, FormValue.Write(value));
+        }
+        return form;
     }
 
     public static WebForm GenerarPeticionBase()

@@ -159,7 +159,7 @@ public sealed partial class DatosJugador
     }
 
     /// <summary>The reward goes to the job that was scored, even if the player has left it by the time that it arrives.</summary>
-    static void FinishPlay(Request<RecompensaTrabajo> request)
+    static void FinishPlay(Sender<RecompensaTrabajo> request)
     {
         var job = LoadedCareer.getTrabajoActual();
         Carrera.ultimaRealizacion = null;

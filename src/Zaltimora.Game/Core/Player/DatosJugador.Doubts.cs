@@ -5,15 +5,16 @@ public sealed partial class DatosJugador
 {
     bool isInDoubt;
 
-    /// <summary>Notes that a request got no usable answer.</summary>
+    /// <summary>Notes that a request got no usable answer, which matters if its operation can change the player.</summary>
     public static void Unanswered(WebForm form)
     {
-        if (form["task"]?.StartsWith("get", StringComparison.Ordinal) != false || !ExisteInstancia)
+        var operation = OperationInfo.Find($"{form["seccion"]}/{form["task"]}");
+        if (operation is not { ChangesPlayer: true } || !ExisteInstancia)
             return;
         ObtenerDatosJugador().isInDoubt = true;
 
         // A video's reward may have been the career's next day.
-        if (form["seccion"] == "recompensas")
+        if (operation.Type == typeof(Calls.Rewards.SetRecompensaVideo))
             Jugador.carrera?.IsInDoubt = true;
     }
 
@@ -34,7 +35,7 @@ public sealed partial class DatosJugador
         if (player.recetario.recetasObjetos.Count > 0)
             Refetch(player.recetario, UtilidadesRedCrafting.GetRecetasObjetos, SetRecipes);
 
-        void Refetch<T>(T? held, Request<T> request, Action<T> replace)
+        void Refetch<T>(T? held, Sender<T> request, Action<T> replace)
             where T : class
         {
             if (held is not null)

@@ -8,7 +8,7 @@ public sealed partial class DatosJugador
     public static void RecargarEnergia() =>
         Refill(
             UtilidadesRedJugador.RecargaEnergia,
-            shortOfShields: 5,
+            Calls.Shop.SetRecargaEnergia.ShortOfShields,
             () =>
             {
                 AnalyticsZND.SendEvent("EnergiaRecargada", Jugador.recursos.energia);
@@ -20,7 +20,7 @@ public sealed partial class DatosJugador
     public static void RecargarTickets() =>
         Refill(
             UtilidadesRedJugador.RecargaTickets,
-            shortOfShields: 10,
+            Calls.Shop.SetRecargaTickets.ShortOfShields,
             () =>
             {
                 AnalyticsZND.SendEvent("TicketsRecargados", Jugador.recursos.ticketsactual);
@@ -37,7 +37,7 @@ public sealed partial class DatosJugador
         PushMsgManager.PushLocalNotification(seconds, "notif_energia", I18N.GetString("notif_energia_cuerpo"));
     }
 
-    static void Refill(Request<string> request, int shortOfShields, Action refilled) =>
+    static void Refill(Sender<string> request, int shortOfShields, Action refilled) =>
         SendRaw(
             request,
             (error, _) =>

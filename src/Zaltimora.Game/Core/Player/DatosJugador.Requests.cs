@@ -5,7 +5,7 @@ public sealed partial class DatosJugador
     /// <summary>Called when an action has ended: true if the server accepted it.</summary>
     public delegate void JugadorCallback(bool ok);
 
-    delegate Routine Request<T>(CallbackGen<T> callback);
+    delegate Routine Sender<T>(CallbackGen<T> callback);
 
     /// <summary>Fetches the resources without counting as an action, so that no screen waits for it.</summary>
     public static void ActualizarRecursos()
@@ -51,7 +51,7 @@ public sealed partial class DatosJugador
     /// <param name="refused">Deals with any other code; <see cref="OnError"/> by default.</param>
     /// <param name="done">Called last, when the envelope's resources are in place too.</param>
     static void Send<T>(
-        Request<T> request,
+        Sender<T> request,
         Action<T?> accepted,
         Action<ErrorRedBase>? refused = null,
         JugadorCallback? done = null
@@ -68,13 +68,13 @@ public sealed partial class DatosJugador
             done
         );
 
-    static void SendRaw<T>(Request<T> request, CallbackGen<T> receiver, JugadorCallback? done = null)
+    static void SendRaw<T>(Sender<T> request, CallbackGen<T> receiver, JugadorCallback? done = null)
     {
         var store = ObtenerDatosJugador();
         store.StartRoutine(store.Counted(request, receiver, done));
     }
 
-    Routine Counted<T>(Request<T> request, CallbackGen<T> receiver, JugadorCallback? done)
+    Routine Counted<T>(Sender<T> request, CallbackGen<T> receiver, JugadorCallback? done)
     {
         var ok = false;
         var steps = request(
@@ -98,12 +98,9 @@ public sealed partial class DatosJugador
     static Action<ErrorRedBase> OfferStoreOr(Action<ErrorRedBase> otherwise) =>
         error =>
         {
-            const int ShortOfShields = 4;
-            const int ShortOfCash = 5;
-
-            if (error.codigo == ShortOfShields)
+            if (error.codigo == Shortage.Shields)
                 ColaMensajes.EncolarMensajeBasicoServerConfirmacion(error, CallbackSinEscudos);
-            else if (error.codigo == ShortOfCash)
+            else if (error.codigo == Shortage.Cash)
                 ColaMensajes.EncolarMensajeBasicoServerConfirmacion(error, CallbackSinDinero);
             else
                 otherwise(error);

@@ -2,7 +2,7 @@ namespace Zaltimora.Game.Core;
 
 public sealed partial class DatosJugador
 {
-    const int PackExpired = 2;
+    const int PackExpired = Calls.Shop.SetComprarPack.Expired;
     const string CollectorAchievement = "achievement_collector";
 
     /// <summary>How the purchase of a pack ended.</summary>

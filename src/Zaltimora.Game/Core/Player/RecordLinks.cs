@@ -51,10 +51,8 @@ public static class RecordLinks
         public void OnCambiarSeccion(bool accept)
         {
             Log.Info($"Cambiando sección de juego .... {offer.tipoespecial}");
-            if (accept && offer.tipoespecial == EErroresEspeciales.Mensaje_Escudos)
-                ColaMensajes.EncolarMensajeTiendaEscudos();
-            else if (accept && offer.tipoespecial == EErroresEspeciales.Mensaje_Cash)
-                ColaMensajes.EncolarMensajeTiendaDinero();
+            if (accept && offer.tipoespecial is EErroresEspeciales.Mensaje_Escudos or EErroresEspeciales.Mensaje_Cash)
+                ColaMensajes.EncolarMensajeTiendaPrimero(dinero: offer.tipoespecial == EErroresEspeciales.Mensaje_Cash);
         }
     }
 }

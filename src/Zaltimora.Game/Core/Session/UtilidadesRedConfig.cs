@@ -32,20 +32,22 @@ public static class UtilidadesRedConfig
     public static Routine GetConfig(CallbackGen<ConfigInicialCompleta> cb)
     {
         UtilidadesRedRegistro.TicketActual = null;
-        var form = ComunRed
-            .Form("configuracion", "getContenido")
-            .Add("idioma", PlatformInfo.SystemLanguage)
-            .TryPushToken()
-            .Add("devicemodel", PlatformInfo.DeviceModel)
-            .Add("deviceos", PlatformInfo.DeviceOS)
-            .Add("devicename", PlatformInfo.DeviceName)
-            .Add("screenw", (int)App.DisplaySize.X)
-            .Add("screenh", (int)App.DisplaySize.Y);
-        return ComunRed.GetDatos(form, cb);
+        var (token, disablepush) = UtilidadesRedRegistro.PushFields();
+        var request = new Calls.Configuration.GetContenido(
+            PlatformInfo.SystemLanguage,
+            token,
+            disablepush,
+            PlatformInfo.DeviceModel,
+            PlatformInfo.DeviceOS,
+            PlatformInfo.DeviceName,
+            (int)App.DisplaySize.X,
+            (int)App.DisplaySize.Y
+        );
+        return ComunRed.GetDatos(request, cb);
     }
 
     public static Routine CambiarIdioma(string idioma, CallbackGen<DatosCambioIdioma> cb) =>
-        ComunRed.GetDatos(ComunRed.Form("idiomas", "setIdioma").Add("lang", idioma), cb);
+        ComunRed.GetDatos(new Calls.Languages.SetIdioma(idioma), cb);
 
     static (string Error, MasterServerResponse? Response) ReadMaster(Transfer transfer)
     {

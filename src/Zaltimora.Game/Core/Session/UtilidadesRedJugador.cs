@@ -1,28 +1,31 @@
-using static Zaltimora.Game.Core.ComunRed;
-
 namespace Zaltimora.Game.Core;
 
 /// <summary>The requests about the footballer himself: skills, resources, recharges, name and looks.</summary>
 public static class UtilidadesRedJugador
 {
-    public static Routine GetHabilidades(CallbackGen<Jugador_Habilidades> cb) => GetDatos("skills", "getUsuario", cb);
+    public static Routine GetHabilidades(CallbackGen<Jugador_Habilidades> cb) =>
+        ComunRed.GetDatos(new Calls.Skills.GetUsuario(), cb);
 
     public static Routine SetPuntosHabilidades(Jugador_Habilidades incremento, CallbackGen<string> cb) =>
-        GetDatos(Form("skills", "setPuntos").Add("puntos", Json.Write(incremento)), cb);
+        ComunRed.GetDatos(new Calls.Skills.SetPuntos(incremento), cb);
 
-    public static Routine GetRecursos(CallbackGen<Jugador_Recursos> cb) => GetDatos("home", "getRecursos", cb);
+    public static Routine GetRecursos(CallbackGen<Jugador_Recursos> cb) =>
+        ComunRed.GetDatos(new Calls.Home.GetRecursos(), cb);
 
-    public static Routine GetFisico(CallbackGen<Jugador_Fisico> cb) => GetDatos("home", "getFisico", cb);
+    public static Routine GetFisico(CallbackGen<Jugador_Fisico> cb) =>
+        ComunRed.GetDatos(new Calls.Home.GetFisico(), cb);
 
     public static Routine SetCapturaPersonaje(byte[] png, CallbackGen<string> cb) =>
-        GetDatos(Form("home", "setCapturaPersonaje").AddFile("contenido", png, "contenido.png", "image/png"), cb);
+        ComunRed.GetDatos(new Calls.Home.SetCapturaPersonaje(png), cb);
 
-    public static Routine RecargaEnergia(CallbackGen<string> cb) => GetDatos("tienda", "setRecargaEnergia", cb);
+    public static Routine RecargaEnergia(CallbackGen<string> cb) =>
+        ComunRed.GetDatos(new Calls.Shop.SetRecargaEnergia(), cb);
 
-    public static Routine RecargaTickets(CallbackGen<string> cb) => GetDatos("tienda", "setRecargaTickets", cb);
+    public static Routine RecargaTickets(CallbackGen<string> cb) =>
+        ComunRed.GetDatos(new Calls.Shop.SetRecargaTickets(), cb);
 
     public static Routine SetNombre(string nombre, CallbackGen<string> cb) =>
-        GetDatos(Form("personalizacion", "setCambiarNombre").Add("nuevonombre", nombre), cb);
+        ComunRed.GetDatos(new Calls.Personalisation.SetCambiarNombre(nombre), cb);
 
     public static Routine SetCambiarAspecto(
         int cabeza,
@@ -31,16 +34,7 @@ public static class UtilidadesRedJugador
         int piel,
         int colorpelo,
         CallbackGen<string> cb
-    )
-    {
-        var form = Form("personalizacion", "setCambiarAspecto")
-            .Add("cabeza", cabeza)
-            .Add("pelo", pelo)
-            .Add("barba", barba)
-            .Add("piel", piel)
-            .Add("colorpelo", colorpelo);
-        return GetDatos(form, cb);
-    }
+    ) => ComunRed.GetDatos(new Calls.Personalisation.SetCambiarAspecto(cabeza, pelo, barba, piel, colorpelo), cb);
 
     public static Routine RedistPuntos(
         int ataque,
@@ -50,15 +44,16 @@ public static class UtilidadesRedJugador
         int energia,
         int phabilidad,
         CallbackGen<Jugador_Habilidades> cb
-    )
-    {
-        var form = Form("personalizacion", "setRedistribuirPuntosHabilidad")
-            .Add("ataque", ataque)
-            .Add("defensa", defensa)
-            .Add("velocidad", velocidad)
-            .Add("tecnica", tecnica)
-            .Add("energia", energia)
-            .Add("phabilidad", phabilidad);
-        return GetDatos(form, cb);
-    }
+    ) =>
+        ComunRed.GetDatos(
+            new Calls.Personalisation.SetRedistribuirPuntosHabilidad(
+                ataque,
+                defensa,
+                velocidad,
+                tecnica,
+                energia,
+                phabilidad
+            ),
+            cb
+        );
 }

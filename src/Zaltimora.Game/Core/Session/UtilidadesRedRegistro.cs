@@ -14,105 +14,146 @@ public static class UtilidadesRedRegistro
 
     public static string PushMsgToken => PushMsgManager.Available ? PushMsgManager.Token : "";
 
-    public static Routine GetLogin(string user, string pass, CallbackGen<ConfigInicialCompleta> cb) =>
-        GetDatos(Registro("setLogin").AddPassword(user, pass).AddLanguage().TryPushToken(), cb);
+    public static Routine GetLogin(string user, string pass, CallbackGen<ConfigInicialCompleta> cb)
+    {
+        var (token, disablepush) = PushFields();
+        return GetDatos(new Calls.Registration.SetLogin(user, Md5Sum(pass), Language, token, disablepush), cb);
+    }
 
-    public static Routine GetLoginFacebook(string? token, string? userid, CallbackGen<ConfigInicialCompleta> cb) =>
-        GetDatos(SocialLogin("setFacebook", "fb", token, userid), cb);
+    public static Routine GetLoginFacebook(string? token, string? userid, CallbackGen<ConfigInicialCompleta> cb)
+    {
+        var (push, disablepush) = PushFields();
+        var signature = Signatures.SocialLogin(Config.Secrets, token, userid);
+        return GetDatos(
+            new Calls.Registration.SetFacebook(
+                Scrambled(token),
+                Scrambled(userid),
+                Language,
+                signature,
+                push,
+                disablepush
+            ),
+            cb
+        );
+    }
 
-    public static Routine GetLoginGPlus(string? token, string? userid, CallbackGen<ConfigInicialCompleta> cb) =>
-        GetDatos(SocialLogin("setGplus", "gp", token, userid), cb);
+    public static Routine GetLoginGPlus(string? token, string? userid, CallbackGen<ConfigInicialCompleta> cb)
+    {
+        var (push, disablepush) = PushFields();
+        var signature = Signatures.SocialLogin(Config.Secrets, token, userid);
+        return GetDatos(
+            new Calls.Registration.SetGplus(
+                Scrambled(token),
+                Scrambled(userid),
+                Language,
+                signature,
+                push,
+                disablepush
+            ),
+            cb
+        );
+    }
 
     public static Routine LogOut(CallbackGen<DatosLocalizacion> cb) =>
-        GetDatos(Registro("setLogout").AddLanguage(), cb);
+        GetDatos(new Calls.Registration.SetLogout(Language), cb);
 
     public static Routine EnlazarCuentaZND(string user, string pass, CallbackGen<Credencial> cb) =>
-        GetDatos(Registro("setEnlazarZND").AddPassword(user, pass), cb);
+        GetDatos(new Calls.Registration.SetEnlazarZND(user, Md5Sum(pass)), cb);
 
     public static Routine EnlazarCuentaFacebook(string? token, string? userid, CallbackGen<Credencial> cb) =>
-        GetDatos(Registro("setEnlazarFacebook").AddSocialUser("fb", token, userid), cb);
+        GetDatos(new Calls.Registration.SetEnlazarFacebook(Scrambled(token), Scrambled(userid)), cb);
 
     public static Routine EnlazarCuentaFacebookCarrera(
         string? token,
         IEnumerable<string>? amigos,
         string? userid,
         CallbackGen<CredencialesFacebookDesdeCarrera> cb
-    )
-    {
-        var form = Registro("setEnlazarFacebook").AddSocialUser("fb", token, userid);
-        return GetDatos(amigos is null ? form : form.Add("idamigos", Json.Write(amigos)), cb);
-    }
+    ) =>
+        GetDatos(
+            new Calls.Registration.SetEnlazarFacebookDesdeCarrera(
+                Scrambled(token),
+                Scrambled(userid),
+                amigos is null ? null : Json.Write(amigos)
+            ),
+            cb
+        );
 
     public static Routine EnlazarEmail(string? email, CallbackGen<Credencial> cb) =>
-        GetDatos(Registro("setEnlazarEmail").Add("email", Config.Secrets.Scramble(email)), cb);
+        GetDatos(new Calls.Registration.SetEnlazarEmail(Scrambled(email)), cb);
 
     /// <summary>Creates an account together with its footballer.</summary>
     public static Routine SetUsuarioAnonimo(NewFootballer footballer, CallbackGen<ConfigInicialSesgada> cb)
     {
-        var form = Registro("setUsuarioAnonimo")
-            .AddPerson(footballer)
-            .Add("conjuntoropa", footballer.equipamiento)
-            .Add("idequipo", footballer.idequipo)
-            .AddLanguage()
-            .TryPushToken();
-        return GetDatos(form, cb);
+        var (person, (token, disablepush)) = (footballer, PushFields());
+        return GetDatos(
+            new Calls.Registration.SetUsuarioAnonimo(
+                person.cabeza,
+                person.piel,
+                person.pelo,
+                person.colorpelo,
+                person.barba,
+                person.edad,
+                person.posicion,
+                person.pais,
+                person.dorsal,
+                person.nombre,
+                person.equipamiento,
+                person.idequipo,
+                Language,
+                token,
+                disablepush
+            ),
+            cb
+        );
     }
 
     /// <summary>Creates the footballer of an account that has none yet.</summary>
     public static Routine SetUsuario(NewFootballer footballer, CallbackGen<ConfigInicialSesgada> cb)
     {
-        var form = Registro("setUsuario")
-            .AddPerson(footballer)
-            .Add("idequipo", footballer.idequipo)
-            .Add("conjuntoropa", footballer.equipamiento);
-        return GetDatos(form, cb);
+        var person = footballer;
+        return GetDatos(
+            new Calls.Registration.SetUsuario(
+                person.cabeza,
+                person.piel,
+                person.pelo,
+                person.colorpelo,
+                person.barba,
+                person.edad,
+                person.posicion,
+                person.pais,
+                person.dorsal,
+                person.nombre,
+                person.idequipo,
+                person.equipamiento
+            ),
+            cb
+        );
     }
 
     public static Routine GetOfertasIniciales(int idliga, CallbackGen<Liga.OfertaEquipo[]> cb) =>
-        GetDatos(Registro("getOfertasIniciales").Add("idliga", idliga), cb);
+        GetDatos(new Calls.Registration.GetOfertasIniciales(idliga), cb);
 
-    public static Routine GetRegistro(CallbackGen<string> cb) => GetDatos(Registro("setDatos").TryPushToken(), cb);
+    public static Routine GetRegistro(CallbackGen<string> cb)
+    {
+        var (token, disablepush) = PushFields();
+        return GetDatos(new Calls.Registration.SetDatos(token, disablepush), cb);
+    }
 
     public static Routine GetNombre(string nombre, CallbackGen<bool> cb) =>
-        GetDatos(Registro("getNombre").Add("nombre", nombre), cb);
+        GetDatos(new Calls.Registration.GetNombre(nombre), cb);
 
     public static Routine SetInactividadUsuario(double segundos, CallbackGen<string>? cb) =>
-        GetDatos(Registro("setInactividadUsuario").Add("tiempoinactivo", segundos), cb);
+        GetDatos(new Calls.Registration.SetInactividadUsuario(segundos), cb);
 
-    public static Routine Ping() => GetDatos<string>(Registro("ping"), null);
+    public static Routine Ping() => GetDatos(new Calls.Registration.Ping(), null);
 
-    internal static WebForm TryPushToken(this WebForm form) =>
-        PushMsgToken is { Length: > 0 } token ? form.Add("token", token) : form.Add("disablepush", 1);
+    /// <summary>The device's push token when it has one; else the request asks for no notifications.</summary>
+    internal static (string? Token, int? DisablePush) PushFields() =>
+        PushMsgToken is { Length: > 0 } token ? (token, null) : (null, 1);
 
-    static WebForm Registro(string task) => Form("registro", task);
+    static string Language => PlatformInfo.SystemLanguage;
 
-    static WebForm SocialLogin(string task, string network, string? token, string? userid) =>
-        Registro(task)
-            .AddSocialUser(network, token, userid)
-            .AddLanguage()
-            .Add($"{network}signature", Signatures.SocialLogin(Config.Secrets, token, userid))
-            .TryPushToken();
-
-    static WebForm AddLanguage(this WebForm form) => form.Add("idioma", PlatformInfo.SystemLanguage);
-
-    static WebForm AddPassword(this WebForm form, string user, string pass) =>
-        form.Add("usuario", user).Add("contrasena", Md5Sum(pass));
-
-    static WebForm AddSocialUser(this WebForm form, string network, string? token, string? userid) =>
-        form.Add($"token_{network}", Config.Secrets.Scramble(token))
-            .Add($"user_{network}", Config.Secrets.Scramble(userid));
-
-    static WebForm AddPerson(this WebForm form, NewFootballer footballer) =>
-        form.Add("cabeza", footballer.cabeza)
-            .Add("piel", footballer.piel)
-            .Add("pelo", footballer.pelo)
-            .Add("colorpelo", footballer.colorpelo)
-            .Add("barba", footballer.barba)
-            .Add("edad", footballer.edad)
-            .Add("idposicion", footballer.posicion)
-            .Add("pais", footballer.pais)
-            .Add("dorsal", footballer.dorsal)
-            .Add("nombre", footballer.nombre);
+    static string Scrambled(string? value) => Config.Secrets.Scramble(value);
 
     sealed class Session
     {

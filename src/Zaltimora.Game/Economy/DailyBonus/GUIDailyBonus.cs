@@ -33,7 +33,7 @@ public sealed class GUIDailyBonus : GUIEstadoBase
         }
 
         pnFullScreen.ShowLoading(true);
-        StartRoutine(ComunRed.GetDatos<DatosDailyBonus>(ComunRed.Form("home", "getDailyBonus"), CargarDatos));
+        StartRoutine(ComunRed.GetDatos(new Calls.Home.GetDailyBonus(), CargarDatos));
     }
 
     public override void EndState()

@@ -99,8 +99,13 @@ public sealed class GUITiendaObjetos : GUIEstadoBase
 
     void MostrarItemsTienda()
     {
+        // A page fetched after a purchase is one item shorter: what lies past the slot's total is left over.
+        var total = Player.tienda.GetTotalItemsForCategory(filtroActual);
         var items = (DatosJugador.GetStoreCatalogForCategory(filtroActual) ?? [])
-            .Values.Where(IsOnSale)
+            .Where(entry => entry.Key < total)
+            .Select(entry => entry.Value)
+            .DistinctBy(item => item.idobjeto)
+            .Where(IsOnSale)
             .OrderByDescending(item => (item.personalizado, item.IsEdicionLimitada(), item.costeEscudos, item.precio))
             .ToList();
 
@@ -118,6 +123,7 @@ public sealed class GUITiendaObjetos : GUIEstadoBase
 
         Room.TryOn();
         lbNombreObjetoActual.Text = Player.equipo?.GetItemSlot(filtroActual)?.nombre;
+        lbNombreObjetoActual.Parent!.Active = !string.IsNullOrEmpty(lbNombreObjetoActual.Text);
         lbSinElementos.Text = I18N.GetString($"tienda_sinelementos_{filtroActual}");
         lbSinElementos.Parent!.Active = items.Count == 0;
     }

@@ -6,20 +6,7 @@ public static class MailTexts
     extension(MensajeMailBasico mail)
     {
         /// <summary>The mail's age in its largest unit, and never less than a minute.</summary>
-        public string Fecha
-        {
-            get
-            {
-                var (count, unit) = mail.FechaSpan switch
-                {
-                    { Days: > 0 and var days } => (days, days > 1 ? "dias" : "dia"),
-                    { Hours: > 0 and var hours } => (hours, hours > 1 ? "horas" : "hora"),
-                    { Minutes: > 1 and var minutes } => (minutes, "minutos"),
-                    _ => (1, "minuto"),
-                };
-                return I18N.Format("formatofechamensajesmail", count, I18N.GetStringCap(unit));
-            }
-        }
+        public string Fecha => mail.FechaSpan.ToStringFormatTwitter();
     }
 
     extension(MensajeMailRecarga mail)

@@ -4,10 +4,8 @@ namespace Zaltimora.Game.Economy;
 public static class UtilidadesRedMisiones
 {
     public static Routine GetListadoMisiones(CallbackGen<Misiones>? callback) =>
-        ComunRed.GetDatos(Form("getMisionesActuales"), callback);
+        ComunRed.GetDatos(new Calls.Missions.GetMisionesActuales(), callback);
 
     public static Routine GetMisionesAcabadas(CallbackGen<ResultadosMisiones>? callback) =>
-        ComunRed.GetDatos(Form("getEstadoMision"), callback);
-
-    static WebForm Form(string task) => ComunRed.Form("misionesgame", task);
+        ComunRed.GetDatos(new Calls.Missions.GetEstadoMision(), callback);
 }

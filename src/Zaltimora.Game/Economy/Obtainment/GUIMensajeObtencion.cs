@@ -85,6 +85,9 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
                 break;
         }
         lbTitulo.Parent?.Active = lbTitulo.Text != "";
+
+        // The back key answers "later" when it is offered, and is the only button's press when it is not.
+        ((Button)btnAceptar).AnswersBackKey = !btnCancelar.Active;
     }
 
     static (string, string) Texts(string keyHead, string? name) =>

@@ -17,7 +17,7 @@ static class ObtainmentLayouts
             goElementosManager = manager,
             widgetsRecompensas = rewards,
             btnAceptar = Buttons.Main("aceptar", null),
-            btnCancelar = Buttons.Other("obtencion_mas_tarde", null),
+            btnCancelar = Buttons.Other("obtencion_mas_tarde", null).OnBackKey(),
             btnsAlternativosMisiones = Buttons.Main("obtencion_vamos", null),
             IconoPorDefecto = "icon-gift",
         };
@@ -44,7 +44,7 @@ static class ObtainmentLayouts
         var (title, text, accept) = (
             Text.Title(),
             Text.Body(size: 20).Wrapped().Centred(),
-            Buttons.Main("continuar", null)
+            Buttons.Main("continuar", null).OnBackKey()
         );
         var window = Panels.Popup(title, width: 560, text, Panels.Centred(accept));
         var panel = new GUIMensajeObtencionEspecial

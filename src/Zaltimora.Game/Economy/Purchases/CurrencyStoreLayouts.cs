@@ -27,7 +27,7 @@ public static class CurrencyStoreLayouts
                     Choice("package-cash-4", "dinero", panel.OnComprarDinero),
                     Choice("package-shields-4", "escudos", panel.OnComprarEscudos)
                 ),
-                Panels.Centred(Buttons.Other("cerrar", panel.OnCerrar))
+                Panels.Centred(Buttons.Other("cerrar", panel.OnCerrar).OnBackKey())
             )
         );
 
@@ -51,13 +51,13 @@ public static class CurrencyStoreLayouts
             width: 560,
             Icons.Of("popup-error", 128),
             store.Cuerpo,
-            Panels.Centred(Buttons.Main("aceptar", store.OnAceptarMensaje))
+            Panels.Centred(Buttons.Main("aceptar", store.OnAceptarMensaje).OnBackKey())
         );
         var window = Panels.Popup(
             Text.Title("tienda_comprar_escudos"),
             WindowWidth,
             shelf,
-            Panels.Centred(Buttons.Other("cerrar", store.OnCerrar))
+            Panels.Centred(Buttons.Other("cerrar", store.OnCerrar).OnBackKey())
         );
 
         return new Widget("Store")
@@ -109,7 +109,7 @@ public static class CurrencyStoreLayouts
                 WindowWidth,
                 shelf,
                 Panels.Actions(
-                    Buttons.Other("cerrar", panel.OnCerrar),
+                    Buttons.Other("cerrar", panel.OnCerrar).OnBackKey(),
                     panel.labBanner,
                     new Row(12)
                         .Tall(40)

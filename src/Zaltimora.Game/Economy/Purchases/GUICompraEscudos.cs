@@ -36,7 +36,7 @@ public sealed class GUICompraEscudos : GUIPanelesFront
                 titulo = question.titulo,
                 mensaje = question.mensaje,
                 IconoRemoto = question.imagen,
-                callback = accepted => video.Answer(accepted, this),
+                callback = accepted => video.Answer(accepted, this, stay: () => Reopen(true)),
             }
         );
     }

@@ -14,16 +14,16 @@ public sealed class GUICompraStandalone : Component
     /// <summary>To be called each time that its window has been shown.</summary>
     public void OnConfigurar()
     {
-        Log.Info("Configurando ... ");
         if (Config.Cuenta is null)
         {
             Log.Warning("The store cannot open without an account.");
             return;
         }
 
-        // A match cannot stop for the store: a store without a catalogue, or not ready in time, stays quiet.
+        // A refused catalogue leaves the store empty and says nothing, and one that the device's store never got
+        // ready for shows what it has: closing works in both cases.
         OnAceptarMensaje();
-        Shelf.Open(refused: null, timedOut: null);
+        Shelf.Open(_ => { }, timedOut: null);
     }
 
     public void OnCerrar()

@@ -18,12 +18,12 @@ public sealed class PackageShelf : Component
     public event PurchaseManager.PurchaseCallback? Finished;
 
     /// <summary>Fetches the catalogue and fills the shelf.</summary>
-    /// <param name="refused">Called in place of that when there is no catalogue; without it the shelf stays empty.</param>
+    /// <param name="refused">Called in place of that when there is no catalogue.</param>
     /// <param name="timedOut">
-    /// Called when the device's store did not get ready. Without it the shelf is filled from what is available.
+    /// Called when the device's store did not get ready; without it, the shelf shows what the store has all the same.
     /// </param>
     /// <param name="freeRow">Builds the way to free shields, where there is one. Such a store registers its products.</param>
-    public void Open(Action<ErrorRedBase>? refused, Action? timedOut, Func<Widget>? freeRow = null)
+    public void Open(Action<ErrorRedBase> refused, Action? timedOut, Func<Widget>? freeRow = null)
     {
         tbElementos.DestroyChildren();
         BloquearProductos(true);
@@ -36,7 +36,7 @@ public sealed class PackageShelf : Component
         PurchaseManager.Cleanup();
     }
 
-    Routine Fill(Action<ErrorRedBase>? refused, Action? timedOut, Func<Widget>? freeRow)
+    Routine Fill(Action<ErrorRedBase> refused, Action? timedOut, Func<Widget>? freeRow)
     {
         (ErrorRedBase? Error, CambioPaquete[]? Packages) answer = default;
         yield return StartRoutine(
@@ -45,7 +45,7 @@ public sealed class PackageShelf : Component
         if (answer is not ({ codigo: 0 }, { } catalogue))
         {
             BloquearProductos(false);
-            refused?.Invoke(
+            refused(
                 answer.Error is { codigo: not 0 } error ? error : Config.Localizacion.GetMensaje("error_desconocido")
             );
             yield break;
@@ -62,42 +62,38 @@ public sealed class PackageShelf : Component
             yield return Wait.RealSeconds(1);
 
         BloquearProductos(false);
-        if (!PurchaseManager.Ready)
+        if (PurchaseManager.Ready)
         {
-            Log.Warning("Timeout while waiting for store !");
-            if (timedOut is not null)
-            {
-                timedOut();
-                yield break;
-            }
+            AddRows(catalogue, freeRow);
+            yield break;
         }
-        AddRows(catalogue, freeRow);
+
+        Log.Warning("Timeout while waiting for store !");
+        if (timedOut is not null)
+            timedOut();
+        else
+            AddRows(catalogue, freeRow);
     }
 
-    /// <summary>Marks what the device's store sells, if it is ready, and lays out the packages that are available.</summary>
     void AddRows(CambioPaquete[] catalogue, Func<Widget>? freeRow)
     {
-        var products = PurchaseManager.Ready
-            ? PurchaseManager.GetProductList(
-                catalogue.Where(each => each.escudosgratis == 0).Select(each => each.product)
-            )
-            : [];
+        var products = PurchaseManager.GetProductList(
+            catalogue.Where(each => each.escudosgratis == 0).Select(each => each.product)
+        );
         foreach (var package in catalogue)
         {
-            if (Array.Find(products, product => product.id == package.product) is { } product)
-                (package.moneda, package.precioDisplay, package.noDisponible) = (
-                    product.currency_code,
-                    product.price,
-                    false
-                );
-
             if (package.escudosgratis != 0)
             {
                 if (freeRow is not null && products.Length > 0)
                     tbElementos.Add(freeRow().Named($"{package.cantidad:D10}"));
             }
-            else if (!package.noDisponible)
+            else if (Array.Find(products, product => product.id == package.product) is { } product)
             {
+                (package.moneda, package.precioDisplay, package.noDisponible) = (
+                    product.currency_code,
+                    product.price,
+                    false
+                );
                 var row = PrefabPaquete();
                 tbElementos.Add(row.Node.Named($"{package.cantidad:D10}"));
                 row.Asignar(package, OnComprar);
@@ -175,7 +171,7 @@ public sealed class PaqueteEscudos : Component
 
 static class PurchaseResults
 {
-    const int AlreadyCredited = 3;
+    const int AlreadyCredited = Calls.Shop.ValidarCompra.AlreadyCredited;
 
     extension(ErrorRedBase result)
     {

@@ -30,17 +30,34 @@ public sealed class PartingVideo
             leave();
     }
 
-    /// <summary>Shows the video if the offer was taken, and has <paramref name="host"/> claim its reward.</summary>
-    public void Answer(bool accepted, Component host, Action? done = null)
+    /// <summary>
+    /// Shows the video if the offer was taken, and has <paramref name="host"/> claim its reward. A declined offer is
+    /// over, and <paramref name="done"/> is called. A taken offer with no video to show says so, calls
+    /// <paramref name="stay"/> instead, and stands for the next time.
+    /// </summary>
+    public void Answer(bool accepted, Component host, Action? done = null, Action? stay = null)
     {
-        videoshown = true;
-        if (accepted && !Services.isPremium)
-            ZNDPlexaAds.Instance.ShowVideoRewardedAd(OnFinalizarVideoAd);
-        else
+        if (!accepted || Services.isPremium)
+        {
+            videoshown = true;
             done?.Invoke();
+            return;
+        }
+        if (!Outside.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo))
+        {
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.GetString("escudos_gratis_video_no"),
+                I18N.GetString("video_no_listo")
+            );
+            stay?.Invoke();
+            return;
+        }
+
+        ZNDPlexaAds.Instance.ShowVideoRewardedAd(OnFinalizarVideoAd);
 
         void OnFinalizarVideoAd(ShowResult result)
         {
+            videoshown = true;
             if (!host.IsAlive)
                 return;
 

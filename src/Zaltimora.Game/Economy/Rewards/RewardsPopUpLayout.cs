@@ -26,7 +26,7 @@ static class RewardsPopUpLayout
         {
             LabelRecompensa = Text.Title(),
             LabelTap = Text.Muted("recompensas_pista").Centred().KeepingPlace(),
-            btnAceptar = Buttons.Main("recoger", null).KeepingPlace(),
+            btnAceptar = Buttons.Main("recoger", null).OnBackKey().KeepingPlace(),
             AnclasRecompensa = count => PlaceAnchors(anchors, Math.Min(count, MostTokens)),
             PrefabRecompensa = Token,
         };

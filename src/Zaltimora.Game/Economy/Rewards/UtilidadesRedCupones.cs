@@ -4,17 +4,17 @@ namespace Zaltimora.Game.Economy;
 public static class UtilidadesRedCupones
 {
     public static Routine CanjearCupon(string cupon, CallbackGen<RecompensaMision> cb) =>
-        ComunRed.GetDatos(ComunRed.Form("cupones", "setComprobarCupon").Add("cupon", cupon), cb);
+        ComunRed.GetDatos(new Calls.Coupons.SetComprobarCupon(cupon), cb);
 
     /// <param name="clave">One of the <see cref="VideoClaimKeys"/>.</param>
     /// <param name="timestamp">Now, in Unix seconds.</param>
-    public static Routine SetRecompensaVideo(string clave, long timestamp, CallbackGen<RecompensaMision> cb)
-    {
-        var form = ComunRed
-            .Form("recompensas", "setRecompensaVideo")
-            .Add("ts", timestamp)
-            .Add("clave", clave)
-            .Add("firma", Signatures.VideoReward(Config.Secrets, timestamp, clave));
-        return ComunRed.GetDatos(form, cb);
-    }
+    public static Routine SetRecompensaVideo(string clave, long timestamp, CallbackGen<RecompensaMision> cb) =>
+        ComunRed.GetDatos(
+            new Calls.Rewards.SetRecompensaVideo(
+                timestamp,
+                clave,
+                Signatures.VideoReward(Config.Secrets, timestamp, clave)
+            ),
+            cb
+        );
 }

@@ -106,7 +106,8 @@ public sealed partial class Character
     /// <summary>The one special look: a sweatband and a top-knot.</summary>
     public void ShowNiHao()
     {
-        SetSkinOptions(cabeza: 3, pelo: 0, piel: 2, colorpelo: 3, barba: 0, colorbarba: 3);
+        // A shaven head under the top-knot: with no hair, the hair colour is not looked at.
+        SetSkinOptions(cabeza: 3, pelo: FigureLooks.ShavenHair, piel: 2, colorpelo: 3, barba: 0, colorbarba: 3);
         hairPiece ??= MyCharacter?.Child(Rig.Path(Bone.Head))?.Add(NiHaoHairPiece().Turned(-90, 90, 0));
         if (hairPiece is null)
             Log.Warning("ShowNihao: Could not find head bone!");

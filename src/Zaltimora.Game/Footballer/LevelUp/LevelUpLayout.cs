@@ -72,7 +72,7 @@ public static class LevelUpLayout
         effect = new()
         {
             LabelNivel = Text.Heading(size: 72).Centred().Shadowed(),
-            BotonContinuar = Buttons.Main("continuar", onContinue).Wide(240).KeepingPlace().Hidden(),
+            BotonContinuar = Buttons.Main("continuar", onContinue).OnBackKey().Wide(240).KeepingPlace().Hidden(),
             PrefabConfetti = Confetti,
         };
         var limelight = new Widget()

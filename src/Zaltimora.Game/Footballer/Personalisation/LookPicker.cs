@@ -10,7 +10,7 @@ public sealed class LookPicker : Column
         skins;
     Character.SkinOptions look = new();
 
-    /// <param name="onRandom">What the button beside the last shelf does.</param>
+    /// <param name="onRandom">What the button beside the hair styles does.</param>
     public LookPicker(Action onRandom)
         : base(8)
     {
@@ -24,13 +24,10 @@ public sealed class LookPicker : Column
             colour => Choose(look with { haircolor = colour, beardcolor = colour })
         );
 
-        var random = Buttons.Other("creador_aleatorio", onRandom).WithGlyph("refresh");
-        this.Growing()
-            .With(
-                Line(heads, hairs),
-                Line(beards, colours),
-                Line(new Widget().With(random.Anchored(Anchor.Center).Spaced(top: 20)), skins)
-            );
+        // Every style is on one shelf across the panel, with the button for a random look at its end.
+        var random = Buttons.Other("creador_aleatorio", onRandom).Small().WithGlyph("refresh");
+        hairs.Heading.With(random.Anchored(Anchor.Right));
+        this.Growing().With(Line(heads, skins), new Row().Growing().With(hairs.Growing()), Line(beards, colours));
     }
 
     /// <summary>The player has clicked a portrait. A hair colour is also the beard's.</summary>
@@ -41,12 +38,16 @@ public sealed class LookPicker : Column
         get => look;
         set
         {
+            // Each portrait is of him as he is, with only that one choice changed.
             look = value;
-            heads.Show(look.head, head => LookIcons.Of(head, 0, 1, 0, 0));
-            hairs.Show(look.hair, hair => LookIcons.Of(look.head, hair, 1, 0, 0));
-            beards.Show(look.beard, beard => LookIcons.Of(0, 1, 0, 1, beard));
-            colours.Show(look.haircolor, colour => LookIcons.Of(0, 0, 0, colour, 0));
-            skins.Show(look.skin, skin => LookIcons.Of(0, 1, skin, 0, 0));
+            var (head, hair, skin, colour, beard) = (look.head, look.hair, look.skin, look.haircolor, look.beard);
+            heads.Show(head, each => LookIcons.Of(each, hair, skin, colour, beard));
+            hairs.Show(hair, each => LookIcons.Of(head, each, skin, colour, beard));
+            beards.Show(beard, each => LookIcons.Of(head, hair, skin, colour, each));
+            // A shaven head has no colour to show, so its colours are shown on the first style.
+            var styled = hair == FigureLooks.ShavenHair ? 0 : hair;
+            colours.Show(colour, each => LookIcons.Of(head, styled, skin, each, beard));
+            skins.Show(skin, each => LookIcons.Of(head, hair, each, colour, beard));
         }
     }
 
@@ -78,6 +79,9 @@ public sealed class LookPicker : Column
 
         readonly List<(Checkbox Tile, Picture Icon)> tiles = [];
 
+        /// <summary>The line of its name, which has room on the right.</summary>
+        public Widget Heading { get; }
+
         public Shelf(string key, int count, Action<int> chosen)
             : base(4)
         {
@@ -89,8 +93,9 @@ public sealed class LookPicker : Column
                 tiles.Add((tile.WhenClicked(() => chosen(index)), icon));
             }
 
+            Heading = new Widget().With(Text.Overline(key).Anchored(Anchor.Left));
             this.With(
-                Text.Overline(key),
+                Heading,
                 new Grid(count, 6) { Lines = 1 }
                     .Growing()
                     .With(tiles.Select(each => each.Tile))

@@ -48,9 +48,12 @@ public static class PlayerLayout
         );
         screen.pnBonus.With(Panels.Scrim(), ClubBonus(screen).Anchored(Anchor.Center));
 
-        var figure = new Widget("Figure")
+        // The skills above him, and he below them: the strip never hides his head.
+        var figure = new Column(4)
+            .Named("Figure")
             .Growing()
-            .With(view, screen.Flecha, summaryStrip.Anchored(Anchor.TopEdge, 8, 8), screen.SpinnerEquipando);
+            .Padded(8, 8)
+            .With(summaryStrip, new Widget().Growing().With(view, screen.Flecha, screen.SpinnerEquipando));
         return Screen.Of(screen, Panels.Split(figure, panel), screen.pnBonus);
     }
 

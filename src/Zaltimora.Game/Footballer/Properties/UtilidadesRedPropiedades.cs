@@ -4,13 +4,11 @@ namespace Zaltimora.Game.Footballer;
 public static class UtilidadesRedPropiedades
 {
     public static Routine GetPropiedades(CallbackGen<PropiedadesJugador>? callback) =>
-        ComunRed.GetDatos(Form("getListado"), callback);
+        ComunRed.GetDatos(new Calls.Properties.GetListado(), callback);
 
     public static Routine ComprarPropiedad(int idPropiedad, CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("setComprar").Add("idpropiedad", idPropiedad), callback);
+        ComunRed.GetDatos(new Calls.Properties.SetComprar(idPropiedad), callback);
 
     public static Routine CambiarPropiedad(int idPropiedad, CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("setSkin").Add("idpropiedad", idPropiedad), callback);
-
-    static WebForm Form(string task) => ComunRed.Form("propiedadesgame", task);
+        ComunRed.GetDatos(new Calls.Properties.SetSkin(idPropiedad), callback);
 }

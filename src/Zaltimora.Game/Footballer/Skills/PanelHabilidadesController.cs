@@ -57,6 +57,8 @@ public class PanelHabilidadesController : SkillEditor
 
     protected override int Floor(Skill skill) => skill.Of(habilidadesBase);
 
+    protected override Jugador_Habilidades Measured => habilidadesBase;
+
     protected override void OnEnable()
     {
         Reset();

@@ -38,10 +38,20 @@ public abstract class SkillEditor : Component, IReactivable
     /// <summary>The lowest value that a skill may be brought to.</summary>
     protected abstract int Floor(Skill skill);
 
+    /// <summary>
+    /// What a full bar stands for: the record's best figure with every point spent on it, and some room. It is
+    /// taken from the record and not from the lines on show, so that a value fills one length on every panel.
+    /// </summary>
+    public static float BarTop(Jugador_Habilidades record) =>
+        Skill.All.Append(Skill.Energia).Max(skill => skill.Of(record)) + record.phabilidad + 10f;
+
+    /// <summary>The record that the bars measure against while it is edited.</summary>
+    protected virtual Jugador_Habilidades Measured => Own;
+
     protected virtual void ActualizarComponentes()
     {
         var points = habilidadesModificadas.phabilidad;
-        var scale = Lines.Max(line => line.Skill.Of(habilidadesModificadas)) + points + 10f;
+        var scale = BarTop(Measured);
         lbPuntos.Text = $"{points:+0;-0;0}";
         foreach (var (skill, label, bar, add, sub) in Lines)
         {

@@ -35,9 +35,6 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
 
     static Item? Worn(EInventarioSlot slot) => DatosJugador.Jugador.equipo?.GetItemSlot(slot);
 
-    /// <summary>The points that the chosen item has, on which each row's price is reckoned.</summary>
-    int ExistingPoints => slotActual is { } slot ? Worn(slot)?.totalincrementos ?? 0 : 0;
-
     public override void BeginState()
     {
         base.BeginState();
@@ -124,7 +121,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
             .Select(each => each.Stat)
             .DefaultIfEmpty(EJugadorCaracteristicas.Ataque)
             .First();
-        sliderRellenando?.OnAgregar(new() { Atributo = stat, Mejora = ExistingPoints });
+        sliderRellenando?.OnAgregar(new() { Atributo = stat, Mejora = 0 });
         sliderRellenando = null;
         pnSelectorAtributo.Active = false;
         CheckVisibilidadBotonMejorar();
@@ -224,9 +221,8 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     {
         var item = slotActual is { } slot ? Worn(slot) : null;
         wObjetoActual.Active = item is not null;
-        if (item is not null)
-            foreach (var row in Rows)
-                row.Rebase(item.totalincrementos);
+        foreach (var row in Rows)
+            row.PuntosObjeto = item?.totalincrementos ?? 0;
         if (item is null)
             return;
         lbNombreObjetoActual.Text = item.nombre.ToUpper(I18N.Culture);

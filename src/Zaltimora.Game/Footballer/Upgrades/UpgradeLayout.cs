@@ -233,7 +233,7 @@ public static class UpgradeLayout
                     Text.Muted("mejora_atributo_pista", 16).Centred(),
                     choices,
                     Panels.Actions(
-                        Buttons.Other("cancelar", screen.OnCancelarAtributo),
+                        Buttons.Other("cancelar", screen.OnCancelarAtributo).OnBackKey(),
                         Buttons.Main("aceptar", screen.OnAceptarAtributo)
                     )
                 )

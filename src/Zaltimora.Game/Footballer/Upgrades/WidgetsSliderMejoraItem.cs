@@ -85,21 +85,18 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
         pnSlider.Active = !isEmpty;
     }
 
-    /// <summary>Takes the points that the item has now as the row's base, keeping its stat and its amount.</summary>
-    public void Rebase(int mejora)
-    {
-        if (Atributo is not { } stat || stat.Mejora == mejora)
-            return;
-        Atributo = stat with { Mejora = mejora };
-        OnChange();
-    }
+    /// <summary>
+    /// The points that the item has already, on which the row's price is reckoned: a point costs more on an item that
+    /// has many. The amount shown is the row's own.
+    /// </summary>
+    public int PuntosObjeto { get; set; }
 
     /// <summary>The shields that the row costs, by the configured prices.</summary>
     public int GetCosteMejora() =>
         Atributo is { } stat
             ? UpgradePrice.Row(
                 GetValue(),
-                stat.Mejora,
+                stat.Mejora + PuntosObjeto,
                 Config.Rules.costebasemejoraobjetos,
                 Config.Rules.incrementocostemejoraobjeto
             )

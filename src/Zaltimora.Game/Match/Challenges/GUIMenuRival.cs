@@ -98,11 +98,14 @@ public sealed record RivalCell(
 {
     public void Show(Rival rival)
     {
-        LabelNombre.Text = rival.nombre;
+        LabelNombre.Text = rival.nombre?.ToUpperInvariant();
         LabelEquipo.Text = rival.datosbaseequipo?.nombreequipo;
         LabelPosicion.Text = Torneos.GetId() is null
-            ? $"{I18N.Upper("nivel")} {rival.nivel}"
-            : $"{I18N.Upper("retos_posicion")}: {rival.posicion ?? 0}º";
+            ? ""
+            : $"{I18N.Upper("retos_posicion")}: {I18N.Ordinal(rival.posicion ?? 0)}";
+
+        // Its badge goes with it.
+        LabelPosicion.Parent!.Active = LabelPosicion.Text != "";
         LabelNivel.Show(rival.niveldesafio);
         Crest.Configurar(rival.datosbaseequipo);
         Band.Colour = Difficulty.Of(rival.niveldesafio).Colour;

@@ -95,7 +95,8 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
             (cantidad + recursos.ticketsmaxima - recursos.ticketsactual) * Config.Rules.intervalotickets
                 + NotificationMargin,
             "notif_tickets",
-            I18N.GetString("notif_tickets_cuerpo")
+            I18N.GetString("notif_tickets_cuerpo"),
+            I18N.GetString("notif_tickets_accion")
         );
     }
 
@@ -145,7 +146,10 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
         }
         else
         {
-            Jugador2.Figure.Show(new Character.SkinOptions().ToFisico(), OwnTeamKit);
+            // An anonymous rival: plain looks, and every part of a kit in the plain cloth.
+            yield return Jugador2.Figure.Show(new Character.SkinOptions().ToFisico(), DatosJugador.Jugador.equipo);
+            Jugador2.Figure.Character.SetOverrideMaterial();
+            Jugador2.Figure.Character.HideShowPartGroups();
             UnknownRival.Active = true;
         }
         SpinnerCargandoRival.Active = false;

@@ -4,16 +4,16 @@ namespace Zaltimora.Game.Match;
 public static class UtilidadesRedRetos
 {
     public static Routine GetRivales(CallbackGen<ListaRivales>? callback) =>
-        ComunRed.GetDatos(Form("getRivales"), callback);
+        ComunRed.GetDatos(new Calls.Challenges.GetRivales(), callback);
 
     public static Routine GetDetalleRival(int id_rival, int id_juego, CallbackGen<DetalleRival>? callback) =>
-        ComunRed.GetDatos(Form("getRival").Add("idrival", id_rival).Add("idjuego", id_juego), callback);
+        ComunRed.GetDatos(new Calls.Challenges.GetRival(id_rival, id_juego), callback);
 
     public static Routine GetDetalleBoss(CallbackGen<DetalleRival>? callback) =>
-        ComunRed.GetDatos(ComunRed.Form("carrera", "getBoss"), callback);
+        ComunRed.GetDatos(new Calls.Career.GetBoss(), callback);
 
     public static Routine GetPartido(int id_oponente, int id_juego, CallbackGen<StatusGetPartido>? callback) =>
-        ComunRed.GetDatos(Form("getPartido").Add("idrival", id_oponente).Add("idjuego", id_juego), callback);
+        ComunRed.GetDatos(new Calls.Challenges.GetPartido(id_oponente, id_juego), callback);
 
     public static Routine SetPartido(
         int idpartido,
@@ -24,14 +24,7 @@ public static class UtilidadesRedRetos
         CallbackGen<RecompensaPartidoBase>? callback
     ) =>
         ComunRed.GetDatos(
-            Form("setPartido")
-                .Add("idpartido", idpartido)
-                .Add("resultado", resultado)
-                .Add("firma", firma)
-                .Add("acciones", Json.Write(partido))
-                .Add("balonalaolla", balonalaolla ? 1 : 0),
+            new Calls.Challenges.SetPartido(idpartido, resultado, firma, partido, balonalaolla),
             callback
         );
-
-    static WebForm Form(string task) => ComunRed.Form("retos", task);
 }

@@ -12,8 +12,6 @@ public sealed partial class GUIJugarReto
 
     Jugada ultimaJugada = new();
 
-    bool IsAttacking => linea.accion is null or 0;
-
     AnclasJugada AnclaPrejugada => (AnclasJugada)(linea.zona - 1);
 
     static Jugada PlayOf(JugadaPartido option) => Config.Rules.jugadas.Last(play => play.idjugada == option.idjugada);
@@ -32,7 +30,7 @@ public sealed partial class GUIJugarReto
 
     Routine RutinaEventoAccion()
     {
-        desbloquearBotones = false;
+        Rules.desbloquearBotones = false;
         UIBotones.LimpiarInterfazBotones();
         RaiseMarker(true);
         yield return Darken();
@@ -59,63 +57,71 @@ public sealed partial class GUIJugarReto
         UIBotones.MostrarMarcadorTiempo(true);
         yield return Wait.Seconds(Tuning.IntervaloJugadas);
 
-        desbloquearBotones = true;
+        Rules.desbloquearBotones = true;
         OpenAnswerWindow();
-        yield return Wait.Until(() => opcionEscogida);
+        yield return Wait.Until(() => Rules.opcionEscogida);
         yield return StartRoutine(RutinaResultadoAccion());
     }
 
     void SeleccionaOpcion(int opcion, bool autoFail)
     {
         var acciones = linea.acciones!;
-        var answer = new DuelAnswer(opcion, UIBotones.GetPrecision(), CloseAnswerWindow(), autoFail);
-        var duel = Duel.ComprobarGanadorAccion(Config.Rules, acciones, answer, usesMarker: partido.precision != 0);
-
+        var answer = new DuelAnswer(opcion, UIBotones.GetPrecision(), Rules.CloseAnswerWindow(), autoFail);
         ultimaJugada = PlayOf(opcion == 0 ? acciones.idjugada1 : acciones.idjugada2);
-        (ultimoGanado, ultimoGol) = (duel.IsWon, Tally.Count(duel, TakeCertainGoal()));
-        golPropio = ultimoGanado && ultimoGol && ultimaJugada.gol == 1;
+        var duel = Rules.Answer(answer, isShot: ultimaJugada.gol == 1, certain: TakeCertainGoal());
 
         var chosen = opcion == 0 ? UIBotones.Opcion1 : UIBotones.Opcion2;
         UIBotones.Choose(chosen, ultimaJugada);
-        chosen.ResultadoJugada.Mostrar(ultimaJugada, duel);
+        var (prebonus, postbonus) = duel.TimedOut
+            ? (0, 0)
+            : (duel.Base, duel.Total - Duel.PrecisionBonus(answer.Precision));
+        UIBotones.MostrarResultadoJugada(
+            chosen,
+            ultimaJugada,
+            prebonus,
+            postbonus,
+            duel.Rival,
+            (int)MathF.Round(answer.Precision, MidpointRounding.ToEven),
+            duel.IsWon
+        );
     }
 
     Routine RutinaResultadoAccion()
     {
         yield return Darken();
         UIBotones.MostrarMarcadorTiempo(false);
-        var escena = Plays.ShowOutcome(linea, ultimaJugada, ultimoGanado, Speed);
+        var escena = Plays.ShowOutcome(linea, ultimaJugada, Rules.ultimoGanado, Speed);
         Hud.FadeIn();
         yield return Wait.Seconds(Tuning.RetardoMensajeJugada);
 
         yield return Wait.Seconds(UIBotones.LimpiarInterfazBotones());
         RaiseMarker(false);
-        Sound.Play(ultimoGanado ? "applause" : "miss", 0.5f);
-        if (!golPropio)
+        Sound.Play(Rules.ultimoGanado ? "applause" : "miss", 0.5f);
+        if (!Rules.golPropio)
         {
-            UIExito.MostrarExito(Shout(Verdict()), ultimoGanado ? ColorVictoria : ColorDerrota);
+            UIExito.MostrarExito(Shout(Verdict()), Rules.ultimoGanado ? ColorVictoria : ColorDerrota);
             yield return Wait.Seconds(Tuning.DuracionMensajeExito);
             yield return Wait.Seconds(UIExito.OcultarExito(anim: true));
         }
 
         // What follows is shown from the side that won the play.
-        var defensa = !ultimoGanado;
+        var defensa = !Rules.ultimoGanado;
         var sequences = Sequencer.GetSequences(
             GetAnclaTrans(AnclaPrejugada, defensa),
             escena,
-            ataque: IsAttacking != defensa
+            ataque: Rules.IsAttacking != defensa
         );
         if (sequences.Count > 0)
             yield return StartRoutine(RutinaSequencePlayer(Rng.Pick(sequences).Escenas, defensa));
 
-        if (!ultimoGol)
+        if (!Rules.ultimoGol)
             yield return StartRoutine(RutinaGolFallido());
-        else if (golPropio)
+        else if (Rules.golPropio)
             yield return StartRoutine(RutinaGol(null, escenagol: true));
     }
 
     string? Verdict() =>
-        !ultimoGanado ? Config.Rules.GetJugadaNegativa()
+        !Rules.ultimoGanado ? Config.Rules.GetJugadaNegativa()
         : ultimaJugada.gol == 1 ? linea.fallogol
         : Config.Rules.GetJugadaPositiva();
 

@@ -30,21 +30,22 @@ public sealed partial class GUIJugarReto
             yield return Wait.Seconds(1);
         }
 
-        Sound.Play(ultimoGanado ? "goal" : "goal-rival", ultimoGanado ? 0.65f : 0.4f);
-        ShowNet(escenagol ? Rng.Range(1, 4) : 2, es_rival: escenagol && !ultimoGanado);
+        var ganado = Rules.ultimoGanado;
+        Sound.Play(ganado ? "goal" : "goal-rival", ganado ? 0.65f : 0.4f);
+        ShowNet(escenagol ? Rng.Range(1, 4) : 2, es_rival: escenagol && !ganado);
         Hud.FadeIn();
         yield return Wait.Seconds(1.25f);
         yield return StartRoutine(Flash());
 
-        if (ultimoGanado)
+        if (ganado)
             TellOwnGoal(told is null ? OwnName : "");
         else
             TellRivalGoal(told?.encontra ?? I18N.GetString("retos_gol_rival"));
-        Marcador.ShowGoal(ultimoGanado, Tally.golesAFavor, Tally.golesEnContra);
+        Marcador.ShowGoal(ganado, Tally.golesAFavor, Tally.golesEnContra);
         yield return Wait.Seconds(Tuning.TiempoDuracionGol - 0.5f);
 
         yield return StartRoutine(EndCelebration());
-        ultimoGol = false;
+        Rules.EndGoal();
     }
 
     /// <summary>For a penalty or a last-minute header, whose own scene has put the ball in the net.</summary>
@@ -88,7 +89,8 @@ public sealed partial class GUIJugarReto
     void TellOwnGoal(string author)
     {
         ContenedorGol.MostrarGol(ColorVictoria, Tuning.TiempoDuracionGol);
-        Retos.HistorialGolesActual?.AddGol(author, MinutoUltimaAccion(golPropio), afavor: true, golPropio);
+        var golPropio = Rules.golPropio;
+        Retos.HistorialGolesActual?.AddGol(author, Rules.MinutoUltimaAccion(golPropio), afavor: true, golPropio);
     }
 
     void TellRivalGoal(string text)
@@ -97,11 +99,6 @@ public sealed partial class GUIJugarReto
         Retos.HistorialGolesActual?.AddGol(author, linea.minuto, afavor: false, propio: false);
         UIExito.MostrarExito(Shout(text).Replace("$1", author), ColorDerrota);
     }
-
-    int MinutoUltimaAccion(bool golpropio) =>
-        golpropio
-            ? partido.partido.Take(numeroEvento + 1).LastOrDefault(line => !line.EsJugable, partido.partido[0]).minuto
-            : linea.minuto;
 
     void MostrarPorteriaEstadio(bool mostrar)
     {

@@ -5,11 +5,7 @@ namespace Zaltimora.Game.Match;
 // Penalties, in play and in a shoot-out.
 public sealed partial class GUIJugarReto
 {
-    EstadoPenalti estadoPenalti;
-
-    float precisionPenalti;
-
-    enum EstadoPenalti
+    public enum EstadoPenalti
     {
         INVALIDO,
         LISTO,
@@ -24,26 +20,24 @@ public sealed partial class GUIJugarReto
             : (linea.especial!.tiempos[0], linea.especial.precisiones[0]);
         yield return StartRoutine(AimPenalty(sweep, required, tanda_penaltis && Tally.ShootOut.IsSuddenDeath));
 
-        var kick = Kick.Penalty(
-            precisionPenalti,
+        var (aimed, precision) = (Rules.EstadoPenalti, Rules.PrecisionPenalti);
+        var kick = Rules.KickPenalty(
             required,
-            lucky: tanda_penaltis ? Toss() : Tally.Draw(linea.especial!.probabilidadgol)
+            lucky: tanda_penaltis ? Toss() : Tally.Draw(linea.especial!.probabilidadgol),
+            isShootOut: tanda_penaltis
         );
-        var side = estadoPenalti == EstadoPenalti.IZQUIERDA ? "izq" : "der";
+        var side = aimed == EstadoPenalti.IZQUIERDA ? "izq" : "der";
         var (id, scene) = kick.Outcome switch
         {
             KickOutcome.Goal => ("Gol", $"penaltygol{side}{(Toss() ? "alt" : "")}"),
             KickOutcome.Saved => ("Parado", $"penaltyparada{side}"),
             _ => ("Fuera", $"penaltyfuera{side}"),
         };
-        AnalyticsZND.SendEvent($"PenaltyPropio:{id}:{estadoPenalti}", precisionPenalti);
-        estadoPenalti = EstadoPenalti.INVALIDO;
+        AnalyticsZND.SendEvent($"PenaltyPropio:{id}:{aimed}", precision);
         Plays.LoadEscena("jugada", scene, AnclasJugada.VISIT, speedup: Speed);
         Hud.FadeIn();
         yield return Wait.Seconds(2.8f / Speed);
 
-        if (!tanda_penaltis)
-            Tally.Count(kick);
         if (kick.IsGoal)
         {
             yield return StartRoutine(RutinaEventoGolPenalty(tanda_penaltis));
@@ -54,7 +48,7 @@ public sealed partial class GUIJugarReto
             CountShootOutKick(scored: false);
         Sound.Play("miss", 0.5f);
         yield return Announce(I18N.Upper("retos_penalti_propio_falla"), ColorDerrota);
-        if (!tanda_penaltis && Tally.CountCounterAttack(kick))
+        if (!tanda_penaltis && Rules.CountCounterAttack(kick))
             yield return StartRoutine(RutinaGolRivalJugadaEspecial(DefaultCounterAttack));
     }
 
@@ -77,17 +71,16 @@ public sealed partial class GUIJugarReto
 
         UIBotones.PrecisionTrack.Required = required;
         UIBotones.MostrarMarcadorTiempo(true);
-        (desbloquearBotones, estadoPenalti) = (true, EstadoPenalti.LISTO);
-        OpenAnswerWindow();
-        yield return Wait.While(() => segundosEvento > 0);
+
+        // A marker that always set off from the same end would make every penalty a matter of counting.
+        UIBotones.MarcadorPrecision.Seek(Rng.Value);
+        Rules.AwaitPenalty();
+        UIBotones.ActualizarTemporizadorEvento(punch: false, Rules.segundosEvento);
+        yield return Wait.While(() => Rules.segundosEvento > 0);
 
         // In play the clock takes the kick for him; in a shoot-out it is lost.
-        if (estadoPenalti == EstadoPenalti.LISTO)
-            (desbloquearBotones, precisionPenalti, estadoPenalti) = (
-                false,
-                0,
-                Toss() ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA
-            );
+        if (Rules.EstadoPenalti == EstadoPenalti.LISTO)
+            Rules.MissPenalty(Toss() ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA);
         yield return Wait.Seconds(Beat);
 
         UIBotones.LimpiarInterfazBotones();
@@ -97,8 +90,7 @@ public sealed partial class GUIJugarReto
 
     void Penalti(EstadoPenalti side)
     {
-        CloseAnswerWindow();
-        (estadoPenalti, precisionPenalti) = (side, UIBotones.GetPrecision());
+        Rules.AimPenalty(side, UIBotones.GetPrecision());
         UIBotones.Choose(side == EstadoPenalti.IZQUIERDA ? UIBotones.Opcion1 : UIBotones.Opcion2, null);
     }
 

@@ -9,9 +9,7 @@ public sealed partial class GUIJugarReto
     const float Beat = 0.25f;
     const string DefaultCounterAttack = "corte";
 
-    EstadoFalta estadoFalta;
-
-    enum EstadoFalta
+    public enum EstadoFalta
     {
         INVALIDO,
         LISTO,
@@ -27,7 +25,7 @@ public sealed partial class GUIJugarReto
     /// <summary>Shows the footballer over the ball, says what is coming, and brings in the empty controls.</summary>
     Routine SetUp(string scene, AnclasJugada anchor, string narrationKey, string promptKey, Action? loaded = null)
     {
-        (ultimoGanado, ultimoGol) = (false, false);
+        Rules.BeginSetPiece();
         UIBotones.LimpiarInterfazBotones();
         yield return Darken();
 
@@ -53,17 +51,9 @@ public sealed partial class GUIJugarReto
         );
         yield return StartRoutine(AimFreeKick(especial));
 
-        var (power, precision) =
-            estadoFalta == EstadoFalta.PRECISION_SELECCIONADA
-                ? (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta())
-                : (0, 0);
-        estadoFalta = EstadoFalta.INVALIDO;
-        var kick = Kick.FreeKick(
-            power,
-            precision,
-            especial.precisiones[0],
-            especial.precisiones[1],
-            Tally.Draw(especial.probabilidadgol)
+        var kick = Rules.KickFreeKick(
+            () => (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta()),
+            especial
         );
         var (suffix, report) = kick.Outcome switch
         {
@@ -77,9 +67,7 @@ public sealed partial class GUIJugarReto
         Hud.FadeIn();
         yield return Wait.Seconds(3);
 
-        Tally.Count(kick);
-        if (kick.IsGoal)
-            (ultimoGanado, ultimoGol, golPropio) = (true, true, true);
+        Rules.Count(kick, isOwnScene: true);
         yield return StartRoutine(
             kick.IsGoal ? RutinaGol(null, escenagol: false) : Miss(kick, "retos_fallo_falta", DefaultCounterAttack)
         );
@@ -96,10 +84,10 @@ public sealed partial class GUIJugarReto
         UIBotones.ResetTweensFalta(especial.tiempos[0], especial.tiempos[1]);
         yield return Wait.Seconds(UIBotones.MostrarOpcionFaltaDerecha());
 
-        (desbloquearBotones, estadoFalta) = (true, EstadoFalta.LISTO);
-        yield return Wait.While(() => segundosEvento > 0);
+        Rules.AwaitFreeKick();
+        yield return Wait.While(() => Rules.segundosEvento > 0);
 
-        desbloquearBotones = false;
+        Rules.desbloquearBotones = false;
         yield return Wait.Seconds(Beat);
         UIBotones.LimpiarInterfazBotones();
         yield return Darken();
@@ -110,16 +98,15 @@ public sealed partial class GUIJugarReto
     /// <summary>Either button stops the gauge that is running: first the power, then the precision.</summary>
     void FaltaGen()
     {
-        (estadoFalta == EstadoFalta.LISTO ? UIBotones.Opcion2 : UIBotones.Opcion1).Acknowledge();
-        if (estadoFalta == EstadoFalta.LISTO)
+        var isPower = Rules.EstadoFalta == EstadoFalta.FUERZA_SELECCIONADA;
+        (isPower ? UIBotones.Opcion2 : UIBotones.Opcion1).Acknowledge();
+        if (isPower)
         {
-            (estadoFalta, UIBotones.TweenFuerzaFalta.Enabled) = (EstadoFalta.FUERZA_SELECCIONADA, false);
+            UIBotones.TweenFuerzaFalta.Enabled = false;
             UIBotones.Prompt = I18N.GetString("retos_ayuda_precision");
             UIBotones.MostrarOpcionFaltaIzquierda();
             return;
         }
-        CloseAnswerWindow();
-        estadoFalta = EstadoFalta.PRECISION_SELECCIONADA;
         UIBotones.StopPrecisionFalta();
         UIBotones.PulsarTemporizadorEvento();
     }
@@ -166,9 +153,7 @@ public sealed partial class GUIJugarReto
         yield return Wait.Seconds(1.5f / Speed);
 
         Tally.respuestaAcumulada += Kick.CornerSeconds;
-        Tally.Count(kick);
-        if (kick.IsGoal)
-            (ultimoGanado, ultimoGol, golPropio) = (true, true, false);
+        Rules.Count(kick, isOwnScene: false);
         yield return StartRoutine(
             kick.IsGoal ? RutinaGol(linea, escenagol: true) : Miss(kick, "retos_fallo_corner", clearance)
         );
@@ -185,7 +170,7 @@ public sealed partial class GUIJugarReto
         left.ResetPulsado();
         right.ResetPulsado();
         var rates = UIContenedorBotonesReto.CornerRates(tiempos, driftsRight: Toss());
-        for (CornerAim = 0; segundosEvento > 0; )
+        for (CornerAim = 0; Rules.segundosEvento > 0; )
         {
             CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(
                 CornerAim,
@@ -204,7 +189,7 @@ public sealed partial class GUIJugarReto
     {
         Sound.Play("miss", 0.5f);
         yield return Announce(I18N.Upper(bannerKey), ColorDerrota);
-        if (Tally.CountCounterAttack(kick))
+        if (Rules.CountCounterAttack(kick))
             yield return StartRoutine(RutinaGolRivalJugadaEspecial(counterAttack));
     }
 
@@ -220,7 +205,6 @@ public sealed partial class GUIJugarReto
         {
             ZNDDebug.LogWarning($"SequencePlayer:NotFound: {AnclasJugada.LOCAL} atk: False anim: {jugada}");
         }
-        (ultimoGanado, ultimoGol) = (false, true);
         yield return StartRoutine(RutinaGol(null, escenagol: false));
     }
 }

@@ -8,19 +8,7 @@ namespace Zaltimora.Game.Match;
 /// </summary>
 public sealed partial class GUIJugarReto : GUIEstadoBase
 {
-    const float QuickClock = 0.1f;
-
-    StatusGetPartido partido = new();
-    LineaPartido linea = new();
-    int numeroEvento;
-    float segundosEvento;
-    bool opcionEscogida;
-    bool desbloquearBotones;
-    bool ultimoGanado;
-    bool ultimoGol;
-
-    /// <summary>The last goal was shown by its play's own scene, so the goal line that follows is skipped.</summary>
-    bool golPropio;
+    bool isAskingToLeave;
 
     Character.SkinOptions? playerSkin;
     Character.SkinOptions? opponentSkin;
@@ -54,12 +42,20 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     public MatchTally Tally => field ??= new(Config.Rules, () => Rng.Value);
 
+    /// <summary>The match as rules, once its script has come: what the screen shows, it reads there.</summary>
+    public MatchFlow? Flow { get; private set; }
+
     /// <summary>The line that is being played.</summary>
-    public LineaPartido Line => linea;
+    public LineaPartido Line => Flow?.Line ?? new();
 
     /// <summary>Whether the clock is running on an answer of the player's.</summary>
-    public bool AwaitsAnswer =>
-        segundosEvento > 0 && !opcionEscogida && (desbloquearBotones || linea.tipo == TipoLinea.CORNER);
+    public bool AwaitsAnswer => Flow?.AwaitsAnswer == true;
+
+    MatchFlow Rules => Flow!;
+
+    StatusGetPartido partido => Rules.Script;
+
+    LineaPartido linea => Rules.Line;
 
     UIContenedorBotonesReto UIBotones => Hud.UIBotones;
 
@@ -101,13 +97,30 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     // Updates come before routines, so a play whose time runs out has its answer by the time its routine resumes.
     protected override void OnUpdate()
     {
+        ServeBackKey();
         base.OnUpdate();
-        if (opcionEscogida || segundosEvento <= 0)
+        if (Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
             return;
 
-        segundosEvento = UIBotones.CountDown(segundosEvento);
-        if (segundosEvento <= 0 && linea.EsJugable)
+        var before = Flow.segundosEvento;
+        var timedOut = Flow.CountDown(Time.Delta);
+        UIBotones.ActualizarTemporizadorEvento(punch: (int)Flow.segundosEvento != (int)before, Flow.segundosEvento);
+        if (timedOut)
             Tap(Rng.Range(0, 2), autoFail: true);
+    }
+
+    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
+
+    /// <summary>
+    /// Pop-ups wait for the end of the match, but the back key's offer to leave the game is shown at once, and the
+    /// clock of a play stands still while it is up.
+    /// </summary>
+    void ServeBackKey()
+    {
+        if (isAskingToLeave && !IsAsking && !ColaMensajes.TieneMensajesPendientes())
+            (isAskingToLeave, showMensajesLogica) = (false, report is not null);
+        else if (escapePosible && Input.WasPressed(Key.Back) && !IsAsking && report is null)
+            (isAskingToLeave, showMensajesLogica) = (true, true);
     }
 
     static bool Toss() => Rng.Range(0, 2) == 1;
@@ -116,62 +129,54 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     void Tap(int side, bool autoFail = false)
     {
-        if (!desbloquearBotones)
-            return;
-
-        if (estadoPenalti == EstadoPenalti.LISTO)
-            Penalti(side == 0 ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA);
-        else if (estadoFalta != EstadoFalta.INVALIDO)
-            FaltaGen();
-        else if (linea.tipo == TipoLinea.ACCION)
-            SeleccionaOpcion(side, autoFail);
+        switch (Flow?.Tap(side))
+        {
+            case MatchTap.PenaltyLeft:
+                Penalti(EstadoPenalti.IZQUIERDA);
+                break;
+            case MatchTap.PenaltyRight:
+                Penalti(EstadoPenalti.DERECHA);
+                break;
+            case MatchTap.FreeKickPower or MatchTap.FreeKickPrecision:
+                FaltaGen();
+                break;
+            case MatchTap.FirstOption or MatchTap.SecondOption:
+                SeleccionaOpcion(side, autoFail);
+                break;
+        }
     }
 
     Routine PlayScript()
     {
         yield return Wait.Until(() => Retos.PartidoJugado is not null);
-        partido = Retos.PartidoJugado!;
+        Flow = new(Retos.PartidoJugado!, Tally, Tuning);
         if (partido.precision == 0)
             UIBotones.ModificarAlturaTweensPrecision();
 
-        for (numeroEvento = 0; numeroEvento < partido.partido.Length; numeroEvento++)
-        {
-            linea = partido.partido[numeroEvento];
-            if (golPropio && linea.tipo == TipoLinea.GOL)
-                golPropio = false;
-            else
-                yield return StartRoutine(RutinaSiguienteEvento());
-        }
+        while (Rules.Next() is { } step)
+            yield return StartRoutine(RutinaSiguienteEvento(step));
         yield return StartRoutine(FinalPartido());
     }
 
-    Routine RutinaSiguienteEvento()
+    Routine RutinaSiguienteEvento(MatchStep step)
     {
-        (segundosEvento, opcionEscogida) = (0, false);
         UIBotones.MostrarMarcadorTiempo(false);
-
-        var (isFirst, isLast) = (numeroEvento == 0, numeroEvento == partido.partido.Length - 1);
-        var length = (isFirst || isLast ? Tuning.SegundosEscenaInicial : Tuning.SegundosEscena) / Speed;
-        (Routine? Play, float Least, float Clock) step = linea.tipo switch
+        Routine play = step.Kind switch
         {
-            TipoLinea.FIJA when isFirst => (RutinaEventoInicial(), length, length),
-            TipoLinea.FIJA when isLast => (RutinaEventoFinal(), length, 2 * QuickClock),
-            TipoLinea.FIJA => (RutinaEventoFijo(), length, length),
-            TipoLinea.GOL when ultimoGol => (RutinaGol(linea, escenagol: true), length, QuickClock),
-            TipoLinea.ACCION => (RutinaEventoAccion(), 0, QuickClock),
-            TipoLinea.CONSEJO => (RutinaEventoTutorial(), 0, QuickClock),
-            TipoLinea.PENALTY => (RutinaLanzamientoPenaltis(tanda_penaltis: false), 0, QuickClock),
-            TipoLinea.FALTA => (RutinaLanzamientoFalta(), 0, QuickClock),
-            TipoLinea.CORNER => (RutinaLanzamientoCorner(), 0, QuickClock),
-            _ => default,
+            MatchStepKind.KickOff => RutinaEventoInicial(),
+            MatchStepKind.Final => RutinaEventoFinal(),
+            MatchStepKind.Fixed => RutinaEventoFijo(),
+            MatchStepKind.Goal => RutinaGol(linea, escenagol: true),
+            MatchStepKind.ActionPlay => RutinaEventoAccion(),
+            MatchStepKind.CoachTip => RutinaEventoTutorial(),
+            MatchStepKind.Penalty => RutinaLanzamientoPenaltis(tanda_penaltis: false),
+            MatchStepKind.FreeKick => RutinaLanzamientoFalta(),
+            _ => RutinaLanzamientoCorner(),
         };
-        if (step.Play is null)
-            yield break;
-
-        if (linea.tipo != TipoLinea.CONSEJO)
-            Marcador.RunClock(linea.minuto, step.Clock);
+        if (step.Clock is { } clock)
+            Marcador.RunClock(linea.minuto, clock);
         var end = Time.Now + step.Least;
-        yield return StartRoutine(step.Play);
+        yield return StartRoutine(play);
         yield return Wait.Until(() => Time.Now >= end);
     }
 
@@ -254,8 +259,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
         }
     }
 
-    Wait Darken() =>
-        Wait.Seconds(Hud.IsDark ? Hud.BlackFaderBack.Fade(reset: true, 1, 1, 0, deactivate: false) : Hud.FadeOut());
+    Wait Darken() => Hud.Darken();
 
     Wait Brighten() => Wait.Seconds(Hud.FadeIn());
 
@@ -271,17 +275,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     void OpenAnswerWindow()
     {
-        (segundosEvento, opcionEscogida) = (Tuning.TiempoRespuestaEvento, false);
-        UIBotones.ActualizarTemporizadorEvento(punch: false, segundosEvento);
-    }
-
-    /// <summary>Locks the buttons and stops the countdown on an answer, and returns the seconds that it took.</summary>
-    float CloseAnswerWindow()
-    {
-        var used = Tuning.TiempoRespuestaEvento - segundosEvento;
-        Tally.respuestaAcumulada += used;
-        (desbloquearBotones, opcionEscogida, segundosEvento) = (false, true, 0);
-        return used;
+        Rules.OpenAnswerWindow();
+        UIBotones.ActualizarTemporizadorEvento(punch: false, Rules.segundosEvento);
     }
 
     /// <summary>In a match without the marker, the HUD makes room for it only while a play reads it.</summary>

@@ -35,6 +35,7 @@ public static class MatchLayout
         screen = new GUIJugarReto
         {
             showMensajesLogica = false,
+            escapePosible = true,
             Tuning = Pace,
             Plays = plays,
             PersoJugador = own,

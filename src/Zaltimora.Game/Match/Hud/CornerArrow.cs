@@ -9,8 +9,13 @@ public sealed class CornerArrow : Component
     static readonly Mesh Outline = Shape(margin: 0.07f);
 
     readonly Material paint = new() { Lit = false, TwoSided = true };
-    float leftSwing;
     float tolerance;
+
+    /// <summary>Its turn, in degrees, for the aim that is widest on the one side and on the other.</summary>
+    public (float From, float To) Swing { get; private init; }
+
+    /// <summary>Its turn, in degrees; the middle of <see cref="Swing"/> points where the set-up scene's mark does.</summary>
+    public float Angle { get; private set; }
 
     /// <summary>Puts an arrow into a corner's set-up scene, which it goes with; null if that has no place for one.</summary>
     public static CornerArrow? Place(Node? scene, bool isRightCorner, float required = 70)
@@ -21,7 +26,7 @@ public sealed class CornerArrow : Component
         )
             return null;
 
-        var arrow = new CornerArrow { leftSwing = isRightCorner ? 20 : -22.5f, tolerance = 1 - required / 100 };
+        var arrow = new CornerArrow { Swing = isRightCorner ? (-8, 32) : (45, 0), tolerance = 1 - required / 100 };
         var shadow = new Material
         {
             Lit = false,
@@ -41,7 +46,10 @@ public sealed class CornerArrow : Component
             )
             .At(0, -0.02f);
         var body = Body.ToNode(arrow.paint).At(0, 0.05f).Turned(-9, 0, 0).With(rim);
-        anchor.Add(new Node("Flecha").Having(arrow).With(Outline.ToNode(shadow).At(0, 0.02f), body));
+        var middle = (arrow.Swing.From + arrow.Swing.To) / 2;
+        anchor
+            .Add(new Node("Mount").Turned(0, middle, 0))
+            .Add(new Node("Flecha").Having(arrow).With(Outline.ToNode(shadow).At(0, 0.02f), body));
         arrow.Aim(0);
         return arrow;
     }
@@ -49,7 +57,8 @@ public sealed class CornerArrow : Component
     /// <summary>From -1 to 1, with 0 dead on.</summary>
     public void Aim(float aim)
     {
-        Node.LocalEuler = new(0, -aim * leftSwing, 0);
+        Angle = Maths.Lerp(Swing.From, Swing.To, (aim + 1) / 2);
+        Node.LocalEuler = new(0, -Angle, 0);
         paint.Colour = GradienteColorFlecha(MathF.Abs(aim));
     }
 

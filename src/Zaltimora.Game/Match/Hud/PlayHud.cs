@@ -18,7 +18,29 @@ public sealed record PlayHud(
 {
     const float FadeSeconds = 0.3f;
 
-    public bool IsDark => BlackFaderBack.Node is Widget { Active: true, Alpha: >= 1 };
+    /// <summary>The dark covers the scene, or closes over it in this frame.</summary>
+    public bool IsDark =>
+        BlackFaderBack.Node is Widget { Active: true } veil
+        && (veil.Alpha >= 1 || (BlackFaderBack.Tweener.To >= 1 && WouldClose(veil.Alpha)));
+
+    float VeilAlpha => ((Widget)BlackFaderBack.Node).Alpha;
+
+    /// <summary>
+    /// Darkens the scene, and ends in the frame in which the dark would close, so that what the caller shows next is
+    /// that frame's picture: a cut never shows a frame of dark alone.
+    /// </summary>
+    public Wait Darken()
+    {
+        if (IsDark)
+        {
+            BlackFaderBack.Fade(reset: true, 1, 1, 0, deactivate: false);
+            return Wait.Until(() => IsDark);
+        }
+        FadeOut();
+        return Wait.Until(() => WouldClose(VeilAlpha));
+    }
+
+    static bool WouldClose(float alpha) => alpha + Time.Delta / FadeSeconds >= 1;
 
     /// <summary>Darkens the scene, and returns how long that takes.</summary>
     public float FadeOut() => BlackFaderBack.FadeFromCurrent(reset: true, to: 1, FadeSeconds, deactivate: false);

@@ -258,8 +258,43 @@ public sealed class UIContenedorBotonesReto : Component
 
     public float GetValorFuerzaFalta() => TweenFuerzaFalta.Factor * 100;
 
-    public float GetValorPrecisionFalta() =>
-        (1 - MathF.Abs(2 * TweensPrecisionFalta.Average(needle => needle.Factor) - 1)) * 100;
+    /// <summary>100 with the needles in the middle of their sweep on average, and 0 at either end, or with none.</summary>
+    public float GetValorPrecisionFalta() => PrecisionFalta(TweensPrecisionFalta.Select(needle => needle.Factor));
+
+    /// <summary>The precision that needles at these points of their sweep give: none gives 0.</summary>
+    public static float PrecisionFalta(IEnumerable<float> factors)
+    {
+        var middle = factors.DefaultIfEmpty(0).Average();
+        return (1 - MathF.Abs(2 * middle - 1)) * 100;
+    }
+
+    /// <summary>
+    /// Opens an option's result pop-up. The precision bonus, which the duel counted at the marker's exact reading, is
+    /// shown for the rounded one.
+    /// </summary>
+    public void MostrarResultadoJugada(
+        PlayOption option,
+        Jugada jugada,
+        int prebonus,
+        int postbonus,
+        int rival,
+        int precision,
+        bool won
+    ) => option.ResultadoJugada.Mostrar(jugada, prebonus, postbonus + Duel.PrecisionBonus(precision), rival, won);
+
+    /// <summary>Writes "points vs points" on a label with a jolt, and empties it a little later.</summary>
+    public void ActivarNumeros(Label label, int prebonus, int postbonus, int rival)
+    {
+        label.Text = $"{postbonus} vs {rival}";
+        label.Punch(0.32f, 0.8f);
+        RestartRoutine(EmptyLater(label), nameof(EmptyLater));
+    }
+
+    static Routine EmptyLater(Label label)
+    {
+        yield return Wait.Seconds(1.25f);
+        label.Text = "";
+    }
 
     void Shift(float height)
     {

@@ -63,10 +63,17 @@ public sealed partial class RetosPlayer
         return _materialOverride[model] = material;
     }
 
-    static void Acoplar(Node node, Node figure, string pose, float speedup, float start)
+    /// <summary>Seats a figure and starts its pose: a clip, or for a figure without clips one of its still meshes.</summary>
+    public static void Acoplar(Node node, Node figure, string pose, float speedup, float start)
     {
         Seat(node, figure);
-        if (figure.Get<ClipPlayer>() is not { } player || player[pose.Split(' ')[0]] is not { } playback)
+        var clip = pose.Split(' ')[0];
+        if (clip == "" || figure.Get<ClipPlayer>() is not { } player)
+        {
+            figure.Get<MeshSelector>()?.SetMesh(clip);
+            return;
+        }
+        if (player[clip] is not { } playback)
             return;
         player.Play(playback.Name);
         (playback.Wrap, playback.Speed, playback.NormalisedTime) = (start > 0 ? Wrap.Loop : Wrap.Hold, speedup, start);

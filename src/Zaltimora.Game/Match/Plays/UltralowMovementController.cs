@@ -1,6 +1,9 @@
 namespace Zaltimora.Game.Match;
 
-/// <summary>Walks a background figure, in curves, towards goals scattered round a point. Its manager steps it.</summary>
+/// <summary>
+/// Walks a background figure, in curves, towards goals scattered round a point, through its
+/// <see cref="CharacterCapsule"/>. Its manager steps it.
+/// </summary>
 public sealed class UltralowMovementController : Component
 {
     float speedUpdateCounter;
@@ -30,6 +33,9 @@ public sealed class UltralowMovementController : Component
     public Vector3 Goal { get; private set; }
 
     float Distance => Vector3.Distance(Node.Position, Goal);
+
+    /// <summary>What moves it, so that it keeps clear of the other figures.</summary>
+    CharacterCapsule Capsule => field ??= Node.Get<CharacterCapsule>() ?? Node.Attach(new CharacterCapsule());
 
     /// <summary>The second scatter comes after the limits, so that figures sent to a corner still spread out.</summary>
     public void AssignGoal(Vector3 g)
@@ -64,7 +70,8 @@ public sealed class UltralowMovementController : Component
         var (way, heading) = (Goal - Node.Position, Node.Euler.Y);
         var turn = Maths.DeltaAngle(heading, MathF.Atan2(way.X, way.Z) * Maths.Radian);
         Node.Euler = new(0, Maths.MoveTowards(heading, heading + turn, MaxAngularSpeed * delta), 0);
-        Node.Position = (Node.Position + Node.Forward * currentSpeed * delta) with { Y = 0 };
+        Capsule.Move(Node.Forward * currentSpeed * delta);
+        Node.Position = Node.Position with { Y = 0 };
     }
 
     protected override void OnEnable()

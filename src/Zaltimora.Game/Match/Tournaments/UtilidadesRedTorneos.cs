@@ -4,10 +4,8 @@ namespace Zaltimora.Game.Match;
 public static class UtilidadesRedTorneos
 {
     public static Routine GetTorneos(CallbackGen<Torneo[]>? callback) =>
-        ComunRed.GetDatos(Form("getListado"), callback);
+        ComunRed.GetDatos(new Calls.Tournaments.GetListado(), callback);
 
     public static Routine RecogerRecomensaTorneo(int idtorneo, CallbackGen<ContenidoSobre>? callback) =>
-        ComunRed.GetDatos(Form("setTorneoFinalizado").Add("idtorneo", idtorneo), callback);
-
-    static WebForm Form(string task) => ComunRed.Form("torneos", task);
+        ComunRed.GetDatos(new Calls.Tournaments.SetTorneoFinalizado(idtorneo), callback);
 }

@@ -81,11 +81,14 @@ public abstract class JobScreen(JobPanels panels, string scene) : GUIEstadoBase
         return infoTrabajo.DatosExtraToObject<T>();
     }
 
+    /// <summary>What a start tells the server beside the job, if anything.</summary>
+    protected virtual string? StartExtra => null;
+
     /// <summary>Pays for one play; see <see cref="HasStarted"/>.</summary>
     protected Wait RequestStart()
     {
         HasStarted = false;
-        DatosJugador.IniciarTrabajo(done: ok => HasStarted = ok);
+        DatosJugador.IniciarTrabajo(extra: StartExtra, done: ok => HasStarted = ok);
         return DatosJugador.Settled;
     }
 

@@ -3,7 +3,7 @@ namespace Zaltimora.Game.Minigames;
 // The friends' ranking, or for an account without friends the player's own record and the offer to link it.
 public sealed partial class ResultadosMinijuego
 {
-    const int LinkedElsewhere = -11;
+    const int LinkedElsewhere = Calls.Registration.SetEnlazarFacebookDesdeCarrera.ProfileTaken;
     const string imgDefaultFacebook = "icon-avatar";
 
     public required Widget Ranking { get; init; }
@@ -14,6 +14,9 @@ public sealed partial class ResultadosMinijuego
     public required Colour cMiColorRanking { get; init; }
 
     static Carrera Career => DatosJugador.Jugador.carrera ?? new();
+
+    /// <summary>The set piece of a team job, whose records are its own; none for the other jobs.</summary>
+    public int? Jugada { get; set; }
 
     static Credencial? OwnCredential => Config.Account.GetCredencial(CredencialesConocidas.facebook);
 
@@ -29,7 +32,7 @@ public sealed partial class ResultadosMinijuego
     public void UpdateRanking(int nuevoValor)
     {
         if (nuevoValor > 0)
-            Career.AlmacenarRecords(nuevoValor);
+            Career.AlmacenarRecords(nuevoValor, jugada: Jugada);
         if (OwnCredential is { } own)
             ShowRankingAmigos(own.id);
         else
@@ -48,13 +51,13 @@ public sealed partial class ResultadosMinijuego
     void ShowLoginFacebook()
     {
         ShowOnly(Facebook);
-        lbMiPuntuacion.Text = ToPuntos(Career.GetRecord());
+        lbMiPuntuacion.Text = ToPuntos(Career.GetRecord(jugada: Jugada));
     }
 
     void ShowRankingAmigos(string ownId)
     {
         ShowOnly(Ranking);
-        var places = Places(Career.GetRanking(), EntradasRanking.Count);
+        var places = Places(Career.GetRanking(jugada: Jugada), EntradasRanking.Count);
         foreach (var (index, place) in EntradasRanking.Index())
         {
             place.go.Active = index < places.Count;
@@ -68,7 +71,9 @@ public sealed partial class ResultadosMinijuego
         var isOwn = entry.idfacebook == "";
         var profile = isOwn ? new AmigoCarrera { idfacebook = ownId } : entry;
         place.lbPuesto.Text = $"{rank + 1}";
-        place.lbPuntuacion.Text = ToPuntos(Career.getTrabajoActual() is { } job ? entry.GetRecord(job.tipo) : 0);
+        place.lbPuntuacion.Text = ToPuntos(
+            Career.getTrabajoActual() is { } job ? entry.GetRecord(job.tipo, Jugada) : 0
+        );
         place.lbPuesto.Colour =
             place.lbPuntuacion.Colour =
             place.lbNombre.Colour =

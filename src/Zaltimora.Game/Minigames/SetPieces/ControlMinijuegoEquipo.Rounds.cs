@@ -15,7 +15,12 @@ public sealed partial class ControlMinijuegoEquipo
         yield return StartRoutine(Announce("minijuego_equipo_penalty", "retos_ayuda_penalti"));
         UIBotones.MostrarOpcionesPenalti();
         yield return StartRoutine(Ask(Question.Side));
-        var kick = Kick.Penalty(segundosRonda > 0 ? UIBotones.GetPrecision() : 0, tuning.precisionbase, IsLucky());
+        var kick = Kick.Penalty(
+            segundosRonda > 0 ? UIBotones.GetPrecision() : 0,
+            tuning.precisionbase,
+            IsLucky(),
+            roundsUp: false
+        );
         yield return StartRoutine(CloseControls());
 
         var scene = kick.Outcome switch
@@ -98,8 +103,10 @@ public sealed partial class ControlMinijuegoEquipo
             yield return StartRoutine(FinishCorner());
             yield break;
         }
-        yield return Show(IsRight ? "balonsolo" : "balonsolo_aizq", AnclasJugada.VISIT, Pause, speed: 1);
-        yield return ActualizarPuntos(false, "Corner", "minijuego_equipo_corner_falla");
+        // The ball runs loose for the whole of its scene, while the miss is told over it.
+        var loose = Show(IsRight ? "balonsolo" : "balonsolo_aizq", AnclasJugada.VISIT, LooseBallSeconds, speed: 1);
+        ActualizarPuntos(false, "Corner", "minijuego_equipo_corner_falla");
+        yield return loose;
     }
 
     // He took the corner, so it is a team-mate who finishes it.

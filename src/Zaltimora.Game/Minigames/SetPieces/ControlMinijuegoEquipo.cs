@@ -8,6 +8,9 @@ public sealed partial class ControlMinijuegoEquipo : JobStage
     const float FactorAnimacionGlobal = 1.33f;
     const float Pause = 0.5f;
 
+    /// <summary>How long a corner that nobody reaches runs on, before the global speed-up.</summary>
+    public const float LooseBallSeconds = 2;
+
     const string RivalKitKey = "minijuego_equipo_low2";
 
     readonly HeldImage nearKit = new(),
@@ -148,7 +151,7 @@ public sealed partial class ControlMinijuegoEquipo : JobStage
 
     bool IsLucky() => Rng.Range(0f, 100) <= tuning.aciertobase;
 
-    Wait Darken() => Wait.Seconds(Hud.FadeOut());
+    Wait Darken() => Hud.Darken();
 
     Wait Show(string scene, AnclasJugada anchor, float seconds, float speed = FactorAnimacionGlobal)
     {

@@ -11,6 +11,9 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
 
     public ControlMinijuegoEquipo miniJuegoEquipo { get; private set; } = null!;
 
+    /// <summary>Each set piece keeps a record of its own, so the server is told which this visit practises.</summary>
+    protected override string? StartExtra => $"{configSeleccionada.tipo}";
+
     protected override void Arrive(JobStage loaded)
     {
         (miniJuegoEquipo, tally) = ((ControlMinijuegoEquipo)loaded, new());
@@ -30,6 +33,7 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
         PanelTutorial.lbTitulo.Text = I18N.Upper($"carrera_tutorial_titulo_{name}");
         PanelTutorial.SetTutorial($"tuto_{name}", $"carrera_tutorial_{name}");
         miniJuegoEquipo.Rest(configSeleccionada.tipo);
+        PanelPost.Jugada = configSeleccionada.tipo;
     }
 
     protected override Routine Play()

@@ -41,7 +41,7 @@ static class FreeShieldsLayout
                 Text.Title("tienda_escudos_gratis"),
                 width: 680,
                 pages.Growing(0).Tall(288),
-                Panels.Actions(Buttons.Other("cerrar", panel.OnCerrar), accept.WhenClicked(panel.OnAceptar))
+                Panels.Actions(Buttons.Other("cerrar", panel.OnCerrar).OnBackKey(), accept.WhenClicked(panel.OnAceptar))
             )
         );
     }

@@ -13,7 +13,8 @@ public static class PushMsgManager
         Outside.Notifications.Register();
     }
 
-    public static void PushLocalNotification(double segundos, string id, string msg)
+    /// <param name="action">The words of the notification's button; the device's own are used.</param>
+    public static void PushLocalNotification(double segundos, string id, string msg, string action = "")
     {
         if (!KORF_Settings.Instance.IsKindle)
             Outside.Notifications.Schedule(id, msg, (int)segundos);

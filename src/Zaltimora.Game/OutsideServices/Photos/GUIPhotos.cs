@@ -21,6 +21,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
 
     bool _activarMovimiento;
     bool _tomandoFoto;
+    float _miradaVelocidad;
 
     public required Widget pnAlbum { get; init; }
     public required Widget pnFotos { get; init; }
@@ -49,6 +50,12 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     public float VelocidadZoom { get; init; } = 0.5f;
     public float VelocidadAltura { get; init; } = 0.5f;
     public float VelocidadPanning { get; init; } = 0.5f;
+
+    /// <summary>
+    /// Where the camera looks, in metres above his feet: his middle from as far as it goes, rising to his face as it
+    /// comes nearest, so that a close-up is of his head and not of his shirt.
+    /// </summary>
+    public (float Far, float Near) AlturaMirada { get; init; } = (0.85f, 1.6f);
 
     public bool TomandoFoto => _tomandoFoto;
 
@@ -115,8 +122,20 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        Apuntar();
         if (_activarMovimiento && Input.IsHeld(PointerButton.Secondary) && pnFotos.IsActiveInTree)
             Desplazar(Input.PointerDelta / App.DisplaySize);
+    }
+
+    /// <summary>Eases the camera's aim up or down his body with the distance it has been asked to stand at.</summary>
+    void Apuntar()
+    {
+        var (near, far) = (Orbita.DistanciaMinima, Orbita.DistanciaMaxima);
+        var closeness = far > near ? Math.Clamp((far - Orbita.Distancia) / (far - near), 0, 1) : 0;
+        // Squared, so that the whole of him stays in view until the camera is well in.
+        var goal = AlturaMirada.Far + (AlturaMirada.Near - AlturaMirada.Far) * closeness * closeness;
+        var height = Maths.Damp(Orbita.Offset.Y, goal, ref _miradaVelocidad, 0.075f, Time.Delta);
+        Orbita.Offset = Orbita.Offset with { Y = height };
     }
 
     Routine TomarFoto()

@@ -125,10 +125,10 @@ public static class PhotosLayout
         var orbit = new CamaraOrbit
         {
             Objetivo = stage.Character.Node,
-            Offset = new(0, 0.78f, 0),
-            Distancia = 4.6f,
+            Offset = new(0, 0.86f, 0),
+            Distancia = 5.3f,
             DistanciaMinima = 1.6f,
-            DistanciaMaxima = 5.6f,
+            DistanciaMaxima = 5.8f,
             AlturaGrados = 6,
             AlturaMinima = -10,
             AlturaMaxima = 45,

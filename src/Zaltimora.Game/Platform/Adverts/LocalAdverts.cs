@@ -5,10 +5,10 @@ public sealed class LocalAdverts : IVideoAdverts
 {
     StandInWindow? showing;
 
-    /// <summary>Makes every show fail, as a service that is down would.</summary>
+    /// <summary>Has no video ready and makes every show fail, as a service that is down would.</summary>
     public bool IsDown { get; set; }
 
-    public bool IsReady(string placement) => showing.OrNull() is null;
+    public bool IsReady(string placement) => !IsDown && showing.OrNull() is null;
 
     public void Show(string placement, Action<ShowResult> ended)
     {

@@ -1,8 +1,8 @@
 namespace Zaltimora.Game.Platform;
 
 /// <summary>
-/// Short notices in the corner of the window, one at a time, over any scene. They never take the pointer, and never
-/// cover a pop-up: one waits while a pop-up is on show, and gives way to one that opens, to come back when it closes.
+/// Short notices over the right of the top bar, one at a time, over any scene: there they hide a few counters for a
+/// moment and never a screen's own tabs or buttons. They never take the pointer, and never cover a pop-up: one waits while a pop-up is on show, and gives way to one that opens, to come back when it closes.
 /// </summary>
 public sealed class Toasts : MonoSingleton<Toasts>
 {
@@ -24,14 +24,14 @@ public sealed class Toasts : MonoSingleton<Toasts>
     static bool PopUpOnShow => PopUpShown.Any || PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
 
     static Widget Card(Notice notice) =>
-        new Row(16)
+        new Row(12)
             .On(Surfaces.Popup with { Border = Palette.Gold })
             .Wide(400)
-            .Padded(16, 12)
-            .Anchored(Anchor.TopRight, Metrics.Edge, Metrics.TopBar + 8)
-            .SlidingIn(TweenGroups.PopUp, x: 80, y: 0)
+            .Padded(14, 4)
+            .Anchored(Anchor.TopRight, Metrics.Edge, 3)
+            .SlidingIn(TweenGroups.PopUp, x: 0, y: -60)
             .With(
-                Icons.Of(notice.Icon, 48),
+                Icons.Of(notice.Icon, 36),
                 Lists.TwoLines(
                     Text.Overline(notice.SourceKey).Tinted(Palette.Gold),
                     Text.Body().Saying(notice.Text).Wrapped()

@@ -13,7 +13,9 @@ public sealed class GUIMensajeBasico : GUIPanelesFront
     protected override void ConfigurarWidgets(MensajeGUI mensaje)
     {
         var widgets = widgetsMensajes;
-        widgets.btnCancelar.Active = mensaje.EsMensajeConfirmacion();
+        var asks = mensaje.EsMensajeConfirmacion();
+        widgets.btnCancelar.Active = asks;
+        widgets.btnAceptar.AnswersBackKey = !asks;
         widgets.lbTitulo.Text = mensaje.titulo;
         widgets.lbTitulo.Parent?.Active = !string.IsNullOrEmpty(mensaje.titulo);
         widgets.lbMensaje.Text = mensaje.mensaje;

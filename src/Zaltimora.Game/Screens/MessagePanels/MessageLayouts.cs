@@ -10,7 +10,7 @@ public static class MessageLayouts
             lbTitulo = Text.Title(),
             lbMensaje = Text.Body(size: 20).Wrapped().Centred(),
             TexturaIcono = new Picture(),
-            btnCancelar = Buttons.Other("cancelar", null),
+            btnCancelar = Buttons.Other("cancelar", null).OnBackKey(),
             btnAceptar = Buttons.Main("aceptar", null),
         };
         var panel = new GUIMensajeBasico
@@ -43,7 +43,7 @@ public static class MessageLayouts
             LongListHeight = 360,
             PrefabOpcion = Option,
         };
-        var cancel = Panels.Centred(Buttons.Other("cancelar", panel.OnCerrar));
+        var cancel = Panels.Centred(Buttons.Other("cancelar", panel.OnCerrar).OnBackKey());
 
         return PopUp.Of(panel, Panels.Popup(panel.lbTitulo, width: 480, panel.tbOpciones.Growing(0), cancel));
     }
@@ -82,7 +82,7 @@ public static class MessageLayouts
             Panels.Centred(
                 Meters.Reward(new Picture(Icons.Shield), notice.lblCantidadEscudos, Text.Caption("escudos"))
             ),
-            Panels.Centred(Buttons.Main("continuar", notice.OnCancelar))
+            Panels.Centred(Buttons.Main("continuar", notice.OnCancelar).OnBackKey())
         );
 
         return new Canvas("AccountNotice", CanvasOrder.Notices)

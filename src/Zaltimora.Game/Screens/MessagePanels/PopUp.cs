@@ -9,11 +9,9 @@ public static class PopUp
     /// </summary>
     public static Widget Of(GUIPanelesFront panel, params IEnumerable<Node?> content)
     {
+        // The screen under it takes no back key while it shows: the key presses the pop-up's cancel, which its layout
+        // marks with OnBackKey, or its only button.
         panel.pMain = Dimmed(content).Hidden();
-
-        // The back key does nothing while a pop-up waits for its answer.
-        foreach (var button in panel.pMain.FindAll<Button>(includeInactive: true))
-            button.AnswersBackKey = false;
         return new Widget(panel.GetType().Name).Having(panel).With(panel.pMain);
     }
 

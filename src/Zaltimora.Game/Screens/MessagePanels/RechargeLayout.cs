@@ -13,7 +13,10 @@ static class RechargeLayout
             lbCompra = Text.Heading(),
             TexturaIcono = new Picture().Sized(144),
             textureIconoRecarga = new Picture().Sized(32),
-            btnCancelar = Buttons.Round("close", null, Metrics.SmallControl).Floating(Anchor.TopRight, 12, 12),
+            btnCancelar = Buttons
+                .Round("close", null, Metrics.SmallControl)
+                .Floating(Anchor.TopRight, 12, 12)
+                .OnBackKey(),
             btnAceptar = Buttons.Spend("comprar", null).WithPrice(Icons.Shield, out var price),
             lbCosteRecarga = price,
         };

@@ -117,6 +117,21 @@ public static partial class ColaMensajes
 
     public static void EncolarMensajeTiendaDinero() => EnqueueOffer(new(TiposPanelesMensajes.TiendaDinero));
 
+    /// <summary>
+    /// Opens a store before whatever else waits, for a pop-up whose answer asked for it: a level-up that came with an
+    /// offer shows after the offer's store, not in its place.
+    /// </summary>
+    public static void EncolarMensajeTiendaPrimero(bool dinero)
+    {
+        if (Services.isPremium)
+            return;
+        var waiting = State.MensajesPendientes.ToArray();
+        State.MensajesPendientes.Clear();
+        Enqueue(new(dinero ? TiposPanelesMensajes.TiendaDinero : TiposPanelesMensajes.TiendaEscudos));
+        foreach (var message in waiting)
+            Enqueue(message);
+    }
+
     public static void EncolarMensajeEscudosGratis() => EnqueueOffer(new(TiposPanelesMensajes.EscudosGratis));
 
     public static void EncolarMensajeTienda() => Enqueue(new(TiposPanelesMensajes.Tienda));

@@ -12,6 +12,9 @@ public static class SceneNames
     public const string EntrevistaJugador = nameof(EntrevistaJugador);
     public const string SceneTester = nameof(SceneTester);
     public const string FalloServidor = nameof(FalloServidor);
+
+    /// <summary>Why the game cannot start: shown in place of the boot, with no server behind it.</summary>
+    public const string NoStart = nameof(NoStart);
     public const string FatalError = nameof(FatalError);
     public const string FinalReto = nameof(FinalReto);
     public const string Home = nameof(Home);

@@ -21,6 +21,11 @@ static class AccountLayout
             Fields.Input("settings_soporte_escribemail").Tall(40).Wide(200),
             Buttons.Round("edit", null, 36)
         );
+        var (newAddress, sendNew) = (
+            Fields.Input("settings_soporte_escribemail").Tall(40).Wide(200).Named("email-change"),
+            LinkButton("email-change")
+        );
+        var (showAddress, changeAddress) = (new Row().With(change), new Row(8).With(newAddress, sendNew).Hidden());
         var makerPage = Buttons.Round("link", WebPage.MyAccount.Offer, 36);
         var screen = new GUIMiCuenta
         {
@@ -29,9 +34,18 @@ static class AccountLayout
             SettingsTab = tabs[2],
             Maker = Credential(accounts, "popup-account", "settings_cuenta", [linkMaker], makerPage),
             Facebook = Credential(accounts, "icon-fans", "login_social", [linkSocial], null),
-            Email = Credential(accounts, "icon-mail", "settings_email", [address, linkEmail], change),
+            Email = Credential(
+                accounts,
+                "icon-mail",
+                "settings_email",
+                [address, linkEmail],
+                new Row().With(showAddress, changeAddress)
+            ),
             MakerPage = makerPage,
             tbEmailNuevo = address,
+            tbEmailCambio = newAddress,
+            bloqueCambiarEmail = changeAddress,
+            bloqueMostrarEmail = showAddress,
             bloqueAvisoNoValidado = accounts.Add(Text.Caption("settings_emailsinvalidar").Tinted(Palette.Gold)),
             lbNombre = Text.Heading(),
             lbDorsalPosicion = Text.Heading(),
@@ -62,6 +76,8 @@ static class AccountLayout
         linkSocial.Clicked += screen.OnAgregarFacebook;
         linkEmail.Clicked += screen.OnAgregarEmail;
         address.Submitted += _ => screen.OnAgregarEmail();
+        newAddress.Submitted += _ => screen.OnAgregarEmail();
+        sendNew.Clicked += screen.OnAgregarEmail;
         change.Clicked += screen.OnCambiarEmail;
         screen.cbSonido.Changed += screen.OnToggleEfectos;
         screen.cbMusica.Changed += screen.OnToggleMusica;

@@ -8,7 +8,7 @@ public sealed record CredentialRow(Widget Offer, Label Reward, Widget Linked, La
 public sealed partial class GUIMiCuenta
 {
     /// <summary>The refusal of a social profile that another footballer has.</summary>
-    const int ProfileTaken = -11;
+    const int ProfileTaken = Calls.Registration.SetEnlazarZND.ProfileTaken;
 
     public required CredentialRow Maker { get; init; }
     public required CredentialRow Facebook { get; init; }
@@ -17,16 +17,30 @@ public sealed partial class GUIMiCuenta
     public required Widget bloqueAvisoNoValidado { get; init; }
     public required TextInput tbEmailNuevo { get; init; }
 
+    /// <summary>The field for a new address in place of one that has had its reward.</summary>
+    public required TextInput tbEmailCambio { get; init; }
+    public required Widget bloqueCambiarEmail { get; init; }
+    public required Widget bloqueMostrarEmail { get; init; }
+
+    /// <summary>An address that is still to earn its reward is given in the offer's field; another, in the change's.</summary>
+    static bool IsOfferingEmail(DatosCuenta account) =>
+        account.GetCredencialData(email) is not { recompensapendiente: false };
+
     public void OnAgregarZND() => CloseAndGotoState(ScreenNames.GUIEnlazarZNDAccount);
 
     public void OnAgregarFacebook() => Request(LoginFacebook());
 
-    public void OnCambiarEmail() => (Email.Offer.Active, Email.Linked.Active) = (true, false);
+    public void OnCambiarEmail()
+    {
+        (bloqueCambiarEmail.Active, bloqueMostrarEmail.Active, Email.Name.Active) = (true, false, false);
+        tbEmailCambio.HasFocus = true;
+    }
 
     public void OnAgregarEmail()
     {
-        var address = tbEmailNuevo.Text.Trim();
-        tbEmailNuevo.HasFocus = false;
+        var field = IsOfferingEmail(Config.Account) ? tbEmailNuevo : tbEmailCambio;
+        var address = field.Text.Trim();
+        field.HasFocus = false;
         if (!AddressField.Accepts(address))
             return;
         if (
@@ -53,10 +67,20 @@ public sealed partial class GUIMiCuenta
         Fill(Facebook, facebook, account);
         Fill(Email, email, account);
         MakerPage.Active = WebPage.MyAccount.Exists;
-        bloqueAvisoNoValidado.Active = account.GetCredencial(email) is { validado: false };
-        tbEmailNuevo.Text = Email.Name.Text;
+        ShowEmail(account);
         if (account.GetCredencial(facebook) is { } profile)
             ZNDFacebookManager.Instance.GetFullName(profile.id, name => Facebook.Name.Text = name);
+    }
+
+    void ShowEmail(DatosCuenta account)
+    {
+        var (known, held) = (account.GetCredencialData(email), account.GetCredencial(email));
+        (Email.Offer.Active, Email.Linked.Active) = (IsOfferingEmail(account), !IsOfferingEmail(account));
+        (bloqueCambiarEmail.Active, bloqueMostrarEmail.Active) = (known is not null && held is null, held is not null);
+        Email.Name.Active = bloqueMostrarEmail.Active;
+        bloqueAvisoNoValidado.Active = held is { validado: false };
+        if (held is not null)
+            tbEmailNuevo.Text = tbEmailCambio.Text = Email.Name.Text = held.id;
     }
 
     Routine LoginFacebook()

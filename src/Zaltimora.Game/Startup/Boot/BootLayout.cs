@@ -40,6 +40,20 @@ public static class BootLayout
             .With(KeyArt(), BesideHero(panel.Wide(448)));
     }
 
+    /// <summary>Why the game cannot start, before any server or text exists: its own words come with the reason.</summary>
+    public static Node NoStart(string reason)
+    {
+        var spanish = PlatformInfo.SystemLanguage == "Spanish";
+        var title = Text.Title().Centred();
+        title.Text = spanish ? "EL JUEGO NO PUEDE EMPEZAR" : "THE GAME CANNOT START";
+        var message = Text.Body().Wrapped().Centred();
+        message.Text = reason;
+        var leave = Buttons.Main(null, App.Quit).OnBackKey();
+        leave.Caption.Text = spanish ? "SALIR" : "LEAVE";
+        var panel = Panels.Plain(new Picture("popup-error").Tall(96), title, message, Panels.Centred(leave));
+        return new Canvas().With(KeyArt(), BesideHero(panel.Wide(448)));
+    }
+
     internal static Picture KeyArt() => new("key-art") { Fit = PictureFit.Cover };
 
     /// <summary>The logo over something, in the part of the key art that its footballer leaves free.</summary>

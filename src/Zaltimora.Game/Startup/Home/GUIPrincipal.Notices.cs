@@ -49,12 +49,22 @@ public sealed partial class GUIPrincipal
             && Config.Cuenta?.accountimported is not null
         )
             Scenes.Add(MessageLayouts.AccountNotice());
-        if (Player.recursos.phabilidad != 0 || Player.habilidades is { phabilidad: not 0 })
+        if (IsNewsOfSkillPoints())
             ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
                 Config.Localizacion.GetMensaje("puntos_habilidad_disponibles"),
                 SpendSkillPoints
             );
         banner.Active = Config.Rules.banner_promo;
+    }
+
+    // The prompt comes once in a run, and again only when he has more points than when he last came home.
+    static bool IsNewsOfSkillPoints()
+    {
+        var points = Player.recursos.phabilidad != 0 ? Player.recursos.phabilidad : Player.habilidades?.phabilidad ?? 0;
+        var known = World.State<SkillPointsAsked>();
+        var grew = points > known.Points;
+        known.Points = points;
+        return grew;
     }
 
     void SpendSkillPoints(bool accepted)
@@ -63,5 +73,10 @@ public sealed partial class GUIPrincipal
             return;
         Prefs.SetString(LumoTabControl.DefaultTabKey, "tab_habilidades");
         CloseAndGotoState(ScreenNames.GUIJugador);
+    }
+
+    sealed class SkillPointsAsked
+    {
+        public int Points;
     }
 }

@@ -164,9 +164,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
         if (!Player.PrimerAccesoEjecucion)
         {
             yield return Wait.Seconds(RefreshDelay);
-            StartRoutine(
-                ComunRed.GetDatos<UpdateBasicaHome>(ComunRed.Form("home", "peticionesIniciales"), PeticionesUpdate)
-            );
+            StartRoutine(ComunRed.GetDatos(new Calls.Home.PeticionesIniciales(), PeticionesUpdate));
         }
         Player.PrimerAccesoEjecucion = false;
         ShowNotices();

@@ -65,15 +65,43 @@ public sealed class GUILogin : GUIEstadoBase
         );
     }
 
+    const int ReopenAttempts = 3;
+    const float ReopenPause = 2;
+
+    // Only the ticket and the account are taken: the rest of the configuration stands as the boot received it.
+    static void Reopen(ErrorRedBase error, ConfigInicialCompleta? conf)
+    {
+        if (!error.isOK())
+            ColaMensajes.EncolarMensajeBasicoServer(error);
+        if (!error.isOK() || conf?.status is not { } status || Config.ConfigActual is not { } current)
+            return;
+        UtilidadesRedRegistro.TicketActual = conf.ticket;
+        current.cuenta = status.cuenta;
+        if (conf.datosiniciales is { } data)
+            DatosJugador.SetDatosIniciales(data);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         ComunRed.ServerStatusCallback = null;
     }
 
-    static Routine DecidirSalto()
+    Routine DecidirSalto()
     {
         yield return Wait.Frame;
+
+        // A log-out, or a status that led here, ended the session: a new one is opened before anything else is sent.
+        for (
+            var attempt = 1;
+            UtilidadesRedRegistro.TicketActual is null && Config.ConfigActual is not null && attempt <= ReopenAttempts;
+            attempt++
+        )
+        {
+            if (attempt > 1)
+                yield return Wait.Seconds(ReopenPause);
+            yield return StartRoutine(UtilidadesRedConfig.GetConfig(Reopen));
+        }
         if (Config.Cuenta is null)
             StateManager.Instance.currentState = ScreenNames.GUILoginSelect;
         else

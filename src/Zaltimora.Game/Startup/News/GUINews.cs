@@ -12,6 +12,9 @@ public sealed class GUINews : GUIEstadoBase
     public required Label lbFecha { get; init; }
     public required IReadOnlyList<NewsSlot> Slots { get; init; }
     public required UIRemoteTexture spBanner { get; init; }
+
+    /// <summary>What the page says when no story ever reached it.</summary>
+    public required Label SinPeriodico { get; init; }
     public required string EstadoRetorno { get; init; }
     public bool MensajeSiSinNoticias { get; init; }
 
@@ -64,37 +67,43 @@ public sealed class GUINews : GUIEstadoBase
         pnFullScreen.ShowLoading(false);
         if (!error.isOK())
         {
-            StayOpen(error);
-            return;
+            ColaMensajes.EncolarMensajeBasicoServer(error);
+            KeepAsItWas();
         }
-
-        if (news?.listado is not { Count: > 0 } items)
+        else if (news?.listado is { Count: > 0 } stories && stories.Count == Slots.Count)
+        {
+            RellenarDatos(news);
+        }
+        else if (news?.listado is { Count: > 0 })
+        {
+            // A paper that does not fit the page is refused; its answer has no words of its own to say so.
+            var says = !string.IsNullOrEmpty(error.mensaje);
+            ColaMensajes.EncolarMensajeBasicoServer(says ? error : Config.Localizacion.GetMensaje("error_desconocido"));
+            KeepAsItWas();
+        }
+        else
         {
             if (MensajeSiSinNoticias)
                 ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("aviso_sinnoticias"));
             OnCerrar();
-            return;
         }
-
-        // A paper that does not fit the page is refused, with what the server said or else that it went wrong.
-        if (items.Count != Slots.Count)
-            StayOpen(error.mensaje is { Length: > 0 } ? error : Config.Localizacion.GetMensaje("error_desconocido"));
-        else
-            RellenarDatos(news);
     }
 
-    /// <summary>Says why there is no new paper, and keeps the page as it was, with its way out.</summary>
-    void StayOpen(ErrorRedBase why)
+    // The paper stays as it was, with its way out; a place that never held a story is left out.
+    void KeepAsItWas()
     {
-        ColaMensajes.EncolarMensajeBasicoServer(why);
+        foreach (var slot in Slots)
+            slot.btnNoticia.Active = !string.IsNullOrEmpty(slot.lbTitulo.Text);
+        SinPeriodico.Active = !Slots.Any(slot => slot.btnNoticia.Active);
         AnimacionVentana.Active = true;
     }
 
     void RellenarDatos(ListaNoticias news)
     {
-        (noticias, AnimacionVentana.Active) = (news, true);
+        (noticias, AnimacionVentana.Active, SinPeriodico.Active) = (news, true, false);
         foreach (var (slot, item) in Slots.Zip(news.listado))
         {
+            slot.btnNoticia.Active = true;
             (slot.lbTitulo.Text, slot.lbTexto.Text) = (item.titulo, item.texto);
             if (item.imagen is not null)
                 slot.spImagen.LoadTexture(Config.CDN, item.imagen);

@@ -4,5 +4,5 @@ namespace Zaltimora.Game.Startup;
 public static class UtilidadesRedNews
 {
     public static Routine GetListaNoticias(CallbackGen<ListaNoticias>? callback) =>
-        ComunRed.GetDatos(ComunRed.Form("noticias", "getNoticias"), callback);
+        ComunRed.GetDatos(new Calls.News.GetNoticias(), callback);
 }

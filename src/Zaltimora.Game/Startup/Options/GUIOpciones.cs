@@ -40,7 +40,9 @@ public sealed class GUIAbout : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
-        LabelVersion.Text = KORF_Settings.Instance.GetVersionString(cache: true);
+        // The player reads the game's name and its version; the build's full version text is for support tickets.
+        var settings = KORF_Settings.Instance;
+        LabelVersion.Text = I18N.Format("opciones_version", settings.GetVersionShort(), settings.BuildNumber);
         WebButton.Active = WebPage.Maker.Exists;
     }
 

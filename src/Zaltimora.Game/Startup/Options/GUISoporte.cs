@@ -41,35 +41,84 @@ public sealed partial class GUISoporte : GUIEstadoBase
             StartRoutine(EnviarSoporte(inEmail.Text, plCategoria.Caption.Text, inAsunto.Text, inDescripcion.Text));
     }
 
-    static string Describe(string incidencia, string mensaje)
+    // The help desk refuses a form above 64 KiB, and the stack and the last answer can be longer than that.
+    const int LargestForm = 60 * 1024;
+    const string Cut = " [...]";
+    const string Mask = "********";
+    static readonly string[] ReportKeys = ["SupportError", "SupportStack", "SupportRequest", "SupportResponse"];
+
+    static string Describe(string incidencia, string mensaje, IReadOnlyDictionary<string, string> report)
     {
         var version = KORF_Settings.Instance.GetVersionString(cache: true);
+        var request = DeviceId().Replace(SessionTicket().Replace(report["SupportRequest"], ""), Mask);
         return $"""
             {mensaje}
 
              TIPO DE INCIDENCIA: {incidencia}
              NOMBRE DEL JUEGO: Zaltimora-{version}
-             DEVICE UID: {PlatformInfo.DeviceUUID}
+             DEVICE UID: {Mask}
              DEVICE TYPE: {PlatformInfo.DeviceName} {PlatformInfo.DeviceModel} {PlatformInfo.DeviceOS}
              VERSION CLIENTE: {version}
              IDIOMA: {Config.Localizacion?.idioma}
              URL MASTER: {ComunRed.ServerURL}
              IDUSUARIO: {Config.Account.idusuario}
               NOMBREUSUARIO: {Config.Account.nombreusuario}
-              LAST_ERROR: {Take("SupportError")}
+              LAST_ERROR: {report["SupportError"]}
              LAST_PLEXA_STACKTRACE: {""}
-            {Take("SupportStack")}
-             LAST_REQUEST: {SessionTicket().Replace(Take("SupportRequest"), "")}
-             LAST_RESPONSE: {Credentials.Masked(Take("SupportResponse"))}
+            {report["SupportStack"]}
+             LAST_REQUEST: {request}
+             LAST_RESPONSE: {Credentials.Masked(report["SupportResponse"])}
 
             """;
+    }
 
-        static string Take(string key)
+    /// <summary>
+    /// The ticket's form, with the longest parts of the report cut until it fits what the help desk takes. The
+    /// player's own words are cut only when the report alone cannot make room.
+    /// </summary>
+    internal static WebForm Ticket(
+        string contacto,
+        string incidencia,
+        string asunto,
+        string mensaje,
+        IReadOnlyDictionary<string, string> report
+    )
+    {
+        var keep = report.Values.Append(mensaje).Max(text => text.Length);
+        while (true)
         {
-            var text = Prefs.GetString(key);
-            Prefs.Delete(key);
-            return text;
+            var cut = report.ToDictionary(pair => pair.Key, pair => Shortened(pair.Value, keep));
+            var form = new WebForm()
+                .Add("set_tags", "android")
+                .Add("description", Describe(incidencia, Shortened(mensaje, Math.Max(keep, 1000)), cut))
+                .Add("email", contacto)
+                .Add("subject", Shortened(asunto, 200))
+                .Add("via_id", 17)
+                .Add("commit", "");
+            if (form.Encode().Bytes.Length <= LargestForm || keep == 0)
+                return form;
+            keep = keep * 3 / 4;
         }
+
+        static string Shortened(string text, int length) =>
+            text.Length <= length ? text : string.Concat(text.AsSpan(0, length), Cut);
+    }
+
+    static Dictionary<string, string> TakeReport()
+    {
+        var report = ReportKeys.ToDictionary(key => key, key => Prefs.GetString(key));
+        foreach (var key in ReportKeys)
+            Prefs.Delete(key);
+        return report;
+    }
+
+    // A ticket that did not go keeps the report for the next one, unless a newer error has been recorded meanwhile.
+    static void PutBack(IReadOnlyDictionary<string, string> report)
+    {
+        if (ReportKeys.Any(key => Prefs.GetString(key) != ""))
+            return;
+        foreach (var (key, text) in report)
+            Prefs.SetString(key, text);
     }
 
     static bool IsCreated(string answer)
@@ -88,15 +137,13 @@ public sealed partial class GUISoporte : GUIEstadoBase
     [GeneratedRegex("(?<=(^|&)ticket=)[^&]*")]
     private static partial Regex SessionTicket();
 
+    [GeneratedRegex("(?<=(^|&)deviceuid=)[^&]*")]
+    private static partial Regex DeviceId();
+
     Routine EnviarSoporte(string contacto, string incidencia, string asunto, string mensaje)
     {
-        var form = new WebForm()
-            .Add("set_tags", "android")
-            .Add("description", Describe(incidencia, mensaje))
-            .Add("email", contacto)
-            .Add("subject", asunto)
-            .Add("via_id", 17)
-            .Add("commit", "");
+        var report = TakeReport();
+        var form = Ticket(contacto, incidencia, asunto, mensaje, report);
         var desk = KORF_Settings.Instance.HelpDeskURL ?? KORF_Settings.Instance.MasterURL;
         using var post = Transfer.Post(desk.TrimEnd('/') + TicketPath, form, ("X-Zendesk-Mobile-API", "1.0"));
         pnFullScreen.ShowLoading(true);
@@ -107,6 +154,7 @@ public sealed partial class GUISoporte : GUIEstadoBase
             Log.Warning($"Soporte: Error enviando el soporte {post.Error}");
         if (!post.Succeeded || !IsCreated(post.Text))
         {
+            PutBack(report);
             ColaMensajes.EncolarMensajeBasico(I18N.GetString("error_envio_soporte"));
             yield break;
         }

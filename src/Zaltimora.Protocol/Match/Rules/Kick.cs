@@ -22,8 +22,11 @@ public readonly record struct Kick(KickOutcome Outcome, float MissFactor = 0)
 
     public bool IsOffTarget => Outcome is KickOutcome.Wide or KickOutcome.Wall;
 
-    public static Kick Penalty(float precision, float required, bool lucky) =>
-        MathF.Ceiling(precision) < required ? Missed(KickOutcome.Wide, precision, required) : OnTarget(lucky);
+    /// <param name="roundsUp">A match's penalty rounds the precision up to a whole percent first; the team job's does not.</param>
+    public static Kick Penalty(float precision, float required, bool lucky, bool roundsUp = true) =>
+        (roundsUp ? MathF.Ceiling(precision) : precision) < required
+            ? Missed(KickOutcome.Wide, precision, required)
+            : OnTarget(lucky);
 
     public static Kick FreeKick(
         float power,

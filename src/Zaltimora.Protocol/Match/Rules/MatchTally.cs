@@ -25,6 +25,9 @@ public sealed class MatchTally(ConfigData rules, Func<float> chance)
 
     public ShootOut ShootOut { get; } = new();
 
+    /// <summary>The scoring tables.</summary>
+    public ConfigData Rules => rules;
+
     public bool IsLevel => golesAFavor == golesEnContra;
 
     float ProbabilidadGolBase => rules.partido.porcentajebasemarcargol;

@@ -34,7 +34,7 @@ public sealed class CharacterTests : IDisposable
         );
 
         Assert.Equal(
-            ["cabeza-2", "camisa-1", "mangas-1", "manos-1", "medias-1", "muslos-1", "pantalon-1", "pelo-4"],
+            ["cabeza-2", "camisa-1", "mangas-1", "manos-1", "medias-1", "muslos-1", "pantalon-1", "pelo-2"],
             Showing(character)
         );
         Assert.Equal(Strip.Shirt.TextureName, Part(character, "camisa-1").Texture!.Name);
@@ -62,7 +62,7 @@ public sealed class CharacterTests : IDisposable
     public void A_texture_that_fails_leaves_him_in_the_fallback_and_is_still_remembered()
     {
         var character = Spawn();
-        game.Network.Spoil("textura-camisa", Mishap.HttpError);
+        game.Network.SpoilDownload("textura-camisa", Mishap.HttpError);
 
         character.ShowFromEquipo(Kit(Strip.Shirt));
         Assert.False(character.IsCharacterReady);
@@ -149,7 +149,7 @@ public sealed class CharacterTests : IDisposable
 
     [Theory]
     [InlineData(4, 0, 0, 0, "Cabeza invalida 4")]
-    [InlineData(0, 3, 0, 0, "Pelo Invalido 3")]
+    [InlineData(0, 8, 0, 0, "Pelo Invalido 8")]
     [InlineData(0, 0, 0, 3, "Color Pelo Invalido 3")]
     [InlineData(0, 0, 3, 0, "Color Piel Invalido 3")]
     public void A_look_beyond_the_choices_keeps_the_selection(int head, int hair, int skin, int colour, string error)

@@ -26,7 +26,7 @@ sealed class WorldCupTour : ITourArea
             game.Type(chat.inputMensaje, message % 2 == 0 ? "GOAL!" : "Come on, one more!");
             game.ClickKey("chat_enviar");
         }
-        game.UntilShown("Chat closed");
+        game.UntilShown(Config.Localizacion.GetMensaje("worldcup_chat_closed").titulo);
         game.Pass(1);
         tour.Shot("worldcup-chat-closed");
         game.ClickKey("aceptar");

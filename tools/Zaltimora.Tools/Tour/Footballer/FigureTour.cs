@@ -119,9 +119,10 @@ sealed class FigureTour : ITourArea
 
     static void AllLooks(Sheet sheet)
     {
+        // Every style once, each on another head: every head has them all.
         for (var hair = 0; hair < FigureLooks.HairsPerHead; hair++)
-        for (var head = 0; head < FigureLooks.Heads; head++)
         {
+            var head = hair % FigureLooks.Heads;
             var (skin, colour, beard) = ((head + hair) % 3, (2 * head + hair + 1) % 3, (head + hair + 1) % 4);
             var model = FootballerModel.Dressed(Kit(head), head, hair, skin, colour, beard);
             sheet.Add($"head {head + 1}, hair {hair + 1}, beard {beard + 1}", model, View.Close(Eyes, 0.4f, 22));

@@ -28,6 +28,8 @@ sealed class PropertiesTour : ITourArea
                 game.BuyNext(type);
                 if (rung == 4)
                     Shot($"estate-bought-{type}");
+                else if (type == ETiposPropiedad.casa)
+                    Shot($"estate-bought-casa-{rung}");
                 game.ClickKey("continuar");
             }
             Estate($"estate-{rung}");

@@ -33,7 +33,7 @@ sealed class ViewerTour : ITourArea
             sheet.Add($"{anchor}", view.Booth.Camera.Capture(360, 440));
         }
 
-        game.Network.Spoil("textura-camisa", Mishap.HttpError);
+        game.Network.SpoilDownload("textura-camisa", Mishap.HttpError);
         character.ShowRemotePart("camisa-3", Config.CDN, "textura-camisa-3_lost.png", 1);
         game.Pass(0.3f);
         sheet.Add("a shirt that failed to load", view.Booth.Camera.Capture(360, 440));

@@ -28,6 +28,9 @@ sealed class PhotosTour : ITourArea
             game.Until(() => !studio.TomandoFoto);
         }
         Shot("photos-studio");
+        game.TurnWheel(middle, 12);
+        Shot("photos-close");
+        game.TurnWheel(middle, -12);
 
         game.ClickKey("fotos_album");
         Shot("photos-album");

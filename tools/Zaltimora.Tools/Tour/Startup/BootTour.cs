@@ -1,3 +1,4 @@
+using Zaltimora.Game;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
@@ -12,8 +13,21 @@ sealed class BootTour : ITourArea
             Stop.Play("boot-arrival", Arrival),
             Stop.Play("boot-maintenance", Maintenance),
             Stop.Play("boot-popup", SignInAgain),
+            Stop.Play("boot-cannot-start", CannotStart),
             Stop.Play("boot-obsolete", Obsolete),
         ];
+
+    /// <summary>What the program shows in place of the boot when its saved game cannot be used.</summary>
+    static void CannotStart(GameDriver game, Tour tour)
+    {
+        GameSetup.CannotStart(game.World, Damaged);
+        game.Pass(3);
+        tour.Shot("boot-cannot-start");
+    }
+
+    const string Damaged =
+        "Your saved game is damaged and this version of the game cannot read it. Nothing in it has been changed. "
+        + "It is the file /home/ana/.local/share/Zaltimora/server.db.";
 
     /// <summary>A build older than the server serves, which the master server sends to its download.</summary>
     static void Obsolete(GameDriver game, Tour tour)

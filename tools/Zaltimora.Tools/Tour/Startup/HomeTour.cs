@@ -25,7 +25,7 @@ sealed class HomeTour : ITourArea
             player.Raise(new CredentialRewarded(CredencialesConocidas.zndaccount, 70));
         });
         game.Launch().ReachHome();
-        game.UntilShown("Welcome back");
+        game.UntilShown(I18N.GetString("cuenta_actualizada_titulo"));
         game.Pass(1);
         tour.Shot("home-account-notice");
     }
@@ -51,7 +51,7 @@ sealed class HomeTour : ITourArea
             }
             game.ReachHome();
         }
-        game.UntilShown("stand-in advert");
+        game.UntilShown(I18N.GetString("anuncio_local"));
         game.Pass(1);
         tour.Shot("home-advert");
     }

@@ -1,5 +1,7 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Footballer;
+using Zaltimora.Game.Startup;
+using Zaltimora.Protocol;
 
 namespace Zaltimora.Tools;
 
@@ -9,7 +11,7 @@ sealed class OptionsTour : ITourArea
         [
             Stop.Play("options", Options),
             Stop.Play("options-codes", Codes),
-            Stop.Play("options-news-refused", NewsRefused),
+            Stop.Play("options-news-lost", NewsLost),
             Stop.Play("fans", Fans),
             Stop.Play("fans-arriving", Arriving),
         ];
@@ -25,19 +27,17 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "options-accounts", "atras", "opciones_micuenta");
         Show(game, tour, "options-details", "settings_misdatos");
         Show(game, tour, "options-settings", "settings_ajustes");
+        Show(game, tour, "options-clear-downloads", "settings_borrar");
+        game.ClickKey("cancelar");
         game.ClickKey("settings_miscuentas");
+        var account = game.Until<GUIMiCuenta>();
+        game.Type(account.tbEmailNuevo, "ana@example.com");
+        game.ClickNamed("link-email");
+        game.ClickKey("aceptar");
+        game.ClickNamed("edit");
+        Show(game, tour, "options-change-address");
         game.ClickNamed("link-maker");
         Show(game, tour, "options-link");
-    }
-
-    /// <summary>The page as it stays when no paper comes: its message over it, and its way out.</summary>
-    static void NewsRefused(GameDriver game, Tour tour)
-    {
-        game.SignUp().Connect().Jump(SceneNames.Opciones);
-        game.AcceptPopUps();
-        game.Tolerate("The connection broke");
-        game.Network.Spoil("noticias/getNoticias", Mishap.RequestLost);
-        Show(game, tour, "options-news-refused", "home_noticias");
     }
 
     static void Codes(GameDriver game, Tour tour)
@@ -47,13 +47,29 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "options-codes", "codigos_titulo");
     }
 
+    /// <summary>The newspaper whose answer was lost: it says so, and stays with its way out.</summary>
+    static void NewsLost(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        game.Tolerate("The connection broke");
+        game.Network.Spoil<Calls.News.GetNoticias>(Mishap.AnswerLost);
+        game.ClickKey("home_noticias");
+        game.UntilShown(I18N.GetString("aviso_conexion_titulo"), seconds: 40);
+        game.Pass(1);
+        tour.Shot("options-news-lost");
+        game.ClickKey("aceptar");
+        game.Pass(1);
+        tour.Shot("options-news-lost-after");
+    }
+
     /// <summary>The way into a fan's home, while his loft is on its way.</summary>
     static void Arriving(GameDriver game, Tour tour)
     {
         game.SignUp(player => player.Fame.JumpTo(6)).Connect().Jump(SceneNames.Opciones);
         game.AcceptPopUps();
         game.OpenFans();
-        game.Network.Spoil("fans/getVisita", Mishap.TimedOut);
+        game.Network.Spoil<Calls.Fans.GetVisita>(Mishap.TimedOut);
         game.ClickKey("fans_visitar");
         game.Until<GUIPreparandoVisita>();
         game.Pass(1);

@@ -79,7 +79,7 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
             yield return StartRoutine(ShowActionResult());
             yield return StartRoutine(ShowContinueScreen());
         }
-        yield return Wait.Seconds(Hud.FadeOut());
+        yield return Hud.Darken();
         ScenePlayer.LimpiarEscenaActual();
         TakeStage(false);
         SessionVariables.Instance.Set(WorldCup.SessionPointsKey, _sessionPointsEarned);
@@ -143,7 +143,7 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
         var (controls, opponent) = (Hud.UIBotones, ScenePlayer.Oponente.Find<Character>(includeInactive: true)!);
         line = action.actionmatch!;
         controls.LimpiarInterfazBotones();
-        yield return Wait.Seconds(Hud.FadeOut());
+        yield return Hud.Darken();
 
         if (action.rival?.physical is { } looks)
             opponent.SetSkinOptions(Character.SkinOptions.From(looks));
@@ -196,7 +196,7 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
 
     Routine ShowActionResult()
     {
-        yield return Wait.Seconds(Hud.FadeOut());
+        yield return Hud.Darken();
         Hud.UIBotones.MostrarMarcadorTiempo(false);
         ScenePlayer.ShowOutcome(line, _selectedAction, _isActionWinner, AnimationFactor);
         Hud.FadeIn();

@@ -82,7 +82,7 @@ public sealed class WorldCupChatViewController : Component
                     cargandoMensajes = LoadingSpinner.Active = false;
                     if (!error.isOK())
                         ColaMensajes.EncolarMensajeBasicoServer(error);
-                    if (error.codigo == Chat.ClosedCode)
+                    if (error.codigo == Calls.WorldCup.GetChatMessages.Closed)
                         Close();
                     foreach (var message in Enumerable.Reverse(chat?.mensajes ?? []))
                     {

@@ -57,7 +57,7 @@ public sealed class WorldCupRoundInfoRow : Row
         public void Show(TeamRanking? team)
         {
             (PositionLabel.Text, NameLabel.Text) = (
-                team is null ? "" : $"{team.position}º",
+                team is null ? "" : I18N.Ordinal(team.position),
                 team?.datosbaseequipo?.nombreequipo
             );
             Flag.Show(team);

@@ -3,35 +3,33 @@ namespace Zaltimora.Game.Core;
 /// <summary>The requests for recipes and their production.</summary>
 public static class UtilidadesRedCrafting
 {
-    const int Items = 1;
-    const int Materials = 2;
+    const int Items = Calls.Crafting.Items;
+    const int Materials = Calls.Crafting.Materials;
 
     public static Routine GetRecetasObjetos(CallbackGen<IndiceCrafting>? callback) =>
-        ComunRed.GetDatos(Form("getListado").Add("tipo", Items), callback);
+        ComunRed.GetDatos(new Calls.Crafting.GetListado(Items), callback);
 
     public static Routine GetRecetasMateriales(CallbackGen<IndiceCrafting>? callback) =>
-        ComunRed.GetDatos(Form("getListado").Add("tipo", Materials), callback);
+        ComunRed.GetDatos(new Calls.Crafting.GetListado(Materials), callback);
 
     public static Routine CrearObjeto(int idReceta, CallbackGen<ResultadoCrafting>? callback) =>
-        ComunRed.GetDatos(Form("setUsarReceta").Add("tipo", Items).Add("idreceta", idReceta), callback);
+        ComunRed.GetDatos(new Calls.Crafting.SetUsarReceta(Items, idReceta), callback);
 
     public static Routine CrearMaterial(int idReceta, CallbackGen<ResultadoCrafting>? callback) =>
-        ComunRed.GetDatos(Form("setUsarReceta").Add("tipo", Materials).Add("idreceta", idReceta), callback);
+        ComunRed.GetDatos(new Calls.Crafting.SetUsarReceta(Materials, idReceta), callback);
 
     public static Routine ComprarYCrearObjeto(int idReceta, CallbackGen<ResultadoCrafting>? callback) =>
-        ComunRed.GetDatos(Form("setComprarMateriales").Add("tipo", Items).Add("idreceta", idReceta), callback);
+        ComunRed.GetDatos(new Calls.Crafting.SetComprarMateriales(Items, idReceta), callback);
 
     public static Routine ComprarYCrearMaterial(int idReceta, CallbackGen<ResultadoCrafting>? callback) =>
-        ComunRed.GetDatos(Form("setComprarMateriales").Add("tipo", Materials).Add("idreceta", idReceta), callback);
+        ComunRed.GetDatos(new Calls.Crafting.SetComprarMateriales(Materials, idReceta), callback);
 
     public static Routine ComprarReceta(int idReceta, CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("setComprarReceta").Add("idreceta", idReceta), callback);
+        ComunRed.GetDatos(new Calls.Crafting.SetComprarReceta(idReceta), callback);
 
     public static Routine RecogerObjetoFabricado(int idReceta, CallbackGen<Item>? callback) =>
-        ComunRed.GetDatos(Form("setFinalizarFabricacion").Add("idreceta", idReceta), callback);
+        ComunRed.GetDatos(new Calls.Crafting.SetFinalizarFabricacion(idReceta), callback);
 
     public static Routine TerminarObjetoFabricacion(int idReceta, CallbackGen<Item>? callback) =>
-        ComunRed.GetDatos(Form("setAcelerarProduccion").Add("idreceta", idReceta), callback);
-
-    static WebForm Form(string task) => ComunRed.Form("crafting", task);
+        ComunRed.GetDatos(new Calls.Crafting.SetAcelerarProduccion(idReceta), callback);
 }

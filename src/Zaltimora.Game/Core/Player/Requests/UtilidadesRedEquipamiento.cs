@@ -4,22 +4,20 @@ namespace Zaltimora.Game.Core;
 public static class UtilidadesRedEquipamiento
 {
     public static Routine GetEquipamiento(CallbackGen<Equipamiento>? callback) =>
-        ComunRed.GetDatos(Form("getObjetos"), callback);
+        ComunRed.GetDatos(new Calls.Kit.GetObjetos(), callback);
 
     public static Routine GetEquipo(CallbackGen<Equipo>? callback) =>
-        ComunRed.GetDatos(Form("getEquipacion"), callback);
+        ComunRed.GetDatos(new Calls.Kit.GetEquipacion(), callback);
 
     public static Routine EquiparObjeto(int idObjeto, CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("setObjeto").Add("id", idObjeto), callback);
+        ComunRed.GetDatos(new Calls.Kit.SetObjeto(idObjeto), callback);
 
     public static Routine RomperObjeto(int idObjeto, CallbackGen<string>? callback) =>
-        ComunRed.GetDatos(Form("setRomper").Add("id", idObjeto), callback);
+        ComunRed.GetDatos(new Calls.Kit.SetRomper(idObjeto), callback);
 
     public static Routine RepararTodo(CallbackGen<ActualizacionMisiones>? callback) =>
-        ComunRed.GetDatos(Form("setRepararTodo"), callback);
+        ComunRed.GetDatos(new Calls.Kit.SetRepararTodo(), callback);
 
     public static Routine RepararObjeto(int idObjeto, CallbackGen<ActualizacionMisiones>? callback) =>
-        ComunRed.GetDatos(Form("setReparar").Add("id", idObjeto), callback);
-
-    static WebForm Form(string task) => ComunRed.Form("equipacion", task);
+        ComunRed.GetDatos(new Calls.Kit.SetReparar(idObjeto), callback);
 }
