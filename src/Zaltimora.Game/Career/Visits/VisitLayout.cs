@@ -79,7 +79,7 @@ public static class VisitLayout
             spRegaloSeleccionado = chosenPicture,
             spRegaloSorpresaSeleccionado = Icons.Of("icon-gift", 36).Anchored(Anchor.Center),
             spMarcoDorado = new Widget("chosen-gift").Sized(Metrics.Control).On(GoldenFrame),
-            lbCantidadRegaloActual = Text.Number(size: 14).Anchored(Anchor.BottomRight).Spaced(right: 3, bottom: -2),
+            lbCantidadRegaloActual = Text.Number(size: 14).Anchored(Anchor.BottomRight).Spaced(right: 4, bottom: 3),
         }.WithoutMenuBar();
         screen.BloqueNinguno.Add(Panels.Centred(Buttons.Other("menu_carrera", screen.OnIrACarrera)));
         screen.spMarcoDorado.With(
