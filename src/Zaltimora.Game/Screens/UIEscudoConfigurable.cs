@@ -16,6 +16,7 @@ public sealed class UIEscudoConfigurable : Widget
         this.Sized(size).With(layers, spIcono.Node);
     }
 
+    [BuildsNames(ContentKind.Picture, "fondo-{1..10}-{1..4}", "forma-{1..10}-{1..13}", "borde-{1..10}-{1..5}")]
     public void Configurar(InfoEscudoConfigurable escudo)
     {
         Clear();
@@ -61,6 +62,7 @@ public sealed class UIEscudoConfigurable : Widget
     static Colour ColourOf(ColorEscudoConfigurable? c) =>
         c is null ? Colour.White : new(c.r / 256f, c.g / 256f, c.b / 256f, c.a);
 
+    [BuildsNames(ContentKind.Picture, "adorno-{1..27}")]
     Picture Ornament(AdornoEscudoConfigurable adorno, int index)
     {
         var picture = new Picture($"adorno-{adorno.id}") { Name = $"adorno-{FirstOrnament + index}", Depth = adorno.z };

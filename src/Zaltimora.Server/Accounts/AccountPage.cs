@@ -40,6 +40,7 @@ static partial class AccountPage
                 )
         );
 
+        [BuildsNames(ContentKind.Text, "account_page_{done|intro|invalid|name|password|taken|title}")]
         string Word(string key) => WebUtility.HtmlEncode(Texts.All.Dictionary[$"account_page_{key}"].In(language));
     }
 

@@ -34,6 +34,7 @@ static class CareerArea
     }
 
     /// <summary>The words of a collected day say how many shields the club adds to it.</summary>
+    [BuildsNames(ContentKind.Text, "carrera_recompensarecogida_sinprima")]
     static void NameDayBonus(Visit visit, DatosLocalizacion texts)
     {
         const string Collected = "carrera_recompensarecogida";

@@ -58,6 +58,7 @@ public sealed record Route(
         City[] Cities
     )
     {
+        [BuildsNames(ContentKind.Picture, "badge-{spain|france|england|germany|italy|brazil}")]
         public ImagenCacheable Picture => ContentNetwork.Picture($"badge-{Key}");
 
         public DatosPaisCarrera Describe(Language language) =>
@@ -84,6 +85,10 @@ public sealed record Route(
         float[][]? Bends = null
     )
     {
+        [BuildsNames(
+            ContentKind.Picture,
+            "city-{seville|madrid|valencia|barcelona|bordeaux|marseille|lyon|paris|newcastle|liverpool|manchester|london|hamburg|berlin|cologne|munich|turin|milan|rome|naples|salvador|brasilia|sao-paulo|rio}"
+        )]
         public ImagenCacheable Picture => ContentNetwork.Picture($"city-{Key}");
 
         public DatosCiudadCarrera Describe(Language language) =>

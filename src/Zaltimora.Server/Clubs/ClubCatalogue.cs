@@ -16,6 +16,10 @@ public sealed record League(int Id, Phrase Name, Phrase Cup, string Country, Clu
 
     public IEnumerable<Club> Clubs => Divisions.SelectMany(clubs => clubs);
 
+    [BuildsNames(
+        ContentKind.Picture,
+        "flag-{argentina|australia|belgium|brazil|cameroon|canada|chile|colombia|croatia|denmark|egypt|england|france|germany|ghana|greece|ireland|italy|japan|mexico|morocco|netherlands|nigeria|norway|peru|poland|portugal|scotland|senegal|south-korea|spain|sweden|switzerland|turkey|uruguay|usa}"
+    )]
     public ImagenCacheable Flag => ContentNetwork.Picture($"flag-{Country}");
 
     /// <summary>An id for one of its divisions that no division of another league has.</summary>

@@ -16,6 +16,7 @@ public sealed record Property(
 {
     public string BundleFile => $"property-{Key}.bundle";
 
+    [BuildsNames(ContentKind.Picture, "property-{house|garden|patio|vehicle}-{1..4}")]
     public Propiedad Describe(Language language) =>
         new()
         {

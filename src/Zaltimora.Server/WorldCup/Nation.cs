@@ -40,6 +40,10 @@ public sealed record Nation(
                 Shorts = null,
             };
 
+    [BuildsNames(
+        ContentKind.Picture,
+        "badge-{argentina|australia|belgium|brazil|canada|chile|colombia|croatia|denmark|england|france|germany|ghana|italy|japan|mexico|morocco|netherlands|nigeria|norway|peru|poland|portugal|scotland|senegal|south-korea|spain|sweden|switzerland|turkey|uruguay|usa}"
+    )]
     public DatosBaseEquipo Describe(Language language)
     {
         var strip = TeamStrip.Of(Pattern, Main, Second, Shorts);

@@ -6,6 +6,13 @@ using SkiaSharp;
 namespace Zaltimora.Art;
 
 /// <summary>Paints the layers of a <see cref="CrestDesign"/>, and whole crests, from the drawings in this folder.</summary>
+[BuildsNames(
+    ContentKind.Picture,
+    "outline-{1..10}",
+    "pattern-{1..13}",
+    "weave-{1..3}",
+    "emblem-{lion|eagle|tower|anchor|ship|crown|star|ball|oak|peak|sun|bolt|wolf|bull|lily|lighthouse|cog|key|bee|stag|flame|rose|horse|swallow|bridge|trident|owl}"
+)]
 static partial class CrestPictures
 {
     const int Size = CrestDesign.Size;

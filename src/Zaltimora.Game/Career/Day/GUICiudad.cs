@@ -88,6 +88,7 @@ public sealed partial class GUICiudad : GUIEstadoBase
             _ => null,
         };
 
+    [BuildsNames(ContentKind.Text, "carrera_dia{1..7}format")]
     static string DayName(int day) => I18N.Upper($"carrera_dia{DayPlan.DayOfWeek(day)}format");
 
     static void Fill(IReadOnlyList<WidgetListadoAsignable> rows, List<TrabajoCarreraAsignado> jobs)

@@ -14,6 +14,10 @@ public sealed class WidgetsPanelDerechoCarrera
     public required Button Open { get; init; }
     public required Button Unlock { get; init; }
 
+    [BuildsNames(
+        ContentKind.Picture,
+        "flag-{argentina|australia|belgium|brazil|cameroon|canada|chile|colombia|croatia|denmark|egypt|england|france|germany|ghana|greece|ireland|italy|japan|mexico|morocco|netherlands|nigeria|norway|peru|poland|portugal|scotland|senegal|south-korea|spain|sweden|switzerland|turkey|uruguay|usa}"
+    )]
     public void Show(Carrera career)
     {
         var look = DayLook.Of(career);

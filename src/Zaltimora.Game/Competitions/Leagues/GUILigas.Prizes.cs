@@ -112,6 +112,7 @@ public sealed partial class GUILigas
         }
     }
 
+    [BuildsNames(ContentKind.Text, "copa_{facebook|tweet}_cuerpo_{campeon|subcampeon}", "liga_{facebook|tweet}_cuerpo")]
     void Share(string network, Func<string, Routine> post)
     {
         if (Outcome() is not var (_, place, isCup))

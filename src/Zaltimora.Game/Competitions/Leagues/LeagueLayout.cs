@@ -125,6 +125,7 @@ static class LeagueLayout
             .Attach(panel);
     }
 
+    [BuildsNames(ContentKind.Text, "ligas_col_{pj|pg|pe|pp|gf|gc}")]
     static WidgetsLigaClasificacion Standings()
     {
         var panel = new WidgetsLigaClasificacion

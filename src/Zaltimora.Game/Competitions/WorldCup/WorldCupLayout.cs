@@ -51,6 +51,10 @@ static class WorldCupLayout
                 prize.Sized(size)
             );
 
+    [BuildsNames(
+        ContentKind.Picture,
+        "flag-{argentina|australia|belgium|brazil|cameroon|canada|chile|colombia|croatia|denmark|egypt|england|france|germany|ghana|greece|ireland|italy|japan|mexico|morocco|netherlands|nigeria|norway|peru|poland|portugal|scotland|senegal|south-korea|spain|sweden|switzerland|turkey|uruguay|usa}"
+    )]
     static Widget Menu()
     {
         var screen = new GUIWorldCup().AsMenu();
@@ -76,6 +80,7 @@ static class WorldCupLayout
         return Screen.Of(screen, new Row(56, Alignment.Center).With(emblem.Wide(400), cards));
     }
 
+    [BuildsNames(ContentKind.Text, "worldcup_{mi_seleccion|torneo}_detalle")]
     static Button Card(string key, string icon, Colour accent, Widget? more) =>
         new Button(new(Surfaces.Panel with { Border = accent, BorderWidth = 2 }, Palette.Text)).With(
             new Column(16)

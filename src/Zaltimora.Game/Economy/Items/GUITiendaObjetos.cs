@@ -97,6 +97,7 @@ public sealed class GUITiendaObjetos : GUIEstadoBase
         MostrarItemsTienda();
     }
 
+    [BuildsNames(ContentKind.Text, "tienda_sinelementos_{camiseta|pantalon|medias|botas|balon|amuleto}")]
     void MostrarItemsTienda()
     {
         // A page fetched after a purchase is one item shorter: what lies past the slot's total is left over.

@@ -45,6 +45,7 @@ public sealed class MensajeMailController : Component
             : body[..(body.LastIndexOf(' ', Longest) is > 0 and var gap ? gap : Longest)].TrimEnd(',', '.') + "…";
     }
 
+    [BuildsNames(ContentKind.Text, "mailrecarga_{solicitud|entrega}_{energia|tickets}_{titulo|cuerpo}")]
     void NameGet(MensajeMailRecarga mail, string name)
     {
         lbFecha.Text = mail.Fecha;

@@ -90,6 +90,10 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
         ((Button)btnAceptar).AnswersBackKey = !btnCancelar.Active;
     }
 
+    [BuildsNames(
+        ContentKind.Text,
+        "{compradoitemexito|fabricadoitemexito|fabricadomaterialexito|obtenidopremioporfans}{titulo|descripcion}"
+    )]
     static (string, string) Texts(string keyHead, string? name) =>
         (I18N.Format($"{keyHead}titulo", name), I18N.Format($"{keyHead}descripcion", name));
 

@@ -20,6 +20,7 @@ public sealed class GUIMensajeObtencionEspecial : GUIPanelesFront
 
     public void OnCancelar() => Answer(false);
 
+    [BuildsNames(ContentKind.Text, "tienda_mejorarealizada{camiseta|pantalon|medias|botas|balon|amuleto}")]
     protected override void ConfigurarWidgets(MensajeGUI mensaje)
     {
         var message = (MensajeGUIObtencion)mensaje;

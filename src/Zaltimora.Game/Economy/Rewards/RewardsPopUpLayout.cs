@@ -74,6 +74,7 @@ static class RewardsPopUpLayout
         return card.Having(clips, new EfectoRecompensaGenerico { Anim = clips });
     }
 
+    [BuildsNames(ContentKind.Picture, "Texturas/Recompensas/recompensa_ascender{1|2}")]
     static Column Promotion(int step) =>
         Meters.Reward(
             new Picture($"Texturas/Recompensas/recompensa_ascender{(step == 2 ? 2 : 1)}"),

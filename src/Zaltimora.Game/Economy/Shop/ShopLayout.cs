@@ -60,6 +60,7 @@ public static class ShopLayout
         );
     }
 
+    [BuildsNames(ContentKind.Text, "tienda_{packs|vestuario}_detalle")]
     static Button Department(string picture, string key, Colour colour, Action onClick) =>
         new Button(new(Surfaces.Card with { Fill = Colour.Lerp(Palette.Row, colour, 0.55f) }, Palette.Text))
             .With(

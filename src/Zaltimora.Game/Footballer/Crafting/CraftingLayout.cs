@@ -49,6 +49,7 @@ public static class CraftingLayout
         return Screen.Of(screen, Panels.Split(screen.CamaraJugador, panel));
     }
 
+    [BuildsNames(ContentKind.Text, "crafting_{fabricando|fabricarya|todo}_detalle")]
     static Button Entry(string picture, string key, Colour colour) =>
         new Button(
             new(Surfaces.Card with { Fill = Colour.Lerp(Palette.Row, colour, 0.22f) }, Palette.Text),

@@ -10,6 +10,7 @@ public sealed partial class GUILocker
     bool _videoshown;
 
     /// <summary>The way out: the video first, then what he tried on and left.</summary>
+    [BuildsNames(ContentKind.Text, "tienda_confirmacioncompra_{cash|shields|cash_shields}")]
     public void OnCerrar()
     {
         var list = ViewController.GetSelectedAndNotBoughtItems();

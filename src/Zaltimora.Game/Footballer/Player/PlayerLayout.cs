@@ -96,6 +96,7 @@ public static class PlayerLayout
             .Having(bonus);
     }
 
+    [BuildsNames(ContentKind.Text, "jugador_{camiseta|pantalon|medias|botas|balon}")]
     static KitSlotLine Line(EInventarioSlot slot)
     {
         var (icon, name) = (new Picture(), Text.Heading(size: 14).Wrapped().Centred());

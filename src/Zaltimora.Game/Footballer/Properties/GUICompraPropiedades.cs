@@ -23,6 +23,7 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
 
     static PropiedadesJugador Ladders => DatosJugador.Jugador.propiedades ?? new();
 
+    [BuildsNames(ContentKind.Text, "propiedades_compra{casa|jardin|patio|vehiculo}")]
     public override void BeginState()
     {
         base.BeginState();

@@ -40,6 +40,7 @@ public sealed class GUIPropiedadComprada : GUIEstadoBase
 
     public void OnContinuar() => StateManager.Instance.ChangeState(ScreenNames.GUIPropiedades);
 
+    [BuildsNames(ContentKind.Text, "mensaje_prop_comprada_{casa|jardin|patio|vehiculo}")]
     Routine Present(Propiedad property)
     {
         (CamaraPropiedades.Enabled, CamaraPrincipal.Enabled) = (true, false);

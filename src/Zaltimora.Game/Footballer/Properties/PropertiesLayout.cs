@@ -82,6 +82,7 @@ public static class PropertiesLayout
             ActivarColision = false,
         };
 
+    [BuildsNames(ContentKind.Text, "propiedades_{casa|jardin|patio|vehiculo}")]
     static Widget Estate(CargarPropiedades loader, GUICompraPropiedades window, CamaraOrbit orbit)
     {
         var thumbnails = Plots.ToDictionary(plot => plot.Type, _ => new UIRemoteTexture());

@@ -8,6 +8,7 @@ public sealed class UIIncrementos(float size = 18, Alignment justify = Alignment
     /// <summary>Whether each part names its skill, for a place where the icons are not explained.</summary>
     public bool Named { get; init; }
 
+    [BuildsNames(ContentKind.Picture, "icono-habilidad-{ataque|defensa|moral|tecnica|energia|velocidad}")]
     public void Configurar(Incremento? incremento)
     {
         DestroyChildren();

@@ -99,6 +99,7 @@ public static class UpgradeLayout
         return screen.ListadoSlots.With(grid);
     }
 
+    [BuildsNames(ContentKind.Text, "mejora_slot_{camiseta|pantalon|medias|botas|balon|amuleto}")]
     static WidgetsObjeto Card(EInventarioSlot slot)
     {
         var (name, points, icon) = (Text.Strong(size: 16).Centred(), Text.Number(16), new Picture());
@@ -202,6 +203,7 @@ public static class UpgradeLayout
 
     static WidgetsCheckboxSelectorHabilidades StatBox(RadioGroup group) => new(group);
 
+    [BuildsNames(ContentKind.Picture, "icono-habilidad-{ataque|defensa|moral|tecnica|energia|velocidad}")]
     static Widget Chooser(GUIMejoraObjetos screen)
     {
         (WidgetsCheckboxSelectorHabilidades Box, string Key)[] boxes =

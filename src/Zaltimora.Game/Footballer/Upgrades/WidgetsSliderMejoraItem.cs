@@ -48,6 +48,7 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
         UtilidadesLumo.PlayAllTweens(lbSldValorIncremento, forward: true, reset: true);
     }
 
+    [BuildsNames(ContentKind.Picture, "icono-habilidad-{ataque|defensa|moral|tecnica|energia|velocidad}")]
     public void Set(EJugadorCaracteristicas stat)
     {
         var name = $"{stat}".ToLowerInvariant();

@@ -47,6 +47,7 @@ public sealed record ElementoPenalti(Picture Lamp, Picture Flash)
 
     public void Perder() => Light(Perdido);
 
+    [BuildsNames(ContentKind.Picture, "marcador-{gris|verde|rojo}-brillo")]
     void Light(string sprite)
     {
         (Lamp.Sprite, Flash.Sprite, Flash.Active) = (sprite, $"{sprite}-brillo", true);

@@ -35,6 +35,7 @@ static class HubLayout
         return Screen.Of(screen, title, cards.Anchored(Anchor.Bottom, 0, 8));
     }
 
+    [BuildsNames(ContentKind.Text, "retos_{uno_contra_uno|competiciones|clasificaciones}_detalle")]
     static Button Card(string picture, string key, Colour accent)
     {
         var ink = accent == Palette.Go ? Palette.Ink : Palette.Text;

@@ -155,6 +155,7 @@ public sealed partial class GUIJugarReto
         }
     }
 
+    [BuildsNames(ContentKind.Text, "escena_parada_{palomita|punyos}")]
     Routine RutinaGolFallido()
     {
         var save = Rng.Value > 0.5f ? "punyos" : "palomita";

@@ -14,6 +14,7 @@ public sealed partial class GUIJugarReto
 
     /// <param name="told">The line that tells of the goal, if the footballer did not score it himself.</param>
     /// <param name="escenagol">Whether the shot is shown first; if not, the play's own scene has shown it.</param>
+    [BuildsNames(ContentKind.PlayScene, "jugada-gol_{izq|der}_{ar|larguero|palo|pic}")]
     Routine RutinaGol(LineaPartido? told, bool escenagol)
     {
         UIBotones.LimpiarInterfazBotones();
@@ -79,6 +80,7 @@ public sealed partial class GUIJugarReto
         MostrarPorteriaEstadio(true);
     }
 
+    [BuildsNames(ContentKind.PlayScene, "jugada-gol_red{1..3}")]
     void ShowNet(int variant, bool es_rival)
     {
         MostrarPorteriaEstadio(false);

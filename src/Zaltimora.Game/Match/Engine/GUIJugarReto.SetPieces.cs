@@ -43,6 +43,7 @@ public sealed partial class GUIJugarReto
         yield return Wait.Seconds(Beat);
     }
 
+    [BuildsNames(ContentKind.PlayScene, "jugada-falta{der|izq}{|parada|fuera|barrera}")]
     Routine RutinaLanzamientoFalta()
     {
         var (especial, side) = (linea.especial!, Toss() ? "der" : "izq");
@@ -111,6 +112,7 @@ public sealed partial class GUIJugarReto
         UIBotones.PulsarTemporizadorEvento();
     }
 
+    [BuildsNames(ContentKind.PlayScene, "jugada-corner{der|izq}{|fallo}")]
     Routine RutinaLanzamientoCorner()
     {
         var especial = linea.especial!;

@@ -46,6 +46,7 @@ public sealed class MatchReport
     bool IsWon => result.partido.golesfavor > result.partido.golescontra;
 
     /// <summary>Sends it, and while no answer comes offers to send it again.</summary>
+    [BuildsNames(ContentKind.Preference, CareerKey, LeagueKey, ChallengeKey)]
     public Routine Send()
     {
         GuardarCifrado(

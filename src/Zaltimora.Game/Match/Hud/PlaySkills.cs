@@ -29,6 +29,10 @@ public static class PlaySkills
     }
 
     /// <summary>The packed picture of these skills; null if none of them has one.</summary>
+    [BuildsNames(
+        ContentKind.Picture,
+        "{at|df|vl|tc|at_df|at_vl|at_tc|df_vl|df_tc|vl_tc|at_df_vl|at_df_tc|at_vl_tc|df_vl_tc|at_df_vl_tc}"
+    )]
     public static string? IconName(IEnumerable<string> skills) =>
         string.Join('_', All.Where(skill => skills.Contains(skill.Name)).Select(skill => skill.Code).OfType<string>())
             is { Length: > 0 } name

@@ -57,6 +57,7 @@ public sealed class GUIAlineacion : GUIEstadoBase
             ZNDDebug.LogWarning($"ShowPartFromDictionary: Entry {entry} does no exists");
     }
 
+    [BuildsNames(ContentKind.Text, "retos_tipo_{boss|copa|liga|reto|torneo}")]
     Routine Prepare()
     {
         yield return Wait.Until(() => Config.ConfigActual is not null);

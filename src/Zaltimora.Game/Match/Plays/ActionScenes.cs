@@ -23,6 +23,10 @@ public static class ActionScenes
         }
 
         /// <summary>Shows the chosen play as it went, and returns the name by which its follow-up is found.</summary>
+        [BuildsNames(
+            ContentKind.PlayScene,
+            "fallo-mal{pasando|regate|pared|centro|carrera|disparo|volea|cabeza|vaselina|entrada|corte|despeje|presion}"
+        )]
         public string ShowOutcome(LineaPartido line, Jugada play, bool won, float speed)
         {
             var (category, scene) = GetEscenaReto(play.escena);

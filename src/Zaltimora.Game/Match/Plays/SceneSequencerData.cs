@@ -51,6 +51,7 @@ public static class SceneSequencerData
         new(name, anchors, Any, PlayerAttack.DEFENSA, steps);
 
     /// <summary>The footballer who won the play carries it on.</summary>
+    [BuildsNames(ContentKind.Text, "secuencia_{atras|contra|hueco|largo|mano|plancha|rechace|remate|tiro}")]
     static Step Build(string scene, Anchor anchor) =>
         new(Category, [scene], anchor)
         {

@@ -42,6 +42,7 @@ public static class ResultPost
         );
     }
 
+    [BuildsNames(ContentKind.Text, "retos_{facebook|tweet}_cuerpo_{liga|boss|torneo|reto}")]
     static string Boast(string keyPrefix)
     {
         var kind = Retos.TipoRetoActual switch

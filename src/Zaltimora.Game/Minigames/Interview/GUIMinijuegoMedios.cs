@@ -129,6 +129,7 @@ public sealed class GUIMinijuegoMedios(JobPanels panels) : JobScreen(panels, Sce
         configbase = ReadTuning<ConfigMinijuegoMedios>();
     }
 
+    [BuildsNames(ContentKind.Text, "minijuego_medios_bocadillos_{bota|copa|botella}_pulsados")]
     ResultLine LineOf(int kind)
     {
         var (topic, points) = (Topics[kind], configbase.puntosporbocadillo[kind]);

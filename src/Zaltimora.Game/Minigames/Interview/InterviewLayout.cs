@@ -92,6 +92,7 @@ static class InterviewLayout
             );
     }
 
+    [BuildsNames(ContentKind.Picture, "ico-{corazon|bota|copa|botella}")]
     static BehaviourBocadillo Bubble(int kind)
     {
         var bubble = new BehaviourBocadillo

@@ -11,6 +11,8 @@ public sealed class TutorialMinijuego : Component
     public required Button btnEmpezar { get; init; }
     public required Button btnVolver { get; init; }
 
+    [BuildsNames(ContentKind.Text, "carrera_tipo_{entrenar|equipo|medios|vida}")]
+    [BuildsNames(ContentKind.Picture, "ico-{entrenar|equipo|medios|vida}")]
     public void SetCabeceraActual()
     {
         if (DatosJugador.Jugador.carrera?.getTrabajoActual() is not { } job)

@@ -37,6 +37,7 @@ public sealed partial class ControlMinijuegoEquipo
         );
     }
 
+    [BuildsNames(ContentKind.PlayScene, "prejugada-falta{der|izq}")]
     Routine RutinaFalta()
     {
         var required =
@@ -65,6 +66,7 @@ public sealed partial class ControlMinijuegoEquipo
         );
     }
 
+    [BuildsNames(ContentKind.PlayScene, "prejugada-corner{der|izq}")]
     Routine RutinaCorner()
     {
         Plays.LoadEscena("prejugada", $"corner{Side}", AnclasJugada.CENTRO);

@@ -14,6 +14,8 @@ public sealed class GUIMinijuegoEquipo(JobPanels panels) : JobScreen(panels, Sce
     /// <summary>Each set piece keeps a record of its own, so the server is told which this visit practises.</summary>
     protected override string? StartExtra => $"{configSeleccionada.tipo}";
 
+    [BuildsNames(ContentKind.Text, "carrera_tutorial_{|titulo_}{corner|falta|penalty}")]
+    [BuildsNames(ContentKind.Picture, "tuto_{corner|falta|penalty}")]
     protected override void Arrive(JobStage loaded)
     {
         (miniJuegoEquipo, tally) = ((ControlMinijuegoEquipo)loaded, new());

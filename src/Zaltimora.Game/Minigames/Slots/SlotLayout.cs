@@ -71,6 +71,7 @@ static class SlotLayout
             );
     }
 
+    [BuildsNames(ContentKind.Picture, "slot-{copa|estrella|lingote|matespecial|matlegendario|matunico}")]
     static string PictureOf(FigurasTragaperras figure) =>
         InfoTragaperras.Faces.Contains(figure) ? $"slot-{figure}" : "glyph-help";
 

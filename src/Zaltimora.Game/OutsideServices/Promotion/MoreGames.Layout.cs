@@ -46,6 +46,8 @@ public sealed partial class MoreGames
             .Having(carousel);
     }
 
+    [BuildsNames(ContentKind.Text, "masjuegos_{calle|manager|portero}{|_texto}")]
+    [BuildsNames(ContentKind.Picture, "promo-{calle|manager|portero}")]
     static Widget Page(string game) =>
         new Column(8)
             .FadingIn(TweenGroups.Widget)

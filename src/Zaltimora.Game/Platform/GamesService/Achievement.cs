@@ -26,6 +26,11 @@ public sealed record Achievement(string Id, string Family, string Icon, int Step
     ];
 
     public string Title => $"{I18N.GetString(Family)} {new string('I', Grade)}".TrimEnd();
+
+    [BuildsNames(
+        ContentKind.Text,
+        "achievement_{maestro_del_1_contra_1|fama_mundial|espritu_de_campen|baln_de_oro|equipacin_estrella|diseador_maestro|rico_y_famoso|collector|famous|without_opponent|learn_to_fall|league_champion}{|_texto}"
+    )]
     public string Description => I18N.Format($"{Family}_texto", Goal);
 
     public static Achievement? Find(string id) => All.FirstOrDefault(achievement => achievement.Id == id);

@@ -82,6 +82,7 @@ static class GamesServiceWindows
         return bar;
     }
 
+    [BuildsNames(ContentKind.Text, "{leaderboard_balon_de_oro|leaderboard_world_champion|ranking_fama}_unidad")]
     static Column Table(Leaderboard board, IEnumerable<Leaderboard.Entry> entries) =>
         new Column(6)
             .With(
@@ -94,6 +95,7 @@ static class GamesServiceWindows
             )
             .With(entries.Select((entry, i) => Line(i + 1, entry)));
 
+    [BuildsNames(ContentKind.Picture, "medal-{1..3}")]
     static Row Line(int place, Leaderboard.Entry entry) =>
         Lists
             .Row(

@@ -93,6 +93,11 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
         mensajeRecarga.callbackRecarga?.Invoke(videoReproducidoOk, videoReproducidoOk);
     }
 
+    [BuildsNames(
+        ContentKind.Picture,
+        "Texturas/Recarga/img_{energia|tickets|trabajos}_popup",
+        "Texturas/Recarga/x_{energia|tickets|trabajos}"
+    )]
     protected override void ConfigurarWidgets(MensajeGUI mensaje)
     {
         var (rules, owned) = (Config.Rules, DatosJugador.Jugador.recursos ?? new());

@@ -10,6 +10,13 @@ public sealed partial class GUIPreload : Component
     const float MusicVolume = 0.3f;
 
     /// <summary>Where the last run's error is kept for the next support ticket, by the key that it was logged under.</summary>
+    [BuildsNames(
+        ContentKind.Preference,
+        ZNDDebug.LastErrorKey,
+        ZNDDebug.LastStackTraceKey,
+        ZNDDebug.LastRequestKey,
+        ZNDDebug.LastResponseKey
+    )]
     static readonly (string Logged, string Support)[] CrashKeys =
     [
         (ZNDDebug.LastErrorKey, "SupportError"),

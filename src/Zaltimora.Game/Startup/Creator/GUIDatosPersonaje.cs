@@ -45,6 +45,7 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
 
     public bool DatosValidos => dorsalSeleccionado is not null && NombreJugador != "" && !validandoNombre;
 
+    [BuildsNames(ContentKind.Text, "posicion_{1..11}")]
     public static string GetNombrePosicion(EJugadorPosiciones posicion) => I18N.GetString($"posicion_{(int)posicion}");
 
     /// <summary>The key of the short name of a position's line.</summary>

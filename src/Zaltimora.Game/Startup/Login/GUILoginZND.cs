@@ -42,6 +42,7 @@ public sealed class GUILoginZND : GUIEstadoBase
             CloseAndGotoState(ScreenNames.GUILoginSelect);
     }
 
+    [BuildsNames(ContentKind.Text, "login_{usuario|pass}_vacio_titulo")]
     static bool IsLacking(TextInput field, string complaintKey)
     {
         if (field.Text != "")

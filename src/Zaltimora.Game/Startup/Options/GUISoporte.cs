@@ -22,6 +22,7 @@ public sealed partial class GUISoporte : GUIEstadoBase
     public required TextInput inAsunto { get; init; }
     public required TextInput inDescripcion { get; init; }
 
+    [BuildsNames(ContentKind.Text, "settings_soporte_{ingame|cuenta|pagos|otros}")]
     public override void BeginState()
     {
         base.BeginState();

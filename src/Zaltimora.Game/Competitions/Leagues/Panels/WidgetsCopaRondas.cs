@@ -88,6 +88,7 @@ public sealed class WidgetsCopaRondas : FixturesPanel
         List(Cup.partidos.ElementAtOrDefault(rondaVisualizada) ?? [], pasado: rondaVisualizada < Cup.rondaactual);
     }
 
+    [BuildsNames(ContentKind.Text, "retos_copa_ronda{1..6}")]
     string RoundName(int id) => I18N.GetString($"retos_copa_ronda{FinalNumber + 1 + id - Cup.rondastotales}");
 
     void CompletarRonda(ErrorRedBase error, Liga.DatosAvanceJornada? datosJornada)

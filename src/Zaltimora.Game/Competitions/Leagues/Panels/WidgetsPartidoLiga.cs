@@ -30,6 +30,7 @@ public sealed class WidgetsPartidoLiga : Component
         ActualizarComponentes();
     }
 
+    [BuildsNames(ContentKind.Text, "liga_partido_{sincomenzar|enjuego|finalizado}")]
     public void ActualizarComponentes()
     {
         lbEstadoPartido.Text = I18N.Upper($"liga_partido_{partidoActual.estado}".ToLowerInvariant());

@@ -27,6 +27,7 @@ public sealed class WorldCupPrizeCategoryRow : Row
     static readonly string[] Cups = ["trophy-world", "trophy-silver", "trophy-bronze", "medal-star"];
     static readonly Colour[] SeparatorColors = [Palette.Gold, Palette.Text, Palette.Attack, Palette.Sky];
 
+    [BuildsNames(ContentKind.Text, "premios_worldcup_{1_a_1|2_a_3|4_a_10|11_a_32}")]
     public void Configure(SeasonRewardContainer category, int index)
     {
         var grade = Math.Min(index, Cups.Length - 1);

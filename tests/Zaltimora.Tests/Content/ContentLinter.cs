@@ -1,0 +1,349 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Zaltimora.Tests.Content;
+
+/// <summary>
+/// A call whose argument names content. <see cref="Index"/> -1 is an assignment to a property of that name. A
+/// <see cref="Prefix"/> is what the callee puts before the name, as <c>Icons.Glyph("x")</c> shows "glyph-x".
+/// </summary>
+/// A name may also be joined from two arguments: <see cref="JoinedTo"/> is the argument that comes first, and
+/// <see cref="Joiner"/> what stands between them. An <see cref="Arity"/> picks one overload by its number of arguments.
+public sealed record CallSite(
+    string Method,
+    string? Receiver,
+    int Index,
+    string? Name = null,
+    string Prefix = "",
+    int? JoinedTo = null,
+    string Joiner = "",
+    int? Arity = null
+)
+{
+    /// <summary>An unqualified call counts when it is made in the file of the class that declares the method.</summary>
+    public bool Takes(Argument argument) =>
+        argument.Method == Method
+        && (
+            Receiver is null
+            || argument.Receiver == Receiver
+            || argument.Receiver is null
+                && Path.GetFileNameWithoutExtension(argument.Place.File).Split('.')[0] == Receiver
+        )
+        && (argument.Name is null ? argument.Index == Index : argument.Name == Name);
+
+    public override string ToString() => Receiver is null ? Method : $"{Receiver}.{Method}";
+}
+
+/// <summary>What the game holds of one kind of content, and where code and data name it.</summary>
+public sealed record ContentCatalogue(
+    ContentKind Kind,
+    Func<string, bool> Exists,
+    IReadOnlyCollection<string> Names,
+    IReadOnlyList<CallSite> Sites,
+    IReadOnlyList<string> DataFields
+)
+{
+    /// <summary>Names that something outside the sources uses, such as a picture placed inside another.</summary>
+    public IReadOnlySet<string> UsedElsewhere { get; init; } = new HashSet<string>();
+
+    /// <summary>For a kind without a catalogue: each name used must be both given and taken.</summary>
+    public IReadOnlyList<CallSite> Readers { get; init; } = [];
+
+    /// <summary>Names that someone outside the game gives, such as a mark that a support hand sets.</summary>
+    public IReadOnlySet<string> GivenOutside { get; init; } = new HashSet<string>();
+
+    /// <summary>Another name by which code may name a piece of content, where the callee completes it.</summary>
+    public Func<string, string?> Alias { get; init; } = _ => null;
+
+    /// <summary>Names given for someone outside the game to take, such as a mark left for a crash report.</summary>
+    public IReadOnlySet<string> TakenOutside { get; init; } = new HashSet<string>();
+}
+
+/// <summary>
+/// Checks every name that code and data give to content, all at once, and reports each one that points at nothing and
+/// each piece of content that nothing names, with where it is named.
+/// </summary>
+public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
+{
+    static readonly Regex Choice = new(@"\{([^{}]*)\}");
+    static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    readonly List<SourceScan> sources = [];
+    readonly List<(string File, JsonElement Root, bool Catalogue)> data = [];
+    Dictionary<string, string> constants = [];
+
+    public void AddSource(string file, string text) => sources.Add(SourceScan.Of(file, text));
+
+    /// <summary>A data file. One that is itself a catalogue, such as a file of texts, names content only by its fields.</summary>
+    public void AddData(string file, string json, bool catalogue = false)
+    {
+        using var document = JsonDocument.Parse(json, Lenient);
+        data.Add((file, document.RootElement.Clone(), catalogue));
+    }
+
+    /// <summary>Every fault, one a line, with where it lies.</summary>
+    public List<string> Faults()
+    {
+        List<string> faults = [];
+        constants = sources
+            .SelectMany(source => source.Constants)
+            .GroupBy(constant => constant.Key)
+            .Where(group => group.Select(constant => constant.Value).Distinct().Count() == 1)
+            .ToDictionary(group => group.Key, group => group.First().Value);
+        var literals = sources.SelectMany(source => source.Literals).Select(literal => literal.Value).ToHashSet();
+        var dataStrings = data.Where(file => !file.Catalogue).SelectMany(file => Strings(file.Root)).ToHashSet();
+        var declarations = Declarations(constants).ToList();
+
+        foreach (var catalogue in catalogues)
+        {
+            var kind = catalogue.Kind;
+            var declared = declarations.Where(declaration => declaration.Kind == kind).ToList();
+            // A picture's folders are no part of its name.
+            HashSet<string> named = [.. declared.SelectMany(declaration => declaration.Names).Select(Bare)];
+
+            foreach (var declaration in declared)
+            foreach (var name in declaration.Names.Where(name => !catalogue.Exists(name)))
+                faults.Add($"{declaration.Place}: {Word(kind)} \"{name}\", built from pieces, does not exist.");
+
+            foreach (var source in sources)
+            foreach (var argument in source.Arguments)
+            {
+                if (catalogue.Sites.FirstOrDefault(site => site.Takes(argument)) is not { } site)
+                    continue;
+                if (site.Arity is { } arity && source.Arity.GetValueOrDefault(argument.Call) != arity)
+                    continue;
+                var value = ValueOf(argument, constants);
+                if (argument.Identifier is not null && value is null || value == "")
+                    continue; // a variable or a parameter, whose own call site is checked, or no name at all
+                var shapeBody = value is null ? argument.Shape.ToString()[1..^1] : Regex.Escape(value);
+                if (site.JoinedTo is { } first)
+                {
+                    var partner = source.Arguments.FirstOrDefault(other =>
+                        other.Call == argument.Call && other.Index == first
+                    );
+                    var before = partner is null ? null : ValueOf(partner, constants);
+                    if (before is null)
+                        continue;
+                    value = value is null ? null : before + site.Joiner + value;
+                    shapeBody = Regex.Escape(before + site.Joiner) + shapeBody;
+                }
+                if (value is not null)
+                {
+                    var name = site.Prefix + value;
+                    named.Add(Bare(name));
+                    if (!catalogue.Exists(name))
+                        faults.Add($"{argument.Place}: {Word(kind)} \"{name}\" ({site}) does not exist.");
+                    continue;
+                }
+                if (IsWrapper(catalogue, argument, shapeBody))
+                    continue; // the method that completes a name, whose callers are checked
+                var shape = new Regex($"^{Regex.Escape(site.Prefix)}{shapeBody}$");
+                var pieces = declared.Where(declaration => declaration.Place.File == argument.Place.File).ToList();
+                if (!pieces.SelectMany(declaration => declaration.Names).Any(shape.IsMatch))
+                    faults.Add(
+                        $"{argument.Place}: {Word(kind)} built from pieces ({site}) names no pieces in its file: "
+                            + $"[BuildsNames(ContentKind.{kind}, ...)]."
+                    );
+            }
+
+            foreach (var (file, root, _) in data)
+            foreach (var (path, value) in Fields(root, "$", catalogue.DataFields, file))
+            {
+                named.Add(value);
+                if (!catalogue.Exists(value))
+                    faults.Add($"{file} {path}: {Word(kind)} \"{value}\" does not exist.");
+            }
+
+            if (catalogue.Readers.Count > 0)
+                faults.AddRange(GivenAndTaken(catalogue, constants));
+
+            var unused = catalogue
+                .Names.Where(name =>
+                    !named.Contains(name)
+                    && !literals.Contains(name)
+                    && !dataStrings.Contains(name)
+                    && !catalogue.UsedElsewhere.Contains(name)
+                    && !(catalogue.Alias(name) is { } alias && literals.Contains(alias))
+                )
+                .Order(StringComparer.Ordinal);
+            faults.AddRange(unused.Select(name => $"{Word(kind)} \"{name}\" is named nowhere."));
+        }
+        return faults;
+    }
+
+    /// <summary>
+    /// The string that an argument holds: its literal, or the constant that it names, which is one of its own file or,
+    /// reached through a type (<c>Music.BundleName</c>), the only one of that name. Anything else is a variable.
+    /// </summary>
+    string? ValueOf(Argument argument, Dictionary<string, string> _)
+    {
+        if (argument.Value is not null || argument.Identifier is not { } chain)
+            return argument.Value;
+        var parts = chain.Split('.');
+        if (parts.Length == 1)
+            return sources.First(source => source.File == argument.Place.File).Constants.GetValueOrDefault(chain);
+        return char.IsUpper(parts[^2][0]) ? constants.GetValueOrDefault(parts[^1]) : null;
+    }
+
+    /// <summary>A preference that is read must be written somewhere, and one that is written must be read.</summary>
+    IEnumerable<string> GivenAndTaken(ContentCatalogue catalogue, Dictionary<string, string> constants)
+    {
+        var uses = sources
+            .SelectMany(source => source.Arguments)
+            .Select(argument =>
+                (
+                    argument,
+                    Reads: catalogue.Readers.Any(site => site.Takes(argument)),
+                    Writes: catalogue.Sites.Any(site => site.Takes(argument)),
+                    Value: ValueOf(argument, constants)
+                )
+            )
+            .Where(use => (use.Reads || use.Writes) && use.Value is not null)
+            .ToList();
+        // What the code reaches through a table or a variable, it declares, and that counts both ways.
+        var declared = Declarations(constants)
+            .Where(declaration => declaration.Kind == catalogue.Kind)
+            .SelectMany(declaration => declaration.Names);
+        var written = uses.Where(use => use.Writes).Select(use => use.Value).Concat(declared).ToHashSet();
+        var read = uses.Where(use => use.Reads).Select(use => use.Value).Concat(declared).ToHashSet();
+        foreach (
+            var use in uses.Where(use =>
+                use.Reads && !written.Contains(use.Value) && !catalogue.GivenOutside.Contains(use.Value!)
+            )
+        )
+            yield return $"{use.argument.Place}: {Word(catalogue.Kind)} \"{use.Value}\" is read but never written.";
+        foreach (
+            var use in uses.Where(use =>
+                use.Writes && !read.Contains(use.Value) && !catalogue.TakenOutside.Contains(use.Value!)
+            )
+        )
+            yield return $"{use.argument.Place}: {Word(catalogue.Kind)} \"{use.Value}\" is written but never read.";
+    }
+
+    sealed record Declaration(ContentKind Kind, Place Place, IReadOnlyList<string> Names);
+
+    IEnumerable<Declaration> Declarations(Dictionary<string, string> constants)
+    {
+        foreach (var source in sources)
+        {
+            var attributes = source.Arguments.Where(argument =>
+                argument.Method is "BuildsNames" or "BuildsNamesAttribute" && argument.Index > 0
+            );
+            foreach (var argument in attributes)
+            {
+                var kindName = source
+                    .Arguments.FirstOrDefault(other => other.Call == argument.Call && other.Index == 0)
+                    ?.Identifier?.Split('.')[^1];
+                var pattern = ValueOf(argument, constants);
+                if (pattern is null || !Enum.TryParse<ContentKind>(kindName, out var kind))
+                    continue;
+                yield return new Declaration(kind, argument.Place, Expand(pattern));
+            }
+        }
+    }
+
+    /// <summary>Every whole name that a pattern stands for: <c>{a|b}</c> is a choice, <c>{1..3}</c> a count.</summary>
+    public static List<string> Expand(string pattern)
+    {
+        if (Choice.Match(pattern) is not { Success: true } piece)
+            return [pattern];
+        var inside = piece.Groups[1].Value;
+        var range = Regex.Match(inside, @"^(-?\d+)\.\.(-?\d+)$");
+        var words = range.Success
+            ? Enumerable
+                .Range(
+                    int.Parse(range.Groups[1].Value),
+                    int.Parse(range.Groups[2].Value) - int.Parse(range.Groups[1].Value) + 1
+                )
+                .Select(n => n.ToString())
+            : inside.Split('|');
+        return
+        [
+            .. words.SelectMany(word =>
+                Expand(pattern[..piece.Index] + word + pattern[(piece.Index + piece.Length)..])
+            ),
+        ];
+    }
+
+    static IEnumerable<string> Strings(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.String => [element.GetString()!],
+            JsonValueKind.Array => element.EnumerateArray().SelectMany(Strings),
+            JsonValueKind.Object => element
+                .EnumerateObject()
+                .SelectMany(property => Strings(property.Value).Prepend(property.Name)),
+            _ => [],
+        };
+
+    /// <summary>
+    /// The strings of the fields that name content. A field is "name", or "file:name" for one file only, and may end in
+    /// "=prefix" when what it names is the prefix and its value, as "matches.json:scene=jugada-". A name may be a path
+    /// of fields, as "route.json:cities.key", to tell one field from another of the same name.
+    /// </summary>
+    static IEnumerable<(string Path, string Value)> Fields(
+        JsonElement element,
+        string path,
+        IReadOnlyList<string> fields,
+        string file
+    )
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            var index = 0;
+            foreach (var item in element.EnumerateArray())
+            foreach (var found in Fields(item, $"{path}[{index++}]", fields, file))
+                yield return found;
+        }
+        else if (element.ValueKind == JsonValueKind.Object)
+            foreach (var property in element.EnumerateObject())
+            {
+                var here = $"{path}.{property.Name}";
+                foreach (var prefix in PrefixesOf(fields, file, Regex.Replace(here, @"\[\d+\]", "")))
+                {
+                    if (property.Value.ValueKind == JsonValueKind.String)
+                        yield return (here, prefix + property.Value.GetString());
+                    else if (property.Value.ValueKind == JsonValueKind.Array)
+                        foreach (
+                            var (item, index) in property.Value.EnumerateArray().Select((item, index) => (item, index))
+                        )
+                            if (item.ValueKind == JsonValueKind.String)
+                                yield return ($"{here}[{index}]", prefix + item.GetString());
+                }
+                foreach (var found in Fields(property.Value, here, fields, file))
+                    yield return found;
+            }
+    }
+
+    /// <summary>A field's name may begin with those of the fields that hold it: "route.json:cities.key".</summary>
+    static IEnumerable<string> PrefixesOf(IReadOnlyList<string> fields, string file, string path) =>
+        fields
+            .Select(field => field.Split('=', 2))
+            .Where(field =>
+                field[0].Split(':', 2) is var parts
+                && (parts.Length == 1 || parts[0] == Path.GetFileName(file))
+                && path.EndsWith($".{parts[^1]}", StringComparison.Ordinal)
+            )
+            .Select(field => field.Length > 1 ? field[1] : "");
+
+    /// <summary>A method of the table that puts its prefix before the name that it was given.</summary>
+    static bool IsWrapper(ContentCatalogue catalogue, Argument argument, string shapeBody) =>
+        catalogue.Sites.Any(site =>
+            site.Prefix != ""
+            && Path.GetFileNameWithoutExtension(argument.Place.File) == site.Receiver
+            && shapeBody == Regex.Escape(site.Prefix) + ".*"
+        );
+
+    static string Bare(string name) => name[(name.LastIndexOf('/') + 1)..];
+
+    static string Word(ContentKind kind) =>
+        kind switch
+        {
+            ContentKind.PlayScene => "play scene",
+            _ => kind.ToString().ToLowerInvariant(),
+        };
+}

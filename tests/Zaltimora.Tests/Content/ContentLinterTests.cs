@@ -1,0 +1,148 @@
+namespace Zaltimora.Tests.Content;
+
+public class ContentLinterTests
+{
+    static ContentCatalogue Kind(ContentKind kind, string[] names, params CallSite[] sites) =>
+        new(
+            kind,
+            name => kind == ContentKind.Preference || names.Contains(name),
+            names,
+            sites,
+            kind == ContentKind.Picture ? ["picture"] : []
+        );
+
+    static readonly ContentCatalogue[] Fixture =
+    [
+        Kind(ContentKind.Text, ["atras", "dia1", "dia2"], new CallSite("Heading", "Text", 0, "key")),
+        Kind(ContentKind.Picture, ["icon-cash", "glyph-home"], new CallSite("Glyph", "Icons", 0, Prefix: "glyph-")),
+        Kind(ContentKind.Sound, ["click"], new CallSite("Play", "Sound", 0)),
+        Kind(ContentKind.Music, ["main"], new CallSite("PlayMusic", null, 0)),
+        Kind(ContentKind.PlayScene, ["jugada-pase"], new CallSite("LoadEscena", null, 1, JoinedTo: 0, Joiner: "-")),
+        Kind(ContentKind.Clip, ["kick"], new CallSite("Get", "Motions", 0)),
+        Kind(ContentKind.Bundle, ["musica"], new CallSite("GetAssetBundle", null, 0)),
+        Kind(ContentKind.Preference, [], new CallSite("SetInt", "Prefs", 0)) with
+        {
+            Readers = [new("GetInt", "Prefs", 0)],
+        },
+    ];
+
+    const string Sound = """
+        class Screen
+        {
+            const string Bundle = "musica";
+
+            [BuildsNames(ContentKind.Text, "dia{1..2}")]
+            void Show(int day)
+            {
+                Text.Heading("atras");
+                Text.Heading(key: $"dia{day}");
+                Icons.Glyph("home");
+                Sound.Play("click");
+                music.PlayMusic("main");
+                Plays.LoadEscena("jugada", "pase", anchor);
+                Motions.Get("kick");
+                manager.GetAssetBundle(Bundle);
+                Prefs.SetInt("seen", 1);
+                Prefs.GetInt("seen");
+            }
+        }
+        """;
+
+    [Fact]
+    public void SoundContentHasNoFaults()
+    {
+        var linter = new ContentLinter(Fixture);
+        linter.AddSource("Screen.cs", Sound);
+        linter.AddData("news.json", """[{ "picture": "icon-cash" }]""");
+
+        Assert.Equal([], linter.Faults());
+    }
+
+    [Fact]
+    public void OneBrokenNameOfEachKindIsReportedWithItsPlace()
+    {
+        var broken = Sound
+            .Replace("\"atras\"", "\"atraz\"")
+            .Replace("\"home\"", "\"hom\"")
+            .Replace("\"click\"", "\"clik\"")
+            .Replace("\"main\"", "\"main9\"")
+            .Replace("\"pase\"", "\"pass\"")
+            .Replace("\"kick\"", "\"kik\"")
+            .Replace("\"musica\"", "\"music\"")
+            .Replace("Prefs.SetInt(\"seen\"", "Prefs.SetInt(\"sen\"")
+            .Replace("dia{1..2}", "dia{1..3}");
+        var linter = new ContentLinter(Fixture);
+        linter.AddSource("Screen.cs", broken);
+        linter.AddData("news.json", """[{ "picture": "icon-cahs" }]""");
+
+        var faults = linter.Faults();
+
+        string[] expected =
+        [
+            "Screen.cs:8: text \"atraz\" (Text.Heading) does not exist.",
+            "Screen.cs:5: text \"dia3\", built from pieces, does not exist.",
+            "Screen.cs:10: picture \"glyph-hom\" (Icons.Glyph) does not exist.",
+            "news.json $[0].picture: picture \"icon-cahs\" does not exist.",
+            "Screen.cs:11: sound \"clik\" (Sound.Play) does not exist.",
+            "Screen.cs:12: music \"main9\" (PlayMusic) does not exist.",
+            "Screen.cs:13: play scene \"jugada-pass\" (LoadEscena) does not exist.",
+            "Screen.cs:14: clip \"kik\" (Motions.Get) does not exist.",
+            "Screen.cs:15: bundle \"music\" (GetAssetBundle) does not exist.",
+            "Screen.cs:17: preference \"seen\" is read but never written.",
+            "Screen.cs:16: preference \"sen\" is written but never read.",
+        ];
+        Assert.All(expected, fault => Assert.Contains(fault, faults));
+        // What the broken names no longer reach is reported too, in the same run.
+        Assert.Contains("text \"atras\" is named nowhere.", faults);
+        Assert.Contains("sound \"click\" is named nowhere.", faults);
+    }
+
+    [Fact]
+    public void ANameBuiltFromPiecesMustListThemInItsFile()
+    {
+        var linter = new ContentLinter(Fixture);
+        linter.AddSource("Screen.cs", Sound.Replace("[BuildsNames(ContentKind.Text, \"dia{1..2}\")]", ""));
+
+        var faults = linter.Faults();
+
+        Assert.Contains(faults, fault => fault.StartsWith("Screen.cs:9: text built from pieces (Text.Heading)"));
+        Assert.Contains("text \"dia1\" is named nowhere.", faults);
+    }
+
+    [Theory]
+    [InlineData("carrera_dia{1..3}format", "carrera_dia1format carrera_dia2format carrera_dia3format")]
+    [InlineData("{a|b}_{x|}", "a_x a_ b_x b_")]
+    [InlineData("plain", "plain")]
+    public void APatternStandsForEveryWholeName(string pattern, string names) =>
+        Assert.Equal(names.Split(' '), ContentLinter.Expand(pattern));
+
+    [Fact]
+    public void TheScanTellsLiteralsFromCommentsAndPiecesAndResolvesConstants()
+    {
+        var scan = SourceScan.Of(
+            "A.cs",
+            """"
+            // Text.Heading("commented")
+            const string Key = "constant";
+            var a = Text.Heading(@"verbatim ""quoted""");
+            var b = Text.Heading($"{I18N.GetString("inner")}_{n:00}");
+            var c = Text.Heading("head" + tail);
+            var d = Text.Heading(Key);
+            var e = Store.Read<Dictionary<string, int>>("generic");
+            """"
+        );
+
+        var calls = scan.Arguments.Where(argument => argument.Method == "Heading").ToList();
+        Assert.Equal("constant", scan.Constants["Key"]);
+        Assert.DoesNotContain(scan.Literals, literal => literal.Value == "commented");
+        Assert.Equal(["verbatim \"quoted\"", null, null, null], calls.Select(call => call.Value));
+        Assert.Equal("Key", calls[3].Identifier);
+        Assert.Matches(calls[1].Shape, "anything_07");
+        Assert.Matches(calls[2].Shape, "headline");
+        Assert.Contains(scan.Arguments, argument => argument is { Method: "GetString", Value: "inner" });
+        Assert.Contains(
+            scan.Arguments,
+            argument => argument is { Method: "Read", Receiver: "Store", Value: "generic" }
+        );
+    }
+}

@@ -1,0 +1,341 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Zaltimora.Art;
+using Zaltimora.Server.Localisation;
+
+namespace Zaltimora.Tests.Content;
+
+/// <summary>
+/// Every name by which code and data point at texts, pictures, sounds, music, play scenes, clips, bundles and
+/// preferences is checked at once, and every piece of content that nothing names is reported.
+/// </summary>
+public class ContentReferenceTests
+{
+    static readonly string[] Labels =
+    [
+        "Display",
+        "Title",
+        "Heading",
+        "Body",
+        "Strong",
+        "Muted",
+        "Caption",
+        "Overline",
+        "Paragraph",
+    ];
+
+    /// <summary>Types whose parameters called "key" are keys of something other than the texts.</summary>
+    static readonly HashSet<string> OtherKeys =
+    [
+        "Prefs",
+        "ZNDExtensions",
+        "SessionVariables",
+        "Config",
+        "Store",
+        "Form",
+        "Announcements",
+        "LumoTabControl",
+        "CryptoManager",
+    ];
+
+    /// <summary>The calls that take a name of content, by kind. A method that takes one belongs here.</summary>
+    static readonly Dictionary<ContentKind, CallSite[]> Sites = new()
+    {
+        [ContentKind.Text] =
+        [
+            .. Labels.Select(label => new CallSite(label, "Text", 0, "key")),
+            .. new[] { "Main", "Other", "Spend", "Danger", "Link" }.Select(kind => new CallSite(
+                kind,
+                "Buttons",
+                0,
+                "key"
+            )),
+            new("Back", "Buttons", 1, "key"),
+            new("Side", "Panels", 0, "titleKey"),
+            new("Full", "Panels", 0, "titleKey"),
+            new("Heading", "Panels", 0, "titleKey"),
+            new("Labelled", "Fields", 0, "key"),
+            new("Tick", "Fields", 0, "key"),
+            new("Tab", "Fields", 0, "key"),
+            new("Line", "Meters", 0, "key"),
+            .. new[] { "GetString", "GetStringCap", "GetStringOr", "Upper", "Format", "ExisteCadena" }.Select(
+                lookup => new CallSite(lookup, "I18N", 0, "clave")
+            ),
+            new("GetMensaje", "Localizacion", 0, "clave"),
+            new("Tell", "PaidChange", 0, "key"),
+            new("Notice", "StandInWindow", 0, "key"),
+            new("RefusalNotice", null, 0, "key"),
+            new("Tile", "HomeLayout", 1, "key"),
+            new("SetTutorial", null, 1, "textKey"),
+            new("ShowEventOnce", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
+            new("ShowEventOnceConfirm", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
+            // The server's refusals, confirmations and lookups.
+            new("Refusal", null, 0, "key"),
+            new("Unless", "Refusal", 1, "key"),
+            new("Confirm", null, 0, "key"),
+            new("Messages", "All", 0),
+            new("Dictionary", "All", 0),
+            new("Match", "All", 0),
+            new("Reminders", "All", 0),
+            .. KeyParameters(),
+        ],
+        [ContentKind.Picture] =
+        [
+            new("Of", "Icons", 0, "name"),
+            new("Glyph", "Icons", 0, "name", Prefix: "glyph-"),
+            new("WithGlyph", null, 0, "glyph", Prefix: "glyph-"),
+            new("Round", "Buttons", 0, "glyph", Prefix: "glyph-"),
+            new("Empty", "Panels", 0, "glyph", Prefix: "glyph-"),
+            new("Tab", "Fields", 2, "glyph", Prefix: "glyph-"),
+            new("Picture", null, 0, "sprite"),
+            new("Get", "Pictures", 0, "name"),
+            new("Find", "Pictures", 0, "name"),
+            new("Sprite", null, -1),
+            new("MostrarFondo", null, 0, "imagenbundle", Arity: 1),
+            new("MostrarFondo", null, 1, "imagenbundle", Arity: 2),
+            new("SetTutorial", null, 0, "picture"),
+            .. PictureParameters(),
+        ],
+        [ContentKind.Sound] = [new("Play", "Sound", 0), new("Named", "Sound", 0), new("Ambience", "SoundSource", 0)],
+        [ContentKind.Music] = [new("PlayMusic", null, 0)],
+        [ContentKind.PlayScene] =
+        [
+            new("LoadEscena", null, 1, "nombreEscena", JoinedTo: 0, Joiner: "-"),
+            new("ExisteEscena", null, 1, "escena", JoinedTo: 0, Joiner: "-"),
+        ],
+        [ContentKind.Clip] = [new("Get", "Motions", 0), new("PlayAnimation", null, 0)],
+        [ContentKind.Bundle] = [new("GetAssetBundle", null, 0), new("LoadAssetBundle", null, 0)],
+        [ContentKind.Preference] =
+        [
+            new("SetInt", "Prefs", 0),
+            new("SetString", "Prefs", 0),
+            new("SetObjectPrefs", "ZNDExtensions", 0),
+        ],
+    };
+
+    /// <summary>
+    /// Every method of the game and the server that takes a text's key by name ("key", "clave", "titleKey"...), called
+    /// through its class or from the class's own files.
+    /// </summary>
+    static IEnumerable<CallSite> KeyParameters() => NamedParameters(IsTextKey);
+
+    static bool IsTextKey(string? name) =>
+        name is "key" or "clave" or "titleKey" or "textKey" or "keyTitulo" or "keyMensaje" or "complaintKey";
+
+    /// <summary>Every method that takes a picture by name ("picture", "icon"), called as its class's methods are.</summary>
+    static IEnumerable<CallSite> PictureParameters() => NamedParameters(name => name is "picture" or "icon");
+
+    static IEnumerable<CallSite> NamedParameters(Func<string?, bool> names)
+    {
+        const BindingFlags All =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Static
+            | BindingFlags.Instance;
+        var types = new[] { typeof(Zaltimora.Game.Core.I18N), typeof(Zaltimora.Server.GameServer) }.SelectMany(type =>
+            type.Assembly.GetTypes()
+        );
+        foreach (var type in types)
+        {
+            var outer = type;
+            while (outer.DeclaringType is { } declaring)
+                outer = declaring;
+            var owner = Regex.Replace(outer.Name, "[`<].*", "");
+            if (OtherKeys.Contains(owner) || owner == "")
+                continue;
+            foreach (var method in type.GetMethods(All))
+            {
+                var name =
+                    Regex.Match(method.Name, @"g__(\w+)\|") is { Success: true } local ? local.Groups[1].Value
+                    : method.Name.Contains('<') ? null
+                    : method.Name;
+                if (name is null)
+                    continue;
+                foreach (var parameter in method.GetParameters())
+                    if (parameter.ParameterType == typeof(string) && names(parameter.Name))
+                        yield return new CallSite(name, owner, parameter.Position, parameter.Name);
+            }
+        }
+    }
+
+    static readonly CallSite[] PreferenceReaders =
+    [
+        new("GetInt", "Prefs", 0),
+        new("GetString", "Prefs", 0),
+        new("Has", "Prefs", 0),
+        new("GetObjectPrefs", "ZNDExtensions", 0),
+    ];
+
+    /// <summary>
+    /// Marks that the game leaves and never reads itself: that it failed and retried, that the player once reached
+    /// level 4, the category of the kit that a link last went to see, and the report of a fatal error.
+    /// </summary>
+    static readonly HashSet<string> WrittenForOthers =
+    [
+        "Crashed",
+        "KORF:Level4",
+        "ultimo_item_categoria",
+        "ZNDDebug.FatalError",
+    ];
+
+    /// <summary>
+    /// Bundles that the game takes when the server sends them and does without otherwise: the overlay's backgrounds,
+    /// which are packed with the game too.
+    /// </summary>
+    static readonly HashSet<string> OptionalBundles = ["fondos"];
+
+    /// <summary>A mark that a support hand sets, for the boot to clear every bundle.</summary>
+    static readonly HashSet<string> SetByOthers = ["BundleError"];
+
+    [Fact]
+    public void EveryNameOfContentPointsAtSomethingAndEveryPieceOfContentIsNamed()
+    {
+        var linter = new ContentLinter(Catalogues());
+        foreach (var file in SourceFiles())
+            linter.AddSource(Path.GetRelativePath(Root, file), File.ReadAllText(file));
+        foreach (var file in DataFiles())
+            linter.AddData(Path.GetRelativePath(Root, file), File.ReadAllText(file));
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Root, "src/Zaltimora.Server/Data/Texts"), "*.json"))
+            linter.AddData(Path.GetRelativePath(Root, file), File.ReadAllText(file), catalogue: true);
+
+        var faults = linter.Faults();
+        if (serverTrouble is { } trouble)
+            faults.Insert(0, trouble);
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join("\n", faults)}");
+    }
+
+    static IReadOnlyList<ContentCatalogue> Catalogues()
+    {
+        var texts = Texts.All;
+        HashSet<string> textKeys =
+        [
+            .. texts.Dictionary.Keys,
+            .. texts.Messages.Keys,
+            .. texts.Match.Keys,
+            .. texts.Reminders.Keys,
+        ];
+        var pictures = Pictures.Drawn.SelectMany(folder => folder).ToHashSet();
+        var placed = Directory
+            .EnumerateFiles(Path.Combine(Root, "src/Zaltimora.Art/Pictures"), "*.svg", SearchOption.AllDirectories)
+            .SelectMany(file =>
+                Regex.Matches(File.ReadAllText(file), "href=\"#([^\"]+)\"").Select(m => m.Groups[1].Value)
+            )
+            .ToHashSet();
+        var music = Music.BundleAssets.Select(asset => asset.Key).ToHashSet();
+        var scenes = PlayScenes.All.Select(scene => scene.Name).ToHashSet();
+        var clips = Motions.All.Select(motion => motion.Name).ToHashSet();
+        var scripted = Directory
+            .EnumerateFiles(Path.Combine(Root, "src/Zaltimora.Art"), "*.*", SearchOption.AllDirectories)
+            .Where(file => file.EndsWith(".play") || file.EndsWith(".take"))
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"[\w-]+").Select(m => m.Value))
+            .ToHashSet();
+        var bundles = BundleNames();
+
+        return
+        [
+            new(
+                ContentKind.Text,
+                key => textKeys.Contains(key.ToLowerInvariant()),
+                textKeys,
+                Sites[ContentKind.Text],
+                ["matches.json:commentary"]
+            ),
+            new(
+                ContentKind.Picture,
+                name => Pictures.Find(name) is not null,
+                pictures,
+                Sites[ContentKind.Picture],
+                [
+                    "picture",
+                    "route.json:countries.key=badge-",
+                    "route.json:cities.key=city-",
+                    "clubs.json:country=flag-",
+                    "world-cup.json:country=badge-",
+                    "properties.json:key=property-",
+                ]
+            )
+            {
+                UsedElsewhere = placed,
+                // A glyph is asked for by its bare name, as Icons.Glyph("home").
+                Alias = name => name.StartsWith("glyph-") ? name["glyph-".Length..] : null,
+            },
+            new(
+                ContentKind.Sound,
+                name => Sounds.Find(name) is not null,
+                [.. Sounds.All.Select(sound => sound.Name)],
+                Sites[ContentKind.Sound],
+                []
+            ),
+            new(ContentKind.Music, music.Contains, music, Sites[ContentKind.Music], []),
+            new(
+                ContentKind.PlayScene,
+                scenes.Contains,
+                scenes,
+                Sites[ContentKind.PlayScene],
+                ["matches.json:scene=jugada-", "matches.json:plays=jugada-"]
+            )
+            {
+                UsedElsewhere = scripted,
+            },
+            new(ContentKind.Clip, clips.Contains, clips, Sites[ContentKind.Clip], []) { UsedElsewhere = scripted },
+            new(
+                ContentKind.Bundle,
+                name => bundles.Contains(name) || OptionalBundles.Contains(name),
+                bundles,
+                Sites[ContentKind.Bundle],
+                []
+            ),
+            new(ContentKind.Preference, _ => true, [], Sites[ContentKind.Preference], [])
+            {
+                Readers = PreferenceReaders,
+                TakenOutside = WrittenForOthers,
+                GivenOutside = SetByOthers,
+            },
+        ];
+    }
+
+    /// <summary>
+    /// The bundles that the server announces in its configuration. A server that cannot start, because its data is
+    /// faulty, announces none, and says why among the faults.
+    /// </summary>
+    static HashSet<string> BundleNames()
+    {
+        try
+        {
+            using var server = new Zaltimora.Tests.Server.TestServer();
+            var config = server
+                .Ask<Zaltimora.Protocol.ConfigInicialCompleta>("configuracion/getContenido")
+                .status!.config!;
+            return [.. config.bundles.Select(bundle => bundle.nombre)];
+        }
+        catch (Exception failure)
+        {
+            serverTrouble = $"The server does not start, so its bundles are unknown: {failure.Message.Split('\n')[0]}";
+            return [];
+        }
+    }
+
+    static string? serverTrouble;
+
+    static IEnumerable<string> SourceFiles() =>
+        new[] { "src", "tools" }
+            .SelectMany(folder =>
+                Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories)
+            )
+            .Where(file => !file.Contains("/obj/") && !file.Contains("/bin/"));
+
+    static IEnumerable<string> DataFiles() =>
+        Directory.EnumerateFiles(Path.Combine(Root, "src/Zaltimora.Server/Data"), "*.json");
+
+    static string Root { get; } = FindRoot();
+
+    static string FindRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Zaltimora.slnx")))
+            folder = folder.Parent;
+        return folder?.FullName ?? throw new DirectoryNotFoundException("The sources are not above the tests.");
+    }
+}

@@ -1,0 +1,504 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zaltimora.Tests.Content;
+
+/// <summary>Where in the sources or the data something is named.</summary>
+public sealed record Place(string File, int Line)
+{
+    public override string ToString() => $"{File}:{Line}";
+}
+
+/// <summary>
+/// An argument of a call that is a string, or a name that stands for one. <see cref="Value"/> is the whole string, or
+/// null when it is built from pieces; then <see cref="Shape"/> matches whatever it can become.
+/// </summary>
+public sealed record Argument(
+    Place Place,
+    string? Method,
+    string? Receiver,
+    int Index,
+    string? Name,
+    string? Value,
+    Regex Shape,
+    string? Identifier = null,
+    int Call = -1
+)
+{
+    public bool Pieced => Value is null;
+
+    public string Shown => Value ?? Identifier ?? Shape.ToString();
+}
+
+/// <summary>
+/// A small lexer of C#: it finds every string literal, the call whose argument it is, and the string constants that
+/// the file declares. It knows comments, verbatim, raw and interpolated strings, and characters, which is all that
+/// matters for telling a literal from the rest of the code.
+/// </summary>
+public sealed class SourceScan
+{
+    static readonly HashSet<string> Keywords =
+    [
+        "if",
+        "while",
+        "for",
+        "foreach",
+        "switch",
+        "using",
+        "return",
+        "catch",
+        "lock",
+        "when",
+        "typeof",
+        "sizeof",
+        "nameof",
+        "default",
+        "checked",
+        "unchecked",
+        "fixed",
+        "and",
+        "or",
+        "not",
+        "is",
+        "in",
+        "out",
+        "ref",
+    ];
+
+    readonly string text;
+    readonly List<Frame> frames = [];
+    int at;
+    int line = 1;
+    Token previous = Token.None;
+    Token beforePrevious = Token.None;
+
+    SourceScan(string file, string text, int line)
+    {
+        File = file;
+        this.text = text;
+        this.line = line;
+    }
+
+    public string File { get; }
+
+    string file => File;
+
+    /// <summary>Every literal or lone name passed to a call, in the order written.</summary>
+    public List<Argument> Arguments { get; } = [];
+
+    /// <summary>Every string literal, wherever it stands.</summary>
+    public List<(string Value, Place Place)> Literals { get; } = [];
+
+    /// <summary>How many arguments each call has, by its id.</summary>
+    public Dictionary<int, int> Arity { get; } = [];
+
+    /// <summary>The string constants and read-only fields that the file gives a literal.</summary>
+    public Dictionary<string, string> Constants { get; } = [];
+
+    public static SourceScan Of(string file, string text)
+    {
+        var scan = new SourceScan(file, text, 1);
+        scan.Run();
+        return scan;
+    }
+
+    void Run()
+    {
+        while (at < text.Length)
+            Step();
+    }
+
+    void Step()
+    {
+        var c = text[at];
+        if (c == '\n')
+        {
+            line++;
+            at++;
+        }
+        else if (char.IsWhiteSpace(c))
+            at++;
+        else if (c == '/' && Peek(1) == '/')
+            SkipTo('\n');
+        else if (c == '/' && Peek(1) == '*')
+            SkipComment();
+        else if (c == '#' && AtLineStart())
+            SkipTo('\n');
+        else if (c == '\'')
+            SkipCharacter();
+        else if (StringStart() is { } start)
+            ReadString(start);
+        else if (char.IsLetter(c) || c == '_' || c == '@' && IsIdentifierChar(Peek(1)))
+            ReadIdentifier();
+        else if (char.IsDigit(c))
+        {
+            while (at < text.Length && (IsIdentifierChar(text[at]) || text[at] == '.' && char.IsDigit(Peek(1))))
+                at++;
+            Push(new Token(TokenKind.Other, ""));
+        }
+        else
+            ReadPunctuation(c);
+    }
+
+    char Peek(int ahead) => at + ahead < text.Length ? text[at + ahead] : '\0';
+
+    static bool IsIdentifierChar(char c) => char.IsLetterOrDigit(c) || c == '_';
+
+    bool AtLineStart()
+    {
+        for (var back = at - 1; back >= 0 && text[back] != '\n'; back--)
+            if (!char.IsWhiteSpace(text[back]))
+                return false;
+        return true;
+    }
+
+    void SkipTo(char end)
+    {
+        while (at < text.Length && text[at] != end)
+            at++;
+    }
+
+    void SkipComment()
+    {
+        var end = text.IndexOf("*/", at + 2, StringComparison.Ordinal);
+        end = end < 0 ? text.Length : end + 2;
+        line += text.AsSpan(at, end - at).Count('\n');
+        at = end;
+    }
+
+    void SkipCharacter()
+    {
+        at++;
+        while (at < text.Length && text[at] != '\'')
+            at += text[at] == '\\' ? 2 : 1;
+        at++;
+        Push(new Token(TokenKind.Other, ""));
+    }
+
+    /// <summary>The prefix of a string that starts here: its dollars, whether verbatim, and its opening quotes.</summary>
+    (int Dollars, bool Verbatim, int Quotes)? StringStart()
+    {
+        var look = at;
+        var dollars = 0;
+        var verbatim = false;
+        while (look < text.Length && (text[look] == '$' || text[look] == '@'))
+        {
+            if (text[look] == '$')
+                dollars++;
+            else
+                verbatim = true;
+            look++;
+        }
+        if (look >= text.Length || text[look] != '"')
+            return null;
+        var quotes = 0;
+        while (look + quotes < text.Length && text[look + quotes] == '"')
+            quotes++;
+        at = look;
+        // Two quotes alone are an empty string; three or more open a raw one.
+        return (dollars, verbatim, quotes >= 3 ? quotes : 1);
+    }
+
+    void ReadString((int Dollars, bool Verbatim, int Quotes) start)
+    {
+        var place = new Place(file, line);
+        var raw = start.Quotes >= 3;
+        var closing = new string('"', start.Quotes);
+        at += start.Quotes;
+        var value = new StringBuilder();
+        var shape = new StringBuilder();
+        var pieced = false;
+        var braces = Math.Max(start.Dollars, 1);
+        while (at < text.Length)
+        {
+            var c = text[at];
+            if (raw ? text.AsSpan(at).StartsWith(closing) : c == '"' && !(start.Verbatim && Peek(1) == '"'))
+            {
+                at += closing.Length;
+                break;
+            }
+            if (c == '\n')
+                line++;
+            if (start.Dollars > 0 && c == '{' && !raw && Peek(1) == '{' && start.Dollars == 1)
+            {
+                Add('{');
+                at += 2;
+            }
+            else if (start.Dollars > 0 && c == '}' && !raw && Peek(1) == '}' && start.Dollars == 1)
+            {
+                Add('}');
+                at += 2;
+            }
+            else if (start.Dollars > 0 && text.AsSpan(at).StartsWith(new string('{', braces)))
+            {
+                at += braces;
+                ReadHole();
+                pieced = true;
+                shape.Append(".*");
+            }
+            else if (c == '\\' && !start.Verbatim && !raw)
+            {
+                Add(
+                    Peek(1) switch
+                    {
+                        'n' => '\n',
+                        't' => '\t',
+                        '0' => '\0',
+                        var other => other,
+                    }
+                );
+                at += 2;
+            }
+            else
+            {
+                if (start.Verbatim && c == '"')
+                    at++;
+                Add(c);
+                at++;
+            }
+        }
+        while (at < text.Length && (text[at] == 'u' || text[at] == '8'))
+            at++;
+
+        var literal = value.ToString();
+        if (!pieced)
+            Literals.Add((literal, place));
+        var concatenated = previous.Is("+") || Peek(SkipSpace()) == '+' && Peek(SkipSpace() + 1) != '+';
+        if (previous.Is("+"))
+            shape.Insert(0, ".*");
+        if (concatenated && !previous.Is("+"))
+            shape.Append(".*");
+        var whole = !pieced && !concatenated;
+        Record(place, whole ? literal : null, new Regex($"^{shape}$", RegexOptions.Singleline), identifier: null);
+        Push(new Token(TokenKind.String, literal));
+
+        void Add(char c)
+        {
+            value.Append(c);
+            shape.Append(Regex.Escape(c.ToString()));
+        }
+    }
+
+    int SkipSpace()
+    {
+        var ahead = 0;
+        while (at + ahead < text.Length && char.IsWhiteSpace(text[at + ahead]))
+            ahead++;
+        return ahead;
+    }
+
+    /// <summary>An expression inside an interpolated string, which may hold calls and strings of its own.</summary>
+    void ReadHole()
+    {
+        var begin = at;
+        var depth = 0;
+        var inner = new SourceScan(file, text, line) { at = at, calls = calls };
+        while (inner.at < text.Length)
+        {
+            var c = text[inner.at];
+            if (c == '{')
+                depth++;
+            else if (c == '}' && depth-- == 0)
+                break;
+            else if (c == ':' && depth == 0 && inner.frames.Count == 0 && !inner.previous.Is("?"))
+            {
+                // A format follows, up to the hole's end.
+                inner.SkipTo('}');
+                break;
+            }
+            inner.Step();
+        }
+        Arguments.AddRange(inner.Arguments);
+        foreach (var (call, count) in inner.Arity)
+            Arity[call] = count;
+        Literals.AddRange(inner.Literals);
+        line = inner.line;
+        calls = inner.calls;
+        at = Math.Max(inner.at, begin) + 1;
+    }
+
+    void ReadIdentifier()
+    {
+        var begin = at;
+        if (text[at] == '@')
+            at++;
+        while (at < text.Length && IsIdentifierChar(text[at]))
+            at++;
+        Push(new Token(TokenKind.Identifier, text[begin..at].TrimStart('@')));
+    }
+
+    void ReadPunctuation(char c)
+    {
+        at++;
+        var token = new Token(TokenKind.Punctuation, c.ToString());
+        switch (c)
+        {
+            case '(':
+                var (method, owner) = previous.Is(">") && generic is { } closed ? closed : (CallName(), Receiver());
+                frames.Add(new Frame(method, owner, Closes: ')') { Id = ++calls, Tokens = -1 });
+                break;
+            // A generic call, GetObjectPrefs<T>(key), is named by what stands before its type arguments.
+            case '<' when previous.Kind == TokenKind.Identifier:
+                angles.Add((CallName(), Receiver()));
+                break;
+            case '>' when !previous.Is("=") && angles.Count > 0:
+                generic = angles[^1];
+                angles.RemoveAt(angles.Count - 1);
+                break;
+            case '[':
+                // An indexer is named like a call: Messages["key"].
+                frames.Add(new Frame(CallName(), Receiver(), Closes: ']') { Id = ++calls, Tokens = -1 });
+                break;
+            case '{':
+                frames.Add(new Frame(null, null, Closes: '}'));
+                break;
+            case ')' or ']' or '}':
+                EndArgument();
+                var open = frames.FindLastIndex(frame => frame.Closes == c);
+                if (open >= 0 && frames[open] is { Method: not null } call)
+                    Arity[call.Id] = call.Index + (call.Tokens > 0 || call.Index > 0 ? 1 : 0);
+                if (open >= 0)
+                    frames.RemoveRange(open, frames.Count - open);
+                break;
+            case ',':
+                EndArgument();
+                if (frames.Count > 0)
+                    frames[^1] = frames[^1] with
+                    {
+                        Index = frames[^1].Index + 1,
+                        Name = null,
+                        Tokens = -1,
+                        Lone = null,
+                    };
+                break;
+            case ':' when previous.Kind == TokenKind.Identifier && beforePrevious.Is("(", ",") && Top is { } top:
+                frames[^1] = top with { Name = previous.Text, Tokens = 0, Lone = null };
+                previous = Token.None;
+                return;
+        }
+        Push(token);
+    }
+
+    Frame? Top => frames.Count > 0 && frames[^1].Closes is ')' or ']' ? frames[^1] : null;
+
+    string? CallName() =>
+        previous.Kind == TokenKind.Identifier && !Keywords.Contains(previous.Text) ? previous.Text : null;
+
+    string? Receiver() => beforePrevious.Is(".") ? receiver : null;
+
+    string? receiver;
+    string? lastIdentifier;
+    readonly List<(string? Name, string? Receiver)> angles = [];
+    (string? Name, string? Receiver)? generic;
+    int calls;
+    string? declaring;
+
+    void Push(Token token)
+    {
+        if (token.Kind == TokenKind.Identifier && previous.Is("."))
+            receiver = lastIdentifier;
+        if (token.Kind == TokenKind.Identifier)
+        {
+            if (!previous.Is("."))
+                receiver = null;
+            lastIdentifier = token.Text;
+        }
+        // A string constant: "string Name = "literal"".
+        if (token.Kind == TokenKind.Identifier && previous.Is("string"))
+            declaring = token.Text;
+        else if (token.Kind == TokenKind.String && previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
+        {
+            if (declaring == beforePrevious.Text)
+                Constants.TryAdd(beforePrevious.Text, token.Text);
+        }
+        else if (!token.Is("="))
+            declaring = null;
+
+        if (Top is { } frame)
+        {
+            var identifier = token.Kind == TokenKind.Identifier;
+            var lone =
+                frame.Tokens == 0 && identifier ? token.Text
+                : frame.Lone is null ? null
+                : token.Is(".") && previous.Kind == TokenKind.Identifier ? frame.Lone + "."
+                : identifier && previous.Is(".") ? frame.Lone + token.Text
+                : null;
+            frames[^1] = frame with { Tokens = frame.Tokens + 1, Lone = lone };
+        }
+        beforePrevious = previous;
+        previous = token;
+    }
+
+    /// <summary>An argument that is one name, perhaps qualified, may be a constant that holds the string.</summary>
+    void EndArgument()
+    {
+        if (Top is { Lone: { } name, Method: not null } frame && !previous.Is(".") && frame.Tokens >= 0)
+            Arguments.Add(
+                new Argument(
+                    new Place(file, line),
+                    frame.Method,
+                    frame.Receiver,
+                    frame.Index,
+                    frame.Name,
+                    null,
+                    new Regex("^$"),
+                    name,
+                    frame.Id
+                )
+            );
+    }
+
+    void Record(Place place, string? value, Regex shape, string? identifier)
+    {
+        // An assignment is a call of the property's name with no index: Sprite = "icon".
+        if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
+            Arguments.Add(new Argument(place, beforePrevious.Text, null, -1, null, value, shape, identifier));
+        else if (Top is { Method: not null } frame)
+            Arguments.Add(
+                new Argument(
+                    place,
+                    frame.Method,
+                    frame.Receiver,
+                    frame.Index,
+                    frame.Name,
+                    value,
+                    shape,
+                    identifier,
+                    frame.Id
+                )
+            );
+    }
+
+    sealed record Frame(string? Method, string? Receiver, char Closes, int Index = 0, string? Name = null)
+    {
+        public int Id { get; init; }
+
+        /// <summary>How many tokens the current argument has so far.</summary>
+        public int Tokens { get; init; }
+
+        /// <summary>The last name of the current argument while it is only a name, such as <c>Music.BundleName</c>.</summary>
+        public string? Lone { get; init; }
+    }
+
+    enum TokenKind
+    {
+        None,
+        Identifier,
+        String,
+        Punctuation,
+        Other,
+    }
+
+    readonly record struct Token(TokenKind Kind, string Text)
+    {
+        public static Token None => new(TokenKind.None, "");
+
+        public bool Is(params ReadOnlySpan<string> texts)
+        {
+            foreach (var candidate in texts)
+                if (Kind is TokenKind.Punctuation or TokenKind.Identifier && Text == candidate)
+                    return true;
+            return false;
+        }
+    }
+}
