@@ -32,6 +32,7 @@ public static class DeveloperScreens
         new("Twitter", () => TestTwitter.Open()),
         // The screen framework
         new("More games", MoreGames.Open),
+        new("Small components", SmallComponentsSample.Open),
         Link("Fatal error", SceneNames.FatalError),
         Link("Build settings", SceneNames.Developer),
     ];

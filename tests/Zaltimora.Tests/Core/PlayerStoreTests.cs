@@ -289,6 +289,21 @@ public sealed class PlayerStoreTests : IDisposable
     }
 
     [Fact]
+    public void RefusedSkillPointsStayUnspentAndSayWhy()
+    {
+        var before = Player.habilidades!.CalcularTotalPuntosRepartidos();
+        DatosJugador.IncrementarHabilidades(new(Player.habilidades) { ataque = 12 });
+        Answer(
+            """skills&task=setPuntos&puntos={"ataque":2,"defensa":0,"tecnica":0,"energia":0,"velocidad":0,"phabilidad":0}""",
+            code: 2
+        );
+
+        Assert.Equal(before, Player.habilidades!.CalcularTotalPuntosRepartidos());
+        Assert.Equal("From the server", Assert.Single(Popups()).mensaje);
+        Assert.Empty(Events);
+    }
+
+    [Fact]
     public void ADayOfJobsGoesFromItsAssignmentToItsRewards()
     {
         Player.carrera = Json.Read<Carrera>(

@@ -1,3 +1,4 @@
+using System.Text;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
@@ -5,6 +6,7 @@ using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
+using Zaltimora.Server;
 using Zaltimora.Server.Accounts;
 using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Fans;
@@ -272,6 +274,79 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
+    public void A_gift_changes_hands_on_the_screen_and_fetches_the_materials_it_lists()
+    {
+        using var game = InOptions(player =>
+        {
+            player.Fame.JumpTo(4);
+            player.Materials.Add(1, 4);
+            player.Materials.Add(2, 2);
+        });
+        game.OpenFans();
+        var visit = game.VisitFan();
+        DatosJugador.Jugador.inventario = null;
+        game.Click(visit.btnRegalar);
+        var gift = game.Until<GUIRegalar>();
+        game.Until(() => Count("Thread") == "x2");
+        Assert.False(gift.btnEnviar.Active || gift.spMarcoDorado.Active);
+
+        (string Card, string Cotton, string Thread, string[] Effects)[] steps =
+        [
+            ("Cotton", "x3", "x2", ["+1", "-1"]),
+            ("Cotton", "x3", "x2", []),
+            ("Thread", "x4", "x1", ["+1", "-1"]),
+            ("surprise", "x4", "x2", ["+1"]),
+        ];
+        foreach (var (card, cotton, thread, effects) in steps)
+        {
+            game.Pass(1.5f);
+            game.ClickNamed(card);
+            Assert.Equal((cotton, thread), (Count("Cotton"), Count("Thread")));
+            Assert.Equal(
+                effects,
+                Scenes.FindAll<UIEffect>().Select(effect => ((Label)effect.Node).Text).Order(StringComparer.Ordinal)
+            );
+            Assert.Equal(card == "surprise", gift.spRegaloSorpresaSeleccionado.Active);
+            Assert.Equal(
+                card != "surprise",
+                gift.spRegaloSeleccionado.Node.Active && gift.lbCantidadRegaloActual.Active
+            );
+            Assert.True(gift.btnEnviar.Active && gift.spMarcoDorado.Active);
+        }
+
+        game.LeaveGift("surprise");
+        game.Until(() => game.Network.Count<Calls.Fans.SetEnviarRegalo>() == 1);
+        Assert.Equal((4, 2), game.OnServer(player => (player.Materials.Count(1), player.Materials.Count(2))));
+
+        static string? Count(string card) =>
+            (Scenes.FindNamed(card) as Widget)?.FindAll<Label>().Single(label => label.Text.StartsWith('x')).Text;
+    }
+
+    [Fact]
+    public void The_news_page_stays_open_when_the_paper_does_not_fit_it()
+    {
+        using var game = InOptions();
+        game.Network.Carrier = request =>
+        {
+            var answer = game.Server.Handle(request);
+            if (!Encoding.UTF8.GetString(request.Body ?? []).Contains("getNoticias"))
+                return answer;
+            var envelope = Json.Read<RespuestaBase>(answer.Text)!;
+            var paper = Json.Read<ListaNoticias>(envelope.respuesta!)!;
+            paper.listado.RemoveAt(0);
+            envelope.respuesta = Json.Write(paper);
+            return ServerResponse.Json(Json.Write(envelope));
+        };
+
+        game.ClickKey("home_noticias");
+        game.UntilShown("Please try again in a moment.");
+        game.AcceptPopUps();
+        Assert.Equal(ScreenNames.GUINews, StateManager.Instance.currentState);
+        game.ClickKey("continuar");
+        game.Until(() => StateManager.Instance.currentState == ScreenNames.GUIOpciones);
+    }
+
+    [Fact]
     public void A_favourite_fan_heads_the_list_a_deleted_one_stays_gone_and_a_fan_is_challenged()
     {
         using var game = InOptions(player => player.Fame.JumpTo(4));
@@ -315,7 +390,7 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
-    public void The_television_pays_for_a_watched_video()
+    public void The_television_pays_for_a_watched_video_and_stays_until_its_reward_is_seen()
     {
         using var game = new GameDriver().SignUp().Launch();
         game.ReachHome();
@@ -323,8 +398,39 @@ public sealed class OptionsJourneys
         game.ClickKey("home_television");
         game.ClickKey("trailer_ver");
         game.Until(() => DatosJugador.Jugador.recursos.escudos > shields);
+        game.Pass(1);
+        Assert.Equal(ScreenNames.GUIVerTrailer, StateManager.Instance.currentState);
+
         game.AcceptPopUps();
+        game.Until(() => StateManager.Instance.currentState == ScreenNames.GUIPrincipal);
         game.ReachHome();
+    }
+
+    [Fact]
+    public void The_television_asks_when_the_days_videos_are_spent_and_leaves_on_the_answer()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        var now = PlatformInfo.UnixTime;
+        for (var earlier = 1; earlier <= 5; earlier++)
+            game.Run(
+                UtilidadesRedCupones.SetRecompensaVideo(
+                    "default",
+                    now - earlier,
+                    (error, _) => Assert.True(error.isOK())
+                )
+            );
+        var shields = DatosJugador.Jugador.recursos.escudos;
+
+        game.ClickKey("home_television");
+        game.ClickKey("trailer_ver");
+        game.UntilShown("Come back tomorrow");
+        game.Pass(1);
+        Assert.Equal(ScreenNames.GUIVerTrailer, StateManager.Instance.currentState);
+
+        game.ClickKey("cancelar");
+        game.Until(() => StateManager.Instance.currentState == ScreenNames.GUIPrincipal);
+        Assert.Equal(shields, DatosJugador.Jugador.recursos.escudos);
     }
 
     static GameDriver InOptions(Action<Player>? arrange = null)

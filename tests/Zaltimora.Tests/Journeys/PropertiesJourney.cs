@@ -90,10 +90,12 @@ public sealed class PropertiesJourney : IDisposable
         Assert.False(PanelesFullscreen.Instance.ShowLoadingForced);
         Assert.Equal(house.nombre, show.lbNombre.Text);
         Assert.Contains($"+{house.tickets}", game.Texts);
+        Assert.False(show.CamaraPropiedades.ShowsFog);
 
         game.ClickKey("continuar");
         game.ReachEstate();
         Assert.Equal(1, game.OnServer(player => player.Estate.Bought.Count));
+        Assert.True(show.CamaraPropiedades.ShowsFog);
     }
 
     [Theory]

@@ -232,6 +232,53 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
+    public void The_older_pack_screen_marks_limited_packs_and_its_power_drives_the_lines_and_the_request()
+    {
+        game.Jump(SceneNames.Tienda, ScreenNames.GUITiendaPacks);
+        var screen = game.Until<GUITiendaPacks>();
+        game.Until(() => screen.ListadoPacks.Active);
+        var packs = DatosJugador.Jugador.tienda.packs;
+        (packs[1].stock, packs[2].timeleft, packs[3].descuento) = (3, 7200, 0);
+        packs[0].incrementomejora = 2;
+        game.ClickNamed($"{packs[1].idpack}");
+        game.ClickKey("atras");
+
+        (string Shown, bool Clock, bool Special)[] cards =
+        [
+            ("0 Unds", false, true),
+            ("3 Unds", false, true),
+            (TimeSpan.FromSeconds(7199).ToStringFormatShort(), true, true),
+            ("", false, false),
+        ];
+        foreach (var (pack, (shown, clock, special)) in packs.Zip(cards))
+        {
+            var card = Scenes.FindNamed($"{pack.idpack}")!.Get<WidgetsPackTienda>()!;
+            Assert.Equal((special, clock), (card.bkEspecial.Active, card.spRelojEspecial.Active));
+            if (special)
+                Assert.Equal(shown, card.lbEspecial.Text);
+        }
+
+        game.ClickNamed($"{packs[0].idpack}");
+        var lines = screen
+            .ListadoItemsPack.Items.Children.Select(line => line.Get<WidgetsDetallesItemPack>()!)
+            .ToList();
+        Assert.All(lines, line => Assert.False(line.txAumento.Active));
+        game.SetSlider(screen.wSliderPotencia, 0.7f);
+        Assert.Equal("3", screen.lbPotencia.Text);
+        Assert.Equal(
+            [.. Enumerable.Repeat("+6", packs[0].objetos.Count), $"+{6 * packs[0].objetos.Count}"],
+            lines.Select(line => line.lbIncremento.Text)
+        );
+        Assert.All(lines, line => Assert.True(line.txAumento.Active && line.Node.Get<ScaleTween>()!.Enabled));
+        Assert.Equal(("0", false), (screen.lbCosteViejo.Text, screen.lbCosteViejo.Parent!.Active));
+
+        game.ClickKey("comprar");
+        game.ClickKey("aceptar");
+        game.Until(() => game.Network.Count<Calls.Shop.SetComprarPack>() == 1);
+        Assert.Equal("3", game.Network.Last<Calls.Shop.SetComprarPack>().Fields["potencia"]);
+    }
+
+    [Fact]
     public void The_item_shop_lists_a_slot_and_sells_from_it()
     {
         var socks = ItemCatalogue.ForSale.First(item => item is { Slot: Garment.Socks, Level: 1, Cash: > 0 });

@@ -102,6 +102,20 @@ public sealed class SkillsJourney : IDisposable
     }
 
     [Fact]
+    public void PointsThatTheServerRefusesSayWhyAndStayUnspent()
+    {
+        OpenPersonalisation();
+        ColaMensajes.EncolarMensajeHabilidades();
+        game.ClickKey("habilidades_auto");
+        game.OnServer(player => player.Skills.phabilidad = 3);
+        game.ClickKey("aceptar");
+        game.UntilShown("You do not have that many skill points.");
+
+        Assert.Equal((20, 20, 20, 20, 3), Saved());
+        Assert.Equal(20, DatosJugador.Jugador.habilidades!.ataque);
+    }
+
+    [Fact]
     public void RetrainingStopsAtTheFloorAndCostsShields()
     {
         OpenPersonalisation();

@@ -1,3 +1,4 @@
+using Zaltimora.Art;
 using Zaltimora.Game.Screens;
 
 namespace Zaltimora.Tests.Screens;
@@ -90,4 +91,58 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(1000, 1000, UITextureSwitcher.ScreenType.SCREEN_DEFAULT)]
     public void A_window_is_told_apart_by_its_shape(int width, int height, UITextureSwitcher.ScreenType type) =>
         Assert.Equal(type, UITextureSwitcher.TypeOf(new(width, height)));
+
+    [Theory]
+    [InlineData(1024, 768, "fondotienda", 3)]
+    [InlineData(960, 640, "fondocrafting", 2)]
+    [InlineData(1280, 720, "stadium-night", 1)]
+    [InlineData(1000, 1000, "", 0)]
+    public void A_picture_takes_the_version_for_the_window_and_places_its_progress_bar(
+        int width,
+        int height,
+        string picture,
+        float place
+    )
+    {
+        world.World.DisplaySize = new(width, height);
+        world.World.Provide<IAssets>(new ArtAssets());
+        var bar = new Widget();
+        var switcher = new UITextureSwitcher(
+            new(UITextureSwitcher.ScreenType.SCREEN_43, "fondotienda"),
+            new(UITextureSwitcher.ScreenType.SCREEN_32, "fondocrafting"),
+            new(UITextureSwitcher.ScreenType.SCREEN_169, "stadium-night")
+        )
+        {
+            ProgressBarObj = bar,
+            Posicion169 = new(1, 0, 0),
+            Posicion32 = new(2, 0, 0),
+            Posicion43 = new(3, 0, 0),
+            Escala43 = new(0.5f, 0.5f, 1),
+        };
+        var shown = Scenes.Add(new Widget().With(new Picture().Having(switcher), bar)).Find<Picture>()!;
+        world.Step();
+
+        Assert.Equal((picture, place), (shown.Sprite ?? "", bar.LocalPosition.X));
+        Assert.Equal(place == 3 ? 0.5f : 1, bar.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_camera_lent_to_a_picture_draws_into_it_and_gets_back_what_it_had()
+    {
+        var camera = new Camera { Enabled = false, Viewport = new(0.5f, 0, 0.5f, 1) };
+        Scenes.Add(new Node("Camera").Having(camera));
+        var picture = new Picture().Sized(40, 20);
+        var lent = picture.Attach(new UIRenderTexture { Cam = camera, SizeMultiplier = 2 });
+        Scenes.Add(new Canvas().With(picture));
+        world.Step(2);
+
+        Assert.True(camera.Enabled);
+        Assert.Same(camera.Target, picture.Texture);
+        Assert.Equal(new Viewport(0, 0, 1, 1), camera.Viewport);
+        Assert.Equal(80 * Canvas.Scale, camera.Target!.Width, 1);
+
+        lent.Enabled = false;
+        Assert.Equal((false, null, new Viewport(0.5f, 0, 0.5f, 1)), (camera.Enabled, camera.Target, camera.Viewport));
+        Assert.Null(picture.Texture);
+    }
 }

@@ -5,6 +5,9 @@ public static class VisitLayout
 {
     static readonly Vector3 Apart = new(0.42f, 0, 0.1f);
 
+    /// <summary>What holds the gift that is about to go.</summary>
+    static readonly Surface GoldenFrame = Surfaces.Well with { Border = Palette.Gold, BorderWidth = 3, Radius = 12 };
+
     public static Node Build()
     {
         var stage = new LoftStage(new() { ConfigPrefix = Character.OwnPrefix }, new() { AutoCargarAlArrancar = false });
@@ -57,6 +60,7 @@ public static class VisitLayout
     static Widget Chooser(GUIPrincipalVisitas visit)
     {
         var (choice, materials) = (new RadioGroup(), Lists.Scrolling(columns: 4));
+        var chosenPicture = new UIRemoteTexture();
         var screen = new GUIRegalar
         {
             Principal = visit,
@@ -72,8 +76,17 @@ public static class VisitLayout
             tbElementos = materials.Items,
             BloqueNinguno = Panels.Empty("hammer", Text.Muted("regalar_sinmateriales")),
             PrefabItems = material => Material(material, choice),
+            spRegaloSeleccionado = chosenPicture,
+            spRegaloSorpresaSeleccionado = Icons.Of("icon-gift", 36).Anchored(Anchor.Center),
+            spMarcoDorado = new Widget("chosen-gift").Sized(Metrics.Control).On(GoldenFrame),
+            lbCantidadRegaloActual = Text.Number(size: 14).Anchored(Anchor.BottomRight).Spaced(right: 4, bottom: 3),
         }.WithoutMenuBar();
         screen.BloqueNinguno.Add(Panels.Centred(Buttons.Other("menu_carrera", screen.OnIrACarrera)));
+        screen.spMarcoDorado.With(
+            new Picture().Sized(36).Anchored(Anchor.Center).Having(chosenPicture),
+            screen.spRegaloSorpresaSeleccionado,
+            screen.lbCantidadRegaloActual.Saying("x1")
+        );
 
         var choices = new Row(16).Growing();
         choices.With(
@@ -86,7 +99,11 @@ public static class VisitLayout
             Panels.Full(
                 Panels.Heading(screen.lbTuRegalo, screen.lbRegalosRestantes),
                 choices,
-                Panels.Actions(Buttons.Back(screen.OnCerrar), screen.btnEnviar.WhenClicked(screen.OnEnviar))
+                Panels.Actions(
+                    Buttons.Back(screen.OnCerrar),
+                    screen.spMarcoDorado,
+                    screen.btnEnviar.WhenClicked(screen.OnEnviar)
+                )
             )
         );
     }
@@ -100,6 +117,6 @@ public static class VisitLayout
             Text.Body(size: 16).Centred().Saying(material.nombre),
             new Widget().With(count)
         );
-        return new(card.Named(material.nombre), count, picture);
+        return new(material, card.Named(material.nombre), count, picture);
     }
 }

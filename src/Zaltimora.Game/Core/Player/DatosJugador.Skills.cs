@@ -9,7 +9,10 @@ public sealed partial class DatosJugador
     public static void ActualizarFisico() =>
         Send<Jugador_Fisico>(UtilidadesRedJugador.GetFisico, looks => Jugador.fisico = looks, Ignore);
 
-    /// <summary>Spends skill points. It takes the skills as they are to be, and sends the difference.</summary>
+    /// <summary>
+    /// Spends skill points. It takes the skills as they are to be, and sends the difference. A refusal keeps the
+    /// skills and shows why, so that the panel's reload does not silently undo what the player spent.
+    /// </summary>
     public static void IncrementarHabilidades(Jugador_Habilidades nuevasHabilidades)
     {
         var gain = nuevasHabilidades.GainOver(Jugador.habilidades ?? new());
@@ -25,11 +28,7 @@ public sealed partial class DatosJugador
                 AnalyticsZND.SendAmount("IncrementoHabilidad:ENERGIA", gain.energia);
                 GradedAchievement.Skills.UnlockReached(nuevasHabilidades.CalcularTotalPuntosRepartidos());
             },
-            error =>
-            {
-                if (error.codigo == ErrorRedBase.NoAnswer)
-                    ShowMessage(error);
-            }
+            ShowMessage
         );
     }
 

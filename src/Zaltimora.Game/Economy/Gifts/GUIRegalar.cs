@@ -1,14 +1,21 @@
 namespace Zaltimora.Game.Economy;
 
 /// <summary>One material that can be given away.</summary>
-public sealed record WidgetItemRegalable(Checkbox Card, Label lbCantidad, UIRemoteTexture spImagen);
+public sealed record WidgetItemRegalable(
+    MaterialInventario materialActual,
+    Checkbox Card,
+    Label lbCantidad,
+    UIRemoteTexture spImagen
+);
 
 /// <summary>The choice of a gift for a fan: a surprise, or one unit of a material.</summary>
 public sealed class GUIRegalar : GUIEstadoBase
 {
     const float CountShift = 40;
+    const float InventoryPoll = 0.2f;
 
-    MaterialInventario? idItemRegalo;
+    bool isRegaloSorpresa;
+    WidgetItemRegalable? idWidgetItemRegalo;
 
     public required GUIPrincipalVisitas Principal { get; init; }
     public required Checkbox Surprise { get; init; }
@@ -19,27 +26,43 @@ public sealed class GUIRegalar : GUIEstadoBase
     public required Widget BloqueNinguno { get; init; }
     public required Func<MaterialInventario, WidgetItemRegalable> PrefabItems { get; init; }
 
+    /// <summary>The chosen material's picture, in the golden frame.</summary>
+    public required UIRemoteTexture spRegaloSeleccionado { get; init; }
+
+    /// <summary>The surprise's picture, in the golden frame.</summary>
+    public required Widget spRegaloSorpresaSeleccionado { get; init; }
+
+    public required Widget spMarcoDorado { get; init; }
+
+    /// <summary>The one unit of the chosen material that goes.</summary>
+    public required Label lbCantidadRegaloActual { get; init; }
+
+    /// <summary>The material chosen, if one is.</summary>
+    public MaterialInventario? idItemRegalo => idWidgetItemRegalo?.materialActual;
+
     public override void BeginState()
     {
         base.BeginState();
-        Principal.ResetRegalo();
+        (isRegaloSorpresa, idWidgetItemRegalo) = (false, null);
         Surprise.Group!.Checked?.IsChecked = false;
-        (btnEnviar.Enabled, lbTuRegalo.Text) = (false, I18N.Upper("regalar_eligeunregalo"));
+        ShowChoice();
+        Principal.ResetRegalo();
         lbRegalosRestantes.Text =
             $"{I18N.GetString("regalar_regalosrestantes")} {Principal.datosVisita.regalospendientes}/{Config.Rules.regalosdiariosfans}";
-
-        var materials = DatosJugador.Jugador.inventario?.items ?? [];
-        BloqueNinguno.Active = materials.Count == 0;
-        tbElementos.DestroyChildren();
-        foreach (var material in materials)
-            AddRow(material);
+        StartRoutine(ListMaterials());
     }
 
-    public void MarcarRegaloSorpresa() => MarcarRegalo(null);
+    public void MarcarRegaloSorpresa()
+    {
+        GiveBack();
+        (isRegaloSorpresa, idWidgetItemRegalo) = (true, null);
+        ShowChoice();
+    }
 
     public void OnEnviar()
     {
-        Principal.ColocarRegalo(idItemRegalo);
+        if (isRegaloSorpresa || idItemRegalo is not null)
+            Principal.ColocarRegalo(idItemRegalo);
         OnCerrar();
     }
 
@@ -47,23 +70,67 @@ public sealed class GUIRegalar : GUIEstadoBase
 
     public void OnIrACarrera() => StateManager.Instance.LoadLevel(SceneNames.Carrera);
 
+    /// <summary>Lists what he may give. A player who has not fetched his materials yet fetches them first.</summary>
+    Routine ListMaterials()
+    {
+        tbElementos.DestroyChildren();
+        BloqueNinguno.Active = false;
+        if (DatosJugador.Jugador.inventario is null)
+        {
+            pnFullScreen.ShowLoading(true);
+            DatosJugador.ActualizarInventario();
+            while (DatosJugador.ObtenerDatosJugador().ResolviendoPeticiones)
+                yield return Wait.Seconds(InventoryPoll);
+            pnFullScreen.ShowLoading(false);
+        }
+
+        var materials = DatosJugador.Jugador.inventario?.items ?? [];
+        BloqueNinguno.Active = materials.Count == 0;
+        foreach (var material in materials)
+            AddRow(material);
+    }
+
     void AddRow(MaterialInventario material)
     {
         var row = PrefabItems(material);
-        tbElementos.Add(row.Card).Clicked += () => MarcarRegalo(material);
+        tbElementos.Add(row.Card).Clicked += () => MarcarRegalo(row);
         row.lbCantidad.Text = $"x{material.cantidad}";
         if (material.imagen is { } picture)
             row.spImagen.LoadTexture(Config.CDN, picture);
-        row.Card.Changed += chosen =>
-        {
-            row.lbCantidad.Text = $"x{material.cantidad - (chosen ? 1 : 0)}";
-            if (chosen)
-                UIEffect.PresetAnimacionBajando(row.lbCantidad, "-1", -CountShift);
-            else
-                UIEffect.PresetAnimacionSubiendo(row.lbCantidad, "+1", CountShift);
-        };
     }
 
-    void MarcarRegalo(MaterialInventario? material) =>
-        (idItemRegalo, btnEnviar.Enabled, lbTuRegalo.Text) = (material, true, I18N.Upper("regalar_turegalo"));
+    void MarcarRegalo(WidgetItemRegalable row)
+    {
+        if (row == idWidgetItemRegalo)
+            return;
+        if (!GiveBack())
+            UIEffect.PresetAnimacionSubiendo(lbCantidadRegaloActual, "+1", CountShift);
+
+        (isRegaloSorpresa, idWidgetItemRegalo) = (false, row);
+        row.lbCantidad.Text = $"x{row.materialActual.cantidad - 1}";
+        UIEffect.PresetAnimacionBajando(row.lbCantidad, "-1", -CountShift);
+        if (row.materialActual.imagen is { } picture)
+            spRegaloSeleccionado.LoadTexture(Config.CDN, picture);
+        ShowChoice();
+    }
+
+    /// <summary>Puts the unit of the material chosen so far back on its row.</summary>
+    /// <returns>Whether there was one.</returns>
+    bool GiveBack()
+    {
+        if (idWidgetItemRegalo is not { } row)
+            return false;
+        row.lbCantidad.Text = $"x{row.materialActual.cantidad}";
+        UIEffect.PresetAnimacionSubiendo(row.lbCantidad, "+1", CountShift);
+        return true;
+    }
+
+    void ShowChoice()
+    {
+        var (material, chosen) = (idItemRegalo is not null, isRegaloSorpresa || idItemRegalo is not null);
+        spRegaloSeleccionado.Node.Active = lbCantidadRegaloActual.Active = material;
+        spRegaloSorpresaSeleccionado.Active = isRegaloSorpresa;
+        spMarcoDorado.Active = btnEnviar.Active = chosen;
+        lbTuRegalo.Text = I18N.Upper(chosen ? "regalar_turegalo" : "regalar_eligeunregalo");
+    }
 }

@@ -6,19 +6,23 @@ public sealed class GUITiendaPacks : GUIEstadoBase
     const int MostPower = 5;
 
     PackTienda? packSeleccionado;
+    List<WidgetsDetallesItemPack> itemsPackSeleccionado = [];
 
     public required FittingRoom Room { get; init; }
     public required ScrollView ListadoPacks { get; init; }
-    public required Func<RadioGroup, StorePackView> PrefabPacks { get; init; }
+    public required Func<RadioGroup, WidgetsPackTienda> PrefabPacks { get; init; }
     public required Widget PanelPotenciadoCompra { get; init; }
     public required ScrollView ListadoItemsPack { get; init; }
 
     /// <summary>Builds a line of the details: an item with its points, or without one the pack's total.</summary>
-    public required Func<Item?, int, Widget> PrefabItemsPack { get; init; }
+    public required Func<Item?, int, WidgetsDetallesItemPack> PrefabItemsPack { get; init; }
     public required Slider wSliderPotencia { get; init; }
     public required Label lbPotencia { get; init; }
     public required Button btnComprar { get; init; }
     public required Label lbCoste { get; init; }
+
+    /// <summary>The full cost, struck through beside the cost while it is the higher.</summary>
+    public required Label lbCosteViejo { get; init; }
     public required EfectoPackObtenido PackBought { get; init; }
 
     static List<PackTienda> Packs => DatosJugador.Jugador.tienda.packs;
@@ -45,8 +49,8 @@ public sealed class GUITiendaPacks : GUIEstadoBase
 
     public void SliderPotenciaChange()
     {
-        var cost = packSeleccionado?.GetCoste(Power) ?? 0;
-        (lbPotencia.Text, lbCoste.Text, btnComprar.Active) = ($"{Power}", I18N.Number(cost), cost > 0);
+        lbPotencia.Text = $"{Power}";
+        ActualizarValores();
     }
 
     public void OnComprar()
@@ -69,6 +73,18 @@ public sealed class GUITiendaPacks : GUIEstadoBase
         }
     }
 
+    /// <summary>The cost at the chosen power, and what that power adds to each line.</summary>
+    void ActualizarValores()
+    {
+        var full = 0;
+        var cost = packSeleccionado?.GetCoste(Power, out full) ?? 0;
+        (lbCoste.Text, lbCosteViejo.Text, btnComprar.Active) = (I18N.Number(cost), I18N.Number(full), cost > 0);
+        ((Widget)lbCosteViejo.Parent!).Active = full > cost;
+        var increment = Power * (packSeleccionado?.incrementomejora ?? 0);
+        foreach (var line in itemsPackSeleccionado)
+            line.CalcularValores(increment);
+    }
+
     void MostrarPacks()
     {
         var group = new RadioGroup();
@@ -78,20 +94,29 @@ public sealed class GUITiendaPacks : GUIEstadoBase
         {
             var card = PrefabPacks(group);
             ListadoPacks.Items.Add(card.Node.Named($"{pack.idpack}"));
-            card.Configure(pack, () => OnDetalles(pack), () => OnDetalles(pack));
+            card.View.Configure(pack, () => OnDetalles(pack), () => OnDetalles(pack));
+            card.Asignar(pack);
         }
     }
 
     void OnDetalles(PackTienda pack)
     {
-        Select(pack);
         ListadoItemsPack.Items.DestroyChildren();
-        ListadoItemsPack.Items.With(pack.objetos.Select(item => PrefabItemsPack(item, item.totalincrementos)));
-        ListadoItemsPack.Items.Add(PrefabItemsPack(null, pack.objetos.Sum(item => item.totalincrementos)));
+        itemsPackSeleccionado =
+        [
+            .. pack.objetos.Select(item => PrefabItemsPack(item, item.totalincrementos)),
+            PrefabItemsPack(null, pack.objetos.Sum(item => item.totalincrementos)),
+        ];
+        itemsPackSeleccionado[^1].Lines = pack.objetos.Count;
+        foreach (var line in itemsPackSeleccionado)
+            ListadoItemsPack.Items.Add((Widget)line.Node);
+        Select(pack);
     }
 
     void Select(PackTienda? pack)
     {
+        if (pack is null)
+            itemsPackSeleccionado = [];
         (packSeleccionado, wSliderPotencia.Value) = (pack, 0);
         (ListadoPacks.Active, PanelPotenciadoCompra.Active) = (pack is null, pack is not null);
         SliderPotenciaChange();

@@ -5,6 +5,13 @@ static class PackLayouts
 {
     const float CardWidth = 176;
 
+    /// <summary>The card of a pack that is on sale for a while, or while stocks last.</summary>
+    static readonly Surface SpecialCard = new(Palette.Gold.WithAlpha(0.1f), 12)
+    {
+        Border = Palette.Gold,
+        BorderWidth = 2.5f,
+    };
+
     public static Widget Store()
     {
         var figure = FittingRoom.Build(out var room);
@@ -57,11 +64,12 @@ static class PackLayouts
     {
         var figure = FittingRoom.Build(out var room);
         var show = Show(out var effect);
+        var oldCost = Goods.OldPrice(out var oldCostLabel);
         var screen = new GUITiendaPacks
         {
             Room = room,
             ListadoPacks = Lists.Scrolling(columns: 3),
-            PrefabPacks = Card,
+            PrefabPacks = OlderCard,
             PanelPotenciadoCompra = new Column(8),
             ListadoItemsPack = Lists.Scrolling(columns: 2),
             PrefabItemsPack = DetailRow,
@@ -69,6 +77,7 @@ static class PackLayouts
             lbPotencia = Text.Number(),
             btnComprar = Buttons.Spend("comprar", null).WithPrice(Icons.Shield, out var cost),
             lbCoste = cost,
+            lbCosteViejo = oldCostLabel,
             PackBought = effect,
         }.AsMenu();
         screen.wSliderPotencia.Changed += _ => screen.SliderPotenciaChange();
@@ -80,20 +89,71 @@ static class PackLayouts
         var panel = Panels.Side(
             "tienda_packs",
             new Widget().Growing().With(screen.ListadoPacks, screen.PanelPotenciadoCompra),
-            Panels.Actions(Buttons.Back(screen.OnCerrar), screen.btnComprar.WhenClicked(screen.OnComprar))
+            Panels.Actions(Buttons.Back(screen.OnCerrar), oldCost, screen.btnComprar.WhenClicked(screen.OnComprar))
         );
         return Screen.Of(screen, Panels.Split(figure, panel), show);
     }
 
-    static Widget DetailRow(Item? item, int points)
+    /// <summary>A line of a pack's details. What the power adds rides on it in gold, and it swells when that grows.</summary>
+    static WidgetsDetallesItemPack DetailRow(Item? item, int points)
     {
         var icon = new Picture(item is null ? "pack-box" : "");
         var name = item is null ? Text.Strong("tienda_pack_total", 16) : Text.Strong(size: 16).Saying(item.nombre);
-        var row = Lists.Row(Goods.Lit(icon, 64), Lists.TwoLines(name, Goods.Points(out var number)));
+        var boost = Meters.Tag(Text.Heading(size: 14).Keep(out var increment), Palette.Gold).Hidden();
+        var row = Lists.Row(
+            Goods.Lit(icon, 64),
+            Lists.TwoLines(name, new Row(8).With(Goods.Points(out var number), boost))
+        );
         number.Text = $"+{points}";
         if (item?.imagen is { } picture)
             icon.Attach(new UIRemoteTexture()).LoadTexture(Config.CDN, picture);
-        return item is null ? row.On(Surfaces.OwnRow) : row;
+        if (item is null)
+            row.On(Surfaces.OwnRow);
+        row.Having(
+            new ScaleTween(1.08f, 1)
+            {
+                Enabled = false,
+                Duration = 0.35f,
+                Easing = Ease.Out,
+                Group = TweenGroups.PopUp,
+            }
+        );
+        return row.Attach(
+            new WidgetsDetallesItemPack
+            {
+                item = item,
+                txAumento = boost,
+                lbIncremento = increment,
+            }
+        );
+    }
+
+    /// <summary>The pack store's card, with the special background of a limited pack and what limits it.</summary>
+    static WidgetsPackTienda OlderCard(RadioGroup group)
+    {
+        var view = Card(group);
+        var special = new Widget("Special").Floating().On(SpecialCard).Hidden();
+        view.Card.Add(special);
+        special.SetSiblingIndex(0);
+        var clock = Icons.Glyph("clock", 16).Tinted(Palette.Ink);
+        var limit = new Row(4, Alignment.Center)
+            .Tall(24)
+            .Padded(10, 0)
+            .On(Surfaces.Pill(Palette.Gold))
+            .With(clock, Text.Strong(size: 14).Tinted(Palette.Ink).Keep(out var label));
+        // In the corner of the pictures, where the pack store's card tells its time.
+        ((Widget)view.TimeLeftLabel.Parent!).Add(limit.Floating(Anchor.TopRight));
+        view.TimeLeftLabel.Active = false;
+        return view.Card.Attach(
+            new WidgetsPackTienda
+            {
+                View = view,
+                bkEspecial = special,
+                Insignia = limit,
+                lbEspecial = label,
+                spRelojEspecial = clock,
+            }
+        );
     }
 
     static StorePackView Card(RadioGroup group) => Card(group, pictureSize: 76);

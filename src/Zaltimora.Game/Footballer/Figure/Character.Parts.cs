@@ -24,6 +24,9 @@ public sealed partial class Character
     public List<ItemDenomination> GetCurrentItemDenominations() =>
         [.. shownSet.Values.Select(entry => getItemDenomination(entry.material))];
 
+    /// <summary>The picture that a part of that material wears before its own is painted: for every one, the plain one.</summary>
+    public Texture GetMaterialTexture(string partMaterial) => DefaultTexture;
+
     /// <param name="type">Such as "balon".</param>
     /// <param name="unload">Also gives its remote texture back, and drops one that is still on its way.</param>
     public void HidePartType(string type, bool unload)

@@ -15,6 +15,9 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
     public required ModificadoresPropiedad TotalPropiedades { get; init; }
     public required GUIPropiedadComprada Show { get; init; }
 
+    /// <summary>Sounds each change of page, however it came about.</summary>
+    public string sndScroll { get; init; } = "page";
+
     public ETiposPropiedad elementoActual { get; set; }
     public Propiedad? propiedadActual { get; private set; }
 
@@ -30,6 +33,7 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
 
     public void OnCambiarElemento(int idPagina)
     {
+        Sound.Play(sndScroll);
         if (ladder.ElementAtOrDefault(idPagina) is not { } property)
             return;
         propiedadActual = property;

@@ -3,6 +3,8 @@ namespace Zaltimora.Game.Footballer;
 /// <summary>Presents a property that was just bought, on a slowly circling camera.</summary>
 public sealed class GUIPropiedadComprada : GUIEstadoBase
 {
+    bool _fogEnabled;
+
     public required Label LabelPropiedad { get; init; }
     public required Label lbNombre { get; init; }
     public required ModificadoresPropiedad Bonuses { get; init; }
@@ -18,6 +20,8 @@ public sealed class GUIPropiedadComprada : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
+        // The show is a close look in clear air; the scene's fog comes back with the way out.
+        (_fogEnabled, CamaraPropiedades.ShowsFog) = (CamaraPropiedades.ShowsFog, false);
         if (PropiedadSeleccionada is { } property)
             StartRoutine(Present(property));
         else
@@ -29,6 +33,7 @@ public sealed class GUIPropiedadComprada : GUIEstadoBase
         pnFullScreen.OcultarFondo();
         pnFullScreen.ActivarDestello(false);
         (CamaraPropiedades.Enabled, CamaraPrincipal.Enabled) = (false, true);
+        CamaraPropiedades.ShowsFog = _fogEnabled;
         AnclaPropiedad.DestroyChildren();
         base.EndState();
     }

@@ -134,6 +134,7 @@ public static class PropertiesLayout
             Show = show,
         }.AsMenu();
         pager.PageShown += screen.OnCambiarElemento;
+        pager.SlideSound = null;
         var panel = Panels.Plain(
             Panels.Heading(screen.lbTitulo, totals),
             pages,
@@ -183,7 +184,6 @@ public static class PropertiesLayout
             Enabled = false,
             Far = 120,
             Near = 1,
-            ShowsFog = false,
             Lighting = EstateGrounds.Daylight with
             {
                 KeyFollowsCamera = true,

@@ -51,7 +51,17 @@ public sealed class ScreenshotCamera : Component
         return portrait;
     }
 
+    /// <summary>Asks for a portrait of that size, taken at the end of this frame. Asking twice in a frame takes one.</summary>
     public void RequestScreenshot(int w, int h) => requested = (w, h);
+
+    /// <inheritdoc cref="RequestScreenshot"/>
+    public void RequestScreenShot(int w, int h) => RequestScreenshot(w, h);
+
+    /// <summary>The first node under <paramref name="root"/>, depth first and not the root itself, of that name.</summary>
+    public static Node? FindBone(Node root, string name) => root.Descendant(name);
+
+    /// <summary>For a request whose answer nobody needs.</summary>
+    public static void CallbackCaptura(ErrorRedBase error, string? nousar) { }
 
     protected override void OnStart()
     {
@@ -60,20 +70,31 @@ public sealed class ScreenshotCamera : Component
         orbit = WantedOrbit;
     }
 
+    // Again each time that it comes back, since a routine ends with its node.
+    protected override void OnEnable() => RestartRoutine(Capture(), nameof(Capture));
+
     protected override void OnLateUpdate()
     {
         orbit = Vector3.Lerp(orbit, WantedOrbit, SmoothMovement ? SmoothSpeed : 1);
         if (Target.OrNull() is { } target)
         {
             if (TargetBoneName != "" && targetBone.OrNull()?.Name != TargetBoneName)
-                targetBone = target.Descendant(TargetBoneName) ?? targetBone;
+                targetBone = FindBone(target, TargetBoneName) ?? targetBone;
             Node.Euler = new(orbit.X, orbit.Y, 0);
             Node.Position = (targetBone.OrNull() ?? target).Position + TargetOffset - Node.Forward * orbit.Z;
         }
+    }
 
-        if (requested is not var (width, height))
-            return;
-        LastScreenShot = Node.Get<Camera>()?.Capture(width, height);
-        requested = null;
+    /// <summary>Takes what was asked for once the frame is complete, with every figure in its final pose.</summary>
+    Routine Capture()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (requested is not var (width, height))
+                continue;
+            LastScreenShot = Node.Get<Camera>()?.Capture(width, height);
+            requested = null;
+        }
     }
 }

@@ -42,11 +42,22 @@ public static class VideoReward
     }
 
     /// <summary>Shows the player what a claim for free shields brought, or why it brought nothing.</summary>
-    public static void Announce(ErrorRedBase error, RecompensaMision? reward)
+    /// <param name="answered">
+    /// Hears the player's answer to what is shown. With one, a refusal asks rather than tells, so that the answer
+    /// comes back either way.
+    /// </param>
+    public static void Announce(
+        ErrorRedBase error,
+        RecompensaMision? reward,
+        MensajeGUI.CallBackMensajeConfirmacion? answered = null
+    )
     {
         if (!error.isOK())
         {
-            ColaMensajes.EncolarMensajeBasicoServer(error);
+            if (answered is null)
+                ColaMensajes.EncolarMensajeBasicoServer(error);
+            else
+                ColaMensajes.EncolarMensajeBasicoServerConfirmacion(error, answered);
             return;
         }
 
@@ -56,10 +67,12 @@ public static class VideoReward
                 reward,
                 thanks.titulo,
                 thanks.mensaje,
-                null,
+                answered,
                 thanks.imagen,
                 colaMisiones: false
             );
+        else
+            answered?.Invoke(true);
 
         if (reward is null)
         {

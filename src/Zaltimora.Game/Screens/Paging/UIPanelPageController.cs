@@ -39,6 +39,9 @@ public sealed class UIPanelPageController : Component, IPager, IReactivable
 
     public float TiempoCarrusel { get; set; } = 3;
     public float DragThreshold { get; set; } = 100;
+
+    /// <summary>What a turn by the player sounds like; none where the screen that hears the turns sounds it.</summary>
+    public string? SlideSound { get; set; } = "page";
     public PageNavigation Navigation { get; }
 
     /// <summary>-1 until a page has been shown.</summary>
@@ -142,7 +145,8 @@ public sealed class UIPanelPageController : Component, IPager, IReactivable
 
     void TurnTo(int page, bool force)
     {
-        Sound.Play("page");
+        if (SlideSound is { } slide)
+            Sound.Play(slide);
         GotoPage(page, force);
     }
 

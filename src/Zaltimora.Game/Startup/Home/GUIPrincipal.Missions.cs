@@ -4,7 +4,6 @@ namespace Zaltimora.Game.Startup;
 public sealed partial class GUIPrincipal
 {
     const string AutomaticMissionsKey = "PrimeraVezMisiones";
-    const int AutomaticMissions = 4;
 
     public required Widget btnMisiones { get; init; }
     public required Widget btnMisionesNuevas { get; init; }
@@ -23,13 +22,14 @@ public sealed partial class GUIPrincipal
 
     void ActualizarBtnMisionesNuevas()
     {
-        var count = Player.misiones?.GetNuevasCount() ?? 0;
-        (btnMisionesNuevas.Active, btnMisiones.Active) = (count > 0, count == 0);
-        if (count == 0)
+        var opened = Prefs.GetInt(AutomaticMissionsKey);
+        var badge = MissionsBadge.Of(Player.misiones?.GetNuevasCount() ?? 0, opened);
+        (btnMisionesNuevas.Active, btnMisiones.Active) = (badge.ShowsNew, !badge.ShowsNew);
+        if (!badge.ShowsNew)
             return;
-        lbMisionesNuevas.Text = $"{count}";
+        lbMisionesNuevas.Text = $"{badge.Count}";
         RestartRoutine(Ring(), nameof(Ring));
-        if (Prefs.GetInt(AutomaticMissionsKey) is < AutomaticMissions and var opened)
+        if (badge.OpensByItself)
         {
             Prefs.SetInt(AutomaticMissionsKey, opened + 1);
             OnMisionesNuevas();

@@ -12,19 +12,6 @@ public sealed partial class GUIPrincipal
         AnalyticsZND.SendEvent("JuegoInstaladoOK");
     }
 
-    static void AskForReview()
-    {
-        if (
-            !SessionVariables.Instance.CheckOnceSet("FirstReviewRequested")
-            || !Prefs.Has("RequestReview")
-            || Config.Rules.URL_REVIEW == ""
-        )
-            return;
-        Prefs.Delete("RequestReview");
-        if (!Prefs.Has("ReviewDone"))
-            HomeLayout.OpenReviewDialog(DialogOK, DialogCancel);
-    }
-
     static void DialogOK()
     {
         Prefs.SetInt("ReviewDone", 1);
@@ -40,31 +27,49 @@ public sealed partial class GUIPrincipal
 
     void ShowNotices()
     {
-        AskForReview();
-        if (Player.recursos.nivel >= 4)
+        // Each run's first pass is marked here, whatever is shown.
+        var notices = HomeNotices.Of(
+            new(
+                ReviewAskedBefore: SessionVariables.Instance.CheckOnceSet("FirstReviewRequested"),
+                ReviewRequested: Prefs.Has("RequestReview"),
+                HasReviewAddress: Config.Rules.URL_REVIEW != "",
+                ReviewDone: Prefs.Has("ReviewDone"),
+                AccountCheckedBefore: SessionVariables.Instance.CheckOnceSet("CheckUsuarioActualizado"),
+                AccountImported: Config.Cuenta?.accountimported is not null,
+                SkillPointsGrew: World.State<SkillPointsPrompt>().Grew(SkillPointsPrompt.PointsOf(Player)),
+                Player.recursos.nivel,
+                Config.Rules.banner_promo
+            )
+        );
+        if (notices.TakesReviewRequest)
+            Prefs.Delete("RequestReview");
+        if (notices.ReachedLevel4)
             Prefs.SetInt("KORF:Level4", 1);
-        AdManager.CheckInterstitial("Home");
-        if (
-            !SessionVariables.Instance.CheckOnceSet("CheckUsuarioActualizado")
-            && Config.Cuenta?.accountimported is not null
-        )
-            Scenes.Add(MessageLayouts.AccountNotice());
-        if (IsNewsOfSkillPoints())
-            ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
-                Config.Localizacion.GetMensaje("puntos_habilidad_disponibles"),
-                SpendSkillPoints
-            );
-        banner.Active = Config.Rules.banner_promo;
+        foreach (var notice in notices.Shown)
+            Show(notice);
+        banner.Active = notices.ShowsBanner;
     }
 
-    // The prompt comes once in a run, and again only when he has more points than when he last came home.
-    static bool IsNewsOfSkillPoints()
+    void Show(HomeNotice notice)
     {
-        var points = Player.recursos.phabilidad != 0 ? Player.recursos.phabilidad : Player.habilidades?.phabilidad ?? 0;
-        var known = World.State<SkillPointsAsked>();
-        var grew = points > known.Points;
-        known.Points = points;
-        return grew;
+        switch (notice)
+        {
+            case HomeNotice.ReviewDialog:
+                HomeLayout.OpenReviewDialog(DialogOK, DialogCancel);
+                break;
+            case HomeNotice.Interstitial:
+                AdManager.CheckInterstitial("Home");
+                break;
+            case HomeNotice.AccountNotice:
+                Scenes.Add(MessageLayouts.AccountNotice());
+                break;
+            case HomeNotice.SkillPoints:
+                ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
+                    Config.Localizacion.GetMensaje("puntos_habilidad_disponibles"),
+                    SpendSkillPoints
+                );
+                break;
+        }
     }
 
     void SpendSkillPoints(bool accepted)
@@ -73,10 +78,5 @@ public sealed partial class GUIPrincipal
             return;
         Prefs.SetString(LumoTabControl.DefaultTabKey, "tab_habilidades");
         CloseAndGotoState(ScreenNames.GUIJugador);
-    }
-
-    sealed class SkillPointsAsked
-    {
-        public int Points;
     }
 }

@@ -20,11 +20,17 @@ public sealed partial class GUIPrincipal
     {
         var before = UnreadMail;
         Player.mensajesMail = mailbox;
-        if (before >= UnreadMail)
-            efMail.AjustarSinAnimar(UnreadMail);
-        else if (before == 0)
-            efMail.StartEfectoMensajes(UnreadMail);
-        else
-            efMail.StartEfectoMensajesNuevos(before, UnreadMail);
+        switch (HomeDisplays.Mail(before, UnreadMail))
+        {
+            case MailEffect.Still:
+                efMail.AjustarSinAnimar(UnreadMail);
+                break;
+            case MailEffect.Messages:
+                efMail.StartEfectoMensajes(UnreadMail);
+                break;
+            case MailEffect.NewMessages:
+                efMail.StartEfectoMensajesNuevos(before, UnreadMail);
+                break;
+        }
     }
 }

@@ -6,8 +6,6 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
     /// <summary>Left by the creator, so that a new footballer is not greeted with the news.</summary>
     public const string JustCreatedKey = "AcabamosDeCrearPJ";
 
-    const float RefreshDelay = 2.5f;
-
     float deltaScroll;
 
     public required LoftStage Stage { get; init; }
@@ -120,21 +118,6 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             DatosJugador.ActualizarHabilidades();
     }
 
-    static bool OpenDailyBonus() =>
-        (Player.PrimerDailyBonus is not null || World.Clock.GetUtcNow() > Player.SiguienteDailybonus)
-        && Open(ScreenNames.GUIDailyBonus);
-
-    static bool OpenNewsOnce()
-    {
-        if (Player.NoticiasPrimero)
-            return false;
-        Player.NoticiasPrimero = true;
-        if (!Prefs.Has(JustCreatedKey))
-            return Open(ScreenNames.GUINews);
-        Prefs.Delete(JustCreatedKey);
-        return false;
-    }
-
     Routine ProcesoCarga()
     {
         // The manager waits until it is clear that neither the bonus nor the news comes first.
@@ -150,8 +133,17 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             Bind(LoftControl.Loaded!);
         }
         AsignarFotos();
-        if (OpenDailyBonus() || OpenNewsOnce())
+        var arrival = HomeArrival.Of(Player, World.Clock.GetUtcNow(), justCreated: Prefs.Has(JustCreatedKey));
+        if (arrival.OpensDailyBonus && Open(ScreenNames.GUIDailyBonus))
             yield break;
+        if (arrival.News is not HomeNews.Seen)
+        {
+            Player.NoticiasPrimero = true;
+            if (arrival.News is HomeNews.Spared)
+                Prefs.Delete(JustCreatedKey);
+            else if (Open(ScreenNames.GUINews))
+                yield break;
+        }
 
         Stage.Show(true);
         PreprocesarRegalos();
@@ -161,9 +153,9 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
         ProcesarOferta();
         showMensajesMisiones = true;
         pnFullScreen.ShowLoading(false);
-        if (!Player.PrimerAccesoEjecucion)
+        if (arrival.Refreshes)
         {
-            yield return Wait.Seconds(RefreshDelay);
+            yield return Wait.Seconds(HomeArrival.RefreshDelay);
             StartRoutine(ComunRed.GetDatos(new Calls.Home.PeticionesIniciales(), PeticionesUpdate));
         }
         Player.PrimerAccesoEjecucion = false;
@@ -228,7 +220,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
 
         var giftsBefore = Player.regalos?.listado.Count;
         Player.regalos = new() { listado = home.regalos };
-        if (giftsBefore != home.regalos.Count)
+        if (HomeDisplays.GiftsChanged(giftsBefore, home.regalos.Count))
             PreprocesarRegalos();
     }
 }

@@ -44,6 +44,9 @@ public sealed class GUIVerTrailer : GUIEstadoBase
 
     public void OnCerrar() => CloseAndGotoState(ScreenNames.GUIPrincipal);
 
+    /// <summary>The reward, or the reason there is none, has been answered: the television has done its part.</summary>
+    public void OnAceptarForm(bool acept) => OnCerrar();
+
     void OnFinalizarVideoAd(ShowResult result)
     {
         if (VideoReward.WasWatched(result, Place) && IsRunning)
@@ -52,7 +55,6 @@ public sealed class GUIVerTrailer : GUIEstadoBase
 
     void OnSetRecompensa(ErrorRedBase error, RecompensaMision? recompensa)
     {
-        VideoReward.Announce(error, recompensa);
-        OnCerrar();
+        VideoReward.Announce(error, recompensa, OnAceptarForm);
     }
 }

@@ -76,6 +76,34 @@ public sealed class ViewerTests : IDisposable
         Assert.Equal(0.5, portrait.Node.Get<Camera>()!.WorldToViewport(head).Y, tolerance: 0.05);
     }
 
+    [Fact]
+    public void Portraits_asked_for_twice_in_a_frame_are_taken_once_as_the_frame_ends()
+    {
+        var portrait = ScreenshotCamera.Portrait(view.Character.Node);
+        Scenes.Add(portrait.Node);
+        game.Step();
+
+        portrait.RequestScreenShot(64, 64);
+        portrait.RequestScreenshot(32, 32);
+        Assert.False(portrait.ScreenShotReady);
+        game.Step();
+        var taken = portrait.LastScreenShot;
+        Assert.True(portrait.ScreenShotReady);
+        Assert.Equal(32, taken!.Width);
+        game.Step();
+        Assert.Same(taken, portrait.LastScreenShot);
+    }
+
+    [Fact]
+    public void A_bone_is_found_depth_first_below_its_root()
+    {
+        var (deep, shallow) = (new Node("Hand"), new Node("Hand"));
+        var root = new Node("Spine").With(new Node("Arm").With(deep), shallow);
+
+        Assert.Same(deep, ScreenshotCamera.FindBone(root, "Hand"));
+        Assert.Null(ScreenshotCamera.FindBone(root, "Spine"));
+    }
+
     [Theory]
     [InlineData(true, 7)]
     [InlineData(false, 2)]

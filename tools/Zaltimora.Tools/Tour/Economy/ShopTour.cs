@@ -48,6 +48,7 @@ sealed class ShopTour : ITourArea
         Shoot(game, tour, "shop-pack-show");
 
         game.Jump(SceneNames.Tienda, ScreenNames.GUITiendaPacks);
+        Shoot(game, tour, "shop-packs-older-cards");
         game.ClickNamed("4");
         Shoot(game, tour, "shop-packs-older");
     }

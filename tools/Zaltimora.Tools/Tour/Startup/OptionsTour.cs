@@ -1,4 +1,5 @@
 using Zaltimora.Game.Career;
+using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
@@ -107,6 +108,10 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("tus fans");
         game.VisitFan();
         Show(game, tour, "fans-gift-choice", "visitar_regalar");
+        game.ClickNamed(DatosJugador.Jugador.inventario!.items.Single(material => material.iditem == 2).nombre);
+        Show(game, tour, "fans-gift-material");
+        game.ClickNamed("surprise");
+        Show(game, tour, "fans-gift-surprise");
         game.LeaveGift("surprise");
         Show(game, tour, "fans-visit");
         game.ClickKey("home_jugador");
