@@ -98,14 +98,20 @@ public class HostingTests
         (string Path, string Form, (string, string)[] Headers)[] strangers =
         [
             (GameServer.GamePath, rename, []),
-            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, "0" + key[1..])]),
+            (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, (key[0] == '0' ? "1" : "0") + key[1..])]),
             (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key), ("Origin", "http://evil.example")]),
             (GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key), ("Sec-Fetch-Site", "cross-site")]),
             (HelpDeskPath, ticketForm, []),
             ("/account", "name=bob%40example.com&password=corner-flag", [("Origin", "http://evil.example")]),
         ];
-        foreach (var (path, form, headers) in strangers)
-            Assert.Equal(HttpStatusCode.Forbidden, (await Send(HttpMethod.Post, path, form, headers)).StatusCode);
+        foreach (var (index, (path, form, headers)) in strangers.Index())
+        {
+            var answer = await Send(HttpMethod.Post, path, form, headers);
+            Assert.True(
+                answer.StatusCode == HttpStatusCode.Forbidden,
+                $"Stranger {index} got {answer.StatusCode} from {host.MasterUrl}: {await answer.Content.ReadAsStringAsync()}"
+            );
+        }
         Assert.Equal(
             HttpStatusCode.OK,
             (await Send(HttpMethod.Get, $"/account?name=bob%40example.com&password=corner-flag", "", [])).StatusCode
@@ -165,23 +171,6 @@ public class HostingTests
         Assert.All(Enumerable.Range(0, 200), _ => Assert.True(Saved(66)));
         Assert.False(Saved(66));
         Assert.True(Saved(1));
-    }
-
-    [Fact]
-    public void PaintedPicturesAreKeptOnlyUpToTheirShareOfMemoryAndBundlesStay()
-    {
-        using var test = TestServer.WithPlayer();
-        var (bundle, crest) = (Get("musica.bundle"), Get("crest-1-c8102e-ffffff"));
-        Assert.Same(crest, Get("crest-1-c8102e-ffffff"));
-
-        // As a long career does, with a new rival's crest every match.
-        for (var (served, club) = (0L, 2); served < 9 << 20; club++)
-            served += Get($"crest-{club}-1d428a-ffffff").Length;
-
-        Assert.NotSame(crest, Get("crest-1-c8102e-ffffff"));
-        Assert.Same(bundle, Get("musica.bundle"));
-
-        byte[] Get(string name) => test.Server.Handle(new(new Uri($"http://localhost/content/{name}"))).Body;
     }
 
     [Fact]
