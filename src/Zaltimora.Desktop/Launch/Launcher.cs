@@ -27,8 +27,21 @@ public static class Launcher
         }
     }
 
-    /// <summary>A player who started the game from a menu sees no console, so the reason gets a window of its own.</summary>
+    /// <summary>
+    /// A player who started the game from a menu sees no console, so the reason gets a window of its own, when a window
+    /// can open at all: the console has the reason already if it cannot.
+    /// </summary>
     static void ShowWhy(LaunchOptions options, string reason)
+    {
+        try
+        {
+            ShowWindow(options, reason);
+        }
+        catch (Exception noWindow) when (noWindow is LaunchException or InvalidOperationException or DllNotFoundException)
+        { }
+    }
+
+    static void ShowWindow(LaunchOptions options, string reason)
     {
         using var window = Window.Shown(options.Size, followsScreen: true);
         using var world = new World(
