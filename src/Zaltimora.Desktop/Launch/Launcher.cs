@@ -37,8 +37,8 @@ public static class Launcher
         {
             ShowWindow(options, reason);
         }
-        catch (Exception noWindow) when (noWindow is LaunchException or InvalidOperationException or DllNotFoundException)
-        { }
+        catch (Exception noWindow)
+            when (noWindow is LaunchException or InvalidOperationException or DllNotFoundException) { }
     }
 
     static void ShowWindow(LaunchOptions options, string reason)
