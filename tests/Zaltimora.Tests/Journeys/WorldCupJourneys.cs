@@ -121,6 +121,29 @@ public sealed class WorldCupJourneys
     }
 
     [Fact]
+    public void TwoPressesOfAJoinButtonInOneFrameAskOnceAndChangeNationOnce()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("worldcup_tab_ranking");
+        game.Step();
+        var ranking = Scenes.Find<WorldCupRankingViewController>()!;
+        var team = Status.ranking.First(team => team.idteam != Status.teamid);
+
+        // Both presses land before the confirmation can show, as a fast double press of an open button would.
+        ranking.OnJoinButtonPressed(team);
+        ranking.OnJoinButtonPressed(team);
+        game.ClickKey("aceptar");
+        game.UntilShown("you play for");
+        game.ClickKey("aceptar");
+        game.Pass(1);
+
+        Assert.Equal(team.idteam, Status.teamid);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje() || ColaMensajes.TieneMensajesPendientes());
+        Assert.Equal(1, game.Network.Count<Calls.WorldCup.ChangeNationalTeam>());
+    }
+
+    [Fact]
     public void AFloodOfMessagesClosesTheChatToHimAndItStaysClosedAfterARestart()
     {
         using var game = Enter(level: 12);
