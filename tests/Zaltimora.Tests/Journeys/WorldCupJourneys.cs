@@ -2,6 +2,7 @@ using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -20,7 +21,7 @@ public sealed class WorldCupJourneys
         game.Until<WorldCupMatchViewController>();
         var own = WorldCup.Instance.LastMatchAppearance!;
         Assert.Equal(2, own.appearancewin + own.appearancelose);
-        Assert.Equal(3, game.OnServer(player => player.Tickets.Value));
+        Assert.Equal(Pace.Rules.Start.Tickets - 2, game.OnServer(player => player.Tickets.Value));
         game.UntilShown($"+{own.pointswin + own.pointslose}");
 
         var reward = game.AwaitNextStage().yourmatchreward!.creditos + Status.yourroundreward!.creditos;
