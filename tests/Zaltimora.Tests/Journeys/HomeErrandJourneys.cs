@@ -177,15 +177,15 @@ public sealed class HomeErrandJourneys
         game.ReachHome();
         game.ClickKey("home_correo");
         var screen = game.Until<GUIMail>();
-        Assert.True(screen.Notificaciones.Bubble.Active);
+        Assert.True(screen.NotificationsTab.Bubble.Active);
 
         game.Click("Welcome to the club");
         game.UntilShown("Mission complete");
 
-        Assert.False(screen.Notificaciones.Bubble.Active);
+        Assert.False(screen.NotificationsTab.Bubble.Active);
         game.DismissMissions();
         game.ClickKey("atras");
-        Assert.False(screen.Notificaciones.Bubble.Active);
+        Assert.False(screen.NotificationsTab.Bubble.Active);
     }
 
     [Fact]

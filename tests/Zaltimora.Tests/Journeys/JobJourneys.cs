@@ -93,11 +93,11 @@ public sealed class JobJourneys
         game.PlayToResults(() =>
         {
             if (training.Minijuego.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND)
-                atKickOff ??= (training.MarcadorPuntosMinijuego.Text, training.MarcadorToques.Text);
+                atKickOff ??= (training.MarcadorPuntosMinijuego.Text, training.TouchesLabel.Text);
         });
         Assert.Equal((I18N.Number(points), I18N.Number(touches)), atKickOff);
         var both = touches + training.Minijuego.TotalToques;
-        Assert.Equal(I18N.Number(both), training.MarcadorToques.Text);
+        Assert.Equal(I18N.Number(both), training.TouchesLabel.Text);
         Assert.Equal($"×{I18N.Number(both)}", training.PanelPost.Estadisticas[0].lbCantidad.Text);
         game.UntilShown(I18N.GetString("minijuego_record"));
     }
@@ -426,7 +426,7 @@ public sealed class JobJourneys
         var shields = game.OnServer(player => player.Wallet.Shields);
         JobsWithoutMinigame.OpenRest();
         var rest = game.Until<GUIMinijuegoDescanso>();
-        game.Click(rest.Bloques[0].goBoton);
+        game.Click(rest.OptionBlocks[0].goBoton);
         game.UntilShown("000:59");
         game.Sleep(TimeSpan.FromSeconds(hurries ? 0 : 60));
         game.Click(hurries ? rest.btnAcelerar : rest.btnConcluir);

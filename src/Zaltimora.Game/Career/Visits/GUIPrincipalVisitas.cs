@@ -86,7 +86,7 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     }
 
     /// <summary>Lets the player place a material, or with null a surprise.</summary>
-    public void ColocarRegalo(MaterialInventario? material) => (idItemRegalo, colocandoRegalo) = (material, true);
+    public void PlaceGift(MaterialInventario? material) => (idItemRegalo, colocandoRegalo) = (material, true);
 
     public void ResetRegalo()
     {

@@ -14,7 +14,7 @@ public sealed class GUIMail : GUIEstadoBase
     public required Func<MensajeMailController> PrefabMail { get; init; }
     public required ScrollView gListadoMails { get; init; }
     public required WidgetsCartaMail cartaEmergente { get; init; }
-    public required MailTab Notificaciones { get; init; }
+    public required MailTab NotificationsTab { get; init; }
     public required MailTab Rivales { get; init; }
     public required MailTab Recargas { get; init; }
     public required Widget btnCerrar { get; init; }
@@ -23,7 +23,7 @@ public sealed class GUIMail : GUIEstadoBase
     public required Widget btnBorrarMensaje { get; init; }
     public required Widget lbSinMensajes { get; init; }
     public required Widget btnsRecarga { get; init; }
-    public required Checkbox cbMarcarTodos { get; init; }
+    public required Checkbox SelectAllBox { get; init; }
 
     static ListaMensajesMail Mailbox => DatosJugador.Jugador.mensajesMail ??= new();
 
@@ -115,7 +115,7 @@ public sealed class GUIMail : GUIEstadoBase
         if (idsSolicitudes.Count + idsRecogidas.Count > 0)
             Send(
                 reply => UtilidadesRedMail.AceptarSolicitudesRecarga(idsSolicitudes, idsRecogidas, reply),
-                RecargasAceptadas
+                OnRechargesAccepted
             );
     }
 
@@ -131,12 +131,12 @@ public sealed class GUIMail : GUIEstadoBase
 
     void ClearTicks()
     {
-        cbMarcarTodos.IsChecked = false;
+        SelectAllBox.IsChecked = false;
         idsSolicitudes.Clear();
         idsRecogidas.Clear();
     }
 
-    void RecargasAceptadas(ErrorRedBase result)
+    void OnRechargesAccepted(ErrorRedBase result)
     {
         ColaMensajes.EncolarMensajeBasicoServer(result);
         foreach (var mail in Mailbox.mensajesrecarga.Where(IsTicked))
@@ -214,11 +214,11 @@ public sealed class GUIMail : GUIEstadoBase
     MailTab? TabOf(CategoriasMensajesMail? category) =>
         category is null ? null
         : category == Retos ? Rivales
-        : Notificaciones;
+        : NotificationsTab;
 
     void ShowCounts(MailTab? open)
     {
-        Notificaciones.Show(Mailbox.GetCuentaMensajesSinLeer(Notificacion), open);
+        NotificationsTab.Show(Mailbox.GetCuentaMensajesSinLeer(Notificacion), open);
         Rivales.Show(Mailbox.GetCuentaMensajes(Retos), open);
         Recargas.Show(Mailbox.GetCuentaMensajesRecarga(), open);
     }

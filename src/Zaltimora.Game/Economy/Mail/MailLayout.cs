@@ -14,7 +14,7 @@ static class MailLayout
             PrefabMail = MailRow,
             gListadoMails = Lists.Scrolling(),
             cartaEmergente = Letter(),
-            Notificaciones = Tab("icon-peq-msgs-manager", "mail_club", tabs),
+            NotificationsTab = Tab("icon-peq-msgs-manager", "mail_club", tabs),
             Rivales = Tab("icon-peq-msgs-reto", "mail_rivales", tabs),
             Recargas = Tab("icon-team", "mail_amigos", tabs),
             btnCerrar = Buttons.Back(null),
@@ -23,14 +23,14 @@ static class MailLayout
             btnBorrarMensaje = Buttons.Other("mail_borrar", null).WithGlyph("trash"),
             lbSinMensajes = Panels.Empty("mail", Text.Muted("mail_vacio")),
             btnsRecarga = new Row(16),
-            cbMarcarTodos = Fields.Tick("mail_marcar_todos"),
+            SelectAllBox = Fields.Tick("mail_marcar_todos"),
         }.AsMenu();
-        screen.cbMarcarTodos.Changed += screen.OnMarcarTodos;
+        screen.SelectAllBox.Changed += screen.OnMarcarTodos;
 
         var categories = new Column(8)
             .Wide(168)
             .With(
-                screen.Notificaciones.Button.WhenClicked(screen.OnFiltrarNotificaciones),
+                screen.NotificationsTab.Button.WhenClicked(screen.OnFiltrarNotificaciones),
                 screen.Rivales.Button.WhenClicked(screen.OnFiltrarRetos),
                 screen.Recargas.Button.WhenClicked(screen.OnFiltrarRecargas)
             );
@@ -45,7 +45,7 @@ static class MailLayout
             screen.btnBorrarTodo.WhenClicked(screen.OnIntentoBorrarTodos),
             screen.btnBorrarMensaje.WhenClicked(screen.OnIntentoBorrarMensaje),
             screen.cartaEmergente.btnIrA.WhenClicked(screen.OnIrA),
-            screen.btnsRecarga.With(screen.cbMarcarTodos, Buttons.Main("aceptar", screen.OnAceptarRecargas))
+            screen.btnsRecarga.With(screen.SelectAllBox, Buttons.Main("aceptar", screen.OnAceptarRecargas))
         );
         var panel = Panels.Full("home_correo", new Row(16).Growing().With(categories, content), actions);
         panel.MaxWidth = 928;

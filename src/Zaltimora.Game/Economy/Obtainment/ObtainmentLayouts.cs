@@ -52,13 +52,13 @@ static class ObtainmentLayouts
             lbTitulo = title,
             lbMensaje = text,
             ventana = window.KeepingPlace().SlidingIn(TweenGroups.Widget, 0, -24).Having(new PlaysWhenShown()),
-            Escenario = new Widget().Sized(480).Floating(Anchor.Center),
+            ItemStage = new Widget().Sized(480).Floating(Anchor.Center),
         };
         accept.WhenClicked(panel.OnAceptar);
         window.With(Buttons.Close(panel.OnCancelar));
 
         // The medal's rays reach beyond its place, and behind the window.
-        var show = new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.Escenario), window);
+        var show = new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.ItemStage), window);
         var popUp = PopUp.Of(panel, show);
 
         // No window stands between the medal and the screen under it, so that is dimmed twice over.

@@ -20,7 +20,7 @@ public sealed record WidgetsMaterialCrafteableBotones(
 );
 
 /// <summary>One material of a recipe: how much is needed and held, on a tile that turns green when he has it.</summary>
-public sealed record WidgetsMaterialCoste(
+public sealed record MaterialCostWidgets(
     Widget goCoste,
     Widget goTick,
     Label lbCoste,
@@ -30,7 +30,7 @@ public sealed record WidgetsMaterialCoste(
 
 /// <summary>The three materials, with the plus signs between them and the tile colours.</summary>
 public sealed record WidgetsMaterialCrafteableCostes(
-    IReadOnlyList<WidgetsMaterialCoste> Componentes,
+    IReadOnlyList<MaterialCostWidgets> Componentes,
     IReadOnlyList<Widget> Sumas,
     Surface FondoCompleto,
     Surface FondoIncompleto,

@@ -6,8 +6,8 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     public required FittingRoom Room { get; init; }
     public required Widget wObjetoActual { get; init; }
     public required Label lbNombreObjetoActual { get; init; }
-    public required UIRemoteTexture spIconoObjetoActual { get; init; }
-    public required Label lbPuntosObjetoActual { get; init; }
+    public required UIRemoteTexture CurrentItemIcon { get; init; }
+    public required Label CurrentItemPoints { get; init; }
     public required IReadOnlyDictionary<EInventarioSlot, WidgetsObjeto> Slots { get; init; }
     public required WidgetsSliderMejoraItem wSlider1 { get; init; }
     public required WidgetsSliderMejoraItem wSlider2 { get; init; }
@@ -83,7 +83,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
         if (DatosJugador.Jugador.equipo is { } kit)
             foreach (var (slot, widgets) in Slots)
                 widgets.Mostrar(kit.GetItemSlot(slot));
-        ActualizarObjetoActual();
+        ShowCurrentItem();
         CheckVisibilidadBotonMejorar();
         Room.Controls.CambiarZoom(EPosicionesCamaraJugador.General);
     }
@@ -178,7 +178,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
         AnalyticsZND.SendEvent("EscudosGastados:MejoraObjeto", GetCosteMejora());
         DatosJugador.Jugador.ActualizarObjeto(upgraded);
         PanelEdicion.Active = true;
-        ActualizarObjetoActual();
+        ShowCurrentItem();
         CheckVisibilidadBotonMejorar();
         ColaMensajes.EncolarMensajeObtencionesMejora(
             upgraded,
@@ -211,23 +211,23 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     {
         (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, btnCerrar.Active) = (false, true, true, false);
         spFlechaAbajo.Active = false;
-        ActualizarObjetoActual();
+        ShowCurrentItem();
         CheckVisibilidadBotonMejorar();
         if (slotActual is { } slot)
             Room.Controls.CambiarZoom(slot.ToPosicionCamara());
     }
 
-    void ActualizarObjetoActual()
+    void ShowCurrentItem()
     {
         var item = slotActual is { } slot ? Worn(slot) : null;
         wObjetoActual.Active = item is not null;
         foreach (var row in Rows)
-            row.PuntosObjeto = item?.totalincrementos ?? 0;
+            row.ItemPoints = item?.totalincrementos ?? 0;
         if (item is null)
             return;
         lbNombreObjetoActual.Text = item.nombre.ToUpper(I18N.Culture);
-        lbPuntosObjetoActual.Text = $"+{item.totalincrementos}";
-        spIconoObjetoActual.LoadTexture(Config.CDN, item.imagen);
+        CurrentItemPoints.Text = $"+{item.totalincrementos}";
+        CurrentItemIcon.LoadTexture(Config.CDN, item.imagen);
     }
 
     void MostrarSelectorAtributos(WidgetsSliderMejoraItem row)

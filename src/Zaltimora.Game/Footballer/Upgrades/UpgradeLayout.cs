@@ -24,8 +24,8 @@ public static class UpgradeLayout
             Room = room,
             wObjetoActual = new Row(16, Alignment.Center),
             lbNombreObjetoActual = Text.Heading(size: 20),
-            spIconoObjetoActual = new Picture().Attach(new UIRemoteTexture()),
-            lbPuntosObjetoActual = Text.Number(16),
+            CurrentItemIcon = new Picture().Attach(new UIRemoteTexture()),
+            CurrentItemPoints = Text.Number(16),
             Slots = Cards.ToDictionary(slot => slot, Card),
             wSlider1 = rows[0],
             wSlider2 = rows[1],
@@ -130,10 +130,10 @@ public static class UpgradeLayout
     static Widget Editor(GUIMejoraObjetos screen)
     {
         screen.wObjetoActual.With(
-            Goods.Lit(screen.spIconoObjetoActual.Texture, 72),
+            Goods.Lit(screen.CurrentItemIcon.Texture, 72),
             Lists.TwoLines(
                 screen.lbNombreObjetoActual,
-                new Row(6).With(Icons.Of(Icons.SkillPoint, 20), screen.lbPuntosObjetoActual)
+                new Row(6).With(Icons.Of(Icons.SkillPoint, 20), screen.CurrentItemPoints)
             )
         );
         return screen
@@ -172,7 +172,7 @@ public static class UpgradeLayout
             lbNombre = Text.Strong(size: 16).Wide(96),
             btnBorrar = remove,
             btnAgregar = EmptyRow().Named($"Add{number}"),
-            pnSlider = new Row(12, Alignment.Center),
+            SliderPanel = new Row(12, Alignment.Center),
         };
     }
 
@@ -189,7 +189,7 @@ public static class UpgradeLayout
         new Widget($"Row{number}")
             .Tall(56)
             .With(
-                row.pnSlider.On(Surfaces.Row)
+                row.SliderPanel.On(Surfaces.Row)
                     .Padded(12, 0)
                     .With(
                         row.spSldIncremento,

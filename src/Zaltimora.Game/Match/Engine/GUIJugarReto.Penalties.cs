@@ -66,7 +66,7 @@ public sealed partial class GUIJugarReto
             )
         );
 
-        UIBotones.MostrarOpcionesPenalti();
+        UIBotones.ShowSideOptions();
         yield return Wait.Seconds(Beat);
 
         UIBotones.PrecisionTrack.Required = required;

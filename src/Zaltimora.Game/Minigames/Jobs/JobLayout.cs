@@ -81,7 +81,7 @@ public static class JobLayout
             Estadisticas = [Line(Surfaces.Row, 18), Line(Surfaces.Row, 18), Line(Surfaces.Row, 18)],
             EstadisticasTotales = Line(Surfaces.OwnRow, 24),
             blRecompensas = rewards,
-            SinRecompensas = Panels.Centred(Icons.Of("icon-gift", 56), Text.Muted("minijuego_sin_premio")),
+            NoRewards = Panels.Centred(Icons.Of("icon-gift", 56), Text.Muted("minijuego_sin_premio")),
             Ranking = new Row(8, Alignment.Center).With(places.Select(place => place.go)),
             EntradasRanking = places,
             cMiColorRanking = Palette.Gold,
@@ -106,7 +106,7 @@ public static class JobLayout
                 panel.lbTitulo,
                 panel.spIconoTrabajo,
                 new Column(4).With(panel.Estadisticas.Select(line => line.go)).With(panel.EstadisticasTotales.go),
-                new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand), panel.SinRecompensas),
+                new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand), panel.NoRewards),
                 new Widget()
                     .Tall(100)
                     .Padded(6)

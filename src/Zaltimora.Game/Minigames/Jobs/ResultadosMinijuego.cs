@@ -12,7 +12,7 @@ public sealed partial class ResultadosMinijuego : Component
     public required UIBloqueRecompensas blRecompensas { get; init; }
 
     /// <summary>Stands in for a reward that has not been earned yet.</summary>
-    public required Widget SinRecompensas { get; init; }
+    public required Widget NoRewards { get; init; }
     public required IReadOnlyList<EstadisticasResultadosMinijuego> Estadisticas { get; init; }
     public required EstadisticasResultadosMinijuego EstadisticasTotales { get; init; }
     public required Button btnJugar { get; init; }
@@ -38,7 +38,7 @@ public sealed partial class ResultadosMinijuego : Component
     public void ShowRecompensas(RecompensaTrabajo? recompensa)
     {
         blRecompensas.Configurar(recompensa, forceHide: true, animDelay: 1.25f, Step);
-        SinRecompensas.Active = recompensa is null;
+        NoRewards.Active = recompensa is null;
     }
 
     static void Fill(EstadisticasResultadosMinijuego row, ResultLine line, int turn)

@@ -8,7 +8,7 @@ public sealed class EjemploUsoEntrevista : MinigameSample<EscenaEntrevistaJugado
     public required Label Reaccion { get; init; }
 
     /// <summary>Asks for a reaction of a strength drawn at random; only a stronger one cuts the current one short.</summary>
-    public void OnReaccion()
+    public void OnReaction()
     {
         if (Escena is not { IsLoading: false })
             return;
@@ -19,7 +19,7 @@ public sealed class EjemploUsoEntrevista : MinigameSample<EscenaEntrevistaJugado
     {
         base.OnUpdate();
         if (Input.Typed.Contains('g', StringComparison.OrdinalIgnoreCase))
-            OnReaccion();
+            OnReaction();
         var shown = Escena?.AnimacionActual ?? Animacion.ANIM_NINGUNA;
         if (shown == lastShown)
             return;

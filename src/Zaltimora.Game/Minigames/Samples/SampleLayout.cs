@@ -18,7 +18,7 @@ static class SampleLayout
             Puntos = points,
             Toques = touches,
             Mensaje = message,
-            PanelMensaje = ribbon,
+            MessagePanel = ribbon,
         };
         var display = new Widget("Display")
             .Floating()
@@ -36,7 +36,7 @@ static class SampleLayout
                 new Widget().Sized(280, 48).Anchored(Anchor.Top, 0, 26).On(Surfaces.Glass).With(reaction),
                 new Row(16)
                     .Anchored(Anchor.Bottom, 0, 16)
-                    .With(Buttons.Back(sample.OnVolver), Buttons.Main("ejemplo_entrevista_reaccion", sample.OnReaccion))
+                    .With(Buttons.Back(sample.OnVolver), Buttons.Main("ejemplo_entrevista_reaccion", sample.OnReaction))
             );
         return Scene.Of(nameof(EjemploUsoEntrevista), Screen.Of(sample.WithoutBars(), display)).WithoutBackdrop();
     }

@@ -65,7 +65,7 @@ sealed class JobsTour : ITourArea
         var rest = game.Until<GUIMinijuegoDescanso>();
         game.Pass(1);
         tour.Shot("job-rest-choice");
-        game.Click(rest.Bloques[1].goBoton);
+        game.Click(rest.OptionBlocks[1].goBoton);
         game.Pass(3);
         tour.Shot("job-rest-night");
     }
