@@ -4,7 +4,7 @@ namespace Zaltimora.Game.Competitions;
 public sealed class NextMatchBanner : Component
 {
     public required Label lbTitulo { get; init; }
-    public required Label lbRival { get; init; }
+    public required Label RivalLabel { get; init; }
     public required UIEscudoConfigurable Crest { get; init; }
 
     public void Show(Liga? season)
@@ -14,7 +14,7 @@ public sealed class NextMatchBanner : Component
         if (rival is null)
             return;
         lbTitulo.Text = I18N.GetString(season!.tocacopa ? "ligas_proximopartido_copa" : "ligas_proximopartido");
-        lbRival.Text = rival.Club.nombreequipo;
+        RivalLabel.Text = rival.Club.nombreequipo;
         Crest.Configurar(rival.Club);
     }
 }

@@ -15,9 +15,9 @@ public sealed class GUIMail : GUIEstadoBase
     public required ScrollView gListadoMails { get; init; }
     public required WidgetsCartaMail cartaEmergente { get; init; }
     public required MailTab NotificationsTab { get; init; }
-    public required MailTab Rivales { get; init; }
-    public required MailTab Recargas { get; init; }
-    public required Widget btnCerrar { get; init; }
+    public required MailTab RivalsTab { get; init; }
+    public required MailTab RechargesTab { get; init; }
+    public required Widget CloseButton { get; init; }
     public required Widget btnAtras { get; init; }
     public required Widget btnBorrarTodo { get; init; }
     public required Widget btnBorrarMensaje { get; init; }
@@ -56,7 +56,7 @@ public sealed class GUIMail : GUIEstadoBase
 
     public void OnFiltrarRecargas()
     {
-        ConfigurarComponentes(Mailbox.mensajesrecarga, Recargas);
+        ConfigurarComponentes(Mailbox.mensajesrecarga, RechargesTab);
         btnsRecarga.Active = Mailbox.mensajesrecarga.Count > 0;
     }
 
@@ -213,20 +213,20 @@ public sealed class GUIMail : GUIEstadoBase
 
     MailTab? TabOf(CategoriasMensajesMail? category) =>
         category is null ? null
-        : category == Retos ? Rivales
+        : category == Retos ? RivalsTab
         : NotificationsTab;
 
     void ShowCounts(MailTab? open)
     {
         NotificationsTab.Show(Mailbox.GetCuentaMensajesSinLeer(Notificacion), open);
-        Rivales.Show(Mailbox.GetCuentaMensajes(Retos), open);
-        Recargas.Show(Mailbox.GetCuentaMensajesRecarga(), open);
+        RivalsTab.Show(Mailbox.GetCuentaMensajes(Retos), open);
+        RechargesTab.Show(Mailbox.GetCuentaMensajesRecarga(), open);
     }
 
     void ShowLetter(bool show)
     {
         cartaEmergente.Carta.Active = btnAtras.Active = btnBorrarMensaje.Active = show;
-        gListadoMails.Active = btnCerrar.Active = !show;
+        gListadoMails.Active = CloseButton.Active = !show;
         btnBorrarTodo.Active = btnsRecarga.Active = cartaEmergente.btnIrA.Active = false;
     }
 }

@@ -15,9 +15,9 @@ static class MailLayout
             gListadoMails = Lists.Scrolling(),
             cartaEmergente = Letter(),
             NotificationsTab = Tab("icon-peq-msgs-manager", "mail_club", tabs),
-            Rivales = Tab("icon-peq-msgs-reto", "mail_rivales", tabs),
-            Recargas = Tab("icon-team", "mail_amigos", tabs),
-            btnCerrar = Buttons.Back(null),
+            RivalsTab = Tab("icon-peq-msgs-reto", "mail_rivales", tabs),
+            RechargesTab = Tab("icon-team", "mail_amigos", tabs),
+            CloseButton = Buttons.Back(null),
             btnAtras = Buttons.Back(null),
             btnBorrarTodo = Buttons.Other("mail_borrar_todo", null).WithGlyph("trash"),
             btnBorrarMensaje = Buttons.Other("mail_borrar", null).WithGlyph("trash"),
@@ -31,15 +31,15 @@ static class MailLayout
             .Wide(168)
             .With(
                 screen.NotificationsTab.Button.WhenClicked(screen.OnFiltrarNotificaciones),
-                screen.Rivales.Button.WhenClicked(screen.OnFiltrarRetos),
-                screen.Recargas.Button.WhenClicked(screen.OnFiltrarRecargas)
+                screen.RivalsTab.Button.WhenClicked(screen.OnFiltrarRetos),
+                screen.RechargesTab.Button.WhenClicked(screen.OnFiltrarRecargas)
             );
         var content = new Widget()
             .Growing()
             .With(screen.gListadoMails, screen.lbSinMensajes, screen.cartaEmergente.Carta);
         var actions = Panels.Actions(
             new Row().With(
-                screen.btnCerrar.WhenClicked(screen.OnCerrar),
+                screen.CloseButton.WhenClicked(screen.OnCerrar),
                 screen.btnAtras.WhenClicked(screen.OnCerrarMail)
             ),
             screen.btnBorrarTodo.WhenClicked(screen.OnIntentoBorrarTodos),
@@ -60,10 +60,10 @@ static class MailLayout
         {
             anBoton = Waiting(new AlphaTween(0, 1), TweenStyle.PingPong),
             anBurbuja = Waiting(new ScaleTween(0, 1) { Easing = Ease.Overshoot }, TweenStyle.Once),
-            anLabel = Waiting(new ScaleTween(1, 1.6f), TweenStyle.PingPong),
+            LabelTween = Waiting(new ScaleTween(1, 1.6f), TweenStyle.PingPong),
             goLabelBurbuja = count,
         };
-        count.Attach(indicator.anLabel);
+        count.Attach(indicator.LabelTween);
         var blink = new Widget { Alpha = 0 }
             .On(new(Palette.Gold.WithAlpha(0.45f), 14))
             .Having(indicator.anBoton);

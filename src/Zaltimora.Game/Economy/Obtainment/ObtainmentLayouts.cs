@@ -13,7 +13,7 @@ static class ObtainmentLayouts
             lbMensaje = Text.Body(size: 20).Wrapped().Centred(),
             spIconoItem = thing.Attach(new UIRemoteTexture()),
             spIconoManager = manager.Attach(new UIRemoteTexture()),
-            goElementosItem = Showcase(thing),
+            ItemShowcase = Showcase(thing),
             goElementosManager = manager,
             widgetsRecompensas = rewards,
             btnAceptar = Buttons.Main("aceptar", null),
@@ -25,7 +25,7 @@ static class ObtainmentLayouts
         var window = Panels.Popup(
             panel.lbTitulo,
             width: 0,
-            new Row(24, Alignment.Center).With(panel.goElementosItem, manager, Bubble(panel.lbMensaje)),
+            new Row(24, Alignment.Center).With(panel.ItemShowcase, manager, Bubble(panel.lbMensaje)),
             block,
             Panels.Centred(
                 panel.btnCancelar.WhenClicked(panel.OnCancelar),

@@ -15,7 +15,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     public required Widget ListadoSlots { get; init; }
     public required Widget PanelEdicion { get; init; }
     public required Widget btnBack { get; init; }
-    public required Widget btnCerrar { get; init; }
+    public required Widget CloseButton { get; init; }
     public required Widget spFlechaAbajo { get; init; }
     public required Widget btnMejorar { get; init; }
     public required Label lbCoste { get; init; }
@@ -78,7 +78,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     public void MostrarSlots()
     {
         slotActual = null;
-        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, btnCerrar.Active) = (true, false, false, true);
+        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, CloseButton.Active) = (true, false, false, true);
         spFlechaAbajo.Active = true;
         if (DatosJugador.Jugador.equipo is { } kit)
             foreach (var (slot, widgets) in Slots)
@@ -209,7 +209,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
 
     void MostrarMejoraItem()
     {
-        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, btnCerrar.Active) = (false, true, true, false);
+        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, CloseButton.Active) = (false, true, true, false);
         spFlechaAbajo.Active = false;
         ShowCurrentItem();
         CheckVisibilidadBotonMejorar();

@@ -33,7 +33,7 @@ public static class UpgradeLayout
             ListadoSlots = new Column(12),
             PanelEdicion = new Column(12),
             btnBack = Buttons.Other("atras", null),
-            btnCerrar = Buttons.Back(null),
+            CloseButton = Buttons.Back(null),
             spFlechaAbajo = new Row(8, Alignment.Center),
             btnMejorar = upgrade,
             lbCoste = price,
@@ -50,14 +50,14 @@ public static class UpgradeLayout
         var panel = Panels.Side(
             Panels.Heading("tienda_mejoras", Panels.Spacer(), screen.spFlechaAbajo),
             new Widget().Growing().With(SlotList(screen), Editor(screen)),
-            Panels.Actions(new Widget().With(screen.btnCerrar, screen.btnBack), screen.btnMejorar.Named("Upgrade"))
+            Panels.Actions(new Widget().With(screen.CloseButton, screen.btnBack), screen.btnMejorar.Named("Upgrade"))
         );
         return Screen.Of(screen, Panels.Split(figure, panel), Chooser(screen));
     }
 
     static void Wire(GUIMejoraObjetos screen)
     {
-        ((Button)screen.btnCerrar).WhenClicked(screen.OnCerrar);
+        ((Button)screen.CloseButton).WhenClicked(screen.OnCerrar);
         ((Button)screen.btnBack).WhenClicked(screen.MostrarSlots);
         ((Button)screen.btnMejorar).WhenClicked(screen.OnMejorar);
 

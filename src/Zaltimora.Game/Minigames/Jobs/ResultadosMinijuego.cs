@@ -16,11 +16,11 @@ public sealed partial class ResultadosMinijuego : Component
     public required IReadOnlyList<EstadisticasResultadosMinijuego> Estadisticas { get; init; }
     public required EstadisticasResultadosMinijuego EstadisticasTotales { get; init; }
     public required Button btnJugar { get; init; }
-    public required Button btnVolver { get; init; }
+    public required Button FinishButton { get; init; }
 
     public static string ToPuntos(int valor) => I18N.Format("minijuego_equipo_formato_puntos", I18N.Number(valor));
 
-    public void SetCabecera(string title, string? icon) => (lbTitulo.Text, spIconoTrabajo.Sprite) = (title, icon);
+    public void SetHeader(string title, string? icon) => (lbTitulo.Text, spIconoTrabajo.Sprite) = (title, icon);
 
     /// <summary>Brings the lines in one after another, and then their total.</summary>
     public void ShowLines(IReadOnlyList<ResultLine> lines, int total, int? totalCount)

@@ -24,7 +24,7 @@ public sealed class EjemploUsoToques : MinigameSample<ControlMinijuegoEntrenamie
     };
 
     public required Label Puntos { get; init; }
-    public required Label Toques { get; init; }
+    public required Label TouchesLabel { get; init; }
     public required Label Mensaje { get; init; }
     public required Widget MessagePanel { get; init; }
 
@@ -63,7 +63,7 @@ public sealed class EjemploUsoToques : MinigameSample<ControlMinijuegoEntrenamie
     }
 
     void ShowCounts() =>
-        (Puntos.Text, Toques.Text) = (I18N.Number(Escena?.PuntuacionTotal ?? 0), $"{Escena?.TotalToques ?? 0}");
+        (Puntos.Text, TouchesLabel.Text) = (I18N.Number(Escena?.PuntuacionTotal ?? 0), $"{Escena?.TotalToques ?? 0}");
 
     void ShowMessage(string text)
     {

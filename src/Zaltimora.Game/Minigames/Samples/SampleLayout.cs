@@ -16,7 +16,7 @@ static class SampleLayout
         var sample = new EjemploUsoToques
         {
             Puntos = points,
-            Toques = touches,
+            TouchesLabel = touches,
             Mensaje = message,
             MessagePanel = ribbon,
         };
@@ -29,7 +29,7 @@ static class SampleLayout
     public static Node Interview()
     {
         var reaction = Text.Heading().Centred().Tinted(Palette.Ink);
-        var sample = new EjemploUsoEntrevista { Reaccion = reaction };
+        var sample = new EjemploUsoEntrevista { ReactionLabel = reaction };
         var display = new Widget("Display")
             .Floating()
             .With(

@@ -51,8 +51,8 @@ sealed class JobsTour : ITourArea
         game.Click(slots.PanelTutorial.btnEmpezar);
         while (slots.puntuacionTotal == 0)
         {
-            game.Click(slots.ControlTragaperras.btnTirar);
-            game.Until(() => slots.puntuacionTotal > 0 || slots.ControlTragaperras.btnTirar.Enabled);
+            game.Click(slots.ControlTragaperras.SpinButton);
+            game.Until(() => slots.puntuacionTotal > 0 || slots.ControlTragaperras.SpinButton.Enabled);
         }
         game.Pass(1.2f);
         tour.Shot("job-prize");
