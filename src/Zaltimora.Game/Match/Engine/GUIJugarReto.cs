@@ -222,7 +222,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     Routine RutinaEventoFinal()
     {
-        var offersHeader = Tally.OffersHeader(partido);
+        var offersHeader = Rules.OffersHeader;
         yield return Darken();
         if (offersHeader)
             Plays.LoadEscena("prejugada", "olla", AnclasJugada.CENTRO, speedup: Speed);
