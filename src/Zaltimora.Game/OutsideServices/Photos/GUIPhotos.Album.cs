@@ -78,8 +78,8 @@ public sealed partial class GUIPhotos
         }
         _listadoFotos.Add(name);
         FotosTomadas++;
-        Guardar();
-        MostrarCuenta();
+        SaveList();
+        ShowCount();
     }
 
     public void OnAbrirAlbum()
@@ -148,9 +148,9 @@ public sealed partial class GUIPhotos
 
     int OwnPhotos => OfAccount(_listadoFotos, UserId, int.MaxValue, thumbnail: false).Count;
 
-    void MostrarCuenta() => lbCuenta.Text = $"{OwnPhotos}/{MaximoFotos}";
+    void ShowCount() => PhotoCount.Text = $"{OwnPhotos}/{MaximoFotos}";
 
-    void Guardar() => Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
+    void SaveList() => Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
 
     void DeleteImages()
     {

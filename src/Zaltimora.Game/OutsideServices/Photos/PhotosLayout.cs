@@ -42,15 +42,18 @@ public static class PhotosLayout
                 .Anchored(Anchor.Center)
                 .Spaced(bottom: 48) // the middle of the frames, above the page's dots
                 .Hidden(),
-            lbCuenta = Text.Number(18),
-            FotoDetalle = detail.Attach(new UIRemoteTexture()),
+            PhotoCount = Text.Number(18),
+            DetailPhoto = detail.Attach(new UIRemoteTexture()),
         }.WithoutBars();
 
         var surface = new Widget("Gestures").Floating();
-        surface.Dragged += screen.Rotar;
+        surface.Dragged += screen.Rotate;
         surface.Scrolled += screen.OnWheel;
 
-        var count = new Row(6, Alignment.Center).With(Icons.Glyph("camera", 18).Tinted(Palette.Muted), screen.lbCuenta);
+        var count = new Row(6, Alignment.Center).With(
+            Icons.Glyph("camera", 18).Tinted(Palette.Muted),
+            screen.PhotoCount
+        );
         var shutter = new Button(Surfaces.MainButton)
             .Named("Shutter")
             .Sized(88)

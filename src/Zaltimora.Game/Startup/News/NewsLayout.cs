@@ -13,7 +13,7 @@ static class NewsLayout
             lbFecha = Text.Strong(size: 16),
             Slots = [Lead(), Brief(), Brief()],
             spBanner = new(),
-            SinPeriodico = Text.Muted("noticias_sin_periodico").Tinted(Paper.Grey).Centred().Hidden(),
+            NoNewspaper = Text.Muted("noticias_sin_periodico").Tinted(Paper.Grey).Centred().Hidden(),
             EstadoRetorno = atHome ? ScreenNames.GUIPrincipal : ScreenNames.GUIOpciones,
             NoticiasIniciales = atHome,
             MensajeSiSinNoticias = !atHome,
@@ -27,7 +27,7 @@ static class NewsLayout
         var banner = new Picture().Sized(200, 56).Having(screen.spBanner).WhenClicked(screen.OnBanner);
         screen.AnimacionVentana.With(
             masthead,
-            new Row(10).Growing().With(screen.Slots[0].btnNoticia, briefs, screen.SinPeriodico.Floating(Anchor.Center)),
+            new Row(10).Growing().With(screen.Slots[0].btnNoticia, briefs, screen.NoNewspaper.Floating(Anchor.Center)),
             new Row().With(banner, Panels.Spacer(), Buttons.Main("continuar", screen.OnCerrar).OnBackKey())
         );
         return Screen.Of(screen, screen.AnimacionVentana.Tall(488));
