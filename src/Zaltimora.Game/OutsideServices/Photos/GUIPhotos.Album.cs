@@ -69,7 +69,7 @@ public sealed partial class GUIPhotos
             || !images.SaveCacheEntry(Thumbnail(textura), ThumbnailOf(name), 0, saveOnly: true)
         )
         {
-            Log.Warning($"GuardarFoto: the photo {name} could not be written");
+            Log.Warning($"GUIPhotos: the photo {name} could not be written");
             ColaMensajes.EncolarMensajeBasico(
                 I18N.GetString("foto_error_titulo"),
                 I18N.GetString("foto_error_mensaje")
