@@ -42,7 +42,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
 
     /// <summary>The album's pages of thumbnails, newest first. Elements stay until the studio is left.</summary>
     public required MultiPageController PageController { get; init; }
-    public required Widget AlbumVacio { get; init; }
+    public required Widget EmptyAlbum { get; init; }
     public required Label PhotoCount { get; init; }
     public required UIRemoteTexture DetailPhoto { get; init; }
 

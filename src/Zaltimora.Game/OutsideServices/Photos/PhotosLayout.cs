@@ -35,7 +35,7 @@ public static class PhotosLayout
             Orbita = orbit,
             PageController = pages,
             // An empty album still shows its frames, with a word in the middle on how to fill them.
-            AlbumVacio = Panels
+            EmptyAlbum = Panels
                 .Empty("camera", Text.Muted("fotos_album_vacio"))
                 .Padded(40, 28)
                 .On(Surfaces.Popup)
@@ -81,7 +81,7 @@ public static class PhotosLayout
                 .Popup(
                     Text.Title("fotos_album"),
                     800,
-                    new Widget().Tall(400).With(album, screen.AlbumVacio),
+                    new Widget().Tall(400).With(album, screen.EmptyAlbum),
                     Panels.Actions(Buttons.Back(screen.OnCerrarAlbum), Text.Caption("fotos_album_limite"))
                 )
                 .Anchored(Anchor.Center)

@@ -47,7 +47,7 @@ public sealed class GUINews : GUIEstadoBase
 
     public void OnCerrar() => CloseAndGotoState(EstadoRetorno);
 
-    public void OnNoticia(int index)
+    public void OnNewsItem(int index)
     {
         var item = noticias.listado[index];
         if (!string.IsNullOrEmpty(item.seccion))

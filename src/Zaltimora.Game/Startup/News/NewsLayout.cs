@@ -19,7 +19,7 @@ static class NewsLayout
             MensajeSiSinNoticias = !atHome,
         };
         foreach (var (index, slot) in screen.Slots.Index())
-            slot.btnNoticia.Growing().WhenClicked(() => screen.OnNoticia(index));
+            slot.btnNoticia.Growing().WhenClicked(() => screen.OnNewsItem(index));
 
         var masthead = new Row(12).Tall(52).Padded(16, 0).On(new(Paper.Red, 4));
         masthead.With(Icons.Of("icon-ball", 36), Text.Title("noticias_cabecera").Growing(), screen.lbFecha);
