@@ -1,18 +1,5 @@
 namespace Zaltimora.Protocol;
 
-/// <summary>A play that a match can offer.</summary>
-public sealed class Jugada
-{
-    public int idjugada;
-    public int tipo;
-    public string escena = "";
-    public string[] habilidades = [];
-    public int portero;
-    public int gol;
-    public ImagenCacheable? imagen;
-    public ImagenCacheable? imagenhd;
-}
-
 /// <summary>The scoring tables of a match. Bands are listed in rising order.</summary>
 public sealed class DatosPartido
 {
@@ -44,21 +31,4 @@ public sealed class FactorPrecision
 {
     public int precision;
     public int factor;
-}
-
-/// <summary>The three star ratings of a finished match.</summary>
-public sealed class DatosPuntuacion
-{
-    public DatosCalidad[] reaccion = [];
-    public DatosCalidad[] calidad = [];
-    public DatosCalidad[] acierto = [];
-}
-
-/// <summary>One band of a star rating.</summary>
-public sealed class DatosCalidad
-{
-    public float? min;
-    public float? max;
-    public float estrellas;
-    public float media;
 }

@@ -1,21 +1,5 @@
 namespace Zaltimora.Server.Shop;
 
-/// <summary>Several pieces of kit, sold together for shields.</summary>
-/// <param name="Discount">What the pack saves on its items' own prices, as a fraction.</param>
-public sealed record Pack(int Id, Phrase Name, int[] Items, int Level, int Shields, float Discount)
-{
-    public PackTienda Describe(Language language) =>
-        new()
-        {
-            idpack = Id,
-            nombre = Name.In(language),
-            objetos = [.. Items.Select(id => ItemCatalogue.Get(id).Describe(language))],
-            nivel = Level,
-            price = Shields,
-            descuento = Discount,
-        };
-}
-
 /// <summary>The packs of the shop, from packs.json.</summary>
 public static class PackCatalogue
 {

@@ -29,23 +29,6 @@ public enum Anchor
     Fill,
 }
 
-public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
-{
-    public Insets(float horizontal, float vertical)
-        : this(horizontal, vertical, horizontal, vertical) { }
-
-    public Vector2 Total => new(Left + Right, Top + Bottom);
-
-    public static implicit operator Insets(float all) => new(all, all);
-}
-
-/// <summary>The room that a parent gives a child, in the parent's space, where y is up.</summary>
-public readonly record struct Slot(float Left, float Top, float Width, float Height)
-{
-    public Slot Inside(Insets insets) =>
-        new(Left + insets.Left, Top - insets.Top, Width - insets.Total.X, Height - insets.Total.Y);
-}
-
 static class Alignments
 {
     /// <summary>How much of the spare room goes before the thing aligned.</summary>
