@@ -140,7 +140,8 @@ sealed class SuddenDeathTrial : ITrial
         var last = first.Value;
         while (Answered(process.StandardOutput, lines) is { } later)
             last = Math.Max(last, later);
-        if (lines.Count > 0)
+        // The program logs an error, its own or its server's, on the standard error.
+        if (lines.Count > 0 || said.Result.Length > 0)
             throw new DriverException($"The program said: {string.Join(" / ", lines)} {said.Result}".TrimEnd());
         return last;
     }
