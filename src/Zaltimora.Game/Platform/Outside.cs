@@ -1,13 +1,14 @@
 namespace Zaltimora.Game.Platform;
 
 /// <summary>The outside services: whichever the host has plugged into the world, or else the local stand-in.</summary>
-public static partial class Outside
+public static class Outside
 {
     public static IAnalytics Analytics => Plugged<IAnalytics, LocalAnalytics>();
     public static IAttribution Attribution => Plugged<IAttribution, LocalAnalytics>();
     public static IBilling Billing => Plugged<IBilling, LocalBilling>();
     public static INotifications Notifications => Plugged<INotifications, LocalNotifications>();
     public static IGamesService GamesService => Plugged<IGamesService, LocalGamesService>();
+    public static IMailComposer Mail => Plugged<IMailComposer, LocalMailComposer>();
 
     public static IVideoAdverts VideoAdverts => Plugged<IVideoAdverts, LocalAdverts>();
     public static IOfferNetwork Offers => Plugged<IOfferNetwork, LocalOfferNetwork>();

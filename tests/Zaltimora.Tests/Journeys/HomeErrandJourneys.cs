@@ -23,7 +23,7 @@ public sealed class HomeErrandJourneys
         {
             var screen = game.Until<GUIDailyBonus>(seconds: 40);
             game.ClickKey("recoger");
-            Assert.Equal(prize, screen.lbPremioHoy.Text);
+            Assert.Equal(prize, screen.TodaysPrizeLabel.Text);
             game.ClickKey("continuar");
             game.Restart(TimeSpan.FromDays(prize == "15 shields" ? 0 : 1));
         }
@@ -76,15 +76,15 @@ public sealed class HomeErrandJourneys
 
         var screen = game.Until<GUIDailyBonus>(seconds: 40);
         game.ClickKey("recoger");
-        Assert.Equal("250 cash", screen.lbPremioHoy.Text);
+        Assert.Equal("250 cash", screen.TodaysPrizeLabel.Text);
         game.Pass(0.5f);
         var left = (TimeSpan.FromDays(1) - game.Clock.GetUtcNow().TimeOfDay).TotalSeconds;
         Assert.InRange(screen.SecondsToNextBonus, left - 5, left + 5);
         Assert.Equal(
             $"Next prize in {DayCountdown.Format(TimeSpan.FromSeconds(screen.SecondsToNextBonus))}",
-            screen.lbSiguiente.Text
+            screen.NextPrizeLabel.Text
         );
-        Assert.True(game.Shows(screen.lbSiguiente.Text));
+        Assert.True(game.Shows(screen.NextPrizeLabel.Text));
         var before = screen.SecondsToNextBonus;
         game.Clock.Advance(TimeSpan.FromHours(-5));
         game.Pass(2);
@@ -105,7 +105,7 @@ public sealed class HomeErrandJourneys
         game.Restart(midnight - game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1));
         screen = game.Until<GUIDailyBonus>(seconds: 40);
         game.ClickKey("recoger");
-        Assert.Equal("3 shields", screen.lbPremioHoy.Text);
+        Assert.Equal("3 shields", screen.TodaysPrizeLabel.Text);
         game.UntilShown("Next prize in 23:5", seconds: 1);
         game.ClickKey("continuar");
 
@@ -219,15 +219,15 @@ public sealed class HomeErrandJourneys
         game.ReachHome();
         game.ClickKey("home_correo");
         var screen = game.Until<GUIMail>();
-        Assert.True(screen.Notificaciones.Bubble.Active);
+        Assert.True(screen.NotificationsTab.Bubble.Active);
 
         game.Click("Welcome to the club");
         game.UntilShown("Mission complete");
 
-        Assert.False(screen.Notificaciones.Bubble.Active);
+        Assert.False(screen.NotificationsTab.Bubble.Active);
         game.DismissMissions();
         game.ClickKey("atras");
-        Assert.False(screen.Notificaciones.Bubble.Active);
+        Assert.False(screen.NotificationsTab.Bubble.Active);
     }
 
     [Fact]

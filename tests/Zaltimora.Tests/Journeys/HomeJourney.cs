@@ -41,7 +41,7 @@ public sealed class HomeJourney : IDisposable
 
         home.BeginState();
 
-        game.Until(() => home.lbMisionesNuevas.Text == "2");
+        game.Until(() => home.NewMissionsCount.Text == "2");
         Assert.True(home.btnMisionesNuevas.Active && !home.btnMisiones.Active);
     }
 

@@ -52,7 +52,7 @@ public static class RecordLinks
         {
             Log.Info($"Cambiando sección de juego .... {offer.tipoespecial}");
             if (accept && offer.tipoespecial is EErroresEspeciales.Mensaje_Escudos or EErroresEspeciales.Mensaje_Cash)
-                ColaMensajes.EncolarMensajeTiendaPrimero(dinero: offer.tipoespecial == EErroresEspeciales.Mensaje_Cash);
+                ColaMensajes.QueueStoreFirst(cash: offer.tipoespecial == EErroresEspeciales.Mensaje_Cash);
         }
     }
 }

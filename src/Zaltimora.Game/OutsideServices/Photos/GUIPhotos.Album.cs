@@ -30,7 +30,7 @@ public sealed partial class GUIPhotos
         try
         {
             var names = JsonSerializer.Deserialize<List<string>>(stored) ?? [];
-            _listadoFotos = [.. names.Where(ComprobarThumbnail)];
+            _listadoFotos = [.. names.Where(HasThumbnail)];
             FotosTomadas = _listadoFotos.Count;
         }
         catch (JsonException failure)
@@ -69,7 +69,7 @@ public sealed partial class GUIPhotos
             || !images.SaveCacheEntry(Thumbnail(textura), ThumbnailOf(name), 0, saveOnly: true)
         )
         {
-            Log.Warning($"GuardarFoto: the photo {name} could not be written");
+            Log.Warning($"GUIPhotos: the photo {name} could not be written");
             ColaMensajes.EncolarMensajeBasico(
                 I18N.GetString("foto_error_titulo"),
                 I18N.GetString("foto_error_mensaje")
@@ -78,8 +78,8 @@ public sealed partial class GUIPhotos
         }
         _listadoFotos.Add(name);
         FotosTomadas++;
-        Guardar();
-        MostrarCuenta();
+        SaveList();
+        ShowCount();
     }
 
     public void OnAbrirAlbum()
@@ -97,7 +97,7 @@ public sealed partial class GUIPhotos
         PageController.SortBy(ElementComparer);
         FotosTomadas = 0;
         PageController.FirstPage();
-        AlbumVacio.Active = PageController.Elements.Count == 0;
+        EmptyAlbum.Active = PageController.Elements.Count == 0;
     }
 
     /// <summary>The element of a photo in the album's pages, if it has one.</summary>
@@ -133,7 +133,7 @@ public sealed partial class GUIPhotos
         photo.Resized(Math.Max(1, photo.Width / 4), Math.Max(1, photo.Height / 4));
 
     /// <summary>Whether a photo can stay in the album: its file is there, and so is its thumbnail, made now if need be.</summary>
-    static bool ComprobarThumbnail(string photo)
+    static bool HasThumbnail(string photo)
     {
         var images = ImageManager.Instance;
         if (!images.IsCached(photo, 0))
@@ -148,9 +148,9 @@ public sealed partial class GUIPhotos
 
     int OwnPhotos => OfAccount(_listadoFotos, UserId, int.MaxValue, thumbnail: false).Count;
 
-    void MostrarCuenta() => lbCuenta.Text = $"{OwnPhotos}/{MaximoFotos}";
+    void ShowCount() => PhotoCount.Text = $"{OwnPhotos}/{MaximoFotos}";
 
-    void Guardar() => Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
+    void SaveList() => Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
 
     void DeleteImages()
     {

@@ -15,12 +15,12 @@ public sealed partial class GUIPhotos
         FotoAbierta = foto;
         _activarMovimiento = false;
         (pnDetalleFotos.Active, pnFotos.Active) = (true, false);
-        FotoDetalle.LoadTexture(Cdn, new(foto, 0));
+        DetailPhoto.LoadTexture(Cdn, new(foto, 0));
     }
 
     public void OnCerrarDetalleFoto()
     {
-        FotoDetalle.ReleaseRemote();
+        DetailPhoto.ReleaseRemote();
         pnDetalleFotos.Active = false;
         OnAbrirAlbum();
     }
@@ -41,8 +41,8 @@ public sealed partial class GUIPhotos
         _listadoABorrar.Add(photo);
         _listadoABorrar.Add(ThumbnailOf(photo));
         _listadoFotos.Remove(photo);
-        Guardar();
-        MostrarCuenta();
+        SaveList();
+        ShowCount();
         OnCerrarDetalleFoto();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
 
     bool _activarMovimiento;
     bool _tomandoFoto;
-    float _miradaVelocidad;
+    float aimVelocity;
 
     public required Widget pnAlbum { get; init; }
     public required Widget pnFotos { get; init; }
@@ -42,9 +42,9 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
 
     /// <summary>The album's pages of thumbnails, newest first. Elements stay until the studio is left.</summary>
     public required MultiPageController PageController { get; init; }
-    public required Widget AlbumVacio { get; init; }
-    public required Label lbCuenta { get; init; }
-    public required UIRemoteTexture FotoDetalle { get; init; }
+    public required Widget EmptyAlbum { get; init; }
+    public required Label PhotoCount { get; init; }
+    public required UIRemoteTexture DetailPhoto { get; init; }
 
     public float VelocidadRotacion { get; init; } = 0.5f;
     public float VelocidadZoom { get; init; } = 0.5f;
@@ -55,7 +55,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     /// Where the camera looks, in metres above his feet: his middle from as far as it goes, rising to his face as it
     /// comes nearest, so that a close-up is of his head and not of his shirt.
     /// </summary>
-    public (float Far, float Near) AlturaMirada { get; init; } = (0.85f, 1.6f);
+    public (float Far, float Near) AimHeight { get; init; } = (0.85f, 1.6f);
 
     public bool TomandoFoto => _tomandoFoto;
 
@@ -71,7 +71,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
         CamaraFlash.Active = CamaraFocus.Active = false;
         (_tomandoFoto, _activarMovimiento, _sendingTweet) = (false, true, false);
         CargarListadoFotos();
-        MostrarCuenta();
+        ShowCount();
     }
 
     public override void EndState()
@@ -82,7 +82,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
         base.EndState();
     }
 
-    public void OnTomaFoto() => StartRoutine(TomarFoto());
+    public void OnTomaFoto() => StartRoutine(TakePhoto());
 
     public void OnCerrarAyuda()
     {
@@ -93,7 +93,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     public void OnCerrar() => CloseAndGotoState(ScreenNames.GUIPrincipal);
 
     /// <summary>Turns the camera round him, by a drag in canvas units.</summary>
-    public void Rotar(Vector2 movement)
+    public void Rotate(Vector2 movement)
     {
         if (!_activarMovimiento)
             return;
@@ -102,14 +102,14 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
     }
 
     /// <summary>Brings the camera nearer as the pinch opens; the wheel turns away from the player to open it.</summary>
-    public void Pellizcar(float change)
+    public void Pinch(float change)
     {
         if (_activarMovimiento)
             Orbita.Distancia += change * VelocidadZoom * -10;
     }
 
     /// <summary>Slides the camera by a two-finger drag, in shares of the window.</summary>
-    public void Desplazar(Vector2 movement)
+    public void Pan(Vector2 movement)
     {
         if (!_activarMovimiento)
             return;
@@ -117,28 +117,28 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
         Orbita.PanY += movement.Y * VelocidadPanning;
     }
 
-    public void OnWheel(float notches) => Pellizcar(notches * PinchPerNotch);
+    public void OnWheel(float notches) => Pinch(notches * PinchPerNotch);
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        Apuntar();
+        Aim();
         if (_activarMovimiento && Input.IsHeld(PointerButton.Secondary) && pnFotos.IsActiveInTree)
-            Desplazar(Input.PointerDelta / App.DisplaySize);
+            Pan(Input.PointerDelta / App.DisplaySize);
     }
 
     /// <summary>Eases the camera's aim up or down his body with the distance it has been asked to stand at.</summary>
-    void Apuntar()
+    void Aim()
     {
         var (near, far) = (Orbita.DistanciaMinima, Orbita.DistanciaMaxima);
         var closeness = far > near ? Math.Clamp((far - Orbita.Distancia) / (far - near), 0, 1) : 0;
         // Squared, so that the whole of him stays in view until the camera is well in.
-        var goal = AlturaMirada.Far + (AlturaMirada.Near - AlturaMirada.Far) * closeness * closeness;
-        var height = Maths.Damp(Orbita.Offset.Y, goal, ref _miradaVelocidad, 0.075f, Time.Delta);
+        var goal = AimHeight.Far + (AimHeight.Near - AimHeight.Far) * closeness * closeness;
+        var height = Maths.Damp(Orbita.Offset.Y, goal, ref aimVelocity, 0.075f, Time.Delta);
         Orbita.Offset = Orbita.Offset with { Y = height };
     }
 
-    Routine TomarFoto()
+    Routine TakePhoto()
     {
         // Only the account's own photos can be deleted here, so only they count towards its limit.
         if (OwnPhotos >= MaximoFotos)

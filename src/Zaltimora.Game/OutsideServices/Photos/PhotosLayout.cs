@@ -35,22 +35,25 @@ public static class PhotosLayout
             Orbita = orbit,
             PageController = pages,
             // An empty album still shows its frames, with a word in the middle on how to fill them.
-            AlbumVacio = Panels
+            EmptyAlbum = Panels
                 .Empty("camera", Text.Muted("fotos_album_vacio"))
                 .Padded(40, 28)
                 .On(Surfaces.Popup)
                 .Anchored(Anchor.Center)
                 .Spaced(bottom: 48) // the middle of the frames, above the page's dots
                 .Hidden(),
-            lbCuenta = Text.Number(18),
-            FotoDetalle = detail.Attach(new UIRemoteTexture()),
+            PhotoCount = Text.Number(18),
+            DetailPhoto = detail.Attach(new UIRemoteTexture()),
         }.WithoutBars();
 
         var surface = new Widget("Gestures").Floating();
-        surface.Dragged += screen.Rotar;
+        surface.Dragged += screen.Rotate;
         surface.Scrolled += screen.OnWheel;
 
-        var count = new Row(6, Alignment.Center).With(Icons.Glyph("camera", 18).Tinted(Palette.Muted), screen.lbCuenta);
+        var count = new Row(6, Alignment.Center).With(
+            Icons.Glyph("camera", 18).Tinted(Palette.Muted),
+            screen.PhotoCount
+        );
         var shutter = new Button(Surfaces.MainButton)
             .Named("Shutter")
             .Sized(88)
@@ -78,7 +81,7 @@ public static class PhotosLayout
                 .Popup(
                     Text.Title("fotos_album"),
                     800,
-                    new Widget().Tall(400).With(album, screen.AlbumVacio),
+                    new Widget().Tall(400).With(album, screen.EmptyAlbum),
                     Panels.Actions(Buttons.Back(screen.OnCerrarAlbum), Text.Caption("fotos_album_limite"))
                 )
                 .Anchored(Anchor.Center)

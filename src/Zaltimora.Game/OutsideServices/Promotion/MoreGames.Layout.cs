@@ -23,8 +23,8 @@ public sealed partial class MoreGames
         {
             listaGames = pages,
             Markers = markers,
-            btnInstalar = install,
-            lbProximamente = soon,
+            InstallButton = install,
+            ComingSoon = soon,
         };
 
         return Panels

@@ -10,8 +10,8 @@ public sealed partial class MoreGames : Component
     public required IReadOnlyList<Node> Markers { get; init; }
 
     /// <summary>Hidden on a page whose game has no link.</summary>
-    public required Widget btnInstalar { get; init; }
-    public required Widget lbProximamente { get; init; }
+    public required Widget InstallButton { get; init; }
+    public required Widget ComingSoon { get; init; }
 
     string? Link => KORF_Settings.Instance.PromotedGameLinks.ElementAtOrDefault(i);
 
@@ -28,8 +28,8 @@ public sealed partial class MoreGames : Component
         i = (page + listaGames.Count) % listaGames.Count;
         for (var n = 0; n < listaGames.Count; n++)
             listaGames[n].Active = Markers[n].Active = n == i;
-        btnInstalar.Active = !string.IsNullOrEmpty(Link);
-        lbProximamente.Active = !btnInstalar.Active;
+        InstallButton.Active = !string.IsNullOrEmpty(Link);
+        ComingSoon.Active = !InstallButton.Active;
         UtilidadesLumo.PlayAllTweens(listaGames[i], forward: true, reset: true);
     }
 }

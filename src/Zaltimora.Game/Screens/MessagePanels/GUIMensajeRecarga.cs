@@ -134,7 +134,7 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
         widgets.lbCosteRecarga.Text = $"{CosteRecarga}";
         widgets.lbRecarga.Text = $"{CantidadARecargar}";
         widgets.lbRecarga.Active = CantidadARecargar != 0;
-        widgets.lbCompra.Text = I18N.GetString(terms.Buy is null ? "recarga_desbloquear" : "recarga_completa");
+        widgets.BuyCaption.Text = I18N.GetString(terms.Buy is null ? "recarga_desbloquear" : "recarga_completa");
         RestartRoutine(FollowVideoAvailability(), nameof(FollowVideoAvailability));
 
         static int Fitting(int units, int room) => Math.Max(Math.Min(units, room), 0);
@@ -218,7 +218,7 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
         public required Picture textureIconoRecarga { get; init; }
 
         /// <summary>What paying gives.</summary>
-        public required Label lbCompra { get; init; }
+        public required Label BuyCaption { get; init; }
     }
 
     /// <summary>What differs between the kinds of recharge. A day is bought by whoever asked for the panel.</summary>

@@ -10,7 +10,7 @@ static class RechargeLayout
             lbTitulo = Text.Title(),
             lbMensaje = Text.Body(size: 20).Wrapped(),
             lbRecarga = Text.Number(24),
-            lbCompra = Text.Heading(),
+            BuyCaption = Text.Heading(),
             TexturaIcono = new Picture().Sized(144),
             textureIconoRecarga = new Picture().Sized(32),
             btnCancelar = Buttons
@@ -40,7 +40,7 @@ static class RechargeLayout
                 width: 640,
                 new Row(24).With(widgets.TexturaIcono, widgets.lbMensaje.Growing()),
                 new Row(16).With(
-                    Way(Offer(widgets.lbCompra), widgets.btnAceptar.WhenClicked(panel.OnAceptarEscudos)),
+                    Way(Offer(widgets.BuyCaption), widgets.btnAceptar.WhenClicked(panel.OnAceptarEscudos)),
                     Way(video, watch.WhenClicked(panel.OnAceptarFacebook))
                 ),
                 widgets.btnCancelar.WhenClicked(panel.OnCancelar)

@@ -121,13 +121,13 @@ public static partial class ColaMensajes
     /// Opens a store before whatever else waits, for a pop-up whose answer asked for it: a level-up that came with an
     /// offer shows after the offer's store, not in its place.
     /// </summary>
-    public static void EncolarMensajeTiendaPrimero(bool dinero)
+    public static void QueueStoreFirst(bool cash)
     {
         if (Services.isPremium)
             return;
         var waiting = State.MensajesPendientes.ToArray();
         State.MensajesPendientes.Clear();
-        Enqueue(new(dinero ? TiposPanelesMensajes.TiendaDinero : TiposPanelesMensajes.TiendaEscudos));
+        Enqueue(new(cash ? TiposPanelesMensajes.TiendaDinero : TiposPanelesMensajes.TiendaEscudos));
         foreach (var message in waiting)
             Enqueue(message);
     }

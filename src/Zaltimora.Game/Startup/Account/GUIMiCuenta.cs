@@ -49,10 +49,10 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
     public void OnBorrarCache() =>
         ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
             Config.Localizacion.GetMensaje("confirmacion_borrarcache"),
-            OnRealmenteBorrarCache
+            OnClearCacheAnswered
         );
 
-    void OnRealmenteBorrarCache(bool aceptar)
+    void OnClearCacheAnswered(bool aceptar)
     {
         if (!aceptar)
             return;

@@ -8,7 +8,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     bool firstTime = true;
     bool aceptandoJugador;
     bool saliendo;
-    bool retratoTomado;
+    bool portraitTaken;
 
     public required SigningStage Stage { get; init; }
     public required Widget PanelRopa { get; init; }
@@ -35,8 +35,8 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
         Stage.ShowFootballer();
         // Once he has posed for his portrait, the camera is back on his head.
         Stage.Controls.CambiarZoom(
-            PanelRopa.Active && !retratoTomado ? EPosicionesCamaraJugador.General : EPosicionesCamaraJugador.Amuleto,
-            fijar: firstTime || retratoTomado
+            PanelRopa.Active && !portraitTaken ? EPosicionesCamaraJugador.General : EPosicionesCamaraJugador.Amuleto,
+            fijar: firstTime || portraitTaken
         );
         if (firstTime)
         {
@@ -46,7 +46,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
             OnRandom();
         }
 
-        OnNombreEditado(NombreSeleccionado);
+        OnNameEdited(NombreSeleccionado);
     }
 
     public void OnActivarCuerpo() => Stage.Controls.CambiarZoom(EPosicionesCamaraJugador.Amuleto);
@@ -71,7 +71,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     public void OnValidarNombre()
     {
         NombreSeleccionado = ShirtName.From(LabelNombreJugadorInput.Text);
-        OnNombreEditado(LabelNombreJugadorInput.Text = NombreSeleccionado);
+        OnNameEdited(LabelNombreJugadorInput.Text = NombreSeleccionado);
         Stage.Character.Lettering = NombreSeleccionado;
     }
 
@@ -114,7 +114,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
     {
         base.OnCreate();
         Looks.Changed += look => Stage.Character.TryOn(look);
-        LabelNombreJugadorInput.Changed += OnNombreEditado;
+        LabelNombreJugadorInput.Changed += OnNameEdited;
         LabelNombreJugadorInput.WhenEntered(_ => OnValidarNombre());
     }
 
@@ -172,7 +172,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
         Stage.View.Show(Looks.Look.ToFisico(), Sets.ElementAtOrDefault(slot)?.objetos);
     }
 
-    void OnNombreEditado(string text)
+    void OnNameEdited(string text)
     {
         BtnSiguiente.Active = !string.IsNullOrWhiteSpace(text);
         IndicadorPulsanteNombre.Active = !BtnSiguiente.Active;
@@ -185,7 +185,7 @@ public sealed class GUICreadorPersonajes : GUIEstadoBase
         Sound.Play("shutter");
         yield return StartRoutine(Stage.TakePortrait());
         Stage.Controls.CambiarZoom(EPosicionesCamaraJugador.Amuleto, fijar: true);
-        retratoTomado = true;
+        portraitTaken = true;
         AnalyticsZND.MandaEventosRegister(equipo: false, liga: false, personaje: true);
         StateManager.Instance.currentState = ScreenNames.GUISeleccionarLiga;
     }

@@ -69,14 +69,14 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
         if (Stage.Character.GetCurrentItemDenominations() is [])
             Stage.View.Show(new Character.SkinOptions().ToFisico(), Config.SetsIniciales?.FirstOrDefault()?.objetos);
         (validandoNombre, Spinner.Active) = (false, false);
-        ActualizarBoton();
+        ShowWhatIsMissing();
     }
 
     public void OnValidarNombre(string nombre)
     {
         LabelNombreJugadorInput.Text = NombreJugador = ShirtName.From(nombre);
         Stage.Character.Lettering = NombreJugador;
-        ActualizarBoton();
+        ShowWhatIsMissing();
     }
 
     public void Seleccionar(EJugadorPosiciones posicion)
@@ -108,25 +108,25 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
         }
 
         (validandoNombre, Spinner.Active) = (true, true);
-        ActualizarBoton();
+        ShowWhatIsMissing();
         StartRoutine(UtilidadesRedRegistro.GetNombre(NombreJugador, ValidarNombre));
     }
 
     /// <summary>The answer of the name check: whether the name is taken.</summary>
-    public void ValidarNombre(ErrorRedBase error, bool ocupado)
+    public void ValidarNombre(ErrorRedBase error, bool taken)
     {
         // A check that got no answer must not leave the screen waiting for one.
         (validandoNombre, Spinner.Active) = (false, false);
         if (!error.isOK())
             ColaMensajes.EncolarMensajeBasicoServer(error);
-        else if (ocupado)
+        else if (taken)
             ColaMensajes.EncolarMensajeBasico(I18N.GetString("error"), I18N.GetString("creador_usuario_duplicado"));
         else
         {
             CloseAndGotoState(nombreSiguienteEstado);
             return;
         }
-        ActualizarBoton();
+        ShowWhatIsMissing();
     }
 
     public void OnAtras() => CloseAndGotoState(ScreenNames.GUICreadorPersonajes);
@@ -137,10 +137,10 @@ public sealed class GUIDatosPersonaje : GUIEstadoBase
         LabelPosicionJugadorInput.Text = DesactivarDorsal
             ? GetNombrePosicion()
             : $"{GetNombrePosicion()} ({seleccionado})";
-        ActualizarBoton();
+        ShowWhatIsMissing();
     }
 
-    void ActualizarBoton()
+    void ShowWhatIsMissing()
     {
         BotonAceptar.Active = DatosValidos;
         MarcadorNombre.Active = NombreJugador == "";

@@ -3,7 +3,7 @@ namespace Zaltimora.Game.Startup;
 /// <summary>The choice of the league in which a career starts.</summary>
 public sealed class GUISeleccionarLiga : GUIEstadoBase
 {
-    readonly List<SelectorLiga> selectores = [];
+    readonly List<SelectorLiga> selectors = [];
 
     public required SigningStage Stage { get; init; }
     public required MultiPageController PageController { get; init; }
@@ -16,7 +16,7 @@ public sealed class GUISeleccionarLiga : GUIEstadoBase
         base.BeginState();
         Stage.ShowPressRoom();
         BotonAceptar.Active = LigaSeleccionada is not null;
-        if (selectores is not [])
+        if (selectors is not [])
             return;
 
         foreach (var league in Config.Rules.ligasdisponibles.OrderBy(league => league.idliga))
@@ -24,7 +24,7 @@ public sealed class GUISeleccionarLiga : GUIEstadoBase
             var selector = PageController.AddElement().Node.Find<SelectorLiga>(includeInactive: true)!;
             selector.Node.Active = true;
             (selector.Controlador, selector.MiLiga) = (this, league);
-            selectores.Add(selector);
+            selectors.Add(selector);
         }
 
         PageController.FirstPage();
@@ -33,7 +33,7 @@ public sealed class GUISeleccionarLiga : GUIEstadoBase
     public void SeleccionarLiga(SelectorLiga selector)
     {
         LigaSeleccionada = selector.MiLiga;
-        foreach (var other in selectores.Where(each => each != selector))
+        foreach (var other in selectors.Where(each => each != selector))
             other.Desactivar();
         BotonAceptar.Active = true;
     }

@@ -7,7 +7,7 @@ public sealed partial class GUIPrincipal
 
     public required Widget btnMisiones { get; init; }
     public required Widget btnMisionesNuevas { get; init; }
-    public required Label lbMisionesNuevas { get; init; }
+    public required Label NewMissionsCount { get; init; }
     public required Tween Ringing { get; init; }
 
     public void OnMisionesNuevas()
@@ -27,7 +27,7 @@ public sealed partial class GUIPrincipal
         (btnMisionesNuevas.Active, btnMisiones.Active) = (badge.ShowsNew, !badge.ShowsNew);
         if (!badge.ShowsNew)
             return;
-        lbMisionesNuevas.Text = $"{badge.Count}";
+        NewMissionsCount.Text = $"{badge.Count}";
         RestartRoutine(Ring(), nameof(Ring));
         if (badge.OpensByItself)
         {

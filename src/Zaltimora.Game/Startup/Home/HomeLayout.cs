@@ -102,7 +102,7 @@ public static class HomeLayout
             btnMisionesNuevas = Tile(new Picture("icon-clipboard").Having(ringing), "home_misiones")
                 .With(Meters.Badge(out var newMissions))
                 .Hidden(),
-            lbMisionesNuevas = newMissions,
+            NewMissionsCount = newMissions,
             Ringing = ringing,
             banner = MessageLayouts.PromoBanner().Wide(320).Anchored(Anchor.BottomLeft, 0, 84).Hidden(),
             escapePosible = true,
@@ -122,7 +122,7 @@ public static class HomeLayout
             NewsTile(screen)
         );
         var right = new Column(10).With(
-            Tile(screen.Portrait, "home_estilo", screen.OnPersonalizar),
+            Tile(screen.Portrait, "home_estilo", screen.OnPersonalise),
             EfectosGooglePlay.Build().Anchored(Anchor.Right)
         );
 

@@ -14,7 +14,7 @@ public sealed class GUINews : GUIEstadoBase
     public required UIRemoteTexture spBanner { get; init; }
 
     /// <summary>What the page says when no story ever reached it.</summary>
-    public required Label SinPeriodico { get; init; }
+    public required Label NoNewspaper { get; init; }
     public required string EstadoRetorno { get; init; }
     public bool MensajeSiSinNoticias { get; init; }
 
@@ -47,7 +47,7 @@ public sealed class GUINews : GUIEstadoBase
 
     public void OnCerrar() => CloseAndGotoState(EstadoRetorno);
 
-    public void OnNoticia(int index)
+    public void OnNewsItem(int index)
     {
         var item = noticias.listado[index];
         if (!string.IsNullOrEmpty(item.seccion))
@@ -94,13 +94,13 @@ public sealed class GUINews : GUIEstadoBase
     {
         foreach (var slot in Slots)
             slot.btnNoticia.Active = !string.IsNullOrEmpty(slot.lbTitulo.Text);
-        SinPeriodico.Active = !Slots.Any(slot => slot.btnNoticia.Active);
+        NoNewspaper.Active = !Slots.Any(slot => slot.btnNoticia.Active);
         AnimacionVentana.Active = true;
     }
 
     void RellenarDatos(ListaNoticias news)
     {
-        (noticias, AnimacionVentana.Active, SinPeriodico.Active) = (news, true, false);
+        (noticias, AnimacionVentana.Active, NoNewspaper.Active) = (news, true, false);
         foreach (var (slot, item) in Slots.Zip(news.listado))
         {
             slot.btnNoticia.Active = true;

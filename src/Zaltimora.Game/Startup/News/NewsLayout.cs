@@ -13,13 +13,13 @@ static class NewsLayout
             lbFecha = Text.Strong(size: 16),
             Slots = [Lead(), Brief(), Brief()],
             spBanner = new(),
-            SinPeriodico = Text.Muted("noticias_sin_periodico").Tinted(Paper.Grey).Centred().Hidden(),
+            NoNewspaper = Text.Muted("noticias_sin_periodico").Tinted(Paper.Grey).Centred().Hidden(),
             EstadoRetorno = atHome ? ScreenNames.GUIPrincipal : ScreenNames.GUIOpciones,
             NoticiasIniciales = atHome,
             MensajeSiSinNoticias = !atHome,
         };
         foreach (var (index, slot) in screen.Slots.Index())
-            slot.btnNoticia.Growing().WhenClicked(() => screen.OnNoticia(index));
+            slot.btnNoticia.Growing().WhenClicked(() => screen.OnNewsItem(index));
 
         var masthead = new Row(12).Tall(52).Padded(16, 0).On(new(Paper.Red, 4));
         masthead.With(Icons.Of("icon-ball", 36), Text.Title("noticias_cabecera").Growing(), screen.lbFecha);
@@ -27,7 +27,7 @@ static class NewsLayout
         var banner = new Picture().Sized(200, 56).Having(screen.spBanner).WhenClicked(screen.OnBanner);
         screen.AnimacionVentana.With(
             masthead,
-            new Row(10).Growing().With(screen.Slots[0].btnNoticia, briefs, screen.SinPeriodico.Floating(Anchor.Center)),
+            new Row(10).Growing().With(screen.Slots[0].btnNoticia, briefs, screen.NoNewspaper.Floating(Anchor.Center)),
             new Row().With(banner, Panels.Spacer(), Buttons.Main("continuar", screen.OnCerrar).OnBackKey())
         );
         return Screen.Of(screen, screen.AnimacionVentana.Tall(488));

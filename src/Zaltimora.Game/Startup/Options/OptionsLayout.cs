@@ -21,10 +21,10 @@ public static class OptionsLayout
     {
         (WebPage Page, string Key)[] pages =
         [
-            (WebPage.Ayuda, "opciones_ayuda"),
-            (WebPage.AvisoLegal, "opciones_avisolegal"),
-            (WebPage.Politica, "opciones_politica"),
-            (WebPage.BasesPremios, "opciones_bases"),
+            (WebPage.Help, "opciones_ayuda"),
+            (WebPage.LegalNotice, "opciones_avisolegal"),
+            (WebPage.PrivacyPolicy, "opciones_politica"),
+            (WebPage.PrizeRules, "opciones_bases"),
         ];
         var screen = new GUIOpciones
         {

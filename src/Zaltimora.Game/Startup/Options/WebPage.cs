@@ -5,10 +5,10 @@ namespace Zaltimora.Game.Startup;
 /// <param name="Address">Empty when the server has no such page.</param>
 public sealed record WebPage(string QuestionKey, Func<ConfigData, string> Address)
 {
-    public static WebPage AvisoLegal { get; } = Landing("confirmacion_iraaviso", links => links.avisolegalurl);
-    public static WebPage Politica { get; } = Landing("confirmacion_irapolitica", links => links.politicaurl);
-    public static WebPage BasesPremios { get; } = Landing("confirmacion_irabases", links => links.basesurl);
-    public static WebPage Ayuda { get; } = Landing("confirmacion_iraayuda", links => links.ayudaurl);
+    public static WebPage LegalNotice { get; } = Landing("confirmacion_iraaviso", links => links.avisolegalurl);
+    public static WebPage PrivacyPolicy { get; } = Landing("confirmacion_irapolitica", links => links.politicaurl);
+    public static WebPage PrizeRules { get; } = Landing("confirmacion_irabases", links => links.basesurl);
+    public static WebPage Help { get; } = Landing("confirmacion_iraayuda", links => links.ayudaurl);
 
     public static WebPage Maker { get; } =
         new(

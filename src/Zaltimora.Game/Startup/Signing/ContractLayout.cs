@@ -19,13 +19,13 @@ static class ContractLayout
             LabelContratoJugador = Text.Body(size: 16).Wrapped().Tinted(Paper.Print),
             LabelDineroInicial = cashNumber.Tinted(Paper.Print),
             LabelEscudosInicial = shieldsNumber.Tinted(Paper.Print),
-            LabelsHabilidades = Skill
+            SkillLabels = Skill
                 .All.Append(Skill.Energia)
                 .ToDictionary(skill => skill, _ => Text.Number(22).Tinted(Paper.Print)),
             Escudo = new(80),
             TexturaRetrato = new() { Fit = PictureFit.Cover },
             FirmaJugador = Signature(signedName),
-            LabelFirma = signedName,
+            SignatureLabel = signedName,
             BotonFirmar = Buttons.Main("creador_firmar", null).WithGlyph("edit"),
             BotonAtras = Buttons.Back(null),
         }.WithoutBars();
@@ -50,8 +50,8 @@ static class ContractLayout
                     screen.LabelContratoJugador
                 )
         );
-        var skills = new Grid(screen.LabelsHabilidades.Count) { SortsByName = false }.With(
-            screen.LabelsHabilidades.Select(each =>
+        var skills = new Grid(screen.SkillLabels.Count) { SortsByName = false }.With(
+            screen.SkillLabels.Select(each =>
                 new Column(2)
                     .On(Paper.Box)
                     .Padded(4, 8)

@@ -16,11 +16,11 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
     public required Label LabelContratoJugador { get; init; }
     public required Label LabelDineroInicial { get; init; }
     public required Label LabelEscudosInicial { get; init; }
-    public required IReadOnlyDictionary<Skill, Label> LabelsHabilidades { get; init; }
+    public required IReadOnlyDictionary<Skill, Label> SkillLabels { get; init; }
     public required UIEscudoConfigurable Escudo { get; init; }
     public required Picture TexturaRetrato { get; init; }
     public required Widget FirmaJugador { get; init; }
-    public required Label LabelFirma { get; init; }
+    public required Label SignatureLabel { get; init; }
     public required Button BotonFirmar { get; init; }
     public required Button BotonAtras { get; init; }
 
@@ -105,7 +105,7 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
     void ActualizarDatos(Liga.OfertaEquipo offer)
     {
         var (club, start) = (offer.datosequipo.datosbaseequipo, Config.Rules.datosiniciales ?? new());
-        LabelFirma.Text = LabelNombreJugador.Text = Creator.NombreSeleccionado;
+        SignatureLabel.Text = LabelNombreJugador.Text = Creator.NombreSeleccionado;
         LabelPosicionJugador.Text = GUIDatosPersonaje.GetNombrePosicion(Position);
         LabelEquipo.Text = club?.nombreequipo;
         LabelContratoJugador.Text = I18N.Format(
@@ -125,7 +125,7 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
             velocidad = start.velocidad,
             energia = start.energia,
         };
-        foreach (var (skill, label) in LabelsHabilidades)
+        foreach (var (skill, label) in SkillLabels)
             label.Text = $"+{skill.Of(skills)}";
 
         AnalyticsZND.LigaSeleccionada(offer.idliga);

@@ -1,11 +1,5 @@
 namespace Zaltimora.Game.Screens;
 
-/// <summary>Where a host reports a failure of its native layer.</summary>
-public static class AndroidExceptionHandler
-{
-    public static void OnError(string error) => Log.Warning($"AndroidExceptionHandler :{error}");
-}
-
 /// <summary>Where a host reports the address with which the game was opened.</summary>
 public static class URLManager
 {
