@@ -145,4 +145,19 @@ public sealed class SmallComponentTests : IDisposable
         Assert.Equal((false, null, new Viewport(0.5f, 0, 0.5f, 1)), (camera.Enabled, camera.Target, camera.Viewport));
         Assert.Null(picture.Texture);
     }
+
+    [Fact]
+    public void Scene_settings_apply_only_while_enabled_and_give_back_the_light_before()
+    {
+        var before = Stage.Current.Lighting;
+        var wanted = Lighting.Studio with { Fog = new(Colour.White, 1, 5) };
+        var settings = Scenes.Add(new Node()).Attach(new ChangeRenderSettings(wanted) { Enabled = false });
+        world.Step();
+        Assert.Same(before, Stage.Current.Lighting);
+
+        settings.Enabled = true;
+        Assert.Same(wanted, Stage.Current.Lighting);
+        settings.Enabled = false;
+        Assert.Same(before, Stage.Current.Lighting);
+    }
 }

@@ -24,6 +24,15 @@ sealed class FrameworkTour : ITourArea
                     developer: true
                 )
             ),
+            .. SmallComponentsSample
+                .Pages.Skip(1)
+                .Select(page =>
+                    Stop.Play(
+                        $"framework-developer-small-components-{Slug(page)}",
+                        (game, tour) => OpenSmallComponents(game, tour, page),
+                        developer: true
+                    )
+                ),
         ];
 
     static IEnumerable<Club> Clubs => ClubCatalogue.Leagues.SelectMany(league => league.Clubs);
@@ -195,6 +204,20 @@ sealed class FrameworkTour : ITourArea
         }
         tour.Coverage.NoteDeveloper(title);
         Shoot(game, tour, $"developer-{Slug(title)}");
+    }
+
+    /// <summary>A tab of the small components' window, past the first that its entry opens on.</summary>
+    static void OpenSmallComponents(GameDriver game, Tour tour, string page)
+    {
+        game.SignUp(player => player.Fame.JumpTo(6)).Connect();
+        game.Jump(SceneNames.Home);
+        game.AcceptPopUps();
+        game.ClickNamed("Developer");
+        game.Click("Small components");
+        game.Pass(1);
+        game.ClickNamed(page);
+        game.Pass(2);
+        Shoot(game, tour, $"developer-small-components-{Slug(page)}");
     }
 
     /// <summary>"Level-up view (on a career day)" is "level-up-view-on-a-career-day".</summary>
