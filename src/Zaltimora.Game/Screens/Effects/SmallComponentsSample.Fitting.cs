@@ -78,7 +78,7 @@ public static partial class SmallComponentsSample
             )
         );
         var chosen = ours;
-        void Choose(string key) => selector.SelectOption(chosen = key);
+        void Choose(string franchise) => selector.SelectOption(chosen = franchise);
         return Card(
             "A font for the build",
             label,
