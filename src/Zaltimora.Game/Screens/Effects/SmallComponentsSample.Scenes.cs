@@ -116,7 +116,15 @@ public static partial class SmallComponentsSample
         }
         return Card(
             "A whistle and a star on cue",
-            new Widget().Sized(220, 56).On(new(Palette.Ink, 8)).With(sparks.Anchored(Anchor.Center)),
+            new Widget()
+                .Sized(220, 56)
+                .On(new(Palette.Ink, 8))
+                .With(
+                    sparks.Anchored(Anchor.Center),
+                    Text.Caption()
+                        .Anchored(Anchor.Center)
+                        .Having(new Reading(() => sparks.Children.Count == 0 ? "Press Play" : ""))
+                ),
             Actions(Press("Play", () => Play(1), "Play cue"), Press("Play ×2", () => Play(2), "Play cue faster")),
             Text.Caption().Saying("After 1 s, or 0.5 s at double speed")
         );

@@ -216,9 +216,20 @@ sealed class FrameworkTour : ITourArea
         game.Click("Small components");
         game.Pass(1);
         game.ClickNamed(page);
+        foreach (var name in SmallComponentsAtWork(page))
+            game.ClickNamed(name);
         game.Pass(2);
         Shoot(game, tour, $"developer-small-components-{Slug(page)}");
     }
+
+    /// <summary>What the pictures of a tab show being used: steps reached, a progress, a cue played.</summary>
+    static string[] SmallComponentsAtWork(string page) =>
+        page switch
+        {
+            "Progress" => ["Step on", "Step on", "Step on", "Progress 50"],
+            "Scenes" => ["Play cue"],
+            _ => [],
+        };
 
     /// <summary>"Level-up view (on a career day)" is "level-up-view-on-a-career-day".</summary>
     static string Slug(string title) => Regex.Replace(title.ToLowerInvariant(), "[^a-z0-9]+", "-").Trim('-');
