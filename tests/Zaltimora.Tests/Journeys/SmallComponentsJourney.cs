@@ -22,8 +22,14 @@ public class SmallComponentsJourney
         game.UntilShown("2 of 5");
         game.ClickNamed("Fewer won");
         game.UntilShown("1 of 5 won");
+        var marker = (Widget)Scenes.FindNamed("Progress marker")!;
         game.ClickNamed("Progress 100");
         game.UntilShown("100%");
+        game.Pass(0.6f);
+        Assert.True(marker.LocalPosition.X > 80, "the marker eases to the end of the bar");
+        game.ClickNamed("Reset progress");
+        game.Step();
+        Assert.Equal(-90, marker.LocalPosition.X, 0.1f);
 
         game.ClickNamed("Fitting");
         game.ClickNamed("Fewer stars");

@@ -44,7 +44,7 @@ public static partial class SmallComponentsSample
     static Column MovingByProgress()
     {
         const float Span = 90;
-        var marker = Icons.Glyph("down", 28).Tinted(Palette.Gold);
+        var marker = Icons.Glyph("down", 28).Tinted(Palette.Gold).Named("Progress marker");
         var bar = Meters.Bar(Palette.Go).Wide(2 * Span);
         var mover = marker.Attach(
             new UIProgressOffset
@@ -61,14 +61,19 @@ public static partial class SmallComponentsSample
             (target, bar.Value) = (progress, progress);
             mover.Actualizar(progress, anim: true);
         }
+        // A reset goes back at once, where the other buttons ease.
+        void Reset()
+        {
+            (target, bar.Value) = (0, 0);
+            mover.Reset();
+        }
         return Card(
             "Ease to a progress",
-            new Column(6, Alignment.Center).With(marker, bar),
+            new Column(6, Alignment.Center).With(marker, bar, Live(() => $"{target:0%}").Centred().Wide(2 * Span)),
             Actions(
-                Press("0%", () => MoveTo(0), "Progress 0"),
+                Press("Reset", Reset, "Reset progress"),
                 Press("50%", () => MoveTo(0.5f), "Progress 50"),
-                Press("100%", () => MoveTo(1), "Progress 100"),
-                Live(() => $"{target:0%}")
+                Press("100%", () => MoveTo(1), "Progress 100")
             )
         );
     }
