@@ -24,9 +24,6 @@ public sealed class WebForm
     public WebForm Add<T>(string name, T value)
         where T : INumber<T> => Add(name, value.ToString(null, CultureInfo.InvariantCulture));
 
-    /// <summary>Leaves the field out when there is no value.</summary>
-    public WebForm AddIfPresent(string name, string? value) => string.IsNullOrEmpty(value) ? this : Add(name, value);
-
     /// <summary>Attaches a file, which makes the form travel as multipart.</summary>
     public WebForm AddFile(string name, byte[] bytes, string fileName, string type)
     {

@@ -50,11 +50,7 @@ public static partial class Calls
         }
 
         [Operation("registro", "setEnlazarFacebook")]
-        public sealed record SetEnlazarFacebook(string token_fb, string user_fb) : Request<Credencial>
-        {
-            /// <inheritdoc cref="SetEnlazarZND.ProfileTaken"/>
-            public const int ProfileTaken = -11;
-        }
+        public sealed record SetEnlazarFacebook(string token_fb, string user_fb) : Request<Credencial>;
 
         /// <summary>The same link, from a minigame's results: the answer also says which friends play.</summary>
         [Operation("registro", "setEnlazarFacebook")]

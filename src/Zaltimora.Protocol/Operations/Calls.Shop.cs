@@ -17,18 +17,10 @@ public static partial class Calls
         public sealed record GetObjetos(int page, EInventarioSlot categoryid) : Request<Tienda>;
 
         [Operation("tienda", "setComprarObjeto")]
-        public sealed record SetComprarObjeto(int idobjeto) : Request<ResultadoCompraItem>
-        {
-            public const int ShortOfShields = Shortage.Shields;
-            public const int ShortOfCash = Shortage.Cash;
-        }
+        public sealed record SetComprarObjeto(int idobjeto) : Request<ResultadoCompraItem>;
 
         [Operation("tienda", "buyObjectsInBulk")]
-        public sealed record BuyObjectsInBulk(List<int> objects) : Request<List<Item>>
-        {
-            public const int ShortOfShields = Shortage.Shields;
-            public const int ShortOfCash = Shortage.Cash;
-        }
+        public sealed record BuyObjectsInBulk(List<int> objects) : Request<List<Item>>;
 
         [Operation("tienda", "mejorarObjeto")]
         public sealed record MejorarObjeto(int idmiobjeto, List<DatoIncremento> mejoras) : Request<Item>;
@@ -161,18 +153,10 @@ public static partial class Calls
         public sealed record GetListado : Request<PropiedadesJugador>;
 
         [Operation("propiedadesgame", "setComprar")]
-        public sealed record SetComprar(int idpropiedad) : Request<string>
-        {
-            public const int ShortOfShields = Shortage.Shields;
-            public const int ShortOfCash = Shortage.Cash;
-        }
+        public sealed record SetComprar(int idpropiedad) : Request<string>;
 
         /// <summary>Shows another owned property of the same kind.</summary>
         [Operation("propiedadesgame", "setSkin")]
-        public sealed record SetSkin(int idpropiedad) : Request<string>
-        {
-            public const int ShortOfShields = Shortage.Shields;
-            public const int ShortOfCash = Shortage.Cash;
-        }
+        public sealed record SetSkin(int idpropiedad) : Request<string>;
     }
 }

@@ -13,7 +13,6 @@ static class Envelopes
 
         var operation = Areas.All.FindOperation(name) ?? throw new Refusal("unknown_operation");
         var answer = operation(visit, form);
-        visit.Player?.Raise(new OperationServed(name));
         return Seal(visit.Player, visit.Result, answer, visit.WrittenAs(answer));
     }
 

@@ -45,7 +45,7 @@ public static class JobPlays
         /// <summary>Plays the open job once, and goes back to the day screen.</summary>
         public void PlayJob()
         {
-            game.Click(game.PlayToResults().PanelPost.btnVolver);
+            game.Click(game.PlayToResults().PanelPost.FinishButton);
             game.ReachDay();
         }
 
@@ -76,7 +76,9 @@ public static class JobPlays
                         var isDone =
                             !slots.tiradaGratis
                             && (slots.puntuacionTotal - before >= 100 || pulls++ == MostPulls || isShort && pulls > 1);
-                        game.Click(isDone ? slots.ControlTragaperras.btnRecaudar : slots.ControlTragaperras.btnTirar);
+                        game.Click(
+                            isDone ? slots.ControlTragaperras.CollectButton : slots.ControlTragaperras.SpinButton
+                        );
                         break;
                 }
                 game.Step();

@@ -9,6 +9,9 @@ namespace Zaltimora.Tests.Content;
 /// </summary>
 /// A name may also be joined from two arguments: <see cref="JoinedTo"/> is the argument that comes first, and
 /// <see cref="Joiner"/> what stands between them. An <see cref="Arity"/> picks one overload by its number of arguments.
+/// An <see cref="Element"/> is a place in a tuple that the argument is, as <c>Pages(("key", "glyph"))</c>; a site that
+/// takes the <see cref="Rest"/> takes every argument from its index on, as a <c>params</c> parameter does. A site that
+/// is <see cref="New"/> is a record's constructor, and takes only <c>new Record(...)</c>.
 public sealed record CallSite(
     string Method,
     string? Receiver,
@@ -17,7 +20,10 @@ public sealed record CallSite(
     string Prefix = "",
     int? JoinedTo = null,
     string Joiner = "",
-    int? Arity = null
+    int? Arity = null,
+    int? Element = null,
+    bool Rest = false,
+    bool New = false
 )
 {
     /// <summary>An unqualified call counts when it is made in the file of the class that declares the method.</summary>
@@ -29,7 +35,9 @@ public sealed record CallSite(
             || argument.Receiver is null
                 && Path.GetFileNameWithoutExtension(argument.Place.File).Split('.')[0] == Receiver
         )
-        && (argument.Name is null ? argument.Index == Index : argument.Name == Name);
+        && argument.Element == Element
+        && (!New || argument.Constructed)
+        && (argument.Name is null ? argument.Index == Index || Rest && argument.Index > Index : argument.Name == Name);
 
     public override string ToString() => Receiver is null ? Method : $"{Receiver}.{Method}";
 }
@@ -134,6 +142,10 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
                 if (value is not null)
                 {
                     var name = site.Prefix + value;
+                    // A record or a tuple may carry one piece of a name that its file declares built from pieces.
+                    var carried = site.Element is not null || site.New;
+                    if (carried && !catalogue.Exists(name) && IsPiece(declared, argument.Place.File, value))
+                        continue;
                     named.Add(Bare(name));
                     if (!catalogue.Exists(name))
                         faults.Add($"{argument.Place}: {Word(kind)} \"{name}\" ({site}) does not exist.");
@@ -224,7 +236,14 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             yield return $"{use.argument.Place}: {Word(catalogue.Kind)} \"{use.Value}\" is written but never read.";
     }
 
-    sealed record Declaration(ContentKind Kind, Place Place, IReadOnlyList<string> Names);
+    sealed record Declaration(ContentKind Kind, Place Place, IReadOnlyList<string> Names)
+    {
+        /// <summary>The words that the pattern offers in its choices: "energia" in <c>img_{energia|tickets}</c>.</summary>
+        public IReadOnlySet<string> Pieces { get; init; } = new HashSet<string>();
+    }
+
+    static bool IsPiece(IEnumerable<Declaration> declared, string file, string value) =>
+        declared.Any(declaration => declaration.Place.File == file && declaration.Pieces.Contains(value));
 
     IEnumerable<Declaration> Declarations(Dictionary<string, string> constants)
     {
@@ -241,7 +260,13 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
                 var pattern = ValueOf(argument, constants);
                 if (pattern is null || !Enum.TryParse<ContentKind>(kindName, out var kind))
                     continue;
-                yield return new Declaration(kind, argument.Place, Expand(pattern));
+                yield return new Declaration(kind, argument.Place, Expand(pattern))
+                {
+                    Pieces = Choice
+                        .Matches(pattern)
+                        .SelectMany(choice => choice.Groups[1].Value.Split('|'))
+                        .ToHashSet(),
+                };
             }
         }
     }

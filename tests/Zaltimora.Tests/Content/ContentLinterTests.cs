@@ -109,6 +109,73 @@ public class ContentLinterTests
         Assert.Contains("text \"dia1\" is named nowhere.", faults);
     }
 
+    /// <summary>Names that travel in records and tuples, where the parameter or the element tells their kind.</summary>
+    static readonly ContentCatalogue[] Carriers =
+    [
+        Kind(
+            ContentKind.Text,
+            ["atras", "dia1", "dia2"],
+            new CallSite("Tile", null, 0, "Key", New: true),
+            new CallSite("Pages", "Screen", 0, "pages", Element: 0, Rest: true)
+        ),
+        Kind(
+            ContentKind.Picture,
+            ["glyph-home", "img_cash_popup"],
+            new CallSite("Pages", "Screen", 0, "pages", "glyph-", Element: 1, Rest: true),
+            new CallSite("Tile", null, 1, "Picture", New: true)
+        ),
+        Kind(ContentKind.Sound, ["click"], new CallSite("Rows", null, -1, Element: 0)),
+    ];
+
+    const string Carried = """
+        record Tile(string Key, string Picture);
+
+        class Screen
+        {
+            static (string Sound, int Times)[] Rows = [("click", 1)];
+
+            static Tile Back { get; } = new("atras", "glyph-home");
+
+            [BuildsNames(ContentKind.Picture, "img_{cash}_popup")]
+            void Show()
+            {
+                var tile = new Tile("dia1", "cash");
+                Pages(("dia1", "home", First()), ("dia2", "home", Second()));
+                Text.Heading((ready ? "title" : "other"));
+            }
+        }
+        """;
+
+    [Fact]
+    public void ANameInARecordOrATupleIsCheckedAsItsKind()
+    {
+        var linter = new ContentLinter(Carriers);
+        linter.AddSource("Screen.cs", Carried);
+        Assert.Equal([], linter.Faults());
+
+        var broken = Carried
+            .Replace("\"click\", 1", "\"clik\", 1")
+            .Replace("new(\"atras\"", "new(\"atraz\"")
+            .Replace("new Tile(\"dia1\", \"cash\")", "new Tile(\"dia1\", \"cahs\")")
+            .Replace("(\"dia2\", \"home\"", "(\"dia3\", \"hom\"");
+        linter = new ContentLinter(Carriers);
+        linter.AddSource("Screen.cs", broken);
+
+        Assert.Equal(
+            [
+                "Screen.cs:7: text \"atraz\" (Tile) does not exist.",
+                "Screen.cs:13: text \"dia3\" (Screen.Pages) does not exist.",
+                "text \"atras\" is named nowhere.",
+                "text \"dia2\" is named nowhere.",
+                "Screen.cs:12: picture \"cahs\" (Tile) does not exist.",
+                "Screen.cs:13: picture \"glyph-hom\" (Screen.Pages) does not exist.",
+                "Screen.cs:5: sound \"clik\" (Rows) does not exist.",
+                "sound \"click\" is named nowhere.",
+            ],
+            linter.Faults()
+        );
+    }
+
     [Theory]
     [InlineData("carrera_dia{1..3}format", "carrera_dia1format carrera_dia2format carrera_dia3format")]
     [InlineData("{a|b}_{x|}", "a_x a_ b_x b_")]

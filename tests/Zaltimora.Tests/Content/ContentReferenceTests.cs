@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Zaltimora.Art;
 using Zaltimora.Server.Localisation;
@@ -78,6 +79,7 @@ public class ContentReferenceTests
             new("Match", "All", 0),
             new("Reminders", "All", 0),
             .. KeyParameters(),
+            .. Carried(ContentKind.Text),
         ],
         [ContentKind.Picture] =
         [
@@ -95,15 +97,22 @@ public class ContentReferenceTests
             new("MostrarFondo", null, 1, "imagenbundle", Arity: 2),
             new("SetTutorial", null, 0, "picture"),
             .. PictureParameters(),
+            .. Carried(ContentKind.Picture),
         ],
-        [ContentKind.Sound] = [new("Play", "Sound", 0), new("Named", "Sound", 0), new("Ambience", "SoundSource", 0)],
+        [ContentKind.Sound] =
+        [
+            new("Play", "Sound", 0),
+            new("Named", "Sound", 0),
+            new("Ambience", "SoundSource", 0),
+            .. Carried(ContentKind.Sound),
+        ],
         [ContentKind.Music] = [new("PlayMusic", null, 0)],
         [ContentKind.PlayScene] =
         [
             new("LoadEscena", null, 1, "nombreEscena", JoinedTo: 0, Joiner: "-"),
             new("ExisteEscena", null, 1, "escena", JoinedTo: 0, Joiner: "-"),
         ],
-        [ContentKind.Clip] = [new("Get", "Motions", 0), new("PlayAnimation", null, 0)],
+        [ContentKind.Clip] = [new("Get", "Motions", 0), new("PlayAnimation", null, 0), .. Carried(ContentKind.Clip)],
         [ContentKind.Bundle] = [new("GetAssetBundle", null, 0), new("LoadAssetBundle", null, 0)],
         [ContentKind.Preference] =
         [
@@ -157,6 +166,146 @@ public class ContentReferenceTests
                         yield return new CallSite(name, owner, parameter.Position, parameter.Name);
             }
         }
+    }
+
+    /// <summary>
+    /// The kind of content that a record's parameter or a tuple's element holds, told by its name: a key is a text's,
+    /// a picture or an icon a picture's, a glyph a picture's after "glyph-", a sound or a clip their own. Null when
+    /// the name tells nothing.
+    /// </summary>
+    static (ContentKind Kind, string Prefix)? KindOf(string? name) =>
+        name?.ToLowerInvariant() switch
+        {
+            "key" or "textkey" or "titlekey" or "bodykey" or "labelkey" => (ContentKind.Text, ""),
+            "picture" or "icon" or "sprite" => (ContentKind.Picture, ""),
+            "glyph" => (ContentKind.Picture, "glyph-"),
+            "sound" => (ContentKind.Sound, ""),
+            "clip" => (ContentKind.Clip, ""),
+            _ => null,
+        };
+
+    /// <summary>
+    /// Names of content that travel inside a record or a tuple: every record's constructor parameter, and every tuple
+    /// element of a parameter, field or property (or a collection of such tuples), whose name tells its kind.
+    /// </summary>
+    static IEnumerable<CallSite> Carried(ContentKind kind)
+    {
+        const BindingFlags All =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Static
+            | BindingFlags.Instance;
+        // Local functions that capture live in the compiler's own nested types, so those are read too.
+        var types = new[] { typeof(Zaltimora.Game.Core.I18N), typeof(Zaltimora.Server.GameServer) }.SelectMany(type =>
+            type.Assembly.GetTypes()
+        );
+        foreach (var type in types)
+        {
+            var outer = type;
+            while (outer.DeclaringType is { } declaring)
+                outer = declaring;
+            var owner = Regex.Replace(outer.Name, "[`<].*", "");
+            if (OtherKeys.Contains(owner))
+                continue;
+            var typeName = Regex.Replace(type.Name, "`.*", "");
+            var isRecord =
+                !type.Name.Contains('<') && type.GetMethod("<Clone>$") is not null
+                || type.IsValueType && type.GetMethod("PrintMembers", All) is not null;
+            foreach (var constructor in type.GetConstructors(All).Where(_ => isRecord))
+            foreach (var parameter in constructor.GetParameters())
+                if (
+                    parameter.ParameterType == typeof(string)
+                    && KindOf(parameter.Name) is { } found
+                    && found.Kind == kind
+                )
+                    yield return new CallSite(
+                        typeName,
+                        null,
+                        parameter.Position,
+                        parameter.Name,
+                        found.Prefix,
+                        New: true
+                    );
+
+            foreach (var method in type.GetMethods(All))
+            {
+                var name =
+                    Regex.Match(method.Name, @"g__(\w+)\|") is { Success: true } local ? local.Groups[1].Value
+                    : method.Name.Contains('<') ? null
+                    : method.Name;
+                if (name is null)
+                    continue;
+                foreach (var parameter in method.GetParameters())
+                foreach (
+                    var (element, prefix) in Elements(
+                        parameter.ParameterType,
+                        parameter.GetCustomAttribute<TupleElementNamesAttribute>(),
+                        kind
+                    )
+                )
+                    yield return new CallSite(
+                        name,
+                        owner,
+                        parameter.Position,
+                        parameter.Name,
+                        prefix,
+                        Element: element,
+                        Rest: parameter.IsDefined(typeof(ParamArrayAttribute))
+                            || parameter.GetCustomAttributes().Any(a => a.GetType().Name == "ParamCollectionAttribute")
+                    );
+            }
+            foreach (var field in type.GetFields(All))
+            foreach (
+                var (element, prefix) in Elements(
+                    field.FieldType,
+                    field.GetCustomAttribute<TupleElementNamesAttribute>(),
+                    kind
+                )
+            )
+                yield return new CallSite(field.Name, null, -1, Prefix: prefix, Element: element);
+            foreach (var property in type.GetProperties(All))
+            foreach (
+                var (element, prefix) in Elements(
+                    property.PropertyType,
+                    property.GetCustomAttribute<TupleElementNamesAttribute>(),
+                    kind
+                )
+            )
+                yield return new CallSite(property.Name, null, -1, Prefix: prefix, Element: element);
+        }
+    }
+
+    /// <summary>The string elements of a tuple type, or of a collection of one, whose names tell this kind.</summary>
+    static IEnumerable<(int Element, string Prefix)> Elements(
+        Type type,
+        TupleElementNamesAttribute? names,
+        ContentKind kind
+    )
+    {
+        if (names is null)
+            yield break;
+        var tuple =
+            type.IsArray ? type.GetElementType()!
+            : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
+            : type;
+        if (!tuple.IsGenericType || !tuple.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal))
+            yield break;
+        var arguments = tuple.GetGenericArguments();
+        // Element names are listed depth first; a tuple that holds a tuple is not read.
+        if (
+            arguments.Any(argument =>
+                argument.IsGenericType && argument.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal)
+            )
+        )
+            yield break;
+        for (var element = 0; element < arguments.Length && element < names.TransformNames.Count; element++)
+            if (
+                arguments[element] == typeof(string)
+                && KindOf(names.TransformNames[element]) is { } found
+                && found.Kind == kind
+            )
+                yield return (element, found.Prefix);
     }
 
     static readonly CallSite[] PreferenceReaders =

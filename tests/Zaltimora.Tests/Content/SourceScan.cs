@@ -22,7 +22,9 @@ public sealed record Argument(
     string? Value,
     Regex Shape,
     string? Identifier = null,
-    int Call = -1
+    int Call = -1,
+    int? Element = null,
+    bool Constructed = false
 )
 {
     public bool Pieced => Value is null;
@@ -334,8 +336,22 @@ public sealed class SourceScan
         switch (c)
         {
             case '(':
-                var (method, owner) = previous.Is(">") && generic is { } closed ? closed : (CallName(), Receiver());
-                frames.Add(new Frame(method, owner, Closes: ')') { Id = ++calls, Tokens = -1 });
+                var (method, owner) =
+                    previous.Is(">") && generic is { } closed ? closed
+                    // A target-typed new makes the type that its declaration names: Skill Attack { get; } = new(...).
+                    : previous.Is("new") ? (declaredType, null)
+                    : (CallName(), Receiver());
+                frames.Add(
+                    new Frame(method, owner, Closes: ')')
+                    {
+                        Id = ++calls,
+                        Tokens = -1,
+                        Holder = TupleHolder(method),
+                        Constructed =
+                            method is not null
+                            && (previous.Is("new") || beforePrevious.Is("new") || Receiver() is not null && newed),
+                    }
+                );
                 break;
             // A generic call, GetObjectPrefs<T>(key), is named by what stands before its type arguments.
             case '<' when previous.Kind == TokenKind.Identifier:
@@ -346,11 +362,18 @@ public sealed class SourceScan
                 angles.RemoveAt(angles.Count - 1);
                 break;
             case '[':
-                // An indexer is named like a call: Messages["key"].
-                frames.Add(new Frame(CallName(), Receiver(), Closes: ']') { Id = ++calls, Tokens = -1 });
+                // An indexer is named like a call: Messages["key"]. A collection takes the name it is given to.
+                frames.Add(
+                    new Frame(CallName(), Receiver(), Closes: ']')
+                    {
+                        Id = ++calls,
+                        Tokens = -1,
+                        Holder = CallName() is null ? CollectionHolder() : null,
+                    }
+                );
                 break;
             case '{':
-                frames.Add(new Frame(null, null, Closes: '}'));
+                frames.Add(new Frame(null, null, Closes: '}') { Holder = CollectionHolder() });
                 break;
             case ')' or ']' or '}':
                 EndArgument();
@@ -381,6 +404,34 @@ public sealed class SourceScan
 
     Frame? Top => frames.Count > 0 && frames[^1].Closes is ')' or ']' ? frames[^1] : null;
 
+    /// <summary>
+    /// What a tuple that opens here stands in: the argument of the call around it, or the field or property that a
+    /// collection of tuples is given to. A tuple is a bracket with no name before it.
+    /// </summary>
+    Holder? TupleHolder(string? method)
+    {
+        if (method is not null || previous.Kind == TokenKind.Identifier || previous.Is(")", "]", ">"))
+            return null;
+        if (frames.Count == 0)
+            return null;
+        var around = frames[^1];
+        if (around.Holder is { } held)
+            return held;
+        return around is { Method: not null, Closes: ')' }
+            ? new Holder(around.Method, around.Receiver, around.Index, around.Name)
+            : null;
+    }
+
+    /// <summary>A collection given to a name, <c>Rows = [...]</c>, or passed whole to a call.</summary>
+    Holder? CollectionHolder()
+    {
+        if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
+            return new Holder(beforePrevious.Text, null, -1, null);
+        if (frames.Count > 0 && frames[^1] is { Method: not null, Closes: ')' } around && previous.Is("(", ","))
+            return new Holder(around.Method, around.Receiver, around.Index, around.Name);
+        return frames.Count > 0 && previous.Is("[", "{", ",") ? frames[^1].Holder : null;
+    }
+
     string? CallName() =>
         previous.Kind == TokenKind.Identifier && !Keywords.Contains(previous.Text) ? previous.Text : null;
 
@@ -393,8 +444,30 @@ public sealed class SourceScan
     int calls;
     string? declaring;
 
+    /// <summary>The type that the declaration being read names, as <c>Skill</c> in <c>Skill Attack = new(...)</c>.</summary>
+    string? declaredType;
+    string? accessorsOf;
+
+    /// <summary>Whether the name being read was written after "new", as in <c>new Outer.Inner(</c>.</summary>
+    bool newed;
+
     void Push(Token token)
     {
+        if (token.Kind == TokenKind.Identifier && !previous.Is("."))
+            newed = previous.Is("new");
+        // A property's accessors, { get; }, stand between its type and its value.
+        if (
+            token.Kind == TokenKind.Identifier
+            && previous.Kind == TokenKind.Identifier
+            && char.IsUpper(previous.Text[0])
+        )
+            declaredType = previous.Text;
+        else if (token.Is("{") && previous.Kind == TokenKind.Identifier)
+            (accessorsOf, declaredType) = (declaredType, null);
+        else if (token.Is("}") && previous.Is(";") && accessorsOf is not null)
+            (declaredType, accessorsOf) = (accessorsOf, null);
+        else if (token.Is(";", "{", "}"))
+            (declaredType, accessorsOf) = (null, token.Is(";") ? accessorsOf : null);
         if (token.Kind == TokenKind.Identifier && previous.Is("."))
             receiver = lastIdentifier;
         if (token.Kind == TokenKind.Identifier)
@@ -453,6 +526,21 @@ public sealed class SourceScan
         // An assignment is a call of the property's name with no index: Sprite = "icon".
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             Arguments.Add(new Argument(place, beforePrevious.Text, null, -1, null, value, shape, identifier));
+        else if (Top is { Method: null, Closes: ')', Holder: { } holder } tuple)
+            Arguments.Add(
+                new Argument(
+                    place,
+                    holder.Method,
+                    holder.Receiver,
+                    holder.Index,
+                    holder.Name,
+                    value,
+                    shape,
+                    identifier,
+                    tuple.Id,
+                    tuple.Index
+                )
+            );
         else if (Top is { Method: not null } frame)
             Arguments.Add(
                 new Argument(
@@ -464,7 +552,8 @@ public sealed class SourceScan
                     value,
                     shape,
                     identifier,
-                    frame.Id
+                    frame.Id,
+                    Constructed: frame.Constructed
                 )
             );
     }
@@ -473,12 +562,20 @@ public sealed class SourceScan
     {
         public int Id { get; init; }
 
+        /// <summary>Whether the call makes an object: <c>new Name(...)</c>.</summary>
+        public bool Constructed { get; init; }
+
+        /// <summary>For a tuple, or a collection of them: the argument or the name that they stand in.</summary>
+        public Holder? Holder { get; init; }
+
         /// <summary>How many tokens the current argument has so far.</summary>
         public int Tokens { get; init; }
 
         /// <summary>The last name of the current argument while it is only a name, such as <c>Music.BundleName</c>.</summary>
         public string? Lone { get; init; }
     }
+
+    sealed record Holder(string Method, string? Receiver, int Index, string? Name);
 
     enum TokenKind
     {

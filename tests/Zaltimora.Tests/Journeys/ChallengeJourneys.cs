@@ -61,7 +61,7 @@ public sealed class ChallengeJourneys
 
         game.ClickKey("aceptar");
         Assert.False(preview.BotonJugar.Active || preview.SpinnerCargandoRival.Active);
-        game.Click(preview.BotonCambiar);
+        game.Click(preview.ChangeRivalButton);
         game.ClickNamed("Rival6");
         game.Until(() => game.CanClick(preview.BotonJugar));
         Assert.True(game.Shows("Unbeatable"));

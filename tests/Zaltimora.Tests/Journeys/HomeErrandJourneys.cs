@@ -2,6 +2,7 @@ using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Screens;
+using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Mail;
 using Zaltimora.Server.Missions;
@@ -22,7 +23,7 @@ public sealed class HomeErrandJourneys
         {
             var screen = game.Until<GUIDailyBonus>(seconds: 40);
             game.ClickKey("recoger");
-            Assert.Equal(prize, screen.lbPremioHoy.Text);
+            Assert.Equal(prize, screen.TodaysPrizeLabel.Text);
             game.ClickKey("continuar");
             game.Restart(TimeSpan.FromDays(prize == "15 shields" ? 0 : 1));
         }
@@ -75,15 +76,15 @@ public sealed class HomeErrandJourneys
 
         var screen = game.Until<GUIDailyBonus>(seconds: 40);
         game.ClickKey("recoger");
-        Assert.Equal("250 cash", screen.lbPremioHoy.Text);
+        Assert.Equal("250 cash", screen.TodaysPrizeLabel.Text);
         game.Pass(0.5f);
         var left = (TimeSpan.FromDays(1) - game.Clock.GetUtcNow().TimeOfDay).TotalSeconds;
         Assert.InRange(screen.SecondsToNextBonus, left - 5, left + 5);
         Assert.Equal(
             $"Next prize in {DayCountdown.Format(TimeSpan.FromSeconds(screen.SecondsToNextBonus))}",
-            screen.lbSiguiente.Text
+            screen.NextPrizeLabel.Text
         );
-        Assert.True(game.Shows(screen.lbSiguiente.Text));
+        Assert.True(game.Shows(screen.NextPrizeLabel.Text));
         var before = screen.SecondsToNextBonus;
         game.Clock.Advance(TimeSpan.FromHours(-5));
         game.Pass(2);
@@ -96,15 +97,15 @@ public sealed class HomeErrandJourneys
         Assert.Equal(1, game.Network.Count<Calls.Home.GetDailyBonus>());
         var midnight = game.Clock.GetUtcNow().Date.AddDays(1);
         Assert.InRange(
-            (DatosJugador.Jugador.SiguienteDailybonus - midnight).Duration(),
-            TimeSpan.Zero,
-            TimeSpan.FromSeconds(5)
+            DatosJugador.Jugador.SiguienteDailybonus - Time.RealNow,
+            (midnight - game.Clock.GetUtcNow()).TotalSeconds - 5,
+            (midnight - game.Clock.GetUtcNow()).TotalSeconds + 5
         );
 
         game.Restart(midnight - game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1));
         screen = game.Until<GUIDailyBonus>(seconds: 40);
         game.ClickKey("recoger");
-        Assert.Equal("3 shields", screen.lbPremioHoy.Text);
+        Assert.Equal("3 shields", screen.TodaysPrizeLabel.Text);
         game.UntilShown("Next prize in 23:5", seconds: 1);
         game.ClickKey("continuar");
 
@@ -113,6 +114,47 @@ public sealed class HomeErrandJourneys
         Assert.Equal(2, game.Network.Count<Calls.Home.GetDailyBonus>());
         Assert.Equal(2, game.OnServer(player => player.State<DailyBonus>().Day));
         Assert.Equal(cash + 250, DatosJugador.Jugador.recursos.creditos);
+    }
+
+    /// <summary>
+    /// Home waits for the next prize by the seconds that the server counted, on the game's own clock: a wall clock
+    /// moved back while the game runs neither puts the visit off nor, moved on, brings it early.
+    /// </summary>
+    [Fact]
+    public void A_wall_clock_moved_in_a_running_game_does_not_change_when_home_visits_the_bonus_again()
+    {
+        using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        game.Clock.Advance(TimeSpan.FromHours(13) + TimeSpan.FromMinutes(57));
+        game.Launch();
+        var screen = game.Until<GUIDailyBonus>(seconds: 40);
+        game.ClickKey("recoger");
+        game.Pass(0.5f);
+        var wait = screen.SecondsToNextBonus;
+        Assert.InRange(wait, 30, 180);
+        game.ClickKey("continuar");
+        game.ReachHome();
+        var asked = game.Network.Count<Calls.Home.GetDailyBonus>();
+
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        GoOutAndHome(game);
+        Assert.Equal(asked, game.Network.Count<Calls.Home.GetDailyBonus>());
+
+        game.Clock.Advance(-TimeSpan.FromDays(2) - TimeSpan.FromHours(3));
+        game.Pass(wait);
+        GoOutAndHome(game);
+        Assert.Equal(asked + 1, game.Network.Count<Calls.Home.GetDailyBonus>());
+        // The server, by its clock, has nothing yet: the visit closes, and waits for the hours that it was told.
+        GoOutAndHome(game);
+        Assert.Equal(asked + 1, game.Network.Count<Calls.Home.GetDailyBonus>());
+        Assert.Equal(1, game.OnServer(player => player.State<DailyBonus>().Day));
+    }
+
+    static void GoOutAndHome(GameDriver game)
+    {
+        game.ClickKey("menu_opciones");
+        game.Until<GUIOpciones>();
+        game.ClickKey("menu_inicio");
+        game.ReachHome();
     }
 
     [Fact]
@@ -177,15 +219,15 @@ public sealed class HomeErrandJourneys
         game.ReachHome();
         game.ClickKey("home_correo");
         var screen = game.Until<GUIMail>();
-        Assert.True(screen.Notificaciones.Bubble.Active);
+        Assert.True(screen.NotificationsTab.Bubble.Active);
 
         game.Click("Welcome to the club");
         game.UntilShown("Mission complete");
 
-        Assert.False(screen.Notificaciones.Bubble.Active);
+        Assert.False(screen.NotificationsTab.Bubble.Active);
         game.DismissMissions();
         game.ClickKey("atras");
-        Assert.False(screen.Notificaciones.Bubble.Active);
+        Assert.False(screen.NotificationsTab.Bubble.Active);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class JobJourneys
         Assert.Equal(job.puntuacionTotal, stored.Points);
         Assert.Equal(stored.Pay!.Cash, DatosJugador.Jugador.carrera!.getTrabajoActual()!.recompensa!.creditos);
 
-        game.DoubleClick(job.PanelPost.btnVolver);
+        game.DoubleClick(job.PanelPost.FinishButton);
         game.ReachDay();
         Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
     }
@@ -93,11 +93,11 @@ public sealed class JobJourneys
         game.PlayToResults(() =>
         {
             if (training.Minijuego.GameState == ControlMinijuegoEntrenamiento.State.IN_GROUND)
-                atKickOff ??= (training.MarcadorPuntosMinijuego.Text, training.MarcadorToques.Text);
+                atKickOff ??= (training.MarcadorPuntosMinijuego.Text, training.TouchesLabel.Text);
         });
         Assert.Equal((I18N.Number(points), I18N.Number(touches)), atKickOff);
         var both = touches + training.Minijuego.TotalToques;
-        Assert.Equal(I18N.Number(both), training.MarcadorToques.Text);
+        Assert.Equal(I18N.Number(both), training.TouchesLabel.Text);
         Assert.Equal($"×{I18N.Number(both)}", training.PanelPost.Estadisticas[0].lbCantidad.Text);
         game.UntilShown(I18N.GetString("minijuego_record"));
     }
@@ -124,7 +124,7 @@ public sealed class JobJourneys
         Assert.True(stored.Plays >= 2);
         Assert.Equal(game.Network.Count<Calls.Career.IniciarTrabajo>(), stored.Plays);
 
-        game.Click(job.PanelPost.btnVolver);
+        game.Click(job.PanelPost.FinishButton);
         game.ReachDay();
         Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
     }
@@ -142,13 +142,13 @@ public sealed class JobJourneys
         if (job is GUIMinijuegoTragaperras slots)
         {
             game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput);
-            game.Click(slots.ControlTragaperras.btnTirar);
+            game.Click(slots.ControlTragaperras.SpinButton);
         }
         game.Click(game.PopUp<GUIMensajeRecarga>().widgetsMensajes.btnCancelar);
         if (job is GUIMinijuegoTragaperras machine)
-            game.Click(machine.ControlTragaperras.btnRecaudar);
+            game.Click(machine.ControlTragaperras.CollectButton);
 
-        game.Click(game.ReachJob().PanelTutorial.btnVolver);
+        game.Click(game.ReachJob().PanelTutorial.BackButton);
         game.ReachDay();
         Assert.Equal(0, game.Network.Count<Calls.Career.IniciarTrabajo>());
         Assert.Equal(0, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
@@ -245,7 +245,7 @@ public sealed class JobJourneys
         for (var pull = 0; pull < 8; pull++)
         {
             var before = slots.puntuacionTotal;
-            game.Click(slots.ControlTragaperras.btnTirar);
+            game.Click(slots.ControlTragaperras.SpinButton);
             game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput);
             FigurasTragaperras[] shown =
             [
@@ -262,8 +262,8 @@ public sealed class JobJourneys
         using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
         var slots = (GUIMinijuegoTragaperras)game.ReachJob();
         game.Click(slots.PanelTutorial.btnEmpezar);
-        game.Click(slots.ControlTragaperras.btnRecaudar);
-        game.Click(slots.PanelTutorial.btnVolver);
+        game.Click(slots.ControlTragaperras.CollectButton);
+        game.Click(slots.PanelTutorial.BackButton);
         game.ReachDay();
         Assert.Equal(0, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
     }
@@ -284,7 +284,7 @@ public sealed class JobJourneys
         game.Until(() => drill.GameState == ControlMinijuegoEntrenamiento.State.IN_AIR);
         game.Press(Key.Back);
         Assert.False(game.ReachJob().PanelPost.btnJugar.Active);
-        game.Click(training.PanelPost.btnVolver);
+        game.Click(training.PanelPost.FinishButton);
         game.ReachDay();
     }
 
@@ -426,7 +426,7 @@ public sealed class JobJourneys
         var shields = game.OnServer(player => player.Wallet.Shields);
         JobsWithoutMinigame.OpenRest();
         var rest = game.Until<GUIMinijuegoDescanso>();
-        game.Click(rest.Bloques[0].goBoton);
+        game.Click(rest.OptionBlocks[0].goBoton);
         game.UntilShown("000:59");
         game.Sleep(TimeSpan.FromSeconds(hurries ? 0 : 60));
         game.Click(hurries ? rest.btnAcelerar : rest.btnConcluir);

@@ -34,7 +34,7 @@ public sealed class MatchJourneys : IDisposable
         Assert.Superset(new HashSet<TipoLinea>(Enum.GetValues<TipoLinea>().Except([TipoLinea.GOL])), kinds);
         Assert.Equal(
             ($"{sent.golesfavor}", $"{sent.golescontra}"),
-            (match.Marcador.Jugador.LabelGoles.Text, match.Marcador.Oponente.LabelGoles.Text)
+            (match.Scoreboard.Jugador.LabelGoles.Text, match.Scoreboard.Oponente.LabelGoles.Text)
         );
         Assert.Equal(Retos.PartidoJugado!.partido.Count(line => line.EsJugable), sent.ganadas + sent.perdidas);
         Assert.Equal(sent.golescontra, Retos.HistorialGolesActual!.goles.Count(goal => !goal.afavor));

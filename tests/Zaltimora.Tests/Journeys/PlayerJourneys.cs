@@ -39,14 +39,14 @@ public sealed class PlayerJourneys : IDisposable
 
         game.ClickNamed("Club bonus button");
         game.UntilShown(Config.Cuenta.equipoactual!.datosbaseequipo!.nombreequipo);
-        var panel = screen.pnBonus.Find<PanelMejorasEquipoController>()!;
+        var panel = screen.BonusPanel.Find<PanelMejorasEquipoController>()!;
         // His club's bonus as the server has it; one of nothing at all would read "+0" with or without a club.
         var club = game.OnServer(player => player.Club.Bonus());
         int[] bonus = [club.ataque, club.defensa, club.tecnica, club.velocidad];
         Assert.NotEqual(0, bonus.Sum());
         Assert.Equal(bonus.Select(points => $"+{points}"), Skill.All.Select(skill => panel.Bonuses[skill].Text));
         game.ClickKey("aceptar");
-        game.Until(() => !screen.pnBonus.Active);
+        game.Until(() => !screen.BonusPanel.Active);
 
         game.ClickKey("jugador_detalles");
         var details = game.Until<GUIDetallesJugador>();

@@ -262,14 +262,14 @@ public sealed class ShopJourneys : IDisposable
         var lines = screen
             .ListadoItemsPack.Items.Children.Select(line => line.Get<WidgetsDetallesItemPack>()!)
             .ToList();
-        Assert.All(lines, line => Assert.False(line.txAumento.Active));
+        Assert.All(lines, line => Assert.False(line.BoostMark.Active));
         game.SetSlider(screen.wSliderPotencia, 0.7f);
-        Assert.Equal("3", screen.lbPotencia.Text);
+        Assert.Equal("3", screen.PowerLabel.Text);
         Assert.Equal(
             [.. Enumerable.Repeat("+6", packs[0].objetos.Count), $"+{6 * packs[0].objetos.Count}"],
-            lines.Select(line => line.lbIncremento.Text)
+            lines.Select(line => line.BoostLabel.Text)
         );
-        Assert.All(lines, line => Assert.True(line.txAumento.Active && line.Node.Get<ScaleTween>()!.Enabled));
+        Assert.All(lines, line => Assert.True(line.BoostMark.Active && line.Node.Get<ScaleTween>()!.Enabled));
         Assert.Equal(("0", false), (screen.lbCosteViejo.Text, screen.lbCosteViejo.Parent!.Active));
 
         game.ClickKey("comprar");

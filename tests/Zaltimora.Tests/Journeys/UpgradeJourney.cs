@@ -45,7 +45,7 @@ public sealed class UpgradeJourney : IDisposable
         Assert.Equal(before.Shields - shown, DatosJugador.Jugador.recursos.escudos);
         Assert.Equal(before.Speed + 7, DatosJugador.Jugador.habilidades!.velocidad);
         var points = DatosJugador.Jugador.equipo!.botas!.totalincrementos;
-        Assert.Equal($"+{points}", Screen.lbPuntosObjetoActual.Text);
+        Assert.Equal($"+{points}", Screen.CurrentItemPoints.Text);
 
         // The same rows again are reckoned on the boots as they are now, and the server charges what is shown.
         Assert.Equal("+7", Screen.wSlider1.lbSldValorIncremento.Text);
@@ -99,7 +99,7 @@ public sealed class UpgradeJourney : IDisposable
         AddRow("Add2", "moral", 0.3f, Screen.wSlider2);
         Assert.Equal("+3", Screen.wSlider2.lbSldValorIncremento.Text);
         game.ClickNamed("Remove1");
-        Assert.True(Screen.wSlider1.btnAgregar.Active && !Screen.wSlider1.pnSlider.Active);
+        Assert.True(Screen.wSlider1.btnAgregar.Active && !Screen.wSlider1.SliderPanel.Active);
 
         game.ClickNamed("Upgrade");
         game.ClickKey("aceptar");

@@ -68,12 +68,11 @@ public class PlayHudTests
         var (match, seen) = (player.Match, new List<string>());
         player.Form = MatchForm.Idle;
         player.PlayUntil(() =>
-            match.Hud.UIBotones.Opcion1.ResultadoJugada.Node.Active
-            || match.Hud.UIBotones.Opcion2.ResultadoJugada.Node.Active
+            match.Hud.UIBotones.Opcion1.PlayResult.Node.Active || match.Hud.UIBotones.Opcion2.PlayResult.Node.Active
         );
-        var result = match.Hud.UIBotones.Opcion1.ResultadoJugada.Node.Active
-            ? match.Hud.UIBotones.Opcion1.ResultadoJugada
-            : match.Hud.UIBotones.Opcion2.ResultadoJugada;
+        var result = match.Hud.UIBotones.Opcion1.PlayResult.Node.Active
+            ? match.Hud.UIBotones.Opcion1.PlayResult
+            : match.Hud.UIBotones.Opcion2.PlayResult;
         var precision = MathF.Round(match.Hud.UIBotones.GetPrecision(), MidpointRounding.ToEven);
         player.PlayUntil(() =>
         {

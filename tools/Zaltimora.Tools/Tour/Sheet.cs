@@ -25,25 +25,6 @@ sealed class Sheet(int columns, int cellWidth, int cellHeight)
     public void Add(string caption, Node model, View? view = null) =>
         Showing(model, view, camera => Add(caption, camera));
 
-    /// <summary>Evenly spaced frames of a clip of the model's <see cref="ClipPlayer"/>, from its start to its end.</summary>
-    public void AddClip(Node model, string clip, int frames = 8, View? view = null) =>
-        Showing(
-            model,
-            view,
-            camera =>
-            {
-                var player = model.Find<ClipPlayer>() ?? throw new ArgumentException($"\"{model}\" plays no clips.");
-                for (var frame = 0; frame < frames; frame++)
-                {
-                    var time = (player[clip]?.Length ?? 0) * frame / Math.Max(1, frames - 1);
-                    player.Freeze(clip, time);
-                    World.Current.Step(0);
-                    view?.Place(camera, model, again: true);
-                    Add($"{clip}  {time:0.00} s", camera);
-                }
-            }
-        );
-
     public Texture Compose()
     {
         var (across, down) = (cellWidth + Gap, cellHeight + CaptionHeight + Gap);

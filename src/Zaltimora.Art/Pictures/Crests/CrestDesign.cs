@@ -21,7 +21,6 @@ public sealed record CrestDesign(
     public const int Outlines = 10;
     public const int Fields = 4;
     public const int Patterns = 13;
-    public const int Borders = 5;
 
     internal const int EmblemSize = 66;
     internal const int StarsWidth = 54;

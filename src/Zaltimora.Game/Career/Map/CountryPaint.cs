@@ -4,7 +4,7 @@ namespace Zaltimora.Game.Career;
 static class CountryPaint
 {
     static readonly Colour Activo = Colour.Hex(0xffd060);
-    static readonly Colour Bloqueado = Colour.Hex(0xa9b8c4);
+    static readonly Colour Locked = Colour.Hex(0xa9b8c4);
 
     static readonly Colour[] coloresIncompletos =
     [
@@ -35,7 +35,7 @@ static class CountryPaint
         var shades = country.IsCompletada() ? coloresCompletos : coloresIncompletos;
         part.Material = WorldMap.Ground(
             country == current ? Activo
-            : country.indice > current.indice ? Bloqueado
+            : country.indice > current.indice ? Locked
             : shades[country.indice % shades.Length]
         );
     }

@@ -80,13 +80,15 @@ public static class MapLayout
             lbNombreIcono = Text.Strong(size: 14).Centred(),
             btnMinimizado = new Button(new(Surfaces.None, Palette.Text)),
             btnMaximizado = new Button(new(Bubble, Palette.Text)),
-            txAmigos = [new(), new()],
+            FriendPortraits = [new(), new()],
             lbMoreAmigos = Text.Caption().Wrapped().Wide(96).Padded(8, 4).On(Surfaces.Glass).Hidden(),
             widgetsBocadillo = bubble,
         };
 
         var name = new Widget().Tall(NameHeight).Padded(9, 0).On(Plate).With(node.lbNombreIcono);
-        var portraits = node.txAmigos.Select(friend => new Picture().Sized(28).On(Plate).Having(friend).Hidden());
+        var portraits = node.FriendPortraits.Select(friend =>
+            new Picture().Sized(28).On(Plate).Having(friend).Hidden()
+        );
         node.btnMinimizado.At(0, (PinSize - NameHeight) / 2)
             .With(new Column(0).With(node.spIcono, name.Anchored(Anchor.Center)))
             .With(new Column(2).With(portraits).With(node.lbMoreAmigos).Floating(Anchor.TopLeft, -24))

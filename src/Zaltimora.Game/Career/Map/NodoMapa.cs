@@ -18,7 +18,7 @@ public sealed class NodoMapa : Component
     public required Button btnMaximizado { get; init; }
     public required Picture spIcono { get; init; }
     public required Label lbNombreIcono { get; init; }
-    public required IReadOnlyList<UIRemoteTexture> txAmigos { get; init; }
+    public required IReadOnlyList<UIRemoteTexture> FriendPortraits { get; init; }
     public required Label lbMoreAmigos { get; init; }
     public required WidgetsBocadillo widgetsBocadillo { get; init; }
 
@@ -37,12 +37,12 @@ public sealed class NodoMapa : Component
     {
         ciudad = _ciudad;
         var friends = Career.amigos.FindAll(friend => friend.idciudad == _ciudad.idciudad);
-        foreach (var (friend, portrait) in friends.Zip(txAmigos))
+        foreach (var (friend, portrait) in friends.Zip(FriendPortraits))
         {
             portrait.Node.Active = true;
             portrait.LoadTextureSinVersionSinCache(friend.GetProfileURL(), friend.GetImageURL());
         }
-        foreach (var friend in friends.Skip(txAmigos.Count).Take(NamedFriends))
+        foreach (var friend in friends.Skip(FriendPortraits.Count).Take(NamedFriends))
             ZNDFacebookManager.Instance.GetFullName(friend.idfacebook, AddFriendName);
     }
 

@@ -1,37 +1,5 @@
 namespace Zaltimora.Game.Career;
 
-/// <summary>The arrival at a fan's home, which fetches it.</summary>
-public sealed class GUIPreparandoVisita : GUIEstadoBase
-{
-    /// <summary>The preference that names the fan to visit.</summary>
-    public const string FanKey = "idusuario_fan_visitar";
-
-    public required GUIPrincipalVisitas Principal { get; init; }
-
-    public override void BeginState()
-    {
-        base.BeginState();
-        if (DatosJugador.Jugador.inventario is null)
-            DatosJugador.ActualizarInventario();
-        pnFullScreen.ShowLoading(true);
-        StartRoutine(UtilidadesRedFans.GetDatosFanVisita(Prefs.GetInt(FanKey), Init));
-    }
-
-    void Init(ErrorRedBase err, DatosFanVisita? datos)
-    {
-        if (err.isOK() && datos is not null)
-        {
-            Principal.Arrive(datos);
-            StateManager.Instance.currentState = ScreenNames.GUIPrincipalVisitas;
-            return;
-        }
-
-        pnFullScreen.ShowLoading(false);
-        ColaMensajes.EncolarMensajeBasicoServer(err);
-        StateManager.Instance.LoadLevel(SceneNames.Opciones, ScreenNames.GUIFans);
-    }
-}
-
 /// <summary>A visit: the two footballers in the fan's loft, where one gift can be left.</summary>
 public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
 {
@@ -86,7 +54,7 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     }
 
     /// <summary>Lets the player place a material, or with null a surprise.</summary>
-    public void ColocarRegalo(MaterialInventario? material) => (idItemRegalo, colocandoRegalo) = (material, true);
+    public void PlaceGift(MaterialInventario? material) => (idItemRegalo, colocandoRegalo) = (material, true);
 
     public void ResetRegalo()
     {

@@ -8,7 +8,7 @@ public sealed partial class GUILigas : GUIEstadoBase
     /// <summary>The preference that says that the client's season can no longer be trusted.</summary>
     public const string StaleKey = "KORF:FixLigas";
 
-    PanelLiga? panelActual;
+    PanelLiga? currentPanel;
 
     /// <summary>Everything that waits for the season.</summary>
     public required Widget Content { get; init; }
@@ -22,7 +22,7 @@ public sealed partial class GUILigas : GUIEstadoBase
     public required NextMatchBanner ContenedorBanner { get; init; }
     public required BotonJugarLiga btnJugar { get; init; }
     public required Label lbNombreLiga { get; init; }
-    public required Label lbDivision { get; init; }
+    public required Label DivisionLabel { get; init; }
     public required UIEscudoConfigurable Crest { get; init; }
     public required WidgetsPersonalizacionCompeticiones personalizacionCompeticiones { get; init; }
 
@@ -51,7 +51,7 @@ public sealed partial class GUILigas : GUIEstadoBase
         personalizacionCompeticiones.Show(cup: false);
     }
 
-    public void OnJugar() => panelActual?.OnJugar();
+    public void OnJugar() => currentPanel?.OnJugar();
 
     public void OnVolver() => CloseAndGotoState(ScreenNames.GUIRetos);
 
@@ -60,7 +60,7 @@ public sealed partial class GUILigas : GUIEstadoBase
         ContenedorBanner.Show(pagina == 0 ? null : Season);
         if (Shown.Panels.ElementAtOrDefault(pagina) is not { ligaActual: not null } panel)
             return;
-        panelActual = panel;
+        currentPanel = panel;
         panel.ConfigurarBotonJugar(btnJugar);
         panel.Actualizar();
     }
@@ -102,13 +102,13 @@ public sealed partial class GUILigas : GUIEstadoBase
         foreach (var panel in Shown.Panels)
             panel.Asignar(season, this);
         // A rebuild stays on the page on show; a new phase opens at its first.
-        var page = Shown.IndexOf(panelActual);
+        var page = Shown.IndexOf(currentPanel);
         if (page < 0)
             Shown.OpenFirst();
         OnCambiarPanel(Math.Max(page, 0));
 
         lbNombreLiga.Text = season.tocacopa ? I18N.Format("titulo_copa_formato", season.titulo) : season.titulo;
-        lbDivision.Text = season.divisionActual?.nombredivision;
+        DivisionLabel.Text = season.divisionActual?.nombredivision;
         Crest.ConfigurarMiEscudo();
         personalizacionCompeticiones.Show(season.tocacopa);
         if (season is { tocacopa: true, copa: { MostrarMensajeBienvenida: true } cup })
@@ -140,7 +140,7 @@ public sealed partial class GUILigas : GUIEstadoBase
         return false;
     }
 
-    internal void RefreshPlayButton() => panelActual?.ConfigurarBotonJugar(btnJugar);
+    internal void RefreshPlayButton() => currentPanel?.ConfigurarBotonJugar(btnJugar);
 
     static DatosFinPartido? KeptResult()
     {
@@ -221,23 +221,4 @@ public sealed record PanelSet(Widget Block, Widget Tabs, IReadOnlyList<PanelLiga
     public void OpenFirst() => ((Checkbox)Tabs.Children[0]).IsChecked = true;
 
     public int IndexOf(PanelLiga? panel) => panel is null ? -1 : Panels.ToList().IndexOf(panel);
-}
-
-/// <summary>The club that the player meets next, league or cup; hidden when there is none.</summary>
-public sealed class NextMatchBanner : Component
-{
-    public required Label lbTitulo { get; init; }
-    public required Label lbRival { get; init; }
-    public required UIEscudoConfigurable Crest { get; init; }
-
-    public void Show(Liga? season)
-    {
-        var rival = season?.GetRivalActual();
-        Node.Active = rival is not null;
-        if (rival is null)
-            return;
-        lbTitulo.Text = I18N.GetString(season!.tocacopa ? "ligas_proximopartido_copa" : "ligas_proximopartido");
-        lbRival.Text = rival.Club.nombreequipo;
-        Crest.Configurar(rival.Club);
-    }
 }

@@ -31,7 +31,7 @@ static class LeagueLayout
             btnJugar = new(Buttons.Main(null, () => screen.OnJugar())),
             // On one line, smaller when it must be: "Iberian League Cup" is no longer than a league's own name.
             lbNombreLiga = Text.Heading(size: 22),
-            lbDivision = Text.Muted(size: 16),
+            DivisionLabel = Text.Muted(size: 16),
             Crest = new(64),
             personalizacionCompeticiones = backdrop,
         }.AsMenu();
@@ -39,7 +39,7 @@ static class LeagueLayout
         var title = new Row(12)
             .On(Surfaces.Panel)
             .Padded(16, 12)
-            .With(screen.Crest, Lists.TwoLines(screen.lbNombreLiga, screen.lbDivision));
+            .With(screen.Crest, Lists.TwoLines(screen.lbNombreLiga, screen.DivisionLabel));
         var tabs = new Widget { Blocks = true }
             .On(Surfaces.Panel)
             .Padded(10, 10)
@@ -74,13 +74,13 @@ static class LeagueLayout
         var banner = new NextMatchBanner
         {
             lbTitulo = Text.Overline(),
-            lbRival = Text.Strong(size: 18).Wrapped(),
+            RivalLabel = Text.Strong(size: 18).Wrapped(),
             Crest = new(44),
         };
         return new Row(12)
             .On(Surfaces.Glass)
             .Padded(16, 10)
-            .With(banner.Crest, Lists.TwoLines(banner.lbTitulo, banner.lbRival))
+            .With(banner.Crest, Lists.TwoLines(banner.lbTitulo, banner.RivalLabel))
             .Attach(banner);
     }
 
@@ -111,14 +111,14 @@ static class LeagueLayout
         {
             grTabs = new Row(6).Attach(new UISelectorClasificacion()),
             lbRondaPendiente = Panels.Empty("trophy", Text.Muted("ligas_copa_rondapendiente")),
-            lbEliminado = Text.Strong(size: 16).Wrapped(),
+            KnockedOutLabel = Text.Strong(size: 16).Wrapped(),
             pnListado = Lists.Scrolling(gap: 4),
             PrefabPartidoLiga = Fixture,
         };
         var knockedOut = new Row(8, Alignment.Center)
             .Padded(12, 8)
             .On(Surfaces.Glass)
-            .With(Icons.Glyph("close", 18).Tinted(Palette.Bad), panel.lbEliminado.Growing())
+            .With(Icons.Glyph("close", 18).Tinted(Palette.Bad), panel.KnockedOutLabel.Growing())
             .Hidden();
         return new Column(12)
             .With(panel.grTabs.Node, knockedOut, new Widget().Growing().With(panel.pnListado, panel.lbRondaPendiente))

@@ -18,20 +18,20 @@ static class DailyBonusLayout
         {
             Panel = new Widget().PoppingIn(TweenGroups.PopUp),
             widgetsPremios = slots,
-            lbPremioHoy = name,
-            spPremioHoy = prize.Attach(new UIRemoteTexture()),
+            TodaysPrizeLabel = name,
+            TodaysPrizePicture = prize.Attach(new UIRemoteTexture()),
             RecompensaHoy = Today(prize, name).PoppingIn(TweenGroups.Widget),
             Wrapping = Today(new Picture("icon-gift").Pulsing(1.1f), Text.Body("bonus_texto", 20).Wrapped().Wide(320)),
             btnRecoger = Buttons.Main("recoger", null),
             btnSalir = Buttons.Main("continuar", null).OnBackKey(),
-            lbSiguiente = Text.Body(size: 18).Tinted(Palette.Muted).Centred().Tall(24),
+            NextPrizeLabel = Text.Body(size: 18).Tinted(Palette.Muted).Centred().Tall(24),
         };
         var window = Panels.Popup(
             Text.Title("bonus_titulo"),
             width: 840,
             new Widget().Tall(128).With(screen.Wrapping, screen.RecompensaHoy),
             days,
-            screen.lbSiguiente,
+            screen.NextPrizeLabel,
             Panels.Centred(
                 screen.btnRecoger.WhenClicked(screen.OnRecoger),
                 screen.btnSalir.WhenClicked(screen.OnCerrar)
@@ -56,7 +56,7 @@ static class DailyBonusLayout
         var picture = new Picture();
         slot = new()
         {
-            lbDia = Text.Heading(size: 18).Centred(),
+            DayLabel = Text.Heading(size: 18).Centred(),
             lbNombre = Text.Strong(size: 16).Centred().Tall(24),
             spImagen = picture.Attach(new UIRemoteTexture()),
             anSello = new ScaleTween(3, 1)
@@ -77,7 +77,7 @@ static class DailyBonusLayout
         };
         return new Widget().With(
             slot.spResalteDia,
-            new Column(6).Padded(8, 12).With(slot.lbDia, Goods.Lit(picture, 84).With(slot.Secret), slot.lbNombre),
+            new Column(6).Padded(8, 12).With(slot.DayLabel, Goods.Lit(picture, 84).With(slot.Secret), slot.lbNombre),
             Icons.Of("icon-stamp", 48).Floating(Anchor.TopRight, -6, -8).Having(slot.anSello)
         );
     }

@@ -18,8 +18,8 @@ public sealed class GUIDailyBonus : GUIEstadoBase
 
     /// <summary>The slots of the days; the last is the final prize's.</summary>
     public required IReadOnlyList<WidgetsPremiosDailyBonus> widgetsPremios { get; init; }
-    public required Label lbPremioHoy { get; init; }
-    public required UIRemoteTexture spPremioHoy { get; init; }
+    public required Label TodaysPrizeLabel { get; init; }
+    public required UIRemoteTexture TodaysPrizePicture { get; init; }
     public required Widget RecompensaHoy { get; init; }
 
     /// <summary>The wrapped gift that stands in the place of today's prize until it is collected.</summary>
@@ -28,7 +28,7 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     public required Button btnSalir { get; init; }
 
     /// <summary>Once today's prize is taken, how long until the next one pays.</summary>
-    public required Label lbSiguiente { get; init; }
+    public required Label NextPrizeLabel { get; init; }
 
     /// <summary>The seconds until the next prize, by the server's count.</summary>
     public int SecondsToNextBonus => Math.Max(0, nextBonus.Seconds - (int)Math.Floor(Time.RealNow - nextBonus.Arrived));
@@ -70,7 +70,7 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     {
         base.OnUpdate();
         if (counting && SecondsToNextBonus is var seconds && seconds != shownSeconds)
-            lbSiguiente.Text = I18N.Format(
+            NextPrizeLabel.Text = I18N.Format(
                 "bonus_siguiente",
                 DayCountdown.Format(TimeSpan.FromSeconds(shownSeconds = seconds))
             );
@@ -85,7 +85,7 @@ public sealed class GUIDailyBonus : GUIEstadoBase
             !error.isOK() ? RetryDelay
             : datos is null ? TimeSpan.FromDays(1)
             : TimeSpan.FromSeconds(datos.siguientebonus);
-        DatosJugador.Jugador.SiguienteDailybonus = World.Clock.GetUtcNow() + wait;
+        DatosJugador.Jugador.SiguienteDailybonus = Time.RealNow + wait.TotalSeconds;
 
         if (!error.isOK())
             ColaMensajes.EncolarMensajeBasicoServer(error);
@@ -105,8 +105,8 @@ public sealed class GUIDailyBonus : GUIEstadoBase
         AnalyticsZND.SendEvent("DailyBonus");
         foreach (var prize in premios.Where(prize => prize.obtenidohoy))
         {
-            lbPremioHoy.Text = prize.nombre;
-            spPremioHoy.LoadTexture(Config.CDN, prize.imagen);
+            TodaysPrizeLabel.Text = prize.nombre;
+            TodaysPrizePicture.LoadTexture(Config.CDN, prize.imagen);
             AnalyticsZND.SendAmount("FamaGanada:DailyBonus", prize.fama);
             AnalyticsZND.SendAmount("EscudosGanados:DailyBonus", prize.escudos);
             AnalyticsZND.SendAmount("DineroGanado:DailyBonus", prize.creditos);
@@ -126,14 +126,14 @@ public sealed class GUIDailyBonus : GUIEstadoBase
     void ShowCollected(bool collected)
     {
         btnSalir.Active = RecompensaHoy.Active = collected;
-        (lbSiguiente.Text, shownSeconds) = ("", -1);
+        (NextPrizeLabel.Text, shownSeconds) = ("", -1);
         counting = collected;
         btnRecoger.Active = Wrapping.Active = !collected;
         foreach (var (day, slot) in widgetsPremios.Index())
         {
             var isFinal = day == widgetsPremios.Count - 1;
             var prize = isFinal ? premios[^1] : premios.SkipLast(1).ElementAtOrDefault(day);
-            slot.lbDia.Text = I18N.Format("bonus_dia", day + 1);
+            slot.DayLabel.Text = I18N.Format("bonus_dia", day + 1);
             if (!collected || prize is { obtenidohoy: true })
                 slot.RellenarDia(prize, sinMostrar: !collected, isFinal);
         }
@@ -143,7 +143,7 @@ public sealed class GUIDailyBonus : GUIEstadoBase
 /// <summary>The slot of one day.</summary>
 public sealed class WidgetsPremiosDailyBonus
 {
-    public required Label lbDia { get; init; }
+    public required Label DayLabel { get; init; }
     public required Label lbNombre { get; init; }
     public required UIRemoteTexture spImagen { get; init; }
     public required Tween anSello { get; init; }

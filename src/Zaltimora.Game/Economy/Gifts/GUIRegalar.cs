@@ -62,7 +62,7 @@ public sealed class GUIRegalar : GUIEstadoBase
     public void OnEnviar()
     {
         if (isRegaloSorpresa || idItemRegalo is not null)
-            Principal.ColocarRegalo(idItemRegalo);
+            Principal.PlaceGift(idItemRegalo);
         OnCerrar();
     }
 

@@ -88,9 +88,9 @@ static class ItemShopLayout
                 ShieldsLook = Surfaces.SpendButton,
                 Currency = currency,
                 lbCoste = price,
-                lbCosteOld = oldPrice,
+                OldPriceLabel = oldPrice,
                 lbEdicionLimitada = edition,
-                lbLimite = limit,
+                LimitLabel = limit,
             }
         );
 

@@ -15,11 +15,11 @@ public sealed class ObjetoComprableTienda : Component
     public required ControlLook ShieldsLook { get; init; }
     public required Picture Currency { get; init; }
     public required Label lbCoste { get; init; }
-    public required Label lbCosteOld { get; init; }
+    public required Label OldPriceLabel { get; init; }
     public required Label lbEdicionLimitada { get; init; }
 
     /// <summary>The units or the time that a limited edition has left.</summary>
-    public required Label lbLimite { get; init; }
+    public required Label LimitLabel { get; init; }
 
     public void ActualizarComponenteSlot(Item item, GUITiendaObjetos screen)
     {
@@ -32,8 +32,8 @@ public sealed class ObjetoComprableTienda : Component
             ? (item.costeEscudos, item.oldcosteEscudos)
             : (item.costeCreditos, item.oldcosteDinero);
         (Currency.Sprite, btnComprar.Look) = inShields ? (Icons.Shield, ShieldsLook) : (Icons.Cash, btnComprar.Look);
-        (lbCoste.Text, lbCosteOld.Text) = (I18N.Number(price), I18N.Number(oldPrice));
-        lbCosteOld.Parent!.Active = item.IsEdicionLimitada() && oldPrice != 0;
+        (lbCoste.Text, OldPriceLabel.Text) = (I18N.Number(price), I18N.Number(oldPrice));
+        OldPriceLabel.Parent!.Active = item.IsEdicionLimitada() && oldPrice != 0;
 
         BloqueNivel.Active = item.GetShopState(DatosJugador.Jugador.recursos.nivel) == Item.State.Locked;
         btnComprar.Active = !BloqueNivel.Active;
@@ -52,7 +52,7 @@ public sealed class ObjetoComprableTienda : Component
             item.IsPersonalizado() ? "tienda_edicionpersonalizada" : "tienda_edicionlimitada"
         );
         if (item.IsEdicionLimitadaStock())
-            lbLimite.Text = I18N.Format("tienda_unidades", item.stock);
+            LimitLabel.Text = I18N.Format("tienda_unidades", item.stock);
         if (item.IsEdicionLimitadaTiempo())
             StartRoutine(CountDown(item, screen));
     }
@@ -62,7 +62,7 @@ public sealed class ObjetoComprableTienda : Component
         while (item.GetTimeLeft() is { Ticks: > 0 } restante)
         {
             if (!item.IsEdicionLimitadaStock())
-                lbLimite.Text = restante.ToStringFormatShort();
+                LimitLabel.Text = restante.ToStringFormatShort();
             yield return Wait.Seconds(1);
         }
 

@@ -9,7 +9,7 @@ public sealed class EfectosMailPrincipal : Component
     public required Tween anBurbuja { get; init; }
 
     /// <summary>Swells the number and lets it shrink again, for as long as it runs.</summary>
-    public required Tween anLabel { get; init; }
+    public required Tween LabelTween { get; init; }
     public required Label goLabelBurbuja { get; init; }
 
     public void AjustarSinAnimar(int count)
@@ -33,7 +33,7 @@ public sealed class EfectosMailPrincipal : Component
         StopAllRoutines();
         anBurbuja.Enabled = false;
         Rest(anBoton);
-        Rest(anLabel);
+        Rest(LabelTween);
     }
 
     static void Rest(Tween tween)
@@ -50,8 +50,8 @@ public sealed class EfectosMailPrincipal : Component
 
         if (anBurbuja.Node.Active)
         {
-            anLabel.Restart();
-            yield return Wait.Seconds(anLabel.Duration);
+            LabelTween.Restart();
+            yield return Wait.Seconds(LabelTween.Duration);
         }
         else
         {
@@ -60,7 +60,7 @@ public sealed class EfectosMailPrincipal : Component
         }
 
         goLabelBurbuja.Text = $"{count}";
-        yield return Wait.Seconds(anLabel.Duration);
+        yield return Wait.Seconds(LabelTween.Duration);
         AjustarSinAnimar(count);
     }
 }

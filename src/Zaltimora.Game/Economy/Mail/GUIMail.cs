@@ -14,16 +14,16 @@ public sealed class GUIMail : GUIEstadoBase
     public required Func<MensajeMailController> PrefabMail { get; init; }
     public required ScrollView gListadoMails { get; init; }
     public required WidgetsCartaMail cartaEmergente { get; init; }
-    public required MailTab Notificaciones { get; init; }
-    public required MailTab Rivales { get; init; }
-    public required MailTab Recargas { get; init; }
-    public required Widget btnCerrar { get; init; }
+    public required MailTab NotificationsTab { get; init; }
+    public required MailTab RivalsTab { get; init; }
+    public required MailTab RechargesTab { get; init; }
+    public required Widget CloseButton { get; init; }
     public required Widget btnAtras { get; init; }
     public required Widget btnBorrarTodo { get; init; }
     public required Widget btnBorrarMensaje { get; init; }
     public required Widget lbSinMensajes { get; init; }
     public required Widget btnsRecarga { get; init; }
-    public required Checkbox cbMarcarTodos { get; init; }
+    public required Checkbox SelectAllBox { get; init; }
 
     static ListaMensajesMail Mailbox => DatosJugador.Jugador.mensajesMail ??= new();
 
@@ -56,7 +56,7 @@ public sealed class GUIMail : GUIEstadoBase
 
     public void OnFiltrarRecargas()
     {
-        ConfigurarComponentes(Mailbox.mensajesrecarga, Recargas);
+        ConfigurarComponentes(Mailbox.mensajesrecarga, RechargesTab);
         btnsRecarga.Active = Mailbox.mensajesrecarga.Count > 0;
     }
 
@@ -115,7 +115,7 @@ public sealed class GUIMail : GUIEstadoBase
         if (idsSolicitudes.Count + idsRecogidas.Count > 0)
             Send(
                 reply => UtilidadesRedMail.AceptarSolicitudesRecarga(idsSolicitudes, idsRecogidas, reply),
-                RecargasAceptadas
+                OnRechargesAccepted
             );
     }
 
@@ -131,12 +131,12 @@ public sealed class GUIMail : GUIEstadoBase
 
     void ClearTicks()
     {
-        cbMarcarTodos.IsChecked = false;
+        SelectAllBox.IsChecked = false;
         idsSolicitudes.Clear();
         idsRecogidas.Clear();
     }
 
-    void RecargasAceptadas(ErrorRedBase result)
+    void OnRechargesAccepted(ErrorRedBase result)
     {
         ColaMensajes.EncolarMensajeBasicoServer(result);
         foreach (var mail in Mailbox.mensajesrecarga.Where(IsTicked))
@@ -213,20 +213,20 @@ public sealed class GUIMail : GUIEstadoBase
 
     MailTab? TabOf(CategoriasMensajesMail? category) =>
         category is null ? null
-        : category == Retos ? Rivales
-        : Notificaciones;
+        : category == Retos ? RivalsTab
+        : NotificationsTab;
 
     void ShowCounts(MailTab? open)
     {
-        Notificaciones.Show(Mailbox.GetCuentaMensajesSinLeer(Notificacion), open);
-        Rivales.Show(Mailbox.GetCuentaMensajes(Retos), open);
-        Recargas.Show(Mailbox.GetCuentaMensajesRecarga(), open);
+        NotificationsTab.Show(Mailbox.GetCuentaMensajesSinLeer(Notificacion), open);
+        RivalsTab.Show(Mailbox.GetCuentaMensajes(Retos), open);
+        RechargesTab.Show(Mailbox.GetCuentaMensajesRecarga(), open);
     }
 
     void ShowLetter(bool show)
     {
         cartaEmergente.Carta.Active = btnAtras.Active = btnBorrarMensaje.Active = show;
-        gListadoMails.Active = btnCerrar.Active = !show;
+        gListadoMails.Active = CloseButton.Active = !show;
         btnBorrarTodo.Active = btnsRecarga.Active = cartaEmergente.btnIrA.Active = false;
     }
 }

@@ -14,38 +14,38 @@ static class MailLayout
             PrefabMail = MailRow,
             gListadoMails = Lists.Scrolling(),
             cartaEmergente = Letter(),
-            Notificaciones = Tab("icon-peq-msgs-manager", "mail_club", tabs),
-            Rivales = Tab("icon-peq-msgs-reto", "mail_rivales", tabs),
-            Recargas = Tab("icon-team", "mail_amigos", tabs),
-            btnCerrar = Buttons.Back(null),
+            NotificationsTab = Tab("icon-peq-msgs-manager", "mail_club", tabs),
+            RivalsTab = Tab("icon-peq-msgs-reto", "mail_rivales", tabs),
+            RechargesTab = Tab("icon-team", "mail_amigos", tabs),
+            CloseButton = Buttons.Back(null),
             btnAtras = Buttons.Back(null),
             btnBorrarTodo = Buttons.Other("mail_borrar_todo", null).WithGlyph("trash"),
             btnBorrarMensaje = Buttons.Other("mail_borrar", null).WithGlyph("trash"),
             lbSinMensajes = Panels.Empty("mail", Text.Muted("mail_vacio")),
             btnsRecarga = new Row(16),
-            cbMarcarTodos = Fields.Tick("mail_marcar_todos"),
+            SelectAllBox = Fields.Tick("mail_marcar_todos"),
         }.AsMenu();
-        screen.cbMarcarTodos.Changed += screen.OnMarcarTodos;
+        screen.SelectAllBox.Changed += screen.OnMarcarTodos;
 
         var categories = new Column(8)
             .Wide(168)
             .With(
-                screen.Notificaciones.Button.WhenClicked(screen.OnFiltrarNotificaciones),
-                screen.Rivales.Button.WhenClicked(screen.OnFiltrarRetos),
-                screen.Recargas.Button.WhenClicked(screen.OnFiltrarRecargas)
+                screen.NotificationsTab.Button.WhenClicked(screen.OnFiltrarNotificaciones),
+                screen.RivalsTab.Button.WhenClicked(screen.OnFiltrarRetos),
+                screen.RechargesTab.Button.WhenClicked(screen.OnFiltrarRecargas)
             );
         var content = new Widget()
             .Growing()
             .With(screen.gListadoMails, screen.lbSinMensajes, screen.cartaEmergente.Carta);
         var actions = Panels.Actions(
             new Row().With(
-                screen.btnCerrar.WhenClicked(screen.OnCerrar),
+                screen.CloseButton.WhenClicked(screen.OnCerrar),
                 screen.btnAtras.WhenClicked(screen.OnCerrarMail)
             ),
             screen.btnBorrarTodo.WhenClicked(screen.OnIntentoBorrarTodos),
             screen.btnBorrarMensaje.WhenClicked(screen.OnIntentoBorrarMensaje),
             screen.cartaEmergente.btnIrA.WhenClicked(screen.OnIrA),
-            screen.btnsRecarga.With(screen.cbMarcarTodos, Buttons.Main("aceptar", screen.OnAceptarRecargas))
+            screen.btnsRecarga.With(screen.SelectAllBox, Buttons.Main("aceptar", screen.OnAceptarRecargas))
         );
         var panel = Panels.Full("home_correo", new Row(16).Growing().With(categories, content), actions);
         panel.MaxWidth = 928;
@@ -60,10 +60,10 @@ static class MailLayout
         {
             anBoton = Waiting(new AlphaTween(0, 1), TweenStyle.PingPong),
             anBurbuja = Waiting(new ScaleTween(0, 1) { Easing = Ease.Overshoot }, TweenStyle.Once),
-            anLabel = Waiting(new ScaleTween(1, 1.6f), TweenStyle.PingPong),
+            LabelTween = Waiting(new ScaleTween(1, 1.6f), TweenStyle.PingPong),
             goLabelBurbuja = count,
         };
-        count.Attach(indicator.anLabel);
+        count.Attach(indicator.LabelTween);
         var blink = new Widget { Alpha = 0 }
             .On(new(Palette.Gold.WithAlpha(0.45f), 14))
             .Having(indicator.anBoton);

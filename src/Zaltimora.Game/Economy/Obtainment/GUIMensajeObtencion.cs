@@ -9,7 +9,7 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
     public required UIRemoteTexture spIconoManager { get; init; }
 
     /// <summary>What holds the picture of a thing, and what holds the manager's; one of them shows.</summary>
-    public required Widget goElementosItem { get; init; }
+    public required Widget ItemShowcase { get; init; }
     public required Widget goElementosManager { get; init; }
 
     public required UIBloqueRecompensas widgetsRecompensas { get; init; }
@@ -34,7 +34,7 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
     {
         var message = (MensajeGUIObtencion)mensaje;
         widgetsRecompensas.Clear();
-        (goElementosItem.Active, goElementosManager.Active) = (true, false);
+        (ItemShowcase.Active, goElementosManager.Active) = (true, false);
         (btnAceptar.Active, btnCancelar.Active, btnsAlternativosMisiones.Active) = (
             true,
             message.callback is not null,
@@ -121,7 +121,7 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
     void ShowMission(Mision mission, bool completed)
     {
         (lbTitulo.Text, lbMensaje.Text) = (mission.titulo, mission.texto);
-        (goElementosItem.Active, goElementosManager.Active) = (false, true);
+        (ItemShowcase.Active, goElementosManager.Active) = (false, true);
         spIconoManager.LoadTexture(
             Config.CDN,
             completed ? Config.Imagenes?.managerterminamision : Config.Imagenes?.managerrecibemision

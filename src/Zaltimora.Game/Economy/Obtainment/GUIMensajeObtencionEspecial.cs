@@ -10,7 +10,7 @@ public sealed class GUIMensajeObtencionEspecial : GUIPanelesFront
     public required Widget ventana { get; init; }
 
     /// <summary>Where the effect of each message is put.</summary>
-    public required Widget Escenario { get; init; }
+    public required Widget ItemStage { get; init; }
 
     public void OnAceptar()
     {
@@ -34,8 +34,8 @@ public sealed class GUIMensajeObtencionEspecial : GUIPanelesFront
                 : GUIMensajeObtencion.ItemTexts(message);
 
         ventana.Active = false;
-        Escenario.DestroyChildren();
-        Escenario.Add(EfectoObjetoObtenido.Build(out var effect));
+        ItemStage.DestroyChildren();
+        ItemStage.Add(EfectoObjetoObtenido.Build(out var effect));
         goEfectoObjeto = effect;
         effect.LoadTexture(Config.CDN, item.imagen, ready: () => effect.PlayEntrada(FinAnimacionEntrada));
     }

@@ -13,7 +13,7 @@ static class ObtainmentLayouts
             lbMensaje = Text.Body(size: 20).Wrapped().Centred(),
             spIconoItem = thing.Attach(new UIRemoteTexture()),
             spIconoManager = manager.Attach(new UIRemoteTexture()),
-            goElementosItem = Showcase(thing),
+            ItemShowcase = Showcase(thing),
             goElementosManager = manager,
             widgetsRecompensas = rewards,
             btnAceptar = Buttons.Main("aceptar", null),
@@ -25,7 +25,7 @@ static class ObtainmentLayouts
         var window = Panels.Popup(
             panel.lbTitulo,
             width: 0,
-            new Row(24, Alignment.Center).With(panel.goElementosItem, manager, Bubble(panel.lbMensaje)),
+            new Row(24, Alignment.Center).With(panel.ItemShowcase, manager, Bubble(panel.lbMensaje)),
             block,
             Panels.Centred(
                 panel.btnCancelar.WhenClicked(panel.OnCancelar),
@@ -52,13 +52,13 @@ static class ObtainmentLayouts
             lbTitulo = title,
             lbMensaje = text,
             ventana = window.KeepingPlace().SlidingIn(TweenGroups.Widget, 0, -24).Having(new PlaysWhenShown()),
-            Escenario = new Widget().Sized(480).Floating(Anchor.Center),
+            ItemStage = new Widget().Sized(480).Floating(Anchor.Center),
         };
         accept.WhenClicked(panel.OnAceptar);
         window.With(Buttons.Close(panel.OnCancelar));
 
         // The medal's rays reach beyond its place, and behind the window.
-        var show = new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.Escenario), window);
+        var show = new Column(24, Alignment.Center).With(new Widget().Tall(320).With(panel.ItemStage), window);
         var popUp = PopUp.Of(panel, show);
 
         // No window stands between the medal and the screen under it, so that is dimmed twice over.

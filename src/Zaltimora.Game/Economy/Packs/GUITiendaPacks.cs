@@ -17,7 +17,7 @@ public sealed class GUITiendaPacks : GUIEstadoBase
     /// <summary>Builds a line of the details: an item with its points, or without one the pack's total.</summary>
     public required Func<Item?, int, WidgetsDetallesItemPack> PrefabItemsPack { get; init; }
     public required Slider wSliderPotencia { get; init; }
-    public required Label lbPotencia { get; init; }
+    public required Label PowerLabel { get; init; }
     public required Button btnComprar { get; init; }
     public required Label lbCoste { get; init; }
 
@@ -49,7 +49,7 @@ public sealed class GUITiendaPacks : GUIEstadoBase
 
     public void SliderPotenciaChange()
     {
-        lbPotencia.Text = $"{Power}";
+        PowerLabel.Text = $"{Power}";
         ActualizarValores();
     }
 

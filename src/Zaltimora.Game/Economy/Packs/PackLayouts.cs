@@ -74,7 +74,7 @@ static class PackLayouts
             ListadoItemsPack = Lists.Scrolling(columns: 2),
             PrefabItemsPack = DetailRow,
             wSliderPotencia = Fields.Slider(Palette.Gold),
-            lbPotencia = Text.Number(),
+            PowerLabel = Text.Number(),
             btnComprar = Buttons.Spend("comprar", null).WithPrice(Icons.Shield, out var cost),
             lbCoste = cost,
             lbCosteViejo = oldCostLabel,
@@ -84,7 +84,7 @@ static class PackLayouts
 
         screen.PanelPotenciadoCompra.With(
             screen.ListadoItemsPack,
-            Lists.Row(Text.Strong("tienda_pack_potencia"), screen.wSliderPotencia.Growing(), screen.lbPotencia.Wide(24))
+            Lists.Row(Text.Strong("tienda_pack_potencia"), screen.wSliderPotencia.Growing(), screen.PowerLabel.Wide(24))
         );
         var panel = Panels.Side(
             "tienda_packs",
@@ -122,8 +122,8 @@ static class PackLayouts
             new WidgetsDetallesItemPack
             {
                 item = item,
-                txAumento = boost,
-                lbIncremento = increment,
+                BoostMark = boost,
+                BoostLabel = increment,
             }
         );
     }

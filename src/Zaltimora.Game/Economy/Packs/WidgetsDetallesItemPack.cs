@@ -10,9 +10,9 @@ public sealed class WidgetsDetallesItemPack : Component
     public Item? item { get; init; }
 
     /// <summary>The tag of what the power adds, hidden while it adds nothing.</summary>
-    public required Widget txAumento { get; init; }
+    public required Widget BoostMark { get; init; }
 
-    public required Label lbIncremento { get; init; }
+    public required Label BoostLabel { get; init; }
 
     /// <summary>The increase last shown.</summary>
     public float ultimoIncremento { get; private set; }
@@ -23,8 +23,8 @@ public sealed class WidgetsDetallesItemPack : Component
     public void CalcularValores(float incremento)
     {
         var shown = (int)MathF.Round(incremento * (item is null ? Lines : 1));
-        lbIncremento.Text = $"+{shown}";
-        txAumento.Active = shown > 0;
+        BoostLabel.Text = $"+{shown}";
+        BoostMark.Active = shown > 0;
         if (incremento > ultimoIncremento)
             UtilidadesLumo.PlayAllTweens(Node, forward: true, reset: true, TweenGroups.PopUp);
         ultimoIncremento = incremento;

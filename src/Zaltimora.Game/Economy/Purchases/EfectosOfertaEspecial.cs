@@ -3,9 +3,6 @@ namespace Zaltimora.Game.Economy;
 /// <summary>The home screen's badge of a special offer. It counts down, and hides itself when the offer is over.</summary>
 public sealed class EfectosOfertaEspecial : Component
 {
-    const int ShieldsOffer = 1;
-    const int CashOffer = 2;
-
     int _tipoOferta;
 
     public required string TexturaEscudos { get; init; }
@@ -21,10 +18,15 @@ public sealed class EfectosOfertaEspecial : Component
 
     public void OnClick()
     {
-        if (_tipoOferta == CashOffer)
-            ColaMensajes.EncolarMensajeTiendaDinero();
-        else if (_tipoOferta == ShieldsOffer)
-            ColaMensajes.EncolarMensajeTiendaEscudos();
+        switch (SpecialOfferBadge.KindOf(_tipoOferta))
+        {
+            case SpecialOfferKind.Cash:
+                ColaMensajes.EncolarMensajeTiendaDinero();
+                break;
+            case SpecialOfferKind.Shields:
+                ColaMensajes.EncolarMensajeTiendaEscudos();
+                break;
+        }
     }
 
     Routine Refresh()
@@ -33,12 +35,12 @@ public sealed class EfectosOfertaEspecial : Component
         {
             var resources = DatosJugador.Jugador.recursos;
             _tipoOferta = resources.tipoofertatienda;
-            var left = resources.ofertaespecial - PlatformInfo.UnixTime;
-            if (_tipoOferta is not (ShieldsOffer or CashOffer) || left <= 0)
+            var badge = SpecialOfferBadge.Of(_tipoOferta, resources.ofertaespecial, PlatformInfo.UnixTime);
+            if (!badge.Shows)
                 break;
 
-            Icono.Sprite = _tipoOferta == CashOffer ? TexturaDineros : TexturaEscudos;
-            LabelTiempo.Text = $"{left / 3600:D2}:{left / 60 % 60:D2}:{left % 60:D2}";
+            Icono.Sprite = badge.Kind is SpecialOfferKind.Cash ? TexturaDineros : TexturaEscudos;
+            LabelTiempo.Text = badge.Countdown;
             yield return Wait.Seconds(1);
         }
 

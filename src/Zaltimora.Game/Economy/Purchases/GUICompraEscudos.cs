@@ -123,19 +123,3 @@ public sealed class GUICompraEscudos : GUIPanelesFront
         OnCerrarForce();
     }
 }
-
-/// <summary>The choice between the two currency stores.</summary>
-public sealed class GUICompraGenerica : GUIPanelesFront
-{
-    public void OnComprarDinero()
-    {
-        ColaMensajes.EncolarMensajeTiendaDinero();
-        OnCerrar();
-    }
-
-    public void OnComprarEscudos()
-    {
-        ColaMensajes.EncolarMensajeTiendaEscudos();
-        OnCerrar();
-    }
-}

@@ -17,7 +17,7 @@ public sealed class GUIMensajeRecompensas : GUIPanelesFront
     public required Func<int, IReadOnlyList<Widget>> AnclasRecompensa { get; init; }
 
     /// <summary>Builds a widget that has an <see cref="EfectoRecompensaGenerico"/>.</summary>
-    public required Func<ContenidoRecompensa, Widget> PrefabRecompensa { get; init; }
+    public required Func<ContenidoRecompensa, Widget> RewardTemplate { get; init; }
 
     public void OnAceptarRecompensa()
     {
@@ -80,7 +80,7 @@ public sealed class GUIMensajeRecompensas : GUIPanelesFront
         {
             if (tokens.Count > 0)
                 yield return Wait.Seconds(DelayEntreRecompensas);
-            tokens.Add(anchor.Add(PrefabRecompensa(content)).Get<EfectoRecompensaGenerico>()!);
+            tokens.Add(anchor.Add(RewardTemplate(content)).Get<EfectoRecompensaGenerico>()!);
             tokens[^1].Comenzar();
         }
 

@@ -28,7 +28,7 @@ static class RewardsPopUpLayout
             LabelTap = Text.Muted("recompensas_pista").Centred().KeepingPlace(),
             btnAceptar = Buttons.Main("recoger", null).OnBackKey().KeepingPlace(),
             AnclasRecompensa = count => PlaceAnchors(anchors, Math.Min(count, MostTokens)),
-            PrefabRecompensa = Token,
+            RewardTemplate = Token,
         };
 
         // The window is as wide as its tokens need.

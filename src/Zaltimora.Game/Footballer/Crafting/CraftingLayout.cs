@@ -225,7 +225,7 @@ public static class CraftingLayout
         return card.Attach(controller);
     }
 
-    static (Widget Block, WidgetsMaterialCoste Widgets) Component()
+    static (Widget Block, MaterialCostWidgets Widgets) Component()
     {
         var (picture, label) = (new Picture(), Text.Number(16));
         var tick = Icons.Of("icon-done", 22).Floating(Anchor.TopRight, -6, -6);

@@ -20,7 +20,7 @@ public sealed record WidgetsMaterialCrafteableBotones(
 );
 
 /// <summary>One material of a recipe: how much is needed and held, on a tile that turns green when he has it.</summary>
-public sealed record WidgetsMaterialCoste(
+public sealed record MaterialCostWidgets(
     Widget goCoste,
     Widget goTick,
     Label lbCoste,
@@ -30,7 +30,7 @@ public sealed record WidgetsMaterialCoste(
 
 /// <summary>The three materials, with the plus signs between them and the tile colours.</summary>
 public sealed record WidgetsMaterialCrafteableCostes(
-    IReadOnlyList<WidgetsMaterialCoste> Componentes,
+    IReadOnlyList<MaterialCostWidgets> Componentes,
     IReadOnlyList<Widget> Sumas,
     Surface FondoCompleto,
     Surface FondoIncompleto,
@@ -228,36 +228,5 @@ public sealed class RecetaCrafteableController : Component
         buttons.goComprarFabricar.Active = idle && !enough && !recipe.unico;
         buttons.lbCosteFabricar.Text = I18N.Number(recipe.costefabricacion);
         buttons.lbCosteComprarFabricar.Text = I18N.Number(recipe.EscudosNecesariosParaComprarSegunDisponibles());
-    }
-}
-
-/// <summary>
-/// The element of the paged list that stands for a recipe. It holds the full card only while its page shows.
-/// </summary>
-public sealed class DummyRecetaCrafteable : Component, IPageContent
-{
-    RecetaCrafteableController? _instancia;
-
-    public required Func<RecetaCrafteableController> PrefabCompleto { get; init; }
-    public GUIObjetos? ControladorObjetos { get; private set; }
-    public RecetaObjeto? recetaActual { get; private set; }
-
-    public void Asignar(GUIObjetos screen, RecetaObjeto recipe) =>
-        (ControladorObjetos, recetaActual) = (screen, recipe);
-
-    public void Instanciate()
-    {
-        if (_instancia.OrNull() is not null || recetaActual is null)
-            return;
-        _instancia = PrefabCompleto();
-        Node.Add(_instancia.Node.Named($"Receta_{recetaActual.idReceta}"));
-        _instancia.ControladorObjetos = ControladorObjetos;
-        _instancia.Asignar(recetaActual);
-    }
-
-    public void Deactivate()
-    {
-        _instancia.OrNull()?.Node.Destroy();
-        _instancia = null;
     }
 }

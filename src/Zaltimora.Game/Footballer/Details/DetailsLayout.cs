@@ -12,7 +12,7 @@ public static class DetailsLayout
         var screen = new GUIDetallesJugador
         {
             EsJugador = own,
-            Vuelta = back,
+            ReturnScreen = back,
             Jugador = FootballerView.Guest(),
             LabelTituloVentana = Text.Title(),
         }.WithoutBars();

@@ -9,7 +9,7 @@ public sealed class GUIDetallesJugador : GUIEstadoBase
     public required Label LabelTituloVentana { get; init; }
 
     /// <summary>The screen that closing returns to: the end of a challenge, or the player screen at home.</summary>
-    public string Vuelta { get; init; } = ScreenNames.GUIFinalReto;
+    public string ReturnScreen { get; init; } = ScreenNames.GUIFinalReto;
 
     /// <summary>The rival details seen on entry.</summary>
     public DetalleRival? DetallesRivalActual { get; private set; }
@@ -28,7 +28,7 @@ public sealed class GUIDetallesJugador : GUIEstadoBase
         PanelGUI.BroadcastReactivar();
     }
 
-    public void OnCerrar() => CloseAndGotoState(Vuelta);
+    public void OnCerrar() => CloseAndGotoState(ReturnScreen);
 
     static string Title(bool own) =>
         (own ? Config.ConfigActual?.cuenta?.nombreusuario : Retos.RivalSeleccionado?.nombre) ?? "noname";

@@ -29,7 +29,7 @@ public static class LevelUpLayout
         message = new()
         {
             efectosSubida = effect,
-            areaJugador = stage,
+            FootballerArea = stage,
             contenedorEscudos = shields,
             escudosText = won,
             tiendaText = shop,

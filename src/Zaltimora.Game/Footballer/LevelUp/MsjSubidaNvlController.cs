@@ -4,7 +4,7 @@ namespace Zaltimora.Game.Footballer;
 public sealed class MsjSubidaNvlController : GUIPanelesFront
 {
     public required EfectosSubidaNivel efectosSubida { get; init; }
-    public required Widget areaJugador { get; init; }
+    public required Widget FootballerArea { get; init; }
     public required Widget contenedorEscudos { get; init; }
     public required Label escudosText { get; init; }
     public required Widget tiendaText { get; init; }
@@ -19,7 +19,7 @@ public sealed class MsjSubidaNvlController : GUIPanelesFront
         AdManager.CheckInterstitial("SubidaNivel");
         efectosSubida.ResetStatus();
         efectosSubida.Jugador = null;
-        areaJugador.DestroyChildren();
+        FootballerArea.DestroyChildren();
         if (Host is null)
             base.OnCerrar();
         else
@@ -28,8 +28,8 @@ public sealed class MsjSubidaNvlController : GUIPanelesFront
 
     protected override void ConfigurarWidgets(MensajeGUI mensaje)
     {
-        areaJugador.DestroyChildren();
-        efectosSubida.Jugador = areaJugador.Add(FootballerView.Own(FootballerBooth.RoomToLeap));
+        FootballerArea.DestroyChildren();
+        efectosSubida.Jugador = FootballerArea.Add(FootballerView.Own(FootballerBooth.RoomToLeap));
         efectosSubida.Play();
         escudosText.Text = $"+{mensaje.EscudosGanados}";
         contenedorEscudos.Active = mensaje.EscudosGanados > 0;

@@ -91,12 +91,12 @@ public sealed partial class GUILocker
                 }
 
                 // Its reward is claimed under the key of a purchase left behind.
-                video.Answer(accepted: true, this, OnFinalizarVideo);
+                video.Answer(accepted: true, this, OnVideoEnded);
             }
         );
     }
 
-    void OnFinalizarVideo()
+    void OnVideoEnded()
     {
         _videoshown = true;
         OnCerrar();

@@ -172,7 +172,7 @@ public sealed partial class GUILocker : GUIEstadoBase
         if (Enum.TryParse(step, ignoreCase: true, out EInventarioSlot slot) && Tabs.ContainsKey(slot))
             return () => _currentFilter = slot;
 
-        Log.Warning($"RedireccionExtra: {step} is no slot of the locker");
+        Log.Warning($"GUILocker: {step} is no slot of the locker");
         return null;
     }
 

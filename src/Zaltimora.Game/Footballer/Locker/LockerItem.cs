@@ -31,7 +31,6 @@ public sealed class LockerItem : Component
     public string BoughtMessage { get; set; } = nameof(ILockerCardListener.OnItemBought);
 
     public Item? ShownItem => _item;
-    public bool IsSelected => _isSelected;
 
     Item? _item;
     bool _isSelected;

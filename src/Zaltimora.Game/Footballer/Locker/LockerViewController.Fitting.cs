@@ -5,9 +5,6 @@ public sealed partial class LockerViewController
 {
     Equipo _selectedItems = new();
 
-    /// <summary>The kit that he is trying on.</summary>
-    public Equipo SelectedItems => _selectedItems;
-
     Character Model => Player.Character;
 
     public void UpdateSelectedItem(Item item) => _selectedItems.SetEquipado(item);

@@ -38,8 +38,6 @@ public sealed partial class LockerViewController : UIInfiniteDataSource, IPager,
     public int StoreTotalItems { get; set; }
     public List<Item> EquipmentDataSource { get; set; } = [];
 
-    public bool IsLoadingPage => _loadingPageData;
-
     static bool Busy => DatosJugador.ObtenerDatosJugador().ResolviendoPeticiones;
 
     int OwnedCount => EquipmentDataSource.Count;
@@ -112,9 +110,6 @@ public sealed partial class LockerViewController : UIInfiniteDataSource, IPager,
         if (!Busy)
             Controller.BuyItem(item);
     }
-
-    /// <summary>Shows each slot's first page again, as on a first visit.</summary>
-    public void ForgetPages() => _pageNumberSlots.Clear();
 
     protected override void OnEnable()
     {

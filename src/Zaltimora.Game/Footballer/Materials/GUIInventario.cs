@@ -51,10 +51,10 @@ public sealed class GUIInventario : GUIEstadoBase
         }
         BloqueNinguno.Active = Player.inventario is not { items.Count: > 0 };
         btnIrACrafting.Active = false;
-        RestartRoutine(MostrarBotonCrafting(), nameof(MostrarBotonCrafting));
+        RestartRoutine(ShowCraftingButton(), nameof(ShowCraftingButton));
     }
 
-    Routine MostrarBotonCrafting()
+    Routine ShowCraftingButton()
     {
         while (Player.recursos.nivel == 0)
             yield return Wait.Seconds(1);

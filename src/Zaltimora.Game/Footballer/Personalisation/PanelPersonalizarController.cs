@@ -15,7 +15,7 @@ public sealed class PanelPersonalizarController : Component
     /// <summary>Where the screen round the panel shows the name.</summary>
     public required Label LabelNombreExterno { get; init; }
 
-    public required Widget PaginaPrincipal { get; init; }
+    public required Widget MainPage { get; init; }
     public required Widget PaginaPersonaje { get; init; }
     public required Widget PaginaRedist { get; init; }
     public required Widget PaginaNombre { get; init; }
@@ -27,7 +27,7 @@ public sealed class PanelPersonalizarController : Component
 
     public void MostrarPaginaPrincipal()
     {
-        Show(PaginaPrincipal, "jugador_personalizar");
+        Show(MainPage, "jugador_personalizar");
         if (facing is { } front)
             TurnTo(front, EPosicionesCamaraJugador.General);
         facing = null;
@@ -81,7 +81,7 @@ public sealed class PanelPersonalizarController : Component
     void Show(Widget page, string titleKey)
     {
         LabelTitulo.Text = I18N.GetString(titleKey);
-        foreach (var each in (Widget[])[PaginaPrincipal, PaginaPersonaje, PaginaRedist, PaginaNombre])
+        foreach (var each in (Widget[])[MainPage, PaginaPersonaje, PaginaRedist, PaginaNombre])
             each.Active = each == page;
     }
 

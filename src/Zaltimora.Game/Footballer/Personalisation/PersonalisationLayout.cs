@@ -1,23 +1,5 @@
 namespace Zaltimora.Game.Footballer;
 
-/// <summary>The screen round the personalisation panel.</summary>
-public sealed class GUIPersonalizar : GUIEstadoBase
-{
-    public override void BeginState()
-    {
-        base.BeginState();
-        pnFullScreen.MostrarFondo(GUICreadorPersonajes.Background);
-    }
-
-    public override void EndState()
-    {
-        base.EndState();
-        pnFullScreen.OcultarFondo();
-    }
-
-    public void OnAtras() => CloseAndGotoState(ScreenNames.GUIPrincipal);
-}
-
 /// <summary>The look of the personalisation screen and its pages.</summary>
 public static class PersonalisationLayout
 {
@@ -32,14 +14,14 @@ public static class PersonalisationLayout
             InputNombre = ShirtName.Field(),
             LabelCantidadNombre = price,
             LabelNombreExterno = Text.Title(),
-            PaginaPrincipal = Page(),
+            MainPage = Page(),
             PaginaPersonaje = Page(),
             PaginaRedist = Page(),
             PaginaNombre = Page(),
             Jugador = view,
         };
 
-        panel.PaginaPrincipal.With(
+        panel.MainPage.With(
             new Grid(1, 10) { Lines = 3, SortsByName = false }
                 .Growing()
                 .With(
@@ -70,7 +52,7 @@ public static class PersonalisationLayout
 
         var pages = new Widget()
             .Growing()
-            .With(panel.PaginaPrincipal, panel.PaginaPersonaje, panel.PaginaNombre, panel.PaginaRedist);
+            .With(panel.MainPage, panel.PaginaPersonaje, panel.PaginaNombre, panel.PaginaRedist);
         var plate = new Widget().Tall(52).On(Surfaces.Popup).With(panel.LabelNombreExterno.Centred());
         var subject = new Column(0) { AlignY = Alignment.Stretch }.With(view.Growing(), plate);
         return Screen.Of(

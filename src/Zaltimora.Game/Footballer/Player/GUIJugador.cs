@@ -22,10 +22,10 @@ public sealed class GUIJugador : GUIEstadoBase
     public required IReadOnlyList<KitSlotLine> Slots { get; init; }
 
     /// <summary>The window of the club's bonus, over the panel.</summary>
-    public required Widget pnBonus { get; init; }
+    public required Widget BonusPanel { get; init; }
 
     /// <summary>The screen that closing returns to: the home, or the visit in a fan's home.</summary>
-    public string Vuelta { get; init; } = ScreenNames.GUIPrincipal;
+    public string ReturnScreen { get; init; } = ScreenNames.GUIPrincipal;
 
     Character Model => TexturaJugador.Character;
 
@@ -34,23 +34,23 @@ public sealed class GUIJugador : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
-        pnBonus.Active = false;
+        BonusPanel.Active = false;
         SpinnerEquipando.Active = false;
         TexturaJugador.Controls.CambiarZoom(EPosicionesCamaraJugador.General, fijar: true);
         if (Player.equipamiento is null)
             DatosJugador.ActualizarEquipamiento();
-        RestartRoutine(MostrarBalon(), nameof(MostrarBalon));
+        RestartRoutine(ShowBall(), nameof(ShowBall));
 
         if (Prefs.Has(LastItemKey))
             OpenTab(KitTab);
         else if (Prefs.Has(LumoTabControl.DefaultTabKey))
             OpenTab(Prefs.GetString(LumoTabControl.DefaultTabKey));
         CheckForRedirection();
-        RestartRoutine(MostrarHabilidades(), nameof(MostrarHabilidades));
+        RestartRoutine(ShowSkills(), nameof(ShowSkills));
 
         lbNombre.Text = Config.Cuenta?.nombreusuario ?? "";
         Flecha.Active = true;
-        Tutorial.ShowEventOnceConfirm("vestuario", IrAlVestuario);
+        Tutorial.ShowEventOnceConfirm("vestuario", GoToLocker);
     }
 
     public override void EndState()
@@ -64,14 +64,14 @@ public sealed class GUIJugador : GUIEstadoBase
     public void OnCerrar()
     {
         Prefs.Delete(LastItemKey);
-        CloseAndGotoState(Vuelta);
+        CloseAndGotoState(ReturnScreen);
     }
 
-    public void OnVestuario() => IrAlVestuario(true);
+    public void OnLocker() => GoToLocker(true);
 
-    public void OnBonus() => pnBonus.Active = true;
+    public void OnBonus() => BonusPanel.Active = true;
 
-    public void OnCerrarBonus() => pnBonus.Active = false;
+    public void OnCloseBonus() => BonusPanel.Active = false;
 
     public void OnDetalles() => CloseAndGotoState(nameof(GUIDetallesJugador));
 
@@ -85,13 +85,13 @@ public sealed class GUIJugador : GUIEstadoBase
         Prefs.Delete(LumoTabControl.DefaultTabKey);
     }
 
-    static void IrAlVestuario(bool accepted)
+    static void GoToLocker(bool accepted)
     {
         if (accepted)
             StateManager.Instance.LoadLevel(SceneNames.Tienda, ScreenNames.GUILocker);
     }
 
-    Routine MostrarBalon()
+    Routine ShowBall()
     {
         SpinnerEquipando.Active = true;
         yield return DatosJugador.Settled;
@@ -102,7 +102,7 @@ public sealed class GUIJugador : GUIEstadoBase
         SpinnerEquipando.Active = false;
     }
 
-    Routine MostrarHabilidades()
+    Routine ShowSkills()
     {
         yield return Wait.Until(() => Player.equipo is not null);
         resumenHabilidades.Actualizar();

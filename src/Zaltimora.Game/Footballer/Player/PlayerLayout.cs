@@ -25,15 +25,15 @@ public static class PlayerLayout
             resumenHabilidades = summary,
             Flecha = TurnHint(),
             Slots = [.. Worn.Select(Line)],
-            pnBonus = new Widget("Club bonus").Floating().Hidden(),
-            Vuelta = back,
+            BonusPanel = new Widget("Club bonus").Floating().Hidden(),
+            ReturnScreen = back,
         }.AsMenu();
 
         var kit = new Column(16)
             .Growing()
             .With(
                 new Row(8).With(screen.Slots.Select(line => line.Row)),
-                Panels.Centred(Buttons.Other("jugador_vestuario", screen.OnVestuario).WithGlyph("shirt"))
+                Panels.Centred(Buttons.Other("jugador_vestuario", screen.OnLocker).WithGlyph("shirt"))
             );
         var skills = SkillsLayout.Assignment(out _, summary: summary);
         var tabs = Tabs.Bar(new Tab(GUIJugador.KitTab, kit, "shirt"), new Tab(GUIJugador.SkillsTab, skills, "star"));
@@ -46,7 +46,7 @@ public static class PlayerLayout
                 Buttons.Other("jugador_detalles", screen.OnDetalles).WithGlyph("info")
             )
         );
-        screen.pnBonus.With(Panels.Scrim(), ClubBonus(screen).Anchored(Anchor.Center));
+        screen.BonusPanel.With(Panels.Scrim(), ClubBonus(screen).Anchored(Anchor.Center));
 
         // The skills above him, and he below them: the strip never hides his head.
         var figure = new Column(4)
@@ -54,7 +54,7 @@ public static class PlayerLayout
             .Growing()
             .Padded(8, 8)
             .With(summaryStrip, new Widget().Growing().With(view, screen.Flecha, screen.SpinnerEquipando));
-        return Screen.Of(screen, Panels.Split(figure, panel), screen.pnBonus);
+        return Screen.Of(screen, Panels.Split(figure, panel), screen.BonusPanel);
     }
 
     /// <summary>The window of the club's bonus: its crest and name, what it adds to each skill, and the sum.</summary>
@@ -91,7 +91,7 @@ public static class PlayerLayout
                 new Row(12).With(cells),
                 Text.Overline("jugador_con_bonus"),
                 shown,
-                Panels.Centred(Buttons.Main("aceptar", screen.OnCerrarBonus))
+                Panels.Centred(Buttons.Main("aceptar", screen.OnCloseBonus))
             )
             .Having(bonus);
     }

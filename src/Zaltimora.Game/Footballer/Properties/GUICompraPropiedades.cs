@@ -10,7 +10,7 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
     public required Func<PropiedadGUI> PrefabElementos { get; init; }
     public required Widget btnComprar { get; init; }
     public required Widget btnCambiar { get; init; }
-    public required Picture spComprarMoneda { get; init; }
+    public required Picture CurrencyIcon { get; init; }
     public required Label lbComprarCoste { get; init; }
     public required ModificadoresPropiedad TotalPropiedades { get; init; }
     public required GUIPropiedadComprada Show { get; init; }
@@ -41,7 +41,7 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
         btnCambiar.Active =
             (Ladders.IsPasada(property) || Ladders.IsActual(property)) && !Ladders.IsActualSkin(property);
         var (icon, price) = property.escudos != 0 ? (Icons.Shield, property.escudos) : (Icons.Cash, property.creditos);
-        (spComprarMoneda.Sprite, lbComprarCoste.Text) = (icon, I18N.Number(price));
+        (CurrencyIcon.Sprite, lbComprarCoste.Text) = (icon, I18N.Number(price));
     }
 
     public void OnComprarPropiedad()

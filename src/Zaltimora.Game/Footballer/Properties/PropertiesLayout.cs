@@ -128,7 +128,7 @@ public static class PropertiesLayout
             PrefabElementos = Cell,
             btnComprar = Buttons.Main("comprar", null).WithPrice(currency, out var price),
             btnCambiar = Buttons.Main("propiedades_mostrar", null),
-            spComprarMoneda = currency,
+            CurrencyIcon = currency,
             lbComprarCoste = price,
             TotalPropiedades = bonuses,
             Show = show,

@@ -21,12 +21,12 @@ public class PanelHabilidadesController : SkillEditor
         ActualizarComponentes();
     }
 
-    public override void Aumentar(WidgetHabilidad line, int step)
+    public override void Raise(WidgetHabilidad line, int step)
     {
         if (line.Skill != Skill.Energia)
-            base.Aumentar(line, step);
+            base.Raise(line, step);
         else if (habilidadesModificadas.energia < Config.Rules.maxenergia)
-            base.Aumentar(line, 1);
+            base.Raise(line, 1);
         else if (!ColaMensajes.TieneMensajesPendientes() && !PanelesFullscreen.Instance.IsMostrandoMensaje())
             PaidChange.Tell("habilidades_aumentarenergia");
     }

@@ -29,10 +29,10 @@ public abstract class SkillEditor : Component, IReactivable
             UIEffect.PresetAnimacionBajando(label, $"{change}", FloatOffset);
     }
 
-    public virtual void Aumentar(WidgetHabilidad line, int step) =>
+    public virtual void Raise(WidgetHabilidad line, int step) =>
         Move(line, Math.Min(step, habilidadesModificadas.phabilidad));
 
-    public void Reducir(WidgetHabilidad line, int step) =>
+    public void Lower(WidgetHabilidad line, int step) =>
         Move(line, -Math.Clamp(line.Skill.Of(habilidadesModificadas) - Floor(line.Skill), 0, step));
 
     /// <summary>The lowest value that a skill may be brought to.</summary>

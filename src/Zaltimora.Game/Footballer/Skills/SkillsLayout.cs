@@ -125,9 +125,9 @@ public static class SkillsLayout
             Lists.Row(
                 Icons.Of(line.Skill.Icon, 42),
                 new Column(4, Alignment.Center).Growing().With(Text.Heading(line.Skill.Key, 16), line.Share),
-                Repeating(line.Sub, step => panel.Reducir(line, step)),
+                Repeating(line.Sub, step => panel.Lower(line, step)),
                 line.Valor,
-                Repeating(line.Add, step => panel.Aumentar(line, step))
+                Repeating(line.Add, step => panel.Raise(line, step))
             )
         );
         var list = new Grid(1, 6) { Lines = panel.Lines.Count, SortsByName = false }

@@ -6,8 +6,8 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     public required FittingRoom Room { get; init; }
     public required Widget wObjetoActual { get; init; }
     public required Label lbNombreObjetoActual { get; init; }
-    public required UIRemoteTexture spIconoObjetoActual { get; init; }
-    public required Label lbPuntosObjetoActual { get; init; }
+    public required UIRemoteTexture CurrentItemIcon { get; init; }
+    public required Label CurrentItemPoints { get; init; }
     public required IReadOnlyDictionary<EInventarioSlot, WidgetsObjeto> Slots { get; init; }
     public required WidgetsSliderMejoraItem wSlider1 { get; init; }
     public required WidgetsSliderMejoraItem wSlider2 { get; init; }
@@ -15,7 +15,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     public required Widget ListadoSlots { get; init; }
     public required Widget PanelEdicion { get; init; }
     public required Widget btnBack { get; init; }
-    public required Widget btnCerrar { get; init; }
+    public required Widget CloseButton { get; init; }
     public required Widget spFlechaAbajo { get; init; }
     public required Widget btnMejorar { get; init; }
     public required Label lbCoste { get; init; }
@@ -78,12 +78,12 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     public void MostrarSlots()
     {
         slotActual = null;
-        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, btnCerrar.Active) = (true, false, false, true);
+        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, CloseButton.Active) = (true, false, false, true);
         spFlechaAbajo.Active = true;
         if (DatosJugador.Jugador.equipo is { } kit)
             foreach (var (slot, widgets) in Slots)
                 widgets.Mostrar(kit.GetItemSlot(slot));
-        ActualizarObjetoActual();
+        ShowCurrentItem();
         CheckVisibilidadBotonMejorar();
         Room.Controls.CambiarZoom(EPosicionesCamaraJugador.General);
     }
@@ -178,7 +178,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
         AnalyticsZND.SendEvent("EscudosGastados:MejoraObjeto", GetCosteMejora());
         DatosJugador.Jugador.ActualizarObjeto(upgraded);
         PanelEdicion.Active = true;
-        ActualizarObjetoActual();
+        ShowCurrentItem();
         CheckVisibilidadBotonMejorar();
         ColaMensajes.EncolarMensajeObtencionesMejora(
             upgraded,
@@ -209,25 +209,25 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
 
     void MostrarMejoraItem()
     {
-        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, btnCerrar.Active) = (false, true, true, false);
+        (ListadoSlots.Active, PanelEdicion.Active, btnBack.Active, CloseButton.Active) = (false, true, true, false);
         spFlechaAbajo.Active = false;
-        ActualizarObjetoActual();
+        ShowCurrentItem();
         CheckVisibilidadBotonMejorar();
         if (slotActual is { } slot)
             Room.Controls.CambiarZoom(slot.ToPosicionCamara());
     }
 
-    void ActualizarObjetoActual()
+    void ShowCurrentItem()
     {
         var item = slotActual is { } slot ? Worn(slot) : null;
         wObjetoActual.Active = item is not null;
         foreach (var row in Rows)
-            row.PuntosObjeto = item?.totalincrementos ?? 0;
+            row.ItemPoints = item?.totalincrementos ?? 0;
         if (item is null)
             return;
         lbNombreObjetoActual.Text = item.nombre.ToUpper(I18N.Culture);
-        lbPuntosObjetoActual.Text = $"+{item.totalincrementos}";
-        spIconoObjetoActual.LoadTexture(Config.CDN, item.imagen);
+        CurrentItemPoints.Text = $"+{item.totalincrementos}";
+        CurrentItemIcon.LoadTexture(Config.CDN, item.imagen);
     }
 
     void MostrarSelectorAtributos(WidgetsSliderMejoraItem row)

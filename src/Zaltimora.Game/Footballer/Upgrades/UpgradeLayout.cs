@@ -24,8 +24,8 @@ public static class UpgradeLayout
             Room = room,
             wObjetoActual = new Row(16, Alignment.Center),
             lbNombreObjetoActual = Text.Heading(size: 20),
-            spIconoObjetoActual = new Picture().Attach(new UIRemoteTexture()),
-            lbPuntosObjetoActual = Text.Number(16),
+            CurrentItemIcon = new Picture().Attach(new UIRemoteTexture()),
+            CurrentItemPoints = Text.Number(16),
             Slots = Cards.ToDictionary(slot => slot, Card),
             wSlider1 = rows[0],
             wSlider2 = rows[1],
@@ -33,7 +33,7 @@ public static class UpgradeLayout
             ListadoSlots = new Column(12),
             PanelEdicion = new Column(12),
             btnBack = Buttons.Other("atras", null),
-            btnCerrar = Buttons.Back(null),
+            CloseButton = Buttons.Back(null),
             spFlechaAbajo = new Row(8, Alignment.Center),
             btnMejorar = upgrade,
             lbCoste = price,
@@ -50,14 +50,14 @@ public static class UpgradeLayout
         var panel = Panels.Side(
             Panels.Heading("tienda_mejoras", Panels.Spacer(), screen.spFlechaAbajo),
             new Widget().Growing().With(SlotList(screen), Editor(screen)),
-            Panels.Actions(new Widget().With(screen.btnCerrar, screen.btnBack), screen.btnMejorar.Named("Upgrade"))
+            Panels.Actions(new Widget().With(screen.CloseButton, screen.btnBack), screen.btnMejorar.Named("Upgrade"))
         );
         return Screen.Of(screen, Panels.Split(figure, panel), Chooser(screen));
     }
 
     static void Wire(GUIMejoraObjetos screen)
     {
-        ((Button)screen.btnCerrar).WhenClicked(screen.OnCerrar);
+        ((Button)screen.CloseButton).WhenClicked(screen.OnCerrar);
         ((Button)screen.btnBack).WhenClicked(screen.MostrarSlots);
         ((Button)screen.btnMejorar).WhenClicked(screen.OnMejorar);
 
@@ -130,10 +130,10 @@ public static class UpgradeLayout
     static Widget Editor(GUIMejoraObjetos screen)
     {
         screen.wObjetoActual.With(
-            Goods.Lit(screen.spIconoObjetoActual.Texture, 72),
+            Goods.Lit(screen.CurrentItemIcon.Texture, 72),
             Lists.TwoLines(
                 screen.lbNombreObjetoActual,
-                new Row(6).With(Icons.Of(Icons.SkillPoint, 20), screen.lbPuntosObjetoActual)
+                new Row(6).With(Icons.Of(Icons.SkillPoint, 20), screen.CurrentItemPoints)
             )
         );
         return screen
@@ -172,7 +172,7 @@ public static class UpgradeLayout
             lbNombre = Text.Strong(size: 16).Wide(96),
             btnBorrar = remove,
             btnAgregar = EmptyRow().Named($"Add{number}"),
-            pnSlider = new Row(12, Alignment.Center),
+            SliderPanel = new Row(12, Alignment.Center),
         };
     }
 
@@ -189,7 +189,7 @@ public static class UpgradeLayout
         new Widget($"Row{number}")
             .Tall(56)
             .With(
-                row.pnSlider.On(Surfaces.Row)
+                row.SliderPanel.On(Surfaces.Row)
                     .Padded(12, 0)
                     .With(
                         row.spSldIncremento,

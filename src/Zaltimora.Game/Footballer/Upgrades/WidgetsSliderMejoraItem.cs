@@ -24,7 +24,7 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
     public required Widget btnAgregar { get; init; }
 
     /// <summary>What shows while the row has a stat: its icon, slider and amount.</summary>
-    public required Widget pnSlider { get; init; }
+    public required Widget SliderPanel { get; init; }
 
     /// <summary>The row offers its choose button while it has no stat.</summary>
     public bool startsEmpty { get; init; } = true;
@@ -68,7 +68,7 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
         OnChange();
         btnBorrar.Active = true;
         btnAgregar.Active = false;
-        pnSlider.Active = true;
+        SliderPanel.Active = true;
     }
 
     public void OnBorrar()
@@ -83,21 +83,21 @@ public sealed class WidgetsSliderMejoraItem(IReadOnlyDictionary<string, Colour> 
         OnChange();
         btnBorrar.Active = false;
         btnAgregar.Active = startsEmpty;
-        pnSlider.Active = !isEmpty;
+        SliderPanel.Active = !isEmpty;
     }
 
     /// <summary>
     /// The points that the item has already, on which the row's price is reckoned: a point costs more on an item that
     /// has many. The amount shown is the row's own.
     /// </summary>
-    public int PuntosObjeto { get; set; }
+    public int ItemPoints { get; set; }
 
     /// <summary>The shields that the row costs, by the configured prices.</summary>
     public int GetCosteMejora() =>
         Atributo is { } stat
             ? UpgradePrice.Row(
                 GetValue(),
-                stat.Mejora + PuntosObjeto,
+                stat.Mejora + ItemPoints,
                 Config.Rules.costebasemejoraobjetos,
                 Config.Rules.incrementocostemejoraobjeto
             )

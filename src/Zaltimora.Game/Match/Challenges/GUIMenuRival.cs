@@ -12,7 +12,7 @@ public sealed class GUIMenuRival : GUIEstadoBase
 
     /// <summary>Takes the place of the reload button's caption while it rests, and counts the seconds down.</summary>
     public required Widget Spinner { get; init; }
-    public required Label LabelEspera { get; init; }
+    public required Label WaitLabel { get; init; }
     public required Widget LabelRecargar { get; init; }
     public required Widget Loading { get; init; }
     public required Widget NoRivals { get; init; }
@@ -53,7 +53,7 @@ public sealed class GUIMenuRival : GUIEstadoBase
         AllowReload(false);
         for (var left = (int)MathF.Ceiling(DelayRecarga); left > 0; left--)
         {
-            LabelEspera.Text = I18N.Format("retos_recargar_espera", $"0:{left:00}");
+            WaitLabel.Text = I18N.Format("retos_recargar_espera", $"0:{left:00}");
             yield return Wait.Seconds(Math.Min(1, DelayRecarga - (left - 1)));
         }
         AllowReload(true);

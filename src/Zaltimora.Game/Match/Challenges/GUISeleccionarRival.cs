@@ -10,12 +10,12 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
     public required Contender Jugador2 { get; init; }
     public required Label LabelNivelJugador { get; init; }
     public required DifficultyBadge LabelNivelOponente { get; init; }
-    public required IReadOnlyList<SkillPanel> Carteles { get; init; }
+    public required IReadOnlyList<SkillPanel> SkillPanels { get; init; }
     public required Button BotonJugar { get; init; }
-    public required Picture IconoCoste { get; init; }
+    public required Picture CostIcon { get; init; }
     public required Label LabelTickets { get; init; }
     public required Button BotonSeleccionar { get; init; }
-    public required Button BotonCambiar { get; init; }
+    public required Button ChangeRivalButton { get; init; }
     public required Label LabelSeleccionarOponente { get; init; }
     public required Widget SpinnerCargandoRival { get; init; }
 
@@ -116,7 +116,7 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
         LabelNivelJugador.Text = $"{I18N.Upper("nivel")} {DatosJugador.Jugador.recursos.nivel}";
 
         var skills = DatosJugador.Jugador.GetHabilidadesConEquipoActual();
-        foreach (var panel in Carteles)
+        foreach (var panel in SkillPanels)
         {
             panel.ValorJugador.Text = $"{panel.Skill.Of(skills)}";
             panel.Candado.Active = Retos.RivalSeleccionado is not null;
@@ -167,7 +167,7 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
     {
         var (isCareer, hasRival) = (Retos.isDeCarrera, Retos.RivalSeleccionado is not null);
         var mayChoose = !isCareer && !IsTournament && Retos.IdLiga <= 0;
-        (BotonSeleccionar.Active, BotonCambiar.Active) = (mayChoose && !hasRival, mayChoose && hasRival);
+        (BotonSeleccionar.Active, ChangeRivalButton.Active) = (mayChoose && !hasRival, mayChoose && hasRival);
         LabelSeleccionarOponente.Active = !isCareer && !hasRival;
 
         var difficulty = isCareer ? Retos.DetallesRival?.niveldesafio : Retos.RivalSeleccionado?.niveldesafio;
@@ -176,7 +176,7 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
 
         BotonJugar.Active = isReady;
         LabelTickets.Parent!.Active = isCareer || !IsTournament;
-        (IconoCoste.Sprite, LabelTickets.Text) = isCareer
+        (CostIcon.Sprite, LabelTickets.Text) = isCareer
             ? (Icons.Energy, $"{Retos.energiaTrabajo}")
             : (Icons.Ticket, $"{TicketCost}");
     }

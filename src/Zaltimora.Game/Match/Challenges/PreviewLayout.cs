@@ -19,7 +19,7 @@ static class PreviewLayout
             Jugador2 = Posing(),
             LabelNivelJugador = Text.Heading(size: 16).Tinted(Palette.Gold),
             LabelNivelOponente = new(),
-            Carteles =
+            SkillPanels =
             [
                 .. Skill.All.Select(skill => new SkillPanel(
                     skill,
@@ -28,10 +28,10 @@ static class PreviewLayout
                 )),
             ],
             BotonJugar = Buttons.Main("jugar", null).WithPrice(cost, out var price),
-            IconoCoste = cost,
+            CostIcon = cost,
             LabelTickets = price,
             BotonSeleccionar = Buttons.Main("retos_elige_rival", null),
-            BotonCambiar = Buttons.Other("retos_cambiar_rival", null),
+            ChangeRivalButton = Buttons.Other("retos_cambiar_rival", null),
             LabelSeleccionarOponente = Text.Muted("retos_seleccionar_oponente").Wrapped().Centred(),
             SpinnerCargandoRival = Icons.Spinner(64),
             UnknownRival = Text.Number(140).Saying("?").Centred().Tinted(Palette.Sky),
@@ -47,7 +47,7 @@ static class PreviewLayout
                 Panels.Ribbon(screen.LabelTitulo, Palette.Gold),
                 Text.Number(104).Saying("VS").Centred().Shadowed().Growing()
             )
-            .With(screen.Carteles.Select(SkillRow));
+            .With(screen.SkillPanels.Select(SkillRow));
         var faceOff = new Row(Metrics.Edge).With(
             Corner(screen.Jugador1, Palette.Sky, screen.Jugador1.Plate(screen.LabelNivelJugador)),
             middle,
@@ -62,7 +62,7 @@ static class PreviewLayout
         var actions = Panels.Actions(
             Buttons.Back(screen.BackButtonPressed),
             screen.BotonSeleccionar.WhenClicked(screen.GoSelectRival),
-            screen.BotonCambiar.WhenClicked(screen.GoSelectRival),
+            screen.ChangeRivalButton.WhenClicked(screen.GoSelectRival),
             screen.BotonJugar.WhenClicked(screen.GoPlayChallenge)
         );
         return Screen.Of(

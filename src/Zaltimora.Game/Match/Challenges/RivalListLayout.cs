@@ -18,7 +18,7 @@ static class RivalListLayout
             BotonRecargar = reload,
             LabelRecargar = reload.Caption,
             Spinner = reload.Add(new Row(8, Alignment.Center).With(Icons.Glyph("clock", 22).Inked(), wait)),
-            LabelEspera = wait,
+            WaitLabel = wait,
             Loading = Icons.Spinner(64),
             NoRivals = Panels.Empty("search", Text.Muted("retos_sin_rivales")),
         }

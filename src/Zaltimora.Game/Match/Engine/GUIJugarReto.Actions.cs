@@ -39,11 +39,11 @@ public sealed partial class GUIJugarReto
         Plays.ShowLeadIn(linea, Speed);
         UIExito.OcultarExito(anim: false);
         Hud.FadeIn();
-        yield return Wait.Seconds(2 * Marcador.ShowClock(true));
+        yield return Wait.Seconds(2 * Scoreboard.ShowClock(true));
 
-        Marcador.ActivarPulsosReloj(true);
+        Scoreboard.ActivarPulsosReloj(true);
         yield return StartRoutine(Narrate(linea.textofijo));
-        Marcador.ActivarPulsosReloj(false);
+        Scoreboard.ActivarPulsosReloj(false);
 
         Sound.Play("whoosh", 0.5f);
         (UIBotones.Prompt, UIBotones.PrecisionTrack.Required) = (linea.textofijo ?? "", BestPrecision());

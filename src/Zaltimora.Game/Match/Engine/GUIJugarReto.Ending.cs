@@ -63,7 +63,7 @@ public sealed partial class GUIJugarReto
     {
         yield return StartRoutine(FlashToNet());
         TellOwnGoal(OwnName);
-        Marcador.ShowGoal(ganado: true, Tally.golesAFavor, Tally.golesEnContra);
+        Scoreboard.ShowGoal(ganado: true, Tally.golesAFavor, Tally.golesEnContra);
         yield return Wait.Seconds(Tuning.TiempoDuracionGol);
         yield return StartRoutine(EndCelebration());
     }

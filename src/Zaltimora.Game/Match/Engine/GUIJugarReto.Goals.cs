@@ -42,7 +42,7 @@ public sealed partial class GUIJugarReto
             TellOwnGoal(told is null ? OwnName : "");
         else
             TellRivalGoal(told?.encontra ?? I18N.GetString("retos_gol_rival"));
-        Marcador.ShowGoal(ganado, Tally.golesAFavor, Tally.golesEnContra);
+        Scoreboard.ShowGoal(ganado, Tally.golesAFavor, Tally.golesEnContra);
         yield return Wait.Seconds(Tuning.TiempoDuracionGol - 0.5f);
 
         yield return StartRoutine(EndCelebration());

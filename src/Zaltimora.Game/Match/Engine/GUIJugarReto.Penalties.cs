@@ -66,7 +66,7 @@ public sealed partial class GUIJugarReto
             )
         );
 
-        UIBotones.MostrarOpcionesPenalti();
+        UIBotones.ShowSideOptions();
         yield return Wait.Seconds(Beat);
 
         UIBotones.PrecisionTrack.Required = required;
@@ -88,7 +88,7 @@ public sealed partial class GUIJugarReto
         RaiseMarker(false);
     }
 
-    void Penalti(EstadoPenalti side)
+    void ChoosePenaltySide(EstadoPenalti side)
     {
         Rules.AimPenalty(side, UIBotones.GetPrecision());
         UIBotones.Choose(side == EstadoPenalti.IZQUIERDA ? UIBotones.Opcion1 : UIBotones.Opcion2, null);
@@ -103,7 +103,7 @@ public sealed partial class GUIJugarReto
         if (tanda_penaltis)
             CountShootOutKick(scored: true);
         else
-            Marcador.ShowGoal(ganado: true, Tally.golesAFavor, Tally.golesEnContra);
+            Scoreboard.ShowGoal(ganado: true, Tally.golesAFavor, Tally.golesEnContra);
         yield return Wait.Seconds(Tuning.TiempoDuracionGol - Beat);
         yield return StartRoutine(EndCelebration());
     }

@@ -108,7 +108,7 @@ public sealed partial class GUIJugarReto
             UIBotones.MostrarOpcionFaltaIzquierda();
             return;
         }
-        UIBotones.StopPrecisionFalta();
+        UIBotones.StopFreeKickPrecision();
         UIBotones.PulsarTemporizadorEvento();
     }
 
@@ -163,7 +163,7 @@ public sealed partial class GUIJugarReto
 
     Routine AimCorner(float[] tiempos, CornerArrow? arrow)
     {
-        UIBotones.MostrarOpcionesPenalti();
+        UIBotones.ShowSideOptions();
         yield return Wait.Seconds(Beat);
 
         UIBotones.MostrarMarcadorTiempo(true, withMarker: false);

@@ -26,7 +26,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     public required PlayHud Hud { get; init; }
 
-    public required Scoreboard Marcador { get; init; }
+    public required Scoreboard Scoreboard { get; init; }
 
     public required GoalBanner ContenedorGol { get; init; }
 
@@ -132,10 +132,10 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
         switch (Flow?.Tap(side))
         {
             case MatchTap.PenaltyLeft:
-                Penalti(EstadoPenalti.IZQUIERDA);
+                ChoosePenaltySide(EstadoPenalti.IZQUIERDA);
                 break;
             case MatchTap.PenaltyRight:
-                Penalti(EstadoPenalti.DERECHA);
+                ChoosePenaltySide(EstadoPenalti.DERECHA);
                 break;
             case MatchTap.FreeKickPower or MatchTap.FreeKickPrecision:
                 FaltaGen();
@@ -174,7 +174,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
             _ => RutinaLanzamientoCorner(),
         };
         if (step.Clock is { } clock)
-            Marcador.RunClock(linea.minuto, clock);
+            Scoreboard.RunClock(linea.minuto, clock);
         var end = Time.Now + step.Least;
         yield return StartRoutine(play);
         yield return Wait.Until(() => Time.Now >= end);
@@ -190,22 +190,22 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
         UIMensajes.OcultarMensaje();
         Sound.Play("whistle-start", 0.5f);
-        Marcador.ActualizarDatosJugadores();
-        Marcador.Show(true);
+        Scoreboard.ActualizarDatosJugadores();
+        Scoreboard.Show(true);
     }
 
     Routine RutinaEventoFijo()
     {
         yield return Darken();
         Plays.LoadEscena("prejugada", "bucle", AnclasJugada.CENTRO, speedup: Speed, randomStart: true);
-        Marcador.ShowClock(false);
+        Scoreboard.ShowClock(false);
         UIBotones.Animar(false);
         yield return Wait.Seconds(
             Hud.BlackFaderBack.Fade(reset: true, 1, 0.7f, 0.25f, deactivate: false) + Tuning.TiempoMensajeFijo
         );
 
         Hud.FadeIn();
-        Marcador.ShowClock(true);
+        Scoreboard.ShowClock(true);
         UIExito.OcultarExito(anim: false);
     }
 
@@ -222,7 +222,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     Routine RutinaEventoFinal()
     {
-        var offersHeader = Tally.OffersHeader(partido);
+        var offersHeader = Rules.OffersHeader;
         yield return Darken();
         if (offersHeader)
             Plays.LoadEscena("prejugada", "olla", AnclasJugada.CENTRO, speedup: Speed);
@@ -243,8 +243,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
             UIMensajes.MostrarMensaje(Shout(linea.textofijo), reset_anim: true) + Tuning.RetardoFinalInterfaz
         );
 
-        yield return Wait.While(() => Marcador.IsCounting);
-        Marcador.Show(false);
+        yield return Wait.While(() => Scoreboard.IsCounting);
+        Scoreboard.Show(false);
         ContenedorPenaltis.Show(false);
         UIMensajes.OcultarMensaje();
         yield return Wait.Seconds(0.5f);

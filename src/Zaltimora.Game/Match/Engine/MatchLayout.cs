@@ -41,7 +41,7 @@ public static class MatchLayout
             PersoJugador = own,
             PersoOponente = rival,
             Hud = PlayHudLayout.Build(() => screen!.SeleccionarOpcion1(), () => screen!.SeleccionarOpcion2()),
-            Marcador = ScoreboardLayout.Build(),
+            Scoreboard = ScoreboardLayout.Build(),
             ContenedorPenaltis = ScoreboardLayout.ShootOutBoard(),
             ContenedorGol = MomentLayouts.Goal(),
             PanelTutorial = MomentLayouts.Tip(),
@@ -54,7 +54,7 @@ public static class MatchLayout
         var broadcast = new Canvas("Broadcast", CanvasOrder.Screens).With(
             screen.Hud.Root,
             screen.ContenedorGol.Node,
-            screen.Marcador.Node,
+            screen.Scoreboard.Node,
             screen.ContenedorPenaltis.Node,
             screen.PanelTutorial.Node,
             screen.UIBalonOlla.Node

@@ -4,7 +4,7 @@ namespace Zaltimora.Game.Match;
 public sealed class ContenedorDestellos : Component
 {
     /// <summary>A flash for each of <see cref="PlaySkills"/>, with a scale and a rotation tween.</summary>
-    public required IReadOnlyList<Widget> Destellos { get; init; }
+    public required IReadOnlyList<Widget> Flashes { get; init; }
 
     public float ScaleFrom { get; init; } = 0.5f;
 
@@ -26,14 +26,14 @@ public sealed class ContenedorDestellos : Component
     public void Activar(Jugada? jugada)
     {
         Desactivar();
-        for (var skill = 0; skill < Destellos.Count; skill++)
+        for (var skill = 0; skill < Flashes.Count; skill++)
             if (jugada is null ? skill == 0 : PlaySkills.Uses(jugada, skill))
-                ActivarDestello(Destellos[skill]);
+                ActivarDestello(Flashes[skill]);
     }
 
     public void Desactivar()
     {
-        foreach (var flash in Destellos)
+        foreach (var flash in Flashes)
             flash.Active = false;
     }
 

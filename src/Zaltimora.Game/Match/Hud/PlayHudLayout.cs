@@ -99,7 +99,7 @@ public static class PlayHudLayout
         var icon = new Picture().Sized(84).PoppingIn(Own).Offstage();
         var flashes = new ContenedorDestellos
         {
-            Destellos = [.. Enumerable.Range(0, PlaySkills.Count).Select(Flash)],
+            Flashes = [.. Enumerable.Range(0, PlaySkills.Count).Select(Flash)],
             Duration = 0.45f,
         };
         var button = new UIBotonRadialReto
@@ -111,7 +111,7 @@ public static class PlayHudLayout
         }
             .Sized(ButtonSize)
             .Having(flashes)
-            .With(flashes.Destellos)
+            .With(flashes.Flashes)
             .With(icon);
         var label = Text.Heading().Centred();
         var plate = new Widget()
@@ -135,8 +135,8 @@ public static class PlayHudLayout
             Plate = plate,
             Label = label,
             Icono = icon,
-            Destellos = flashes,
-            ResultadoJugada = result,
+            SkillFlashes = flashes,
+            PlayResult = result,
         };
     }
 

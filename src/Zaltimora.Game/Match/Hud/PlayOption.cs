@@ -16,9 +16,9 @@ public sealed class PlayOption
 
     public required Picture Icono { get; init; }
 
-    public required ContenedorDestellos Destellos { get; init; }
+    public required ContenedorDestellos SkillFlashes { get; init; }
 
-    public required UIResultadoJugada ResultadoJugada { get; init; }
+    public required UIResultadoJugada PlayResult { get; init; }
 
     /// <summary>Offers a play, or with an icon and no play a set piece. Without an icon, the play's skills give it.</summary>
     public void MostrarJugadaBoton(string texto, Jugada? jugada, string? icono = null)

@@ -116,7 +116,7 @@ public sealed class UIContenedorBotonesReto : Component
     }
 
     /// <summary>Left and right, for a penalty or a corner.</summary>
-    public void MostrarOpcionesPenalti()
+    public void ShowSideOptions()
     {
         Opcion2.MostrarJugadaBoton(I18N.Upper("retos_penalti_derecho"), null, IconoPenaltyDerecha);
         Opcion1.MostrarJugadaBoton(I18N.Upper("retos_penalti_izquierdo"), null, IconoPenaltyIzquierda);
@@ -147,7 +147,7 @@ public sealed class UIContenedorBotonesReto : Component
     {
         MarcadorPrecision.Enabled = false;
         (option == Opcion1 ? Opcion2 : Opcion1).Clear();
-        option.Destellos.Activar(jugada);
+        option.SkillFlashes.Activar(jugada);
         option.Acknowledge();
         PulsarTemporizadorEvento();
     }
@@ -166,8 +166,8 @@ public sealed class UIContenedorBotonesReto : Component
 
     public void DesactivarDestellos()
     {
-        Opcion1.Destellos.Desactivar();
-        Opcion2.Destellos.Desactivar();
+        Opcion1.SkillFlashes.Desactivar();
+        Opcion2.SkillFlashes.Desactivar();
     }
 
     /// <summary>Writes the countdown; with <paramref name="punch"/> it pulses and ticks.</summary>
@@ -250,7 +250,7 @@ public sealed class UIContenedorBotonesReto : Component
         }
     }
 
-    public void StopPrecisionFalta()
+    public void StopFreeKickPrecision()
     {
         foreach (var needle in TweensPrecisionFalta)
             needle.Enabled = false;
@@ -280,7 +280,7 @@ public sealed class UIContenedorBotonesReto : Component
         int rival,
         int precision,
         bool won
-    ) => option.ResultadoJugada.Mostrar(jugada, prebonus, postbonus + Duel.PrecisionBonus(precision), rival, won);
+    ) => option.PlayResult.Mostrar(jugada, prebonus, postbonus + Duel.PrecisionBonus(precision), rival, won);
 
     /// <summary>Writes "points vs points" on a label with a jolt, and empties it a little later.</summary>
     public void ActivarNumeros(Label label, int prebonus, int postbonus, int rival)

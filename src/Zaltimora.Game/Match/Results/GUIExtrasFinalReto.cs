@@ -10,7 +10,7 @@ public sealed class GUIExtrasFinalReto : GUIEstadoBase
     public required Label lbSubtitulo { get; init; }
     public required Label lbElementosDesbloqueado { get; init; }
     public required UIRemoteTexture spIconoDesbloqueo { get; init; }
-    public required Widget Sello { get; init; }
+    public required Widget Stamp { get; init; }
     public required string txDesbloqueos { get; init; }
 
     public override void BeginState()
@@ -80,7 +80,7 @@ public sealed class GUIExtrasFinalReto : GUIEstadoBase
         pnFullScreen.MostrarFondo(txDesbloqueos);
         pnFullScreen.ActivarDestello(false);
         pnFullScreen.ActivarDestello(true);
-        (plDesbloqueosCarrera.Active, Sello.Active) = (true, view.IsStamped);
+        (plDesbloqueosCarrera.Active, Stamp.Active) = (true, view.IsStamped);
         (lbSubtitulo.Text, lbElementosDesbloqueado.Text) = (I18N.GetString(view.Key), view.Name);
         spIconoDesbloqueo.Clear();
         if (view.Picture is not null)

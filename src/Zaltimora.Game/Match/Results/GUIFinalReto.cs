@@ -13,7 +13,7 @@ public sealed class GUIFinalReto : GUIEstadoBase
     public required Contender Jugador2 { get; init; }
     public required Label LabelResultadoJugador { get; init; }
     public required Label LabelResultadoOponente { get; init; }
-    public required Label LabelPenaltis { get; init; }
+    public required Label PenaltiesLabel { get; init; }
     public required Label LabelResultadoFinal { get; init; }
     public required Picture FondoNubesFinal { get; init; }
     public required string TexturaFondo { get; init; }
@@ -68,7 +68,7 @@ public sealed class GUIFinalReto : GUIEstadoBase
 
     public void GoFacebook() => StartRoutine(ResultPost.FacebookStatus());
 
-    public void GoDetalles() => CloseAndGotoState(nameof(GUIDetallesJugador));
+    public void GoToRivalDetails() => CloseAndGotoState(nameof(GUIDetallesJugador));
 
     static void React(Character footballer, MatchOutcome his)
     {
@@ -98,13 +98,13 @@ public sealed class GUIFinalReto : GUIEstadoBase
     void ActualizarResultadoFinal(DataSetPartido result, MatchOutcome outcome)
     {
         (LabelResultadoJugador.Text, LabelResultadoOponente.Text) = ($"{result.golesfavor}", $"{result.golescontra}");
-        LabelPenaltis.Active = MatchOutcome.WentToPenalties(result);
-        LabelPenaltis.Text = I18N.Format("finalreto_penaltis", result.penaltisfavor, result.penaltiscontra);
+        PenaltiesLabel.Active = MatchOutcome.WentToPenalties(result);
+        PenaltiesLabel.Text = I18N.Format("finalreto_penaltis", result.penaltisfavor, result.penaltiscontra);
         (LabelResultadoFinal.Text, LabelResultadoFinal.Colour) = (I18N.GetString(outcome.Key), outcome.Colour);
         FondoNubesFinal.Sprite = outcome.Picture;
         BotonFacebook.Active = result.golesfavor > result.golescontra;
         AnalyticsZND.SendEvent(
-            $"{outcome.EventName}:{Retos.TipoRetoActual}{(LabelPenaltis.Active ? ":Penaltis" : "")}"
+            $"{outcome.EventName}:{Retos.TipoRetoActual}{(PenaltiesLabel.Active ? ":Penaltis" : "")}"
         );
     }
 

@@ -17,7 +17,7 @@ static class ResultLayout
             Jugador2 = Contender.Create(),
             LabelResultadoJugador = Goals(),
             LabelResultadoOponente = Goals(),
-            LabelPenaltis = Text.Overline().Centred(),
+            PenaltiesLabel = Text.Overline().Centred(),
             LabelResultadoFinal = Text.Display(),
             FondoNubesFinal = new Picture(),
             TexturaFondo = "stadium-night",
@@ -59,7 +59,7 @@ static class ResultLayout
                     Buttons.Main("continuar", screen.GoContinuar).Growing()
                 )
             );
-        var details = screen.btnDetallesOponente.WhenClicked(screen.GoDetalles).Floating(Anchor.TopRight, 8, -44);
+        var details = screen.btnDetallesOponente.WhenClicked(screen.GoToRivalDetails).Floating(Anchor.TopRight, 8, -44);
         return Screen.Of(
             screen,
             new Row(Metrics.Edge) { MaxWidth = Metrics.WidestPanel }.With(
@@ -92,7 +92,7 @@ static class ResultLayout
             );
         return new Row(12).With(
             trophy,
-            new Column(2).Growing().With(screen.LabelResultadoFinal.Centred(), score, screen.LabelPenaltis)
+            new Column(2).Growing().With(screen.LabelResultadoFinal.Centred(), score, screen.PenaltiesLabel)
         );
     }
 
@@ -143,14 +143,14 @@ static class ResultLayout
             lbSubtitulo = Text.Title(),
             lbElementosDesbloqueado = Text.Display().Centred(),
             spIconoDesbloqueo = picture.Attach(new UIRemoteTexture()),
-            Sello = Icons.Of("icon-stamp", 168).FadingIn(TweenGroups.Widget, slam.Delay).Having(slam),
+            Stamp = Icons.Of("icon-stamp", 168).FadingIn(TweenGroups.Widget, slam.Delay).Having(slam),
             txDesbloqueos = "fondopropiedad",
         }.WithoutBars();
 
         var card = Panels.Popup(
             screen.lbSubtitulo,
             496,
-            new Widget().With(picture, screen.Sello.Floating(Anchor.BottomRight, -16, -24)),
+            new Widget().With(picture, screen.Stamp.Floating(Anchor.BottomRight, -16, -24)),
             screen.lbElementosDesbloqueado,
             Panels.Centred(screen.btnNext.WhenClicked(screen.OnContinuar))
         );

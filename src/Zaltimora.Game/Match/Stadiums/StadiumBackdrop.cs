@@ -21,15 +21,6 @@ public static class StadiumBackdrop
             AlturaGrados = -3,
         };
 
-    /// <summary>Seen from a camera that swoops from the stands down to the pitch.</summary>
-    public static Node FlyingIn(TipoEstadio tipo = TipoEstadio.Automatico, float seconds = 6)
-    {
-        var flight = FlyIn(seconds);
-        return new Node("StadiumBackdrop")
-            .Having(new CargadorEstadioRetos { Tipo = tipo, AnimCamara = flight })
-            .With(Camera().Having(flight));
-    }
-
     /// <summary>A camera that suits any stadium.</summary>
     public static Node Camera(float fieldOfView = 50) =>
         new Node("StadiumCamera").Having(

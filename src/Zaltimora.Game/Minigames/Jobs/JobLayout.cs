@@ -16,9 +16,9 @@ public static class JobLayout
         var (tutorial, results) = (Tutorial(), Results());
         var screen = make(new(tutorial, results, fader)).WithoutBars();
         tutorial.btnEmpezar.WhenClicked(screen.OnJugar);
-        tutorial.btnVolver.WhenClicked(screen.OnVolverSinJugar);
+        tutorial.BackButton.WhenClicked(screen.OnVolverSinJugar);
         results.btnJugar.WhenClicked(screen.OnJugar);
-        results.btnVolver.WhenClicked(screen.OnVolver);
+        results.FinishButton.WhenClicked(screen.OnVolver);
         return Screens.Screen.Of(screen, veil, hud, tutorial.Node, results.Node);
     }
 
@@ -57,14 +57,14 @@ public static class JobLayout
             lbTutorial = Text.Body().Wrapped().Centred(),
             btnEmpezar = Buttons.Main("minijuego_empezar", null).WithPrice(Icons.Energy, out var cost),
             lbCosteEnergia = cost,
-            btnVolver = Buttons.Back(null),
+            BackButton = Buttons.Back(null),
         };
         return Panel(
                 panel.lbTitulo,
                 panel.spIconoTrabajo,
                 new Widget().Growing().With(panel.txTutorial),
                 panel.lbTutorial.Spaced(8, 4, 8, 8),
-                Panels.Actions(panel.btnVolver, panel.btnEmpezar)
+                Panels.Actions(panel.BackButton, panel.btnEmpezar)
             )
             .Attach(panel);
     }
@@ -81,7 +81,7 @@ public static class JobLayout
             Estadisticas = [Line(Surfaces.Row, 18), Line(Surfaces.Row, 18), Line(Surfaces.Row, 18)],
             EstadisticasTotales = Line(Surfaces.OwnRow, 24),
             blRecompensas = rewards,
-            SinRecompensas = Panels.Centred(Icons.Of("icon-gift", 56), Text.Muted("minijuego_sin_premio")),
+            NoRewards = Panels.Centred(Icons.Of("icon-gift", 56), Text.Muted("minijuego_sin_premio")),
             Ranking = new Row(8, Alignment.Center).With(places.Select(place => place.go)),
             EntradasRanking = places,
             cMiColorRanking = Palette.Gold,
@@ -99,20 +99,20 @@ public static class JobLayout
             LoadingRanking = Icons.Spinner(),
             btnJugar = Buttons.Other("minijuego_otra_vez", null).WithPrice(Icons.Energy, out var cost),
             lbCosteEnergia = cost,
-            btnVolver = Buttons.Main("minijuego_terminar", null).OnBackKey(),
+            FinishButton = Buttons.Main("minijuego_terminar", null).OnBackKey(),
         };
         link.WhenClicked(panel.OnFacebookLogin);
         return Panel(
                 panel.lbTitulo,
                 panel.spIconoTrabajo,
                 new Column(4).With(panel.Estadisticas.Select(line => line.go)).With(panel.EstadisticasTotales.go),
-                new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand), panel.SinRecompensas),
+                new Widget().Growing().With(tiles.Anchored(Anchor.MiddleBand), panel.NoRewards),
                 new Widget()
                     .Tall(100)
                     .Padded(6)
                     .On(Surfaces.Well)
                     .With(panel.Ranking, panel.Facebook, panel.LoadingRanking),
-                Panels.Actions(panel.btnJugar, panel.btnVolver)
+                Panels.Actions(panel.btnJugar, panel.FinishButton)
             )
             .Attach(panel);
     }

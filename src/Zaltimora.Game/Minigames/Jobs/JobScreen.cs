@@ -105,7 +105,7 @@ public abstract class JobScreen(JobPanels panels, string scene) : GUIEstadoBase
     protected void ShowResultados(IReadOnlyList<ResultLine> lines, int? totalCount = null, bool canPlayAgain = true)
     {
         Open(PanelPost.Node);
-        PanelPost.SetCabecera(PanelTutorial.lbTitulo.Text, PanelTutorial.spIconoTrabajo.Sprite);
+        PanelPost.SetHeader(PanelTutorial.lbTitulo.Text, PanelTutorial.spIconoTrabajo.Sprite);
         PanelPost.btnJugar.Active = canPlayAgain;
         PanelPost.ShowLines(lines, puntuacionTotal, totalCount);
         PanelPost.ShowRecompensas(Career.getTrabajoActual()?.recompensa);

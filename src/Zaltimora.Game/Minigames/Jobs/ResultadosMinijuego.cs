@@ -12,15 +12,15 @@ public sealed partial class ResultadosMinijuego : Component
     public required UIBloqueRecompensas blRecompensas { get; init; }
 
     /// <summary>Stands in for a reward that has not been earned yet.</summary>
-    public required Widget SinRecompensas { get; init; }
+    public required Widget NoRewards { get; init; }
     public required IReadOnlyList<EstadisticasResultadosMinijuego> Estadisticas { get; init; }
     public required EstadisticasResultadosMinijuego EstadisticasTotales { get; init; }
     public required Button btnJugar { get; init; }
-    public required Button btnVolver { get; init; }
+    public required Button FinishButton { get; init; }
 
     public static string ToPuntos(int valor) => I18N.Format("minijuego_equipo_formato_puntos", I18N.Number(valor));
 
-    public void SetCabecera(string title, string? icon) => (lbTitulo.Text, spIconoTrabajo.Sprite) = (title, icon);
+    public void SetHeader(string title, string? icon) => (lbTitulo.Text, spIconoTrabajo.Sprite) = (title, icon);
 
     /// <summary>Brings the lines in one after another, and then their total.</summary>
     public void ShowLines(IReadOnlyList<ResultLine> lines, int total, int? totalCount)
@@ -38,7 +38,7 @@ public sealed partial class ResultadosMinijuego : Component
     public void ShowRecompensas(RecompensaTrabajo? recompensa)
     {
         blRecompensas.Configurar(recompensa, forceHide: true, animDelay: 1.25f, Step);
-        SinRecompensas.Active = recompensa is null;
+        NoRewards.Active = recompensa is null;
     }
 
     static void Fill(EstadisticasResultadosMinijuego row, ResultLine line, int turn)

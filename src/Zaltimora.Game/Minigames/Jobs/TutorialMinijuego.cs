@@ -9,7 +9,7 @@ public sealed class TutorialMinijuego : Component
     public required Label lbTutorial { get; init; }
     public required Picture txTutorial { get; init; }
     public required Button btnEmpezar { get; init; }
-    public required Button btnVolver { get; init; }
+    public required Button BackButton { get; init; }
 
     [BuildsNames(ContentKind.Text, "carrera_tipo_{entrenar|equipo|medios|vida}")]
     [BuildsNames(ContentKind.Picture, "ico-{entrenar|equipo|medios|vida}")]

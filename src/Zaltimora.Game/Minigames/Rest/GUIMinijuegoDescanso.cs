@@ -18,7 +18,7 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
     }
 
     /// <summary>Short, medium and long.</summary>
-    public required IReadOnlyList<BloqueOpcionMinijuegoDescanso> Bloques { get; init; }
+    public required IReadOnlyList<BloqueOpcionMinijuegoDescanso> OptionBlocks { get; init; }
 
     /// <summary>Lies over the day's picture.</summary>
     public required Widget goNoche { get; init; }
@@ -38,7 +38,7 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
     {
         base.BeginState();
         options = Career.GetInfoTrabajo()!.DatosExtraToObject<ConfigMinijuegoDescanso>().Options();
-        foreach (var (block, option) in Bloques.Zip(options))
+        foreach (var (block, option) in OptionBlocks.Zip(options))
         {
             block.lbCabecera.Text = TimeSpan.FromSeconds(option.Seconds).ToStringFormatShort();
             (block.lbCoste.Text, block.lbPuntosGanados.Text) = ($"{option.Energy}", $"+{option.SkillPoints}");
@@ -145,7 +145,7 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
         btnAcelerar.Active = next == EstadosMinijuegoDescanso.esperando;
         btnConcluir.Active = next == EstadosMinijuegoDescanso.resolviendo;
         lbAcelerar.Text = $"{Running.Shields}";
-        foreach (var (block, option) in Bloques.Zip(options))
+        foreach (var (block, option) in OptionBlocks.Zip(options))
             (block.goBoton.Active, block.go.Alpha) = (
                 !lbRestante.Active,
                 !lbRestante.Active || option == Running ? 1 : 0.35f
@@ -167,7 +167,7 @@ public sealed class GUIMinijuegoDescanso : GUIEstadoBase
     {
         var left = Career.tiempos.TimeLeft.TotalSeconds;
         for (var i = 0; i < options.Length; i++)
-            Bloques[i].goBoton.Active = left > options[i].Seconds;
+            OptionBlocks[i].goBoton.Active = left > options[i].Seconds;
         if (left > options[0].Seconds)
             return;
         ColaMensajes.EncolarMensajeBasicoServer(

@@ -7,7 +7,7 @@ static class RestLayout
     {
         var screen = new GUIMinijuegoDescanso
         {
-            Bloques = [Option(), Option(), Option()],
+            OptionBlocks = [Option(), Option(), Option()],
             goNoche = new Picture("rest-night") { Fit = PictureFit.Cover },
             btnAcelerar = Buttons.Main("carrera_descanso_acelerar", null).WithPrice(Icons.Shield, out var price),
             lbAcelerar = price,
@@ -17,7 +17,7 @@ static class RestLayout
         screen.showBarraRecursos = true;
         screen.btnAcelerar.WhenClicked(screen.OnAcelerar);
         screen.btnConcluir.WhenClicked(screen.OnAcabar);
-        foreach (var (index, block) in screen.Bloques.Index())
+        foreach (var (index, block) in screen.OptionBlocks.Index())
             block.goBoton.WhenClicked(() => screen.OnEmpezarJuego(index));
         var sky = new Canvas("Sky", CanvasOrder.Background).With(
             new Picture("rest-day") { Fit = PictureFit.Cover },
@@ -29,7 +29,7 @@ static class RestLayout
             new Column(12).With(
                 Text.Title("carrera_tipo_descanso").Centred().Shadowed(),
                 new Widget().Growing().With(screen.lbRestante),
-                new Row(12).Tall(176).With(screen.Bloques.Select(block => block.go)),
+                new Row(12).Tall(176).With(screen.OptionBlocks.Select(block => block.go)),
                 Panels.Actions(Buttons.Back(screen.OnSalir), screen.btnAcelerar, screen.btnConcluir)
             )
         );

@@ -5,10 +5,10 @@ namespace Zaltimora.Game.Minigames;
 /// <summary>The footballer before the press with no job round him: a developer's sample. G, or its button, draws a reaction.</summary>
 public sealed class EjemploUsoEntrevista : MinigameSample<EscenaEntrevistaJugador>
 {
-    public required Label Reaccion { get; init; }
+    public required Label ReactionLabel { get; init; }
 
     /// <summary>Asks for a reaction of a strength drawn at random; only a stronger one cuts the current one short.</summary>
-    public void OnReaccion()
+    public void OnReaction()
     {
         if (Escena is not { IsLoading: false })
             return;
@@ -19,15 +19,15 @@ public sealed class EjemploUsoEntrevista : MinigameSample<EscenaEntrevistaJugado
     {
         base.OnUpdate();
         if (Input.Typed.Contains('g', StringComparison.OrdinalIgnoreCase))
-            OnReaccion();
+            OnReaction();
         var shown = Escena?.AnimacionActual ?? Animacion.ANIM_NINGUNA;
         if (shown == lastShown)
             return;
         lastShown = shown;
-        Reaccion.Text = shown == Animacion.ANIM_NINGUNA ? "" : $"{shown}";
-        Reaccion.Parent!.Active = Reaccion.Text != "";
+        ReactionLabel.Text = shown == Animacion.ANIM_NINGUNA ? "" : $"{shown}";
+        ReactionLabel.Parent!.Active = ReactionLabel.Text != "";
         // The colour says how well the answer went down, from green to red.
-        ((Widget)Reaccion.Parent).Surface = Surfaces.Pill(
+        ((Widget)ReactionLabel.Parent).Surface = Surfaces.Pill(
             shown switch
             {
                 Animacion.ANIM_BIEN => Palette.Go,

@@ -24,9 +24,9 @@ public sealed class EjemploUsoToques : MinigameSample<ControlMinijuegoEntrenamie
     };
 
     public required Label Puntos { get; init; }
-    public required Label Toques { get; init; }
+    public required Label TouchesLabel { get; init; }
     public required Label Mensaje { get; init; }
-    public required Widget PanelMensaje { get; init; }
+    public required Widget MessagePanel { get; init; }
 
     /// <summary>The rounds played since the sample opened.</summary>
     public int Rondas { get; private set; }
@@ -40,7 +40,7 @@ public sealed class EjemploUsoToques : MinigameSample<ControlMinijuegoEntrenamie
     public void PuntuarToque()
     {
         if (Escena?.TotalToques == 1)
-            UtilidadesLumo.PlayAllTweensNoRec(PanelMensaje, forward: false, reset: false);
+            UtilidadesLumo.PlayAllTweensNoRec(MessagePanel, forward: false, reset: false);
         ShowCounts();
     }
 
@@ -63,11 +63,11 @@ public sealed class EjemploUsoToques : MinigameSample<ControlMinijuegoEntrenamie
     }
 
     void ShowCounts() =>
-        (Puntos.Text, Toques.Text) = (I18N.Number(Escena?.PuntuacionTotal ?? 0), $"{Escena?.TotalToques ?? 0}");
+        (Puntos.Text, TouchesLabel.Text) = (I18N.Number(Escena?.PuntuacionTotal ?? 0), $"{Escena?.TotalToques ?? 0}");
 
     void ShowMessage(string text)
     {
         Mensaje.Text = text;
-        UtilidadesLumo.PlayAllTweensNoRec(PanelMensaje, forward: true, reset: true);
+        UtilidadesLumo.PlayAllTweensNoRec(MessagePanel, forward: true, reset: true);
     }
 }

@@ -16,9 +16,9 @@ static class SampleLayout
         var sample = new EjemploUsoToques
         {
             Puntos = points,
-            Toques = touches,
+            TouchesLabel = touches,
             Mensaje = message,
-            PanelMensaje = ribbon,
+            MessagePanel = ribbon,
         };
         var display = new Widget("Display")
             .Floating()
@@ -29,14 +29,14 @@ static class SampleLayout
     public static Node Interview()
     {
         var reaction = Text.Heading().Centred().Tinted(Palette.Ink);
-        var sample = new EjemploUsoEntrevista { Reaccion = reaction };
+        var sample = new EjemploUsoEntrevista { ReactionLabel = reaction };
         var display = new Widget("Display")
             .Floating()
             .With(
                 new Widget().Sized(280, 48).Anchored(Anchor.Top, 0, 26).On(Surfaces.Glass).With(reaction),
                 new Row(16)
                     .Anchored(Anchor.Bottom, 0, 16)
-                    .With(Buttons.Back(sample.OnVolver), Buttons.Main("ejemplo_entrevista_reaccion", sample.OnReaccion))
+                    .With(Buttons.Back(sample.OnVolver), Buttons.Main("ejemplo_entrevista_reaccion", sample.OnReaction))
             );
         return Scene.Of(nameof(EjemploUsoEntrevista), Screen.Of(sample.WithoutBars(), display)).WithoutBackdrop();
     }

@@ -13,7 +13,7 @@ public sealed partial class ControlMinijuegoEquipo
         );
         Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
         yield return StartRoutine(Announce("minijuego_equipo_penalty", "retos_ayuda_penalti"));
-        UIBotones.MostrarOpcionesPenalti();
+        UIBotones.ShowSideOptions();
         yield return StartRoutine(Ask(Question.Side));
         var kick = Kick.Penalty(
             segundosRonda > 0 ? UIBotones.GetPrecision() : 0,
@@ -72,7 +72,7 @@ public sealed partial class ControlMinijuegoEquipo
         Plays.LoadEscena("prejugada", $"corner{Side}", AnclasJugada.CENTRO);
         var arrow = CornerArrow.Place(Plays.EscenaActual, IsRight, tuning.precisionbase);
         yield return StartRoutine(Announce("minijuego_equipo_corner", "retos_ayuda_corner"));
-        UIBotones.MostrarOpcionesPenalti();
+        UIBotones.ShowSideOptions();
         var (left, right) = (UIBotones.BotonOpcion1, UIBotones.BotonOpcion2);
         left.ResetPulsado();
         right.ResetPulsado();

@@ -177,7 +177,7 @@ public sealed partial class ControlMinijuegoEquipo : JobStage
             case Question.Precision:
                 Asking = Question.None;
                 UIBotones.Opcion1.Acknowledge();
-                UIBotones.StopPrecisionFalta();
+                UIBotones.StopFreeKickPrecision();
                 break;
         }
     }

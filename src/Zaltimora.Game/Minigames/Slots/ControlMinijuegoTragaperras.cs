@@ -14,8 +14,8 @@ public sealed class ControlMinijuegoTragaperras : JobStage
 
     /// <summary>The machine itself, and the button under it.</summary>
     public required IReadOnlyList<Widget> LeverControls { get; init; }
-    public required Button btnTirar { get; init; }
-    public required Button btnRecaudar { get; init; }
+    public required Button SpinButton { get; init; }
+    public required Button CollectButton { get; init; }
     public required Label lbEnergia { get; init; }
     public required Label lbCoste { get; init; }
     public required Label lbPuntos { get; init; }

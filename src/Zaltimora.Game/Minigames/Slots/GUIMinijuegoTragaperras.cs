@@ -76,7 +76,7 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
         PanelTutorial.SetTutorial("tuto_vida", "carrera_vida_tutorial");
         machine.PayTable.With(config.ignorarorden ? PayTableAnyOrder() : null);
         machine.PayTable.With(config.listacombinaciones.Select(PayTableRow));
-        machine.btnRecaudar.WhenClicked(OnResultados);
+        machine.CollectButton.WhenClicked(OnResultados);
         foreach (var control in machine.LeverControls)
             control.WhenClicked(OnTirarPalanca);
         Enter(Fase.tutorial);
@@ -101,9 +101,9 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
     {
         var (machine, isWaiting) = (ControlTragaperras, phase == Fase.esperarInput);
         faseJuego = phase;
-        machine.goTapTap.Active = machine.btnTirar.Enabled = isWaiting;
-        machine.btnRecaudar.Enabled = isWaiting && !tiradaGratis;
-        machine.btnRecaudar.Caption.Text = I18N.GetString(volverDisponible ? "minijuego_vida_recaudar" : "atras");
+        machine.goTapTap.Active = machine.SpinButton.Enabled = isWaiting;
+        machine.CollectButton.Enabled = isWaiting && !tiradaGratis;
+        machine.CollectButton.Caption.Text = I18N.GetString(volverDisponible ? "minijuego_vida_recaudar" : "atras");
         machine.lbCoste.Text = tiradaGratis ? I18N.Upper("gratis") : $"{infoTrabajo.energia}";
         machine.Machine.IsExcited = phase is Fase.girarCilindros or Fase.mostrarResultados;
     }

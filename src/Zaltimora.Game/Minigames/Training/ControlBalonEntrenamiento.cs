@@ -24,13 +24,6 @@ public sealed class ControlBalonEntrenamiento : Component
 
     public bool EnSuelo => contactoSuelo && deltay == 0;
 
-    /// <summary>How long until it comes down to a height; not a number if it never will.</summary>
-    public float SecondsToFallTo(float height) =>
-        contactoSuelo
-            ? float.NaN
-            : (velocidad + MathF.Sqrt(velocidad * velocidad - 2 * gravedad * (Node.LocalPosition.Y - height)))
-                / -gravedad;
-
     /// <param name="lift">How far above the bone the touch meets the ball's centre: a head meets it higher than a foot.</param>
     /// <summary>Its height after so many seconds of flight; on the ground, where it lies.</summary>
     public float HeightIn(float seconds) =>

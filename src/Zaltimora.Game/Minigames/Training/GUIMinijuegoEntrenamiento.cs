@@ -18,7 +18,7 @@ public sealed class GUIMinijuegoEntrenamiento(JobPanels panels)
     /// <summary>Where the points of a touch rise from.</summary>
     public required Label LabelMarcador { get; init; }
     public required Label MarcadorPuntosMinijuego { get; init; }
-    public required Label MarcadorToques { get; init; }
+    public required Label TouchesLabel { get; init; }
 
     public ControlMinijuegoEntrenamiento Minijuego { get; private set; } = null!;
 
@@ -77,7 +77,7 @@ public sealed class GUIMinijuegoEntrenamiento(JobPanels panels)
 
     /// <summary>Both counters add up the whole visit, as its results and its reward do.</summary>
     void ShowCounts() =>
-        (MarcadorPuntosMinijuego.Text, MarcadorToques.Text) = (
+        (MarcadorPuntosMinijuego.Text, TouchesLabel.Text) = (
             I18N.Number(puntuacionTotal + Minijuego.PuntuacionTotal),
             I18N.Number(toquesTotales)
         );

@@ -26,7 +26,7 @@ static class TrainingLayout
                 LabelMensajes = message,
                 LabelMarcador = gain,
                 MarcadorPuntosMinijuego = points,
-                MarcadorToques = touches,
+                TouchesLabel = touches,
             },
             hud
         );

@@ -133,7 +133,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             Bind(LoftControl.Loaded!);
         }
         AsignarFotos();
-        var arrival = HomeArrival.Of(Player, World.Clock.GetUtcNow(), justCreated: Prefs.Has(JustCreatedKey));
+        var arrival = HomeArrival.Of(Player, Time.RealNow, justCreated: Prefs.Has(JustCreatedKey));
         if (arrival.OpensDailyBonus && Open(ScreenNames.GUIDailyBonus))
             yield break;
         if (arrival.News is not HomeNews.Seen)

@@ -29,7 +29,7 @@ public sealed class UpgradeRowTests
             spSldIncremento = new Picture(),
             btnBorrar = new Widget(),
             btnAgregar = new Widget(),
-            pnSlider = new Widget(),
+            SliderPanel = new Widget(),
         };
         int At(float value)
         {

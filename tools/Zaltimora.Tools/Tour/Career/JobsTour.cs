@@ -51,8 +51,8 @@ sealed class JobsTour : ITourArea
         game.Click(slots.PanelTutorial.btnEmpezar);
         while (slots.puntuacionTotal == 0)
         {
-            game.Click(slots.ControlTragaperras.btnTirar);
-            game.Until(() => slots.puntuacionTotal > 0 || slots.ControlTragaperras.btnTirar.Enabled);
+            game.Click(slots.ControlTragaperras.SpinButton);
+            game.Until(() => slots.puntuacionTotal > 0 || slots.ControlTragaperras.SpinButton.Enabled);
         }
         game.Pass(1.2f);
         tour.Shot("job-prize");
@@ -65,7 +65,7 @@ sealed class JobsTour : ITourArea
         var rest = game.Until<GUIMinijuegoDescanso>();
         game.Pass(1);
         tour.Shot("job-rest-choice");
-        game.Click(rest.Bloques[1].goBoton);
+        game.Click(rest.OptionBlocks[1].goBoton);
         game.Pass(3);
         tour.Shot("job-rest-night");
     }

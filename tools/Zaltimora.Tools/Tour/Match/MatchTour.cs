@@ -52,7 +52,7 @@ sealed class MatchTour : ITourArea
         player.Play(0.4f);
         tour.Shot("match-play-lost");
 
-        player.PlayUntil(() => match.Marcador.Oponente.LabelGoles.Text == "1");
+        player.PlayUntil(() => match.Scoreboard.Oponente.LabelGoles.Text == "1");
         player.Play(0.8f);
         tour.Shot("match-conceded");
     }

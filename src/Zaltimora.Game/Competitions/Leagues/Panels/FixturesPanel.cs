@@ -17,18 +17,18 @@ public abstract class FixturesPanel : PanelLiga
     /// <summary>Builds a row, for a list of so many.</summary>
     public required Func<int, WidgetsPartidoLiga> PrefabPartidoLiga { get; init; }
 
-    public EJornadaLigaSubestados Subestado { get; private set; }
+    public EJornadaLigaSubestados Substate { get; private set; }
 
-    protected bool IsPlaying => Subestado == EJornadaLigaSubestados.Jugando;
+    protected bool IsPlaying => Substate == EJornadaLigaSubestados.Jugando;
 
-    protected bool OthersHavePlayed => Subestado == EJornadaLigaSubestados.Falto_Yo;
+    protected bool OthersHavePlayed => Substate == EJornadaLigaSubestados.Falto_Yo;
 
     protected abstract string PlayKey { get; }
 
     public override void Asignar(Liga liga, GUILigas ctrl)
     {
         base.Asignar(liga, ctrl);
-        Subestado = liga.FaltanEquiposPorJugar() ? EJornadaLigaSubestados.Sin_Empezar : EJornadaLigaSubestados.Falto_Yo;
+        Substate = liga.FaltanEquiposPorJugar() ? EJornadaLigaSubestados.Sin_Empezar : EJornadaLigaSubestados.Falto_Yo;
         ShowCurrent();
     }
 
@@ -61,7 +61,7 @@ public abstract class FixturesPanel : PanelLiga
     {
         ShowCurrent();
         RedrawNow();
-        Subestado = EJornadaLigaSubestados.Jugando;
+        Substate = EJornadaLigaSubestados.Jugando;
 
         // On the screen's routines, so that it goes on while another page shows.
         Controlador.StartRoutine(PlayOut());
@@ -91,7 +91,7 @@ public abstract class FixturesPanel : PanelLiga
             yield return Controlador.StartRoutine(rows[i].JugarPartido(seconds));
         }
 
-        Subestado = EJornadaLigaSubestados.Falto_Yo;
+        Substate = EJornadaLigaSubestados.Falto_Yo;
         Controlador.CartelJugando.Active = false;
         Controlador.RefreshPlayButton();
         ligaActual.CalcularPosiciones();

@@ -12,7 +12,7 @@ public sealed class WidgetsCopaRondas : FixturesPanel
     public required Widget lbRondaPendiente { get; init; }
 
     /// <summary>Says in which round the player went out, once he has.</summary>
-    public required Label lbEliminado { get; init; }
+    public required Label KnockedOutLabel { get; init; }
 
     protected override string PlayKey =>
         ligaActual.CopaAcabada
@@ -81,9 +81,9 @@ public sealed class WidgetsCopaRondas : FixturesPanel
     protected override void Draw()
     {
         var lost = RoundLost(Cup, ligaActual.idmiequipo);
-        lbEliminado.Parent!.Active = lost is not null;
+        KnockedOutLabel.Parent!.Active = lost is not null;
         if (lost is { } round)
-            lbEliminado.Text = I18N.Format("ligas_copa_eliminado", RoundName(round));
+            KnockedOutLabel.Text = I18N.Format("ligas_copa_eliminado", RoundName(round));
         lbRondaPendiente.Active = rondaVisualizada > Cup.rondaactual;
         List(Cup.partidos.ElementAtOrDefault(rondaVisualizada) ?? [], pasado: rondaVisualizada < Cup.rondaactual);
     }

@@ -21,7 +21,7 @@ public sealed class WidgetsLigaJornada : FixturesPanel
     {
         if (ligaActual.LigaAcabada)
             Controlador.OnRecogerMostrar();
-        else if (Subestado == EJornadaLigaSubestados.Sin_Empezar)
+        else if (Substate == EJornadaLigaSubestados.Sin_Empezar)
             PlayTheOthers();
         else if (ligaActual.GetRivalActual() is null)
             Log.Warning("No tengo rival en esta jornada");

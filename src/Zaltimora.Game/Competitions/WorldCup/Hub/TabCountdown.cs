@@ -13,8 +13,6 @@ public sealed class TabCountdown
     Action<int>? show;
     Action? ended;
 
-    public float TimeLeft => timeLeft;
-
     public static int Ceiling(float seconds) => (int)MathF.Ceiling(seconds);
 
     public static int Floor(float seconds) => (int)MathF.Floor(seconds);

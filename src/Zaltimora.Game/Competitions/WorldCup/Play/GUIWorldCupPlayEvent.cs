@@ -191,7 +191,7 @@ public sealed class GUIWorldCupPlayEvent : WorldCupScreen
         (_eventSecondsLeft, _isActionWinner) = (0, duel.IsWon);
         _selectedAction = PlayOf(play) ?? PlayOf(new() { idjugada = 1 }) ?? new();
         Hud.UIBotones.Choose(button, _selectedAction);
-        button.ResultadoJugada.Mostrar(_selectedAction, duel);
+        button.PlayResult.Mostrar(_selectedAction, duel);
     }
 
     Routine ShowActionResult()

@@ -55,19 +55,19 @@ public sealed class WorldCupSelectionPlayerRow : Button
     readonly Label placeLabel = Text.Number(16).Centred().Tinted(Palette.Muted).Wide(24);
     readonly Label nameLabel = Text.Body().Growing();
     readonly Label levelLabel = Text.Body().Centred().Wide(56);
-    readonly Label qpLabel = Text.Number().RightAligned().Tinted(Palette.Gold).Wide(72);
+    readonly Label qualityPointsLabel = Text.Number().RightAligned().Tinted(Palette.Gold).Wide(72);
     Action? selected;
 
     public WorldCupSelectionPlayerRow()
         : base(new(Surfaces.Row, Palette.Text)) =>
-        this.With(new Row(12).Padded(16, 0).With(placeLabel, shieldConfig, nameLabel, levelLabel, qpLabel))
+        this.With(new Row(12).Padded(16, 0).With(placeLabel, shieldConfig, nameLabel, levelLabel, qualityPointsLabel))
             .WhenClicked(() => selected?.Invoke());
 
     public void Configure(TeamStatus.TeamMember member, int index, bool isSelected, Action<int> select)
     {
         var ground = $"{member.iduser}" == Config.Account.idusuario ? Surfaces.OwnRow : Surfaces.Row;
         Surface = isSelected ? ground with { Border = Palette.Go, BorderWidth = 2.5f } : ground;
-        (placeLabel.Text, nameLabel.Text, levelLabel.Text, qpLabel.Text) = (
+        (placeLabel.Text, nameLabel.Text, levelLabel.Text, qualityPointsLabel.Text) = (
             $"{index + 1}",
             member.name,
             $"{member.level}",
