@@ -9,7 +9,7 @@ public readonly struct Fame(Player player)
 
     Renown Saved => player.State<Renown>();
 
-    /// <summary>Each level gained pays shields and skill points, and refills both meters.</summary>
+    /// <summary>Each level gained pays shields and skill points, and gives back the pace's share of both meters.</summary>
     public void Add(int points)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(points);
@@ -20,8 +20,8 @@ public readonly struct Fame(Player player)
             Saved.Level++;
             player.Wallet.Earn(shields: pace.ShieldsPerLevel);
             player.Skills.phabilidad += pace.SkillPointsPerLevel;
-            player.Energy.Fill();
-            player.Tickets.Fill();
+            player.Energy.Add(Pace.Refill.Points(pace.LevelUpRefill.Energy, player.Energy.Ceiling));
+            player.Tickets.Add(Pace.Refill.Points(pace.LevelUpRefill.Tickets, player.Tickets.Ceiling));
             player.Raise(new LevelReached(Level));
         }
     }

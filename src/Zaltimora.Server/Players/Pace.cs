@@ -9,6 +9,7 @@ public sealed record Pace(
     int MaxEnergy,
     int SecondsPerEnergy,
     int SecondsPerTicket,
+    Pace.Refill LevelUpRefill,
     int MaxLevel,
     Pace.Growth MinutesPerLevel,
     Pace.Growth FamePerMinute,
@@ -44,8 +45,16 @@ public sealed record Pace(
             yield return "An upgrade's step must be positive, so that upgrades get dearer.";
         if (SecondsPerEnergy <= 0 || SecondsPerTicket <= 0)
             yield return "The recharge intervals must be positive.";
+        if (LevelUpRefill is not { Energy: >= 0 and <= 1, Tickets: >= 0 and <= 1 })
+            yield return "A level-up gives back between none and all of each meter.";
         if (Enumerable.Range(1, MaxLevel).Any(level => FameAt(level + 1) <= FameAt(level)))
             yield return "Every level must take some fame.";
+    }
+
+    /// <summary>The share of each meter's ceiling that a level-up gives back: 0 gives nothing, 1 fills it.</summary>
+    public sealed record Refill(double Energy, double Tickets)
+    {
+        public static int Points(double share, int ceiling) => (int)Math.Round(share * ceiling);
     }
 
     public sealed record StartingPoint(int Skill, int Energy, int Tickets, int Morale);

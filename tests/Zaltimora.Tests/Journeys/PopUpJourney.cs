@@ -77,6 +77,32 @@ public class PopUpJourney
         Assert.True(game.CanClick((Widget)Scenes.FindNamed("btnEnergia")!));
     }
 
+    /// <summary>Whether the key comes in the very frame that the pop-up opens, as it springs up, or once it is still.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void The_back_key_turns_down_the_recharge_at_any_moment_and_the_screen_under_it_stays(int frames)
+    {
+        using var game = TwoScenes.Open(player => player.Tickets.Spend(2));
+        var (tickets, shields) = game.OnServer(player => (player.Tickets.Value, player.Wallet.Shields));
+
+        game.ClickNamed("btnTickets");
+        game.PopUp<GUIMensajeRecarga>();
+        game.Step(frames);
+        game.Press(Key.Back);
+
+        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje(), seconds: 2, "the recharge to close");
+        game.Pass(1);
+        Assert.Equal("A", StateManager.Existing?.currentState);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
+        Assert.Equal((tickets, shields), game.OnServer(player => (player.Tickets.Value, player.Wallet.Shields)));
+        Assert.Equal(
+            $"{tickets}/{game.OnServer(player => player.Tickets.Ceiling)}",
+            BarraRecursosBehavior.barraActual!.ValorTiquets.Text
+        );
+    }
+
     [Fact]
     public void The_fatal_error_scene_says_why_and_every_retry_boots_again()
     {

@@ -105,6 +105,38 @@ public class PlayerTests
         Assert.False(test.Send("home/getFisico").recursos!.levelup);
     }
 
+    /// <summary>A level-up pays its prizes but gives back only the pace's share of each meter, as it stands.</summary>
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(12, 4, 1)]
+    [InlineData(19, 5, 1)]
+    [InlineData(12, 4, 3)]
+    public void ALevelUpGivesBackOnlyItsShareOfEnergyAndTickets(int energySpent, int ticketsSpent, int levels)
+    {
+        using var test = TestServer.WithPlayer(player =>
+        {
+            player.Energy.Spend(energySpent);
+            player.Tickets.Spend(ticketsSpent);
+        });
+        var (energy, tickets) = test.Inspect(player => (player.Energy.Ceiling, player.Tickets.Ceiling));
+
+        test.Arrange(player => player.Grant(new() { Fame = Pace.FameAt(1 + levels) }));
+
+        var resources = test.Ask<Jugador_Recursos>("home/getRecursos");
+        Assert.Equal(1 + levels, resources.nivel);
+        Assert.Equal(
+            (
+                After(energy, energySpent, Pace.LevelUpRefill.Energy),
+                After(tickets, ticketsSpent, Pace.LevelUpRefill.Tickets)
+            ),
+            (resources.energiaactual, resources.ticketsactual)
+        );
+        Assert.Equal((energy, tickets), (resources.energia, resources.ticketsmaxima));
+
+        int After(int ceiling, int spent, double share) =>
+            Math.Min(ceiling, ceiling - spent + levels * Pace.Refill.Points(share, ceiling));
+    }
+
     [Fact]
     public void KitIsWonOnceAndThenPaidInCash()
     {

@@ -203,7 +203,10 @@ sealed class CareerBot(GameDriver game, Tally tally)
         return true;
     }
 
-    /// <summary>On the preview of a match: whether he can pay for it. If not, he presses Play and reads the offer.</summary>
+    /// <summary>
+    /// On the preview of a match: whether he can pay for it. If not, he presses Play, reads the offer, turns it down
+    /// and goes back.
+    /// </summary>
     bool HasTickets()
     {
         var cost = Retos.IdLiga > 0 ? Retos.ticketsPartidoLiga : Config.Rules.costeticketsretos;
@@ -217,8 +220,13 @@ sealed class CareerBot(GameDriver game, Tally tally)
         if (offer.IconoVideo.Active)
             ways += ", a video";
         shortages.Add(new("tickets", Minutes, wait, ways));
-        game.Click(offer.widgetsMensajes.btnCancelar);
-        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje());
+        // As soon as he has read it he turns it down with the back key, as he would any pop-up.
+        game.Press(Key.Back);
+        game.Until(
+            () => !PanelesFullscreen.Instance.IsMostrandoMensaje(),
+            seconds: 2,
+            "the back key to close the offer"
+        );
         game.ClickKey("atras");
         game.Until(() => StateManager.Instance.CurrentScreen is not GUISeleccionarRival);
         return false;

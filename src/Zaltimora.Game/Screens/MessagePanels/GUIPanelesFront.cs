@@ -4,6 +4,7 @@ namespace Zaltimora.Game.Screens;
 public abstract class GUIPanelesFront : Component
 {
     Widget? shutter;
+    bool backKeyHeldOver;
 
     /// <summary>The scene's overlay.</summary>
     public static PanelesFullscreen Padre => PanelesFullscreen.Instance;
@@ -21,6 +22,7 @@ public abstract class GUIPanelesFront : Component
     {
         StopRoutine(nameof(Close));
         RemoveShutter();
+        backKeyHeldOver = false;
         mensajeActual = mensaje;
         pMain.Active = mensaje is not null;
         if (mensaje is null)
@@ -37,6 +39,19 @@ public abstract class GUIPanelesFront : Component
             return;
         shutter = pMain.Add(new Widget("Shutter") { Blocks = true, Depth = int.MaxValue / 2 }.Floating());
         StartRoutine(Close(), nameof(Close));
+    }
+
+    /// <summary>
+    /// The pointer gives the back key to the cancel that it can reach. In the frame after the panel opens, its window
+    /// has not yet begun to fade in and nothing in it can be reached, so a back key pressed then is held over to the
+    /// next frame, once, rather than lost.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!pMain.Active || Cerrando || backKeyHeldOver || !Input.WasPressed(Key.Back))
+            return;
+        backKeyHeldOver = true;
+        World.Current.InputFeed.Press(Key.Back);
     }
 
     /// <summary>Fills the panel from its message.</summary>
