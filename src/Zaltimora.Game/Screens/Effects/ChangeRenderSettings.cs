@@ -3,7 +3,8 @@ namespace Zaltimora.Game.Screens;
 /// <summary>Gives the scene its own fog, fill and sky while it is enabled.</summary>
 public sealed class ChangeRenderSettings(Lighting wanted) : Component
 {
-    readonly SceneLight light = new(wanted);
+    // Off until the component itself is enabled, so that one made disabled changes nothing.
+    readonly SceneLight light = new(wanted) { Enabled = false };
 
     protected override void OnCreate() => Node.Attach(light);
 

@@ -1,75 +1,86 @@
 namespace Zaltimora.Game.Screens;
 
-/// <summary>A developer's window that shows at work the small components that no screen of the game needs.</summary>
-public static class SmallComponentsSample
+/// <summary>
+/// A developer's window that shows at work the small components that no screen of the game needs, a card each,
+/// on tabs by what they do.
+/// </summary>
+public static partial class SmallComponentsSample
 {
-    const int Layer = 14;
+    const float PageHeight = 420;
+    const float CardGap = 16;
+
+    /// <summary>The tabs, in order; a tab is named by its title.</summary>
+    public static IReadOnlyList<string> Pages { get; } = ["Tweens", "Progress", "Fitting", "Input", "Ticks", "Scenes"];
 
     public static void Open()
     {
         var window = new StandInWindow();
+        Widget[] pages = [TweenCards(), ProgressCards(), FittingCards(), InputCards(), TickCards(), SceneCards()];
         window.Open(
             Panels.Popup(
                 Text.Title().Saying("Small components"),
-                width: 820,
-                new Row(24).With(LentCamera(), ShapedPicture()),
+                width: 900,
+                TabBar(pages),
+                new Widget().Tall(PageHeight).With(pages),
                 Buttons.Close(() => window.Close())
             )
         );
     }
 
-    /// <summary>A ball on a turntable far from any scene, seen through a picture that borrows its camera.</summary>
-    static Widget LentCamera()
+    /// <summary>One tab a page, which shows its page alone.</summary>
+    static Row TabBar(Widget[] pages)
     {
-        var camera = new Camera
+        var (bar, group) = (new Row(), new RadioGroup());
+        foreach (var (i, page) in pages.Index())
         {
-            Enabled = false,
-            FieldOfView = 24,
-            Far = 10,
-            Mask = LayerMask.Of(Layer),
-            Lighting = Lighting.Studio,
-        };
-        var ball = Ball.Build().Having(new Turntable { DegreesPerSecond = 60 });
-        ball.SetLayerOfTree(Layer);
-        var stage = new Node("Sample stage").At(0, 0, -3100).With(ball, new Node("Camera").At(0, 0, -1).Having(camera));
-        var picture = new Picture().Sized(220).Having(new UIRenderTexture { Cam = camera, ClearColor = Palette.Ink });
-        return Panels.Card(Text.Heading().Saying("A camera in a picture"), picture.With(stage)).Growing();
-    }
-
-    /// <summary>A picture drawn for the window's shape, with its progress bar where that version leaves room.</summary>
-    static Widget ShapedPicture()
-    {
-        var bar = Meters.Bar(Palette.Go).Wide(240).Anchored(Anchor.Bottom);
-        bar.Value = 0.6f;
-        var switcher = new UITextureSwitcher(
-            new(UITextureSwitcher.ScreenType.SCREEN_43, "fondotienda"),
-            new(UITextureSwitcher.ScreenType.SCREEN_32, "fondocrafting"),
-            new(UITextureSwitcher.ScreenType.SCREEN_169, "stadium-night"),
-            new(UITextureSwitcher.ScreenType.SCREEN_DEFAULT, "fondopropiedad")
-        )
-        {
-            ProgressBarObj = bar,
-            Posicion43 = new(0, 40, 0),
-            Posicion32 = new(0, 28, 0),
-            Posicion169 = new(0, 16, 0),
-            Escala43 = new(0.8f, 1, 1),
-        };
-        var picture = new Picture { Fit = PictureFit.Cover }
-            .Sized(320, 180)
-            .Having(switcher);
-        var caption = Text.Caption();
-        return Panels
-            .Card(Text.Heading().Saying("A picture for the window's shape"), picture.With(bar), caption)
-            .Growing()
-            .Having(new ChosenCaption(switcher, caption));
-    }
-
-    sealed class ChosenCaption(UITextureSwitcher switcher, Label caption) : Component
-    {
-        protected override void OnLateUpdate()
-        {
-            if (switcher.Chosen is { } chosen && caption.Text == "")
-                caption.Text = $"Drawn for {chosen}";
+            var tab = bar.Add(Fields.Tab(null, group).Named(Pages[i]));
+            tab.Find<Label>()!.Text = Pages[i];
+            tab.Changed += open => page.Active = open;
+            tab.IsChecked = page.Active = i == 0;
         }
+        return bar;
+    }
+
+    /// <summary>Up to six cards, in two rows of three.</summary>
+    static Column Page(params Widget[] cards) =>
+        new Column(CardGap).With(
+            cards
+                .Chunk(3)
+                .Select(row =>
+                    new Row(CardGap).Growing().With(row.Concat(Enumerable.Range(0, 3 - row.Length).Select(_ => Gap())))
+                )
+        );
+
+    static Widget Gap() => new Widget().Growing();
+
+    /// <summary>A card titled with what its component does, its stage in the middle and a line of state under it.</summary>
+    static Column Card(string title, Widget stage, params Widget?[] under) =>
+        Panels
+            .Card(Text.Heading(size: 16).Saying(title), new Widget().Growing().With(stage.Anchored(Anchor.Center)))
+            .With(under)
+            .Growing()
+            .Named(title);
+
+    static Button Press(string caption, Action onClick, string? name = null)
+    {
+        var button = Buttons.Other(null, onClick);
+        button.MinWidth = 0;
+        button.Padding = new(14, 0, 14, 4);
+        button.Find<Label>()!.Text = caption;
+        return button.Named(name ?? caption);
+    }
+
+    static Row Actions(params Widget[] buttons) => new Row(8, Alignment.Center).With(buttons);
+
+    /// <summary>A caption that shows what <paramref name="state"/> says, frame by frame.</summary>
+    static Label Live(Func<string> state) => Text.Caption().Having(new Reading(state));
+
+    /// <summary>A small square tile in a colour, to move, fade and scale.</summary>
+    static Widget Tile(Colour colour, float size = 40, string glyph = "ball") =>
+        new Widget().Sized(size).On(new(colour, 8)).With(Icons.Glyph(glyph, size * 0.6f).Tinted(Palette.Ink));
+
+    sealed class Reading(Func<string> state) : Component
+    {
+        protected override void OnLateUpdate() => ((Label)Node).Text = state();
     }
 }

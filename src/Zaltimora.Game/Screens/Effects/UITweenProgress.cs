@@ -23,8 +23,10 @@ public sealed class UITweenProgress : Component
             if (!AlwaysActivate && reached == before >= i)
                 continue;
             UtilidadesLumo.PlayAllTweens(step, reached, ResetObjects);
-            if (reached)
-                StartRoutine(Flash(step));
+            if (!reached)
+                continue;
+            Log.Info("Activating flash");
+            StartRoutine(Flash(step));
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class UIDynamicFontSelector(params UIDynamicFontSelector.Option[] 
 {
     public void SelectOption(string key)
     {
+        Log.Info("Will select option " + key);
         if (Array.Find(options, option => option.Key == key) is { } chosen && Node is Label label)
             (label.Font, label.Colour) = (chosen.UseFont, chosen.UseColor);
     }

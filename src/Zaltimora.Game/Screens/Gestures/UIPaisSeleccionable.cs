@@ -7,7 +7,12 @@ public sealed class UIPaisSeleccionable(Pais pais, Action<Pais> chosen) : Compon
 
     public void Actualizar() => Node.Find<Label>()?.Text = Pais.texto.ToUpperInvariant();
 
-    protected override void OnCreate() => ((Widget)Node).Clicked += () => chosen(Pais);
+    protected override void OnCreate() =>
+        ((Widget)Node).Clicked += () =>
+        {
+            Log.Info("Click!");
+            chosen(Pais);
+        };
 
     protected override void OnStart() => Actualizar();
 }

@@ -24,6 +24,15 @@ sealed class FrameworkTour : ITourArea
                     developer: true
                 )
             ),
+            .. SmallComponentsSample
+                .Pages.Skip(1)
+                .Select(page =>
+                    Stop.Play(
+                        $"framework-developer-small-components-{Slug(page)}",
+                        (game, tour) => OpenSmallComponents(game, tour, page),
+                        developer: true
+                    )
+                ),
         ];
 
     static IEnumerable<Club> Clubs => ClubCatalogue.Leagues.SelectMany(league => league.Clubs);
@@ -196,6 +205,31 @@ sealed class FrameworkTour : ITourArea
         tour.Coverage.NoteDeveloper(title);
         Shoot(game, tour, $"developer-{Slug(title)}");
     }
+
+    /// <summary>A tab of the small components' window, past the first that its entry opens on.</summary>
+    static void OpenSmallComponents(GameDriver game, Tour tour, string page)
+    {
+        game.SignUp(player => player.Fame.JumpTo(6)).Connect();
+        game.Jump(SceneNames.Home);
+        game.AcceptPopUps();
+        game.ClickNamed("Developer");
+        game.Click("Small components");
+        game.Pass(1);
+        game.ClickNamed(page);
+        foreach (var name in SmallComponentsAtWork(page))
+            game.ClickNamed(name);
+        game.Pass(2);
+        Shoot(game, tour, $"developer-small-components-{Slug(page)}");
+    }
+
+    /// <summary>What the pictures of a tab show being used: steps reached, a progress, a cue played.</summary>
+    static string[] SmallComponentsAtWork(string page) =>
+        page switch
+        {
+            "Progress" => ["Step on", "Step on", "Step on", "Progress 50"],
+            "Scenes" => ["Play cue"],
+            _ => [],
+        };
 
     /// <summary>"Level-up view (on a career day)" is "level-up-view-on-a-career-day".</summary>
     static string Slug(string title) => Regex.Replace(title.ToLowerInvariant(), "[^a-z0-9]+", "-").Trim('-');
