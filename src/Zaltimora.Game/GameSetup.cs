@@ -14,11 +14,12 @@ public static class GameSetup
     }
 
     /// <summary>In place of the boot: why the game cannot start, in the player's words, and a way out.</summary>
-    public static void CannotStart(World world, string reason)
+    /// <param name="spanish">The reason in Spanish, shown in place of the English where the system speaks it.</param>
+    public static void CannotStart(World world, string reason, string spanish)
     {
         world.MakeCurrent();
         world.Provide<IAssets>(new ArtAssets());
-        Scenes.Register(SceneNames.NoStart, () => BootLayout.NoStart(reason));
+        Scenes.Register(SceneNames.NoStart, () => BootLayout.NoStart(reason, spanish));
         Scenes.Load(SceneNames.NoStart);
     }
 

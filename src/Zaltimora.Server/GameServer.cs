@@ -21,6 +21,12 @@ public sealed record ServerOptions
     public long? LargestFile { get; init; }
 
     /// <summary>
+    /// The saved games are opened as the system opens a file that the user may not change, even for a user whom it
+    /// lets change anything.
+    /// </summary>
+    public bool WritesRefused { get; init; }
+
+    /// <summary>
     /// Where the server tells clients to find it and its content; null for the address that each request came to. A
     /// session that was told another address is told the new one by its next answer.
     /// </summary>
@@ -44,7 +50,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     public const string GamePath = "/game/index.php";
 
     readonly Lock gate = new();
-    readonly Database database = new(options.DataFolder, options.Seed, options.LargestFile);
+    readonly Database database = new(options.DataFolder, options.Seed, options.LargestFile, options.WritesRefused);
     readonly Random random = Dice.From(options.Seed, options.Clock.GetUtcNow().UtcTicks);
 
     public ServerResponse Handle(ServerRequest request)

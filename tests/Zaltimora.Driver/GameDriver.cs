@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>The sound effects that have played, by name, oldest first.</summary>
+    public List<string> SoundsPlayed { get; } = [];
+
     /// <summary>Changes the server's settings from the next start of the server on.</summary>
     public Func<ServerOptions, ServerOptions>? ServerSettings { get; set; }
 
@@ -181,6 +184,8 @@ public sealed partial class GameDriver : IDisposable
         PlatformInfo.SystemLanguage = options.Language;
         options.Prepare?.Invoke(World);
         GameSetup.Install(World, Network, secrets, MemoryNetwork.MasterUrl);
+        World.MakeCurrent();
+        Sound.Started += clip => SoundsPlayed.Add(clip.Name);
     }
 
     GameServer StartServer()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zaltimora.Server;
 
 namespace Zaltimora.Desktop;
 

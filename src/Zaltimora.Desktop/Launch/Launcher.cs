@@ -1,6 +1,7 @@
 using System.Runtime;
 using Zaltimora.Art;
 using Zaltimora.Game;
+using Zaltimora.Game.Core;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 using Zaltimora.Server;
@@ -22,7 +23,14 @@ public static class Launcher
         catch (Exception refusal) when (refusal is LaunchException or StorageException or InvalidDataException)
         {
             Console.Error.WriteLine($"{Window.Title} cannot start: {refusal.Message}");
-            ShowWhy(options, Sentence(refusal.Message));
+            var spanish = refusal switch
+            {
+                LaunchException launch => launch.Spanish,
+                StorageException storage => storage.Spanish,
+                // A file of the program's own that is missing or damaged, which a reinstall mends.
+                _ => Sentence(refusal.Message),
+            };
+            ShowWhy(options, Sentence(refusal.Message), spanish);
             return 1;
         }
     }
@@ -31,24 +39,24 @@ public static class Launcher
     /// A player who started the game from a menu sees no console, so the reason gets a window of its own, when a window
     /// can open at all: the console has the reason already if it cannot.
     /// </summary>
-    static void ShowWhy(LaunchOptions options, string reason)
+    static void ShowWhy(LaunchOptions options, string reason, string spanish)
     {
         try
         {
-            ShowWindow(options, reason);
+            ShowWindow(options, reason, spanish);
         }
         catch (Exception noWindow)
             when (noWindow is LaunchException or InvalidOperationException or DllNotFoundException) { }
     }
 
-    static void ShowWindow(LaunchOptions options, string reason)
+    static void ShowWindow(LaunchOptions options, string reason, string spanish)
     {
         using var window = Window.Shown(options.Size, followsScreen: true);
         using var world = new World(
             new() { DisplaySize = window.Size, Log = entry => Print(entry, options.Developer) }
         );
         world.Provide<IRenderer>(window.Renderer).Provide<IShell>(new Shell());
-        GameSetup.CannotStart(world, reason);
+        GameSetup.CannotStart(world, reason, spanish);
         new FrameLoop(window, null, world, options.FrameRate).Run();
     }
 
@@ -66,7 +74,7 @@ public static class Launcher
 
         var icon = Task.Run(() => Pictures.Get("app-icon").Resized(128, 128));
         ArtWarmUp.StartOnBootScreen();
-        var secrets = SharedSecrets.LoadOrCreate(data.Path);
+        var secrets = data.Secrets();
         using var server = options.Server is null ? new GameServer(LocalServer(data, secrets)) : null;
         // Made afresh at each start and known only to this process: the local server serves only this game.
         var launchKey = LoopbackHost.NewKey();

@@ -10,6 +10,13 @@ public static class Sound
         set => Effects.Volume = Maths.Clamp01(value);
     }
 
+    /// <summary>Raised in this world for each effect that sounds, with or without a device to hear it.</summary>
+    public static event Action<SoundClip>? Started
+    {
+        add => Effects.Started += value;
+        remove => Effects.Started -= value;
+    }
+
     static EffectsState Effects => World.State<EffectsState>();
 
     /// <summary>The packed sound of that name; a missing one is logged as an error.</summary>
@@ -27,11 +34,13 @@ public static class Sound
     {
         if (clip is null || volume * Volume <= 0)
             return;
+        Effects.Started?.Invoke(clip);
         World.OptionalService<Mixer>()?.Start(clip, volume * Volume, pitch, loops: false);
     }
 
     sealed class EffectsState
     {
         public float Volume = 1;
+        public Action<SoundClip>? Started;
     }
 }

@@ -26,8 +26,12 @@ public sealed class Jugador
     /// <summary>A daily bonus that was ready at log-in.</summary>
     public DatosDailyBonus? PrimerDailyBonus;
 
+    /// <summary>
+    /// When the next daily bonus is due, on the game's own steady clock (the frame clock's real seconds): the wait that
+    /// the server counted, from when its answer came, so that a wall clock moved meanwhile changes nothing.
+    /// </summary>
     [JsonIgnore]
-    public DateTimeOffset SiguienteDailybonus;
+    public double SiguienteDailybonus;
 
     /// <summary>The home screen has already offered the news in this run.</summary>
     [JsonIgnore]

@@ -2,23 +2,39 @@ using Microsoft.Data.Sqlite;
 
 namespace Zaltimora.Server.Storage;
 
-/// <summary>The saved games cannot be used. The message is for the player; the file is left as it is.</summary>
-public sealed class StorageException(string message, Exception? cause = null) : Exception(message, cause)
+/// <summary>
+/// The saved games cannot be used. The message is for the player, in English, and <see cref="Spanish"/> in Spanish; the
+/// file is left as it is.
+/// </summary>
+public sealed class StorageException(string message, string spanish, Exception? cause = null)
+    : Exception(message, cause)
 {
+    public string Spanish { get; } = spanish;
+
     internal static StorageException Damaged(string path, Exception? cause = null) =>
         new(
             $"Your saved game is damaged and this version of the game cannot read it. Nothing in it has been changed. It is the file {path}.",
+            $"Tu partida guardada está dañada y esta versión del juego no puede leerla. No se ha cambiado nada en ella. Es el archivo {path}.",
             cause
         );
 
     internal static StorageException Newer(string path) =>
         new(
-            $"Your saved game was made by a newer version of the game. Install that version to play on: nothing in it has been changed. It is the file {path}."
+            $"Your saved game was made by a newer version of the game. Install that version to play on: nothing in it has been changed. It is the file {path}.",
+            $"Tu partida guardada es de una versión más nueva del juego. Instala esa versión para seguir jugando: no se ha cambiado nada en ella. Es el archivo {path}."
         );
 
     internal static StorageException ReadOnly(string path, Exception? cause = null) =>
         new(
             $"Your saved game cannot be written to, so nothing you did would be kept. Allow changes to the file {path}, or choose another folder with --data.",
+            $"No se puede escribir en tu partida guardada, así que no se guardaría nada de lo que hicieras. Permite cambios en el archivo {path}, o elige otra carpeta con --data.",
+            cause
+        );
+
+    internal static StorageException NoRoom(string path, Exception? cause = null) =>
+        new(
+            $"There is no room on the disk for your saved game. Free some space and start the game again: nothing in it has been changed. It is the file {path}.",
+            $"No queda espacio en el disco para tu partida guardada. Libera algo de espacio y vuelve a abrir el juego: no se ha cambiado nada en ella. Es el archivo {path}.",
             cause
         );
 }
@@ -29,6 +45,7 @@ sealed class Database : IDisposable
     public const string FileName = "server.db";
     const int SchemaVersion = 1;
     const int ReadOnlyCode = 8;
+    const int FullCode = 13;
 
     static readonly string[] Tables = ["accounts", "credentials", "devices", "documents", "world"];
 
@@ -66,19 +83,20 @@ sealed class Database : IDisposable
 
     /// <summary>Opens the file in a folder, or a database in memory. Only a new one takes the seed.</summary>
     /// <param name="largest">The most bytes that the file may take; past it a write fails as on a full disk.</param>
-    public Database(string? folder, int seed, long? largest = null)
+    /// <param name="writesRefused">The file is opened as the system opens one that the user may not write to.</param>
+    public Database(string? folder, int seed, long? largest = null, bool writesRefused = false)
     {
         var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        connection = Connect(path);
+        connection = Connect(path, writesRefused && folder is not null);
         try
         {
             connection.Open();
-            Prepare(path, seed);
             if (largest is { } bytes)
             {
                 var page = Query("PRAGMA page_size", row => row.GetInt64(0))[0];
                 Execute($"PRAGMA max_page_count = {Math.Max(1, bytes / page)}");
             }
+            Prepare(path, seed);
             Seed = Query("SELECT seed FROM world", row => row.GetInt32(0)).Single();
             if (folder is not null)
                 checkpointer = new(path);
@@ -90,6 +108,7 @@ sealed class Database : IDisposable
             {
                 StorageException known => known,
                 SqliteException { SqliteErrorCode: ReadOnlyCode } => StorageException.ReadOnly(path, error),
+                SqliteException { SqliteErrorCode: FullCode } => StorageException.NoRoom(path, error),
                 _ => StorageException.Damaged(path, error),
             };
         }
@@ -158,8 +177,16 @@ sealed class Database : IDisposable
         }
     }
 
-    static SqliteConnection Connect(string path) =>
-        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    // Where the system refuses to write the file, SQLite opens it read-only all the same; the first write then fails.
+    static SqliteConnection Connect(string path, bool readOnly) =>
+        new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+            }.ToString()
+        );
 
     void Prepare(string path, int seed)
     {
@@ -246,7 +273,7 @@ sealed class Database : IDisposable
 
         public Checkpointer(string path)
         {
-            connection = Connect(path);
+            connection = Connect(path, readOnly: false);
             connection.Open();
             using (var setup = connection.CreateCommand())
             {

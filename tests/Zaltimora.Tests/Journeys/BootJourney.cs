@@ -80,14 +80,22 @@ public sealed class BootJourney : IDisposable
         }
     }
 
-    [Fact]
-    public void A_game_that_cannot_start_says_why_and_leaves_when_asked()
+    [Theory]
+    [InlineData("English", "Your saved game is damaged.", "THE GAME CANNOT START", "LEAVE")]
+    [InlineData("Spanish", "Tu partida guardada está dañada.", "EL JUEGO NO PUEDE EMPEZAR", "SALIR")]
+    public void A_game_that_cannot_start_says_why_in_the_system_language_and_leaves_when_asked(
+        string language,
+        string reason,
+        string title,
+        string leave
+    )
     {
-        const string Reason = "Your saved game is damaged. It is the file /tmp/a/server.db.";
-        GameSetup.CannotStart(game.World, Reason);
-        game.UntilShown(Reason);
-        game.UntilShown("THE GAME CANNOT START");
-        game.Click("LEAVE");
+        game.World.MakeCurrent();
+        PlatformInfo.SystemLanguage = language;
+        GameSetup.CannotStart(game.World, "Your saved game is damaged.", "Tu partida guardada está dañada.");
+        game.UntilShown(reason);
+        game.UntilShown(title);
+        game.Click(leave);
         Assert.True(game.World.QuitRequested);
     }
 

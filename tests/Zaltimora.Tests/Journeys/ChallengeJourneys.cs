@@ -1,6 +1,7 @@
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Match;
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 
@@ -118,6 +119,24 @@ public sealed class ChallengeJourneys
                 .Where(view => view is { Enabled: true, Material.Blend: Blend.Opaque }),
             view => Assert.Same(figure.Character.DefaultTexture, view.MaterialOf(0).Texture)
         );
+    }
+
+    [Fact]
+    public void PlayAsksToBeToldWhenTheTicketsAreFullAgainInHisLanguage()
+    {
+        using var game = new GameDriver(new() { Language = "Spanish" })
+            .SignUp(player => player.Tickets.Spend(2))
+            .Connect();
+        game.Jump(SceneNames.Retos);
+        game.ChooseRival();
+        var played = game.Clock.GetUtcNow();
+        game.EnterMatch();
+        game.Until<GUIJugarReto>();
+
+        // The match's ticket and the two already spent come back one by one, and a little later he is told.
+        var alarm = World.State<LocalNotifications>().Pending["notif_tickets"];
+        Assert.Equal("Tienes todos tus tickets. ¡Tus rivales te esperan!", alarm.Message);
+        Assert.Equal(3 * Config.Rules.intervalotickets + 20, (alarm.Due - played).TotalSeconds, tolerance: 1);
     }
 
     [Fact]

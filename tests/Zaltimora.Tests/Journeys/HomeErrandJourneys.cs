@@ -2,6 +2,7 @@ using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Screens;
+using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Mail;
 using Zaltimora.Server.Missions;
@@ -96,9 +97,9 @@ public sealed class HomeErrandJourneys
         Assert.Equal(1, game.Network.Count<Calls.Home.GetDailyBonus>());
         var midnight = game.Clock.GetUtcNow().Date.AddDays(1);
         Assert.InRange(
-            (DatosJugador.Jugador.SiguienteDailybonus - midnight).Duration(),
-            TimeSpan.Zero,
-            TimeSpan.FromSeconds(5)
+            DatosJugador.Jugador.SiguienteDailybonus - Time.RealNow,
+            (midnight - game.Clock.GetUtcNow()).TotalSeconds - 5,
+            (midnight - game.Clock.GetUtcNow()).TotalSeconds + 5
         );
 
         game.Restart(midnight - game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1));
@@ -113,6 +114,47 @@ public sealed class HomeErrandJourneys
         Assert.Equal(2, game.Network.Count<Calls.Home.GetDailyBonus>());
         Assert.Equal(2, game.OnServer(player => player.State<DailyBonus>().Day));
         Assert.Equal(cash + 250, DatosJugador.Jugador.recursos.creditos);
+    }
+
+    /// <summary>
+    /// Home waits for the next prize by the seconds that the server counted, on the game's own clock: a wall clock
+    /// moved back while the game runs neither puts the visit off nor, moved on, brings it early.
+    /// </summary>
+    [Fact]
+    public void A_wall_clock_moved_in_a_running_game_does_not_change_when_home_visits_the_bonus_again()
+    {
+        using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
+        game.Clock.Advance(TimeSpan.FromHours(13) + TimeSpan.FromMinutes(57));
+        game.Launch();
+        var screen = game.Until<GUIDailyBonus>(seconds: 40);
+        game.ClickKey("recoger");
+        game.Pass(0.5f);
+        var wait = screen.SecondsToNextBonus;
+        Assert.InRange(wait, 30, 180);
+        game.ClickKey("continuar");
+        game.ReachHome();
+        var asked = game.Network.Count<Calls.Home.GetDailyBonus>();
+
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        GoOutAndHome(game);
+        Assert.Equal(asked, game.Network.Count<Calls.Home.GetDailyBonus>());
+
+        game.Clock.Advance(-TimeSpan.FromDays(2) - TimeSpan.FromHours(3));
+        game.Pass(wait);
+        GoOutAndHome(game);
+        Assert.Equal(asked + 1, game.Network.Count<Calls.Home.GetDailyBonus>());
+        // The server, by its clock, has nothing yet: the visit closes, and waits for the hours that it was told.
+        GoOutAndHome(game);
+        Assert.Equal(asked + 1, game.Network.Count<Calls.Home.GetDailyBonus>());
+        Assert.Equal(1, game.OnServer(player => player.State<DailyBonus>().Day));
+    }
+
+    static void GoOutAndHome(GameDriver game)
+    {
+        game.ClickKey("menu_opciones");
+        game.Until<GUIOpciones>();
+        game.ClickKey("menu_inicio");
+        game.ReachHome();
     }
 
     [Fact]

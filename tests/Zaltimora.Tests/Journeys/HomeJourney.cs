@@ -30,6 +30,21 @@ public sealed class HomeJourney : IDisposable
     }
 
     [Fact]
+    public void TheMaterialsAndAchievementsPinsServeOnlyAPlayerWithoutALevel()
+    {
+        // A level of 0 is what the game holds before it has heard of one; the server never sends it.
+        var hasLevel = false;
+        game.Stepping += () => DatosJugador.Jugador.recursos.nivel = hasLevel ? 1 : 0;
+        var home = game.Launch().ReachHome();
+        game.Pass(2);
+        Assert.True(home.btnInventario.Node.Active && home.btnLogros.Node.Active);
+
+        hasLevel = true;
+        game.Pass(1.1f);
+        Assert.False(home.btnInventario.Node.Active || home.btnLogros.Node.Active);
+    }
+
+    [Fact]
     public void TheFirstFourMissionsOpenByThemselvesAndTheRestWaitOnTheButton()
     {
         var home = game.Launch().ReachHome();

@@ -39,7 +39,10 @@ public sealed class PropertiesJourney : IDisposable
 
         game.ClickKey("menu_propiedades");
         var window = game.OpenLadder(ETiposPropiedad.casa);
+        game.SoundsPlayed.Clear();
         game.ClickNamed("left");
+        game.Pass(0.5f);
+        Assert.Equal(1, game.SoundsPlayed.Count(sound => sound == window.sndScroll));
         Assert.False(window.btnComprar.Active || window.btnCambiar.Active);
         game.ClickNamed("left");
         game.ClickKey("propiedades_mostrar");

@@ -2,6 +2,7 @@ using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -20,7 +21,7 @@ public sealed class WorldCupJourneys
         game.Until<WorldCupMatchViewController>();
         var own = WorldCup.Instance.LastMatchAppearance!;
         Assert.Equal(2, own.appearancewin + own.appearancelose);
-        Assert.Equal(3, game.OnServer(player => player.Tickets.Value));
+        Assert.Equal(Pace.Rules.Start.Tickets - 2, game.OnServer(player => player.Tickets.Value));
         game.UntilShown($"+{own.pointswin + own.pointslose}");
 
         var reward = game.AwaitNextStage().yourmatchreward!.creditos + Status.yourroundreward!.creditos;
@@ -118,6 +119,29 @@ public sealed class WorldCupJourneys
         game.UntilShown("you play for Brazil");
         Assert.Equal((leader, false), (Status.teamid, Status.changefree));
         Assert.Equal(shields, game.OnServer(player => player.Wallet.Shields));
+    }
+
+    [Fact]
+    public void TwoPressesOfAJoinButtonInOneFrameAskOnceAndChangeNationOnce()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("worldcup_tab_ranking");
+        game.Step();
+        var ranking = Scenes.Find<WorldCupRankingViewController>()!;
+        var team = Status.ranking.First(team => team.idteam != Status.teamid);
+
+        // Both presses land before the confirmation can show, as a fast double press of an open button would.
+        ranking.OnJoinButtonPressed(team);
+        ranking.OnJoinButtonPressed(team);
+        game.ClickKey("aceptar");
+        game.UntilShown("you play for");
+        game.ClickKey("aceptar");
+        game.Pass(1);
+
+        Assert.Equal(team.idteam, Status.teamid);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje() || ColaMensajes.TieneMensajesPendientes());
+        Assert.Equal(1, game.Network.Count<Calls.WorldCup.ChangeNationalTeam>());
     }
 
     [Fact]

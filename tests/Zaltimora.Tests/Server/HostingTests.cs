@@ -259,14 +259,20 @@ public class HostingTests
     }
 
     [Theory]
-    [InlineData("newer", "newer version")]
-    [InlineData("garbage", "damaged")]
-    [InlineData("cut short", "damaged")]
-    [InlineData("newer document", "newer version")]
-    [InlineData("unknown document", "newer version")]
-    [InlineData("not json", "damaged")]
-    [InlineData("missing table", "damaged")]
-    public void SavedGamesThatCannotBeUsedAreReportedAndLeftAlone(string damage, string said)
+    [InlineData("newer", "newer version", "versión más nueva")]
+    [InlineData("garbage", "damaged", "está dañada")]
+    [InlineData("cut short", "damaged", "está dañada")]
+    [InlineData("newer document", "newer version", "versión más nueva")]
+    [InlineData("unknown document", "newer version", "versión más nueva")]
+    [InlineData("not json", "damaged", "está dañada")]
+    [InlineData("missing table", "damaged", "está dañada")]
+    [InlineData("read-only", "cannot be written to", "No se puede escribir")]
+    [InlineData("full disk", "no room on the disk", "No queda espacio en el disco")]
+    public void SavedGamesThatCannotBeUsedAreReportedInBothLanguagesAndLeftAlone(
+        string damage,
+        string said,
+        string spanish
+    )
     {
         using var folder = new TempFolder();
         var file = folder["server.db"];
@@ -289,20 +295,50 @@ public class HostingTests
             new SqliteCommand(change, connection).ExecuteNonQuery();
             new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection).ExecuteNonQuery();
         }
-        else
+        else if (damage is "garbage" or "cut short")
         {
             File.WriteAllBytes(
                 file,
                 damage == "garbage" ? [.. Enumerable.Repeat((byte)7, 9000)] : File.ReadAllBytes(file)[..6000]
             );
         }
-        var before = File.ReadAllBytes(file);
+        else if (damage is "full disk")
+        {
+            // A first start on a disk with room for a page or two: the new file's tables do not fit.
+            File.Delete(file);
+        }
+        var before = File.Exists(file) ? File.ReadAllBytes(file) : null;
 
-        var error = Assert.Throws<StorageException>(() => new TestServer(folder.Path));
+        var error = Assert.Throws<StorageException>(() =>
+            new TestServer(
+                folder.Path,
+                options =>
+                    damage switch
+                    {
+                        "read-only" => options with { WritesRefused = true },
+                        "full disk" => options with { LargestFile = 8192 },
+                        _ => options,
+                    }
+            )
+        );
 
         Assert.Contains(file, error.Message);
-        Assert.Contains(said, error.Message);
+        Assert.Contains(said, error.Message, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain("maintenance", error.Message, StringComparison.OrdinalIgnoreCase);
-        Assert.Equal(before, File.ReadAllBytes(file));
+        Assert.Contains(file, error.Spanish);
+        Assert.Contains(spanish, error.Spanish);
+        Assert.DoesNotContain("mantenimiento", error.Spanish, StringComparison.OrdinalIgnoreCase);
+        if (damage is "full disk")
+        {
+            // Nothing was ever kept in it; with room again, the game starts on it.
+            using var roomy = new TestServer(folder.Path);
+            Assert.True(
+                roomy
+                    .Send("registro/setUsuarioAnonimo", AccountTests.Contract(AccountTests.OfferedClub(roomy)))
+                    .error!.isOK()
+            );
+        }
+        else
+            Assert.Equal(before, File.ReadAllBytes(file));
     }
 }

@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Matches;
+using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Server;
 
@@ -33,7 +34,7 @@ public sealed class MatchTests : IDisposable
                 pair => Assert.Equal(pair.First.tipo == TipoLinea.ACCION, pair.Second.tipo == TipoLinea.GOL)
             );
         }
-        Assert.Equal(4, test.Inspect(player => player.Tickets.Value));
+        Assert.Equal(Pace.Rules.Start.Tickets - 1, test.Inspect(player => player.Tickets.Value));
     }
 
     [Fact]

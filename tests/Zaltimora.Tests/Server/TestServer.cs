@@ -16,10 +16,10 @@ public sealed class TestServer : IDisposable
     readonly List<string> errors = [];
     readonly Dictionary<string, string> tickets = [];
 
-    public TestServer(string? folder = null)
+    public TestServer(string? folder = null, Func<ServerOptions, ServerOptions>? settings = null)
     {
         this.folder = folder;
-        Server = Start();
+        Server = Start(settings);
     }
 
     public GameServer Server { get; private set; }

@@ -1,4 +1,5 @@
 using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
 using Zaltimora.Server.WorldCup;
 
 namespace Zaltimora.Tests.Server;
@@ -14,7 +15,7 @@ public sealed class WorldCupTests
         var before = test.Ask<WorldCupStatus>("WorldCup/getData");
         test.Send("WorldCup/getMatch");
         var id = (int)test.Ask<PlayerActionStatus>("WorldCup/getMatch").idmatch;
-        Assert.Equal(4, test.Inspect(player => player.Tickets.Value));
+        Assert.Equal(Pace.Rules.Start.Tickets - 1, test.Inspect(player => player.Tickets.Value));
 
         Assert.Equal([false, true, false], [Report(signedAsWon: false), Report(true), Report(true)]);
         var after = test.Ask<RefreshMatchStatus>("WorldCup/refreshMatch").match!;

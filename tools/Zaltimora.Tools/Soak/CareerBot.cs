@@ -1,11 +1,18 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Competitions;
+using Zaltimora.Game.Match;
+using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
+using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tools;
 
-/// <summary>Plays day after day as a good player who never pays would, and keeps a diary of the pace.</summary>
+/// <summary>
+/// Plays day after day as a good player who never pays would, and keeps a diary of the pace. Between days he plays a
+/// few of the matches that the game leads him to, and notes each time that he lacks tickets or energy for what he
+/// wants to play.
+/// </summary>
 sealed class CareerBot(GameDriver game, Tally tally)
 {
     const int MostDays = 200;
@@ -13,12 +20,20 @@ sealed class CareerBot(GameDriver game, Tally tally)
     const int DaysBetweenRestarts = 7;
     const int Seasons = 3;
     const int WorldCupLevel = 12;
+    const int MatchesAtOnce = 4;
+    const double FirstHour = 60;
 
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
+    readonly List<Shortage> shortages = [];
     (float Longest, float Total) waits;
     int level = 1;
 
     public List<string> Diary { get; } = [];
+
+    /// <summary>Each time that he wanted to play and lacked tickets or energy, with what the game offered him.</summary>
+    public IReadOnlyList<Shortage> Shortages => shortages;
+
+    double Minutes => (game.Clock.GetUtcNow() - start).TotalMinutes;
 
     static Jugador Player => DatosJugador.Jugador;
     static Carrera Career => Player.carrera!;
@@ -81,6 +96,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
         if (Career.TocaPartido())
         {
             BeatChampion();
+            FollowTheLead();
             return;
         }
 
@@ -88,11 +104,126 @@ sealed class CareerBot(GameDriver game, Tally tally)
         game.Until(Career.TenemosAsignacion);
         while (!Career.TrabajosCompletados())
         {
-            Await(() => Player.recursos.energiaactual >= Career.GetInfoTrabajo()!.energia);
+            AwaitEnergy(Career.GetInfoTrabajo()!.energia);
             game.StartJob().PlayJob();
             tally.Add("jobs");
         }
         game.CollectDay();
+        FollowTheLead();
+    }
+
+    /// <summary>He waits for his energy, but notes first what the game would have him do instead.</summary>
+    void AwaitEnergy(int cost)
+    {
+        var owned = Player.recursos.energiaactual;
+        if (owned < cost)
+        {
+            var ways = new List<string>
+            {
+                $"a recharge for {Config.Rules.costerecargaenergia} shields (he has {Player.recursos.escudos})",
+            };
+            if (GUIMensajeRecarga.GetVideoDisponible())
+                ways.Add("a video");
+            if (Career.GetInfoTrabajo(Carrera.TiposTrabajo.descanso) is not null)
+                ways.Add("the rest job");
+            shortages.Add(new("energy", Minutes, WaitFor(tickets: false, cost), string.Join(", ", ways)));
+        }
+        Await(() => Player.recursos.energiaactual >= cost);
+    }
+
+    /// <summary>Seconds until he has so much energy, or so many tickets, by the server's clock.</summary>
+    float WaitFor(bool tickets, int cost) =>
+        game.OnServer(player =>
+        {
+            var (meter, interval) = tickets
+                ? (player.Tickets, Pace.Rules.SecondsPerTicket)
+                : (player.Energy, Pace.Rules.SecondsPerEnergy);
+            return meter.SecondsToNext + Math.Max(cost - meter.Value - 1, 0) * interval;
+        });
+
+    /// <summary>
+    /// After each day he sits down for a few matches, as home's buttons invite him to: league matches while a mission
+    /// asks for them, challenges otherwise. When his tickets run short he sees the offer of a recharge, turns it
+    /// down and goes back to his career.
+    /// </summary>
+    void FollowTheLead()
+    {
+        for (var played = 0; played < MatchesAtOnce; played++)
+        {
+            game.AcceptPopUps();
+            if (StateManager.Instance.CurrentScreen is not GUIRetos)
+                game.ClickKey("menu_retos");
+            game.Until<GUIRetos>();
+            game.AcceptPopUps();
+            var hasPlayed = AsksForLeague() ? PlayLedFixture() : PlayLedChallenge();
+            if (!hasPlayed)
+                break;
+        }
+        game.AcceptPopUps();
+        if (StateManager.Instance.CurrentScreen is not GUICarrera)
+            game.OpenCareer();
+    }
+
+    static bool AsksForLeague() =>
+        Player.liga is not null
+        && (Player.misiones?.listado ?? []).Exists(mission => mission is { seccion: "Retos", subseccion: "GUILigas" });
+
+    bool PlayLedChallenge()
+    {
+        game.ChooseRival();
+        if (!HasTickets())
+            return false;
+        game.EnterMatch().PlayMatch().LeaveResult();
+        tally.Add("challenges");
+        return true;
+    }
+
+    bool PlayLedFixture()
+    {
+        game.OpenLeague();
+        var league = Player.liga!;
+        if (league.premiospendientes)
+        {
+            var endsSeason = league is { LigaAcabada: true, tocacopa: false };
+            game.CollectLeaguePrize();
+            if (endsSeason)
+                AcceptOffer();
+            return true;
+        }
+        game.WatchFixtures();
+        game.Click(game.ReachLeague().btnJugar.goBotonJugar);
+        game.Pass(2);
+        if (StateManager.Instance.CurrentScreen is GUILigas)
+            return false;
+        game.Until<GUISeleccionarRival>();
+        if (!HasTickets())
+            return false;
+        game.EnterMatch().PlayMatch().LeaveResult();
+        tally.Add("league and cup matches");
+        return true;
+    }
+
+    /// <summary>On the preview of a match: whether he can pay for it. If not, he presses Play and reads the offer.</summary>
+    bool HasTickets()
+    {
+        var cost = Retos.IdLiga > 0 ? Retos.ticketsPartidoLiga : Config.Rules.costeticketsretos;
+        if (Player.recursos.ticketsactual >= cost)
+            return true;
+        var wait = WaitFor(tickets: true, cost);
+        game.Click(game.Until<GUISeleccionarRival>().BotonJugar);
+        game.Until(() => PanelesFullscreen.Instance.dcPanelesFront.Values.OfType<GUIMensajeRecarga>().Any(IsUp));
+        var offer = PanelesFullscreen.Instance.dcPanelesFront.Values.OfType<GUIMensajeRecarga>().First(IsUp);
+        var ways = $"a recharge for {offer.CosteRecarga} shields (he has {Player.recursos.escudos})";
+        if (offer.IconoVideo.Active)
+            ways += ", a video";
+        shortages.Add(new("tickets", Minutes, wait, ways));
+        game.Click(offer.widgetsMensajes.btnCancelar);
+        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje());
+        game.ClickKey("atras");
+        game.Until(() => StateManager.Instance.CurrentScreen is not GUISeleccionarRival);
+        return false;
+
+        static bool IsUp(GUIMensajeRecarga panel) => panel.pMain.Active;
     }
 
     void BeatChampion()
@@ -203,6 +334,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
                 game.CollectWorldCupReward().AcceptPopUps();
             if (status.status != StatusType.InGame || status.CurrentTimeLeft < 60)
                 continue;
+            Await(() => Player.recursos.ticketsactual > 0);
             game.ClickKey("jugar");
             game.AnswerAction().ClickKey("salir");
             game.Until<WorldCupMatchViewController>();
@@ -248,6 +380,32 @@ sealed class CareerBot(GameDriver game, Tally tally)
         if (new[] { 2, WorldCupLevel }.Any(mark => before < mark && level >= mark))
             Note($"level {level} on day {day}");
     }
+
+    /// <summary>The diary's lines on what ran short: in the first hour, and in all.</summary>
+    public IEnumerable<string> ShortageReport()
+    {
+        foreach (var what in new[] { "tickets", "energy" })
+        {
+            var all = shortages.Where(shortage => shortage.What == what).ToList();
+            var early = all.Where(shortage => shortage.Minute < FirstHour).ToList();
+            if (all.Count == 0)
+            {
+                yield return $"{what} never short";
+                continue;
+            }
+            yield return $"{what} short {early.Count} times in the first hour, {all.Count} in all; first after "
+                + $"{all[0].Minute:0} min (offered {all[0].Ways}); waits for it {Describe(early)} in the first hour, "
+                + $"{Describe(all)} in all";
+        }
+
+        static string Describe(List<Shortage> some) =>
+            some.Count == 0
+                ? "none"
+                : $"{some.Average(shortage => shortage.Wait):0} s on average, at most {some.Max(shortage => shortage.Wait):0} s";
+    }
+
+    /// <param name="Wait">Seconds until he could pay again.</param>
+    public sealed record Shortage(string What, double Minute, float Wait, string Ways);
 
     void Note(string what) =>
         Diary.Add(

@@ -25,7 +25,7 @@ sealed class CareerTrial : ITrial
         }
         finally
         {
-            Console.WriteLine($"Career {round.Seed}: {string.Join("; ", bot.Diary)}");
+            Console.WriteLine($"Career {round.Seed}: {string.Join("; ", bot.Diary.Concat(bot.ShortageReport()))}");
         }
     }
 }

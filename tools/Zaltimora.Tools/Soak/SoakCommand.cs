@@ -39,20 +39,23 @@ static class SoakCommand
         };
         command.SetAction(line =>
         {
-            var failures = Areas
+            var trials = Areas
                 .All<ITrial>()
                 .Where(trial => trial.Name.StartsWith(line.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
-                .Sum(trial =>
-                {
-                    var count = line.GetValue(rounds) ?? (line.GetValue(brief) ? trial.ShortRounds : trial.Rounds);
-                    return Run(
-                        trial,
-                        Enumerable.Range(line.GetValue(seed), count),
-                        line.GetValue(jobs),
-                        line.GetValue(tolerate) ?? [],
-                        line.GetValue(brief)
-                    );
-                });
+                .ToList();
+            // Sudden death kills the program itself, which needs a screen for its window.
+            using var screen = trials.Any(trial => trial is SuddenDeathTrial) ? VirtualScreen.StartIfNeeded() : null;
+            var failures = trials.Sum(trial =>
+            {
+                var count = line.GetValue(rounds) ?? (line.GetValue(brief) ? trial.ShortRounds : trial.Rounds);
+                return Run(
+                    trial,
+                    Enumerable.Range(line.GetValue(seed), count),
+                    line.GetValue(jobs),
+                    line.GetValue(tolerate) ?? [],
+                    line.GetValue(brief)
+                );
+            });
             return failures == 0 ? 0 : 1;
         });
         return command;

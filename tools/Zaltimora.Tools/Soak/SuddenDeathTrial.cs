@@ -1,23 +1,29 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
-using Zaltimora.Server;
 using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tools;
 
 /// <summary>
-/// A game in a process of its own buys one new name after another and saves its preferences, and is killed as it does.
-/// As in the program, it speaks to its server over a socket with its launch key, and each name changes two documents:
-/// the profile and the wallet. Each time it must start again with every answered change, and with no change half made.
+/// The program itself, in a process of its own and in a window, buys one new name after another through its own client
+/// and saves its preferences, and is killed as it does. It runs as a player starts it: its data folder's lock, its
+/// start-up check, its local server behind the launch key that only it knows, and its window. Each name changes two
+/// documents, the profile and the wallet. Each time it must start again, with every answered change and no change half
+/// made.
 /// </summary>
 sealed class SuddenDeathTrial : ITrial
 {
     const int Kills = 5;
+
+    // Each kill starts the program again, boot and all: a short soak kills it fewer times.
+    const int ShortKills = 2;
     const int Shields = 100_000_000;
     const string Prefix = "N";
     const int Digits = 6;
     const string CountKey = "SuddenDeath.Count";
+    const string Renamed = "renamed ";
 
     public string Name => "death";
     public int Rounds => 40;
@@ -29,7 +35,12 @@ sealed class SuddenDeathTrial : ITrial
         Argument<string> folder = new("folder");
         Command command = new("victim") { folder };
         command.Hidden = true;
-        command.SetAction(line => KeepWriting(line.GetRequiredValue(folder)));
+        command.SetAction(line =>
+            Launcher.Run(
+                new(line.GetRequiredValue(folder), null, PixelSize.Smallest, false, FrameRate: null, Developer: false),
+                _ => Scenes.Keep(new Node()).Attach(new Renamer())
+            )
+        );
         return command;
     }
 
@@ -40,7 +51,7 @@ sealed class SuddenDeathTrial : ITrial
         {
             using (var game = round.EmptyGame(folder.FullName))
                 game.SignUp(player => (player.Profile.Name, player.Wallet.Shields) = (NameOf(0), Shields));
-            for (var kill = 0; kill < Kills; kill++)
+            for (var kill = 0; kill < (round.IsShort ? ShortKills : Kills); kill++)
             {
                 var answered = RunAndKill(folder.FullName, TimeSpan.FromMilliseconds(random.Next(150)));
                 using var game = round.EmptyGame(folder.FullName);
@@ -65,40 +76,39 @@ sealed class SuddenDeathTrial : ITrial
         return Prefix + new string(letters);
     }
 
-    static int Count(Player player) =>
-        player.Profile.Name[Prefix.Length..].Aggregate(0, (count, letter) => count * 26 + (letter - 'A'));
+    static int Count(string name) => name[Prefix.Length..].Aggregate(0, (count, letter) => count * 26 + (letter - 'A'));
 
-    static void KeepWriting(string folder)
+    /// <summary>Once home stands, renames the footballer again and again, as his own game knows him.</summary>
+    sealed class Renamer : Component
     {
-        using var game = new GameDriver(new() { DataFolder = folder }).Connect();
-        var key = LoopbackHost.NewKey();
-        using var host = new LoopbackHost(game.Server, key);
-        using var http = new HttpTransport((LoopbackHost.KeyHeader, key));
-        game.World.Provide<ITransport>(new Waiting(http)).MakeCurrent();
-        ComunRed.BaseURL = host.MasterUrl + GameServer.GamePath;
-        for (var count = game.OnServer(Count) + 1; ; count++)
-        {
-            game.Run(ComunRed.GetDatos(new Calls.Personalisation.SetCambiarNombre(NameOf(count)), cb: null));
-            Prefs.SetInt(CountKey, count);
-            Prefs.Flush();
-            Console.WriteLine(count);
-        }
-    }
+        protected override void OnStart() => StartRoutine(Rename());
 
-    /// <summary>A socket that the driver's clock, which runs far ahead of the real one, waits for.</summary>
-    sealed class Waiting(ITransport real) : ITransport
-    {
-        public bool CanReach(Uri address) => real.CanReach(address);
-
-        public Task<WebAnswer> Send(WebCall call, IProgress<float> progress, CancellationToken cancel)
+        IEnumerator<Wait> Rename()
         {
-            try
+            yield return Wait.Until(() => Scenes.Find<GUIPrincipal>() is { DatosLoft: not null });
+            for (var count = Count(Config.Account.nombreusuario!) + 1; ; count++)
             {
-                return Task.FromResult(real.Send(call, progress, cancel).GetAwaiter().GetResult());
-            }
-            catch (Exception failure) when (failure is HttpRequestException or IOException)
-            {
-                return Task.FromException<WebAnswer>(failure);
+                var (name, done) = (NameOf(count), false);
+                yield return StartRoutine(
+                    UtilidadesRedJugador.SetNombre(
+                        name,
+                        (error, _) =>
+                        {
+                            if (!error.isOK())
+                                Console.WriteLine($"refused {name}: {error.titulo} {error.mensaje}");
+                            done = error.isOK();
+                        }
+                    )
+                );
+                if (!done)
+                {
+                    App.Quit();
+                    yield break;
+                }
+                Config.Account.nombreusuario = name;
+                Prefs.SetInt(CountKey, count);
+                Prefs.Flush();
+                Console.WriteLine(Renamed + count);
             }
         }
     }
@@ -109,23 +119,59 @@ sealed class SuddenDeathTrial : ITrial
         ProcessStartInfo start = new(Environment.ProcessPath!, ["soak", "victim", folder])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Insert(0, typeof(SuddenDeathTrial).Assembly.Location);
         using var process = Process.Start(start)!;
-        var last = process.StandardOutput.ReadLine() ?? throw new DriverException("The game did not start again.");
+        var said = process.StandardError.ReadToEndAsync();
+        var lines = new List<string>();
+        var first = Answered(process.StandardOutput, lines);
+        if (first is null)
+        {
+            process.WaitForExit();
+            throw new DriverException(
+                $"The program did not rename: {string.Join(" / ", lines)} {said.Result}".TrimEnd()
+            );
+        }
         Thread.Sleep(life);
         process.Kill();
         process.WaitForExit();
-        return int.Parse(process.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(last));
+        var last = first.Value;
+        while (Answered(process.StandardOutput, lines) is { } later)
+            last = Math.Max(last, later);
+        // The program logs an error, its own or its server's, on the standard error.
+        if (lines.Count > 0 || said.Result.Length > 0)
+            throw new DriverException($"The program said: {string.Join(" / ", lines)} {said.Result}".TrimEnd());
+        return last;
+    }
+
+    /// <summary>The next change that the program reported as answered, or null at its end or a line of another kind.</summary>
+    static int? Answered(StreamReader output, List<string> others)
+    {
+        while (output.ReadLine() is { } line)
+        {
+            if (
+                line.StartsWith(Renamed, StringComparison.Ordinal)
+                && int.TryParse(line[Renamed.Length..], out var count)
+            )
+                return count;
+            // The last line of a killed process may be cut short.
+            if (
+                !Renamed.StartsWith(line, StringComparison.Ordinal)
+                && !line.StartsWith(Renamed, StringComparison.Ordinal)
+            )
+                others.Add(line);
+        }
+        return null;
     }
 
     /// <summary>Returns the last change that the server kept.</summary>
     static int Check(GameDriver game, int answered)
     {
         game.World.MakeCurrent();
-        var (kept, shields) = game.OnServer(player => (Count(player), player.Wallet.Shields));
-        if (kept < answered || Prefs.GetInt(CountKey) < answered)
+        var (kept, shields) = game.OnServer(player => (Count(player.Profile.Name), player.Wallet.Shields));
+        if (kept < answered || kept > answered + 1 || Prefs.GetInt(CountKey) < answered)
             game.Fail($"Of {answered} changes the server kept {kept}, and the preferences {Prefs.GetInt(CountKey)}.");
         if (Shields - shields != kept * Pace.Rules.ShieldPrices.Name)
             game.Fail($"{kept} names have cost {Shields - shields} shields.");

@@ -49,7 +49,7 @@ public sealed partial class DatosJugador : Component
         player.inventario = datos.inventario;
         player.PrimerPeriodico = datos.news;
         player.PrimerDailyBonus = datos.dailybonus is { isReady: true } ? datos.dailybonus : null;
-        player.SiguienteDailybonus = World.Clock.GetUtcNow().AddSeconds(datos.dailybonus?.siguientebonus ?? 0);
+        player.SiguienteDailybonus = Time.RealNow + (datos.dailybonus?.siguientebonus ?? 0);
         if (datos.inicialeshome is not { } home)
             return;
 

@@ -85,7 +85,7 @@ public sealed class GUIDailyBonus : GUIEstadoBase
             !error.isOK() ? RetryDelay
             : datos is null ? TimeSpan.FromDays(1)
             : TimeSpan.FromSeconds(datos.siguientebonus);
-        DatosJugador.Jugador.SiguienteDailybonus = World.Clock.GetUtcNow() + wait;
+        DatosJugador.Jugador.SiguienteDailybonus = Time.RealNow + wait.TotalSeconds;
 
         if (!error.isOK())
             ColaMensajes.EncolarMensajeBasicoServer(error);

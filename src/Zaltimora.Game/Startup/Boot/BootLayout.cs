@@ -41,13 +41,13 @@ public static class BootLayout
     }
 
     /// <summary>Why the game cannot start, before any server or text exists: its own words come with the reason.</summary>
-    public static Node NoStart(string reason)
+    public static Node NoStart(string reason, string spanishReason)
     {
         var spanish = PlatformInfo.SystemLanguage == "Spanish";
         var title = Text.Title().Centred();
         title.Text = spanish ? "EL JUEGO NO PUEDE EMPEZAR" : "THE GAME CANNOT START";
         var message = Text.Body().Wrapped().Centred();
-        message.Text = reason;
+        message.Text = spanish ? spanishReason : reason;
         var leave = Buttons.Main(null, App.Quit).OnBackKey();
         leave.Caption.Text = spanish ? "SALIR" : "LEAVE";
         var panel = Panels.Plain(new Picture("popup-error").Tall(96), title, message, Panels.Centred(leave));

@@ -132,8 +132,9 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             yield return Wait.Until(() => Stage.Loader.CasaCargada);
             Bind(LoftControl.Loaded!);
         }
+        RestartRoutine(HideFirstPins(), nameof(HideFirstPins));
         AsignarFotos();
-        var arrival = HomeArrival.Of(Player, World.Clock.GetUtcNow(), justCreated: Prefs.Has(JustCreatedKey));
+        var arrival = HomeArrival.Of(Player, Time.RealNow, justCreated: Prefs.Has(JustCreatedKey));
         if (arrival.OpensDailyBonus && Open(ScreenNames.GUIDailyBonus))
             yield break;
         if (arrival.News is not HomeNews.Seen)
@@ -187,11 +188,20 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
         btnInventario.target = loft.Anclas.AnclaInventario;
         btnTelevision.target = loft.Anclas.AnclaTelevision;
         btnLogros.target = loft.Anclas.AnclaLogros;
-        btnInventario.Node.Active = btnLogros.Node.Active = Player.recursos.nivel == 0;
+        btnLogros.Node.Active = SocialManager.Instance.SupportedAchievements;
         if (!Services.isPremium && (Outside.Offers.IsRewardedVideoAvailable || ChartBoostWrapper.VideoReady()))
             loft.PanelTele.Play();
         else
             DesactivarTelevision();
+    }
+
+    /// <summary>The materials and achievements pins serve a player without a level; once he has one they go.</summary>
+    Routine HideFirstPins()
+    {
+        while (Player.recursos.nivel == 0)
+            yield return Wait.Seconds(1);
+        btnFans.Node.Active = BloqueoSubsecciones.CheckPermitido(SeccionesBloqueables.fans);
+        btnInventario.Node.Active = btnLogros.Node.Active = false;
     }
 
     /// <summary>Hangs the first photos of the account on the loft's walls.</summary>

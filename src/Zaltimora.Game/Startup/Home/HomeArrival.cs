@@ -26,7 +26,8 @@ public sealed record HomeArrival(bool OpensDailyBonus, HomeNews News, bool Refre
     /// <summary>How long the laid-out displays stand before the home data is asked again.</summary>
     public const float RefreshDelay = 2.5f;
 
-    public static HomeArrival Of(Jugador player, DateTimeOffset now, bool justCreated) =>
+    /// <param name="now">The game's steady clock, as <see cref="Jugador.SiguienteDailybonus"/> is.</param>
+    public static HomeArrival Of(Jugador player, double now, bool justCreated) =>
         new(
             OpensDailyBonus: player.PrimerDailyBonus is not null || now > player.SiguienteDailybonus,
             News: player.NoticiasPrimero ? HomeNews.Seen

@@ -5,7 +5,8 @@ namespace Zaltimora.Tests.Game.Startup;
 
 public sealed class HomePlanTests
 {
-    static readonly DateTimeOffset Now = new(2026, 5, 1, 12, 0, 0, TimeSpan.Zero);
+    // The game's steady clock, in seconds since it started.
+    const double Now = 4_000;
 
     // Bonus: "waiting" came with the log-in, "due" is past its time, "later" is not. News: whether the run has seen it.
     [Theory]
@@ -29,9 +30,9 @@ public sealed class HomePlanTests
             PrimerDailyBonus = bonus == "waiting" ? new() : null,
             SiguienteDailybonus = bonus switch
             {
-                "due" => Now.AddSeconds(-1),
+                "due" => Now - 1,
                 "now" => Now,
-                _ => Now.AddHours(3),
+                _ => Now + 3 * 3600,
             },
             NoticiasPrimero = newsSeen,
             PrimerAccesoEjecucion = firstArrival,
@@ -52,7 +53,7 @@ public sealed class HomePlanTests
     [Fact]
     public void A_run_arrives_at_the_bonus_then_the_news_then_the_loft_and_refreshes_from_its_second_arrival_on()
     {
-        var player = new Jugador { SiguienteDailybonus = Now.AddSeconds(-5) };
+        var player = new Jugador { SiguienteDailybonus = Now - 5 };
         var seen = new List<string>();
         for (var arrival = 0; arrival < 4; arrival++)
         {
@@ -61,7 +62,7 @@ public sealed class HomePlanTests
             {
                 case { OpensDailyBonus: true }:
                     seen.Add("bonus");
-                    player.SiguienteDailybonus = Now.AddDays(1);
+                    player.SiguienteDailybonus = Now + 86_400;
                     break;
                 case { News: HomeNews.Opens }:
                     seen.Add("news");

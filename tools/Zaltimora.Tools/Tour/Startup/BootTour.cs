@@ -2,6 +2,8 @@ using Zaltimora.Game;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
+using Zaltimora.Server;
+using Zaltimora.Server.Storage;
 
 namespace Zaltimora.Tools;
 
@@ -20,14 +22,35 @@ sealed class BootTour : ITourArea
     /// <summary>What the program shows in place of the boot when its saved game cannot be used.</summary>
     static void CannotStart(GameDriver game, Tour tour)
     {
-        GameSetup.CannotStart(game.World, Damaged);
+        var damaged = DamagedSavedGame();
+        GameSetup.CannotStart(game.World, damaged.Message, damaged.Spanish);
         game.Pass(3);
         tour.Shot("boot-cannot-start");
     }
 
-    const string Damaged =
-        "Your saved game is damaged and this version of the game cannot read it. Nothing in it has been changed. "
-        + "It is the file /home/ana/.local/share/Zaltimora/server.db.";
+    /// <summary>What the start-up check says of a damaged file, as if it were in a player's usual data folder.</summary>
+    static StorageException DamagedSavedGame()
+    {
+        const string Usual = "/home/ana/.local/share/Zaltimora";
+        var folder = Directory.CreateTempSubdirectory("zaltimora-");
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder.FullName, "server.db"), [.. Enumerable.Repeat((byte)7, 9000)]);
+            using var server = new GameServer(new() { Keys = SharedSecrets.Draw(), DataFolder = folder.FullName });
+            throw new InvalidOperationException("A damaged saved game passed the start-up check.");
+        }
+        catch (StorageException damaged)
+        {
+            return new(
+                damaged.Message.Replace(folder.FullName, Usual, StringComparison.Ordinal),
+                damaged.Spanish.Replace(folder.FullName, Usual, StringComparison.Ordinal)
+            );
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     /// <summary>A build older than the server serves, which the master server sends to its download.</summary>
     static void Obsolete(GameDriver game, Tour tour)

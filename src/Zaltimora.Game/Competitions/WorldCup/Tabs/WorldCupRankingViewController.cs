@@ -75,8 +75,8 @@ public sealed class WorldCupRankingViewController : WorldCupTab
         base.OnEnable();
     }
 
-    /// <summary>One confirmation at a time: a second press while one is open is ignored.</summary>
-    void OnJoinButtonPressed(TeamRanking team)
+    /// <summary>A row's open join button was pressed again. One confirmation at a time: a press while one is open is ignored.</summary>
+    public void OnJoinButtonPressed(TeamRanking team)
     {
         if (_joinButtonPressed)
             return;

@@ -2,7 +2,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Zaltimora.Desktop;
+namespace Zaltimora.Server;
 
 /// <summary>The folder that holds everything of one player's, claimed for this copy of the game while it runs.</summary>
 public sealed class DataFolder : IDisposable
@@ -21,11 +21,15 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"the data folder \"{path}\" cannot be written to. Choose another with --data.");
+            throw new LaunchException(
+                $"the data folder \"{path}\" cannot be written to. Choose another with --data.",
+                $"No se puede escribir en la carpeta de datos \"{path}\". Elige otra con --data."
+            );
         }
 
         var taken = new LaunchException(
-            $"it is already running with the data folder \"{Path}\". Close that copy first."
+            $"it is already running with the data folder \"{Path}\". Close that copy first.",
+            $"El juego ya está abierto con la carpeta de datos \"{Path}\". Cierra esa copia primero."
         );
         if (OperatingSystem.IsLinux())
             name = ClaimName(Path) ?? throw taken;
@@ -73,6 +77,25 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>The secrets that the game shares with its server, drawn and kept in the folder on the first run.</summary>
+    /// <exception cref="LaunchException">The file that holds them is damaged; it is left as it is.</exception>
+    public SharedSecrets Secrets()
+    {
+        try
+        {
+            return SharedSecrets.LoadOrCreate(Path);
+        }
+        catch (InvalidDataException damaged)
+        {
+            var file = System.IO.Path.Combine(Path, SharedSecrets.FileName);
+            throw new LaunchException(
+                damaged.Message,
+                $"{file} debe dar GlobalKey, GlobalSig1 y GlobalSig2. Arréglalo, o bórralo para tener unos nuevos.",
+                damaged
+            );
+        }
+    }
+
     public void Dispose()
     {
         claim.Dispose();
@@ -80,5 +103,9 @@ public sealed class DataFolder : IDisposable
     }
 }
 
-/// <summary>A reason why the game cannot start, in words for the player.</summary>
-public sealed class LaunchException(string reason) : Exception(reason);
+/// <summary>A reason why the game cannot start, in words for the player: the message in English, and in Spanish.</summary>
+/// <remarks>The English goes on from "cannot start: " on the console; the Spanish is for the window alone.</remarks>
+public sealed class LaunchException(string reason, string spanish, Exception? cause = null) : Exception(reason, cause)
+{
+    public string Spanish { get; } = spanish;
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Zaltimora.Protocol;
+using Zaltimora.Server;
+
+namespace Zaltimora.Tests.Server;
+
+/// <summary>One copy of the game at a time on a data folder, however the other copy ends or its lock file goes.</summary>
+public sealed class DataFolderTests
+{
+    [Fact]
+    public void AFolderIsHeldUntilItIsLetGoEvenWithoutItsLockFileAndAnotherFolderIsFree()
+    {
+        using var folder = new TempFolder();
+        using var other = new TempFolder();
+
+        var first = new DataFolder(folder.Path);
+        AssertTaken(folder.Path);
+        File.Delete(folder["lock"]);
+        AssertTaken(folder.Path);
+        using (new DataFolder(other.Path))
+            AssertTaken(folder.Path);
+
+        first.Dispose();
+        using var again = new DataFolder(folder.Path);
+        Assert.Equal(folder.Path, again.Path);
+    }
+
+    [Fact]
+    public void AKilledCopyLetsGoOfItsFolder()
+    {
+        using var folder = new TempFolder();
+        using var holder = Process.Start(
+            new ProcessStartInfo(
+                Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                ["exec", typeof(Program).Assembly.Location, Program.HoldDataFolder, folder.Path]
+            )
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        try
+        {
+            Assert.Equal("held", holder.StandardOutput.ReadLine());
+            AssertTaken(folder.Path);
+            File.Delete(folder["lock"]);
+            AssertTaken(folder.Path);
+        }
+        finally
+        {
+            holder.Kill();
+            holder.WaitForExit();
+        }
+
+        using var taken = new DataFolder(folder.Path);
+    }
+
+    [Theory]
+    [InlineData("taken", "already running", "ya está abierto")]
+    [InlineData("not a folder", "cannot be written to", "No se puede escribir")]
+    public void AFolderThatCannotBeUsedIsSaidInBothLanguages(string trouble, string english, string spanish)
+    {
+        using var folder = new TempFolder();
+        using var first = new DataFolder(folder.Path);
+        File.WriteAllText(folder["file"], "");
+        var path = trouble == "taken" ? folder.Path : Path.Combine(folder["file"], "data");
+
+        var refusal = Assert.Throws<LaunchException>(() => new DataFolder(path));
+
+        Assert.Contains(english, refusal.Message);
+        Assert.Contains(spanish, refusal.Spanish);
+        Assert.All([refusal.Message, refusal.Spanish], said => Assert.Contains(path, said));
+    }
+
+    [Fact]
+    public void DamagedSecretsAreSaidInBothLanguagesAndLeftAlone()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder[SharedSecrets.FileName], "{ half");
+        using var data = new DataFolder(folder.Path);
+
+        var refusal = Assert.Throws<LaunchException>(data.Secrets);
+
+        Assert.Contains("must give GlobalKey", refusal.Message);
+        Assert.Contains("debe dar GlobalKey", refusal.Spanish);
+        Assert.Contains(folder[SharedSecrets.FileName], refusal.Spanish);
+        Assert.Equal("{ half", File.ReadAllText(folder[SharedSecrets.FileName]));
+    }
+
+    static void AssertTaken(string path)
+    {
+        var refusal = Assert.Throws<LaunchException>(() => new DataFolder(path));
+        Assert.Contains("already running", refusal.Message);
+    }
+}
