@@ -29,7 +29,7 @@ public sealed class PremioLiga
     public bool AscensoDescenso => ascensodescenso != PremioLigaAscensoDescenso.nada;
 
     /// <summary>A row whose <see cref="posmax"/> is 0 covers every place.</summary>
-    public bool Covers(int place) => posmax == 0 || (posmin <= place && place <= posmax);
+    public bool Covers(int place) => PlaceRange.Holds(posmin, posmax, place);
 }
 
 /// <summary>The answer to collecting a league's or a cup's prize.</summary>

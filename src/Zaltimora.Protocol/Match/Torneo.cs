@@ -22,8 +22,7 @@ public sealed class Torneo
 
     public bool GetCumplido() => requisitos.TrueForAll(requirement => requirement.cumplido);
 
-    public PremioTorneo? GetPremio() =>
-        premios.Find(prize => prize.posmax == 0 || (prize.posmin <= posicion && posicion <= prize.posmax));
+    public PremioTorneo? GetPremio() => premios.Find(prize => PlaceRange.Holds(prize.posmin, prize.posmax, posicion));
 
     /// <summary>The worst place of the next better prize; null when there is no better one.</summary>
     public int? GetNextRango(int posicion) =>

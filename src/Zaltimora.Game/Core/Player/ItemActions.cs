@@ -25,7 +25,7 @@ public static class ItemActions
         /// <summary>Opens the player screen on this item.</summary>
         public void IrAVer()
         {
-            Prefs.SetInt("ultimo_item_manipulado", item.id);
+            Prefs.SetInt(GUIJugador.LastItemKey, item.id);
             Prefs.SetInt("ultimo_item_categoria", item.idcategoria);
             Tip.GotoSeccion(SceneNames.Home, ScreenNames.GUIJugador);
         }

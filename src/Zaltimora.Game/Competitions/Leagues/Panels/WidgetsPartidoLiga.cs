@@ -73,6 +73,7 @@ public sealed record WidgetsEquipoPartidoLiga(Label lbNombre, UIEscudoConfigurab
     {
         lbNombre.Text = team.Club.nombreequipo;
         ecEscudo.Configurar(team.Club);
-        lbNombre.Alpha = ecEscudo.Alpha = faded ? 0.5f : 1;
+        lbNombre.Alpha = faded ? 0.5f : 1;
+        ecEscudo.SetAlpha(lbNombre.Alpha);
     }
 }
