@@ -134,14 +134,19 @@ public class ContentReferenceTests
     /// <summary>Every method that takes a picture by name ("picture", "icon"), called as its class's methods are.</summary>
     static IEnumerable<CallSite> PictureParameters() => NamedParameters(name => name is "picture" or "icon");
 
-    static IEnumerable<CallSite> NamedParameters(Func<string?, bool> names)
+    const BindingFlags AllMembers =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance;
+
+    /// <summary>
+    /// Every type of the game and the server, with the name of the outermost class that holds it (local functions that
+    /// capture live in the compiler's own nested types, so those are read too), but for the classes of other keys.
+    /// </summary>
+    static IEnumerable<(Type Type, string Owner)> OwnedTypes()
     {
-        const BindingFlags All =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Static
-            | BindingFlags.Instance;
         var types = new[] { typeof(Zaltimora.Game.Core.I18N), typeof(Zaltimora.Server.GameServer) }.SelectMany(type =>
             type.Assembly.GetTypes()
         );
@@ -151,7 +156,17 @@ public class ContentReferenceTests
             while (outer.DeclaringType is { } declaring)
                 outer = declaring;
             var owner = Regex.Replace(outer.Name, "[`<].*", "");
-            if (OtherKeys.Contains(owner) || owner == "")
+            if (!OtherKeys.Contains(owner))
+                yield return (type, owner);
+        }
+    }
+
+    static IEnumerable<CallSite> NamedParameters(Func<string?, bool> names)
+    {
+        const BindingFlags All = AllMembers;
+        foreach (var (type, owner) in OwnedTypes())
+        {
+            if (owner == "")
                 continue;
             foreach (var method in type.GetMethods(All))
             {
@@ -190,24 +205,9 @@ public class ContentReferenceTests
     /// </summary>
     static IEnumerable<CallSite> Carried(ContentKind kind)
     {
-        const BindingFlags All =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Static
-            | BindingFlags.Instance;
-        // Local functions that capture live in the compiler's own nested types, so those are read too.
-        var types = new[] { typeof(Zaltimora.Game.Core.I18N), typeof(Zaltimora.Server.GameServer) }.SelectMany(type =>
-            type.Assembly.GetTypes()
-        );
-        foreach (var type in types)
+        const BindingFlags All = AllMembers;
+        foreach (var (type, owner) in OwnedTypes())
         {
-            var outer = type;
-            while (outer.DeclaringType is { } declaring)
-                outer = declaring;
-            var owner = Regex.Replace(outer.Name, "[`<].*", "");
-            if (OtherKeys.Contains(owner))
-                continue;
             var typeName = Regex.Replace(type.Name, "`.*", "");
             var isRecord =
                 !type.Name.Contains('<') && type.GetMethod("<Clone>$") is not null

@@ -1,6 +1,6 @@
 namespace Zaltimora.Game.Economy;
 
-/// <summary>The kinds of special offer, as the player's resources give them.</summary>
+/// <summary>The kinds of special offer that the home's badge can stand for.</summary>
 public enum SpecialOfferKind
 {
     None = 0,
@@ -9,13 +9,13 @@ public enum SpecialOfferKind
 }
 
 /// <summary>
-/// What the home's special-offer badge shows for an offer: whether it stands, its icon, its countdown and the store
-/// that it opens. The badge's rules, apart from the screen, so that a test can read them without one.
+/// What the home's special-offer badge shows for an offer: whether it stands, which kind of offer it is, and the time
+/// left until the offer ends.
 /// </summary>
 /// <param name="SecondsLeft">Until the offer ends; the badge hides itself at 0.</param>
 public readonly record struct SpecialOfferBadge(SpecialOfferKind Kind, long SecondsLeft)
 {
-    /// <param name="kind">The resources' offer kind; any number but a shields or cash offer is none.</param>
+    /// <param name="kind">The offer's kind as a number: 1 for shields, 2 for cash; any other is no offer.</param>
     /// <param name="endsAt">The offer's end, in seconds since 1970.</param>
     /// <param name="now">The time now, in the same seconds.</param>
     public static SpecialOfferBadge Of(int kind, long endsAt, long now) => new(KindOf(kind), endsAt - now);
