@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 
 namespace Zaltimora.Server.Content;
@@ -15,7 +14,7 @@ public static partial class ContentNetwork
     const long PictureBytes = 8 << 20;
 
     static readonly ConcurrentDictionary<string, Lazy<ServerResponse>> Baked = new();
-    static readonly PictureCache Painted = new();
+    static readonly PictureCache Painted = new(PictureBytes, CacheLimit, Paint);
 
     /// <summary>Held while pictures are baked ahead, by one thread at a time.</summary>
     static readonly SemaphoreSlim Oven = new(1, 1);
@@ -83,33 +82,10 @@ public static partial class ContentNetwork
         return Baked.GetOrAdd(name, _ => new(() => new(200, "application/octet-stream", bake())));
     }
 
-    /// <summary>The PNG files of pictures, kept until they fill their share of memory.</summary>
-    sealed class PictureCache
-    {
-        readonly ConcurrentDictionary<string, Lazy<ServerResponse>> files = new();
-        long bytes;
-
-        public bool TryGet(string name, [NotNullWhen(true)] out Lazy<ServerResponse>? file) =>
-            files.TryGetValue(name, out file);
-
-        public Lazy<ServerResponse> Entry(string name)
-        {
-            if (files.Count >= CacheLimit || Interlocked.Read(ref bytes) > PictureBytes)
-            {
-                files.Clear();
-                Interlocked.Exchange(ref bytes, 0);
-            }
-            return files.GetOrAdd(name, _ => new(() => Paint(name)));
-        }
-
-        ServerResponse Paint(string name)
-        {
-            if (Pictures.Png(name) is not { } png)
-                return ServerResponse.Failure(404, $"There is no picture or bundle named {name}.");
-            Interlocked.Add(ref bytes, png.Length);
-            return new(200, "image/png", png);
-        }
-    }
+    static ServerResponse Paint(string name) =>
+        Pictures.Png(name) is { } png
+            ? new(200, "image/png", png)
+            : ServerResponse.Failure(404, $"There is no picture or bundle named {name}.");
 
     [GeneratedRegex(@"^[A-Za-z0-9_-]{1,200}(\.[a-z]+)?$")]
     private static partial Regex FlatName();
