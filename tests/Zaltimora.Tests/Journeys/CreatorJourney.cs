@@ -133,11 +133,22 @@ public sealed class CreatorJourney : IDisposable
         Assert.Equal(offer.creditos + FirstDailyBonus, game.OnServer(player => player.Wallet.Cash));
     }
 
+    /// <summary>An older build knew the personalisation screen by its Spanish name, and may have left it waiting.</summary>
+    [Fact]
+    public void AFirstScreenThatAnOlderBuildStoredByItsFormerNameStillOpens()
+    {
+        game.SignUp().Connect().Jump(SceneNames.Home, "GUIPersonalizar");
+
+        game.Until<GUIPersonalisation>();
+        game.ClickKey("jugador_personalizar_nombre");
+        Assert.Equal("", Prefs.GetString(StateManager.InitialStateKey));
+    }
+
     [Fact]
     public void ANameAndALookArePaidForAndALookOnlyTriedOnIsTakenOff()
     {
-        game.SignUp(player => player.Wallet.Shields = 15).Connect().Jump(SceneNames.Home, nameof(GUIPersonalizar));
-        var screen = game.Until<GUIPersonalizar>().Node;
+        game.SignUp(player => player.Wallet.Shields = 15).Connect().Jump(SceneNames.Home, nameof(GUIPersonalisation));
+        var screen = game.Until<GUIPersonalisation>().Node;
         var footballer = screen.Find<PanelPersonalizarAspecto>(includeInactive: true)!.Jugador.Character;
 
         game.ClickKey("jugador_personalizar_personaje");

@@ -55,7 +55,7 @@ public sealed class NameJourney : IDisposable
 
         game.ClickKey("home_estilo");
         game.ClickKey("jugador_personalizar_nombre");
-        var rename = game.Until<GUIPersonalizar>().Node.Find<PanelPersonalizarController>()!.InputNombre;
+        var rename = game.Until<GUIPersonalisation>().Node.Find<PanelPersonalizarController>()!.InputNombre;
         Assert.Equal(("ÁLVARO NÚÑEZ", "0"), (rename.Text, Room(rename)));
         game.Type(rename, "ZUBI😀");
         game.UntilShown(I18N.GetString("creador_nombre_caracteres"));
@@ -88,7 +88,10 @@ public sealed class NameJourney : IDisposable
         game.ClickKey("jugador_personalizar_nombre");
         Assert.EndsWith("-RIVERA", ShirtBack());
 
-        game.Type(game.Until<GUIPersonalizar>().Node.Find<PanelPersonalizarController>()!.InputNombre, "Zubizarreta");
+        game.Type(
+            game.Until<GUIPersonalisation>().Node.Find<PanelPersonalizarController>()!.InputNombre,
+            "Zubizarreta"
+        );
         game.ClickKey("personalizar_cambiar");
         game.ClickKey("aceptar");
         game.UntilShown(Config.Localizacion.GetMensaje("cambio_nombre_ok").mensaje);

@@ -35,7 +35,7 @@ public sealed class SkillsJourney : IDisposable
     public void AShowThatIsRestartedStillLeavesHimAsHeStood()
     {
         OpenPersonalisation();
-        game.Until<GUIPersonalizar>();
+        game.Until<GUIPersonalisation>();
         Scenes.Find<GUISubidaNivel>()!.NuevoNivel = 2;
         StateManager.Instance.currentState = nameof(GUISubidaNivel);
         var show = game.Until<GUISubidaNivel>().SubidaNivel;
@@ -120,7 +120,7 @@ public sealed class SkillsJourney : IDisposable
     {
         OpenPersonalisation();
         game.ClickKey("personalizar_redist");
-        var lines = game.Until<GUIPersonalizar>().Node.Find<PanelRedistPuntos>()!.Lines;
+        var lines = game.Until<GUIPersonalisation>().Node.Find<PanelRedistPuntos>()!.Lines;
         game.Pass(0.5f);
         game.Hold(lines[1].Sub, 3);
         game.Hold(lines[0].Add, 4);
@@ -163,7 +163,7 @@ public sealed class SkillsJourney : IDisposable
     void OpenPersonalisation() =>
         game.SignUp(player => (player.Skills.phabilidad, player.Wallet.Shields) = (7, 10))
             .Connect()
-            .Jump(SceneNames.Home, nameof(GUIPersonalizar));
+            .Jump(SceneNames.Home, nameof(GUIPersonalisation));
 
     (int, int, int, int, int) Saved()
     {

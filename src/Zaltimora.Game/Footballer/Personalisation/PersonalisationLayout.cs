@@ -5,7 +5,7 @@ public static class PersonalisationLayout
 {
     public static Widget Build()
     {
-        var screen = new GUIPersonalizar().AsMenu().WithoutMenuBar();
+        var screen = new GUIPersonalisation().AsMenu().WithoutMenuBar();
         var view = FootballerView.Own();
         var rename = Buttons.Spend("personalizar_cambiar", null).WithPrice(Icons.Shield, out var price);
         var panel = new PanelPersonalizarController

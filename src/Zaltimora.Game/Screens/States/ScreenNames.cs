@@ -62,4 +62,10 @@ public static class ScreenNames
     public const string GUIWorldCupMatch = nameof(GUIWorldCupMatch);
     public const string GUIWorldCupPlayEvent = nameof(GUIWorldCupPlayEvent);
     public const string JugarReto = nameof(JugarReto);
+
+    /// <summary>Screens that an older build knew by another name, which a preference that it wrote may still hold.</summary>
+    static readonly Dictionary<string, string> Former = new() { ["GUIPersonalizar"] = nameof(GUIPersonalisation) };
+
+    /// <summary>The name that a screen has now, given the name that an older build may have stored.</summary>
+    public static string Current(string name) => Former.GetValueOrDefault(name, name);
 }

@@ -121,7 +121,7 @@ public sealed class StateManager : Component
             gameStates[state.Name] = state;
         }
 
-        var first = Prefs.GetString(InitialStateKey, InitialState);
+        var first = ScreenNames.Current(Prefs.GetString(InitialStateKey, InitialState));
         Prefs.Delete(InitialStateKey);
         if (first != "")
             ChangeState(first);

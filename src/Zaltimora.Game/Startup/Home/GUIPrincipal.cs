@@ -62,7 +62,7 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
 
     public void OnJugador() => Open(ScreenNames.GUIJugador);
 
-    public void OnPersonalise() => Open(nameof(GUIPersonalizar));
+    public void OnPersonalise() => Open(nameof(GUIPersonalisation));
 
     public void OnNews() => Open(ScreenNames.GUINews);
 

@@ -80,7 +80,7 @@ sealed class CreatorTour : ITourArea
 
     static void Personalise(GameDriver game, Tour tour)
     {
-        game.SignUp().Connect().Jump(SceneNames.Home, nameof(GUIPersonalizar));
+        game.SignUp().Connect().Jump(SceneNames.Home, nameof(GUIPersonalisation));
         Shot(game, tour, "personalise");
         foreach (
             var (key, name) in new[]
@@ -104,7 +104,7 @@ sealed class CreatorTour : ITourArea
         game.ClickKey("home_estilo");
         game.ClickKey("jugador_personalizar_nombre");
         Shot(game, tour, "shirt-name", after: 1.5f);
-        game.Type(game.Until<GUIPersonalizar>().Node.Find<PanelPersonalizarController>()!.InputNombre, "Ñandú😀");
+        game.Type(game.Until<GUIPersonalisation>().Node.Find<PanelPersonalizarController>()!.InputNombre, "Ñandú😀");
         Shot(game, tour, "name-refused", after: 0.3f);
     }
 

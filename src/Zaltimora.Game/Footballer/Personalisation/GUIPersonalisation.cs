@@ -1,7 +1,7 @@
 namespace Zaltimora.Game.Footballer;
 
 /// <summary>The screen round the personalisation panel.</summary>
-public sealed class GUIPersonalizar : GUIEstadoBase
+public sealed class GUIPersonalisation : GUIEstadoBase
 {
     public override void BeginState()
     {
