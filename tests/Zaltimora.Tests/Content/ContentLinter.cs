@@ -11,7 +11,9 @@ namespace Zaltimora.Tests.Content;
 /// <see cref="Joiner"/> what stands between them. An <see cref="Arity"/> picks one overload by its number of arguments.
 /// An <see cref="Element"/> is a place in a tuple that the argument is, as <c>Pages(("key", "glyph"))</c>; a site that
 /// takes the <see cref="Rest"/> takes every argument from its index on, as a <c>params</c> parameter does. A site that
-/// is <see cref="New"/> is a record's constructor, and takes only <c>new Record(...)</c>.
+/// is <see cref="New"/> is a record's constructor, and takes only <c>new Record(...)</c>; one that is
+/// <see cref="Made"/> takes the <see cref="Element"/>th argument of a target-typed <c>new(...)</c> given to it. The
+/// index <see cref="Result"/> is what a method or a property gives as its result.
 public sealed record CallSite(
     string Method,
     string? Receiver,
@@ -23,9 +25,12 @@ public sealed record CallSite(
     int? Arity = null,
     int? Element = null,
     bool Rest = false,
-    bool New = false
+    bool New = false,
+    bool Made = false
 )
 {
+    public const int Result = -2;
+
     /// <summary>An unqualified call counts when it is made in the file of the class that declares the method.</summary>
     public bool Takes(Argument argument) =>
         argument.Method == Method
@@ -36,6 +41,7 @@ public sealed record CallSite(
                 && Path.GetFileNameWithoutExtension(argument.Place.File).Split('.')[0] == Receiver
         )
         && argument.Element == Element
+        && argument.Made == Made
         && (!New || argument.Constructed)
         && (argument.Name is null ? argument.Index == Index || Rest && argument.Index > Index : argument.Name == Name);
 
@@ -68,10 +74,36 @@ public sealed record ContentCatalogue(
 }
 
 /// <summary>
+/// A member that may carry a name of content, or one element of it: a parameter or a field of a tuple type, what a
+/// method returns, a record's parameter. Its <see cref="Owner"/> is the outermost type that declares it, or for a
+/// record's parameter the record.
+/// </summary>
+public sealed record Carrier(string Owner, string Member, int? Element = null, string? ElementName = null)
+{
+    /// <summary>
+    /// Whether a name passed to a call, in a file of the owner, is this member or element. A record's parameter is
+    /// named bare in the record's own body.
+    /// </summary>
+    public bool IsUsedAs(Use use) =>
+        use.Member == Member
+        && (
+            use.Element is { } element ? element == Element
+            : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
+            : use.ElementName == ElementName
+        );
+}
+
+/// <summary>Where a carrier whose name does not tell its kind is given names: its kind is that of the calls it is passed to.</summary>
+public sealed record CarriedSite(CallSite Site, Carrier Of);
+
+/// <summary>
 /// Checks every name that code and data give to content, all at once, and reports each one that points at nothing and
 /// each piece of content that nothing names, with where it is named.
 /// </summary>
-public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
+public sealed class ContentLinter(
+    IReadOnlyList<ContentCatalogue> catalogues,
+    IReadOnlyList<CarriedSite>? unnamed = null
+)
 {
     static readonly Regex Choice = new(@"\{([^{}]*)\}");
     static readonly JsonDocumentOptions Lenient = new()
@@ -93,6 +125,12 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
         data.Add((file, document.RootElement.Clone(), catalogue));
     }
 
+    /// <summary>How many names of each kind the last <see cref="Faults"/> read in code, by the calls that take them.</summary>
+    public Dictionary<ContentKind, int> Read { get; } = [];
+
+    /// <summary>Which carriers the last <see cref="Faults"/> found the kind of, and where.</summary>
+    public List<string> Inferred { get; } = [];
+
     /// <summary>Every fault, one a line, with where it lies.</summary>
     public List<string> Faults()
     {
@@ -102,12 +140,20 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             .GroupBy(constant => constant.Key)
             .Where(group => group.Select(constant => constant.Value).Distinct().Count() == 1)
             .ToDictionary(group => group.Key, group => group.First().Value);
+        Inferred.Clear();
+        var inferred = Infer();
+        Read.Clear();
         var literals = sources.SelectMany(source => source.Literals).Select(literal => literal.Value).ToHashSet();
         var dataStrings = data.Where(file => !file.Catalogue).SelectMany(file => Strings(file.Root)).ToHashSet();
         var declarations = Declarations(constants).ToList();
 
-        foreach (var catalogue in catalogues)
+        foreach (var original in catalogues)
         {
+            var catalogue = original with
+            {
+                Sites = inferred[original.Kind].Sites,
+                Readers = inferred[original.Kind].Readers,
+            };
             var kind = catalogue.Kind;
             var declared = declarations.Where(declaration => declaration.Kind == kind).ToList();
             // A picture's folders are no part of its name.
@@ -127,6 +173,7 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
                 var value = ValueOf(argument, constants);
                 if (argument.Identifier is not null && value is null || value == "")
                     continue; // a variable or a parameter, whose own call site is checked, or no name at all
+                Read[kind] = Read.GetValueOrDefault(kind) + 1;
                 var shapeBody = value is null ? argument.Shape.ToString()[1..^1] : Regex.Escape(value);
                 if (site.JoinedTo is { } first)
                 {
@@ -185,6 +232,53 @@ public sealed class ContentLinter(IReadOnlyList<ContentCatalogue> catalogues)
             faults.AddRange(unused.Select(name => $"{Word(kind)} \"{name}\" is named nowhere."));
         }
         return faults;
+    }
+
+    /// <summary>
+    /// The calls that take each kind of name: the catalogue's own, and those of the carriers whose names tell no kind,
+    /// which take the kind of the calls that their members or elements are passed to in their owner's files. A carrier
+    /// found so may be passed on in turn, so this goes round until nothing more is found.
+    /// </summary>
+    Dictionary<ContentKind, (List<CallSite> Sites, List<CallSite> Readers)> Infer()
+    {
+        var found = catalogues.ToDictionary(
+            catalogue => catalogue.Kind,
+            catalogue => (Sites: catalogue.Sites.ToList(), Readers: catalogue.Readers.ToList())
+        );
+        if (unnamed is not { Count: > 0 })
+            return found;
+        var uses = sources
+            .SelectMany(source =>
+                source
+                    .Arguments.Where(argument => argument.Use is not null && ValueOf(argument, constants) is null)
+                    .Select(argument => (source, argument))
+            )
+            .ToList();
+        for (var more = true; more; )
+        {
+            more = false;
+            foreach (var (kind, lists) in found)
+            foreach (var list in new[] { lists.Sites, lists.Readers })
+            foreach (var (source, argument) in uses)
+            {
+                if (list.FirstOrDefault(site => site.Takes(argument)) is not { } taking)
+                    continue;
+                foreach (var carried in unnamed)
+                {
+                    if (!carried.Of.IsUsedAs(argument.Use!) || !source.Types.Contains(carried.Of.Owner))
+                        continue;
+                    var site = carried.Site with { Prefix = taking.Prefix };
+                    if (list.Contains(site))
+                        continue;
+                    list.Add(site);
+                    var inference = $"{argument.Place}: {carried.Of} carries a {Word(kind)}, as {taking} takes it.";
+                    if (!Inferred.Contains(inference))
+                        Inferred.Add(inference);
+                    more = true;
+                }
+            }
+        }
+        return found;
     }
 
     /// <summary>

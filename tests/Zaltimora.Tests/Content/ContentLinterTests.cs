@@ -176,6 +176,92 @@ public class ContentLinterTests
         );
     }
 
+    /// <summary>
+    /// Carriers whose names tell no kind, which take the kind of the calls that their members are passed to: a
+    /// record's parameter, made by a target-typed new given to a call, and the elements of a tuple that a method returns.
+    /// </summary>
+    static readonly CarriedSite[] Unnamed =
+    [
+        new(new CallSite("Post", "Mail", 0, "letter", Element: 0, Made: true), new Carrier("Letter", "Message")),
+        new(new CallSite("Failures", "Mail", CallSite.Result, Element: 0), new Carrier("Mail", "Failures", 0, "Title")),
+        new(new CallSite("Failures", "Mail", CallSite.Result, Element: 1), new Carrier("Mail", "Failures", 1, "Body")),
+        new(new CallSite("Warn", "Mail", 0, "keys", Element: 0), new Carrier("Mail", "keys", 0, "Head")),
+    ];
+
+    static readonly ContentCatalogue[] Uses =
+    [
+        Kind(
+            ContentKind.Text,
+            ["atras", "dia1", "dia2", "dia3"],
+            new CallSite("Messages", "Texts", 0),
+            new CallSite("Heading", "Text", 0, "key")
+        ),
+        Kind(ContentKind.Sound, ["click"], new CallSite("Chime", "Mail", CallSite.Result, Element: 0)),
+    ];
+
+    const string Used = """
+        record Letter(string Message)
+        {
+            string Describe() => Texts.Messages[Message];
+        }
+
+        class Mail
+        {
+            static void Post(Letter letter) { }
+
+            static (string Title, string Body)[] Failures() => [("atras", "dia1")];
+
+            static (string Sound, int Times) Chime(bool loud)
+            {
+                return loud switch
+                {
+                    true => ("click", 2),
+                    _ => ("click", 1),
+                };
+            }
+
+            static void Warn((string Head, string Tail) keys) => Text.Heading(keys.Head);
+
+            void Show()
+            {
+                Post(new("dia2"));
+                Warn(("dia3", "tail"));
+                foreach (var (title, body) in Failures())
+                    Text.Heading(title);
+            }
+        }
+        """;
+
+    [Fact]
+    public void ANameMadeByATargetTypedNewReturnedOrInAnElementOfNoKindIsCheckedByItsUse()
+    {
+        var linter = new ContentLinter(Uses, Unnamed);
+        linter.AddSource("Mail.cs", Used);
+        Assert.Equal([], linter.Faults());
+
+        var broken = Used.Replace("new(\"dia2\")", "new(\"dia9\")")
+            .Replace("(\"atras\", \"dia1\")", "(\"atraz\", \"dia1\")")
+            .Replace("(\"dia3\", \"tail\")", "(\"dia8\", \"tail\")")
+            .Replace("(\"click\", 2)", "(\"clik\", 2)");
+        linter = new ContentLinter(Uses, Unnamed);
+        linter.AddSource("Mail.cs", broken);
+
+        Assert.Equal(
+            [
+                "Mail.cs:10: text \"atraz\" (Mail.Failures) does not exist.",
+                "Mail.cs:25: text \"dia9\" (Mail.Post) does not exist.",
+                "Mail.cs:26: text \"dia8\" (Mail.Warn) does not exist.",
+                "text \"atras\" is named nowhere.",
+                "text \"dia2\" is named nowhere.",
+                "text \"dia3\" is named nowhere.",
+                "Mail.cs:16: sound \"clik\" (Mail.Chime) does not exist.",
+            ],
+            linter.Faults()
+        );
+        // The body of a failure is passed to no call, so nothing tells what it is.
+        Assert.DoesNotContain(linter.Inferred, inference => inference.Contains("Body"));
+    }
+
     [Theory]
     [InlineData("carrera_dia{1..3}format", "carrera_dia1format carrera_dia2format carrera_dia3format")]
     [InlineData("{a|b}_{x|}", "a_x a_ b_x b_")]

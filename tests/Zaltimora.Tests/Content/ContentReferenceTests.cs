@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Xunit.Abstractions;
 using Zaltimora.Art;
 using Zaltimora.Server.Localisation;
 
@@ -10,7 +11,7 @@ namespace Zaltimora.Tests.Content;
 /// Every name by which code and data point at texts, pictures, sounds, music, play scenes, clips, bundles and
 /// preferences is checked at once, and every piece of content that nothing names is reported.
 /// </summary>
-public class ContentReferenceTests
+public class ContentReferenceTests(ITestOutputHelper output)
 {
     static readonly string[] Labels =
     [
@@ -141,16 +142,35 @@ public class ContentReferenceTests
         | BindingFlags.Static
         | BindingFlags.Instance;
 
+    /// <summary>The game's, the server's and the tools' code, whose sources the check reads.</summary>
+    static Assembly[] Owned =>
+        owned ??= [typeof(Zaltimora.Game.Core.I18N).Assembly, typeof(Zaltimora.Server.GameServer).Assembly, Tools()];
+
+    static Assembly[]? owned;
+
+    static bool IsOwned(Type type) => Owned.Contains(type.Assembly);
+
     /// <summary>
-    /// Every type of the game and the server, with the name of the outermost class that holds it (local functions that
-    /// capture live in the compiler's own nested types, so those are read too), but for the classes of other keys.
+    /// The tools are a program of their own, which the tests do not reference; they are built beside the tests, and
+    /// read from there with what they use.
+    /// </summary>
+    static Assembly Tools()
+    {
+        var tests = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var path = Path.Combine(tests.Parent!.Parent!.FullName, "Zaltimora.Tools", tests.Name, "Zaltimora.Tools.dll");
+        return File.Exists(path)
+            ? Assembly.LoadFrom(path)
+            : throw new FileNotFoundException("The tools are not built beside the tests.", path);
+    }
+
+    /// <summary>
+    /// Every type of the game, the server and the tools, with the name of the outermost class that holds it (local
+    /// functions that capture live in the compiler's own nested types, so those are read too), but for the classes of
+    /// other keys.
     /// </summary>
     static IEnumerable<(Type Type, string Owner)> OwnedTypes()
     {
-        var types = new[] { typeof(Zaltimora.Game.Core.I18N), typeof(Zaltimora.Server.GameServer) }.SelectMany(type =>
-            type.Assembly.GetTypes()
-        );
-        foreach (var type in types)
+        foreach (var type in Owned.SelectMany(assembly => assembly.GetTypes()))
         {
             var outer = type;
             while (outer.DeclaringType is { } declaring)
@@ -170,11 +190,7 @@ public class ContentReferenceTests
                 continue;
             foreach (var method in type.GetMethods(All))
             {
-                var name =
-                    Regex.Match(method.Name, @"g__(\w+)\|") is { Success: true } local ? local.Groups[1].Value
-                    : method.Name.Contains('<') ? null
-                    : method.Name;
-                if (name is null)
+                if (MethodName(method) is not { } name)
                     continue;
                 foreach (var parameter in method.GetParameters())
                     if (parameter.ParameterType == typeof(string) && names(parameter.Name))
@@ -201,79 +217,169 @@ public class ContentReferenceTests
 
     /// <summary>
     /// Names of content that travel inside a record or a tuple: every record's constructor parameter, and every tuple
-    /// element of a parameter, field or property (or a collection of such tuples), whose name tells its kind.
+    /// element of a parameter, field, property or result (or a collection of such tuples), whose name tells its kind.
     /// </summary>
-    static IEnumerable<CallSite> Carried(ContentKind kind)
+    static IEnumerable<CallSite> Carried(ContentKind kind) =>
+        Carriage.Where(carried => carried.Kind == kind).Select(carried => carried.Site);
+
+    /// <summary>The carriers whose names tell no kind, which take the kind of the calls that they are passed to.</summary>
+    static IReadOnlyList<CarriedSite> Unnamed { get; } =
+    [.. Carriage.Where(carried => carried.Kind is null).Select(carried => new CarriedSite(carried.Site, carried.Of))];
+
+    sealed record CarriedName(CallSite Site, Carrier Of, ContentKind? Kind);
+
+    static List<CarriedName> Carriage => carriage ??= [.. Carry()];
+
+    static List<CarriedName>? carriage;
+
+    /// <summary>
+    /// Every place where a string of a record or a tuple is given, with the member that carries it: a record's
+    /// parameter, where the record is made by name or a target-typed <c>new(...)</c> is passed to a parameter or a
+    /// collection of it; a tuple's element, where a tuple is passed to a parameter, given to a field or a property, or
+    /// returned by a method.
+    /// </summary>
+    static IEnumerable<CarriedName> Carry()
     {
         const BindingFlags All = AllMembers;
         foreach (var (type, owner) in OwnedTypes())
         {
             var typeName = Regex.Replace(type.Name, "`.*", "");
-            var isRecord =
-                !type.Name.Contains('<') && type.GetMethod("<Clone>$") is not null
-                || type.IsValueType && type.GetMethod("PrintMembers", All) is not null;
-            foreach (var constructor in type.GetConstructors(All).Where(_ => isRecord))
-            foreach (var parameter in constructor.GetParameters())
-                if (
-                    parameter.ParameterType == typeof(string)
-                    && KindOf(parameter.Name) is { } found
-                    && found.Kind == kind
-                )
-                    yield return new CallSite(
-                        typeName,
-                        null,
-                        parameter.Position,
-                        parameter.Name,
-                        found.Prefix,
-                        New: true
+            if (IsRecord(type))
+                foreach (var (position, name, record) in RecordParameters(type))
+                    yield return Named(
+                        new CallSite(typeName, null, position, name, New: true),
+                        new Carrier(record, name)
                     );
 
             foreach (var method in type.GetMethods(All))
             {
-                var name =
-                    Regex.Match(method.Name, @"g__(\w+)\|") is { Success: true } local ? local.Groups[1].Value
-                    : method.Name.Contains('<') ? null
-                    : method.Name;
-                if (name is null)
+                if (MethodName(method) is not { } name)
                     continue;
                 foreach (var parameter in method.GetParameters())
-                foreach (
-                    var (element, prefix) in Elements(
-                        parameter.ParameterType,
-                        parameter.GetCustomAttribute<TupleElementNamesAttribute>(),
-                        kind
-                    )
-                )
-                    yield return new CallSite(
-                        name,
-                        owner,
-                        parameter.Position,
-                        parameter.Name,
-                        prefix,
-                        Element: element,
-                        Rest: parameter.IsDefined(typeof(ParamArrayAttribute))
-                            || parameter.GetCustomAttributes().Any(a => a.GetType().Name == "ParamCollectionAttribute")
+                {
+                    var rest =
+                        parameter.IsDefined(typeof(ParamArrayAttribute))
+                        || parameter.GetCustomAttributes().Any(a => a.GetType().Name == "ParamCollectionAttribute");
+                    var tuples = parameter.GetCustomAttribute<TupleElementNamesAttribute>();
+                    foreach (var (element, elementName) in Elements(parameter.ParameterType, tuples))
+                        yield return Named(
+                            new CallSite(name, owner, parameter.Position, parameter.Name, Element: element, Rest: rest),
+                            new Carrier(owner, parameter.Name!, element, elementName)
+                        );
+                    foreach (var (position, made, record) in Made(parameter.ParameterType))
+                        yield return Named(
+                            new CallSite(
+                                name,
+                                owner,
+                                parameter.Position,
+                                parameter.Name,
+                                Element: position,
+                                Rest: rest,
+                                Made: true
+                            ),
+                            new Carrier(record, made)
+                        );
+                }
+                var returned = method.ReturnParameter.GetCustomAttribute<TupleElementNamesAttribute>();
+                foreach (var (element, elementName) in Elements(method.ReturnType, returned))
+                    yield return Named(
+                        new CallSite(name, owner, CallSite.Result, Element: element),
+                        new Carrier(owner, name, element, elementName)
                     );
             }
-            foreach (var field in type.GetFields(All))
-            foreach (
-                var (element, prefix) in Elements(
-                    field.FieldType,
-                    field.GetCustomAttribute<TupleElementNamesAttribute>(),
-                    kind
+
+            var members = type.GetFields(All)
+                .Select(field => (field.Name, Type: field.FieldType, Member: (MemberInfo)field))
+                .Concat(
+                    type.GetProperties(All)
+                        .Select(property => (property.Name, property.PropertyType, (MemberInfo)property))
                 )
-            )
-                yield return new CallSite(field.Name, null, -1, Prefix: prefix, Element: element);
-            foreach (var property in type.GetProperties(All))
-            foreach (
-                var (element, prefix) in Elements(
-                    property.PropertyType,
-                    property.GetCustomAttribute<TupleElementNamesAttribute>(),
-                    kind
-                )
-            )
-                yield return new CallSite(property.Name, null, -1, Prefix: prefix, Element: element);
+                .Where(member => !member.Name.Contains('<'));
+            foreach (var (name, memberType, member) in members)
+            {
+                var tuples = member.GetCustomAttribute<TupleElementNamesAttribute>();
+                // A tuple whose element tells its kind may be given from anywhere, as before; one that does not from its
+                // owner's files, where its uses are.
+                foreach (var (element, elementName) in Elements(memberType, tuples))
+                    yield return Named(
+                        new CallSite(name, KindOf(elementName) is null ? owner : null, -1, Element: element),
+                        new Carrier(owner, name, element, elementName)
+                    );
+                // A collection of records is given them, or filled one at a time.
+                foreach (var (position, made, record) in Made(memberType).Where(_ => memberType != typeof(string)))
+                {
+                    yield return Named(new CallSite(name, owner, -1, Element: position, Made: true), new(record, made));
+                    foreach (var fill in new[] { "Add", "Enqueue", "Push" })
+                        yield return Named(
+                            new CallSite(fill, name, 0, Element: position, Made: true),
+                            new Carrier(record, made)
+                        );
+                }
+            }
         }
+
+        static CarriedName Named(CallSite site, Carrier of)
+        {
+            var name = of.ElementName ?? of.Member;
+            return KindOf(name) is { } found
+                ? new(site with { Prefix = found.Prefix }, of, found.Kind)
+                : new(site, of, null);
+        }
+    }
+
+    static string? MethodName(MethodInfo method) =>
+        Regex.Match(method.Name, @"g__(\w+)\|") is { Success: true } local ? local.Groups[1].Value
+        : method.Name.Contains('<') ? null
+        : method.Name;
+
+    static bool IsRecord(Type type) =>
+        !type.Name.Contains('<') && type.GetMethod("<Clone>$") is not null
+        || type.IsValueType && type.GetMethod("PrintMembers", AllMembers) is not null;
+
+    /// <summary>The string parameters of a record's constructors, with the record's name.</summary>
+    static IEnumerable<(int Position, string Name, string Record)> RecordParameters(Type record)
+    {
+        var owner = Regex.Replace(record.Name, "`.*", "");
+        return record
+            .GetConstructors(AllMembers)
+            .SelectMany(constructor => constructor.GetParameters())
+            .Where(parameter => parameter.ParameterType == typeof(string))
+            .Select(parameter => (parameter.Position, parameter.Name!, owner))
+            .Distinct();
+    }
+
+    /// <summary>What a target-typed new given to a value of this type makes: a record of ours, or one of a collection.</summary>
+    static IEnumerable<(int Position, string Name, string Record)> Made(Type type)
+    {
+        var made =
+            type.IsArray ? type.GetElementType()!
+            : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
+            : type;
+        return IsOwned(made) && IsRecord(made) ? RecordParameters(made) : [];
+    }
+
+    /// <summary>The string elements of a tuple type, or of a collection of one, with their names.</summary>
+    static IEnumerable<(int Element, string? Name)> Elements(Type type, TupleElementNamesAttribute? names)
+    {
+        if (names is null)
+            yield break;
+        var tuple =
+            type.IsArray ? type.GetElementType()!
+            : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
+            : type;
+        if (!tuple.IsGenericType || !tuple.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal))
+            yield break;
+        var arguments = tuple.GetGenericArguments();
+        // Element names are listed depth first; a tuple that holds a tuple is not read.
+        if (
+            arguments.Any(argument =>
+                argument.IsGenericType && argument.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal)
+            )
+        )
+            yield break;
+        for (var element = 0; element < arguments.Length && element < names.TransformNames.Count; element++)
+            if (arguments[element] == typeof(string))
+                yield return (element, names.TransformNames[element]);
     }
 
     /// <summary>The string elements of a tuple type, or of a collection of one, whose names tell this kind.</summary>
@@ -340,7 +446,7 @@ public class ContentReferenceTests
     [Fact]
     public void EveryNameOfContentPointsAtSomethingAndEveryPieceOfContentIsNamed()
     {
-        var linter = new ContentLinter(Catalogues());
+        var linter = new ContentLinter(Catalogues(), Unnamed);
         foreach (var file in SourceFiles())
             linter.AddSource(Path.GetRelativePath(Root, file), File.ReadAllText(file));
         foreach (var file in DataFiles())
@@ -349,6 +455,8 @@ public class ContentReferenceTests
             linter.AddData(Path.GetRelativePath(Root, file), File.ReadAllText(file), catalogue: true);
 
         var faults = linter.Faults();
+        output.WriteLine(string.Join("\n", linter.Inferred));
+        output.WriteLine(string.Join(", ", linter.Read.Select(read => $"{read.Key} {read.Value}")));
         if (serverTrouble is { } trouble)
             faults.Insert(0, trouble);
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -24,13 +25,22 @@ public sealed record Argument(
     string? Identifier = null,
     int Call = -1,
     int? Element = null,
-    bool Constructed = false
+    bool Constructed = false,
+    bool Made = false,
+    Use? Use = null
 )
 {
     public bool Pieced => Value is null;
 
     public string Shown => Value ?? Identifier ?? Shape.ToString();
 }
+
+/// <summary>
+/// What a name passed to a call stands for when it is a member's, or one element of it: <c>keys.Title</c> is the
+/// element "Title" of <c>keys</c>, and <c>title</c> after <c>foreach (var (title, text) in keys)</c> its element 0. A
+/// bare name is the member itself, as a record's parameter is in the body of the type that it is <see cref="Within"/>.
+/// </summary>
+public sealed record Use(string Member, int? Element, string? ElementName, string? Within = null);
 
 /// <summary>
 /// A small lexer of C#: it finds every string literal, the call whose argument it is, and the string constants that
@@ -96,6 +106,9 @@ public sealed class SourceScan
 
     /// <summary>The string constants and read-only fields that the file gives a literal.</summary>
     public Dictionary<string, string> Constants { get; } = [];
+
+    /// <summary>The types that the file declares, or a part of.</summary>
+    public HashSet<string> Types { get; } = [];
 
     public static SourceScan Of(string file, string text)
     {
@@ -294,7 +307,14 @@ public sealed class SourceScan
     {
         var begin = at;
         var depth = 0;
-        var inner = new SourceScan(file, text, line) { at = at, calls = calls };
+        var inner = new SourceScan(file, text, line)
+        {
+            at = at,
+            calls = calls,
+            typeBodies = typeBodies,
+        };
+        foreach (var (name, use) in aliases)
+            inner.aliases[name] = use;
         while (inner.at < text.Length)
         {
             var c = text[inner.at];
@@ -336,8 +356,12 @@ public sealed class SourceScan
         switch (c)
         {
             case '(':
+                // A target-typed new passed to a call makes the type of the parameter that it is given to.
+                var made = previous.Is("new") && frames.Count > 0 && AtArgumentStart(beforePrevious);
                 var (method, owner) =
-                    previous.Is(">") && generic is { } closed ? closed
+                    Arrow ? (null, null)
+                    : previous.Is(">") && generic is { } closed ? closed
+                    : made ? (null, null)
                     // A target-typed new makes the type that its declaration names: Skill Attack { get; } = new(...).
                     : previous.Is("new") ? (declaredType, null)
                     : (CallName(), Receiver());
@@ -346,10 +370,15 @@ public sealed class SourceScan
                     {
                         Id = ++calls,
                         Tokens = -1,
-                        Holder = TupleHolder(method),
+                        Holder = made ? MadeHolder() : TupleHolder(method),
+                        Made = made,
                         Constructed =
                             method is not null
                             && (previous.Is("new") || beforePrevious.Is("new") || Receiver() is not null && newed),
+                        Declares =
+                            method is not null && previous.Kind == TokenKind.Identifier && EndsAType(beforePrevious)
+                                ? method
+                                : null,
                     }
                 );
                 break;
@@ -368,20 +397,34 @@ public sealed class SourceScan
                     {
                         Id = ++calls,
                         Tokens = -1,
-                        Holder = CallName() is null ? CollectionHolder() : null,
+                        Holder = CallName() is null ? Returned() ?? CollectionHolder() : null,
                     }
                 );
                 break;
             case '{':
-                frames.Add(new Frame(null, null, Closes: '}') { Holder = CollectionHolder() });
+                // The arms of a switch that is returned are returned.
+                var switched = previous.Is("switch") && returning is not null && frames.Count == returnDepth;
+                frames.Add(new Frame(null, null, Closes: '}') { Holder = switched ? returning : CollectionHolder() });
                 break;
             case ')' or ']' or '}':
                 EndArgument();
                 var open = frames.FindLastIndex(frame => frame.Closes == c);
                 if (open >= 0 && frames[open] is { Method: not null } call)
                     Arity[call.Id] = call.Index + (call.Tokens > 0 || call.Index > 0 ? 1 : 0);
+                var declares = open >= 0 && c == ')' ? frames[open].Declares : null;
                 if (open >= 0)
                     frames.RemoveRange(open, frames.Count - open);
+                if (c == ')')
+                    (pendingBody, pendingFresh) = (declares, declares is not null);
+                while (c == '}' && !typeBodies.IsEmpty && typeBodies.Peek().Depth > frames.Count)
+                    typeBodies = typeBodies.Pop();
+                while (c == '}' && bodies.Count > 0 && bodies.Peek().Depth > frames.Count)
+                {
+                    bodies.Pop();
+                    aliases.Clear();
+                }
+                if (returnDepth > frames.Count)
+                    returning = null;
                 break;
             case ',':
                 EndArgument();
@@ -404,23 +447,92 @@ public sealed class SourceScan
 
     Frame? Top => frames.Count > 0 && frames[^1].Closes is ')' or ']' ? frames[^1] : null;
 
+    /// <summary>Whether the last token closes "=>".</summary>
+    bool Arrow => previous.Is(">") && beforePrevious.Is("=");
+
     /// <summary>
-    /// What a tuple that opens here stands in: the argument of the call around it, or the field or property that a
-    /// collection of tuples is given to. A tuple is a bracket with no name before it.
+    /// What a tuple that opens here stands in: what its method or property returns, the argument of the call around
+    /// it, or the field or property that it, or a collection of tuples, is given to. A tuple is a bracket with no name
+    /// before it.
     /// </summary>
     Holder? TupleHolder(string? method)
     {
-        if (method is not null || previous.Kind == TokenKind.Identifier || previous.Is(")", "]", ">"))
+        if (method is not null)
+            return null;
+        if (Returned() is { } returned)
+            return returned;
+        if (previous.Kind == TokenKind.Identifier || previous.Is(")", "]") || previous.Is(">") && !Arrow)
             return null;
         if (frames.Count == 0)
             return null;
         var around = frames[^1];
         if (around.Holder is { } held)
             return held;
+        if (Arrow)
+            return null; // what a lambda returns
+        if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
+            return new Holder(beforePrevious.Text, null, -1, null);
         return around is { Method: not null, Closes: ')' }
             ? new Holder(around.Method, around.Receiver, around.Index, around.Name)
             : null;
     }
+
+    /// <summary>
+    /// A tuple or a collection that opens where a method or a property gives its result: after "return" or "=>", or
+    /// as one side of a choice between two of them.
+    /// </summary>
+    Holder? Returned() =>
+        returning is { } holder
+        && frames.Count == returnDepth
+        && (previous.Is("return") || Arrow || previous.Is("?", ":"))
+            ? holder
+            : null;
+
+    /// <summary>What a target-typed new stands in: the argument of the call, or the collection, around it.</summary>
+    Holder? MadeHolder() =>
+        frames[^1] switch
+        {
+            { Method: { } method, Closes: ')' } call => new Holder(method, call.Receiver, call.Index, call.Name),
+            { Closes: ']' or '}', Holder: { } held } => held,
+            _ => null,
+        };
+
+    static bool AtArgumentStart(Token before) => before.Is("(", ",", "[", "{") || before.Kind == TokenKind.None;
+
+    /// <summary>Words that may stand before a name that is called, where a declaration would have its type.</summary>
+    static readonly HashSet<string> NoTypes =
+    [
+        "new",
+        "return",
+        "await",
+        "yield",
+        "throw",
+        "in",
+        "is",
+        "as",
+        "case",
+        "else",
+        "when",
+        "and",
+        "or",
+        "not",
+        "out",
+        "ref",
+        "this",
+        "base",
+        "record",
+        "class",
+        "struct",
+        "interface",
+        "select",
+        "where",
+        "let",
+        "from",
+    ];
+
+    /// <summary>Whether a token can end the type of a declaration, as in <c>static (string, int) Name(</c>.</summary>
+    static bool EndsAType(Token token) =>
+        token.Kind == TokenKind.Identifier && !NoTypes.Contains(token.Text) || token.Is(">", "]", ")", "?");
 
     /// <summary>A collection given to a name, <c>Rows = [...]</c>, or passed whole to a call.</summary>
     Holder? CollectionHolder()
@@ -451,8 +563,48 @@ public sealed class SourceScan
     /// <summary>Whether the name being read was written after "new", as in <c>new Outer.Inner(</c>.</summary>
     bool newed;
 
+    /// <summary>The method whose parameters have just closed, until its body opens or it proves to be a call.</summary>
+    string? pendingBody;
+
+    bool pendingFresh;
+    bool pendingWhere;
+
+    /// <summary>The bodies being read, innermost first: a method's by its name, a lambda's without one.</summary>
+    readonly Stack<(string? Name, int Depth)> bodies = [];
+
+    /// <summary>What a tuple given by the statement being read stands in, when it is a method's or a property's result.</summary>
+    Holder? returning;
+
+    int returnDepth = int.MaxValue;
+
+    /// <summary>The type whose body opens next, and the bodies of types being read, innermost first.</summary>
+    string? pendingType;
+
+    ImmutableStack<(string Name, int Depth)> typeBodies = [];
+
+    /// <summary>The names that stand for a member's elements in the body being read.</summary>
+    readonly Dictionary<string, Use> aliases = [];
+
+    /// <summary>The names being bound to the member that follows: the elements of a deconstruction, or one whole element.</summary>
+    List<string>? binding;
+
+    bool bindingWhole;
+    string? bindingMember;
+    readonly List<Token> history = [];
+
     void Push(Token token)
     {
+        FollowBodies(token);
+        FollowAliases(token);
+        if (previous.Is("class", "record", "struct", "interface", "enum") && token.Kind == TokenKind.Identifier)
+        {
+            Types.Add(token.Text);
+            pendingType = token.Text;
+        }
+        else if (token.Is("{") && pendingType is not null)
+            (typeBodies, pendingType) = (typeBodies.Push((pendingType, frames.Count)), null);
+        else if (token.Is(";"))
+            pendingType = null;
         if (token.Kind == TokenKind.Identifier && !previous.Is("."))
             newed = previous.Is("new");
         // A property's accessors, { get; }, stand between its type and its value.
@@ -500,9 +652,118 @@ public sealed class SourceScan
         }
         beforePrevious = previous;
         previous = token;
+        history.Add(token);
+        if (history.Count > 32)
+            history.RemoveRange(0, 16);
     }
 
-    /// <summary>An argument that is one name, perhaps qualified, may be a constant that holds the string.</summary>
+    /// <summary>
+    /// Follows which method's body is being read, and whether the statement gives its result: "return" in a body, or
+    /// "=>" after a method's parameters or after a property's name.
+    /// </summary>
+    void FollowBodies(Token token)
+    {
+        if (pendingBody is { } method && !pendingFresh)
+        {
+            if (token.Is("{"))
+                bodies.Push((method, frames.Count));
+            else if (token.Is(">") && previous.Is("="))
+                (returning, returnDepth) = (new Holder(method, null, CallSite.Result, null), frames.Count);
+            if (token.Is("where"))
+                pendingWhere = true;
+            if (!pendingWhere && !token.Is("=") || token.Is("{") || token.Is(">") && previous.Is("="))
+                (pendingBody, pendingWhere) = (null, false);
+        }
+        else if (token.Is("{") && Arrow)
+            bodies.Push((null, frames.Count));
+        else if (
+            token.Is(">")
+            && previous.Is("=")
+            && beforePrevious.Kind == TokenKind.Identifier
+            && bodies.Count == 0
+            && returning is null
+        )
+            (returning, returnDepth) = (new Holder(beforePrevious.Text, null, -1, null), frames.Count);
+        pendingFresh = false;
+
+        if (token.Is("return"))
+            (returning, returnDepth) = (
+                bodies.Count > 0 && bodies.Peek().Name is { } name
+                    ? new Holder(name, null, CallSite.Result, null)
+                    : null,
+                frames.Count
+            );
+        else if (token.Is(";") && frames.Count <= returnDepth)
+            (returning, returnDepth) = (null, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Follows the names that stand for a member's elements: <c>foreach (var (a, b) in m)</c> and
+    /// <c>var (a, b) = m</c> name its elements by place, <c>foreach (var r in m)</c> and <c>m.Select(r =&gt; ...)</c>
+    /// one whole element.
+    /// </summary>
+    void FollowAliases(Token token)
+    {
+        if (binding is { } names)
+        {
+            if (token.Kind == TokenKind.Identifier && (bindingMember is null || previous.Is(".")))
+            {
+                bindingMember = token.Text;
+                return;
+            }
+            if (token.Is(".") && bindingMember is not null)
+                return;
+            for (var element = 0; bindingMember is not null && element < names.Count; element++)
+                aliases[names[element]] = new Use(bindingMember, bindingWhole ? null : element, null);
+            (binding, bindingMember) = (null, null);
+        }
+
+        var last = history.Count - 1;
+        if (token.Is("in") && last >= 3)
+        {
+            if (history[last].Is(")") && Deconstructed(last) is { } parts)
+                (binding, bindingWhole) = (parts, false);
+            else if (
+                history[last].Kind == TokenKind.Identifier
+                && history[last - 2].Is("(")
+                && history[last - 3].Is("foreach")
+            )
+                (binding, bindingWhole) = ([history[last].Text], true);
+        }
+        else if (token.Is("=") && last >= 0 && history[last].Is(")") && Deconstructed(last) is { } parts)
+            (binding, bindingWhole) = (parts, false);
+        else if (
+            token.Is(">")
+            && previous.Is("=")
+            && beforePrevious.Kind == TokenKind.Identifier
+            && last >= 2
+            && history[last - 2].Is("(", ",")
+            && Top is { Method: not null, Receiver: { } member }
+        )
+            aliases[beforePrevious.Text] = new Use(member, null, null);
+    }
+
+    /// <summary>The names of <c>var (a, b)</c> or <c>((string a, int b)</c>, whose bracket closes at this place of the history.</summary>
+    List<string>? Deconstructed(int close)
+    {
+        List<string> names = [];
+        var open = close - 1;
+        for (; open >= 0 && !history[open].Is("("); open--)
+            if (history[open].Kind == TokenKind.Identifier && history[open + 1].Is(",", ")"))
+                names.Insert(0, history[open].Text);
+            else if (history[open].Is(")", "["))
+                return null;
+        if (open < 1 || names.Count == 0)
+            return null;
+        return history[open - 1].Is("var") || history[open - 1].Is("(") && open >= 2 && history[open - 2].Is("foreach")
+            ? names
+            : null;
+    }
+
+    /// <summary>
+    /// An argument that is one name, perhaps qualified, may be a constant that holds the string, or a member's element
+    /// that the call tells the kind of.
+    /// </summary>
     void EndArgument()
     {
         if (Top is { Lone: { } name, Method: not null } frame && !previous.Is(".") && frame.Tokens >= 0)
@@ -516,10 +777,25 @@ public sealed class SourceScan
                     null,
                     new Regex("^$"),
                     name,
-                    frame.Id
+                    frame.Id,
+                    Use: UseOf(name)
                 )
             );
     }
+
+    Use? UseOf(string chain) =>
+        chain.Split('.') switch
+        {
+            [var only] => aliases.GetValueOrDefault(only)
+                ?? new Use(only, null, null, typeBodies.IsEmpty ? null : typeBodies.Peek().Name),
+            [var member, var element] => aliases.GetValueOrDefault(member) is { Element: null, ElementName: null } whole
+                ? whole with
+                {
+                    ElementName = element,
+                }
+                : new Use(member, null, element),
+            _ => null,
+        };
 
     void Record(Place place, string? value, Regex shape, string? identifier)
     {
@@ -538,7 +814,8 @@ public sealed class SourceScan
                     shape,
                     identifier,
                     tuple.Id,
-                    tuple.Index
+                    tuple.Index,
+                    Made: tuple.Made
                 )
             );
         else if (Top is { Method: not null } frame)
@@ -564,6 +841,12 @@ public sealed class SourceScan
 
         /// <summary>Whether the call makes an object: <c>new Name(...)</c>.</summary>
         public bool Constructed { get; init; }
+
+        /// <summary>Whether the bracket is a target-typed new given to a call or a collection: <c>Post(new(...))</c>.</summary>
+        public bool Made { get; init; }
+
+        /// <summary>The method that this bracket may be the parameters of, if a body follows it.</summary>
+        public string? Declares { get; init; }
 
         /// <summary>For a tuple, or a collection of them: the argument or the name that they stand in.</summary>
         public Holder? Holder { get; init; }

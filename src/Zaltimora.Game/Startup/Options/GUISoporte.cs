@@ -46,6 +46,9 @@ public sealed partial class GUISoporte : GUIEstadoBase
     const int LargestForm = 60 * 1024;
     const string Cut = " [...]";
     const string Mask = "********";
+
+    /// <summary>The preferences in which the boot leaves the last run's error for the next ticket.</summary>
+    [BuildsNames(ContentKind.Preference, "Support{Error|Stack|Request|Response}")]
     static readonly string[] ReportKeys = ["SupportError", "SupportStack", "SupportRequest", "SupportResponse"];
 
     static string Describe(string incidencia, string mensaje, IReadOnlyDictionary<string, string> report)
