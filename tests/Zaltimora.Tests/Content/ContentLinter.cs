@@ -155,6 +155,7 @@ public sealed class ContentLinter(
                 Readers = inferred[original.Kind].Readers,
             };
             var kind = catalogue.Kind;
+            var sites = ByMethod(catalogue.Sites);
             var declared = declarations.Where(declaration => declaration.Kind == kind).ToList();
             // A picture's folders are no part of its name.
             HashSet<string> named = [.. declared.SelectMany(declaration => declaration.Names).Select(Bare)];
@@ -166,7 +167,7 @@ public sealed class ContentLinter(
             foreach (var source in sources)
             foreach (var argument in source.Arguments)
             {
-                if (catalogue.Sites.FirstOrDefault(site => site.Takes(argument)) is not { } site)
+                if (Taking(sites, argument) is not { } site)
                     continue;
                 if (site.Arity is { } arity && source.Arity.GetValueOrDefault(argument.Call) != arity)
                     continue;
@@ -259,27 +260,39 @@ public sealed class ContentLinter(
             more = false;
             foreach (var (kind, lists) in found)
             foreach (var list in new[] { lists.Sites, lists.Readers })
-            foreach (var (source, argument) in uses)
             {
-                if (list.FirstOrDefault(site => site.Takes(argument)) is not { } taking)
-                    continue;
-                foreach (var carried in unnamed)
+                var sites = ByMethod(list);
+                foreach (var (source, argument) in uses)
                 {
-                    if (!carried.Of.IsUsedAs(argument.Use!) || !source.Types.Contains(carried.Of.Owner))
+                    if (Taking(sites, argument) is not { } taking)
                         continue;
-                    var site = carried.Site with { Prefix = taking.Prefix };
-                    if (list.Contains(site))
-                        continue;
-                    list.Add(site);
-                    var inference = $"{argument.Place}: {carried.Of} carries a {Word(kind)}, as {taking} takes it.";
-                    if (!Inferred.Contains(inference))
-                        Inferred.Add(inference);
-                    more = true;
+                    foreach (var carried in unnamed)
+                    {
+                        if (!carried.Of.IsUsedAs(argument.Use!) || !source.Types.Contains(carried.Of.Owner))
+                            continue;
+                        var site = carried.Site with { Prefix = taking.Prefix };
+                        if (list.Contains(site))
+                            continue;
+                        list.Add(site);
+                        var inference = $"{argument.Place}: {carried.Of} carries a {Word(kind)}, as {taking} takes it.";
+                        if (!Inferred.Contains(inference))
+                            Inferred.Add(inference);
+                        more = true;
+                    }
                 }
             }
         }
         return found;
     }
+
+    /// <summary>The sites by the name of their method, which an argument's must be, in their order.</summary>
+    static Dictionary<string, List<CallSite>> ByMethod(IEnumerable<CallSite> sites) =>
+        sites.GroupBy(site => site.Method).ToDictionary(group => group.Key, group => group.ToList());
+
+    static CallSite? Taking(Dictionary<string, List<CallSite>> sites, Argument argument) =>
+        argument.Method is { } method && sites.TryGetValue(method, out var named)
+            ? named.FirstOrDefault(site => site.Takes(argument))
+            : null;
 
     /// <summary>
     /// The string that an argument holds: its literal, or the constant that it names, which is one of its own file or,

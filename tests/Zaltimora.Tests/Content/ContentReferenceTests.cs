@@ -306,7 +306,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
                         new Carrier(owner, name, element, elementName)
                     );
                 // A collection of records is given them, or filled one at a time.
-                foreach (var (position, made, record) in Made(memberType).Where(_ => memberType != typeof(string)))
+                foreach (var (position, made, record) in Made(memberType))
                 {
                     yield return Named(new CallSite(name, owner, -1, Element: position, Made: true), new(record, made));
                     foreach (var fill in new[] { "Add", "Enqueue", "Push" })
@@ -320,7 +320,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
 
         static CarriedName Named(CallSite site, Carrier of)
         {
-            var name = of.ElementName ?? of.Member;
+            // An element without a name tells nothing, whatever its member is called.
+            var name = of.Element is null ? of.Member : of.ElementName;
             return KindOf(name) is { } found
                 ? new(site with { Prefix = found.Prefix }, of, found.Kind)
                 : new(site, of, null);
