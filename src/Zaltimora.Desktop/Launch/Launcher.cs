@@ -5,7 +5,6 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Startup;
 using Zaltimora.Protocol;
 using Zaltimora.Server;
-using Zaltimora.Server.Storage;
 
 namespace Zaltimora.Desktop;
 
@@ -20,17 +19,10 @@ public static class Launcher
             Play(options, watch);
             return 0;
         }
-        catch (Exception refusal) when (refusal is LaunchException or StorageException or InvalidDataException)
+        catch (Exception failure) when (LaunchException.Explaining(failure) is { } refusal)
         {
             Console.Error.WriteLine($"{Window.Title} cannot start: {refusal.Message}");
-            var spanish = refusal switch
-            {
-                LaunchException launch => launch.Spanish,
-                StorageException storage => storage.Spanish,
-                // A file of the program's own that is missing or damaged, which a reinstall mends.
-                _ => Sentence(refusal.Message),
-            };
-            ShowWhy(options, Sentence(refusal.Message), spanish);
+            ShowWhy(options, Sentence(refusal.Message), refusal.Spanish);
             return 1;
         }
     }

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using Zaltimora.Server.Storage;
 
 namespace Zaltimora.Server;
 
@@ -78,23 +79,45 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     /// <summary>The secrets that the game shares with its server, drawn and kept in the folder on the first run.</summary>
-    /// <exception cref="LaunchException">The file that holds them is damaged; it is left as it is.</exception>
+    /// <exception cref="LaunchException">
+    /// The file that holds them is damaged, and is left as it is; or it cannot be written, for want of room or of leave.
+    /// </exception>
     public SharedSecrets Secrets()
     {
+        var file = System.IO.Path.Combine(Path, SharedSecrets.FileName);
         try
         {
             return SharedSecrets.LoadOrCreate(Path);
         }
         catch (InvalidDataException damaged)
         {
-            var file = System.IO.Path.Combine(Path, SharedSecrets.FileName);
             throw new LaunchException(
                 damaged.Message,
                 $"{file} debe dar GlobalKey, GlobalSig1 y GlobalSig2. Arréglalo, o bórralo para tener unos nuevos.",
                 damaged
             );
         }
+        catch (IOException full) when (IsDiskFull(full))
+        {
+            throw new LaunchException(
+                $"there is no room on the disk for the game's data. Free some space and start the game again: nothing has been changed. It is the file {file}.",
+                $"No queda espacio en el disco para los datos del juego. Libera algo de espacio y vuelve a abrir el juego: no se ha cambiado nada. Es el archivo {file}.",
+                full
+            );
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException(
+                $"the file {file} cannot be read or written. Allow changes to it, or choose another folder with --data.",
+                $"No se puede leer o escribir el archivo {file}. Permite cambios en él, o elige otra carpeta con --data.",
+                refused
+            );
+        }
     }
+
+    // The system's own code for a full disk: ENOSPC elsewhere, and on Windows a full disk or a full handle's disk.
+    static bool IsDiskFull(IOException failure) =>
+        OperatingSystem.IsWindows() ? (failure.HResult & 0xFFFF) is 0x70 or 0x27 : failure.HResult == 28;
 
     public void Dispose()
     {
@@ -108,4 +131,24 @@ public sealed class DataFolder : IDisposable
 public sealed class LaunchException(string reason, string spanish, Exception? cause = null) : Exception(reason, cause)
 {
     public string Spanish { get; } = spanish;
+
+    /// <summary>
+    /// What a failure at start tells the player: a saved game or a data folder that cannot be used, or a file of the
+    /// program's own that is missing or damaged, which installing it again mends. Null for a fault in the code.
+    /// </summary>
+    public static LaunchException? Explaining(Exception failure) =>
+        failure switch
+        {
+            LaunchException launch => launch,
+            StorageException storage => new(storage.Message, storage.Spanish, storage),
+            InvalidDataException own => new(
+                $"a file of the game's own is missing or damaged ({own.Message.TrimEnd('.')}). Install the game again.",
+                $"Falta un archivo del propio juego o está dañado ({own.Message.TrimEnd('.')}). Instala el juego de nuevo.",
+                own
+            ),
+            // Files are read on threads of their own and by the types that hold them.
+            AggregateException { InnerExceptions: [var one] } => Explaining(one),
+            TypeInitializationException { InnerException: { } inner } => Explaining(inner),
+            _ => null,
+        };
 }

@@ -39,6 +39,11 @@ public class SmallComponentsJourney
         game.ClickNamed("Next text");
         game.ClickNamed("Classic font");
         game.UntilShown("Build \"classic\"");
+        game.UntilShown("Reserved a tile by three: 18 × 54");
+        PiecesAreLinedUp();
+        game.Resize(new(2560, 1080));
+        PiecesAreLinedUp();
+        game.Resize(new(1280, 720));
 
         game.ClickNamed("Input");
         var field = (TextInput)Scenes.FindNamed("Cleared field")!;
@@ -85,4 +90,44 @@ public class SmallComponentsJourney
         game.Pass(1);
         Assert.Equal(lit, Stage.Current.Lighting);
     }
+
+    /// <summary>
+    /// On the display, each piece of the lined-up card sits against the padding of its end of the track, or in its
+    /// middle, and the reserved slot is a tile wide and three tall.
+    /// </summary>
+    static void PiecesAreLinedUp()
+    {
+        var (across, down) = (4 * Canvas.Scale, 3 * Canvas.Scale);
+        foreach (var (track, piece, place) in Placed)
+        {
+            var (outer, inner) = (Bounds(track), Bounds(piece));
+            (float From, float To, float Room) gap = place switch
+            {
+                "left" => (inner.X, outer.X, across),
+                "right" => (outer.Right, inner.Right, across),
+                "top" => (inner.Y, outer.Y, down),
+                "bottom" => (outer.Bottom, inner.Bottom, down),
+                "centre" => (inner.X + inner.Width / 2f, outer.X + outer.Width / 2f, 0),
+                _ => (inner.Y + inner.Height / 2f, outer.Y + outer.Height / 2f, 0),
+            };
+            Assert.True(Math.Abs(gap.From - gap.To - gap.Room) <= 1.5f, $"{piece} is not at the {place} of {track}");
+        }
+        var reserved = Bounds("Reserved slot");
+        var size = new Vector2(reserved.Width, reserved.Height);
+        Assert.True(Vector2.Distance(size, new Vector2(18, 54) * Canvas.Scale) <= 1.5f, $"the reserved slot is {size}");
+
+        static PixelRect Bounds(string name) => ((Widget)Scenes.FindNamed(name)!).PixelBounds;
+    }
+
+    static readonly (string Track, string Piece, string Place)[] Placed =
+    [
+        ("Left row", "Left piece", "left"),
+        ("Centre row", "Centre piece", "centre"),
+        ("Right row", "Right piece", "right"),
+        ("Row without a middle", "First of two", "left"),
+        ("Row without a middle", "Last of two", "right"),
+        ("Top column", "Top piece", "top"),
+        ("Middle column", "Reserved slot", "middle"),
+        ("Bottom column", "Bottom piece", "bottom"),
+    ];
 }

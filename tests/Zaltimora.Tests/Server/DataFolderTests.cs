@@ -86,6 +86,43 @@ public sealed class DataFolderTests
         Assert.Equal("{ half", File.ReadAllText(folder[SharedSecrets.FileName]));
     }
 
+    /// <summary>
+    /// The very first start writes the secrets; a disk without room is played by the system's own full device, which
+    /// refuses every write as a full disk does.
+    /// </summary>
+    [Theory]
+    [InlineData("full disk", "there is no room on the disk", "No queda espacio en el disco")]
+    [InlineData("a folder in its place", "cannot be read or written", "No se puede leer o escribir")]
+    public void SecretsThatCannotBeWrittenAreSaidInBothLanguagesAndTheNextStartWritesThem(
+        string trouble,
+        string english,
+        string spanish
+    )
+    {
+        if (trouble == "full disk" && !File.Exists("/dev/full"))
+            return;
+        using var folder = new TempFolder();
+        var (file, draft) = (folder[SharedSecrets.FileName], folder[SharedSecrets.FileName + ".tmp"]);
+        if (trouble == "full disk")
+            File.CreateSymbolicLink(draft, "/dev/full");
+        else
+            Directory.CreateDirectory(file);
+        using var data = new DataFolder(folder.Path);
+
+        var refusal = Assert.Throws<LaunchException>(data.Secrets);
+
+        Assert.Contains(english, refusal.Message);
+        Assert.Contains(spanish, refusal.Spanish);
+        Assert.All([refusal.Message, refusal.Spanish], said => Assert.Contains(file, said));
+        Assert.False(File.Exists(file));
+
+        // With room again, or the folder gone, the game starts.
+        File.Delete(draft);
+        if (Directory.Exists(file))
+            Directory.Delete(file);
+        Assert.Equal(data.Secrets(), SharedSecrets.LoadOrCreate(folder.Path));
+    }
+
     static void AssertTaken(string path)
     {
         var refusal = Assert.Throws<LaunchException>(() => new DataFolder(path));

@@ -2,9 +2,12 @@ namespace Zaltimora.Game.Screens;
 
 public static partial class SmallComponentsSample
 {
+    const float TileSide = 18;
+
     static readonly string[] LongerTexts = ["Goal", "A great goal", "The greatest goal of the whole season"];
 
-    static Column FittingCards() => Page(Stretched(), KeptCentred(), ScaledLabel(), FontByBuild(), ShapedPicture());
+    static Column FittingCards() =>
+        Page(Stretched(), KeptCentred(), ScaledLabel(), FontByBuild(), ShapedPicture(), LinedUp());
 
     /// <summary>A stripe that is always nine tenths as wide as the room that it is given, which the buttons change.</summary>
     static Column Stretched()
@@ -117,5 +120,66 @@ public static partial class SmallComponentsSample
             picture.With(bar),
             Live(() => switcher.Chosen is { } chosen ? $"Drawn for {chosen}" : "")
         );
+    }
+
+    /// <summary>
+    /// Pieces held to the left, the middle and the right of rows, one row without its middle, and to the top, the
+    /// middle and the bottom of columns; the middle column's piece is a slot reserved a tile wide and three tall.
+    /// </summary>
+    static Column LinedUp()
+    {
+        var track = new GroupLook(new(Palette.Ink, 8), new Insets(4, 3), 6);
+        Widget reserved = null!;
+        var stage = UtilidadesGUI
+            .AlineaHorizontal(
+                new GroupLook(Gap: 0),
+                () =>
+                    LayoutGroup.Build(
+                        new Column(6).Wide(136),
+                        () =>
+                        {
+                            UtilidadesGUI.AlineaIzquierda(track, Piece("Left piece", Palette.Go)).Named("Left row");
+                            UtilidadesGUI.AlineaCentro(track, Piece("Centre piece", Palette.Sky)).Named("Centre row");
+                            UtilidadesGUI.AlineaDerecha(track, Piece("Right piece", Palette.Gold)).Named("Right row");
+                            UtilidadesGUI
+                                .AlineaHorizontal(
+                                    track,
+                                    Piece("First of two", Palette.Go),
+                                    null,
+                                    Piece("Last of two", Palette.Gold)
+                                )
+                                .Named("Row without a middle");
+                        }
+                    ),
+                null,
+                () =>
+                    LayoutGroup.Build(
+                        new Row(6),
+                        () =>
+                        {
+                            UtilidadesGUI.AlineaArriba(track, Piece("Top piece", Palette.Go)).Named("Top column");
+                            UtilidadesGUI
+                                .AlineaCentroVertical(
+                                    track,
+                                    () =>
+                                        reserved = UtilidadesGUI
+                                            .GetLayoutRect(new(0, 0, TileSide, TileSide), 1, 3)
+                                            .On(new(Palette.Line, 4) { Border = Palette.Gold, BorderWidth = 2 })
+                                            .Named("Reserved slot")
+                                )
+                                .Named("Middle column");
+                            UtilidadesGUI.AlineaAbaj(track, Piece("Bottom piece", Palette.Gold)).Named("Bottom column");
+                        }
+                    )
+            )
+            .Wide(236);
+        return Card(
+            "Line up in rows and columns",
+            stage,
+            Live(() => $"Reserved a tile by three: {reserved.Size.X:0} × {reserved.Size.Y:0}")
+        );
+
+        static UtilidadesGUI.DibujaCallback Piece(string name, Colour colour) =>
+            () => LayoutGroup.Add(Tile(colour, TileSide).Named(name));
     }
 }

@@ -4,10 +4,14 @@ namespace Zaltimora.Game.Screens;
 
 /// <summary>
 /// Pixels to and from shares of the window, rectangles within rectangles, and the pointer's drag within one. Here y
-/// grows downwards, from the top left of the display.
+/// grows downwards, from the top left of the display. Also rows and columns built by calls, with their pieces held to
+/// one side, the middle or the other by flexible room.
 /// </summary>
 public static class UtilidadesGUI
 {
+    /// <summary>Makes one piece of a group: adds its widgets to <see cref="LayoutGroup.Current"/>.</summary>
+    public delegate void DibujaCallback();
+
     /// <summary>The nine places of <see cref="GetAlignedRect(RectangleF, float, float, Anchor9)"/>.</summary>
     public enum Anchor9
     {
@@ -93,4 +97,61 @@ public static class UtilidadesGUI
 
     static bool IsHeldIn(RectangleF rect) =>
         Input.IsHeld() && rect.Contains(Input.Pointer.X, App.DisplaySize.Y - Input.Pointer.Y);
+
+    /// <summary>
+    /// A row of <paramref name="izq"/>, room, <paramref name="centro"/>, room and <paramref name="der"/>, each piece
+    /// made while the row is the current group. A piece that is absent takes no place, and no room of its own.
+    /// </summary>
+    public static Row AlineaHorizontal(
+        GroupLook style,
+        DibujaCallback? izq,
+        DibujaCallback? centro,
+        DibujaCallback? der
+    ) => Aligned(style.Row(), izq, centro, der);
+
+    public static Row AlineaIzquierda(GroupLook style, DibujaCallback cb) => AlineaHorizontal(style, cb, null, null);
+
+    public static Row AlineaCentro(GroupLook style, DibujaCallback cb) => AlineaHorizontal(style, null, cb, null);
+
+    public static Row AlineaDerecha(GroupLook style, DibujaCallback cb) => AlineaHorizontal(style, null, null, cb);
+
+    /// <summary>As <see cref="AlineaHorizontal"/>, from the top down.</summary>
+    public static Column AlineaVertical(
+        GroupLook style,
+        DibujaCallback? arr,
+        DibujaCallback? centro,
+        DibujaCallback? abajo
+    ) => Aligned(style.Column(), arr, centro, abajo);
+
+    public static Column AlineaArriba(GroupLook style, DibujaCallback cb) => AlineaVertical(style, cb, null, null);
+
+    public static Column AlineaCentroVertical(GroupLook style, DibujaCallback cb) =>
+        AlineaVertical(style, null, cb, null);
+
+    public static Column AlineaAbaj(GroupLook style, DibujaCallback cb) => AlineaVertical(style, null, null, cb);
+
+    /// <summary>
+    /// Reserves in the current group a slot as wide as <paramref name="w"/> of <paramref name="r"/>'s width and as tall
+    /// as <paramref name="h"/> of its height, in the layout's units; its place is known once the layout has run.
+    /// </summary>
+    public static Widget GetLayoutRect(RectangleF r, float w, float h) =>
+        LayoutGroup.Reserve(new(r.Width * w, r.Height * h));
+
+    // Two spaces side by side would add a gap for a piece that is not there, so the middle's absence leaves one.
+    static T Aligned<T>(T group, DibujaCallback? first, DibujaCallback? middle, DibujaCallback? last)
+        where T : Widget =>
+        LayoutGroup.Build(
+            group,
+            () =>
+            {
+                first?.Invoke();
+                LayoutGroup.FlexibleSpace();
+                if (middle is not null)
+                {
+                    middle();
+                    LayoutGroup.FlexibleSpace();
+                }
+                last?.Invoke();
+            }
+        );
 }
