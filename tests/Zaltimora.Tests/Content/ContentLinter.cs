@@ -31,12 +31,16 @@ public sealed record CallSite(
 {
     public const int Result = -2;
 
-    /// <summary>An unqualified call counts when it is made in the file of the class that declares the method.</summary>
+    /// <summary>
+    /// An unqualified call counts when it is made in the file of the class that declares the method; one made on a name or
+    /// on a call's result counts when that is of the class, <see cref="Argument.ReceiverType"/>.
+    /// </summary>
     public bool Takes(Argument argument) =>
         argument.Method == Method
         && (
             Receiver is null
             || argument.Receiver == Receiver
+            || argument.ReceiverType == Receiver
             || argument.Receiver is null
                 && Path.GetFileNameWithoutExtension(argument.Place.File).Split('.')[0] == Receiver
         )
@@ -78,7 +82,13 @@ public sealed record ContentCatalogue(
 /// method returns, a record's parameter. Its <see cref="Owner"/> is the outermost type that declares it, or for a
 /// record's parameter the record.
 /// </summary>
-public sealed record Carrier(string Owner, string Member, int? Element = null, string? ElementName = null)
+public sealed record Carrier(
+    string Owner,
+    string Member,
+    int? Element = null,
+    string? ElementName = null,
+    bool Items = false
+)
 {
     /// <summary>
     /// Whether a name passed to a call, in a file of the owner, is this member or element. A record's parameter is
@@ -87,7 +97,9 @@ public sealed record Carrier(string Owner, string Member, int? Element = null, s
     public bool IsUsedAs(Use use) =>
         use.Member == Member
         && (
-            use.Element is { } element ? element == Element
+            // The items of a collection of strings are named by a loop's or a lambda's variable.
+            Items ? use is { Element: null, ElementName: null, Within: null }
+            : use.Element is { } element ? element == Element
             : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
             : use.ElementName == ElementName
         );
@@ -100,9 +112,16 @@ public sealed record CarriedSite(CallSite Site, Carrier Of);
 /// Checks every name that code and data give to content, all at once, and reports each one that points at nothing and
 /// each piece of content that nothing names, with where it is named.
 /// </summary>
+/// <summary>
+/// The type that a call of ours gives, by the method's name and its one type argument if it is generic: null when the
+/// methods of that name give different types, or none of ours.
+/// </summary>
+public delegate string? CallResult(string method, string? typeArgument);
+
 public sealed class ContentLinter(
     IReadOnlyList<ContentCatalogue> catalogues,
-    IReadOnlyList<CarriedSite>? unnamed = null
+    IReadOnlyList<CarriedSite>? unnamed = null,
+    CallResult? results = null
 )
 {
     static readonly Regex Choice = new(@"\{([^{}]*)\}");
@@ -128,6 +147,18 @@ public sealed class ContentLinter(
     /// <summary>How many names of each kind the last <see cref="Faults"/> read in code, by the calls that take them.</summary>
     public Dictionary<ContentKind, int> Read { get; } = [];
 
+    public HashSet<(Place, string?)> ReadPlaces { get; } = [];
+
+    public IEnumerable<string> Unread() =>
+        sources
+            .SelectMany(source => source.Literals)
+            .Where(literal => literal.Value.Length > 2 && !ReadPlaces.Contains((literal.Place, literal.Value)))
+            .SelectMany(literal =>
+                catalogues
+                    .Where(c => c.Kind != ContentKind.Preference && c.Names.Contains(literal.Value))
+                    .Select(c => $"{literal.Place} {c.Kind} {literal.Value}")
+            );
+
     /// <summary>Which carriers the last <see cref="Faults"/> found the kind of, and where.</summary>
     public List<string> Inferred { get; } = [];
 
@@ -140,6 +171,7 @@ public sealed class ContentLinter(
             .GroupBy(constant => constant.Key)
             .Where(group => group.Select(constant => constant.Value).Distinct().Count() == 1)
             .ToDictionary(group => group.Key, group => group.First().Value);
+        TypeReceivers();
         Inferred.Clear();
         var inferred = Infer();
         Read.Clear();
@@ -175,6 +207,7 @@ public sealed class ContentLinter(
                 if (argument.Identifier is not null && value is null || value == "")
                     continue; // a variable or a parameter, whose own call site is checked, or no name at all
                 Read[kind] = Read.GetValueOrDefault(kind) + 1;
+                ReadPlaces.Add((argument.Place, argument.Value));
                 var shapeBody = value is null ? argument.Shape.ToString()[1..^1] : Regex.Escape(value);
                 if (site.JoinedTo is { } first)
                 {
@@ -255,6 +288,9 @@ public sealed class ContentLinter(
                     .Select(argument => (source, argument))
             )
             .ToList();
+        var byMember = unnamed
+            .GroupBy(carried => carried.Of.Member)
+            .ToDictionary(group => group.Key, group => group.ToList());
         for (var more = true; more; )
         {
             more = false;
@@ -266,7 +302,7 @@ public sealed class ContentLinter(
                 {
                     if (Taking(sites, argument) is not { } taking)
                         continue;
-                    foreach (var carried in unnamed)
+                    foreach (var carried in byMember.GetValueOrDefault(argument.Use!.Member) ?? [])
                     {
                         if (!carried.Of.IsUsedAs(argument.Use!) || !source.Types.Contains(carried.Of.Owner))
                             continue;
@@ -283,6 +319,44 @@ public sealed class ContentLinter(
             }
         }
         return found;
+    }
+
+    /// <summary>
+    /// Gives each call made on a name or a call's result the type that it is made on: a name's is what its file
+    /// declares it as, or another file of the same class; a call's is the one type that our methods of its name give.
+    /// </summary>
+    void TypeReceivers()
+    {
+        var byType = sources
+            .SelectMany(source => source.Types.Select(type => (type, source)))
+            .GroupBy(pair => pair.type)
+            .ToDictionary(group => group.Key, group => group.Select(pair => pair.source).ToList());
+        foreach (var source in sources)
+        {
+            var partners = source.Types.SelectMany(type => byType[type]).Distinct().ToList();
+            for (var index = 0; index < source.Arguments.Count; index++)
+                if (source.Arguments[index].ReceiverType is { } written)
+                    source.Arguments[index] = source.Arguments[index] with { ReceiverType = Resolve(written) };
+
+            string? Resolve(string written)
+            {
+                if (written.StartsWith('$'))
+                {
+                    var name = written[1..];
+                    written =
+                        source.TypesOfNames.GetValueOrDefault(name)
+                        ?? partners
+                            .Select(partner => partner.TypesOfNames.GetValueOrDefault(name))
+                            .FirstOrDefault(type => type is not null)
+                        ?? "";
+                }
+                if (written.EndsWith("()"))
+                    return results?.Invoke(written[..^2], null);
+                if (written.IndexOf('<') is var angle and > 0)
+                    return results?.Invoke(written[..angle], written[(angle + 1)..^1]);
+                return written == "" ? null : written;
+            }
+        }
     }
 
     /// <summary>The sites by the name of their method, which an argument's must be, in their order.</summary>

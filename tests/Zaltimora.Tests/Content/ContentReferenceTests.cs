@@ -305,6 +305,9 @@ public class ContentReferenceTests(ITestOutputHelper output)
                         new CallSite(name, KindOf(elementName) is null ? owner : null, -1, Element: element),
                         new Carrier(owner, name, element, elementName)
                     );
+                // A collection of strings holds names, which its uses in its owner's files tell the kind of.
+                if (IsStrings(memberType))
+                    yield return Named(new CallSite(name, owner, -1), new Carrier(owner, name, Items: true));
                 // A collection of records is given them, or filled one at a time.
                 foreach (var (position, made, record) in Made(memberType))
                 {
@@ -359,15 +362,44 @@ public class ContentReferenceTests(ITestOutputHelper output)
         return IsOwned(made) && IsRecord(made) ? RecordParameters(made) : [];
     }
 
+    /// <summary>
+    /// What a value of this type holds: a collection's items, or a delegate's result, as the tuple of
+    /// <c>Func&lt;int, (string Key, int Count)&gt;</c>. A delegate that takes a tuple too is not read, as its names would
+    /// be mixed with those of its result.
+    /// </summary>
+    static Type Held(Type type)
+    {
+        if (type.IsArray)
+            return type.GetElementType()!;
+        if (!type.IsGenericType)
+            return type;
+        var arguments = type.GetGenericArguments();
+        if (typeof(Delegate).IsAssignableFrom(type))
+            return arguments[..^1].Any(IsTuple) ? typeof(void) : arguments[^1];
+        return arguments is [var only] ? only : type;
+    }
+
+    static bool IsTuple(Type type) =>
+        type.IsGenericType && type.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal);
+
+    /// <summary>Whether a type is a collection of strings, such as <c>string[]</c> or <c>IReadOnlyList&lt;string&gt;</c>.</summary>
+    static bool IsStrings(Type type) =>
+        type != typeof(string)
+        && typeof(System.Collections.IEnumerable).IsAssignableFrom(type)
+        && (
+            type.IsArray ? type.GetElementType()
+            : type.IsGenericType
+                ? type.GetGenericArguments() is [var only] ? only
+                    : null
+            : null
+        ) == typeof(string);
+
     /// <summary>The string elements of a tuple type, or of a collection of one, with their names.</summary>
     static IEnumerable<(int Element, string? Name)> Elements(Type type, TupleElementNamesAttribute? names)
     {
         if (names is null)
             yield break;
-        var tuple =
-            type.IsArray ? type.GetElementType()!
-            : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
-            : type;
+        var tuple = Held(type);
         if (!tuple.IsGenericType || !tuple.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal))
             yield break;
         var arguments = tuple.GetGenericArguments();
@@ -392,10 +424,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
     {
         if (names is null)
             yield break;
-        var tuple =
-            type.IsArray ? type.GetElementType()!
-            : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
-            : type;
+        var tuple = Held(type);
         if (!tuple.IsGenericType || !tuple.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal))
             yield break;
         var arguments = tuple.GetGenericArguments();
@@ -414,6 +443,41 @@ public class ContentReferenceTests(ITestOutputHelper output)
             )
                 yield return (element, found.Prefix);
     }
+
+    /// <summary>
+    /// The type that our methods of a name give, when they all give the same one: the type argument of a generic
+    /// method that gives its own, as <c>State&lt;Mailbox&gt;()</c>, or the one named type that they return.
+    /// </summary>
+    static string? Results(string method, string? typeArgument) =>
+        (returns ??= ReturnsByName()).GetValueOrDefault(method) switch
+        {
+            ["<T>"] => typeArgument,
+            [var only] when only != "<T>" => only,
+            _ => null,
+        };
+
+    static Dictionary<string, string[]>? returns;
+
+    static Dictionary<string, string[]> ReturnsByName() =>
+        Owned
+            .Append(typeof(Zaltimora.Engine.UI.Widget).Assembly)
+            .Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(AllMembers))
+            .Where(method => method.ReturnType != typeof(void) && MethodName(method) is not null)
+            .GroupBy(method => MethodName(method)!)
+            .ToDictionary(
+                group => group.Key,
+                group =>
+                    group
+                        .Select(method =>
+                            method.ReturnType.IsGenericMethodParameter ? "<T>"
+                            : Nullable.GetUnderlyingType(method.ReturnType) is { } inner ? inner.Name
+                            : Regex.Replace(method.ReturnType.Name, "`.*", "")
+                        )
+                        .Distinct()
+                        .ToArray()
+            );
 
     static readonly CallSite[] PreferenceReaders =
     [
@@ -447,7 +511,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
     [Fact]
     public void EveryNameOfContentPointsAtSomethingAndEveryPieceOfContentIsNamed()
     {
-        var linter = new ContentLinter(Catalogues(), Unnamed);
+        var linter = new ContentLinter(Catalogues(), Unnamed, Results);
         foreach (var file in SourceFiles())
             linter.AddSource(Path.GetRelativePath(Root, file), File.ReadAllText(file));
         foreach (var file in DataFiles())
@@ -458,6 +522,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
         var faults = linter.Faults();
         output.WriteLine(string.Join("\n", linter.Inferred));
         output.WriteLine(string.Join(", ", linter.Read.Select(read => $"{read.Key} {read.Value}")));
+        File.WriteAllLines("/tmp/h26b-unread.txt", linter.Unread());
         if (serverTrouble is { } trouble)
             faults.Insert(0, trouble);
 
