@@ -197,7 +197,7 @@ public sealed class ContentLinter(
                 faults.Add($"{declaration.Place}: {Word(kind)} \"{name}\", built from pieces, does not exist.");
 
             foreach (var source in sources)
-            foreach (var argument in source.Arguments)
+            foreach (var argument in WithValues(source))
             {
                 if (Taking(sites, argument) is not { } site)
                     continue;
@@ -382,11 +382,38 @@ public sealed class ContentLinter(
         return char.IsUpper(parts[^2][0]) ? constants.GetValueOrDefault(parts[^1]) : null;
     }
 
+    /// <summary>
+    /// The file's arguments, with a name of a body that is passed whole standing for each string that the body gives
+    /// it, where that string is written.
+    /// </summary>
+    IEnumerable<Argument> WithValues(SourceScan source)
+    {
+        var given = source.Assigned.ToLookup(assigned => (assigned.Name, assigned.Body), assigned => assigned.Value);
+        foreach (var argument in source.Arguments)
+        {
+            var values =
+                argument is { Identifier: { } name, Use: not null } && !name.Contains('.')
+                    ? given[(name, argument.Body)].ToList()
+                    : [];
+            if (values.Count == 0 || ValueOf(argument, constants) is not null)
+                yield return argument;
+            else
+                foreach (var value in values)
+                    yield return argument with
+                    {
+                        Place = value.Place,
+                        Value = value.Value,
+                        Shape = value.Shape,
+                        Identifier = null,
+                    };
+        }
+    }
+
     /// <summary>A preference that is read must be written somewhere, and one that is written must be read.</summary>
     IEnumerable<string> GivenAndTaken(ContentCatalogue catalogue, Dictionary<string, string> constants)
     {
         var uses = sources
-            .SelectMany(source => source.Arguments)
+            .SelectMany(WithValues)
             .Select(argument =>
                 (
                     argument,

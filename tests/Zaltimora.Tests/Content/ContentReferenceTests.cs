@@ -120,6 +120,9 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("SetInt", "Prefs", 0),
             new("SetString", "Prefs", 0),
             new("SetObjectPrefs", "ZNDExtensions", 0),
+            // A notice shown once marks itself seen.
+            new("ShowEventOnce", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
+            new("ShowEventOnceConfirm", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
         ],
     };
 
@@ -485,6 +488,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
         new("GetString", "Prefs", 0),
         new("Has", "Prefs", 0),
         new("GetObjectPrefs", "ZNDExtensions", 0),
+        new("ShowEventOnce", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
+        new("ShowEventOnceConfirm", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
     ];
 
     /// <summary>

@@ -28,7 +28,8 @@ public sealed record Argument(
     bool Constructed = false,
     bool Made = false,
     Use? Use = null,
-    string? ReceiverType = null
+    string? ReceiverType = null,
+    int Body = 0
 )
 {
     public bool Pieced => Value is null;
@@ -425,7 +426,13 @@ public sealed class SourceScan
             case '{':
                 // The arms of a switch that is returned are returned.
                 var switched = previous.Is("switch") && returning is not null && frames.Count == returnDepth;
-                frames.Add(new Frame(null, null, Closes: '}') { Holder = switched ? returning : CollectionHolder() });
+                frames.Add(
+                    new Frame(null, null, Closes: '}')
+                    {
+                        Holder = switched ? returning : CollectionHolder(),
+                        Switch = previous.Is("switch"),
+                    }
+                );
                 break;
             case ')' or ']' or '}':
                 EndArgument();
@@ -607,6 +614,36 @@ public sealed class SourceScan
             tupleTypes[name] = types;
     }
 
+    /// <summary>Follows the statement that declares or sets a name of a body: <c>var key =</c>, <c>string key =</c>, <c>key =</c>.</summary>
+    void FollowAssignment(Token token)
+    {
+        if (assigning is { } local && (frames.Count < local.Depth || frames.Count == local.Depth && token.Is(";", ",")))
+            assigning = null;
+        if (
+            token.Is("=")
+            && Peek(0) is not '=' and not '>'
+            && previous.Kind == TokenKind.Identifier
+            && (
+                beforePrevious.Is("var", "string", ";", "}")
+                || beforePrevious.Kind == TokenKind.Identifier && char.IsUpper(beforePrevious.Text[0])
+            )
+            && bodies.Count > 0
+        )
+            assigning = (previous.Text, frames.Count, Body);
+    }
+
+    /// <summary>Whether a string here is what the statement gives its name: a whole value, a side of a choice, an arm.</summary>
+    bool GivesTheName() =>
+        assigning is { } local
+        && Peek(SkipSpace()) is ';' or ',' or ':' or '}'
+        && frames.Count >= local.Depth
+        && frames.Skip(local.Depth).All(frame => frame.Switch)
+        && (
+            frames.Count == local.Depth
+                ? previous.Is("=", "?", ":") || Arrow && frames.Count > local.Depth
+                : Arrow || previous.Is("?", ":")
+        );
+
     void Typed(string name, string type) =>
         TypesOfNames[name] = TypesOfNames.TryGetValue(name, out var known) && known != type ? "" : type;
 
@@ -706,7 +743,20 @@ public sealed class SourceScan
     bool pendingWhere;
 
     /// <summary>The bodies being read, innermost first: a method's by its name, a lambda's without one.</summary>
-    readonly Stack<(string? Name, int Depth, int Index)> bodies = [];
+    readonly Stack<(string? Name, int Depth, int Index, int Id)> bodies = [];
+
+    int bodyCount;
+
+    int Body => bodies.Count > 0 ? bodies.Peek().Id : 0;
+
+    /// <summary>
+    /// The strings that a name of a body is given where it is declared or set: <c>var key = "a"</c>, each side of a
+    /// choice, <c>var key = hours &gt; 0 ? "a" : "b"</c>, and each arm of a switch, for a call that it is passed to.
+    /// </summary>
+    public List<(string Name, int Body, Argument Value)> Assigned { get; } = [];
+
+    /// <summary>The name whose value the statement being read gives, with the depth and body of the statement.</summary>
+    (string Name, int Depth, int Body)? assigning;
 
     /// <summary>The property whose accessors may open next.</summary>
     string? property;
@@ -765,6 +815,7 @@ public sealed class SourceScan
             Typed(history[^3].Text, token.Text);
         if (token.Is("=") && previous.Kind == TokenKind.Identifier)
             ReadTupleType(previous.Text);
+        FollowAssignment(token);
         FollowBodies(token);
         FollowAliases(token);
         if (previous.Is("class", "record", "struct", "interface", "enum") && token.Kind == TokenKind.Identifier)
@@ -839,7 +890,7 @@ public sealed class SourceScan
         if (pendingBody is { } method && !pendingFresh)
         {
             if (token.Is("{"))
-                bodies.Push((method, frames.Count, CallSite.Result));
+                bodies.Push((method, frames.Count, CallSite.Result, ++bodyCount));
             else if (token.Is(">") && previous.Is("="))
                 (returning, returnDepth) = (new Holder(method, null, CallSite.Result, null), frames.Count);
             if (token.Is("where"))
@@ -848,10 +899,10 @@ public sealed class SourceScan
                 (pendingBody, pendingWhere) = (null, false);
         }
         else if (token.Is("{") && Arrow)
-            bodies.Push((null, frames.Count, CallSite.Result));
+            bodies.Push((null, frames.Count, CallSite.Result, ++bodyCount));
         // A getter's body gives the property's value: Name { get { return ...; } }.
         else if (token.Is("{") && previous.Is("get") && beforePrevious.Is("{") && property is { } name)
-            bodies.Push((name, frames.Count, -1));
+            bodies.Push((name, frames.Count, -1, ++bodyCount));
         else if (
             token.Is(">")
             && previous.Is("=")
@@ -955,7 +1006,8 @@ public sealed class SourceScan
                     name,
                     frame.Id,
                     Use: UseOf(name),
-                    ReceiverType: frame.ReceiverType
+                    ReceiverType: frame.ReceiverType,
+                    Body: Body
                 )
             );
     }
@@ -976,6 +1028,10 @@ public sealed class SourceScan
 
     void Record(Place place, string? value, Regex shape, string? identifier)
     {
+        if (GivesTheName())
+            Assigned.Add(
+                (assigning!.Value.Name, assigning.Value.Body, new Argument(place, null, null, -1, null, value, shape))
+            );
         // An assignment is a call of the property's name with no index: Sprite = "icon".
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             Arguments.Add(new Argument(place, beforePrevious.Text, null, -1, null, value, shape, identifier));
@@ -1051,6 +1107,9 @@ public sealed class SourceScan
 
         /// <summary>The one type argument of a generic call, as <c>Mailbox</c> in <c>State&lt;Mailbox&gt;()</c>.</summary>
         public string? TypeArgument { get; init; }
+
+        /// <summary>Whether the bracket holds the arms of a switch.</summary>
+        public bool Switch { get; init; }
 
         /// <summary>The name that <c>var name = Call(...);</c> gives the call's result.</summary>
         public string? Binds { get; init; }
