@@ -87,7 +87,8 @@ public sealed record Carrier(
     string Member,
     int? Element = null,
     string? ElementName = null,
-    bool Items = false
+    bool Items = false,
+    string? Method = null
 )
 {
     /// <summary>
@@ -99,6 +100,8 @@ public sealed record Carrier(
         && (
             // The items of a collection of strings are named by a loop's or a lambda's variable.
             Items ? use is { Element: null, ElementName: null, Within: null }
+            // A method's parameter is named bare in the method's own body.
+            : Method is not null ? use is { Element: null, ElementName: null } && use.Method == Method
             : use.Element is { } element ? element == Element
             : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
             : use.ElementName == ElementName
@@ -146,18 +149,6 @@ public sealed class ContentLinter(
 
     /// <summary>How many names of each kind the last <see cref="Faults"/> read in code, by the calls that take them.</summary>
     public Dictionary<ContentKind, int> Read { get; } = [];
-
-    public HashSet<(Place, string?)> ReadPlaces { get; } = [];
-
-    public IEnumerable<string> Unread() =>
-        sources
-            .SelectMany(source => source.Literals)
-            .Where(literal => literal.Value.Length > 2 && !ReadPlaces.Contains((literal.Place, literal.Value)))
-            .SelectMany(literal =>
-                catalogues
-                    .Where(c => c.Kind != ContentKind.Preference && c.Names.Contains(literal.Value))
-                    .Select(c => $"{literal.Place} {c.Kind} {literal.Value}")
-            );
 
     /// <summary>Which carriers the last <see cref="Faults"/> found the kind of, and where.</summary>
     public List<string> Inferred { get; } = [];
@@ -207,7 +198,6 @@ public sealed class ContentLinter(
                 if (argument.Identifier is not null && value is null || value == "")
                     continue; // a variable or a parameter, whose own call site is checked, or no name at all
                 Read[kind] = Read.GetValueOrDefault(kind) + 1;
-                ReadPlaces.Add((argument.Place, argument.Value));
                 var shapeBody = value is null ? argument.Shape.ToString()[1..^1] : Regex.Escape(value);
                 if (site.JoinedTo is { } first)
                 {
@@ -300,7 +290,8 @@ public sealed class ContentLinter(
                 var sites = ByMethod(list);
                 foreach (var (source, argument) in uses)
                 {
-                    if (Taking(sites, argument) is not { } taking)
+                    // A piece joined to another argument passes on no whole name.
+                    if (Taking(sites, argument) is not { JoinedTo: null } taking)
                         continue;
                     foreach (var carried in byMember.GetValueOrDefault(argument.Use!.Member) ?? [])
                     {

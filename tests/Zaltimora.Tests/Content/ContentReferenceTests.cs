@@ -38,6 +38,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
         "Announcements",
         "LumoTabControl",
         "CryptoManager",
+        // The key of a video's claim.
+        "UtilidadesRedCupones",
     ];
 
     /// <summary>The calls that take a name of content, by kind. A method that takes one belongs here.</summary>
@@ -264,6 +266,13 @@ public class ContentReferenceTests(ITestOutputHelper output)
                         parameter.IsDefined(typeof(ParamArrayAttribute))
                         || parameter.GetCustomAttributes().Any(a => a.GetType().Name == "ParamCollectionAttribute");
                     var tuples = parameter.GetCustomAttribute<TupleElementNamesAttribute>();
+                    // A string parameter whose name tells nothing passes a name on when its body gives it to a call
+                    // that takes one.
+                    if (parameter.ParameterType == typeof(string) && !rest && KindOf(parameter.Name) is null)
+                        yield return Named(
+                            new CallSite(name, owner, parameter.Position, parameter.Name),
+                            new Carrier(owner, parameter.Name!, Method: name)
+                        );
                     foreach (var (element, elementName) in Elements(parameter.ParameterType, tuples))
                         yield return Named(
                             new CallSite(name, owner, parameter.Position, parameter.Name, Element: element, Rest: rest),
@@ -527,7 +536,6 @@ public class ContentReferenceTests(ITestOutputHelper output)
         var faults = linter.Faults();
         output.WriteLine(string.Join("\n", linter.Inferred));
         output.WriteLine(string.Join(", ", linter.Read.Select(read => $"{read.Key} {read.Value}")));
-        File.WriteAllLines("/tmp/h26b-unread.txt", linter.Unread());
         if (serverTrouble is { } trouble)
             faults.Insert(0, trouble);
 

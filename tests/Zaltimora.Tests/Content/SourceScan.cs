@@ -40,9 +40,16 @@ public sealed record Argument(
 /// <summary>
 /// What a name passed to a call stands for when it is a member's, or one element of it: <c>keys.Title</c> is the
 /// element "Title" of <c>keys</c>, and <c>title</c> after <c>foreach (var (title, text) in keys)</c> its element 0. A
-/// bare name is the member itself, as a record's parameter is in the body of the type that it is <see cref="Within"/>.
+/// bare name is the member itself, as a record's parameter is in the body of the type that it is <see cref="Within"/>,
+/// or a parameter of the <see cref="Method"/> whose body it is named in.
 /// </summary>
-public sealed record Use(string Member, int? Element, string? ElementName, string? Within = null);
+public sealed record Use(
+    string Member,
+    int? Element,
+    string? ElementName,
+    string? Within = null,
+    string? Method = null
+);
 
 /// <summary>
 /// A small lexer of C#: it finds every string literal, the call whose argument it is, and the string constants that
@@ -749,6 +756,15 @@ public sealed class SourceScan
 
     int Body => bodies.Count > 0 ? bodies.Peek().Id : 0;
 
+    /// <summary>The method whose body is being read: one written with "=>", or the innermost named body.</summary>
+    string? CurrentMethod =>
+        arrowMethod?.Name
+        ?? bodies
+            .Select(body => body.Index == CallSite.Result ? body.Name : null)
+            .FirstOrDefault(name => name is not null);
+
+    (string Name, int Depth)? arrowMethod;
+
     /// <summary>
     /// The strings that a name of a body is given where it is declared or set: <c>var key = "a"</c>, each side of a
     /// choice, <c>var key = hours &gt; 0 ? "a" : "b"</c>, and each arm of a switch, for a call that it is passed to.
@@ -892,7 +908,11 @@ public sealed class SourceScan
             if (token.Is("{"))
                 bodies.Push((method, frames.Count, CallSite.Result, ++bodyCount));
             else if (token.Is(">") && previous.Is("="))
-                (returning, returnDepth) = (new Holder(method, null, CallSite.Result, null), frames.Count);
+                (returning, returnDepth, arrowMethod) = (
+                    new Holder(method, null, CallSite.Result, null),
+                    frames.Count,
+                    (method, frames.Count)
+                );
             if (token.Is("where"))
                 pendingWhere = true;
             if (!pendingWhere && !token.Is("=") || token.Is("{") || token.Is(">") && previous.Is("="))
@@ -922,6 +942,8 @@ public sealed class SourceScan
             );
         else if (token.Is(";") && frames.Count <= returnDepth)
             (returning, returnDepth) = (null, int.MaxValue);
+        if (arrowMethod is { } arrow && (token.Is(";") && frames.Count <= arrow.Depth || frames.Count < arrow.Depth))
+            arrowMethod = null;
     }
 
     /// <summary>
@@ -1016,7 +1038,7 @@ public sealed class SourceScan
         chain.Split('.') switch
         {
             [var only] => aliases.GetValueOrDefault(only)
-                ?? new Use(only, null, null, typeBodies.IsEmpty ? null : typeBodies.Peek().Name),
+                ?? new Use(only, null, null, typeBodies.IsEmpty ? null : typeBodies.Peek().Name, CurrentMethod),
             [var member, var element] => aliases.GetValueOrDefault(member) is { Element: null, ElementName: null } whole
                 ? whole with
                 {
