@@ -1027,6 +1027,7 @@ public sealed class SourceScan
                     new Regex("^$"),
                     name,
                     frame.Id,
+                    Constructed: frame.Constructed,
                     Use: UseOf(name),
                     ReceiverType: frame.ReceiverType,
                     Body: Body
