@@ -96,16 +96,21 @@ public sealed record Carrier(
     /// named bare in the record's own body.
     /// </summary>
     public bool IsUsedAs(Use use) =>
-        use.Member == Member
-        && (
-            // The items of a collection of strings are named by a loop's or a lambda's variable.
-            Items ? use is { Element: null, ElementName: null, Within: null }
-            // A method's parameter is named bare in the method's own body.
-            : Method is not null ? use is { Element: null, ElementName: null } && use.Method == Method
-            : use.Element is { } element ? element == Element
-            : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
-            : use.ElementName == ElementName
-        );
+        // A record's parameter is its member too: look.Key, where look is of the record's type.
+        use.MemberType == Owner
+        && use.ElementName == Member
+        && use.Element is null
+            ? Element is null && ElementName is null && !Items && Method is null
+            : use.Member == Member
+                && (
+                    // The items of a collection of strings are named by a loop's or a lambda's variable.
+                    Items ? use is { Element: null, ElementName: null, Within: null }
+                    // A method's parameter is named bare in the method's own body.
+                    : Method is not null ? use is { Element: null, ElementName: null } && use.Method == Method
+                    : use.Element is { } element ? element == Element
+                    : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
+                    : use.ElementName == ElementName
+                );
 }
 
 /// <summary>Where a carrier whose name does not tell its kind is given names: its kind is that of the calls it is passed to.</summary>
@@ -116,10 +121,10 @@ public sealed record CarriedSite(CallSite Site, Carrier Of);
 /// each piece of content that nothing names, with where it is named.
 /// </summary>
 /// <summary>
-/// The type that a call of ours gives, by the method's name and its one type argument if it is generic: null when the
-/// methods of that name give different types, or none of ours.
+/// The type that a call of ours gives, by the method's name, its one type argument if it is generic, and the type that it
+/// is called on if it is written: null when the methods of that name give different types, or none of ours.
 /// </summary>
-public delegate string? CallResult(string method, string? typeArgument);
+public delegate string? CallResult(string method, string? typeArgument, string? type);
 
 public sealed class ContentLinter(
     IReadOnlyList<ContentCatalogue> catalogues,
@@ -293,9 +298,17 @@ public sealed class ContentLinter(
                     // A piece joined to another argument passes on no whole name.
                     if (Taking(sites, argument) is not { JoinedTo: null } taking)
                         continue;
-                    foreach (var carried in byMember.GetValueOrDefault(argument.Use!.Member) ?? [])
+                    var use = argument.Use!;
+                    var candidates = (byMember.GetValueOrDefault(use.Member) ?? []).Concat(
+                        use is { ElementName: { } element, MemberType: not null }
+                            ? byMember.GetValueOrDefault(element) ?? []
+                            : []
+                    );
+                    foreach (var carried in candidates)
                     {
-                        if (!carried.Of.IsUsedAs(argument.Use!) || !source.Types.Contains(carried.Of.Owner))
+                        // A record's member reached through a name of the record's type may be used anywhere.
+                        var typed = use.MemberType == carried.Of.Owner;
+                        if (!carried.Of.IsUsedAs(use) || !typed && !source.Types.Contains(carried.Of.Owner))
                             continue;
                         var site = carried.Site with { Prefix = taking.Prefix };
                         if (list.Contains(site))
@@ -326,8 +339,14 @@ public sealed class ContentLinter(
         {
             var partners = source.Types.SelectMany(type => byType[type]).Distinct().ToList();
             for (var index = 0; index < source.Arguments.Count; index++)
-                if (source.Arguments[index].ReceiverType is { } written)
-                    source.Arguments[index] = source.Arguments[index] with { ReceiverType = Resolve(written) };
+            {
+                var argument = source.Arguments[index];
+                if (argument.ReceiverType is { } written)
+                    argument = argument with { ReceiverType = Resolve(written) };
+                if (argument.Use is { MemberType: { } member } use)
+                    argument = argument with { Use = use with { MemberType = Resolve(member) } };
+                source.Arguments[index] = argument;
+            }
 
             string? Resolve(string written)
             {
@@ -341,11 +360,19 @@ public sealed class ContentLinter(
                             .FirstOrDefault(type => type is not null)
                         ?? "";
                 }
-                if (written.EndsWith("()"))
-                    return results?.Invoke(written[..^2], null);
-                if (written.IndexOf('<') is var angle and > 0)
-                    return results?.Invoke(written[..angle], written[(angle + 1)..^1]);
-                return written == "" ? null : written;
+                var angle = written.IndexOf('<');
+                var call =
+                    written.EndsWith("()") ? written[..^2]
+                    : angle > 0 ? written[..angle]
+                    : null;
+                if (call is null)
+                    return written == "" ? null : written;
+                var dot = call.LastIndexOf('.');
+                return results?.Invoke(
+                    call[(dot + 1)..],
+                    angle > 0 ? written[(angle + 1)..^1] : null,
+                    dot > 0 ? call[..dot] : null
+                );
             }
         }
     }

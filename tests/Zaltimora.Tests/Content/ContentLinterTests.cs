@@ -288,7 +288,7 @@ public class ContentLinterTests
         new(new CallSite("Say", "Screen", 0, "what"), new Carrier("Screen", "what", Method: "Say")),
     ];
 
-    static string? Results(string method, string? typeArgument) =>
+    static string? Results(string method, string? typeArgument, string? type) =>
         method switch
         {
             "State" => typeArgument,
@@ -372,6 +372,52 @@ public class ContentLinterTests
                 "Screen.cs:32: text \"dia16\" (Screen.Say) does not exist.",
                 "text \"dia3\" is named nowhere.",
                 "text \"dia4\" is named nowhere.",
+            ],
+            linter.Faults()
+        );
+    }
+
+    [Fact]
+    public void AMemberGivenToAPropertyThroughANameOfItsRecordsTypeIsCheckedAnywhere()
+    {
+        ContentCatalogue[] pictures =
+        [
+            Kind(ContentKind.Picture, ["img_a", "img_b", "img_c"], new CallSite("Sprite", null, -1)),
+        ];
+        CarriedSite[] faces = [new(new CallSite("Look", null, 0, "Face", New: true), new Carrier("Look", "Face"))];
+        const string Look = """
+            record Look(string Face)
+            {
+                public static Look Of() => new("img_a");
+            }
+            """;
+        const string Screen = """
+            class Screen
+            {
+                void Paint(bool on)
+                {
+                    var look = Look.Of();
+                    icon.Sprite = look.Face;
+                    icon.Sprite = on ? "img_b" : "img_c";
+                }
+            }
+            """;
+        static string? Of(string method, string? typeArgument, string? type) => type == "Look" ? "Look" : null;
+
+        var linter = new ContentLinter(pictures, faces, Of);
+        linter.AddSource("Look.cs", Look);
+        linter.AddSource("Screen.cs", Screen);
+        Assert.Equal([], linter.Faults());
+
+        linter = new ContentLinter(pictures, faces, Of);
+        linter.AddSource("Look.cs", Look.Replace("img_a", "img_x"));
+        linter.AddSource("Screen.cs", Screen.Replace("\"img_c\"", "\"img_y\""));
+        Assert.Equal(
+            [
+                "Look.cs:3: picture \"img_x\" (Look) does not exist.",
+                "Screen.cs:7: picture \"img_y\" (Sprite) does not exist.",
+                "picture \"img_a\" is named nowhere.",
+                "picture \"img_c\" is named nowhere.",
             ],
             linter.Faults()
         );

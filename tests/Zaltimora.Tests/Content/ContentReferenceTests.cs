@@ -460,8 +460,11 @@ public class ContentReferenceTests(ITestOutputHelper output)
     /// The type that our methods of a name give, when they all give the same one: the type argument of a generic
     /// method that gives its own, as <c>State&lt;Mailbox&gt;()</c>, or the one named type that they return.
     /// </summary>
-    static string? Results(string method, string? typeArgument) =>
-        (returns ??= ReturnsByName()).GetValueOrDefault(method) switch
+    static string? Results(string method, string? typeArgument, string? type) =>
+        (
+            (returns ??= ReturnsByName()).GetValueOrDefault(type is null ? method : $"{type}.{method}")
+            ?? (type is null ? null : returns.GetValueOrDefault(method))
+        ) switch
         {
             ["<T>"] => typeArgument,
             [var only] when only != "<T>" => only,
@@ -477,7 +480,14 @@ public class ContentReferenceTests(ITestOutputHelper output)
             .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(AllMembers))
             .Where(method => method.ReturnType != typeof(void) && MethodName(method) is not null)
-            .GroupBy(method => MethodName(method)!)
+            .SelectMany(method =>
+                new[]
+                {
+                    MethodName(method)!,
+                    $"{Regex.Replace(method.DeclaringType!.Name, "`.*", "")}.{MethodName(method)}",
+                }.Select(name => (name, method))
+            )
+            .GroupBy(pair => pair.name, pair => pair.method)
             .ToDictionary(
                 group => group.Key,
                 group =>

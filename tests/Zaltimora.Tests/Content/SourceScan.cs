@@ -41,14 +41,16 @@ public sealed record Argument(
 /// What a name passed to a call stands for when it is a member's, or one element of it: <c>keys.Title</c> is the
 /// element "Title" of <c>keys</c>, and <c>title</c> after <c>foreach (var (title, text) in keys)</c> its element 0. A
 /// bare name is the member itself, as a record's parameter is in the body of the type that it is <see cref="Within"/>,
-/// or a parameter of the <see cref="Method"/> whose body it is named in.
+/// or a parameter of the <see cref="Method"/> whose body it is named in. <c>look.Key</c> is also the member "Key" of
+/// the type of <c>look</c>, its <see cref="MemberType"/>, once the file's declarations tell it.
 /// </summary>
 public sealed record Use(
     string Member,
     int? Element,
     string? ElementName,
     string? Within = null,
-    string? Method = null
+    string? Method = null,
+    string? MemberType = null
 );
 
 /// <summary>
@@ -448,9 +450,12 @@ public sealed class SourceScan
                     Arity[call.Id] = call.Index + (call.Tokens > 0 || call.Index > 0 ? 1 : 0);
                 closedCall =
                     c == ')' && open >= 0 && frames[open] is { Method: { } closedMethod } closing
-                        ? closing.TypeArgument is { } argument
-                            ? $"{closedMethod}<{argument}>"
-                            : $"{closedMethod}()"
+                        ? (closing.Receiver is { } type && char.IsUpper(type[0]) ? type + "." : "")
+                            + (
+                                closing.TypeArgument is { } argument
+                                    ? $"{closedMethod}<{argument}>"
+                                    : $"{closedMethod}()"
+                            )
                         : null;
                 var declares = open >= 0 && c == ')' ? frames[open].Declares : null;
                 var binds = open >= 0 && c == ')' ? frames[open].Binds : null;
@@ -631,12 +636,45 @@ public sealed class SourceScan
             && Peek(0) is not '=' and not '>'
             && previous.Kind == TokenKind.Identifier
             && (
-                beforePrevious.Is("var", "string", ";", "}")
+                beforePrevious.Is("var", "string", ";", "}", ".")
                 || beforePrevious.Kind == TokenKind.Identifier && char.IsUpper(beforePrevious.Text[0])
             )
             && bodies.Count > 0
         )
             assigning = (previous.Text, frames.Count, Body);
+        // A name given whole to a property is passed to it, as a string would be: Sprite = look.Picture.
+        if (token.Is(";") && AssignedName() is ({ } property, { } chain))
+            Arguments.Add(
+                new Argument(
+                    new Place(file, line),
+                    property,
+                    null,
+                    -1,
+                    null,
+                    null,
+                    new Regex("^$"),
+                    chain,
+                    Use: UseOf(chain),
+                    Body: Body
+                )
+            );
+    }
+
+    /// <summary>The property and the name of <c>Property = name;</c> or <c>Property = name.Member;</c>, just read.</summary>
+    (string?, string?) AssignedName()
+    {
+        var at = history.Count - 1;
+        if (at < 2 || history[at].Kind != TokenKind.Identifier)
+            return (null, null);
+        var chain = history[at].Text;
+        if (history[at - 1].Is(".") && at >= 4 && history[at - 2].Kind == TokenKind.Identifier)
+            (chain, at) = ($"{history[at - 2].Text}.{chain}", at - 2);
+        return
+            history[at - 1].Is("=")
+            && history[at - 2].Kind == TokenKind.Identifier
+            && (at < 3 || !history[at - 3].Is("var") && history[at - 3].Kind != TokenKind.Identifier)
+            ? (history[at - 2].Text, chain)
+            : (null, null);
     }
 
     /// <summary>Whether a string here is what the statement gives its name: a whole value, a side of a choice, an arm.</summary>
@@ -1045,16 +1083,21 @@ public sealed class SourceScan
                 {
                     ElementName = element,
                 }
-                : new Use(member, null, element),
+                : new Use(member, null, element, MemberType: "$" + member),
             _ => null,
         };
 
     void Record(Place place, string? value, Regex shape, string? identifier)
     {
         if (GivesTheName())
+        {
             Assigned.Add(
                 (assigning!.Value.Name, assigning.Value.Body, new Argument(place, null, null, -1, null, value, shape))
             );
+            // A choice or a switch given to a property gives it each of its strings: Sprite = on ? "a" : "b".
+            if (!previous.Is("="))
+                Arguments.Add(new Argument(place, assigning.Value.Name, null, -1, null, value, shape, identifier));
+        }
         // An assignment is a call of the property's name with no index: Sprite = "icon".
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             Arguments.Add(new Argument(place, beforePrevious.Text, null, -1, null, value, shape, identifier));
