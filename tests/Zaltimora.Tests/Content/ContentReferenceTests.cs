@@ -147,9 +147,14 @@ public class ContentReferenceTests(ITestOutputHelper output)
         | BindingFlags.Static
         | BindingFlags.Instance;
 
-    /// <summary>The game's, the server's and the tools' code, whose sources the check reads.</summary>
+    /// <summary>The game's, the server's, the driver's and the tools' code, whose sources the check reads.</summary>
     static Assembly[] Owned =>
-        owned ??= [typeof(Zaltimora.Game.Core.I18N).Assembly, typeof(Zaltimora.Server.GameServer).Assembly, Tools()];
+        owned ??= [
+            typeof(Zaltimora.Game.Core.I18N).Assembly,
+            typeof(Zaltimora.Server.GameServer).Assembly,
+            typeof(Zaltimora.Driver.GameDriver).Assembly,
+            Tools(),
+        ];
 
     static Assembly[]? owned;
 
@@ -666,7 +671,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
     static string? serverTrouble;
 
     static IEnumerable<string> SourceFiles() =>
-        new[] { "src", "tools" }
+        new[] { "src", "tools", "tests/Zaltimora.Driver" }
             .SelectMany(folder =>
                 Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories)
             )
