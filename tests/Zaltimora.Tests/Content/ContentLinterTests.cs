@@ -265,7 +265,8 @@ public class ContentLinterTests
     /// <summary>
     /// Names that reach a call through the code around it: a name or a call's result of the owner's type, a
     /// target-typed new in a tuple that the file declares, a string collection's items, a getter's body, a generic
-    /// method's result, a lambda's tuple, a name that its body gives a string, a parameter passed on, and a spread.
+    /// method's result, a lambda's tuple, a name that its body gives a string, a parameter passed on, a spread, and the
+    /// arms of a switch given to a call.
     /// </summary>
     static readonly ContentCatalogue[] Followed =
     [
@@ -329,6 +330,7 @@ public class ContentLinterTests
                 };
                 Text.Heading(other);
                 Say("dia4");
+                Text.Heading(n switch { 2 => "dia1", _ => "dia2" });
             }
         }
         """;
@@ -352,7 +354,8 @@ public class ContentLinterTests
             .Replace("(\"atras\", x)", "(\"atras13\", x)")
             .Replace("? \"dia1\" :", "? \"dia14\" :")
             .Replace("1 => \"dia3\"", "1 => \"dia15\"")
-            .Replace("Say(\"dia4\")", "Say(\"dia16\")");
+            .Replace("Say(\"dia4\")", "Say(\"dia16\")")
+            .Replace("2 => \"dia1\"", "2 => \"dia17\"");
         linter = new ContentLinter(Followed, Passed, Results);
         linter.AddSource("Screen.cs", broken);
 
@@ -370,6 +373,7 @@ public class ContentLinterTests
                 "Screen.cs:24: text \"dia14\" (Text.Heading) does not exist.",
                 "Screen.cs:28: text \"dia15\" (Text.Heading) does not exist.",
                 "Screen.cs:32: text \"dia16\" (Screen.Say) does not exist.",
+                "Screen.cs:33: text \"dia17\" (Text.Heading) does not exist.",
                 "text \"dia3\" is named nowhere.",
                 "text \"dia4\" is named nowhere.",
             ],

@@ -438,7 +438,14 @@ public sealed class SourceScan
                 frames.Add(
                     new Frame(null, null, Closes: '}')
                     {
-                        Holder = switched ? returning : CollectionHolder(),
+                        Holder =
+                            switched ? returning
+                            // The arms of a switch that is an argument are that argument.
+                            : previous.Is("switch")
+                            && frames.Count > 0
+                            && frames[^1] is { Method: { } taker, Closes: ')' } around
+                                ? new Holder(taker, around.Receiver, around.Index, around.Name, around.ReceiverType)
+                            : CollectionHolder(),
                         Switch = previous.Is("switch"),
                     }
                 );
@@ -1116,6 +1123,27 @@ public sealed class SourceScan
                     tuple.Index,
                     Made: tuple.Made,
                     ReceiverType: holder.ReceiverType
+                )
+            );
+        // An arm of a switch given to a call is the call's argument: I18N.Upper(section switch { A => "a", ... }).
+        else if (
+            frames.Count > 0
+            && frames[^1] is { Switch: true, Holder: { Index: >= 0 } arm } switched
+            && Arrow
+            && Peek(SkipSpace()) is ',' or '}'
+        )
+            Arguments.Add(
+                new Argument(
+                    place,
+                    arm.Method,
+                    arm.Receiver,
+                    arm.Index,
+                    arm.Name,
+                    value,
+                    shape,
+                    identifier,
+                    switched.Id,
+                    ReceiverType: arm.ReceiverType
                 )
             );
         // A collection's item is held by what the collection is given to: Keys = ["a", "b"].
