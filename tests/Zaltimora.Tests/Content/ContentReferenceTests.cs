@@ -147,12 +147,14 @@ public class ContentReferenceTests(ITestOutputHelper output)
         | BindingFlags.Static
         | BindingFlags.Instance;
 
-    /// <summary>The game's, the server's, the driver's and the tools' code, whose sources the check reads.</summary>
+    /// <summary>The code of the game, the server, the art, the engine, the driver and the tools, whose sources the check reads.</summary>
     static Assembly[] Owned =>
         owned ??= [
             typeof(Zaltimora.Game.Core.I18N).Assembly,
             typeof(Zaltimora.Server.GameServer).Assembly,
             typeof(Zaltimora.Driver.GameDriver).Assembly,
+            typeof(Pictures).Assembly,
+            typeof(Zaltimora.Engine.UI.Widget).Assembly,
             Tools(),
         ];
 
