@@ -88,7 +88,8 @@ public sealed record Carrier(
     int? Element = null,
     string? ElementName = null,
     bool Items = false,
-    string? Method = null
+    string? Method = null,
+    bool Returns = false
 )
 {
     /// <summary>
@@ -96,21 +97,25 @@ public sealed record Carrier(
     /// named bare in the record's own body.
     /// </summary>
     public bool IsUsedAs(Use use) =>
+        // What a method returns is passed on where its call is given whole.
+        Returns || use.Result
+            ? Returns && use.Result && use.Member == Member && (use.MemberType is null || use.MemberType == Owner)
+        :
         // A record's parameter is its member too: look.Key, where look is of the record's type.
         use.MemberType == Owner
         && use.ElementName == Member
         && use.Element is null
             ? Element is null && ElementName is null && !Items && Method is null
-            : use.Member == Member
-                && (
-                    // The items of a collection of strings are named by a loop's or a lambda's variable.
-                    Items ? use is { Element: null, ElementName: null, Within: null }
-                    // A method's parameter is named bare in the method's own body.
-                    : Method is not null ? use is { Element: null, ElementName: null } && use.Method == Method
-                    : use.Element is { } element ? element == Element
-                    : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
-                    : use.ElementName == ElementName
-                );
+        : use.Member == Member
+            && (
+                // The items of a collection of strings are named by a loop's or a lambda's variable.
+                Items ? use is { Element: null, ElementName: null, Within: null }
+                // A method's parameter is named bare in the method's own body.
+                : Method is not null ? use is { Element: null, ElementName: null } && use.Method == Method
+                : use.Element is { } element ? element == Element
+                : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
+                : use.ElementName == ElementName
+            );
 }
 
 /// <summary>Where a carrier whose name does not tell its kind is given names: its kind is that of the calls it is passed to.</summary>
@@ -202,7 +207,6 @@ public sealed class ContentLinter(
                 var value = ValueOf(argument, constants);
                 if (argument.Identifier is not null && value is null || value == "")
                     continue; // a variable or a parameter, whose own call site is checked, or no name at all
-                Read[kind] = Read.GetValueOrDefault(kind) + 1;
                 var shapeBody = value is null ? argument.Shape.ToString()[1..^1] : Regex.Escape(value);
                 if (site.JoinedTo is { } first)
                 {
@@ -215,6 +219,17 @@ public sealed class ContentLinter(
                     value = value is null ? null : before + site.Joiner + value;
                     shapeBody = Regex.Escape(before + site.Joiner) + shapeBody;
                 }
+                var declaredHere =
+                    value is null
+                    && new Regex($"^{Regex.Escape(site.Prefix)}{shapeBody}$") is var shape
+                    && declared
+                        .Where(declaration => declaration.Place.File == argument.Place.File)
+                        .SelectMany(declaration => declaration.Names)
+                        .Any(shape.IsMatch);
+                // A method that builds a name from pieces and gives it to its callers is read where it declares them.
+                if (value is null && argument.Returned && !declaredHere)
+                    continue;
+                Read[kind] = Read.GetValueOrDefault(kind) + 1;
                 if (value is not null)
                 {
                     var name = site.Prefix + value;
@@ -229,9 +244,7 @@ public sealed class ContentLinter(
                 }
                 if (IsWrapper(catalogue, argument, shapeBody))
                     continue; // the method that completes a name, whose callers are checked
-                var shape = new Regex($"^{Regex.Escape(site.Prefix)}{shapeBody}$");
-                var pieces = declared.Where(declaration => declaration.Place.File == argument.Place.File).ToList();
-                if (!pieces.SelectMany(declaration => declaration.Names).Any(shape.IsMatch))
+                if (!declaredHere)
                     faults.Add(
                         $"{argument.Place}: {Word(kind)} built from pieces ({site}) names no pieces in its file: "
                             + $"[BuildsNames(ContentKind.{kind}, ...)]."

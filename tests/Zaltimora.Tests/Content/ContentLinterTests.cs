@@ -427,6 +427,131 @@ public class ContentLinterTests
         );
     }
 
+    /// <summary>
+    /// Names that reach a call as what a method or a property gives: a call's result given whole, a string member set
+    /// in its initialiser, an override used by its base, a params parameter's strings, a tuple deconstructed from a
+    /// switch or by a loop over tuples written in place, a side of a choice, and a target-typed new made as a method's
+    /// result or an item of a declared collection.
+    /// </summary>
+    static readonly ContentCatalogue[] Given =
+    [
+        Kind(
+            ContentKind.Text,
+            ["atras", "dia1", "dia2", "dia3", "dia4", "dia5", "dia6"],
+            new CallSite("Heading", "Text", 0, "key"),
+            new CallSite("Tab", null, 0, "Key", New: true),
+            new CallSite("Level", null, 0, "Key", New: true)
+        ),
+        Kind(ContentKind.Picture, ["icon-gift", "glyph-home", "glyph-star"], new CallSite("Of", "Icons", 0)),
+    ];
+
+    static readonly CarriedSite[] Gives =
+    [
+        new(new CallSite("ShortKey", "Screen", CallSite.Result), new Carrier("Screen", "ShortKey", Returns: true)),
+        new(new CallSite("DefaultIcon", null, -1), new Carrier("Screen", "DefaultIcon")),
+        new(new CallSite("PlayKey", "Cup", -1), new Carrier("Panel", "PlayKey")),
+        new(new CallSite("Show", "Screen", 0, "clicks", Rest: true), new Carrier("Screen", "clicks", Items: true)),
+    ];
+
+    const string Panels = """
+        abstract class Panel
+        {
+            protected abstract string PlayKey { get; }
+
+            void Offer(bool playing) => Text.Heading(playing ? "atras" : PlayKey);
+        }
+        """;
+
+    const string Cup = """
+        class Cup : Panel
+        {
+            protected override string PlayKey => done ? "dia1" : "dia2";
+        }
+        """;
+
+    const string Gifts = """
+        record Tab(string Key);
+
+        record Level(string Key)
+        {
+            static Level Of(int n) => n switch { 1 => new("dia5"), _ => new("dia6") };
+        }
+
+        class Screen
+        {
+            string DefaultIcon { get; init; } = "icon-gift";
+
+            static string ShortKey(int n) => n switch { 1 => "dia3", _ => "dia4" };
+
+            static void Show(params string[] clicks)
+            {
+                foreach (var click in clicks)
+                    Text.Heading(click);
+            }
+
+            void Paint(bool won, int n)
+            {
+                Text.Heading(Screen.ShortKey(n));
+                Icons.Of(DefaultIcon);
+                Show("atras", "dia1");
+                var (key, glyph) = n switch
+                {
+                    1 => ("dia2", "glyph-home"),
+                    _ => ("dia3", won ? "glyph-star" : "glyph-home"),
+                };
+                Text.Heading(key);
+                Icons.Of(glyph);
+                Tab[] tabs = [new("dia4")];
+                foreach (var (shown, times) in new[] { ("atras", 1) })
+                    Text.Heading(shown);
+            }
+        }
+        """;
+
+    [Fact]
+    public void ANameThatAMethodOrAMemberGivesIsCheckedWhereItIsGiven()
+    {
+        var linter = new ContentLinter(Given, Gives);
+        linter.AddSource("Panel.cs", Panels);
+        linter.AddSource("Cup.cs", Cup);
+        linter.AddSource("Screen.cs", Gifts);
+        Assert.Equal([], linter.Faults());
+
+        var broken = Gifts
+            .Replace("1 => new(\"dia5\")", "1 => new(\"dia15\")")
+            .Replace("= \"icon-gift\"", "= \"icon-gif\"")
+            .Replace("1 => \"dia3\"", "1 => \"dia13\"")
+            .Replace("Show(\"atras\", \"dia1\")", "Show(\"atras\", \"dia21\")")
+            .Replace("1 => (\"dia2\", \"glyph-home\")", "1 => (\"dia22\", \"glyph-hom\")")
+            .Replace("won ? \"glyph-star\"", "won ? \"glyph-sta\"")
+            .Replace("[new(\"dia4\")]", "[new(\"dia24\")]")
+            .Replace("(\"atras\", 1)", "(\"atras25\", 1)");
+        linter = new ContentLinter(Given, Gives);
+        linter.AddSource("Panel.cs", Panels);
+        linter.AddSource("Cup.cs", Cup.Replace("\"dia1\"", "\"dia11\""));
+        linter.AddSource("Screen.cs", broken);
+
+        Assert.Equal(
+            [
+                "Cup.cs:3: text \"dia11\" (Cup.PlayKey) does not exist.",
+                "Screen.cs:5: text \"dia15\" (Level) does not exist.",
+                "Screen.cs:12: text \"dia13\" (Screen.ShortKey) does not exist.",
+                "Screen.cs:24: text \"dia21\" (Screen.Show) does not exist.",
+                "Screen.cs:27: text \"dia22\" (Text.Heading) does not exist.",
+                "Screen.cs:32: text \"dia24\" (Tab) does not exist.",
+                "Screen.cs:33: text \"atras25\" (Text.Heading) does not exist.",
+                "text \"dia1\" is named nowhere.",
+                "text \"dia5\" is named nowhere.",
+                "Screen.cs:10: picture \"icon-gif\" (DefaultIcon) does not exist.",
+                "Screen.cs:27: picture \"glyph-hom\" (Icons.Of) does not exist.",
+                "Screen.cs:28: picture \"glyph-sta\" (Icons.Of) does not exist.",
+                "picture \"glyph-star\" is named nowhere.",
+                "picture \"icon-gift\" is named nowhere.",
+            ],
+            linter.Faults()
+        );
+    }
+
     [Theory]
     [InlineData("carrera_dia{1..3}format", "carrera_dia1format carrera_dia2format carrera_dia3format")]
     [InlineData("{a|b}_{x|}", "a_x a_ b_x b_")]

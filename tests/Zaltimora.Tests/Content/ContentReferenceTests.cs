@@ -81,7 +81,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("Dictionary", "All", 0),
             new("Match", "All", 0),
             new("Reminders", "All", 0),
-            .. KeyParameters(),
+            .. Parameters(ContentKind.Text),
             .. Carried(ContentKind.Text),
         ],
         [ContentKind.Picture] =
@@ -99,7 +99,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("MostrarFondo", null, 0, "imagenbundle", Arity: 1),
             new("MostrarFondo", null, 1, "imagenbundle", Arity: 2),
             new("SetTutorial", null, 0, "picture"),
-            .. PictureParameters(),
+            .. Parameters(ContentKind.Picture),
             .. Carried(ContentKind.Picture),
         ],
         [ContentKind.Sound] =
@@ -107,6 +107,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("Play", "Sound", 0),
             new("Named", "Sound", 0),
             new("Ambience", "SoundSource", 0),
+            .. Parameters(ContentKind.Sound),
             .. Carried(ContentKind.Sound),
         ],
         [ContentKind.Music] = [new("PlayMusic", null, 0)],
@@ -115,7 +116,14 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("LoadEscena", null, 1, "nombreEscena", JoinedTo: 0, Joiner: "-"),
             new("ExisteEscena", null, 1, "escena", JoinedTo: 0, Joiner: "-"),
         ],
-        [ContentKind.Clip] = [new("Get", "Motions", 0), new("PlayAnimation", null, 0), .. Carried(ContentKind.Clip)],
+        [ContentKind.Clip] =
+        [
+            new("Get", "Motions", 0),
+            new("PlayAnimation", null, 0),
+            // A parameter called "clip" is as often one of a widget's own clips ("entrada", "bucle"), so only the
+            // calls that take a footballer's motion count.
+            .. Carried(ContentKind.Clip),
+        ],
         [ContentKind.Bundle] = [new("GetAssetBundle", null, 0), new("LoadAssetBundle", null, 0)],
         [ContentKind.Preference] =
         [
@@ -129,16 +137,11 @@ public class ContentReferenceTests(ITestOutputHelper output)
     };
 
     /// <summary>
-    /// Every method of the game and the server that takes a text's key by name ("key", "clave", "titleKey"...), called
-    /// through its class or from the class's own files.
+    /// Every method of ours that takes a name whose parameter tells its kind ("key", "clave", "titleKey", "picture",
+    /// "glyph", "sound"...), called through its class or from the class's own files.
     /// </summary>
-    static IEnumerable<CallSite> KeyParameters() => NamedParameters(IsTextKey);
-
-    static bool IsTextKey(string? name) =>
-        name is "key" or "clave" or "titleKey" or "textKey" or "keyTitulo" or "keyMensaje" or "complaintKey";
-
-    /// <summary>Every method that takes a picture by name ("picture", "icon"), called as its class's methods are.</summary>
-    static IEnumerable<CallSite> PictureParameters() => NamedParameters(name => name is "picture" or "icon");
+    static IEnumerable<CallSite> Parameters(ContentKind kind) =>
+        NamedParameters(name => KindOf(name) is { } found && found.Kind == kind ? found.Prefix : null);
 
     const BindingFlags AllMembers =
         BindingFlags.DeclaredOnly
@@ -184,16 +187,21 @@ public class ContentReferenceTests(ITestOutputHelper output)
     {
         foreach (var type in Owned.SelectMany(assembly => assembly.GetTypes()))
         {
-            var outer = type;
-            while (outer.DeclaringType is { } declaring)
-                outer = declaring;
-            var owner = Regex.Replace(outer.Name, "[`<].*", "");
+            var owner = OuterName(type);
             if (!OtherKeys.Contains(owner))
                 yield return (type, owner);
         }
     }
 
-    static IEnumerable<CallSite> NamedParameters(Func<string?, bool> names)
+    /// <summary>The name of the outermost type that holds this one.</summary>
+    static string OuterName(Type type)
+    {
+        while (type.DeclaringType is { } declaring)
+            type = declaring;
+        return Regex.Replace(type.Name, "[`<].*", "");
+    }
+
+    static IEnumerable<CallSite> NamedParameters(Func<string?, string?> prefixes)
     {
         const BindingFlags All = AllMembers;
         foreach (var (type, owner) in OwnedTypes())
@@ -205,8 +213,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
                 if (MethodName(method) is not { } name)
                     continue;
                 foreach (var parameter in method.GetParameters())
-                    if (parameter.ParameterType == typeof(string) && names(parameter.Name))
-                        yield return new CallSite(name, owner, parameter.Position, parameter.Name);
+                    if (parameter.ParameterType == typeof(string) && prefixes(parameter.Name) is { } prefix)
+                        yield return new CallSite(name, owner, parameter.Position, parameter.Name, prefix);
             }
         }
     }
@@ -219,7 +227,30 @@ public class ContentReferenceTests(ITestOutputHelper output)
     static (ContentKind Kind, string Prefix)? KindOf(string? name) =>
         name?.ToLowerInvariant() switch
         {
-            "key" or "textkey" or "titlekey" or "bodykey" or "labelkey" => (ContentKind.Text, ""),
+            "key"
+            or "clave"
+            or "textkey"
+            or "titlekey"
+            or "bodykey"
+            or "labelkey"
+            or "keytitulo"
+            or "keymensaje"
+            or "complaintkey"
+            or "namekey"
+            or "placeholderkey"
+            or "questionkey"
+            or "promptkey"
+            or "bannerkey"
+            or "narrationkey"
+            or "noticekey"
+            or "messagekey"
+            or "detailkey"
+            or "positionkey"
+            or "refusalkey"
+            or "successkey"
+            or "whynotkey"
+            or "unitkey"
+            or "sourcekey" => (ContentKind.Text, ""),
             "picture" or "icon" or "sprite" => (ContentKind.Picture, ""),
             "glyph" => (ContentKind.Picture, "glyph-"),
             "sound" => (ContentKind.Sound, ""),
@@ -280,6 +311,13 @@ public class ContentReferenceTests(ITestOutputHelper output)
                             new CallSite(name, owner, parameter.Position, parameter.Name),
                             new Carrier(owner, parameter.Name!, Method: name)
                         );
+                    // So do the strings of a params parameter, named by the variable of a loop over them.
+                    if (rest && IsStrings(parameter.ParameterType))
+                        yield return new CarriedName(
+                            new CallSite(name, owner, parameter.Position, parameter.Name, Rest: true),
+                            new Carrier(owner, parameter.Name!, Items: true),
+                            null
+                        );
                     foreach (var (element, elementName) in Elements(parameter.ParameterType, tuples))
                         yield return Named(
                             new CallSite(name, owner, parameter.Position, parameter.Name, Element: element, Rest: rest),
@@ -299,6 +337,12 @@ public class ContentReferenceTests(ITestOutputHelper output)
                             new Carrier(record, made)
                         );
                 }
+                // A string that a method gives takes the kind of the call that its call is given to whole.
+                if (method.ReturnType == typeof(string) && !method.IsSpecialName)
+                    yield return Named(
+                        new CallSite(name, owner, CallSite.Result),
+                        new Carrier(owner, name, Returns: true)
+                    );
                 var returned = method.ReturnParameter.GetCustomAttribute<TupleElementNamesAttribute>();
                 foreach (var (element, elementName) in Elements(method.ReturnType, returned))
                     yield return Named(
@@ -323,6 +367,28 @@ public class ContentReferenceTests(ITestOutputHelper output)
                     yield return Named(
                         new CallSite(name, KindOf(elementName) is null ? owner : null, -1, Element: element),
                         new Carrier(owner, name, element, elementName)
+                    );
+                // A string of ours given in its initialiser, or by its getter, takes the kind of the calls that it is
+                // passed to in its owner's files, whatever it is called (a store's "Key" is no text); it may be given
+                // from anywhere when no other type has its name.
+                if (memberType == typeof(string))
+                    yield return new CarriedName(
+                        new CallSite(name, StringMembers[name] > 1 ? owner : null, -1),
+                        new Carrier(owner, name),
+                        null
+                    );
+                // An override is given where its base type uses it: the base's abstract PlayKey, given by each panel.
+                if (
+                    member is PropertyInfo { GetMethod: { } getter }
+                    && memberType == typeof(string)
+                    && getter.GetBaseDefinition().DeclaringType is { } declaring
+                    && declaring != type
+                    && IsOwned(declaring)
+                )
+                    yield return new CarriedName(
+                        new CallSite(name, owner, -1),
+                        new Carrier(OuterName(declaring), name),
+                        null
                     );
                 // A collection of strings holds names, which its uses in its owner's files tell the kind of.
                 if (IsStrings(memberType))
@@ -349,6 +415,27 @@ public class ContentReferenceTests(ITestOutputHelper output)
                 : new(site, of, null);
         }
     }
+
+    /// <summary>How many of our types have a string field or property of each name.</summary>
+    static Dictionary<string, int> StringMembers =>
+        stringMembers ??= OwnedTypes()
+            .SelectMany(owned =>
+                owned
+                    .Type.GetFields(AllMembers)
+                    .Where(declared => declared.FieldType == typeof(string))
+                    .Select(declared => declared.Name)
+                    .Concat(
+                        owned
+                            .Type.GetProperties(AllMembers)
+                            .Where(property => property.PropertyType == typeof(string))
+                            .Select(property => property.Name)
+                    )
+                    .Distinct()
+            )
+            .CountBy(name => name)
+            .ToDictionary();
+
+    static Dictionary<string, int>? stringMembers;
 
     static string? MethodName(MethodInfo method) =>
         Regex.Match(method.Name, @"g__(\w+)\|") is { Success: true } local ? local.Groups[1].Value

@@ -29,7 +29,8 @@ public sealed record Argument(
     bool Made = false,
     Use? Use = null,
     string? ReceiverType = null,
-    int Body = 0
+    int Body = 0,
+    bool Returned = false
 )
 {
     public bool Pieced => Value is null;
@@ -50,7 +51,8 @@ public sealed record Use(
     string? ElementName,
     string? Within = null,
     string? Method = null,
-    string? MemberType = null
+    string? MemberType = null,
+    bool Result = false
 );
 
 /// <summary>
@@ -376,7 +378,7 @@ public sealed class SourceScan
                 // A target-typed new passed to a call makes the type of the parameter that it is given to.
                 var made = previous.Is("new") && frames.Count > 0 && AtArgumentStart(beforePrevious);
                 // A target-typed new in a tuple whose type the file declares makes that element's type.
-                var madeType = made ? TupleElementType() : null;
+                var madeType = made ? TupleElementType() ?? CollectionElementType() : null;
                 made &= madeType is null;
                 var closedGeneric = previous.Is(">") && generic is { } found ? found : default;
                 var (method, owner) =
@@ -385,6 +387,7 @@ public sealed class SourceScan
                     : previous.Is(">") && generic is { } closed ? (closed.Name, closed.Receiver)
                     : made ? (null, null)
                     // A target-typed new makes the type that its declaration names: Skill Attack { get; } = new(...).
+                    : previous.Is("new") && declaredType is null && ReturnedType() is { } returned ? (returned, null)
                     : previous.Is("new") ? (declaredType, null)
                     : (CallName(), Receiver());
                 frames.Add(
@@ -392,14 +395,31 @@ public sealed class SourceScan
                     {
                         Id = ++calls,
                         Tokens = -1,
+                        // A call on a call's result goes on over the same items: parts.Where(...).Select(part => ...).
+                        Root = beforePrevious.Is(".") && history.Count >= 3 && history[^3].Is(")") ? closedRoot : owner,
                         Holder = made ? MadeHolder() : TupleHolder(method),
                         Made = made,
                         ReceiverType = previous.Is(">") ? null : ReceiverType(),
                         Binds = method is not null && !made && madeType is null ? BoundName() : null,
+                        Whole =
+                            method is not null
+                            && !made
+                            && madeType is null
+                            && previous.Kind == TokenKind.Identifier
+                            && Top is { Lone: { } chain, Method: not null }
+                            && chain.EndsWith(method, StringComparison.Ordinal)
+                                ? chain
+                                : null,
                         TypeArgument = closedGeneric.Argument,
                         Constructed =
                             method is not null
                             && (previous.Is("new") || beforePrevious.Is("new") || Receiver() is not null && newed),
+                        ReturnType =
+                            previous.Kind == TokenKind.Identifier
+                            && beforePrevious.Kind == TokenKind.Identifier
+                            && char.IsUpper(beforePrevious.Text[0])
+                                ? beforePrevious.Text
+                                : null,
                         Declares =
                             method is not null && previous.Kind == TokenKind.Identifier && EndsAType(beforePrevious)
                             || closedGeneric.Declares
@@ -465,11 +485,14 @@ public sealed class SourceScan
                             )
                         : null;
                 var declares = open >= 0 && c == ')' ? frames[open].Declares : null;
+                var returnType = open >= 0 && c == ')' ? frames[open].ReturnType : null;
                 var binds = open >= 0 && c == ')' ? frames[open].Binds : null;
+                closedWhole = open >= 0 && c == ')' ? frames[open].Whole : null;
+                closedRoot = open >= 0 && c == ')' ? frames[open].Root : null;
                 if (open >= 0)
                     frames.RemoveRange(open, frames.Count - open);
                 if (c == ')')
-                    (pendingBody, pendingFresh) = (declares, declares is not null);
+                    (pendingBody, pendingFresh, pendingReturnType) = (declares, declares is not null, returnType);
                 if (binds is not null && closedCall is not null)
                     boundCall = (binds, closedCall, true);
                 while (c == '}' && !typeBodies.IsEmpty && typeBodies.Peek().Depth > frames.Count)
@@ -497,6 +520,9 @@ public sealed class SourceScan
                 frames[^1] = top with { Name = previous.Text, Tokens = 0, Lone = null };
                 previous = Token.None;
                 return;
+            case ':' when Top is { Lone: not null }:
+                EndArgument();
+                break;
         }
         Push(token);
     }
@@ -545,6 +571,20 @@ public sealed class SourceScan
             ? holder
             : null;
 
+    /// <summary>What a string here is the whole result of: <c>return "a";</c>, <c>=&gt; ok ? "a" : "b"</c>, a returned switch's arm.</summary>
+    Holder? ReturnedString() =>
+        returning is { } holder
+        && Peek(SkipSpace()) is ';' or ',' or ':' or '}'
+        && (
+            frames.Count == returnDepth && (previous.Is("return", "?", ":") || Arrow)
+            || frames.Count > returnDepth
+                && frames.Skip(returnDepth).All(frame => frame is { Switch: true, Holder: not null })
+                && frames[^1].Holder == holder
+                && Arrow
+        )
+            ? holder
+            : null;
+
     /// <summary>What a target-typed new stands in: the argument of the call, or the collection, around it.</summary>
     Holder? MadeHolder() =>
         frames[^1] switch
@@ -589,6 +629,55 @@ public sealed class SourceScan
             ? history[at - 1].Text
             : null;
     }
+
+    /// <summary>
+    /// The type that a target-typed new opening here makes as what a method written with "=&gt;" returns: whole, on one
+    /// side of a choice, or as an arm of a returned switch.
+    /// </summary>
+    string? ReturnedType() =>
+        arrowMethod is not null
+        && arrowType is { } type
+        && returning is not null
+        && (
+            frames.Count == returnDepth
+                && (beforePrevious.Is("?", ":") || history.Count >= 3 && history[^2].Is(">") && history[^3].Is("="))
+            || frames.Count > returnDepth
+                && frames.Skip(returnDepth).All(frame => frame is { Switch: true, Holder: not null })
+                && history.Count >= 3
+                && history[^2].Is(">")
+                && history[^3].Is("=")
+        )
+            ? type
+            : null;
+
+    /// <summary>The type of the items of the collection that a target-typed new opening here is one of, when the file declares it.</summary>
+    string? CollectionElementType() =>
+        frames[^1] is { Method: null, Closes: ']', Holder: { Index: -1, Receiver: null } holder }
+        && collectionTypes.TryGetValue(holder.Method, out var type)
+            ? type
+            : null;
+
+    /// <summary>
+    /// Reads the type of the items before a name that is given a collection, <c>Tab[] tabs =</c> or
+    /// <c>List&lt;Tab&gt; tabs =</c>.
+    /// </summary>
+    void ReadCollectionType(string name)
+    {
+        var at = history.Count - 2;
+        if (at >= 2 && history[at].Is("]") && history[at - 1].Is("[") && history[at - 2].Kind == TokenKind.Identifier)
+            collectionTypes[name] = history[at - 2].Text;
+        else if (
+            at >= 3
+            && history[at].Is(">")
+            && history[at - 1].Kind == TokenKind.Identifier
+            && history[at - 2].Is("<")
+            && char.IsUpper(history[at - 1].Text[0])
+        )
+            collectionTypes[name] = history[at - 1].Text;
+    }
+
+    /// <summary>The types of the items of the collections that the file declares by name.</summary>
+    readonly Dictionary<string, string> collectionTypes = [];
 
     /// <summary>The type of the tuple's element that a target-typed new opening here is, when the file declares it.</summary>
     string? TupleElementType() =>
@@ -766,6 +855,12 @@ public sealed class SourceScan
     readonly List<(string? Name, string? Receiver, bool Declares)> angles = [];
     (string? Name, string? Receiver, string? Argument, bool Declares)? generic;
 
+    /// <summary>The call that the last bracket closed, when it was a whole argument of the call around it.</summary>
+    string? closedWhole;
+
+    /// <summary>What the chain of calls that the last bracket closed was first made on.</summary>
+    string? closedRoot;
+
     /// <summary>The call that the last bracket closed, as <c>BoxOf()</c> or <c>State&lt;Mailbox&gt;</c>, for a call made on its result.</summary>
     string? closedCall;
 
@@ -809,6 +904,11 @@ public sealed class SourceScan
             .FirstOrDefault(name => name is not null);
 
     (string Name, int Depth)? arrowMethod;
+
+    /// <summary>The type that the method written with "=>" returns, and the one whose parameters have just closed.</summary>
+    string? arrowType;
+
+    string? pendingReturnType;
 
     /// <summary>
     /// The strings that a name of a body is given where it is declared or set: <c>var key = "a"</c>, each side of a
@@ -875,7 +975,10 @@ public sealed class SourceScan
         )
             Typed(history[^3].Text, token.Text);
         if (token.Is("=") && previous.Kind == TokenKind.Identifier)
+        {
             ReadTupleType(previous.Text);
+            ReadCollectionType(previous.Text);
+        }
         FollowAssignment(token);
         FollowBodies(token);
         FollowAliases(token);
@@ -929,11 +1032,18 @@ public sealed class SourceScan
             var identifier = token.Kind == TokenKind.Identifier;
             var lone =
                 frame.Tokens == 0 && identifier ? token.Text
+                // Each side of a choice may be a name passed whole: Offer(playing ? null : PlayKey).
+                : identifier && previous.Is("?", ":") ? token.Text
                 : frame.Lone is null ? null
                 : token.Is(".") && previous.Kind == TokenKind.Identifier ? frame.Lone + "."
                 : identifier && previous.Is(".") ? frame.Lone + token.Text
                 : null;
-            frames[^1] = frame with { Tokens = frame.Tokens + 1, Lone = lone };
+            frames[^1] = frame with
+            {
+                Tokens = frame.Tokens + 1,
+                Lone = lone,
+                ResultOf = token.Is(")") ? closedWhole : null,
+            };
         }
         beforePrevious = previous;
         previous = token;
@@ -953,10 +1063,11 @@ public sealed class SourceScan
             if (token.Is("{"))
                 bodies.Push((method, frames.Count, CallSite.Result, ++bodyCount));
             else if (token.Is(">") && previous.Is("="))
-                (returning, returnDepth, arrowMethod) = (
+                (returning, returnDepth, arrowMethod, arrowType) = (
                     new Holder(method, null, CallSite.Result, null),
                     frames.Count,
-                    (method, frames.Count)
+                    (method, frames.Count),
+                    pendingReturnType
                 );
             if (token.Is("where"))
                 pendingWhere = true;
@@ -988,7 +1099,7 @@ public sealed class SourceScan
         else if (token.Is(";") && frames.Count <= returnDepth)
             (returning, returnDepth) = (null, int.MaxValue);
         if (arrowMethod is { } arrow && (token.Is(";") && frames.Count <= arrow.Depth || frames.Count < arrow.Depth))
-            arrowMethod = null;
+            (arrowMethod, arrowType) = (null, null);
     }
 
     /// <summary>
@@ -1016,7 +1127,7 @@ public sealed class SourceScan
         if (token.Is("in") && last >= 3)
         {
             if (history[last].Is(")") && Deconstructed(last) is { } parts)
-                (binding, bindingWhole) = (parts, false);
+                (binding, bindingWhole, deconstructing) = (parts, false, (parts, frames.Count, Body, true));
             else if (
                 history[last].Kind == TokenKind.Identifier
                 && history[last - 2].Is("(")
@@ -1026,16 +1137,51 @@ public sealed class SourceScan
         }
         else if (token.Is("=") && last >= 0 && history[last].Is(")") && Deconstructed(last) is { } parts)
             (binding, bindingWhole) = (parts, false);
+        if (token.Is("=") && Peek(0) is not '=' and not '>' && last >= 0 && history[last].Is(")"))
+            deconstructing = Targets(last) is { } targets ? (targets, frames.Count, Body, false) : null;
+        else if (
+            deconstructing is { } deconstruction
+            && (token.Is(";") && frames.Count <= deconstruction.Depth || frames.Count < deconstruction.Depth)
+        )
+            deconstructing = null;
         else if (
             token.Is(">")
             && previous.Is("=")
             && beforePrevious.Kind == TokenKind.Identifier
             && last >= 2
             && history[last - 2].Is("(", ",")
-            && Top is { Method: not null, Receiver: { } member }
+            && Top is { Method: not null } lambda
+            && (lambda.Root ?? lambda.Receiver) is { } member
         )
             aliases[beforePrevious.Text] = new Use(member, null, null);
     }
+
+    /// <summary>
+    /// The names that a deconstruction gives, whose bracket closes at this place of the history: the last name of each
+    /// element, in <c>var (a, b) =</c>, <c>(a, b) =</c> or <c>(Icon.Sprite, var key) =</c>, at the start of a statement.
+    /// </summary>
+    List<string>? Targets(int close)
+    {
+        List<string> names = [];
+        var open = close - 1;
+        for (; open >= 0 && !history[open].Is("("); open--)
+            if (history[open].Kind == TokenKind.Identifier && history[open + 1].Is(",", ")"))
+                names.Insert(0, history[open].Text);
+            else if (
+                history[open].Is(")", "[", "]", "?", "<", ">")
+                || history[open].Kind != TokenKind.Identifier && !history[open].Is(".", ",")
+            )
+                return null;
+        if (open < 0 || names.Count < 2)
+            return null;
+        return open == 0 || history[open - 1].Is("var", ";", "{", "}") ? names : null;
+    }
+
+    /// <summary>
+    /// The names that the statement being read deconstructs a tuple into, with its depth and body, and whether they are
+    /// a loop's, over a collection written in place: <c>foreach (var (key, name) in new[] { ("a", "b") })</c>.
+    /// </summary>
+    (List<string> Names, int Depth, int Body, bool Loop)? deconstructing;
 
     /// <summary>The names of <c>var (a, b)</c> or <c>((string a, int b)</c>, whose bracket closes at this place of the history.</summary>
     List<string>? Deconstructed(int close)
@@ -1060,6 +1206,38 @@ public sealed class SourceScan
     /// </summary>
     void EndArgument()
     {
+        // A call's result given whole carries what the call returns: Text.Heading(Names.KeyOf(p)).
+        if (Top is { ResultOf: { } call, Method: not null } whole && previous.Is(")"))
+        {
+            var parts = call.Split('.');
+            var on = parts.Length > 1 ? parts[^2] : null;
+            Arguments.Add(
+                new Argument(
+                    new Place(file, line),
+                    whole.Method,
+                    whole.Receiver,
+                    whole.Index,
+                    whole.Name,
+                    null,
+                    new Regex("^$"),
+                    call + "()",
+                    whole.Id,
+                    Constructed: whole.Constructed,
+                    Use: new Use(
+                        parts[^1],
+                        null,
+                        null,
+                        MemberType: on is null ? null
+                            : char.IsUpper(on[0]) ? on
+                            : "$" + on,
+                        Result: true
+                    ),
+                    ReceiverType: whole.ReceiverType,
+                    Body: Body
+                )
+            );
+            return;
+        }
         if (Top is { Lone: { } name, Method: not null } frame && !previous.Is(".") && frame.Tokens >= 0)
             Arguments.Add(
                 new Argument(
@@ -1096,6 +1274,26 @@ public sealed class SourceScan
 
     void Record(Place place, string? value, Regex shape, string? identifier)
     {
+        // An element of a tuple that is deconstructed gives its name: a local, or a property set so.
+        if (
+            deconstructing is { } deconstruction
+            && frames.Count > deconstruction.Depth
+            && frames[^1] is { Method: null, Closes: ')' } element
+            && element.Index < deconstruction.Names.Count
+            && frames
+                .Skip(deconstruction.Depth)
+                .SkipLast(1)
+                .All(frame => frame.Switch || deconstruction.Loop && frame is { Method: null, Closes: '}' or ']' })
+            && previous.Is("(", ",", "?", ":")
+            && Peek(SkipSpace()) is ',' or ')' or ':'
+        )
+        {
+            var target = deconstruction.Names[element.Index];
+            if (char.IsUpper(target[0]))
+                Arguments.Add(new Argument(place, target, null, -1, null, value, shape, identifier));
+            else
+                Assigned.Add((target, deconstruction.Body, new Argument(place, null, null, -1, null, value, shape)));
+        }
         if (GivesTheName())
         {
             Assigned.Add(
@@ -1108,6 +1306,14 @@ public sealed class SourceScan
         // An assignment is a call of the property's name with no index: Sprite = "icon".
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             Arguments.Add(new Argument(place, beforePrevious.Text, null, -1, null, value, shape, identifier));
+        // So is a property's initialiser: Sound { get; set; } = "page".
+        else if (previous.Is("=") && beforePrevious.Is("}") && property is { } initialised)
+            Arguments.Add(new Argument(place, initialised, null, -1, null, value, shape, identifier));
+        // A string that a method or a property gives whole, or by a choice or a switch's arm, is its result.
+        else if (ReturnedString() is { } result)
+            Arguments.Add(
+                new Argument(place, result.Method, null, result.Index, null, value, shape, identifier, Returned: true)
+            );
         else if (Top is { Method: null, Closes: ')', Holder: { } holder } tuple)
             Arguments.Add(
                 new Argument(
@@ -1207,6 +1413,18 @@ public sealed class SourceScan
 
         /// <summary>The name that <c>var name = Call(...);</c> gives the call's result.</summary>
         public string? Binds { get; init; }
+
+        /// <summary>For the parameters of a method being declared, the one name of the type that it returns.</summary>
+        public string? ReturnType { get; init; }
+
+        /// <summary>What the chain of calls that this one ends was first made on: <c>parts</c> in <c>parts.Where(...).Select(</c>.</summary>
+        public string? Root { get; init; }
+
+        /// <summary>For a call that is a whole argument so far, its name as written: <c>Names.KeyOf</c>.</summary>
+        public string? Whole { get; init; }
+
+        /// <summary>The call whose result the current argument is, while nothing follows it: <c>Names.KeyOf(p)</c>.</summary>
+        public string? ResultOf { get; init; }
 
         /// <summary>How many tokens the current argument has so far.</summary>
         public int Tokens { get; init; }

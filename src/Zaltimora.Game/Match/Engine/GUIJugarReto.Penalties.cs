@@ -13,6 +13,12 @@ public sealed partial class GUIJugarReto
         DERECHA,
     }
 
+    [BuildsNames(
+        ContentKind.PlayScene,
+        "jugada-penaltygol{izq|der}{alt|}",
+        "jugada-penaltyparada{izq|der}",
+        "jugada-penaltyfuera{izq|der}"
+    )]
     Routine RutinaLanzamientoPenaltis(bool tanda_penaltis)
     {
         var (sweep, required) = tanda_penaltis

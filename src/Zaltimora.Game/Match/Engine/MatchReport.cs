@@ -76,9 +76,9 @@ public sealed class MatchReport
         Retos.ErrorPartido = error?.isOK() == false ? error : null;
     }
 
-    static void GuardarCifrado(string key, DatosFinPartido obj)
+    static void GuardarCifrado(string preference, DatosFinPartido obj)
     {
-        Prefs.SetString(key, Config.Secrets.Scramble(Json.Write(obj)));
+        Prefs.SetString(preference, Config.Secrets.Scramble(Json.Write(obj)));
         Prefs.Flush();
     }
 

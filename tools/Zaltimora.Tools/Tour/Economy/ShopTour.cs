@@ -68,7 +68,8 @@ sealed class ShopTour : ITourArea
         game.SignUpNewcomer(player =>
         {
             player.Fame.JumpTo(5);
-            var (bonus, mailbox) = (player.State<DailyBonus>(), player.State<Mailbox>());
+            var bonus = player.State<DailyBonus>();
+            var mailbox = player.State<Mailbox>();
             (bonus.Day, bonus.LastPaid) = (3, DailyBonus.TodayOf(player).AddDays(-1));
             mailbox.Deliver(new("mail_league"), player.Now.AddHours(-3));
             mailbox.Deliver(new("mail_properties") { IsRead = true }, player.Now.AddDays(-2));

@@ -131,7 +131,8 @@ sealed class OptionsTour : ITourArea
 
     static void Show(GameDriver game, Tour tour, string name, params string[] clicks)
     {
-        Array.ForEach(clicks, game.ClickKey);
+        foreach (var click in clicks)
+            game.ClickKey(click);
         game.Pass(1);
         tour.Shot(name);
     }
