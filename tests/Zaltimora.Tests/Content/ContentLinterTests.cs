@@ -465,7 +465,7 @@ public class ContentLinterTests
     const string Cup = """
         class Cup : Panel
         {
-            protected override string PlayKey => done ? "dia1" : "dia2";
+            protected override string PlayKey => done ? "dia1" : (more ? "dia2" : "dia3");
         }
         """;
 
@@ -528,12 +528,13 @@ public class ContentLinterTests
             .Replace("(\"atras\", 1)", "(\"atras25\", 1)");
         linter = new ContentLinter(Given, Gives);
         linter.AddSource("Panel.cs", Panels);
-        linter.AddSource("Cup.cs", Cup.Replace("\"dia1\"", "\"dia11\""));
+        linter.AddSource("Cup.cs", Cup.Replace("\"dia1\"", "\"dia11\"").Replace("? \"dia2\"", "? \"dia12\""));
         linter.AddSource("Screen.cs", broken);
 
         Assert.Equal(
             [
                 "Cup.cs:3: text \"dia11\" (Cup.PlayKey) does not exist.",
+                "Cup.cs:3: text \"dia12\" (Cup.PlayKey) does not exist.",
                 "Screen.cs:5: text \"dia15\" (Level) does not exist.",
                 "Screen.cs:12: text \"dia13\" (Screen.ShortKey) does not exist.",
                 "Screen.cs:24: text \"dia21\" (Screen.Show) does not exist.",
@@ -541,6 +542,7 @@ public class ContentLinterTests
                 "Screen.cs:32: text \"dia24\" (Tab) does not exist.",
                 "Screen.cs:33: text \"atras25\" (Text.Heading) does not exist.",
                 "text \"dia1\" is named nowhere.",
+                "text \"dia2\" is named nowhere.",
                 "text \"dia5\" is named nowhere.",
                 "Screen.cs:10: picture \"icon-gif\" (DefaultIcon) does not exist.",
                 "Screen.cs:27: picture \"glyph-hom\" (Icons.Of) does not exist.",

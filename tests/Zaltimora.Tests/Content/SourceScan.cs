@@ -574,13 +574,18 @@ public sealed class SourceScan
     /// <summary>What a string here is the whole result of: <c>return "a";</c>, <c>=&gt; ok ? "a" : "b"</c>, a returned switch's arm.</summary>
     Holder? ReturnedString() =>
         returning is { } holder
-        && Peek(SkipSpace()) is ';' or ',' or ':' or '}'
+        && Peek(SkipSpace()) is ';' or ',' or ':' or '}' or ')'
         && (
             frames.Count == returnDepth && (previous.Is("return", "?", ":") || Arrow)
             || frames.Count > returnDepth
                 && frames.Skip(returnDepth).All(frame => frame is { Switch: true, Holder: not null })
                 && frames[^1].Holder == holder
                 && Arrow
+            // A choice in brackets: ok ? "a" : (won ? "b" : "c").
+            || frames.Count > returnDepth
+                && frames.Skip(returnDepth).All(frame => frame is { Method: null, Closes: ')', Index: 0 })
+                && previous.Is("?", ":")
+                && Peek(SkipSpace()) is ')' or ':'
         )
             ? holder
             : null;
