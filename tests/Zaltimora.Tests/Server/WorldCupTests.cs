@@ -7,6 +7,22 @@ namespace Zaltimora.Tests.Server;
 public sealed class WorldCupTests
 {
     [Fact]
+    public void NoTwoMembersOfASquadShareANameAndFirstNamesComeRoundEvenly()
+    {
+        Assert.All(
+            CupRules.Current.Nations,
+            nation =>
+            {
+                var names = Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name).ToList();
+                Assert.Distinct(names);
+                var uses = names.CountBy(name => name.Split(' ')[0]).Select(first => first.Value).ToList();
+                Assert.InRange(uses.Max() - uses.Min(), 0, 1);
+                Assert.Equal(names, Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name));
+            }
+        );
+    }
+
+    [Fact]
     public void AnActionCountsOnceAndOnlyWhenSigned()
     {
         using var test = TestServer.WithPlayer(player => player.Fame.JumpTo(11));
