@@ -7,16 +7,14 @@ namespace Zaltimora.Tests.Server;
 public sealed class WorldCupTests
 {
     [Fact]
-    public void NoTwoMembersOfASquadShareANameAndFirstNamesComeRoundEvenly()
+    public void NoTwoMembersOfASquadShareAFirstNameAndEachKeepsHisName()
     {
         Assert.All(
             CupRules.Current.Nations,
             nation =>
             {
                 var names = Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name).ToList();
-                Assert.Distinct(names);
-                var uses = names.CountBy(name => name.Split(' ')[0]).Select(first => first.Value).ToList();
-                Assert.InRange(uses.Max() - uses.Min(), 0, 1);
+                Assert.Distinct(names.Select(name => name.Split(' ')[0]));
                 Assert.Equal(names, Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name));
             }
         );
