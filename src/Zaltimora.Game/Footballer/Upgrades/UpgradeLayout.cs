@@ -32,7 +32,7 @@ public static class UpgradeLayout
             wSlider2 = rows[1],
             wSlider3 = rows[2],
             ListadoSlots = new Column(12),
-            PanelEdicion = new Column(12),
+            PanelEdicion = new Column(8),
             btnBack = Buttons.Other("atras", null),
             CloseButton = Buttons.Back(null),
             spFlechaAbajo = new Row(8, Alignment.Center),
@@ -155,7 +155,7 @@ public static class UpgradeLayout
     /// </summary>
     static Label Hint()
     {
-        var hint = Text.Muted(size: 16).Wrapped().Growing();
+        var hint = Text.Muted(size: 15).Wrapped().Growing();
         hint.TextAlignY = Alignment.Start;
         return hint;
     }
