@@ -70,6 +70,17 @@ public sealed record Footballer(
     /// <summary>He as a footballer of a country. A country with no names of its own keeps his.</summary>
     public Footballer From(string country) => this with { Name = NamesOf(country)?.Draw(Dice.From(Id, 1)) ?? Name };
 
+    /// <summary>
+    /// He as the member at that place of a squad of a country. No two members share a name, and a first name comes
+    /// round again only once each of the country's has been given. A country with no names of its own keeps his.
+    /// </summary>
+    /// <param name="squad">Tells one squad's order of names from another's.</param>
+    public Footballer InSquad(string country, int squad, int place) =>
+        this with
+        {
+            Name = NamesOf(country)?.InSquad(Dice.From(squad, 2), place) ?? Name,
+        };
+
     public Rival AsRival(NivelDesafio difficulty) =>
         new()
         {
@@ -124,5 +135,14 @@ public sealed record Footballer(
     sealed record NameList(string[] Countries, string[] First, string[] Last)
     {
         public string Draw(Random random) => $"{random.Pick(First)} {random.Pick(Last)}";
+
+        // Each round through the first names moves the surnames on by one, so a first name never meets the same
+        // surname twice while the squad is smaller than the two lists multiplied.
+        public string InSquad(Random order, int place)
+        {
+            var (first, last) = (order.Shuffled(First), order.Shuffled(Last));
+            var (round, seat) = Math.DivRem(place, first.Length);
+            return $"{first[seat]} {last[(seat + round) % last.Length]}";
+        }
     }
 }

@@ -12,7 +12,10 @@ sealed class Challengers : ISaved
 
     public List<Offer> Offers { get; init; } = [];
 
-    /// <summary>From weak to strong, round a strength between the player's own and what is usual at his level.</summary>
+    /// <summary>
+    /// From weak to strong, round a strength between the player's own and what is usual at his level. Each plays for
+    /// another club than the player's: a club-mate is no rival.
+    /// </summary>
     public static ListaRivales Draw(Player player)
     {
         var even = (player.Skills.CalcularTotalPuntosRepartidos() + Pace.Rules.TypicalSkillTotal.At(player.Level)) / 2;
@@ -22,7 +25,7 @@ sealed class Challengers : ISaved
             strength =>
             {
                 var level = player.Level + (int)Math.Round((strength - 1) * LevelsPerStrength);
-                var offer = new Offer(Footballer.Draw(player.Random, level).Id, (int)(even * strength));
+                var offer = new Offer(Opponent(player, level).Id, (int)(even * strength));
                 offers.Add(offer);
                 var rival = Find(player, offer.Id);
                 return rival.AsRival(Referee.Difficulty(player, rival));
@@ -30,6 +33,16 @@ sealed class Challengers : ISaved
         );
         offers.RemoveRange(0, Math.Max(0, offers.Count - Remembered));
         return new() { rivales = rivals };
+    }
+
+    static Footballer Opponent(Player player, int level)
+    {
+        var clubId = player.Profile.ClubId;
+        var drawn = Footballer.Draw(player.Random, level);
+        // A club holds a small share of any level's footballers, so a few draws always find another's.
+        for (var tries = 1; drawn.Club.Id == clubId && tries < 100; tries++)
+            drawn = Footballer.Draw(player.Random, level);
+        return drawn;
     }
 
     /// <summary>A rival as he was offered, or any other of the server's footballers, such as a fan.</summary>

@@ -25,7 +25,7 @@ public sealed record Nation(
     public Footballer Member(int number)
     {
         var level = WorldCupMatch.MinimumLevel + Dice.From(Id, number).Next(8) + 24 / (number + 2);
-        return Footballer.Numbered(level, Id * MostMembers + number).From(Country);
+        return Footballer.Numbered(level, Id * MostMembers + number).InSquad(Country, Id, number);
     }
 
     /// <summary>The nation in its change strip, if its own could be taken for the opponent's.</summary>

@@ -4,6 +4,7 @@ using Zaltimora.Game.Match;
 using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -92,6 +93,30 @@ public sealed class ChallengeJourneys
                 Assert.Equal(cell.LabelNombre.Text?.ToUpperInvariant(), cell.LabelNombre.Text);
                 Assert.NotEqual("", cell.LabelNombre.Text);
             }
+        );
+    }
+
+    [Fact]
+    public void TheRivalFaceToFaceWearsHisOwnLooksNotThePlayers()
+    {
+        using var game = new GameDriver().SignUp(player => player.Profile.Looks = new(2, 6, 2, 3, 3)).Connect();
+        game.Jump(SceneNames.Retos);
+        game.ChooseRival(1);
+        var preview = game.Until<GUISeleccionarRival>();
+
+        var (own, rival) = (preview.Jugador1.Figure.Character, preview.Jugador2.Figure.Character);
+        var (ownLooks, rivalLooks) = (
+            Character.SkinOptions.From(DatosJugador.Jugador.fisico!),
+            Character.SkinOptions.From(Retos.DetallesRival!.fisico!.ToFisico())
+        );
+        Assert.NotEqual(ownLooks, rivalLooks);
+        Assert.Equal((ownLooks, rivalLooks), (own.GetSkinOptions(), rival.GetSkinOptions()));
+        Assert.Equal(
+            [$"cabeza-{Retos.DetallesRival.fisico.cabeza}"],
+            rival
+                .Node.FindAll<MeshView>()
+                .Where(view => view.Enabled && view.Name.StartsWith("cabeza-"))
+                .Select(view => view.Name)
         );
     }
 

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Matches;
 using Zaltimora.Server.Players;
 
@@ -13,6 +14,21 @@ public sealed class MatchTests : IDisposable
     public MatchTests() => rival = test.Ask<ListaRivales>("retos/getRivales").rivales[2].idusuario;
 
     public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void NoChallengeRivalPlaysForThePlayersOwnClub()
+    {
+        var club = Footballer.Numbered(1, 0).Club;
+        using var own = TestServer.WithPlayer(player => player.Profile.ClubId = club.Id);
+
+        var offered = Enumerable
+            .Range(0, 60)
+            .SelectMany(_ => own.Ask<ListaRivales>("retos/getRivales").rivales)
+            .Select(rival => rival.datosbaseequipo!.nombreequipo)
+            .ToList();
+        Assert.Equal(360, offered.Count);
+        Assert.DoesNotContain(club.Name, offered);
+    }
 
     [Fact]
     public void ScriptsCanBePlayedToTheirEndAndRepeatNoLine()

@@ -7,6 +7,20 @@ namespace Zaltimora.Tests.Server;
 public sealed class WorldCupTests
 {
     [Fact]
+    public void NoTwoMembersOfASquadShareAFirstNameAndEachKeepsHisName()
+    {
+        Assert.All(
+            CupRules.Current.Nations,
+            nation =>
+            {
+                var names = Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name).ToList();
+                Assert.Distinct(names.Select(name => name.Split(' ')[0]));
+                Assert.Equal(names, Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name));
+            }
+        );
+    }
+
+    [Fact]
     public void AnActionCountsOnceAndOnlyWhenSigned()
     {
         using var test = TestServer.WithPlayer(player => player.Fame.JumpTo(11));
