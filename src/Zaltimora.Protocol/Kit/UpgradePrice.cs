@@ -10,9 +10,12 @@ public static class UpgradePrice
     /// <param name="step">The points after which a point gets dearer; 0 counts as 1.</param>
     public static int Row(int points, int existing, int basePrice, int step)
     {
-        double divisor = step == 0 ? 1 : step;
+        double divisor = Step(step);
         return (int)Math.Ceiling(basePrice * (double)points * Math.Max(1, existing / divisor));
     }
+
+    /// <summary>The points that an item may have before each new one costs more: the configured step, 0 counting as 1.</summary>
+    public static int Step(int configured) => configured == 0 ? 1 : configured;
 
     /// <summary>What the rows cost together, each priced on the item as it is before the upgrade.</summary>
     public static int Of(IEnumerable<int> rows, int existing, int basePrice, int step) =>

@@ -41,7 +41,7 @@ static partial class AccountPage
         );
 
         [BuildsNames(ContentKind.Text, "account_page_{done|intro|invalid|name|password|taken|title}")]
-        string Word(string key) => WebUtility.HtmlEncode(Texts.All.Dictionary[$"account_page_{key}"].In(language));
+        string Word(string piece) => WebUtility.HtmlEncode(Texts.All.Dictionary[$"account_page_{piece}"].In(language));
     }
 
     static string Create(Visit visit, string name, string password)

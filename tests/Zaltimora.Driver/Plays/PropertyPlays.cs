@@ -1,3 +1,4 @@
+using Zaltimora.Engine;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Protocol;
 
@@ -12,6 +13,7 @@ public static class PropertyPlays
         public void ReachEstate() =>
             game.Until(() => Scenes.Find<GUIPropiedades>() is { Enabled: true, ModuloCarga.IsLoaded: true });
 
+        [BuildsNames(ContentKind.Text, "propiedades_{casa|jardin|patio|vehiculo}")]
         public GUICompraPropiedades OpenLadder(ETiposPropiedad type)
         {
             game.ReachEstate();

@@ -31,12 +31,16 @@ public sealed record CallSite(
 {
     public const int Result = -2;
 
-    /// <summary>An unqualified call counts when it is made in the file of the class that declares the method.</summary>
+    /// <summary>
+    /// An unqualified call counts when it is made in the file of the class that declares the method; one made on a name or
+    /// on a call's result counts when that is of the class, <see cref="Argument.ReceiverType"/>.
+    /// </summary>
     public bool Takes(Argument argument) =>
         argument.Method == Method
         && (
             Receiver is null
             || argument.Receiver == Receiver
+            || argument.ReceiverType == Receiver
             || argument.Receiver is null
                 && Path.GetFileNameWithoutExtension(argument.Place.File).Split('.')[0] == Receiver
         )
@@ -78,19 +82,35 @@ public sealed record ContentCatalogue(
 /// method returns, a record's parameter. Its <see cref="Owner"/> is the outermost type that declares it, or for a
 /// record's parameter the record.
 /// </summary>
-public sealed record Carrier(string Owner, string Member, int? Element = null, string? ElementName = null)
+public sealed record Carrier(
+    string Owner,
+    string Member,
+    int? Element = null,
+    string? ElementName = null,
+    bool Items = false,
+    string? Method = null
+)
 {
     /// <summary>
     /// Whether a name passed to a call, in a file of the owner, is this member or element. A record's parameter is
     /// named bare in the record's own body.
     /// </summary>
     public bool IsUsedAs(Use use) =>
-        use.Member == Member
-        && (
-            use.Element is { } element ? element == Element
-            : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
-            : use.ElementName == ElementName
-        );
+        // A record's parameter is its member too: look.Key, where look is of the record's type.
+        use.MemberType == Owner
+        && use.ElementName == Member
+        && use.Element is null
+            ? Element is null && ElementName is null && !Items && Method is null
+            : use.Member == Member
+                && (
+                    // The items of a collection of strings are named by a loop's or a lambda's variable.
+                    Items ? use is { Element: null, ElementName: null, Within: null }
+                    // A method's parameter is named bare in the method's own body.
+                    : Method is not null ? use is { Element: null, ElementName: null } && use.Method == Method
+                    : use.Element is { } element ? element == Element
+                    : Element is null && ElementName is null ? use.ElementName is null && use.Within == Owner
+                    : use.ElementName == ElementName
+                );
 }
 
 /// <summary>Where a carrier whose name does not tell its kind is given names: its kind is that of the calls it is passed to.</summary>
@@ -100,9 +120,16 @@ public sealed record CarriedSite(CallSite Site, Carrier Of);
 /// Checks every name that code and data give to content, all at once, and reports each one that points at nothing and
 /// each piece of content that nothing names, with where it is named.
 /// </summary>
+/// <summary>
+/// The type that a call of ours gives, by the method's name, its one type argument if it is generic, and the type that it
+/// is called on if it is written: null when the methods of that name give different types, or none of ours.
+/// </summary>
+public delegate string? CallResult(string method, string? typeArgument, string? type);
+
 public sealed class ContentLinter(
     IReadOnlyList<ContentCatalogue> catalogues,
-    IReadOnlyList<CarriedSite>? unnamed = null
+    IReadOnlyList<CarriedSite>? unnamed = null,
+    CallResult? results = null
 )
 {
     static readonly Regex Choice = new(@"\{([^{}]*)\}");
@@ -140,6 +167,7 @@ public sealed class ContentLinter(
             .GroupBy(constant => constant.Key)
             .Where(group => group.Select(constant => constant.Value).Distinct().Count() == 1)
             .ToDictionary(group => group.Key, group => group.First().Value);
+        TypeReceivers();
         Inferred.Clear();
         var inferred = Infer();
         Read.Clear();
@@ -165,7 +193,7 @@ public sealed class ContentLinter(
                 faults.Add($"{declaration.Place}: {Word(kind)} \"{name}\", built from pieces, does not exist.");
 
             foreach (var source in sources)
-            foreach (var argument in source.Arguments)
+            foreach (var argument in WithValues(source))
             {
                 if (Taking(sites, argument) is not { } site)
                     continue;
@@ -255,6 +283,9 @@ public sealed class ContentLinter(
                     .Select(argument => (source, argument))
             )
             .ToList();
+        var byMember = unnamed
+            .GroupBy(carried => carried.Of.Member)
+            .ToDictionary(group => group.Key, group => group.ToList());
         for (var more = true; more; )
         {
             more = false;
@@ -264,11 +295,20 @@ public sealed class ContentLinter(
                 var sites = ByMethod(list);
                 foreach (var (source, argument) in uses)
                 {
-                    if (Taking(sites, argument) is not { } taking)
+                    // A piece joined to another argument passes on no whole name.
+                    if (Taking(sites, argument) is not { JoinedTo: null } taking)
                         continue;
-                    foreach (var carried in unnamed)
+                    var use = argument.Use!;
+                    var candidates = (byMember.GetValueOrDefault(use.Member) ?? []).Concat(
+                        use is { ElementName: { } element, MemberType: not null }
+                            ? byMember.GetValueOrDefault(element) ?? []
+                            : []
+                    );
+                    foreach (var carried in candidates)
                     {
-                        if (!carried.Of.IsUsedAs(argument.Use!) || !source.Types.Contains(carried.Of.Owner))
+                        // A record's member reached through a name of the record's type may be used anywhere.
+                        var typed = use.MemberType == carried.Of.Owner;
+                        if (!carried.Of.IsUsedAs(use) || !typed && !source.Types.Contains(carried.Of.Owner))
                             continue;
                         var site = carried.Site with { Prefix = taking.Prefix };
                         if (list.Contains(site))
@@ -283,6 +323,58 @@ public sealed class ContentLinter(
             }
         }
         return found;
+    }
+
+    /// <summary>
+    /// Gives each call made on a name or a call's result the type that it is made on: a name's is what its file
+    /// declares it as, or another file of the same class; a call's is the one type that our methods of its name give.
+    /// </summary>
+    void TypeReceivers()
+    {
+        var byType = sources
+            .SelectMany(source => source.Types.Select(type => (type, source)))
+            .GroupBy(pair => pair.type)
+            .ToDictionary(group => group.Key, group => group.Select(pair => pair.source).ToList());
+        foreach (var source in sources)
+        {
+            var partners = source.Types.SelectMany(type => byType[type]).Distinct().ToList();
+            for (var index = 0; index < source.Arguments.Count; index++)
+            {
+                var argument = source.Arguments[index];
+                if (argument.ReceiverType is { } written)
+                    argument = argument with { ReceiverType = Resolve(written) };
+                if (argument.Use is { MemberType: { } member } use)
+                    argument = argument with { Use = use with { MemberType = Resolve(member) } };
+                source.Arguments[index] = argument;
+            }
+
+            string? Resolve(string written)
+            {
+                if (written.StartsWith('$'))
+                {
+                    var name = written[1..];
+                    written =
+                        source.TypesOfNames.GetValueOrDefault(name)
+                        ?? partners
+                            .Select(partner => partner.TypesOfNames.GetValueOrDefault(name))
+                            .FirstOrDefault(type => type is not null)
+                        ?? "";
+                }
+                var angle = written.IndexOf('<');
+                var call =
+                    written.EndsWith("()") ? written[..^2]
+                    : angle > 0 ? written[..angle]
+                    : null;
+                if (call is null)
+                    return written == "" ? null : written;
+                var dot = call.LastIndexOf('.');
+                return results?.Invoke(
+                    call[(dot + 1)..],
+                    angle > 0 ? written[(angle + 1)..^1] : null,
+                    dot > 0 ? call[..dot] : null
+                );
+            }
+        }
     }
 
     /// <summary>The sites by the name of their method, which an argument's must be, in their order.</summary>
@@ -308,11 +400,38 @@ public sealed class ContentLinter(
         return char.IsUpper(parts[^2][0]) ? constants.GetValueOrDefault(parts[^1]) : null;
     }
 
+    /// <summary>
+    /// The file's arguments, with a name of a body that is passed whole standing for each string that the body gives
+    /// it, where that string is written.
+    /// </summary>
+    IEnumerable<Argument> WithValues(SourceScan source)
+    {
+        var given = source.Assigned.ToLookup(assigned => (assigned.Name, assigned.Body), assigned => assigned.Value);
+        foreach (var argument in source.Arguments)
+        {
+            var values =
+                argument is { Identifier: { } name, Use: not null } && !name.Contains('.')
+                    ? given[(name, argument.Body)].ToList()
+                    : [];
+            if (values.Count == 0 || ValueOf(argument, constants) is not null)
+                yield return argument;
+            else
+                foreach (var value in values)
+                    yield return argument with
+                    {
+                        Place = value.Place,
+                        Value = value.Value,
+                        Shape = value.Shape,
+                        Identifier = null,
+                    };
+        }
+    }
+
     /// <summary>A preference that is read must be written somewhere, and one that is written must be read.</summary>
     IEnumerable<string> GivenAndTaken(ContentCatalogue catalogue, Dictionary<string, string> constants)
     {
         var uses = sources
-            .SelectMany(source => source.Arguments)
+            .SelectMany(WithValues)
             .Select(argument =>
                 (
                     argument,

@@ -262,6 +262,171 @@ public class ContentLinterTests
         Assert.DoesNotContain(linter.Inferred, inference => inference.Contains("Body"));
     }
 
+    /// <summary>
+    /// Names that reach a call through the code around it: a name or a call's result of the owner's type, a
+    /// target-typed new in a tuple that the file declares, a string collection's items, a getter's body, a generic
+    /// method's result, a lambda's tuple, a name that its body gives a string, a parameter passed on, a spread, and the
+    /// arms of a switch given to a call.
+    /// </summary>
+    static readonly ContentCatalogue[] Followed =
+    [
+        Kind(
+            ContentKind.Text,
+            ["atras", "dia1", "dia2", "dia3", "dia4"],
+            new CallSite("Deliver", "Mailbox", 0, "key"),
+            new CallSite("Letter", null, 0, "Message", New: true),
+            new CallSite("Heading", "Text", 0, "key"),
+            new CallSite("Pair", null, -1, Element: 0),
+            new CallSite("Make", "Screen", CallSite.Result, Element: 0),
+            new CallSite("Each", "Screen", 0, "rows", Element: 0),
+            new CallSite("Twice", "Screen", 0, "key")
+        ),
+    ];
+
+    static readonly CarriedSite[] Passed =
+    [
+        new(new CallSite("Keys", "Screen", -1), new Carrier("Screen", "Keys", Items: true)),
+        new(new CallSite("Say", "Screen", 0, "what"), new Carrier("Screen", "what", Method: "Say")),
+    ];
+
+    static string? Results(string method, string? typeArgument, string? type) =>
+        method switch
+        {
+            "State" => typeArgument,
+            "BoxOf" => "Mailbox",
+            _ => null,
+        };
+
+    const string Flows = """
+        record Letter(string Message);
+
+        class Screen
+        {
+            Mailbox mailbox;
+            static readonly string[] Keys = ["dia1", "dia2"];
+            static (string Key, int N) Pair { get { return ("dia2", 1); } }
+            static string[] Row = [First.Value, .. Twice("dia4")];
+
+            static (string Key, int N) Make<T>() => ("dia3", 0);
+
+            static void Say(string what) => Text.Heading(what);
+
+            void Show(bool ready, int n)
+            {
+                var box = Players.State<Mailbox>();
+                box.Deliver("dia1");
+                mailbox.Deliver("dia2");
+                BoxOf().Deliver("dia3");
+                (int Level, Letter Letter)[] openings = [(1, new("atras"))];
+                foreach (var key in Keys)
+                    Text.Heading(key);
+                Each(x => ("atras", x));
+                var title = ready ? "dia1" : "dia2";
+                Text.Heading(title);
+                var other = n switch
+                {
+                    1 => "dia3",
+                    _ => "atras",
+                };
+                Text.Heading(other);
+                Say("dia4");
+                Text.Heading(n switch { 2 => "dia1", _ => "dia2" });
+            }
+        }
+        """;
+
+    [Fact]
+    public void ANameThatReachesACallThroughTheCodeAroundItIsChecked()
+    {
+        var linter = new ContentLinter(Followed, Passed, Results);
+        linter.AddSource("Screen.cs", Flows);
+        Assert.Equal([], linter.Faults());
+
+        var broken = Flows
+            .Replace("[\"dia1\", \"dia2\"]", "[\"dia1\", \"dia5\"]")
+            .Replace("return (\"dia2\"", "return (\"dia6\"")
+            .Replace("Twice(\"dia4\")", "Twice(\"dia7\")")
+            .Replace("(\"dia3\", 0)", "(\"dia8\", 0)")
+            .Replace("Deliver(\"dia1\")", "Deliver(\"dia9\")")
+            .Replace("mailbox.Deliver(\"dia2\")", "mailbox.Deliver(\"dia10\")")
+            .Replace("BoxOf().Deliver(\"dia3\")", "BoxOf().Deliver(\"dia11\")")
+            .Replace("new(\"atras\")", "new(\"atras12\")")
+            .Replace("(\"atras\", x)", "(\"atras13\", x)")
+            .Replace("? \"dia1\" :", "? \"dia14\" :")
+            .Replace("1 => \"dia3\"", "1 => \"dia15\"")
+            .Replace("Say(\"dia4\")", "Say(\"dia16\")")
+            .Replace("2 => \"dia1\"", "2 => \"dia17\"");
+        linter = new ContentLinter(Followed, Passed, Results);
+        linter.AddSource("Screen.cs", broken);
+
+        Assert.Equal(
+            [
+                "Screen.cs:6: text \"dia5\" (Screen.Keys) does not exist.",
+                "Screen.cs:7: text \"dia6\" (Pair) does not exist.",
+                "Screen.cs:8: text \"dia7\" (Screen.Twice) does not exist.",
+                "Screen.cs:10: text \"dia8\" (Screen.Make) does not exist.",
+                "Screen.cs:17: text \"dia9\" (Mailbox.Deliver) does not exist.",
+                "Screen.cs:18: text \"dia10\" (Mailbox.Deliver) does not exist.",
+                "Screen.cs:19: text \"dia11\" (Mailbox.Deliver) does not exist.",
+                "Screen.cs:20: text \"atras12\" (Letter) does not exist.",
+                "Screen.cs:23: text \"atras13\" (Screen.Each) does not exist.",
+                "Screen.cs:24: text \"dia14\" (Text.Heading) does not exist.",
+                "Screen.cs:28: text \"dia15\" (Text.Heading) does not exist.",
+                "Screen.cs:32: text \"dia16\" (Screen.Say) does not exist.",
+                "Screen.cs:33: text \"dia17\" (Text.Heading) does not exist.",
+                "text \"dia3\" is named nowhere.",
+                "text \"dia4\" is named nowhere.",
+            ],
+            linter.Faults()
+        );
+    }
+
+    [Fact]
+    public void AMemberGivenToAPropertyThroughANameOfItsRecordsTypeIsCheckedAnywhere()
+    {
+        ContentCatalogue[] pictures =
+        [
+            Kind(ContentKind.Picture, ["img_a", "img_b", "img_c"], new CallSite("Sprite", null, -1)),
+        ];
+        CarriedSite[] faces = [new(new CallSite("Look", null, 0, "Face", New: true), new Carrier("Look", "Face"))];
+        const string Look = """
+            record Look(string Face)
+            {
+                public static Look Of() => new("img_a");
+            }
+            """;
+        const string Screen = """
+            class Screen
+            {
+                void Paint(bool on)
+                {
+                    var look = Look.Of();
+                    icon.Sprite = look.Face;
+                    icon.Sprite = on ? "img_b" : "img_c";
+                }
+            }
+            """;
+        static string? Of(string method, string? typeArgument, string? type) => type == "Look" ? "Look" : null;
+
+        var linter = new ContentLinter(pictures, faces, Of);
+        linter.AddSource("Look.cs", Look);
+        linter.AddSource("Screen.cs", Screen);
+        Assert.Equal([], linter.Faults());
+
+        linter = new ContentLinter(pictures, faces, Of);
+        linter.AddSource("Look.cs", Look.Replace("img_a", "img_x"));
+        linter.AddSource("Screen.cs", Screen.Replace("\"img_c\"", "\"img_y\""));
+        Assert.Equal(
+            [
+                "Look.cs:3: picture \"img_x\" (Look) does not exist.",
+                "Screen.cs:7: picture \"img_y\" (Sprite) does not exist.",
+                "picture \"img_a\" is named nowhere.",
+                "picture \"img_c\" is named nowhere.",
+            ],
+            linter.Faults()
+        );
+    }
+
     [Theory]
     [InlineData("carrera_dia{1..3}format", "carrera_dia1format carrera_dia2format carrera_dia3format")]
     [InlineData("{a|b}_{x|}", "a_x a_ b_x b_")]

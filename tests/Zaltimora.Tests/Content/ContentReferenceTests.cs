@@ -38,6 +38,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
         "Announcements",
         "LumoTabControl",
         "CryptoManager",
+        // The key of a video's claim.
+        "UtilidadesRedCupones",
     ];
 
     /// <summary>The calls that take a name of content, by kind. A method that takes one belongs here.</summary>
@@ -120,6 +122,9 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("SetInt", "Prefs", 0),
             new("SetString", "Prefs", 0),
             new("SetObjectPrefs", "ZNDExtensions", 0),
+            // A notice shown once marks itself seen.
+            new("ShowEventOnce", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
+            new("ShowEventOnceConfirm", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
         ],
     };
 
@@ -142,9 +147,16 @@ public class ContentReferenceTests(ITestOutputHelper output)
         | BindingFlags.Static
         | BindingFlags.Instance;
 
-    /// <summary>The game's, the server's and the tools' code, whose sources the check reads.</summary>
+    /// <summary>The code of the game, the server, the art, the engine, the driver and the tools, whose sources the check reads.</summary>
     static Assembly[] Owned =>
-        owned ??= [typeof(Zaltimora.Game.Core.I18N).Assembly, typeof(Zaltimora.Server.GameServer).Assembly, Tools()];
+        owned ??= [
+            typeof(Zaltimora.Game.Core.I18N).Assembly,
+            typeof(Zaltimora.Server.GameServer).Assembly,
+            typeof(Zaltimora.Driver.GameDriver).Assembly,
+            typeof(Pictures).Assembly,
+            typeof(Zaltimora.Engine.UI.Widget).Assembly,
+            Tools(),
+        ];
 
     static Assembly[]? owned;
 
@@ -261,6 +273,13 @@ public class ContentReferenceTests(ITestOutputHelper output)
                         parameter.IsDefined(typeof(ParamArrayAttribute))
                         || parameter.GetCustomAttributes().Any(a => a.GetType().Name == "ParamCollectionAttribute");
                     var tuples = parameter.GetCustomAttribute<TupleElementNamesAttribute>();
+                    // A string parameter whose name tells nothing passes a name on when its body gives it to a call
+                    // that takes one.
+                    if (parameter.ParameterType == typeof(string) && !rest && KindOf(parameter.Name) is null)
+                        yield return Named(
+                            new CallSite(name, owner, parameter.Position, parameter.Name),
+                            new Carrier(owner, parameter.Name!, Method: name)
+                        );
                     foreach (var (element, elementName) in Elements(parameter.ParameterType, tuples))
                         yield return Named(
                             new CallSite(name, owner, parameter.Position, parameter.Name, Element: element, Rest: rest),
@@ -305,6 +324,9 @@ public class ContentReferenceTests(ITestOutputHelper output)
                         new CallSite(name, KindOf(elementName) is null ? owner : null, -1, Element: element),
                         new Carrier(owner, name, element, elementName)
                     );
+                // A collection of strings holds names, which its uses in its owner's files tell the kind of.
+                if (IsStrings(memberType))
+                    yield return Named(new CallSite(name, owner, -1), new Carrier(owner, name, Items: true));
                 // A collection of records is given them, or filled one at a time.
                 foreach (var (position, made, record) in Made(memberType))
                 {
@@ -359,15 +381,44 @@ public class ContentReferenceTests(ITestOutputHelper output)
         return IsOwned(made) && IsRecord(made) ? RecordParameters(made) : [];
     }
 
+    /// <summary>
+    /// What a value of this type holds: a collection's items, or a delegate's result, as the tuple of
+    /// <c>Func&lt;int, (string Key, int Count)&gt;</c>. A delegate that takes a tuple too is not read, as its names would
+    /// be mixed with those of its result.
+    /// </summary>
+    static Type Held(Type type)
+    {
+        if (type.IsArray)
+            return type.GetElementType()!;
+        if (!type.IsGenericType)
+            return type;
+        var arguments = type.GetGenericArguments();
+        if (typeof(Delegate).IsAssignableFrom(type))
+            return arguments[..^1].Any(IsTuple) ? typeof(void) : arguments[^1];
+        return arguments is [var only] ? only : type;
+    }
+
+    static bool IsTuple(Type type) =>
+        type.IsGenericType && type.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal);
+
+    /// <summary>Whether a type is a collection of strings, such as <c>string[]</c> or <c>IReadOnlyList&lt;string&gt;</c>.</summary>
+    static bool IsStrings(Type type) =>
+        type != typeof(string)
+        && typeof(System.Collections.IEnumerable).IsAssignableFrom(type)
+        && (
+            type.IsArray ? type.GetElementType()
+            : type.IsGenericType
+                ? type.GetGenericArguments() is [var only] ? only
+                    : null
+            : null
+        ) == typeof(string);
+
     /// <summary>The string elements of a tuple type, or of a collection of one, with their names.</summary>
     static IEnumerable<(int Element, string? Name)> Elements(Type type, TupleElementNamesAttribute? names)
     {
         if (names is null)
             yield break;
-        var tuple =
-            type.IsArray ? type.GetElementType()!
-            : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
-            : type;
+        var tuple = Held(type);
         if (!tuple.IsGenericType || !tuple.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal))
             yield break;
         var arguments = tuple.GetGenericArguments();
@@ -392,10 +443,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
     {
         if (names is null)
             yield break;
-        var tuple =
-            type.IsArray ? type.GetElementType()!
-            : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
-            : type;
+        var tuple = Held(type);
         if (!tuple.IsGenericType || !tuple.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal))
             yield break;
         var arguments = tuple.GetGenericArguments();
@@ -415,12 +463,59 @@ public class ContentReferenceTests(ITestOutputHelper output)
                 yield return (element, found.Prefix);
     }
 
+    /// <summary>
+    /// The type that our methods of a name give, when they all give the same one: the type argument of a generic
+    /// method that gives its own, as <c>State&lt;Mailbox&gt;()</c>, or the one named type that they return.
+    /// </summary>
+    static string? Results(string method, string? typeArgument, string? type) =>
+        (
+            (returns ??= ReturnsByName()).GetValueOrDefault(type is null ? method : $"{type}.{method}")
+            ?? (type is null ? null : returns.GetValueOrDefault(method))
+        ) switch
+        {
+            ["<T>"] => typeArgument,
+            [var only] when only != "<T>" => only,
+            _ => null,
+        };
+
+    static Dictionary<string, string[]>? returns;
+
+    static Dictionary<string, string[]> ReturnsByName() =>
+        Owned
+            .Append(typeof(Zaltimora.Engine.UI.Widget).Assembly)
+            .Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(AllMembers))
+            .Where(method => method.ReturnType != typeof(void) && MethodName(method) is not null)
+            .SelectMany(method =>
+                new[]
+                {
+                    MethodName(method)!,
+                    $"{Regex.Replace(method.DeclaringType!.Name, "`.*", "")}.{MethodName(method)}",
+                }.Select(name => (name, method))
+            )
+            .GroupBy(pair => pair.name, pair => pair.method)
+            .ToDictionary(
+                group => group.Key,
+                group =>
+                    group
+                        .Select(method =>
+                            method.ReturnType.IsGenericMethodParameter ? "<T>"
+                            : Nullable.GetUnderlyingType(method.ReturnType) is { } inner ? inner.Name
+                            : Regex.Replace(method.ReturnType.Name, "`.*", "")
+                        )
+                        .Distinct()
+                        .ToArray()
+            );
+
     static readonly CallSite[] PreferenceReaders =
     [
         new("GetInt", "Prefs", 0),
         new("GetString", "Prefs", 0),
         new("Has", "Prefs", 0),
         new("GetObjectPrefs", "ZNDExtensions", 0),
+        new("ShowEventOnce", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
+        new("ShowEventOnceConfirm", "Tutorial", 0, "eventName", Prefix: "tutorial_"),
     ];
 
     /// <summary>
@@ -447,7 +542,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
     [Fact]
     public void EveryNameOfContentPointsAtSomethingAndEveryPieceOfContentIsNamed()
     {
-        var linter = new ContentLinter(Catalogues(), Unnamed);
+        var linter = new ContentLinter(Catalogues(), Unnamed, Results);
         foreach (var file in SourceFiles())
             linter.AddSource(Path.GetRelativePath(Root, file), File.ReadAllText(file));
         foreach (var file in DataFiles())
@@ -578,7 +673,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
     static string? serverTrouble;
 
     static IEnumerable<string> SourceFiles() =>
-        new[] { "src", "tools" }
+        new[] { "src", "tools", "tests/Zaltimora.Driver" }
             .SelectMany(folder =>
                 Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories)
             )

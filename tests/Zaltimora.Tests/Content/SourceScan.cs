@@ -27,7 +27,9 @@ public sealed record Argument(
     int? Element = null,
     bool Constructed = false,
     bool Made = false,
-    Use? Use = null
+    Use? Use = null,
+    string? ReceiverType = null,
+    int Body = 0
 )
 {
     public bool Pieced => Value is null;
@@ -38,9 +40,18 @@ public sealed record Argument(
 /// <summary>
 /// What a name passed to a call stands for when it is a member's, or one element of it: <c>keys.Title</c> is the
 /// element "Title" of <c>keys</c>, and <c>title</c> after <c>foreach (var (title, text) in keys)</c> its element 0. A
-/// bare name is the member itself, as a record's parameter is in the body of the type that it is <see cref="Within"/>.
+/// bare name is the member itself, as a record's parameter is in the body of the type that it is <see cref="Within"/>,
+/// or a parameter of the <see cref="Method"/> whose body it is named in. <c>look.Key</c> is also the member "Key" of
+/// the type of <c>look</c>, its <see cref="MemberType"/>, once the file's declarations tell it.
 /// </summary>
-public sealed record Use(string Member, int? Element, string? ElementName, string? Within = null);
+public sealed record Use(
+    string Member,
+    int? Element,
+    string? ElementName,
+    string? Within = null,
+    string? Method = null,
+    string? MemberType = null
+);
 
 /// <summary>
 /// A small lexer of C#: it finds every string literal, the call whose argument it is, and the string constants that
@@ -352,15 +363,26 @@ public sealed class SourceScan
     void ReadPunctuation(char c)
     {
         at++;
-        var token = new Token(TokenKind.Punctuation, c.ToString());
+        // A spread or a range, [.. rows] or 1..3, is no member's access.
+        var token =
+            c == '.' && Peek(0) == '.'
+                ? new Token(TokenKind.Punctuation, "..")
+                : new(TokenKind.Punctuation, c.ToString());
+        if (token.Text == "..")
+            at++;
         switch (c)
         {
             case '(':
                 // A target-typed new passed to a call makes the type of the parameter that it is given to.
                 var made = previous.Is("new") && frames.Count > 0 && AtArgumentStart(beforePrevious);
+                // A target-typed new in a tuple whose type the file declares makes that element's type.
+                var madeType = made ? TupleElementType() : null;
+                made &= madeType is null;
+                var closedGeneric = previous.Is(">") && generic is { } found ? found : default;
                 var (method, owner) =
                     Arrow ? (null, null)
-                    : previous.Is(">") && generic is { } closed ? closed
+                    : madeType is not null ? (madeType, null)
+                    : previous.Is(">") && generic is { } closed ? (closed.Name, closed.Receiver)
                     : made ? (null, null)
                     // A target-typed new makes the type that its declaration names: Skill Attack { get; } = new(...).
                     : previous.Is("new") ? (declaredType, null)
@@ -372,11 +394,15 @@ public sealed class SourceScan
                         Tokens = -1,
                         Holder = made ? MadeHolder() : TupleHolder(method),
                         Made = made,
+                        ReceiverType = previous.Is(">") ? null : ReceiverType(),
+                        Binds = method is not null && !made && madeType is null ? BoundName() : null,
+                        TypeArgument = closedGeneric.Argument,
                         Constructed =
                             method is not null
                             && (previous.Is("new") || beforePrevious.Is("new") || Receiver() is not null && newed),
                         Declares =
                             method is not null && previous.Kind == TokenKind.Identifier && EndsAType(beforePrevious)
+                            || closedGeneric.Declares
                                 ? method
                                 : null,
                     }
@@ -384,10 +410,15 @@ public sealed class SourceScan
                 break;
             // A generic call, GetObjectPrefs<T>(key), is named by what stands before its type arguments.
             case '<' when previous.Kind == TokenKind.Identifier:
-                angles.Add((CallName(), Receiver()));
+                angles.Add((CallName(), Receiver(), EndsAType(beforePrevious)));
                 break;
             case '>' when !previous.Is("=") && angles.Count > 0:
-                generic = angles[^1];
+                generic = (
+                    angles[^1].Name,
+                    angles[^1].Receiver,
+                    previous.Kind == TokenKind.Identifier ? previous.Text : null,
+                    angles[^1].Declares
+                );
                 angles.RemoveAt(angles.Count - 1);
                 break;
             case '[':
@@ -404,18 +435,43 @@ public sealed class SourceScan
             case '{':
                 // The arms of a switch that is returned are returned.
                 var switched = previous.Is("switch") && returning is not null && frames.Count == returnDepth;
-                frames.Add(new Frame(null, null, Closes: '}') { Holder = switched ? returning : CollectionHolder() });
+                frames.Add(
+                    new Frame(null, null, Closes: '}')
+                    {
+                        Holder =
+                            switched ? returning
+                            // The arms of a switch that is an argument are that argument.
+                            : previous.Is("switch")
+                            && frames.Count > 0
+                            && frames[^1] is { Method: { } taker, Closes: ')' } around
+                                ? new Holder(taker, around.Receiver, around.Index, around.Name, around.ReceiverType)
+                            : CollectionHolder(),
+                        Switch = previous.Is("switch"),
+                    }
+                );
                 break;
             case ')' or ']' or '}':
                 EndArgument();
                 var open = frames.FindLastIndex(frame => frame.Closes == c);
                 if (open >= 0 && frames[open] is { Method: not null } call)
                     Arity[call.Id] = call.Index + (call.Tokens > 0 || call.Index > 0 ? 1 : 0);
+                closedCall =
+                    c == ')' && open >= 0 && frames[open] is { Method: { } closedMethod } closing
+                        ? (closing.Receiver is { } type && char.IsUpper(type[0]) ? type + "." : "")
+                            + (
+                                closing.TypeArgument is { } argument
+                                    ? $"{closedMethod}<{argument}>"
+                                    : $"{closedMethod}()"
+                            )
+                        : null;
                 var declares = open >= 0 && c == ')' ? frames[open].Declares : null;
+                var binds = open >= 0 && c == ')' ? frames[open].Binds : null;
                 if (open >= 0)
                     frames.RemoveRange(open, frames.Count - open);
                 if (c == ')')
                     (pendingBody, pendingFresh) = (declares, declares is not null);
+                if (binds is not null && closedCall is not null)
+                    boundCall = (binds, closedCall, true);
                 while (c == '}' && !typeBodies.IsEmpty && typeBodies.Peek().Depth > frames.Count)
                     typeBodies = typeBodies.Pop();
                 while (c == '}' && bodies.Count > 0 && bodies.Peek().Depth > frames.Count)
@@ -468,12 +524,13 @@ public sealed class SourceScan
         var around = frames[^1];
         if (around.Holder is { } held)
             return held;
-        if (Arrow)
-            return null; // what a lambda returns
+        // What a lambda given to a call returns is the result of the delegate that the call's parameter is.
+        if (Arrow && !LambdaOpens())
+            return null;
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             return new Holder(beforePrevious.Text, null, -1, null);
         return around is { Method: not null, Closes: ')' }
-            ? new Holder(around.Method, around.Receiver, around.Index, around.Name)
+            ? new Holder(around.Method, around.Receiver, around.Index, around.Name, around.ReceiverType)
             : null;
     }
 
@@ -492,10 +549,165 @@ public sealed class SourceScan
     Holder? MadeHolder() =>
         frames[^1] switch
         {
-            { Method: { } method, Closes: ')' } call => new Holder(method, call.Receiver, call.Index, call.Name),
+            { Method: { } method, Closes: ')' } call => new Holder(
+                method,
+                call.Receiver,
+                call.Index,
+                call.Name,
+                call.ReceiverType
+            ),
             { Closes: ']' or '}', Holder: { } held } => held,
             _ => null,
         };
+
+    /// <summary>
+    /// What a call that opens here is made on: the result of the call that closed before it, <c>BoxOf(p).Deliver(</c>,
+    /// or a name, which the file's declarations type once it is read (<c>$box</c>).
+    /// </summary>
+    string? ReceiverType()
+    {
+        if (!beforePrevious.Is(".") || history.Count < 3)
+            return null;
+        var before = history[^3];
+        return before.Is(")") ? closedCall
+            : before.Kind == TokenKind.Identifier && (history.Count < 4 || !history[^4].Is(".")) ? "$" + before.Text
+            : null;
+    }
+
+    /// <summary>The name of <c>var name = a.Call(</c> or <c>var name = Call&lt;T&gt;(</c>, whose call opens here.</summary>
+    string? BoundName()
+    {
+        var at = history.Count - 1;
+        if (at >= 0 && history[at].Is(">"))
+            while (at > 0 && !history[at].Is("<"))
+                at--;
+        at = history[at].Is("<") ? at - 2 : at - 1;
+        while (at >= 1 && history[at].Is(".") && history[at - 1].Kind == TokenKind.Identifier)
+            at -= 2;
+        return
+            at >= 2 && history[at].Is("=") && history[at - 1].Kind == TokenKind.Identifier && history[at - 2].Is("var")
+            ? history[at - 1].Text
+            : null;
+    }
+
+    /// <summary>The type of the tuple's element that a target-typed new opening here is, when the file declares it.</summary>
+    string? TupleElementType() =>
+        frames[^1] is { Method: null, Closes: ')', Holder: { Index: -1, Receiver: null } holder } tuple
+        && tupleTypes.TryGetValue(holder.Method, out var types)
+        && tuple.Index < types.Count
+            ? types[tuple.Index]
+            : null;
+
+    /// <summary>
+    /// Reads the tuple type before a name that is given a value, <c>(int Level, Letter Letter)[] openings =</c>: the
+    /// first name of each element is its type.
+    /// </summary>
+    void ReadTupleType(string name)
+    {
+        var at = history.Count - 2;
+        while (at >= 0 && history[at].Is("[", "]", "?"))
+            at--;
+        if (at < 0 || !history[at].Is(")"))
+            return;
+        List<string?> types = [null];
+        var fresh = true;
+        var depth = 0;
+        for (at--; at >= 0; at--)
+        {
+            var token = history[at];
+            if (token.Is(")") || token.Is(">"))
+                depth++;
+            else if ((token.Is("(") || token.Is("<")) && depth-- == 0)
+                break;
+            else if (token.Is(",") && depth == 0)
+            {
+                types.Insert(0, null);
+                fresh = true;
+                continue;
+            }
+            if (depth == 0 && token.Kind == TokenKind.Identifier)
+                types[0] = token.Text; // read backwards, so the last one kept is the element's first name
+            fresh = false;
+        }
+        if (at >= 0 && types.Count > 1 && !fresh && (at == 0 || history[at - 1].Kind != TokenKind.Identifier))
+            tupleTypes[name] = types;
+    }
+
+    /// <summary>Follows the statement that declares or sets a name of a body: <c>var key =</c>, <c>string key =</c>, <c>key =</c>.</summary>
+    void FollowAssignment(Token token)
+    {
+        if (assigning is { } local && (frames.Count < local.Depth || frames.Count == local.Depth && token.Is(";", ",")))
+            assigning = null;
+        if (
+            token.Is("=")
+            && Peek(0) is not '=' and not '>'
+            && previous.Kind == TokenKind.Identifier
+            && (
+                beforePrevious.Is("var", "string", ";", "}", ".")
+                || beforePrevious.Kind == TokenKind.Identifier && char.IsUpper(beforePrevious.Text[0])
+            )
+            && bodies.Count > 0
+        )
+            assigning = (previous.Text, frames.Count, Body);
+        // A name given whole to a property is passed to it, as a string would be: Sprite = look.Picture.
+        if (token.Is(";") && AssignedName() is ({ } property, { } chain))
+            Arguments.Add(
+                new Argument(
+                    new Place(file, line),
+                    property,
+                    null,
+                    -1,
+                    null,
+                    null,
+                    new Regex("^$"),
+                    chain,
+                    Use: UseOf(chain),
+                    Body: Body
+                )
+            );
+    }
+
+    /// <summary>The property and the name of <c>Property = name;</c> or <c>Property = name.Member;</c>, just read.</summary>
+    (string?, string?) AssignedName()
+    {
+        var at = history.Count - 1;
+        if (at < 2 || history[at].Kind != TokenKind.Identifier)
+            return (null, null);
+        var chain = history[at].Text;
+        if (history[at - 1].Is(".") && at >= 4 && history[at - 2].Kind == TokenKind.Identifier)
+            (chain, at) = ($"{history[at - 2].Text}.{chain}", at - 2);
+        return
+            history[at - 1].Is("=")
+            && history[at - 2].Kind == TokenKind.Identifier
+            && (at < 3 || !history[at - 3].Is("var") && history[at - 3].Kind != TokenKind.Identifier)
+            ? (history[at - 2].Text, chain)
+            : (null, null);
+    }
+
+    /// <summary>Whether a string here is what the statement gives its name: a whole value, a side of a choice, an arm.</summary>
+    bool GivesTheName() =>
+        assigning is { } local
+        && Peek(SkipSpace()) is ';' or ',' or ':' or '}'
+        && frames.Count >= local.Depth
+        && frames.Skip(local.Depth).All(frame => frame.Switch)
+        && (
+            frames.Count == local.Depth
+                ? previous.Is("=", "?", ":") || Arrow && frames.Count > local.Depth
+                : Arrow || previous.Is("?", ":")
+        );
+
+    void Typed(string name, string type) =>
+        TypesOfNames[name] = TypesOfNames.TryGetValue(name, out var known) && known != type ? "" : type;
+
+    /// <summary>Whether the "=>" just read ends the parameters of a lambda that is a whole argument: <c>(x => </c> or <c>(() =></c>.</summary>
+    bool LambdaOpens()
+    {
+        var at = history.Count - 3;
+        if (at >= 0 && history[at].Is(")"))
+            while (at > 0 && !history[at].Is("("))
+                at--;
+        return at >= 1 && history[at - 1].Is("(", ",") && frames[^1] is { Method: not null, Closes: ')' };
+    }
 
     static bool AtArgumentStart(Token before) => before.Is("(", ",", "[", "{") || before.Kind == TokenKind.None;
 
@@ -540,7 +752,7 @@ public sealed class SourceScan
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             return new Holder(beforePrevious.Text, null, -1, null);
         if (frames.Count > 0 && frames[^1] is { Method: not null, Closes: ')' } around && previous.Is("(", ","))
-            return new Holder(around.Method, around.Receiver, around.Index, around.Name);
+            return new Holder(around.Method, around.Receiver, around.Index, around.Name, around.ReceiverType);
         return frames.Count > 0 && previous.Is("[", "{", ",") ? frames[^1].Holder : null;
     }
 
@@ -551,8 +763,21 @@ public sealed class SourceScan
 
     string? receiver;
     string? lastIdentifier;
-    readonly List<(string? Name, string? Receiver)> angles = [];
-    (string? Name, string? Receiver)? generic;
+    readonly List<(string? Name, string? Receiver, bool Declares)> angles = [];
+    (string? Name, string? Receiver, string? Argument, bool Declares)? generic;
+
+    /// <summary>The call that the last bracket closed, as <c>BoxOf()</c> or <c>State&lt;Mailbox&gt;</c>, for a call made on its result.</summary>
+    string? closedCall;
+
+    /// <summary>
+    /// The types that the file gives its names: <c>Mailbox box</c>, <c>var box = new Mailbox(...)</c>, or a call's
+    /// result, <c>var box = BoxOf(player)</c>, written as that call for the check to look up.
+    /// </summary>
+    public Dictionary<string, string> TypesOfNames { get; } = [];
+
+    /// <summary>The element types of the tuples, or collections of tuples, that the file declares by name.</summary>
+    readonly Dictionary<string, List<string?>> tupleTypes = [];
+
     int calls;
     string? declaring;
 
@@ -570,7 +795,32 @@ public sealed class SourceScan
     bool pendingWhere;
 
     /// <summary>The bodies being read, innermost first: a method's by its name, a lambda's without one.</summary>
-    readonly Stack<(string? Name, int Depth)> bodies = [];
+    readonly Stack<(string? Name, int Depth, int Index, int Id)> bodies = [];
+
+    int bodyCount;
+
+    int Body => bodies.Count > 0 ? bodies.Peek().Id : 0;
+
+    /// <summary>The method whose body is being read: one written with "=>", or the innermost named body.</summary>
+    string? CurrentMethod =>
+        arrowMethod?.Name
+        ?? bodies
+            .Select(body => body.Index == CallSite.Result ? body.Name : null)
+            .FirstOrDefault(name => name is not null);
+
+    (string Name, int Depth)? arrowMethod;
+
+    /// <summary>
+    /// The strings that a name of a body is given where it is declared or set: <c>var key = "a"</c>, each side of a
+    /// choice, <c>var key = hours &gt; 0 ? "a" : "b"</c>, and each arm of a switch, for a call that it is passed to.
+    /// </summary>
+    public List<(string Name, int Body, Argument Value)> Assigned { get; } = [];
+
+    /// <summary>The name whose value the statement being read gives, with the depth and body of the statement.</summary>
+    (string Name, int Depth, int Body)? assigning;
+
+    /// <summary>The property whose accessors may open next.</summary>
+    string? property;
 
     /// <summary>What a tuple given by the statement being read stands in, when it is a method's or a property's result.</summary>
     Holder? returning;
@@ -592,8 +842,41 @@ public sealed class SourceScan
     string? bindingMember;
     readonly List<Token> history = [];
 
+    /// <summary>A name that a declaration types, once what follows shows it to be one: "= ; , ) in", or ";" alone.</summary>
+    (string Name, string Type, bool Alone)? pendingTyping;
+
+    /// <summary>The name given a call's result, once the call's bracket closes.</summary>
+    (string Name, string Type, bool Alone)? boundCall;
+
     void Push(Token token)
     {
+        if (pendingTyping is { } typed)
+        {
+            if (token.Is(";") || !typed.Alone && token.Is("=", ",", ")", "in"))
+                Typed(typed.Name, typed.Type);
+            pendingTyping = null;
+        }
+        if (boundCall is not null)
+            (pendingTyping, boundCall) = (boundCall, null);
+        if (
+            token.Kind == TokenKind.Identifier
+            && previous.Kind == TokenKind.Identifier
+            && char.IsUpper(previous.Text[0])
+            && !NoTypes.Contains(previous.Text)
+        )
+            pendingTyping = (token.Text, previous.Text, false);
+        else if (
+            token.Kind == TokenKind.Identifier
+            && previous.Is("new")
+            && history.Count >= 4
+            && history[^2].Is("=")
+            && history[^3].Kind == TokenKind.Identifier
+            && history[^4].Is("var")
+        )
+            Typed(history[^3].Text, token.Text);
+        if (token.Is("=") && previous.Kind == TokenKind.Identifier)
+            ReadTupleType(previous.Text);
+        FollowAssignment(token);
         FollowBodies(token);
         FollowAliases(token);
         if (previous.Is("class", "record", "struct", "interface", "enum") && token.Kind == TokenKind.Identifier)
@@ -616,6 +899,8 @@ public sealed class SourceScan
             declaredType = previous.Text;
         else if (token.Is("{") && previous.Kind == TokenKind.Identifier)
             (accessorsOf, declaredType) = (declaredType, null);
+        if (token.Is("{") && previous.Kind == TokenKind.Identifier && !previous.Is("get"))
+            property = previous.Text;
         else if (token.Is("}") && previous.Is(";") && accessorsOf is not null)
             (declaredType, accessorsOf) = (accessorsOf, null);
         else if (token.Is(";", "{", "}"))
@@ -666,16 +951,23 @@ public sealed class SourceScan
         if (pendingBody is { } method && !pendingFresh)
         {
             if (token.Is("{"))
-                bodies.Push((method, frames.Count));
+                bodies.Push((method, frames.Count, CallSite.Result, ++bodyCount));
             else if (token.Is(">") && previous.Is("="))
-                (returning, returnDepth) = (new Holder(method, null, CallSite.Result, null), frames.Count);
+                (returning, returnDepth, arrowMethod) = (
+                    new Holder(method, null, CallSite.Result, null),
+                    frames.Count,
+                    (method, frames.Count)
+                );
             if (token.Is("where"))
                 pendingWhere = true;
             if (!pendingWhere && !token.Is("=") || token.Is("{") || token.Is(">") && previous.Is("="))
                 (pendingBody, pendingWhere) = (null, false);
         }
         else if (token.Is("{") && Arrow)
-            bodies.Push((null, frames.Count));
+            bodies.Push((null, frames.Count, CallSite.Result, ++bodyCount));
+        // A getter's body gives the property's value: Name { get { return ...; } }.
+        else if (token.Is("{") && previous.Is("get") && beforePrevious.Is("{") && property is { } name)
+            bodies.Push((name, frames.Count, -1, ++bodyCount));
         else if (
             token.Is(">")
             && previous.Is("=")
@@ -688,13 +980,15 @@ public sealed class SourceScan
 
         if (token.Is("return"))
             (returning, returnDepth) = (
-                bodies.Count > 0 && bodies.Peek().Name is { } name
-                    ? new Holder(name, null, CallSite.Result, null)
+                bodies.Count > 0 && bodies.Peek() is { Name: { } name } body
+                    ? new Holder(name, null, body.Index, null)
                     : null,
                 frames.Count
             );
         else if (token.Is(";") && frames.Count <= returnDepth)
             (returning, returnDepth) = (null, int.MaxValue);
+        if (arrowMethod is { } arrow && (token.Is(";") && frames.Count <= arrow.Depth || frames.Count < arrow.Depth))
+            arrowMethod = null;
     }
 
     /// <summary>
@@ -778,7 +1072,10 @@ public sealed class SourceScan
                     new Regex("^$"),
                     name,
                     frame.Id,
-                    Use: UseOf(name)
+                    Constructed: frame.Constructed,
+                    Use: UseOf(name),
+                    ReceiverType: frame.ReceiverType,
+                    Body: Body
                 )
             );
     }
@@ -787,18 +1084,27 @@ public sealed class SourceScan
         chain.Split('.') switch
         {
             [var only] => aliases.GetValueOrDefault(only)
-                ?? new Use(only, null, null, typeBodies.IsEmpty ? null : typeBodies.Peek().Name),
+                ?? new Use(only, null, null, typeBodies.IsEmpty ? null : typeBodies.Peek().Name, CurrentMethod),
             [var member, var element] => aliases.GetValueOrDefault(member) is { Element: null, ElementName: null } whole
                 ? whole with
                 {
                     ElementName = element,
                 }
-                : new Use(member, null, element),
+                : new Use(member, null, element, MemberType: "$" + member),
             _ => null,
         };
 
     void Record(Place place, string? value, Regex shape, string? identifier)
     {
+        if (GivesTheName())
+        {
+            Assigned.Add(
+                (assigning!.Value.Name, assigning.Value.Body, new Argument(place, null, null, -1, null, value, shape))
+            );
+            // A choice or a switch given to a property gives it each of its strings: Sprite = on ? "a" : "b".
+            if (!previous.Is("="))
+                Arguments.Add(new Argument(place, assigning.Value.Name, null, -1, null, value, shape, identifier));
+        }
         // An assignment is a call of the property's name with no index: Sprite = "icon".
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             Arguments.Add(new Argument(place, beforePrevious.Text, null, -1, null, value, shape, identifier));
@@ -815,7 +1121,45 @@ public sealed class SourceScan
                     identifier,
                     tuple.Id,
                     tuple.Index,
-                    Made: tuple.Made
+                    Made: tuple.Made,
+                    ReceiverType: holder.ReceiverType
+                )
+            );
+        // An arm of a switch given to a call is the call's argument: I18N.Upper(section switch { A => "a", ... }).
+        else if (
+            frames.Count > 0
+            && frames[^1] is { Switch: true, Holder: { Index: >= 0 } arm } switched
+            && Arrow
+            && Peek(SkipSpace()) is ',' or '}'
+        )
+            Arguments.Add(
+                new Argument(
+                    place,
+                    arm.Method,
+                    arm.Receiver,
+                    arm.Index,
+                    arm.Name,
+                    value,
+                    shape,
+                    identifier,
+                    switched.Id,
+                    ReceiverType: arm.ReceiverType
+                )
+            );
+        // A collection's item is held by what the collection is given to: Keys = ["a", "b"].
+        else if (Top is { Method: null, Closes: ']', Holder: { } items } collection && previous.Is("[", ","))
+            Arguments.Add(
+                new Argument(
+                    place,
+                    items.Method,
+                    items.Receiver,
+                    items.Index,
+                    items.Name,
+                    value,
+                    shape,
+                    identifier,
+                    collection.Id,
+                    ReceiverType: items.ReceiverType
                 )
             );
         else if (Top is { Method: not null } frame)
@@ -830,7 +1174,8 @@ public sealed class SourceScan
                     shape,
                     identifier,
                     frame.Id,
-                    Constructed: frame.Constructed
+                    Constructed: frame.Constructed,
+                    ReceiverType: frame.ReceiverType
                 )
             );
     }
@@ -851,6 +1196,18 @@ public sealed class SourceScan
         /// <summary>For a tuple, or a collection of them: the argument or the name that they stand in.</summary>
         public Holder? Holder { get; init; }
 
+        /// <summary>What the call is made on, when the file tells its type: <see cref="Argument.ReceiverType"/>.</summary>
+        public string? ReceiverType { get; init; }
+
+        /// <summary>The one type argument of a generic call, as <c>Mailbox</c> in <c>State&lt;Mailbox&gt;()</c>.</summary>
+        public string? TypeArgument { get; init; }
+
+        /// <summary>Whether the bracket holds the arms of a switch.</summary>
+        public bool Switch { get; init; }
+
+        /// <summary>The name that <c>var name = Call(...);</c> gives the call's result.</summary>
+        public string? Binds { get; init; }
+
         /// <summary>How many tokens the current argument has so far.</summary>
         public int Tokens { get; init; }
 
@@ -858,7 +1215,7 @@ public sealed class SourceScan
         public string? Lone { get; init; }
     }
 
-    sealed record Holder(string Method, string? Receiver, int Index, string? Name);
+    sealed record Holder(string Method, string? Receiver, int Index, string? Name, string? ReceiverType = null);
 
     enum TokenKind
     {

@@ -241,6 +241,9 @@ public sealed class JobJourneys
         using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
         var slots = (GUIMinijuegoTragaperras)game.ReachJob();
         var table = slots.infoTrabajo.DatosExtraToObject<InfoTragaperras>();
+        // The prize table shows the combinations in the order in which they are tried, which starts at the top prize.
+        int[] prizes = [.. table.listacombinaciones.Select(prize => prize.puntos)];
+        Assert.Equal(prizes.OrderDescending(), prizes);
         game.Click(slots.PanelTutorial.btnEmpezar);
         for (var pull = 0; pull < 8; pull++)
         {

@@ -172,6 +172,22 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
+    public void A_tile_whose_label_is_long_wraps_it_rather_than_print_it_small()
+    {
+        using var game = InOptions(options: new() { Language = "Spanish" });
+        game.UntilShown(I18N.GetString("codigos_titulo"));
+        var labels = Scenes.FindAll<Label>().Where(label => label.IsVisible).ToList();
+        Label Tile(string key) => labels.Single(label => label.Text == I18N.GetString(key));
+
+        var (codes, news) = (Tile("codigos_titulo").TextBounds, Tile("home_noticias").TextBounds);
+        Assert.True(
+            codes.Height > news.Height * 2,
+            $"the codes label is {codes.Height} high, the news label {news.Height}"
+        );
+        Assert.False(Tile("codigos_titulo").IsCut);
+    }
+
+    [Fact]
     public void Clearing_the_cache_spares_what_is_unsettled_and_no_link_can_ask_for_it()
     {
         using var game = InOptions();
@@ -433,9 +449,9 @@ public sealed class OptionsJourneys
         Assert.Equal(shields, DatosJugador.Jugador.recursos.escudos);
     }
 
-    static GameDriver InOptions(Action<Player>? arrange = null)
+    static GameDriver InOptions(Action<Player>? arrange = null, DriverOptions? options = null)
     {
-        var game = new GameDriver().SignUp(arrange).Launch();
+        var game = new GameDriver(options ?? new()).SignUp(arrange).Launch();
         game.ReachHome();
         game.AcceptPopUps();
         return game.OpenOptions();

@@ -11,7 +11,7 @@ public sealed class UpgradeJourney : IDisposable
     static readonly OperationInfo Upgrade = OperationInfo.Of<Calls.Shop.MejorarObjeto>();
     const int Boots = 4;
 
-    readonly GameDriver game = new();
+    GameDriver game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -130,13 +130,43 @@ public sealed class UpgradeJourney : IDisposable
         Assert.Equal(before.Shields - charged, DatosJugador.Jugador.recursos.escudos);
     }
 
+    [Theory]
+    [InlineData("Spanish", 1024, 768)]
+    [InlineData("Spanish", 1280, 720)]
+    [InlineData("Spanish", 2560, 1080)]
+    [InlineData("English", 1024, 768)]
+    public void The_hint_keeps_clear_of_the_rows_and_tells_when_a_point_gets_dearer(
+        string language,
+        int width,
+        int height
+    )
+    {
+        game.Dispose();
+        game = new(new() { Language = language, Size = new(width, height) });
+        Open(shields: 86);
+        AddRow("Add1", "velocidad", 0.3f, Screen.wSlider1);
+        game.Step();
+
+        var (lastRow, back) = (Screen.wSlider3.btnAgregar.PixelBounds, Screen.btnBack.PixelBounds);
+        Assert.True(lastRow.Bottom <= back.Y, $"the third row ends at {lastRow.Bottom}, the buttons start at {back.Y}");
+        var hint = Screen.PriceHint;
+        Assert.True(
+            hint.PixelBounds.Bottom <= Screen.wSlider1.SliderPanel.PixelBounds.Y,
+            "the hint runs into the rows"
+        );
+        Assert.False(hint.IsCut, $"the hint is cut: {hint.Text}");
+        var step = game.OnServer(_ => Pace.Rules.ShieldPrices.UpgradeStep);
+        Assert.Contains($" {step} ", hint.Text);
+        Assert.DoesNotContain("{0}", hint.Text);
+    }
+
     void Open(int shields)
     {
         game.SignUp(player => (player.Wallet.Shields, player.Wallet.Cash) = (shields, 500)).Launch().ReachHome();
         game.OpenShop();
         game.ClickKey("tienda_mejoras");
         game.ClickNamed(nameof(EInventarioSlot.Botas));
-        Assert.Equal("CLASSIC BOOTS", Screen.lbNombreObjetoActual.Text);
+        Assert.Contains(Screen.lbNombreObjetoActual.Text, (string[])["CLASSIC BOOTS", "BOTAS CLÁSICAS"]);
     }
 
     void AddRow(string add, string stat, float share, WidgetsSliderMejoraItem row)

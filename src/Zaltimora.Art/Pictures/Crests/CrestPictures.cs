@@ -116,6 +116,8 @@ static partial class CrestPictures
             </g>
             """;
 
+    // An emblem, the same in white, or a row of one to three stars.
+    [BuildsNames(ContentKind.Picture, "adorno-{1..27}", "adorno-{101..127}", "adorno-{201..203}")]
     static Texture? Whole(string name, GroupCollection parts)
     {
         var emblem = parts[4].Success ? parts[4].Value : null;

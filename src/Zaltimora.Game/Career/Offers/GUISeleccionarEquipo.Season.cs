@@ -24,6 +24,7 @@ public sealed partial class GUISeleccionarEquipo
     static void Confirm(string key, DatosEquipoActualCuenta? club, MensajeGUI.CallBackMensajeConfirmacion answer) =>
         ColaMensajes.EncolarMensajeBasicoServerConfirmacion(Message(key, NameOf(club)), answer);
 
+    [BuildsNames(ContentKind.Preference, "KORF:MensajeManager:mensaje_manager_{ascenso|descenso|permanencia}")]
     static void MostrarManager(Liga.OfertaEquipo offer)
     {
         if (KORF_Settings.Instance.Franquicia == OwnFranchise || Config.Account.equipoactual is not { } own)

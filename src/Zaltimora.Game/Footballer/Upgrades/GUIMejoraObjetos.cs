@@ -8,6 +8,9 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     public required Label lbNombreObjetoActual { get; init; }
     public required UIRemoteTexture CurrentItemIcon { get; init; }
     public required Label CurrentItemPoints { get; init; }
+
+    /// <summary>How the price is reckoned, with the configured number of points before a point costs more.</summary>
+    public required Label PriceHint { get; init; }
     public required IReadOnlyDictionary<EInventarioSlot, WidgetsObjeto> Slots { get; init; }
     public required WidgetsSliderMejoraItem wSlider1 { get; init; }
     public required WidgetsSliderMejoraItem wSlider2 { get; init; }
@@ -225,6 +228,7 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
             row.ItemPoints = item?.totalincrementos ?? 0;
         if (item is null)
             return;
+        PriceHint.Text = I18N.Format("mejora_pista", UpgradePrice.Step(Config.Rules.incrementocostemejoraobjeto));
         lbNombreObjetoActual.Text = item.nombre.ToUpper(I18N.Culture);
         CurrentItemPoints.Text = $"+{item.totalincrementos}";
         CurrentItemIcon.LoadTexture(Config.CDN, item.imagen);

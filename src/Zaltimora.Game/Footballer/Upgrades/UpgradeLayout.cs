@@ -26,12 +26,13 @@ public static class UpgradeLayout
             lbNombreObjetoActual = Text.Heading(size: 20),
             CurrentItemIcon = new Picture().Attach(new UIRemoteTexture()),
             CurrentItemPoints = Text.Number(16),
+            PriceHint = Hint(),
             Slots = Cards.ToDictionary(slot => slot, Card),
             wSlider1 = rows[0],
             wSlider2 = rows[1],
             wSlider3 = rows[2],
             ListadoSlots = new Column(12),
-            PanelEdicion = new Column(12),
+            PanelEdicion = new Column(8),
             btnBack = Buttons.Other("atras", null),
             CloseButton = Buttons.Back(null),
             spFlechaAbajo = new Row(8, Alignment.Center),
@@ -140,12 +141,23 @@ public static class UpgradeLayout
             .PanelEdicion.Hidden()
             .With(
                 screen.wObjetoActual,
-                Text.Muted("mejora_pista", 16).Wrapped(),
+                screen.PriceHint,
                 Panels.Divider(),
                 RowView(screen.wSlider1, 1),
                 RowView(screen.wSlider2, 2),
                 RowView(screen.wSlider3, 3)
             );
+    }
+
+    /// <summary>
+    /// The rules of the price, over the rows. It takes whatever room the rows leave, top first, and its text shrinks
+    /// rather than push the rows under the buttons in a language whose words are long or on a narrow window.
+    /// </summary>
+    static Label Hint()
+    {
+        var hint = Text.Muted(size: 15).Wrapped().Growing();
+        hint.TextAlignY = Alignment.Start;
+        return hint;
     }
 
     static WidgetsSliderMejoraItem Row(int number)

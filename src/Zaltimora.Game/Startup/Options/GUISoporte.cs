@@ -48,7 +48,6 @@ public sealed partial class GUISoporte : GUIEstadoBase
     const string Mask = "********";
 
     /// <summary>The preferences in which the boot leaves the last run's error for the next ticket.</summary>
-    [BuildsNames(ContentKind.Preference, "Support{Error|Stack|Request|Response}")]
     static readonly string[] ReportKeys = ["SupportError", "SupportStack", "SupportRequest", "SupportResponse"];
 
     static string Describe(string incidencia, string mensaje, IReadOnlyDictionary<string, string> report)

@@ -52,7 +52,7 @@ public static class OptionsLayout
     }
 
     static Button Tile(string icon, string key, Action? onClick) =>
-        Buttons.Card(onClick, new Picture(icon).Growing().Padded(8), Text.Heading(key, 18).Centred());
+        Buttons.Card(onClick, new Picture(icon).Growing().Padded(8), Text.Heading(key, 18).Centred().Wrapped());
 
     static Widget About()
     {
