@@ -526,29 +526,11 @@ public class ContentReferenceTests(ITestOutputHelper output)
         Type type,
         TupleElementNamesAttribute? names,
         ContentKind kind
-    )
-    {
-        if (names is null)
-            yield break;
-        var tuple = Held(type);
-        if (!tuple.IsGenericType || !tuple.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal))
-            yield break;
-        var arguments = tuple.GetGenericArguments();
-        // Element names are listed depth first; a tuple that holds a tuple is not read.
-        if (
-            arguments.Any(argument =>
-                argument.IsGenericType && argument.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal)
-            )
-        )
-            yield break;
-        for (var element = 0; element < arguments.Length && element < names.TransformNames.Count; element++)
-            if (
-                arguments[element] == typeof(string)
-                && KindOf(names.TransformNames[element]) is { } found
-                && found.Kind == kind
-            )
-                yield return (element, found.Prefix);
-    }
+    ) =>
+        from element in Elements(type, names)
+        let found = KindOf(element.Name)
+        where found?.Kind == kind
+        select (element.Element, found!.Value.Prefix);
 
     /// <summary>
     /// The type that our methods of a name give, when they all give the same one: the type argument of a generic

@@ -1,6 +1,6 @@
 namespace Zaltimora.Game.Economy;
 
-/// <summary>The kinds of special offer that the home's badge can stand for.</summary>
+/// <summary>What a special offer sells at its discount.</summary>
 public enum SpecialOfferKind
 {
     None = 0,
@@ -9,13 +9,12 @@ public enum SpecialOfferKind
 }
 
 /// <summary>
-/// What the home's special-offer badge shows for an offer: whether it stands, which kind of offer it is, and the time
-/// left until the offer ends.
+/// The home's special-offer badge: shown while an offer of shields or cash runs, with the time it has left.
 /// </summary>
 /// <param name="SecondsLeft">Until the offer ends; the badge hides itself at 0.</param>
 public readonly record struct SpecialOfferBadge(SpecialOfferKind Kind, long SecondsLeft)
 {
-    /// <param name="kind">The offer's kind as a number: 1 for shields, 2 for cash; any other is no offer.</param>
+    /// <param name="kind">The offer's kind as the server sends it with the player's resources.</param>
     /// <param name="endsAt">The offer's end, in seconds since 1970.</param>
     /// <param name="now">The time now, in the same seconds.</param>
     public static SpecialOfferBadge Of(int kind, long endsAt, long now) => new(KindOf(kind), endsAt - now);

@@ -6,7 +6,7 @@ public sealed class SpecialOfferBadgeTests
 {
     const long Now = 1_780_000_000;
 
-    // The offer's kind (1 shields, 2 cash), the seconds until it ends, and what the badge shows.
+    // What the server sends (the offer's kind, and the seconds until it ends), and what the badge then reads.
     [Theory]
     [InlineData(1, 3661, "Shields 01:01:01")]
     [InlineData(2, 59, "Cash 00:00:59")]
