@@ -26,6 +26,9 @@ public enum ContentKind
 
     /// <summary>A key of the preferences.</summary>
     Preference,
+
+    /// <summary>An entry of the image dictionary that the server's configuration sends: a name that stands for a picture.</summary>
+    ImageEntry,
 }
 
 /// <summary>

@@ -32,7 +32,7 @@ public sealed record CallSite(
     public const int Result = -2;
 
     /// <summary>
-    /// An unqualified call counts when it is made in the file of the class that declares the method; one made on a name or
+    /// An unqualified call counts when it is made in a file of the class that declares the method; one made on a name or
     /// on a call's result counts when that is of the class, <see cref="Argument.ReceiverType"/>.
     /// </summary>
     public bool Takes(Argument argument) =>
@@ -42,7 +42,10 @@ public sealed record CallSite(
             || argument.Receiver == Receiver
             || argument.ReceiverType == Receiver
             || argument.Receiver is null
-                && Path.GetFileNameWithoutExtension(argument.Place.File).Split('.')[0] == Receiver
+                && (
+                    Path.GetFileNameWithoutExtension(argument.Place.File).Split('.')[0] == Receiver
+                    || argument.Home.Contains(Receiver)
+                )
         )
         && argument.Element == Element
         && argument.Made == Made
@@ -131,10 +134,12 @@ public sealed record CarriedSite(CallSite Site, Carrier Of);
 /// </summary>
 public delegate string? CallResult(string method, string? typeArgument, string? type);
 
+/// <param name="bases">The classes of ours that each type derives from, whose methods its files call unqualified.</param>
 public sealed class ContentLinter(
     IReadOnlyList<ContentCatalogue> catalogues,
     IReadOnlyList<CarriedSite>? unnamed = null,
-    CallResult? results = null
+    CallResult? results = null,
+    IReadOnlyDictionary<string, string[]>? bases = null
 )
 {
     static readonly Regex Choice = new(@"\{([^{}]*)\}");
@@ -148,6 +153,9 @@ public sealed class ContentLinter(
     readonly List<(string File, JsonElement Root, bool Catalogue)> data = [];
     Dictionary<string, string> constants = [];
 
+    /// <summary>The constants of the files that declare each type, by the type's name.</summary>
+    Dictionary<string, Dictionary<string, string>> constantsOf = [];
+
     public void AddSource(string file, string text) => sources.Add(SourceScan.Of(file, text));
 
     /// <summary>A data file. One that is itself a catalogue, such as a file of texts, names content only by its fields.</summary>
@@ -159,6 +167,23 @@ public sealed class ContentLinter(
 
     /// <summary>How many names of each kind the last <see cref="Faults"/> read in code, by the calls that take them.</summary>
     public Dictionary<ContentKind, int> Read { get; } = [];
+
+    /// <summary>Where the last <see cref="Faults"/> read each whole name, and the names that it read through a constant.</summary>
+    readonly HashSet<(Place Place, string Name)> readAt = [];
+    readonly HashSet<string> readThroughConstants = [];
+
+    /// <summary>
+    /// The literals that equal one of these names and that the last <see cref="Faults"/> read in no call: each is no
+    /// name of content, such as a catalogue's own entry or a skill's id, or one that the check cannot follow.
+    /// </summary>
+    public IEnumerable<(string Value, Place Place)> Unread(IReadOnlySet<string> names) =>
+        sources
+            .SelectMany(source => source.Literals)
+            .Where(literal =>
+                names.Contains(literal.Value)
+                && !readAt.Contains((literal.Place, literal.Value))
+                && !readThroughConstants.Contains(literal.Value)
+            );
 
     /// <summary>Which carriers the last <see cref="Faults"/> found the kind of, and where.</summary>
     public List<string> Inferred { get; } = [];
@@ -172,10 +197,24 @@ public sealed class ContentLinter(
             .GroupBy(constant => constant.Key)
             .Where(group => group.Select(constant => constant.Value).Distinct().Count() == 1)
             .ToDictionary(group => group.Key, group => group.First().Value);
+        constantsOf = sources
+            .SelectMany(source => source.Types.Select(type => (type, source)))
+            .GroupBy(pair => pair.type)
+            .ToDictionary(
+                group => group.Key,
+                group =>
+                    group
+                        .SelectMany(pair => pair.source.Constants)
+                        .GroupBy(constant => constant.Key)
+                        .Where(named => named.Select(constant => constant.Value).Distinct().Count() == 1)
+                        .ToDictionary(named => named.Key, named => named.First().Value)
+            );
         TypeReceivers();
         Inferred.Clear();
         var inferred = Infer();
         Read.Clear();
+        readAt.Clear();
+        readThroughConstants.Clear();
         var literals = sources.SelectMany(source => source.Literals).Select(literal => literal.Value).ToHashSet();
         var dataStrings = data.Where(file => !file.Catalogue).SelectMany(file => Strings(file.Root)).ToHashSet();
         var declarations = Declarations(constants).ToList();
@@ -230,6 +269,10 @@ public sealed class ContentLinter(
                 if (value is null && argument.Returned && !declaredHere)
                     continue;
                 Read[kind] = Read.GetValueOrDefault(kind) + 1;
+                if (value is not null && argument.Identifier is null)
+                    readAt.Add((argument.Place, value));
+                else if (value is not null)
+                    readThroughConstants.Add(value);
                 if (value is not null)
                 {
                     var name = site.Prefix + value;
@@ -291,8 +334,8 @@ public sealed class ContentLinter(
             return found;
         var uses = sources
             .SelectMany(source =>
-                source
-                    .Arguments.Where(argument => argument.Use is not null && ValueOf(argument, constants) is null)
+                WithValues(source)
+                    .Where(argument => argument.Use is not null && ValueOf(argument, constants) is null)
                     .Select(argument => (source, argument))
             )
             .ToList();
@@ -351,6 +394,11 @@ public sealed class ContentLinter(
         foreach (var source in sources)
         {
             var partners = source.Types.SelectMany(type => byType[type]).Distinct().ToList();
+            HashSet<string> home =
+            [
+                .. source.Types,
+                .. source.Types.SelectMany(type => bases?.GetValueOrDefault(type) ?? []),
+            ];
             for (var index = 0; index < source.Arguments.Count; index++)
             {
                 var argument = source.Arguments[index];
@@ -358,7 +406,7 @@ public sealed class ContentLinter(
                     argument = argument with { ReceiverType = Resolve(written) };
                 if (argument.Use is { MemberType: { } member } use)
                     argument = argument with { Use = use with { MemberType = Resolve(member) } };
-                source.Arguments[index] = argument;
+                source.Arguments[index] = argument with { Home = home };
             }
 
             string? Resolve(string written)
@@ -410,7 +458,11 @@ public sealed class ContentLinter(
         var parts = chain.Split('.');
         if (parts.Length == 1)
             return sources.First(source => source.File == argument.Place.File).Constants.GetValueOrDefault(chain);
-        return char.IsUpper(parts[^2][0]) ? constants.GetValueOrDefault(parts[^1]) : null;
+        if (!char.IsUpper(parts[^2][0]))
+            return null;
+        // Reached through a type, the constant is the type's own, or failing that the only one of its name.
+        return (constantsOf.GetValueOrDefault(parts[^2]) ?? []).GetValueOrDefault(parts[^1])
+            ?? constants.GetValueOrDefault(parts[^1]);
     }
 
     /// <summary>
@@ -435,7 +487,9 @@ public sealed class ContentLinter(
                         Place = value.Place,
                         Value = value.Value,
                         Shape = value.Shape,
-                        Identifier = null,
+                        // A name given whole, a constant or a member, stands for what it holds.
+                        Identifier = value.Identifier,
+                        Use = value.Identifier is null ? argument.Use : value.Use,
                     };
         }
     }
@@ -608,6 +662,7 @@ public sealed class ContentLinter(
         kind switch
         {
             ContentKind.PlayScene => "play scene",
+            ContentKind.ImageEntry => "image entry",
             _ => kind.ToString().ToLowerInvariant(),
         };
 }

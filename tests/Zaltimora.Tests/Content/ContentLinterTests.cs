@@ -20,6 +20,7 @@ public class ContentLinterTests
         Kind(ContentKind.PlayScene, ["jugada-pase"], new CallSite("LoadEscena", null, 1, JoinedTo: 0, Joiner: "-")),
         Kind(ContentKind.Clip, ["kick"], new CallSite("Get", "Motions", 0)),
         Kind(ContentKind.Bundle, ["musica"], new CallSite("GetAssetBundle", null, 0)),
+        Kind(ContentKind.ImageEntry, ["tutorialcarrera"], new CallSite("EncolarMensajeTutorial", "ColaMensajes", 2)),
         Kind(ContentKind.Preference, [], new CallSite("SetInt", "Prefs", 0)) with
         {
             Readers = [new("GetInt", "Prefs", 0)],
@@ -42,6 +43,7 @@ public class ContentLinterTests
                 Plays.LoadEscena("jugada", "pase", anchor);
                 Motions.Get("kick");
                 manager.GetAssetBundle(Bundle);
+                ColaMensajes.EncolarMensajeTutorial("", "", "tutorialcarrera");
                 Prefs.SetInt("seen", 1);
                 Prefs.GetInt("seen");
             }
@@ -69,6 +71,7 @@ public class ContentLinterTests
             .Replace("\"pase\"", "\"pass\"")
             .Replace("\"kick\"", "\"kik\"")
             .Replace("\"musica\"", "\"music\"")
+            .Replace("\"tutorialcarrera\"", "\"tutorialcarerra\"")
             .Replace("Prefs.SetInt(\"seen\"", "Prefs.SetInt(\"sen\"")
             .Replace("dia{1..2}", "dia{1..3}");
         var linter = new ContentLinter(Fixture);
@@ -88,8 +91,9 @@ public class ContentLinterTests
             "Screen.cs:13: play scene \"jugada-pass\" (LoadEscena) does not exist.",
             "Screen.cs:14: clip \"kik\" (Motions.Get) does not exist.",
             "Screen.cs:15: bundle \"music\" (GetAssetBundle) does not exist.",
-            "Screen.cs:17: preference \"seen\" is read but never written.",
-            "Screen.cs:16: preference \"sen\" is written but never read.",
+            "Screen.cs:16: image entry \"tutorialcarerra\" (ColaMensajes.EncolarMensajeTutorial) does not exist.",
+            "Screen.cs:18: preference \"seen\" is read but never written.",
+            "Screen.cs:17: preference \"sen\" is written but never read.",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
         // What the broken names no longer reach is reported too, in the same run.
@@ -552,6 +556,100 @@ public class ContentLinterTests
             ],
             linter.Faults()
         );
+    }
+
+    const string Chosen = """
+        class Screen : JobScreen
+        {
+            static readonly string[] Cups = ["img_a", "img_b"];
+            const string On = "img_c";
+            public required Label Title { get; init; }
+            public List<string> Tracks { get; } = ["main"];
+
+            static void Back(string key = "dia1") { }
+
+            void Show(int grade, bool won, bool first)
+            {
+                var (key, picture) = grade switch
+                {
+                    0 => ("dia2", Cups[grade]),
+                    _ => ("dia3", "img_e"),
+                };
+                Icons.Of(picture);
+                Text.Heading(key);
+                Title.Sprite = won ? On : Icons.Energy;
+                var message = won ? "dia4" : (first ? "dia5" : "dia6");
+                Text.Heading(message);
+                ShowResult("dia7");
+            }
+        }
+        """;
+
+    /// <summary>Two types with a constant of one name, each reached through its type.</summary>
+    const string Constants = """
+        static class Icons
+        {
+            public const string Energy = "img_f";
+        }
+
+        class Meter
+        {
+            public const string Energy = "energy-bar";
+        }
+        """;
+
+    [Fact]
+    public void ANameGivenByAChoiceAnItemADefaultOrAnInheritedCallIsChecked()
+    {
+        ContentCatalogue[] catalogues =
+        [
+            Kind(
+                ContentKind.Text,
+                ["dia1", "dia2", "dia3", "dia4", "dia5", "dia6", "dia7"],
+                new CallSite("Heading", "Text", 0, "key"),
+                new CallSite("Back", "Screen", 0, "key"),
+                new CallSite("ShowResult", "JobScreen", 0, "key")
+            ),
+            Kind(
+                ContentKind.Picture,
+                ["img_a", "img_b", "img_c", "img_e", "img_f"],
+                new CallSite("Of", "Icons", 0),
+                new CallSite("Sprite", "Label", -1)
+            ),
+            Kind(ContentKind.Music, ["main"], new CallSite("Tracks", "Screen", -1)),
+        ];
+        CarriedSite[] cups = [new(new CallSite("Cups", "Screen", -1), new Carrier("Screen", "Cups", Items: true))];
+        Dictionary<string, string[]> bases = new() { ["Screen"] = ["JobScreen"] };
+        ContentLinter Linter(string screen, string constants)
+        {
+            var linter = new ContentLinter(catalogues, cups, bases: bases);
+            linter.AddSource("Screen.cs", screen);
+            linter.AddSource("Icons.cs", constants);
+            linter.AddSource("JobScreen.cs", "class JobScreen { protected void ShowResult(string key) { } }");
+            return linter;
+        }
+        Assert.Equal([], Linter(Chosen, Constants).Faults());
+
+        var broken = Chosen
+            .Replace("\"img_a\"", "\"img_x\"")
+            .Replace("\"img_c\"", "\"img_y\"")
+            .Replace("[\"main\"]", "[\"main2\"]")
+            .Replace("\"dia1\"", "\"dia11\"")
+            .Replace("\"dia5\"", "\"dia15\"")
+            .Replace("\"dia7\"", "\"dia17\"");
+        var faults = Linter(broken, Constants.Replace("\"img_f\"", "\"img_z\"")).Faults();
+
+        string[] expected =
+        [
+            "Screen.cs:8: text \"dia11\" (Screen.Back) does not exist.",
+            "Screen.cs:20: text \"dia15\" (Text.Heading) does not exist.",
+            "Screen.cs:22: text \"dia17\" (JobScreen.ShowResult) does not exist.",
+            "Screen.cs:3: picture \"img_x\" (Screen.Cups) does not exist.",
+            "Screen.cs:19: picture \"img_y\" (Label.Sprite) does not exist.",
+            "Screen.cs:19: picture \"img_z\" (Label.Sprite) does not exist.",
+            "Screen.cs:6: music \"main2\" (Screen.Tracks) does not exist.",
+        ];
+        Assert.All(expected, fault => Assert.Contains(fault, faults));
     }
 
     [Theory]

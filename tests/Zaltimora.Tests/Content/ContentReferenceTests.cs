@@ -81,6 +81,15 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("Dictionary", "All", 0),
             new("Match", "All", 0),
             new("Reminders", "All", 0),
+            // The texts looked up in the catalogue's tables, on the server, and in those that it sends.
+            .. new[] { "Messages", "Match", "Reminders", "mensajes", "diccionario", "mensajesinactividad" }.SelectMany(
+                table =>
+                    new[] { "GetValueOrDefault", "TryGetValue", "ContainsKey" }.Select(lookup => new CallSite(
+                        lookup,
+                        table,
+                        0
+                    ))
+            ),
             .. Parameters(ContentKind.Text),
             .. Carried(ContentKind.Text),
         ],
@@ -99,6 +108,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("MostrarFondo", null, 0, "imagenbundle", Arity: 1),
             new("MostrarFondo", null, 1, "imagenbundle", Arity: 2),
             new("SetTutorial", null, 0, "picture"),
+            new("MostrarJugadaBoton", "PlayOption", 2, "icono"),
             .. Parameters(ContentKind.Picture),
             .. Carried(ContentKind.Picture),
         ],
@@ -110,7 +120,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             .. Parameters(ContentKind.Sound),
             .. Carried(ContentKind.Sound),
         ],
-        [ContentKind.Music] = [new("PlayMusic", null, 0)],
+        [ContentKind.Music] = [new("PlayMusic", null, 0), .. Carried(ContentKind.Music)],
         [ContentKind.PlayScene] =
         [
             new("LoadEscena", null, 1, "nombreEscena", JoinedTo: 0, Joiner: "-"),
@@ -125,6 +135,16 @@ public class ContentReferenceTests(ITestOutputHelper output)
             .. Carried(ContentKind.Clip),
         ],
         [ContentKind.Bundle] = [new("GetAssetBundle", null, 0), new("LoadAssetBundle", null, 0)],
+        [ContentKind.ImageEntry] =
+        [
+            new("EncolarMensajeConfirmacion", "ColaMensajes", 2, "icono", Arity: 4),
+            new("EncolarMensajeTutorial", "ColaMensajes", 2, "imagen"),
+            new("Confirmation", "ColaMensajes", 5, "entry"),
+            new("DictIconoRemoto", null, -1),
+            new("LoadFromDictionary", null, 0, "entry"),
+            new("GetValueOrDefault", "DiccionarioImagenes", 0),
+            new("TryGetValue", "DiccionarioImagenes", 0),
+        ],
         [ContentKind.Preference] =
         [
             new("SetInt", "Prefs", 0),
@@ -193,6 +213,17 @@ public class ContentReferenceTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// The names that a call of a type's method is made through: its outermost type's, whose files call it bare, and for a
+    /// nested type its own too, which a name of that type calls it on (<c>Wins.Show(...)</c>, where Wins is a Tally).
+    /// </summary>
+    static IEnumerable<string> Receivers(Type type, string owner)
+    {
+        yield return owner;
+        if (type.DeclaringType is not null && !type.Name.Contains('<'))
+            yield return Regex.Replace(type.Name, "`.*", "");
+    }
+
     /// <summary>The name of the outermost type that holds this one.</summary>
     static string OuterName(Type type)
     {
@@ -214,7 +245,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
                     continue;
                 foreach (var parameter in method.GetParameters())
                     if (parameter.ParameterType == typeof(string) && prefixes(parameter.Name) is { } prefix)
-                        yield return new CallSite(name, owner, parameter.Position, parameter.Name, prefix);
+                        foreach (var receiver in Receivers(type, owner))
+                            yield return new CallSite(name, receiver, parameter.Position, parameter.Name, prefix);
             }
         }
     }
@@ -259,6 +291,21 @@ public class ContentReferenceTests(ITestOutputHelper output)
         };
 
     /// <summary>
+    /// The kind of content that a collection of strings holds, told by the last word of its name: <c>Clips</c>,
+    /// <c>TipPictures</c>, <c>BackGroundTracks</c>. Keys are not told so, as many a collection of keys holds those of the
+    /// preferences.
+    /// </summary>
+    static (ContentKind Kind, string Prefix)? KindOfItems(string name) =>
+        Regex.Match(name, "[A-Z]?[a-z]+s$").Value.ToLowerInvariant() switch
+        {
+            "tracks" => (ContentKind.Music, ""),
+            "pictures" or "icons" or "sprites" or "glyphs" or "sounds" or "clips" => KindOf(
+                Regex.Match(name, "[A-Z]?[a-z]+(?=s$)").Value
+            ),
+            _ => null,
+        };
+
+    /// <summary>
     /// Names of content that travel inside a record or a tuple: every record's constructor parameter, and every tuple
     /// element of a parameter, field, property or result (or a collection of such tuples), whose name tells its kind.
     /// </summary>
@@ -287,7 +334,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
         foreach (var (type, owner) in OwnedTypes())
         {
             var typeName = Regex.Replace(type.Name, "`.*", "");
-            if (IsRecord(type))
+            if (IsMade(type))
                 foreach (var (position, name, record) in RecordParameters(type))
                     yield return Named(
                         new CallSite(typeName, null, position, name, New: true),
@@ -313,10 +360,9 @@ public class ContentReferenceTests(ITestOutputHelper output)
                         );
                     // So do the strings of a params parameter, named by the variable of a loop over them.
                     if (rest && IsStrings(parameter.ParameterType))
-                        yield return new CarriedName(
+                        yield return Named(
                             new CallSite(name, owner, parameter.Position, parameter.Name, Rest: true),
-                            new Carrier(owner, parameter.Name!, Items: true),
-                            null
+                            new Carrier(owner, parameter.Name!, Items: true)
                         );
                     foreach (var (element, elementName) in Elements(parameter.ParameterType, tuples))
                         yield return Named(
@@ -410,7 +456,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
         {
             // An element without a name tells nothing, whatever its member is called.
             var name = of.Element is null ? of.Member : of.ElementName;
-            return KindOf(name) is { } found
+            return (of.Items ? KindOfItems(name!) : KindOf(name)) is { } found
                 ? new(site with { Prefix = found.Prefix }, of, found.Kind)
                 : new(site, of, null);
         }
@@ -446,7 +492,19 @@ public class ContentReferenceTests(ITestOutputHelper output)
         !type.Name.Contains('<') && type.GetMethod("<Clone>$") is not null
         || type.IsValueType && type.GetMethod("PrintMembers", AllMembers) is not null;
 
-    /// <summary>The string parameters of a record's constructors, with the record's name.</summary>
+    /// <summary>
+    /// A record, or a class of ours that code makes with <c>new</c>, whose constructors' parameters carry names as a
+    /// record's do. Attributes and delegates are not made so.
+    /// </summary>
+    static bool IsMade(Type type) =>
+        IsRecord(type)
+        || type.IsClass
+            && !type.IsAbstract
+            && !type.Name.Contains('<')
+            && !typeof(Delegate).IsAssignableFrom(type)
+            && !typeof(Attribute).IsAssignableFrom(type);
+
+    /// <summary>The string parameters of a record's or a class's constructors, with its name.</summary>
     static IEnumerable<(int Position, string Name, string Record)> RecordParameters(Type record)
     {
         var owner = Regex.Replace(record.Name, "`.*", "");
@@ -465,7 +523,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             type.IsArray ? type.GetElementType()!
             : type.IsGenericType && type.GetGenericArguments() is [var only] ? only
             : type;
-        return IsOwned(made) && IsRecord(made) ? RecordParameters(made) : [];
+        return IsOwned(made) && IsMade(made) ? RecordParameters(made) : [];
     }
 
     /// <summary>
@@ -611,7 +669,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
     [Fact]
     public void EveryNameOfContentPointsAtSomethingAndEveryPieceOfContentIsNamed()
     {
-        var linter = new ContentLinter(Catalogues(), Unnamed, Results);
+        var catalogues = Catalogues();
+        var linter = new ContentLinter(catalogues, Unnamed, Results, Bases());
         foreach (var file in SourceFiles())
             linter.AddSource(Path.GetRelativePath(Root, file), File.ReadAllText(file));
         foreach (var file in DataFiles())
@@ -622,10 +681,42 @@ public class ContentReferenceTests(ITestOutputHelper output)
         var faults = linter.Faults();
         output.WriteLine(string.Join("\n", linter.Inferred));
         output.WriteLine(string.Join(", ", linter.Read.Select(read => $"{read.Key} {read.Value}")));
+        // What the check reads in no call, for whoever wants to teach it more: mostly no names of content at all.
+        HashSet<string> names =
+        [
+            .. catalogues
+                .Where(catalogue => catalogue.Kind != ContentKind.Preference)
+                .SelectMany(catalogue =>
+                    catalogue.Names.Concat(catalogue.Names.Select(catalogue.Alias).OfType<string>())
+                ),
+        ];
+        output.WriteLine(
+            string.Join("\n", linter.Unread(names).Select(unread => $"unread: {unread.Place} {unread.Value}"))
+        );
         if (serverTrouble is { } trouble)
             faults.Insert(0, trouble);
 
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>The classes of ours that each of our types derives from.</summary>
+    static Dictionary<string, string[]> Bases() =>
+        OwnedTypes()
+            .GroupBy(owned => Regex.Replace(owned.Type.Name, "`.*", ""))
+            .ToDictionary(
+                group => group.Key,
+                group =>
+                    group
+                        .SelectMany(owned => Ancestors(owned.Type))
+                        .Select(type => Regex.Replace(type.Name, "`.*", ""))
+                        .Distinct()
+                        .ToArray()
+            );
+
+    static IEnumerable<Type> Ancestors(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null && IsOwned(parent); parent = parent.BaseType)
+            yield return parent;
     }
 
     static IReadOnlyList<ContentCatalogue> Catalogues()
@@ -653,7 +744,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             .Where(file => file.EndsWith(".play") || file.EndsWith(".take"))
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"[\w-]+").Select(m => m.Value))
             .ToHashSet();
-        var bundles = BundleNames();
+        var (bundles, entries) = Served();
 
         return
         [
@@ -709,6 +800,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
                 Sites[ContentKind.Bundle],
                 []
             ),
+            new(ContentKind.ImageEntry, entries.Contains, entries, Sites[ContentKind.ImageEntry], []),
             new(ContentKind.Preference, _ => true, [], Sites[ContentKind.Preference], [])
             {
                 Readers = PreferenceReaders,
@@ -719,10 +811,10 @@ public class ContentReferenceTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// The bundles that the server announces in its configuration. A server that cannot start, because its data is
-    /// faulty, announces none, and says why among the faults.
+    /// The bundles that the server announces in its configuration, and the entries of its image dictionary. A server
+    /// that cannot start, because its data is faulty, announces none, and says why among the faults.
     /// </summary>
-    static HashSet<string> BundleNames()
+    static (HashSet<string> Bundles, HashSet<string> Entries) Served()
     {
         try
         {
@@ -730,12 +822,16 @@ public class ContentReferenceTests(ITestOutputHelper output)
             var config = server
                 .Ask<Zaltimora.Protocol.ConfigInicialCompleta>("configuracion/getContenido")
                 .status!.config!;
-            return [.. config.bundles.Select(bundle => bundle.nombre)];
+            return (
+                [.. config.bundles.Select(bundle => bundle.nombre)],
+                [.. config.imagenesdiccionario.Select(entry => entry.nombre)]
+            );
         }
         catch (Exception failure)
         {
-            serverTrouble = $"The server does not start, so its bundles are unknown: {failure.Message.Split('\n')[0]}";
-            return [];
+            serverTrouble =
+                $"The server does not start, so its bundles and image entries are unknown: {failure.Message.Split('\n')[0]}";
+            return ([], []);
         }
     }
 

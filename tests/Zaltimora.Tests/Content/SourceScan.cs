@@ -35,6 +35,9 @@ public sealed record Argument(
 {
     public bool Pieced => Value is null;
 
+    /// <summary>The types that the argument's file declares, or a part of, once the check has read every file.</summary>
+    public IReadOnlySet<string> Home { get; init; } = new HashSet<string>();
+
     public string Shown => Value ?? Identifier ?? Shape.ToString();
 }
 
@@ -395,6 +398,7 @@ public sealed class SourceScan
                     {
                         Id = ++calls,
                         Tokens = -1,
+                        Side = method is null && previous.Is("?", ":"),
                         // A call on a call's result goes on over the same items: parts.Where(...).Select(part => ...).
                         Root = beforePrevious.Is(".") && history.Count >= 3 && history[^3].Is(")") ? closedRoot : owner,
                         Holder = made ? MadeHolder() : TupleHolder(method),
@@ -488,6 +492,7 @@ public sealed class SourceScan
                 var returnType = open >= 0 && c == ')' ? frames[open].ReturnType : null;
                 var binds = open >= 0 && c == ')' ? frames[open].Binds : null;
                 closedWhole = open >= 0 && c == ')' ? frames[open].Whole : null;
+                closedIndexer = open >= 0 && c == ']' ? frames[open].Method : null;
                 closedRoot = open >= 0 && c == ')' ? frames[open].Root : null;
                 if (open >= 0)
                     frames.RemoveRange(open, frames.Count - open);
@@ -730,6 +735,33 @@ public sealed class SourceScan
     /// <summary>Follows the statement that declares or sets a name of a body: <c>var key =</c>, <c>string key =</c>, <c>key =</c>.</summary>
     void FollowAssignment(Token token)
     {
+        if (token.Is(";", ":", ",", "}") && ChoiceOfName() is { } side && assigning is { } target)
+        {
+            // A name on one side of a choice, or an arm of a switch, given to a property or a local: Sprite = on ? A : B.
+            var given = new Argument(
+                new Place(file, line),
+                null,
+                null,
+                -1,
+                null,
+                null,
+                new Regex("^$"),
+                side,
+                Use: UseOf(side),
+                Body: Body
+            );
+            if (char.IsUpper(target.Name[0]) || target.Receiver is not null)
+                Arguments.Add(
+                    given with
+                    {
+                        Method = target.Name,
+                        Receiver = target.Receiver,
+                        ReceiverType = "$" + target.Receiver,
+                    }
+                );
+            else
+                Assigned.Add((target.Name, target.Body, given));
+        }
         if (assigning is { } local && (frames.Count < local.Depth || frames.Count == local.Depth && token.Is(";", ",")))
             assigning = null;
         if (
@@ -742,7 +774,7 @@ public sealed class SourceScan
             )
             && bodies.Count > 0
         )
-            assigning = (previous.Text, frames.Count, Body);
+            assigning = (previous.Text, frames.Count, Body, AssignedReceiver(1));
         // A name given whole to a property is passed to it, as a string would be: Sprite = look.Picture.
         if (token.Is(";") && AssignedName() is ({ } property, { } chain))
             Arguments.Add(
@@ -760,6 +792,41 @@ public sealed class SourceScan
                 )
             );
     }
+
+    /// <summary>
+    /// The name, or <c>name.Member</c>, just read as a whole side of a choice or a whole arm of a switch, in the value
+    /// of the statement being read.
+    /// </summary>
+    string? ChoiceOfName()
+    {
+        var at = history.Count - 1;
+        if (at < 2 || history[at].Kind != TokenKind.Identifier || assigning is not { } local)
+            return null;
+        var chain = history[at].Text;
+        if (history[at - 1].Is(".") && at >= 4 && history[at - 2].Kind == TokenKind.Identifier)
+            (chain, at) = ($"{history[at - 2].Text}.{chain}", at - 2);
+        var armed = history[at - 1].Is(">") && history[at - 2].Is("=");
+        return
+            (history[at - 1].Is("?", ":") || armed)
+            && frames.Count >= local.Depth
+            && frames.Skip(local.Depth).All(frame => frame.Switch)
+            && (armed ? frames.Count > local.Depth : frames.Count == local.Depth)
+            ? chain
+            : null;
+    }
+
+    /// <summary>
+    /// The name whose property is set, as <c>label</c> in <c>label.key = ...</c>, where the property's name stands
+    /// <paramref name="back"/> tokens from the end of what was read: null for a property of its own, or of a chain.
+    /// </summary>
+    string? AssignedReceiver(int back) =>
+        history.Count >= back + 2
+        && history[^(back + 1)].Is(".")
+        && history[^(back + 2)] is { Kind: TokenKind.Identifier } owner
+        && owner.Text != "this"
+        && (history.Count < back + 3 || !history[^(back + 3)].Is("."))
+            ? owner.Text
+            : null;
 
     /// <summary>The property and the name of <c>Property = name;</c> or <c>Property = name.Member;</c>, just read.</summary>
     (string?, string?) AssignedName()
@@ -781,13 +848,20 @@ public sealed class SourceScan
     /// <summary>Whether a string here is what the statement gives its name: a whole value, a side of a choice, an arm.</summary>
     bool GivesTheName() =>
         assigning is { } local
-        && Peek(SkipSpace()) is ';' or ',' or ':' or '}'
         && frames.Count >= local.Depth
-        && frames.Skip(local.Depth).All(frame => frame.Switch)
         && (
-            frames.Count == local.Depth
-                ? previous.Is("=", "?", ":") || Arrow && frames.Count > local.Depth
-                : Arrow || previous.Is("?", ":")
+            Peek(SkipSpace()) is ';' or ',' or ':' or '}'
+                && frames.Skip(local.Depth).All(frame => frame.Switch)
+                && (
+                    frames.Count == local.Depth
+                        ? previous.Is("=", "?", ":") || Arrow && frames.Count > local.Depth
+                        : Arrow || previous.Is("?", ":")
+                )
+            // A choice in brackets on one side of another: won ? "a" : (first ? "b" : "c").
+            || frames.Count > local.Depth
+                && frames.Skip(local.Depth).All(frame => frame is { Method: null, Closes: ')', Index: 0, Side: true })
+                && previous.Is("?", ":")
+                && Peek(SkipSpace()) is ')' or ':'
         );
 
     void Typed(string name, string type) =>
@@ -845,6 +919,9 @@ public sealed class SourceScan
     {
         if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
             return new Holder(beforePrevious.Text, null, -1, null);
+        // A property's initialiser: Tracks { get; } = ["a", "b"].
+        if (previous.Is("=") && beforePrevious.Is("}") && property is { } initialised)
+            return new Holder(initialised, null, -1, null);
         if (frames.Count > 0 && frames[^1] is { Method: not null, Closes: ')' } around && previous.Is("(", ","))
             return new Holder(around.Method, around.Receiver, around.Index, around.Name, around.ReceiverType);
         return frames.Count > 0 && previous.Is("[", "{", ",") ? frames[^1].Holder : null;
@@ -865,6 +942,9 @@ public sealed class SourceScan
 
     /// <summary>What the chain of calls that the last bracket closed was first made on.</summary>
     string? closedRoot;
+
+    /// <summary>The collection that the last bracket closed an index of: <c>Cups</c> after <c>Cups[grade]</c>.</summary>
+    string? closedIndexer;
 
     /// <summary>The call that the last bracket closed, as <c>BoxOf()</c> or <c>State&lt;Mailbox&gt;</c>, for a call made on its result.</summary>
     string? closedCall;
@@ -922,7 +1002,7 @@ public sealed class SourceScan
     public List<(string Name, int Body, Argument Value)> Assigned { get; } = [];
 
     /// <summary>The name whose value the statement being read gives, with the depth and body of the statement.</summary>
-    (string Name, int Depth, int Body)? assigning;
+    (string Name, int Depth, int Body, string? Receiver)? assigning;
 
     /// <summary>The property whose accessors may open next.</summary>
     string? property;
@@ -957,7 +1037,8 @@ public sealed class SourceScan
     {
         if (pendingTyping is { } typed)
         {
-            if (token.Is(";") || !typed.Alone && token.Is("=", ",", ")", "in"))
+            // A property, Label Title { get; }, is typed as a field is.
+            if (token.Is(";") || !typed.Alone && (token.Is("=", ",", ")", "in") || token.Is("{") && bodies.Count == 0))
                 Typed(typed.Name, typed.Type);
             pendingTyping = null;
         }
@@ -1026,7 +1107,8 @@ public sealed class SourceScan
             declaring = token.Text;
         else if (token.Kind == TokenKind.String && previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
         {
-            if (declaring == beforePrevious.Text)
+            // A parameter's default, (string key = ""), is no constant.
+            if (declaring == beforePrevious.Text && Top is null)
                 Constants.TryAdd(beforePrevious.Text, token.Text);
         }
         else if (!token.Is("="))
@@ -1042,6 +1124,9 @@ public sealed class SourceScan
                 : frame.Lone is null ? null
                 : token.Is(".") && previous.Kind == TokenKind.Identifier ? frame.Lone + "."
                 : identifier && previous.Is(".") ? frame.Lone + token.Text
+                // One item of a collection: Cups[grade].
+                : token.Is("]") && closedIndexer is { } indexed && frame.Lone.Split('.')[^1] == indexed
+                    ? frame.Lone + "[]"
                 : null;
             frames[^1] = frame with
             {
@@ -1261,43 +1346,114 @@ public sealed class SourceScan
                     Body: Body
                 )
             );
+        else if (Top is { Lone: { } lone, Method: null } held && !previous.Is(".") && held.Tokens >= 0)
+            GiveLone(lone, held);
     }
 
-    Use? UseOf(string chain) =>
-        chain.Split('.') switch
+    /// <summary>
+    /// A name that is a whole element of a tuple or a whole item of a collection: the element of a deconstruction that
+    /// it is given to, or what the tuple or the collection stands in, takes it as it would a string written there.
+    /// </summary>
+    void GiveLone(string lone, Frame held)
+    {
+        var place = new Place(file, line);
+        var use = UseOf(lone);
+        var none = new Regex("^$");
+        if (DeconstructionTarget(held) is { } target)
         {
-            [var only] => aliases.GetValueOrDefault(only)
-                ?? new Use(only, null, null, typeBodies.IsEmpty ? null : typeBodies.Peek().Name, CurrentMethod),
-            [var member, var element] => aliases.GetValueOrDefault(member) is { Element: null, ElementName: null } whole
-                ? whole with
-                {
-                    ElementName = element,
-                }
-                : new Use(member, null, element, MemberType: "$" + member),
-            _ => null,
-        };
+            var given = new Argument(place, null, null, -1, null, null, none, lone, Use: use, Body: Body);
+            if (char.IsUpper(target[0]))
+                Arguments.Add(given with { Method = target });
+            else
+                Assigned.Add((target, deconstructing!.Value.Body, given));
+        }
+        else if (held is { Closes: ')', Holder: { } holder })
+            Arguments.Add(
+                new Argument(
+                    place,
+                    holder.Method,
+                    holder.Receiver,
+                    holder.Index,
+                    holder.Name,
+                    null,
+                    none,
+                    lone,
+                    held.Id,
+                    held.Index,
+                    Made: held.Made,
+                    Use: use,
+                    ReceiverType: holder.ReceiverType,
+                    Body: Body
+                )
+            );
+        else if (held is { Closes: ']', Holder: { } items })
+            Arguments.Add(
+                new Argument(
+                    place,
+                    items.Method,
+                    items.Receiver,
+                    items.Index,
+                    items.Name,
+                    null,
+                    none,
+                    lone,
+                    held.Id,
+                    Use: use,
+                    ReceiverType: items.ReceiverType,
+                    Body: Body
+                )
+            );
+    }
+
+    /// <summary>The name that the element of a tuple being read is given to, when the tuple is deconstructed.</summary>
+    string? DeconstructionTarget(Frame element) =>
+        deconstructing is { } deconstruction
+        && frames.Count > deconstruction.Depth
+        && frames[^1] == element
+        && element is { Method: null, Closes: ')' }
+        && element.Index < deconstruction.Names.Count
+        && frames
+            .Skip(deconstruction.Depth)
+            .SkipLast(1)
+            .All(frame => frame.Switch || deconstruction.Loop && frame is { Method: null, Closes: '}' or ']' })
+            ? deconstruction.Names[element.Index]
+            : null;
+
+    Use? UseOf(string chain) =>
+        chain.EndsWith("[]", StringComparison.Ordinal)
+            ? chain[..^2].Split('.') is [var collection]
+                ? new Use(collection, null, null)
+                : null
+            : chain.Split('.') switch
+            {
+                [var only] => aliases.GetValueOrDefault(only)
+                    ?? new Use(only, null, null, typeBodies.IsEmpty ? null : typeBodies.Peek().Name, CurrentMethod),
+                [var member, var element] => aliases.GetValueOrDefault(member)
+                    is { Element: null, ElementName: null } whole
+                    ? whole with
+                    {
+                        ElementName = element,
+                    }
+                    : new Use(member, null, element, MemberType: "$" + member),
+                _ => null,
+            };
 
     void Record(Place place, string? value, Regex shape, string? identifier)
     {
         // An element of a tuple that is deconstructed gives its name: a local, or a property set so.
         if (
-            deconstructing is { } deconstruction
-            && frames.Count > deconstruction.Depth
-            && frames[^1] is { Method: null, Closes: ')' } element
-            && element.Index < deconstruction.Names.Count
-            && frames
-                .Skip(deconstruction.Depth)
-                .SkipLast(1)
-                .All(frame => frame.Switch || deconstruction.Loop && frame is { Method: null, Closes: '}' or ']' })
+            frames.Count > 0
+            && DeconstructionTarget(frames[^1]) is { } target
             && previous.Is("(", ",", "?", ":")
             && Peek(SkipSpace()) is ',' or ')' or ':'
         )
         {
-            var target = deconstruction.Names[element.Index];
             if (char.IsUpper(target[0]))
                 Arguments.Add(new Argument(place, target, null, -1, null, value, shape, identifier));
             else
-                Assigned.Add((target, deconstruction.Body, new Argument(place, null, null, -1, null, value, shape)));
+                Assigned.Add(
+                    (target, deconstructing!.Value.Body, new Argument(place, null, null, -1, null, value, shape))
+                );
         }
         if (GivesTheName())
         {
@@ -1305,12 +1461,43 @@ public sealed class SourceScan
                 (assigning!.Value.Name, assigning.Value.Body, new Argument(place, null, null, -1, null, value, shape))
             );
             // A choice or a switch given to a property gives it each of its strings: Sprite = on ? "a" : "b".
-            if (!previous.Is("="))
+            if (!previous.Is("=") && assigning.Value.Receiver is { } owner)
+                Arguments.Add(
+                    new Argument(place, assigning.Value.Name, owner, -1, null, value, shape, identifier)
+                    {
+                        ReceiverType = "$" + owner,
+                    }
+                );
+            else if (!previous.Is("="))
                 Arguments.Add(new Argument(place, assigning.Value.Name, null, -1, null, value, shape, identifier));
         }
-        // An assignment is a call of the property's name with no index: Sprite = "icon".
-        if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
-            Arguments.Add(new Argument(place, beforePrevious.Text, null, -1, null, value, shape, identifier));
+        // A parameter's default is what a call that leaves it out gives it: Back(string key = "atras").
+        if (
+            previous.Is("=")
+            && beforePrevious.Kind == TokenKind.Identifier
+            && Top is { Declares: { } declared, Closes: ')' } parameters
+        )
+            Arguments.Add(
+                new Argument(
+                    place,
+                    declared,
+                    null,
+                    parameters.Index,
+                    beforePrevious.Text,
+                    value,
+                    shape,
+                    identifier,
+                    parameters.Id
+                )
+            );
+        // An assignment is a call of the property's name with no index: Sprite = "icon", or label.key = "title".
+        else if (previous.Is("=") && beforePrevious.Kind == TokenKind.Identifier)
+            Arguments.Add(
+                new Argument(place, beforePrevious.Text, AssignedReceiver(2), -1, null, value, shape, identifier)
+                {
+                    ReceiverType = AssignedReceiver(2) is { } owner ? "$" + owner : null,
+                }
+            );
         // So is a property's initialiser: Sound { get; set; } = "page".
         else if (previous.Is("=") && beforePrevious.Is("}") && property is { } initialised)
             Arguments.Add(new Argument(place, initialised, null, -1, null, value, shape, identifier));
@@ -1394,6 +1581,9 @@ public sealed class SourceScan
     sealed record Frame(string? Method, string? Receiver, char Closes, int Index = 0, string? Name = null)
     {
         public int Id { get; init; }
+
+        /// <summary>Whether the bracket opens one side of a choice: <c>won ? (...) : ...</c>.</summary>
+        public bool Side { get; init; }
 
         /// <summary>Whether the call makes an object: <c>new Name(...)</c>.</summary>
         public bool Constructed { get; init; }

@@ -17,19 +17,21 @@ public static class OptionsLayout
             NewsLayout.Build(atHome: false)
         );
 
+    /// <summary>The pages that the menu links to, with the text of each link.</summary>
+    static readonly (WebPage Page, string Key)[] Pages =
+    [
+        (WebPage.Help, "opciones_ayuda"),
+        (WebPage.LegalNotice, "opciones_avisolegal"),
+        (WebPage.PrivacyPolicy, "opciones_politica"),
+        (WebPage.PrizeRules, "opciones_bases"),
+    ];
+
     static Widget Menu()
     {
-        (WebPage Page, string Key)[] pages =
-        [
-            (WebPage.Help, "opciones_ayuda"),
-            (WebPage.LegalNotice, "opciones_avisolegal"),
-            (WebPage.PrivacyPolicy, "opciones_politica"),
-            (WebPage.PrizeRules, "opciones_bases"),
-        ];
         var screen = new GUIOpciones
         {
             btnFans = Tile("icon-fans", "home_fans", null),
-            Links = [.. pages.Select(link => (link.Page, (Widget)Buttons.Link(link.Key, link.Page.Offer)))],
+            Links = [.. Pages.Select(link => (link.Page, (Widget)Buttons.Link(link.Key, link.Page.Offer)))],
         }.AsMenu();
 
         var tiles = new Grid(3, 12)

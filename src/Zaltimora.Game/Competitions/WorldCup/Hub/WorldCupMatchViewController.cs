@@ -100,23 +100,25 @@ public sealed class WorldCupMatchViewController : WorldCupTab
                 break;
         }
 
-        Action<int> Waiting((string Hours, string Minutes, string Seconds) texts) =>
-            seconds => Notice.Text = Wording(seconds, texts);
+        Action<int> Waiting(CountdownTexts texts) => seconds => Notice.Text = Wording(seconds, texts);
     }
 
-    static readonly (string, string, string) NextMatch = (
+    /// <summary>The texts of a wait of an hour or more, of a minute or more, and of less than a minute.</summary>
+    sealed record CountdownTexts(string Hours, string Minutes, string Seconds);
+
+    static readonly CountdownTexts NextMatch = new(
         "worldcup_empieza_en_dias",
         "worldcup_empieza_en_horas",
         "worldcup_empieza_en_minutos"
     );
 
-    static readonly (string, string, string) NextRound = (
+    static readonly CountdownTexts NextRound = new(
         "worldcup_jornada_empieza_en_horas",
         "worldcup_jornada_empieza_en_minutos",
         "worldcup_jornada_empieza_en_segundos"
     );
 
-    static string Wording(int seconds, (string Hours, string Minutes, string Seconds) texts) =>
+    static string Wording(int seconds, CountdownTexts texts) =>
         I18N.Format(
             seconds >= 3600 ? texts.Hours
                 : seconds >= 60 ? texts.Minutes
