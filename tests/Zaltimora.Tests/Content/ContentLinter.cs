@@ -404,6 +404,9 @@ public sealed class ContentLinter(
                 var argument = source.Arguments[index];
                 if (argument.ReceiverType is { } written)
                     argument = argument with { ReceiverType = Resolve(written) };
+                // A target-typed new given to a name makes the name's type.
+                if (argument.Method is ['$', ..] typedName)
+                    argument = argument with { Method = Resolve(typedName) };
                 if (argument.Use is { MemberType: { } member } use)
                     argument = argument with { Use = use with { MemberType = Resolve(member) } };
                 source.Arguments[index] = argument with { Home = home };

@@ -582,6 +582,13 @@ public class ContentLinterTests
                 Text.Heading(message);
                 ShowResult("dia7");
             }
+
+            readonly Shelf heads, hairs;
+
+            Screen()
+            {
+                hairs = new("dia6");
+            }
         }
         """;
 
@@ -608,7 +615,8 @@ public class ContentLinterTests
                 ["dia1", "dia2", "dia3", "dia4", "dia5", "dia6", "dia7"],
                 new CallSite("Heading", "Text", 0, "key"),
                 new CallSite("Back", "Screen", 0, "key"),
-                new CallSite("ShowResult", "JobScreen", 0, "key")
+                new CallSite("ShowResult", "JobScreen", 0, "key"),
+                new CallSite("Shelf", null, 0, "key", New: true)
             ),
             Kind(
                 ContentKind.Picture,
@@ -636,7 +644,8 @@ public class ContentLinterTests
             .Replace("[\"main\"]", "[\"main2\"]")
             .Replace("\"dia1\"", "\"dia11\"")
             .Replace("\"dia5\"", "\"dia15\"")
-            .Replace("\"dia7\"", "\"dia17\"");
+            .Replace("\"dia7\"", "\"dia17\"")
+            .Replace("new(\"dia6\")", "new(\"dia16\")");
         var faults = Linter(broken, Constants.Replace("\"img_f\"", "\"img_z\"")).Faults();
 
         string[] expected =
@@ -644,6 +653,7 @@ public class ContentLinterTests
             "Screen.cs:8: text \"dia11\" (Screen.Back) does not exist.",
             "Screen.cs:20: text \"dia15\" (Text.Heading) does not exist.",
             "Screen.cs:22: text \"dia17\" (JobScreen.ShowResult) does not exist.",
+            "Screen.cs:29: text \"dia16\" (Shelf) does not exist.",
             "Screen.cs:3: picture \"img_x\" (Screen.Cups) does not exist.",
             "Screen.cs:19: picture \"img_y\" (Label.Sprite) does not exist.",
             "Screen.cs:19: picture \"img_z\" (Label.Sprite) does not exist.",

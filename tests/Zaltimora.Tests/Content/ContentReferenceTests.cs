@@ -40,6 +40,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
         "CryptoManager",
         // The key of a video's claim.
         "UtilidadesRedCupones",
+        // A franchise's key.
+        "UIDynamicFontSelector",
     ];
 
     /// <summary>The calls that take a name of content, by kind. A method that takes one belongs here.</summary>
@@ -335,11 +337,31 @@ public class ContentReferenceTests(ITestOutputHelper output)
         {
             var typeName = Regex.Replace(type.Name, "`.*", "");
             if (IsMade(type))
+            {
                 foreach (var (position, name, record) in RecordParameters(type))
                     yield return Named(
                         new CallSite(typeName, null, position, name, New: true),
                         new Carrier(record, name)
                     );
+                // A target-typed new given to a constructor: new Switcher(new(Wide, "backdrop"), ...).
+                foreach (var parameter in type.GetConstructors(All).SelectMany(made => made.GetParameters()))
+                {
+                    var rest = parameter.IsDefined(typeof(ParamArrayAttribute));
+                    foreach (var (position, made, record) in Made(parameter.ParameterType))
+                        yield return Named(
+                            new CallSite(
+                                typeName,
+                                null,
+                                parameter.Position,
+                                parameter.Name,
+                                Element: position,
+                                Rest: rest,
+                                Made: true
+                            ),
+                            new Carrier(record, made)
+                        );
+                }
+            }
 
             foreach (var method in type.GetMethods(All))
             {

@@ -391,6 +391,13 @@ public sealed class SourceScan
                     : made ? (null, null)
                     // A target-typed new makes the type that its declaration names: Skill Attack { get; } = new(...).
                     : previous.Is("new") && declaredType is null && ReturnedType() is { } returned ? (returned, null)
+                    // One given to a name declared apart, heads = new(...), makes that name's type, once it is known.
+                    : previous.Is("new")
+                    && declaredType is null
+                    && beforePrevious.Is("=")
+                    && history.Count >= 3
+                    && history[^3].Kind == TokenKind.Identifier
+                        ? ("$" + history[^3].Text, null)
                     : previous.Is("new") ? (declaredType, null)
                     : (CallName(), Receiver());
                 frames.Add(
@@ -1027,6 +1034,9 @@ public sealed class SourceScan
     string? bindingMember;
     readonly List<Token> history = [];
 
+    /// <summary>The type of the fields being declared together, after the comma that follows one of them.</summary>
+    string? declaratorType;
+
     /// <summary>A name that a declaration types, once what follows shows it to be one: "= ; , ) in", or ";" alone.</summary>
     (string Name, string Type, bool Alone)? pendingTyping;
 
@@ -1035,13 +1045,22 @@ public sealed class SourceScan
 
     void Push(Token token)
     {
+        var listed = declaratorType;
+        declaratorType = null;
         if (pendingTyping is { } typed)
         {
             // A property, Label Title { get; }, is typed as a field is.
             if (token.Is(";") || !typed.Alone && (token.Is("=", ",", ")", "in") || token.Is("{") && bodies.Count == 0))
+            {
                 Typed(typed.Name, typed.Type);
+                // Fields declared together share the type: readonly Shelf heads, hairs;
+                if (token.Is(",") && bodies.Count == 0 && Top is null)
+                    declaratorType = typed.Type;
+            }
             pendingTyping = null;
         }
+        if (token.Kind == TokenKind.Identifier && previous.Is(",") && listed is not null)
+            pendingTyping = (token.Text, listed, false);
         if (boundCall is not null)
             (pendingTyping, boundCall) = (boundCall, null);
         if (
