@@ -589,6 +589,14 @@ public class ContentLinterTests
             {
                 hairs = new("dia6");
             }
+
+            public string Caption { get; } = "dia8";
+
+            void Label()
+            {
+                if (Caption is { } shown)
+                    Text.Heading(shown);
+            }
         }
         """;
 
@@ -612,7 +620,7 @@ public class ContentLinterTests
         [
             Kind(
                 ContentKind.Text,
-                ["dia1", "dia2", "dia3", "dia4", "dia5", "dia6", "dia7"],
+                ["dia1", "dia2", "dia3", "dia4", "dia5", "dia6", "dia7", "dia8"],
                 new CallSite("Heading", "Text", 0, "key"),
                 new CallSite("Back", "Screen", 0, "key"),
                 new CallSite("ShowResult", "JobScreen", 0, "key"),
@@ -626,7 +634,11 @@ public class ContentLinterTests
             ),
             Kind(ContentKind.Music, ["main"], new CallSite("Tracks", "Screen", -1)),
         ];
-        CarriedSite[] cups = [new(new CallSite("Cups", "Screen", -1), new Carrier("Screen", "Cups", Items: true))];
+        CarriedSite[] cups =
+        [
+            new(new CallSite("Cups", "Screen", -1), new Carrier("Screen", "Cups", Items: true)),
+            new(new CallSite("Caption", null, -1), new Carrier("Screen", "Caption")),
+        ];
         Dictionary<string, string[]> bases = new() { ["Screen"] = ["JobScreen"] };
         ContentLinter Linter(string screen, string constants)
         {
@@ -645,7 +657,8 @@ public class ContentLinterTests
             .Replace("\"dia1\"", "\"dia11\"")
             .Replace("\"dia5\"", "\"dia15\"")
             .Replace("\"dia7\"", "\"dia17\"")
-            .Replace("new(\"dia6\")", "new(\"dia16\")");
+            .Replace("new(\"dia6\")", "new(\"dia16\")")
+            .Replace("\"dia8\"", "\"dia18\"");
         var faults = Linter(broken, Constants.Replace("\"img_f\"", "\"img_z\"")).Faults();
 
         string[] expected =
@@ -654,6 +667,7 @@ public class ContentLinterTests
             "Screen.cs:20: text \"dia15\" (Text.Heading) does not exist.",
             "Screen.cs:22: text \"dia17\" (JobScreen.ShowResult) does not exist.",
             "Screen.cs:29: text \"dia16\" (Shelf) does not exist.",
+            "Screen.cs:32: text \"dia18\" (Caption) does not exist.",
             "Screen.cs:3: picture \"img_x\" (Screen.Cups) does not exist.",
             "Screen.cs:19: picture \"img_y\" (Label.Sprite) does not exist.",
             "Screen.cs:19: picture \"img_z\" (Label.Sprite) does not exist.",

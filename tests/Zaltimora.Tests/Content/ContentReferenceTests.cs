@@ -132,6 +132,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
         [
             new("Get", "Motions", 0),
             new("PlayAnimation", null, 0),
+            // The footballer's own player, which every motion of his goes through.
+            new("Play", "Character", 0, "anim"),
             // A parameter called "clip" is as often one of a widget's own clips ("entrada", "bucle"), so only the
             // calls that take a footballer's motion count.
             .. Carried(ContentKind.Clip),

@@ -1218,6 +1218,24 @@ public sealed class SourceScan
     /// </summary>
     void FollowAliases(Token token)
     {
+        // A name bound by a pattern stands for what was tested: Sound is { } slide, or Title(slot) is { } title.
+        if (token.Is("is"))
+            tested =
+                previous.Is(")") && closedCall is { } call ? ResultUse(call)
+                : previous.Kind == TokenKind.Identifier ? UseOf(TestedChain())
+                : null;
+        else if (
+            token.Kind == TokenKind.Identifier
+            && tested is { } subject
+            && history.Count >= 3
+            && history[^1].Is("}")
+            && history[^2].Is("{")
+            && history[^3].Is("is")
+        )
+            aliases[token.Text] = subject;
+        else if (!token.Is("{", "}"))
+            tested = null;
+
         if (binding is { } names)
         {
             if (token.Kind == TokenKind.Identifier && (bindingMember is null || previous.Is(".")))
@@ -1437,6 +1455,22 @@ public sealed class SourceScan
             .All(frame => frame.Switch || deconstruction.Loop && frame is { Method: null, Closes: '}' or ']' })
             ? deconstruction.Names[element.Index]
             : null;
+
+    /// <summary>What a pattern tests: the value after "is", until its name is bound or the pattern proves to be another.</summary>
+    Use? tested;
+
+    /// <summary>The name, or <c>name.Member</c>, that ends what was just read.</summary>
+    string TestedChain() =>
+        history.Count >= 3 && history[^2].Is(".") && history[^3].Kind == TokenKind.Identifier
+            ? $"{history[^3].Text}.{previous.Text}"
+            : previous.Text;
+
+    /// <summary>The result of a call, as <c>Title()</c> or <c>Names.Title()</c> records it.</summary>
+    static Use ResultUse(string call)
+    {
+        var parts = Regex.Replace(call, @"(\(\)|<.*>)$", "").Split('.');
+        return new Use(parts[^1], null, null, MemberType: parts.Length > 1 ? parts[^2] : null, Result: true);
+    }
 
     Use? UseOf(string chain) =>
         chain.EndsWith("[]", StringComparison.Ordinal)
