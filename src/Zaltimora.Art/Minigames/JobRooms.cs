@@ -34,10 +34,10 @@ public static class JobRooms
         return new Node("Flashes").At(0, 1.2f, 0.2f).Attach(flashes);
     }
 
-    static Node Show(Loft room) =>
-        new Node(room.Name)
-            .With(room.Surfaces.Append(room.Television).Select(surface => surface.ToNode()))
-            .Having(new SceneLight(room.Lighting));
+    static Node Show(Loft loft) =>
+        new Node(loft.Name)
+            .With(loft.Surfaces.Append(loft.Television).Select(surface => surface.ToNode()))
+            .Having(new SceneLight(loft.Lighting));
 
     static Loft FurnishPressRoom()
     {

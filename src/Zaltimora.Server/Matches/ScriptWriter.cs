@@ -10,7 +10,7 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     const int DebutDuels = 3;
 
     /// <summary>The tips of a player's first matches, each shown before one of the opening plays.</summary>
-    static readonly string[][] Lessons =
+    static readonly string[][] LessonPictures =
     [
         ["tip-plays", "tip-precision"],
         ["tip-skills", "tip-time"],
@@ -19,13 +19,13 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     readonly Playbook book = Playbook.Rules;
     readonly HashSet<Phrase> said = [];
 
-    public static IEnumerable<string> TipPictures => Lessons.SelectMany(tips => tips);
+    public static IEnumerable<string> TipPictures => LessonPictures.SelectMany(tips => tips);
 
     /// <param name="played">How many matches the player has finished before this one.</param>
     public StatusGetPartido Write(int played)
     {
         var moments = Moments(isDebut: played == 0);
-        var tips = Lessons.ElementAtOrDefault(played) ?? [];
+        var tips = LessonPictures.ElementAtOrDefault(played) ?? [];
         var stretch = (FullTime - 4) / moments.Count;
 
         List<LineaPartido> lines = [new() { minuto = 1, textofijo = Say("kick-off") }];

@@ -479,7 +479,7 @@ public sealed class ContentLinter(
         {
             var values =
                 argument is { Identifier: { } name, Use: not null } && !name.Contains('.')
-                    ? given[(name, argument.Body)].ToList()
+                    ? given[(name.EndsWith("[]", StringComparison.Ordinal) ? name[..^2] : name, argument.Body)].ToList()
                     : [];
             if (values.Count == 0 || ValueOf(argument, constants) is not null)
                 yield return argument;

@@ -597,6 +597,14 @@ public class ContentLinterTests
                 if (Caption is { } shown)
                     Text.Heading(shown);
             }
+
+            void Mark(int row)
+            {
+                string[] marks = ["img_g", "img_h"];
+                Icons.Of(marks[row]);
+                Title.Sprite = Names.IconOf(row);
+                var cue = new Cue { Clip = "img_k" };
+            }
         }
         """;
 
@@ -628,9 +636,10 @@ public class ContentLinterTests
             ),
             Kind(
                 ContentKind.Picture,
-                ["img_a", "img_b", "img_c", "img_e", "img_f"],
+                ["img_a", "img_b", "img_c", "img_e", "img_f", "img_g", "img_h", "img_i", "img_k"],
                 new CallSite("Of", "Icons", 0),
-                new CallSite("Sprite", "Label", -1)
+                new CallSite("Sprite", "Label", -1),
+                new CallSite("Clip", "Cue", -1)
             ),
             Kind(ContentKind.Music, ["main"], new CallSite("Tracks", "Screen", -1)),
         ];
@@ -638,17 +647,34 @@ public class ContentLinterTests
         [
             new(new CallSite("Cups", "Screen", -1), new Carrier("Screen", "Cups", Items: true)),
             new(new CallSite("Caption", null, -1), new Carrier("Screen", "Caption")),
+            new(new CallSite("IconOf", "Names", CallSite.Result), new Carrier("Names", "IconOf", Returns: true)),
         ];
         Dictionary<string, string[]> bases = new() { ["Screen"] = ["JobScreen"] };
-        ContentLinter Linter(string screen, string constants)
+        const string Names = "static class Names { public static string IconOf(int row) => \"img_i\"; }";
+        ContentLinter Linter(string screen, string constants, string names = Names)
         {
             var linter = new ContentLinter(catalogues, cups, bases: bases);
             linter.AddSource("Screen.cs", screen);
             linter.AddSource("Icons.cs", constants);
             linter.AddSource("JobScreen.cs", "class JobScreen { protected void ShowResult(string key) { } }");
+            linter.AddSource("Names.cs", names);
             return linter;
         }
         Assert.Equal([], Linter(Chosen, Constants).Faults());
+        Assert.Equal(
+            [
+                "Screen.cs:42: picture \"img_y\" (Icons.Of) does not exist.",
+                "Screen.cs:45: picture \"img_z\" (Cue.Clip) does not exist.",
+                "Names.cs:1: picture \"img_w\" (Names.IconOf) does not exist.",
+            ],
+            Linter(
+                    Chosen.Replace("\"img_h\"", "\"img_y\"").Replace("\"img_k\"", "\"img_z\""),
+                    Constants,
+                    Names.Replace("img_i", "img_w")
+                )
+                .Faults()
+                .Where(fault => !fault.Contains("named nowhere"))
+        );
 
         var broken = Chosen
             .Replace("\"img_a\"", "\"img_x\"")

@@ -26,7 +26,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
         "Paragraph",
     ];
 
-    /// <summary>Types whose parameters called "key" are keys of something other than the texts.</summary>
+    /// <summary>Types whose names, such as their parameters called "key", are keys of something other than content.</summary>
     static readonly HashSet<string> OtherKeys =
     [
         "Prefs",
@@ -42,6 +42,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
         "UtilidadesRedCupones",
         // A franchise's key.
         "UIDynamicFontSelector",
+        // The names under which the property models' bundles, which the server points at, are kept.
+        "PropertyBundles",
     ];
 
     /// <summary>The calls that take a name of content, by kind. A method that takes one belongs here.</summary>
@@ -92,6 +94,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
                         0
                     ))
             ),
+            .. new[] { "mensajes", "diccionario", "mensajesinactividad" }.Select(table => new CallSite(table, null, 0)),
             .. Parameters(ContentKind.Text),
             .. Carried(ContentKind.Text),
         ],
@@ -111,6 +114,9 @@ public class ContentReferenceTests(ITestOutputHelper output)
             new("MostrarFondo", null, 1, "imagenbundle", Arity: 2),
             new("SetTutorial", null, 0, "picture"),
             new("MostrarJugadaBoton", "PlayOption", 2, "icono"),
+            new("Png", "Pictures", 0, "name"),
+            // A crest's drawings, placed in its picture by name.
+            new("Outlined", "CrestPictures", 0, "drawing"),
             .. Parameters(ContentKind.Picture),
             .. Carried(ContentKind.Picture),
         ],
@@ -138,7 +144,13 @@ public class ContentReferenceTests(ITestOutputHelper output)
             // calls that take a footballer's motion count.
             .. Carried(ContentKind.Clip),
         ],
-        [ContentKind.Bundle] = [new("GetAssetBundle", null, 0), new("LoadAssetBundle", null, 0)],
+        [ContentKind.Bundle] =
+        [
+            new("GetAssetBundle", null, 0),
+            new("LoadAssetBundle", null, 0),
+            .. Parameters(ContentKind.Bundle),
+            .. Carried(ContentKind.Bundle),
+        ],
         [ContentKind.ImageEntry] =
         [
             new("EncolarMensajeConfirmacion", "ColaMensajes", 2, "icono", Arity: 4),
@@ -290,6 +302,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
             "picture" or "icon" or "sprite" => (ContentKind.Picture, ""),
             "glyph" => (ContentKind.Picture, "glyph-"),
             "sound" => (ContentKind.Sound, ""),
+            "bundlename" => (ContentKind.Bundle, ""),
             "clip" => (ContentKind.Clip, ""),
             _ => null,
         };
@@ -572,15 +585,16 @@ public class ContentReferenceTests(ITestOutputHelper output)
 
     /// <summary>Whether a type is a collection of strings, such as <c>string[]</c> or <c>IReadOnlyList&lt;string&gt;</c>.</summary>
     static bool IsStrings(Type type) =>
-        type != typeof(string)
-        && typeof(System.Collections.IEnumerable).IsAssignableFrom(type)
-        && (
-            type.IsArray ? type.GetElementType()
-            : type.IsGenericType
-                ? type.GetGenericArguments() is [var only] ? only
-                    : null
-            : null
-        ) == typeof(string);
+        type.IsArray && IsStrings(type.GetElementType()!)
+        || type != typeof(string)
+            && typeof(System.Collections.IEnumerable).IsAssignableFrom(type)
+            && (
+                type.IsArray ? type.GetElementType()
+                : type.IsGenericType
+                    ? type.GetGenericArguments() is [var only] ? only
+                        : null
+                : null
+            ) == typeof(string);
 
     /// <summary>The string elements of a tuple type, or of a collection of one, with their names.</summary>
     static IEnumerable<(int Element, string? Name)> Elements(Type type, TupleElementNamesAttribute? names)

@@ -417,10 +417,19 @@ public sealed class SourceScan
                             && !made
                             && madeType is null
                             && previous.Kind == TokenKind.Identifier
-                            && Top is { Lone: { } chain, Method: not null }
+                            && Top is { Lone: { } chain }
                             && chain.EndsWith(method, StringComparison.Ordinal)
                                 ? chain
                                 : null,
+                        // A call that is all that a statement gives: Sprite = Names.IconOf(mail);
+                        Assigned =
+                            method is not null
+                            && !made
+                            && madeType is null
+                            && previous.Kind == TokenKind.Identifier
+                            && assigning is { } statement
+                            && frames.Count == statement.Depth
+                            && OnlyAChainSinceTheAssignment(),
                         TypeArgument = closedGeneric.Argument,
                         Constructed =
                             method is not null
@@ -469,6 +478,11 @@ public sealed class SourceScan
                 frames.Add(
                     new Frame(null, null, Closes: '}')
                     {
+                        // An object's initialiser sets the properties of what new makes: new Cue { Clip = "x" }.
+                        Initialises =
+                            previous.Kind == TokenKind.Identifier && beforePrevious.Is("new") ? previous.Text
+                            : previous.Is(")") ? closedMade
+                            : null,
                         Holder =
                             switched ? returning
                             // The arms of a switch that is an argument are that argument.
@@ -499,7 +513,12 @@ public sealed class SourceScan
                 var returnType = open >= 0 && c == ')' ? frames[open].ReturnType : null;
                 var binds = open >= 0 && c == ')' ? frames[open].Binds : null;
                 closedWhole = open >= 0 && c == ')' ? frames[open].Whole : null;
+                closedAssigned = open >= 0 && c == ')' && frames[open].Assigned;
                 closedIndexer = open >= 0 && c == ']' ? frames[open].Method : null;
+                closedMade =
+                    open >= 0 && c == ')' && frames[open] is { Constructed: true, Method: { } newType }
+                        ? newType
+                        : null;
                 closedRoot = open >= 0 && c == ')' ? frames[open].Root : null;
                 if (open >= 0)
                     frames.RemoveRange(open, frames.Count - open);
@@ -742,6 +761,29 @@ public sealed class SourceScan
     /// <summary>Follows the statement that declares or sets a name of a body: <c>var key =</c>, <c>string key =</c>, <c>key =</c>.</summary>
     void FollowAssignment(Token token)
     {
+        if (
+            token.Is(";")
+            && previous.Is(")")
+            && closedAssigned
+            && closedCall is { } call
+            && assigning is { } setting
+            && char.IsUpper(setting.Name[0])
+        )
+            Arguments.Add(
+                new Argument(
+                    new Place(file, line),
+                    setting.Name,
+                    setting.Receiver,
+                    -1,
+                    null,
+                    null,
+                    new Regex("^$"),
+                    call,
+                    Use: ResultUse(call),
+                    ReceiverType: setting.Receiver is { } owner ? "$" + owner : null,
+                    Body: Body
+                )
+            );
         if (token.Is(";", ":", ",", "}") && ChoiceOfName() is { } side && assigning is { } target)
         {
             // A name on one side of a choice, or an arm of a switch, given to a property or a local: Sprite = on ? A : B.
@@ -952,6 +994,21 @@ public sealed class SourceScan
 
     /// <summary>The collection that the last bracket closed an index of: <c>Cups</c> after <c>Cups[grade]</c>.</summary>
     string? closedIndexer;
+
+    /// <summary>The type that the last bracket closed the making of: <c>Cue</c> after <c>new Cue(1)</c>.</summary>
+    string? closedMade;
+
+    /// <summary>Whether the call that the last bracket closed is the whole value of the statement being read.</summary>
+    bool closedAssigned;
+
+    /// <summary>Whether only a name and its members stand between the statement's "=" and the call opening here.</summary>
+    bool OnlyAChainSinceTheAssignment()
+    {
+        var at = history.Count - 1;
+        while (at >= 1 && history[at].Kind == TokenKind.Identifier && history[at - 1].Is("."))
+            at -= 2;
+        return at >= 1 && history[at].Kind == TokenKind.Identifier && history[at - 1].Is("=");
+    }
 
     /// <summary>The call that the last bracket closed, as <c>BoxOf()</c> or <c>State&lt;Mailbox&gt;</c>, for a call made on its result.</summary>
     string? closedCall;
@@ -1384,17 +1441,18 @@ public sealed class SourceScan
                 )
             );
         else if (Top is { Lone: { } lone, Method: null } held && !previous.Is(".") && held.Tokens >= 0)
-            GiveLone(lone, held);
+            GiveLone(lone, held, UseOf(lone));
+        else if (Top is { ResultOf: { } result, Method: null } tuple && previous.Is(")"))
+            GiveLone(result + "()", tuple, ResultUse(result));
     }
 
     /// <summary>
     /// A name that is a whole element of a tuple or a whole item of a collection: the element of a deconstruction that
     /// it is given to, or what the tuple or the collection stands in, takes it as it would a string written there.
     /// </summary>
-    void GiveLone(string lone, Frame held)
+    void GiveLone(string lone, Frame held, Use? use)
     {
         var place = new Place(file, line);
-        var use = UseOf(lone);
         var none = new Regex("^$");
         if (DeconstructionTarget(held) is { } target)
         {
@@ -1548,7 +1606,10 @@ public sealed class SourceScan
             Arguments.Add(
                 new Argument(place, beforePrevious.Text, AssignedReceiver(2), -1, null, value, shape, identifier)
                 {
-                    ReceiverType = AssignedReceiver(2) is { } owner ? "$" + owner : null,
+                    ReceiverType =
+                        AssignedReceiver(2) is { } owner ? "$" + owner
+                        : frames.Count > 0 && frames[^1] is { Closes: '}', Initialises: { } made } ? made
+                        : null,
                 }
             );
         // So is a property's initialiser: Sound { get; set; } = "page".
@@ -1599,6 +1660,10 @@ public sealed class SourceScan
             );
         // A collection's item is held by what the collection is given to: Keys = ["a", "b"].
         else if (Top is { Method: null, Closes: ']', Holder: { } items } collection && previous.Is("[", ","))
+        {
+            // A local's items are what an index of it gives: marks[i], given to a call.
+            if (items is { Index: -1, Method: [>= 'a' and <= 'z', ..] local } && bodies.Count > 0)
+                Assigned.Add((local, Body, new Argument(place, null, null, -1, null, value, shape)));
             Arguments.Add(
                 new Argument(
                     place,
@@ -1613,6 +1678,7 @@ public sealed class SourceScan
                     ReceiverType: items.ReceiverType
                 )
             );
+        }
         else if (Top is { Method: not null } frame)
             Arguments.Add(
                 new Argument(
@@ -1634,6 +1700,12 @@ public sealed class SourceScan
     sealed record Frame(string? Method, string? Receiver, char Closes, int Index = 0, string? Name = null)
     {
         public int Id { get; init; }
+
+        /// <summary>Whether the call is the whole value that an assignment gives.</summary>
+        public bool Assigned { get; init; }
+
+        /// <summary>The type whose object this brace initialises: <c>Cue</c> in <c>new Cue { ... }</c>.</summary>
+        public string? Initialises { get; init; }
 
         /// <summary>Whether the bracket opens one side of a choice: <c>won ? (...) : ...</c>.</summary>
         public bool Side { get; init; }

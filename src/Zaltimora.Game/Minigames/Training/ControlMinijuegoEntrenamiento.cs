@@ -42,11 +42,19 @@ public sealed class ControlMinijuegoEntrenamiento : JobStage
     const float ContactFrom = 0.235f,
         ContactTo = 0.42f;
 
+    /// <summary>The motions of the touches, one for each part of the body that may meet the ball.</summary>
+    static readonly string[] TouchClips =
+    [
+        "toque-pie-izq",
+        "toque-pie-der",
+        "toque-muslo-der",
+        "toque-muslo-izq",
+        "toque-cabeza",
+    ];
+
     static readonly Touch[] Touches =
     [
-        .. new[] { "toque-pie-izq", "toque-pie-der", "toque-muslo-der", "toque-muslo-izq", "toque-cabeza" }.Select(
-            clip => Touch.Of(clip, MultAnimacion, ContactFrom, ContactTo)
-        ),
+        .. TouchClips.Select(clip => Touch.Of(clip, MultAnimacion, ContactFrom, ContactTo)),
     ];
 
     static readonly Curve CurvaFuerza = new((0, 0), (0.2f, 0.1f), (0.5f, 0.9f), (1, 1));
