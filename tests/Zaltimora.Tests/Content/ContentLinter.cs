@@ -76,6 +76,9 @@ public sealed record ContentCatalogue(
     /// <summary>Another name by which code may name a piece of content, where the callee completes it.</summary>
     public Func<string, string?> Alias { get; init; } = _ => null;
 
+    /// <summary>The calls by which the sources give the catalogue its names, such as a server's entry of pictures.</summary>
+    public IReadOnlyList<CallSite> Definitions { get; init; } = [];
+
     /// <summary>Names given for someone outside the game to take, such as a mark left for a crash report.</summary>
     public IReadOnlySet<string> TakenOutside { get; init; } = new HashSet<string>();
 }
@@ -305,10 +308,26 @@ public sealed class ContentLinter(
             if (catalogue.Readers.Count > 0)
                 faults.AddRange(GivenAndTaken(catalogue, constants));
 
+            // Where the sources themselves give the catalogue its names, those names are no uses of them.
+            var given =
+                catalogue.Definitions.Count == 0
+                    ? literals
+                    : sources
+                        .SelectMany(source =>
+                            source.Literals.Where(literal =>
+                                !source.Arguments.Any(argument =>
+                                    argument.Place == literal.Place
+                                    && argument.Value == literal.Value
+                                    && catalogue.Definitions.Any(site => site.Takes(argument))
+                                )
+                            )
+                        )
+                        .Select(literal => literal.Value)
+                        .ToHashSet();
             var unused = catalogue
                 .Names.Where(name =>
                     !named.Contains(name)
-                    && !literals.Contains(name)
+                    && !given.Contains(name)
                     && !dataStrings.Contains(name)
                     && !catalogue.UsedElsewhere.Contains(name)
                     && !(catalogue.Alias(name) is { } alias && literals.Contains(alias))

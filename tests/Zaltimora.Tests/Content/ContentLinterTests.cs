@@ -20,7 +20,14 @@ public class ContentLinterTests
         Kind(ContentKind.PlayScene, ["jugada-pase"], new CallSite("LoadEscena", null, 1, JoinedTo: 0, Joiner: "-")),
         Kind(ContentKind.Clip, ["kick"], new CallSite("Get", "Motions", 0)),
         Kind(ContentKind.Bundle, ["musica"], new CallSite("GetAssetBundle", null, 0)),
-        Kind(ContentKind.ImageEntry, ["tutorialcarrera"], new CallSite("EncolarMensajeTutorial", "ColaMensajes", 2)),
+        Kind(
+            ContentKind.ImageEntry,
+            ["tutorialcarrera"],
+            new CallSite("EncolarMensajeTutorial", "ColaMensajes", 2)
+        ) with
+        {
+            Definitions = [new("NamedPicture", null, 0)],
+        },
         Kind(ContentKind.Preference, [], new CallSite("SetInt", "Prefs", 0)) with
         {
             Readers = [new("GetInt", "Prefs", 0)],
@@ -46,6 +53,7 @@ public class ContentLinterTests
                 ColaMensajes.EncolarMensajeTutorial("", "", "tutorialcarrera");
                 Prefs.SetInt("seen", 1);
                 Prefs.GetInt("seen");
+                add.NamedPicture("tutorialcarrera", "tutorial");
             }
         }
         """;
@@ -99,6 +107,8 @@ public class ContentLinterTests
         // What the broken names no longer reach is reported too, in the same run.
         Assert.Contains("text \"atras\" is named nowhere.", faults);
         Assert.Contains("sound \"click\" is named nowhere.", faults);
+        // An entry that the sources give is no use of it.
+        Assert.Contains("image entry \"tutorialcarrera\" is named nowhere.", faults);
     }
 
     [Fact]

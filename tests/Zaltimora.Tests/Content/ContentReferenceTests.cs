@@ -838,7 +838,10 @@ public class ContentReferenceTests(ITestOutputHelper output)
                 Sites[ContentKind.Bundle],
                 []
             ),
-            new(ContentKind.ImageEntry, entries.Contains, entries, Sites[ContentKind.ImageEntry], []),
+            new(ContentKind.ImageEntry, entries.Contains, entries, Sites[ContentKind.ImageEntry], [])
+            {
+                Definitions = [new("NamedPicture", null, 0, "name")],
+            },
             new(ContentKind.Preference, _ => true, [], Sites[ContentKind.Preference], [])
             {
                 Readers = PreferenceReaders,
