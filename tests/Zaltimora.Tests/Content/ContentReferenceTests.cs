@@ -360,22 +360,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
                     );
                 // A target-typed new given to a constructor: new Switcher(new(Wide, "backdrop"), ...).
                 foreach (var parameter in type.GetConstructors(All).SelectMany(made => made.GetParameters()))
-                {
-                    var rest = parameter.IsDefined(typeof(ParamArrayAttribute));
-                    foreach (var (position, made, record) in Made(parameter.ParameterType))
-                        yield return Named(
-                            new CallSite(
-                                typeName,
-                                null,
-                                parameter.Position,
-                                parameter.Name,
-                                Element: position,
-                                Rest: rest,
-                                Made: true
-                            ),
-                            new Carrier(record, made)
-                        );
-                }
+                foreach (var made in MadeFor(typeName, null, parameter))
+                    yield return made;
             }
 
             foreach (var method in type.GetMethods(All))
@@ -384,9 +370,7 @@ public class ContentReferenceTests(ITestOutputHelper output)
                     continue;
                 foreach (var parameter in method.GetParameters())
                 {
-                    var rest =
-                        parameter.IsDefined(typeof(ParamArrayAttribute))
-                        || parameter.GetCustomAttributes().Any(a => a.GetType().Name == "ParamCollectionAttribute");
+                    var rest = IsRest(parameter);
                     var tuples = parameter.GetCustomAttribute<TupleElementNamesAttribute>();
                     // A string parameter whose name tells nothing passes a name on when its body gives it to a call
                     // that takes one.
@@ -406,19 +390,8 @@ public class ContentReferenceTests(ITestOutputHelper output)
                             new CallSite(name, owner, parameter.Position, parameter.Name, Element: element, Rest: rest),
                             new Carrier(owner, parameter.Name!, element, elementName)
                         );
-                    foreach (var (position, made, record) in Made(parameter.ParameterType))
-                        yield return Named(
-                            new CallSite(
-                                name,
-                                owner,
-                                parameter.Position,
-                                parameter.Name,
-                                Element: position,
-                                Rest: rest,
-                                Made: true
-                            ),
-                            new Carrier(record, made)
-                        );
+                    foreach (var made in MadeFor(name, owner, parameter))
+                        yield return made;
                 }
                 // A string that a method gives takes the kind of the call that its call is given to whole.
                 if (method.ReturnType == typeof(string) && !method.IsSpecialName)
@@ -488,6 +461,26 @@ public class ContentReferenceTests(ITestOutputHelper output)
                 }
             }
         }
+
+        // The records that a target-typed new given to a parameter makes, as in Show(new("key", 1)).
+        static IEnumerable<CarriedName> MadeFor(string method, string? receiver, ParameterInfo parameter) =>
+            from made in Made(parameter.ParameterType)
+            select Named(
+                new CallSite(
+                    method,
+                    receiver,
+                    parameter.Position,
+                    parameter.Name,
+                    Element: made.Position,
+                    Rest: IsRest(parameter),
+                    Made: true
+                ),
+                new Carrier(made.Record, made.Name)
+            );
+
+        static bool IsRest(ParameterInfo parameter) =>
+            parameter.IsDefined(typeof(ParamArrayAttribute))
+            || parameter.GetCustomAttributes().Any(attribute => attribute.GetType().Name == "ParamCollectionAttribute");
 
         static CarriedName Named(CallSite site, Carrier of)
         {

@@ -1462,43 +1462,49 @@ public sealed class SourceScan
             else
                 Assigned.Add((target, deconstructing!.Value.Body, given));
         }
-        else if (held is { Closes: ')', Holder: { } holder })
-            Arguments.Add(
-                new Argument(
-                    place,
-                    holder.Method,
-                    holder.Receiver,
-                    holder.Index,
-                    holder.Name,
-                    null,
-                    none,
-                    lone,
-                    held.Id,
-                    held.Index,
-                    Made: held.Made,
-                    Use: use,
-                    ReceiverType: holder.ReceiverType,
-                    Body: Body
-                )
-            );
-        else if (held is { Closes: ']', Holder: { } items })
-            Arguments.Add(
-                new Argument(
-                    place,
-                    items.Method,
-                    items.Receiver,
-                    items.Index,
-                    items.Name,
-                    null,
-                    none,
-                    lone,
-                    held.Id,
-                    Use: use,
-                    ReceiverType: items.ReceiverType,
-                    Body: Body
-                )
-            );
+        else if (Held(place, null, none, lone, held, use) is { } argument)
+            Arguments.Add(argument);
     }
+
+    /// <summary>
+    /// A string or a whole name as an element of a tuple, or an item of a collection, that stands in what it is given
+    /// to: the argument of that call, or the value of that member.
+    /// </summary>
+    Argument? Held(Place place, string? value, Regex shape, string? identifier, Frame held, Use? use = null) =>
+        held switch
+        {
+            { Method: null, Closes: ')', Holder: { } holder } => new Argument(
+                place,
+                holder.Method,
+                holder.Receiver,
+                holder.Index,
+                holder.Name,
+                value,
+                shape,
+                identifier,
+                held.Id,
+                held.Index,
+                Made: held.Made,
+                Use: use,
+                ReceiverType: holder.ReceiverType,
+                Body: Body
+            ),
+            { Method: null, Closes: ']', Holder: { } items } => new Argument(
+                place,
+                items.Method,
+                items.Receiver,
+                items.Index,
+                items.Name,
+                value,
+                shape,
+                identifier,
+                held.Id,
+                Use: use,
+                ReceiverType: items.ReceiverType,
+                Body: Body
+            ),
+            _ => null,
+        };
 
     /// <summary>The name that the element of a tuple being read is given to, when the tuple is deconstructed.</summary>
     string? DeconstructionTarget(Frame element) =>
@@ -1620,23 +1626,8 @@ public sealed class SourceScan
             Arguments.Add(
                 new Argument(place, result.Method, null, result.Index, null, value, shape, identifier, Returned: true)
             );
-        else if (Top is { Method: null, Closes: ')', Holder: { } holder } tuple)
-            Arguments.Add(
-                new Argument(
-                    place,
-                    holder.Method,
-                    holder.Receiver,
-                    holder.Index,
-                    holder.Name,
-                    value,
-                    shape,
-                    identifier,
-                    tuple.Id,
-                    tuple.Index,
-                    Made: tuple.Made,
-                    ReceiverType: holder.ReceiverType
-                )
-            );
+        else if (Top is { Method: null, Closes: ')', Holder: not null } tuple)
+            Arguments.Add(Held(place, value, shape, identifier, tuple)!);
         // An arm of a switch given to a call is the call's argument: I18N.Upper(section switch { A => "a", ... }).
         else if (
             frames.Count > 0
@@ -1664,20 +1655,7 @@ public sealed class SourceScan
             // A local's items are what an index of it gives: marks[i], given to a call.
             if (items is { Index: -1, Method: [>= 'a' and <= 'z', ..] local } && bodies.Count > 0)
                 Assigned.Add((local, Body, new Argument(place, null, null, -1, null, value, shape)));
-            Arguments.Add(
-                new Argument(
-                    place,
-                    items.Method,
-                    items.Receiver,
-                    items.Index,
-                    items.Name,
-                    value,
-                    shape,
-                    identifier,
-                    collection.Id,
-                    ReceiverType: items.ReceiverType
-                )
-            );
+            Arguments.Add(Held(place, value, shape, identifier, collection)!);
         }
         else if (Top is { Method: not null } frame)
             Arguments.Add(
