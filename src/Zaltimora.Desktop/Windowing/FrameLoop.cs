@@ -61,8 +61,13 @@ sealed class FrameLoop(Window window, Speaker? speaker, World world, int? frameR
         if ((frameRate ?? world.FrameRate) is not (> 0 and var rate))
             return;
 
-        // Polling while it waits catches clicks that are shorter than a frame.
-        for (due = Math.Max(due + 1.0 / rate, Now); due - Now > 0.001; input.Poll())
-            Thread.Sleep(Math.Min(4, (int)((due - Now) * 1000)));
+        // Polling while it waits catches clicks that are shorter than a frame. The clock is read once a nap, so that
+        // a thread held up between two readings never asks for a nap of less than none.
+        due = Math.Max(due + 1.0 / rate, Now);
+        for (var left = due - Now; left > FramePacing.Slack; left = due - Now)
+        {
+            Thread.Sleep(FramePacing.Nap(left));
+            input.Poll();
+        }
     }
 }
