@@ -24,7 +24,11 @@ public sealed record Footballer(
 
     static readonly NameList[] Names = DataFile.Load<NameList[]>(
         "names.json",
-        lists => DataFile.Repeated("Country", lists.SelectMany(list => list.Countries))
+        lists =>
+            DataFile
+                .Repeated("Country", lists.SelectMany(list => list.Countries))
+                .Concat(DataFile.Repeated("First name", lists.SelectMany(list => list.First)))
+                .Concat(lists.SelectMany(list => DataFile.Repeated("Surname", list.Last)))
     );
 
     public static Footballer Draw(Random random, int level) => Numbered(level, random.Next(PerLevel));
@@ -132,9 +136,10 @@ public sealed record Footballer(
     static NameList? NamesOf(string country) => Array.Find(Names, list => list.Countries.Contains(country));
 
     /// <param name="Countries">Where such names are at home.</param>
-    sealed record NameList(string[] Countries, string[] First, string[] Last)
+    /// <param name="FamilyFirst">Whether a name is written there with the surname before the given name.</param>
+    sealed record NameList(string[] Countries, string[] First, string[] Last, bool FamilyFirst = false)
     {
-        public string Draw(Random random) => $"{random.Pick(First)} {random.Pick(Last)}";
+        public string Draw(Random random) => Written(random.Pick(First), random.Pick(Last));
 
         // Each round through the first names moves the surnames on by one, so a first name never meets the same
         // surname twice while the squad is smaller than the two lists multiplied.
@@ -142,7 +147,9 @@ public sealed record Footballer(
         {
             var (first, last) = (order.Shuffled(First), order.Shuffled(Last));
             var (round, seat) = Math.DivRem(place, first.Length);
-            return $"{first[seat]} {last[(seat + round) % last.Length]}";
+            return Written(first[seat], last[(seat + round) % last.Length]);
         }
+
+        string Written(string first, string last) => FamilyFirst ? $"{last} {first}" : $"{first} {last}";
     }
 }
