@@ -8,7 +8,13 @@ namespace Zaltimora.Tests.Server;
 
 public sealed class WorldCupTests
 {
-    sealed record NameList(string[] Countries, string[] First, string[] Last, bool FamilyFirst = false);
+    sealed record NameList(
+        string[] Countries,
+        string[] First,
+        string[] Last,
+        bool FamilyFirst = false,
+        Dictionary<string, string[]>? SurnamesOf = null
+    );
 
     static readonly NameList[] NameLists = DataFile.Load<NameList[]>("names.json");
 
@@ -23,7 +29,7 @@ public sealed class WorldCupTests
                 var others = NameLists.Where(list => list != own).SelectMany(list => list.First).ToHashSet();
                 var names = Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name).ToList();
 
-                var parts = names.Select(name => Parts(own, name)).ToList();
+                var parts = names.Select(name => Parts(own, nation.Country, name)).ToList();
                 Assert.All(parts, part => Assert.DoesNotContain(part.First, others));
                 Assert.Distinct(parts.Select(part => part.First));
                 Assert.Distinct(parts.Select(part => part.Last));
@@ -32,9 +38,10 @@ public sealed class WorldCupTests
         );
 
         // The given name and the surname, each from the list, in the order that the country writes them.
-        static (string First, string Last) Parts(NameList list, string name)
+        static (string First, string Last) Parts(NameList list, string country, string name)
         {
-            var (front, back) = list.FamilyFirst ? (list.Last, list.First) : (list.First, list.Last);
+            var last = list.SurnamesOf?.GetValueOrDefault(country) ?? list.Last;
+            var (front, back) = list.FamilyFirst ? (last, list.First) : (list.First, last);
             var lead = Assert.Single(front, part => name.StartsWith(part + " ", StringComparison.Ordinal));
             var rest = Assert.Single(back, part => name == $"{lead} {part}");
             return list.FamilyFirst ? (rest, lead) : (lead, rest);
@@ -45,7 +52,9 @@ public sealed class WorldCupTests
     public void EveryLetterOfTheFootballersNamesIsDrawnByTheGamesTypefaces()
     {
         var letters = NameLists
-            .SelectMany(list => list.First.Concat(list.Last))
+            .SelectMany(list =>
+                list.First.Concat(list.Last).Concat(list.SurnamesOf?.Values.SelectMany(names => names) ?? [])
+            )
             .SelectMany(name => name.EnumerateRunes())
             .Distinct();
         Assert.All(
