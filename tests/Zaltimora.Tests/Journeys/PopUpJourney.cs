@@ -32,17 +32,25 @@ public class PopUpJourney
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_back_key_puts_off_a_mission_that_leads_somewhere_and_closes_one_that_does_not(bool leads)
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    [InlineData(true, 10)]
+    [InlineData(true, 60)]
+    [InlineData(false, 0)]
+    [InlineData(false, 10)]
+    public void The_back_key_puts_off_a_mission_that_leads_somewhere_and_closes_one_that_does_not(
+        bool leads,
+        int frames
+    )
     {
         using var game = new GameDriver().SignUp().Launch();
         game.ReachHome();
+        game.Pass(1);
         List<bool> answers = [];
         var mission = new Mision { titulo = "King of the city", texto = "Win a city's match." };
         ColaMensajes.EncolarMensajeObtencionesMisiones(mission, leads ? answers.Add : null, recibida: true);
-        game.UntilShown("King of the city");
-        game.Pass(1);
+        game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());
+        game.Step(frames);
         game.Press(Key.Back);
 
         game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje(), seconds: 2, "the mission to close");
