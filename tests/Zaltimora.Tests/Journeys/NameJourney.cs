@@ -25,6 +25,10 @@ public sealed class NameJourney : IDisposable
             game.Type(field, refused);
             Assert.Equal("PEPE", field.Text);
             game.UntilShown(I18N.GetString("creador_nombre_caracteres"));
+            game.Pass(0.2f);
+            var notice = ((Widget)Scenes.FindNamed("notice")!.Parent!).PixelBounds;
+            foreach (var button in (Button[])[creator.BtnAtras, creator.BtnSiguiente])
+                Assert.True(notice.Intersect(button.PixelBounds).IsEmpty, "the notice covers a button");
             game.Pass(RefusalNotice.ShownSeconds + 0.5f);
             Assert.False(game.Shows(I18N.GetString("creador_nombre_caracteres")));
         }

@@ -31,6 +31,33 @@ public class PopUpJourney
         Assert.False(Prefs.Has(StateManager.InitialStateKey));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    [InlineData(true, 10)]
+    [InlineData(true, 60)]
+    [InlineData(false, 0)]
+    [InlineData(false, 10)]
+    public void The_back_key_puts_off_a_mission_that_leads_somewhere_and_closes_one_that_does_not(
+        bool leads,
+        int frames
+    )
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        game.ReachHome();
+        game.Pass(1);
+        List<bool> answers = [];
+        var mission = new Mision { titulo = "King of the city", texto = "Win a city's match." };
+        ColaMensajes.EncolarMensajeObtencionesMisiones(mission, leads ? answers.Add : null, recibida: true);
+        game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());
+        game.Step(frames);
+        game.Press(Key.Back);
+
+        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje(), seconds: 2, "the mission to close");
+        Assert.Equal(leads ? [false] : [], answers);
+        Assert.Equal(SceneNames.Home, Scenes.CurrentName);
+    }
+
     [Fact]
     public void The_energy_button_refills_for_shields_once_even_on_a_double_click()
     {

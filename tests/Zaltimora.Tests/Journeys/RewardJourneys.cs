@@ -71,11 +71,22 @@ public sealed class RewardJourneys : IDisposable
     [Fact]
     public void ACodePaysOnceAndARefusedOneStaysInTheField()
     {
+        // Blank, the code cannot be sent, and the button shows as much.
+        var redeem = screen.BtnCanjear!;
+        foreach (var blank in (string[])["", "   "])
+        {
+            game.Type(screen.inCodigo, blank);
+            Assert.False(game.CanClick(redeem));
+        }
+        game.Type(screen.inCodigo, "x");
+        Assert.True(game.CanClick(redeem));
+
         Redeem("nonsense", "We don't know that code");
         Assert.Equal("nonsense", screen.inCodigo.Text);
 
         Redeem(" kickoff ", "Code accepted");
         Assert.Equal("", screen.inCodigo.Text);
+        Assert.False(game.CanClick(redeem));
 
         Redeem("KICKOFF", "already used");
         Assert.Equal((10, 10), Shields);

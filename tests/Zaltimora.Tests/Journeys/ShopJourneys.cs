@@ -232,6 +232,27 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
+    public void The_home_offer_shows_whole_cards_and_each_old_price_on_its_own_button()
+    {
+        var strip = Scenes.FindNamed("PackOffer")!;
+        game.Until(() => strip.FindAll<StorePackView>().Exists(view => view.BeforeCostContainer.IsActiveInTree));
+        game.Pass(0.5f);
+        var shown = ((Widget)strip.Children.OfType<Widget>().First()).PixelBounds;
+        foreach (var view in strip.FindAll<StorePackView>())
+        {
+            var card = view.Card.PixelBounds;
+            var seen = card.Intersect(shown);
+            Assert.True(seen.IsEmpty || seen == card, $"{view.NameLabel.Text} is cut off by the strip's edge");
+            if (view.BeforeCostContainer.IsActiveInTree)
+                Assert.Equal(
+                    view.BeforeCostLabel.PixelBounds,
+                    view.BeforeCostLabel.PixelBounds.Intersect(view.ButtonView.PixelBounds)
+                );
+        }
+        Assert.True(game.CanClick(strip.FindAll<StorePackView>()[0].ButtonView));
+    }
+
+    [Fact]
     public void The_older_pack_screen_marks_limited_packs_and_its_power_drives_the_lines_and_the_request()
     {
         game.Jump(SceneNames.Tienda, ScreenNames.GUITiendaPacks);

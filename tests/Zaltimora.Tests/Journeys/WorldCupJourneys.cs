@@ -201,6 +201,29 @@ public sealed class WorldCupJourneys
         Assert.Single(chat.ChatTable.FindAll<Label>(), label => label.Text == "one goal");
     }
 
+    [Fact]
+    public void ALongMessageWrapsAtFullSizeCountsDownItsLettersAndGoesWithEnter()
+    {
+        using var game = Enter(level: 12);
+        var chat = OpenChat(game);
+        var typed = chat
+            .inputMensaje.FindAll<Label>()
+            .Single(label => label.Name != "room" && label != chat.inputMensaje.Placeholder);
+        game.Type(chat.inputMensaje, "Vamos");
+        var oneLine = typed.TextBounds.Height;
+
+        var message = "Vamos " + new string('a', 120) + " and then the end";
+        game.Type(chat.inputMensaje, message);
+        Assert.True(typed.TextBounds.Height > 2 * oneLine, "a long message wraps in the field in place of shrinking");
+        Assert.Equal("0", ((Label)chat.inputMensaje.Descendant("room")!).Text);
+
+        game.Press(Key.Enter);
+        var sent = message[..Protocol.Chat.MaxLength].Trim();
+        game.Until(() => chat.ChatTable.FindAll<Label>().Exists(label => label.Text == sent));
+        Assert.Equal("", chat.inputMensaje.Text);
+        Assert.Equal(sent, game.Network.Last<Calls.WorldCup.AddChatMessage>().Fields["text"]);
+    }
+
     static WorldCupChatViewController OpenChat(GameDriver game, bool tabOnly = false)
     {
         if (!tabOnly)

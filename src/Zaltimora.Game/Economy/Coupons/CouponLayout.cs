@@ -10,13 +10,16 @@ public static class CouponLayout
         var waiting = new Column(16, Alignment.Center)
             .Floating()
             .With(Icons.Spinner(), Text.Muted("codigos_espera").Centred());
+        var redeem = Buttons.Main("codigos_canjear", null);
         var screen = new GUICodigosPromocionales
         {
             inCodigo = code,
+            BtnCanjear = redeem,
             PanelCodigo = entry,
             PanelEspera = waiting,
         }.AsMenu();
         code.Submitted += _ => screen.OnAceptar();
+        code.Changed += _ => screen.MostrarSiHayCodigo();
 
         entry.With(
             new Row(24).With(
@@ -25,7 +28,7 @@ public static class CouponLayout
                     .Growing()
                     .With(Text.Paragraph("codigos_texto"), code, Text.Caption("codigos_pista"))
             ),
-            Panels.Actions(Buttons.Back(screen.OnVolver), Buttons.Main("codigos_canjear", screen.OnAceptar))
+            Panels.Actions(Buttons.Back(screen.OnVolver), redeem.WhenClicked(screen.OnAceptar))
         );
         var panel = Panels.Plain(Panels.Heading("codigos_titulo"), new Widget().With(entry, waiting));
         return Screen.Of(screen, panel.Wide(680).Anchored(Anchor.Center));

@@ -7,6 +7,9 @@ public sealed class GUICodigosPromocionales : GUIEstadoBase
     public required Widget PanelCodigo { get; init; }
     public required Widget PanelEspera { get; init; }
 
+    /// <summary>Looks pressable only once there is a code to send, since until then a press does nothing.</summary>
+    public Button? BtnCanjear { get; init; }
+
     public override void BeginState()
     {
         base.BeginState();
@@ -45,10 +48,13 @@ public sealed class GUICodigosPromocionales : GUIEstadoBase
         Reset();
     }
 
+    public void MostrarSiHayCodigo() => BtnCanjear?.Enabled = inCodigo.Text.Trim() != "";
+
     void Reset()
     {
         ShowWaiting(false);
         inCodigo.Text = "";
+        MostrarSiHayCodigo();
     }
 
     void ShowWaiting(bool waiting) => (PanelCodigo.Active, PanelEspera.Active) = (!waiting, waiting);

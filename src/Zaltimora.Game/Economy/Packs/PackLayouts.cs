@@ -45,7 +45,7 @@ static class PackLayouts
             PackBought = effect,
         };
         var strip = new Widget()
-            .Sized(CardWidth + 36, 200)
+            .Sized(CardWidth + 8, 200)
             .On(Surfaces.Glass)
             .Padded(4)
             .Hidden()
@@ -175,9 +175,12 @@ static class PackLayouts
             .With(
                 new Row(6, Alignment.Center).With(
                     new Widget().Sized(26).On(Surfaces.Pill(Palette.Ink)).With(Icons.Of(Icons.Shield, 20)),
+                    // The price before the discount goes beside the price, on the button, where it has room.
+                    Goods.OldPrice(out var oldCost).Keep(out var before),
                     cost
                 )
             );
+        oldCost.Tinted(Palette.Ink.WithAlpha(0.6f));
 
         var goods = new Widget().With(
             Goods.Lit(icons[0], pictureSize),
@@ -190,11 +193,7 @@ static class PackLayouts
             name,
             goods,
             new Row(2, Alignment.Center).Tall(38).On(Surfaces.Row with { Fill = Palette.Line }).With(icons[1..]),
-            new Row(8).With(
-                Goods.OldPrice(out var oldCost).Spaced(left: 6).Keep(out var before),
-                buy,
-                Goods.Lock(out var level).Growing().Keep(out var locked)
-            )
+            new Row(8).With(buy, Goods.Lock(out var level).Growing().Keep(out var locked))
         );
         return card.Attach(
             new StorePackView

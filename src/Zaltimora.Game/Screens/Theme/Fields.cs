@@ -5,8 +5,8 @@ namespace Zaltimora.Game.Screens;
 /// <summary>The theme's controls for entering and choosing.</summary>
 public static class Fields
 {
-    static readonly Surface Field = Surfaces.Well with { Border = Palette.Line, BorderWidth = 1.5f };
-    static readonly Surface FocusedField = Field with { Border = Palette.Sky, BorderWidth = 2 };
+    public static readonly Surface Field = Surfaces.Well with { Border = Palette.Line, BorderWidth = 1.5f };
+    public static readonly Surface FocusedField = Field with { Border = Palette.Sky, BorderWidth = 2 };
     static readonly ControlLook Plain = new(Surfaces.None, Palette.Text);
     static readonly ControlLook IdleTab = new(Surfaces.Row, Palette.Muted);
     static readonly ControlLook OpenTab = new(new(Palette.Text, 10), Palette.Ink);

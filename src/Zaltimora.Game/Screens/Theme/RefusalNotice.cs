@@ -68,9 +68,28 @@ public sealed class RefusalNotice(string key) : Component
             MathF.Max(fieldLeft, fieldRight - shown.Size.X) + shown.Size.X / 2,
             Canvas.Extent.X / 2 - shown.Size.X / 2 - Gap
         );
-        shown.At(left, field.Position.Y + (fitsBelow ? -reach : reach));
+        var (below, above) = (field.Position.Y - reach, field.Position.Y + reach);
+        // Nor over a button, such as those that often stand right under a form's last field: where both places cover
+        // something, a choice is covered rather than an action.
+        var under = fitsBelow && Covers(field, left, below, shown.Size) <= Covers(field, left, above, shown.Size);
+        shown.At(left, under ? below : above);
         shown.Alpha = 1;
     }
+
+    /// <summary>0 when the place covers nothing to press, 1 when it covers a choice, 2 when it covers an action.</summary>
+    static int Covers(TextInput field, float x, float y, Vector2 size) =>
+        field.Canvas is not { } canvas
+            ? 0
+            : canvas
+                .FindAll<Button>()
+                .Where(button =>
+                    button.IsActiveInTree
+                    && MathF.Abs(button.Position.X - x) < (button.Size.X + size.X) / 2
+                    && MathF.Abs(button.Position.Y - y) < (button.Size.Y + size.Y) / 2
+                )
+                .Select(button => button is Checkbox ? 1 : 2)
+                .DefaultIfEmpty(0)
+                .Max();
 
     void Close()
     {

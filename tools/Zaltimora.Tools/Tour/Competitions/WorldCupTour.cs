@@ -11,7 +11,27 @@ sealed class WorldCupTour : ITourArea
             Stop.Play("worldcup-level-up", LevelUp),
             Stop.Play("worldcup-too-early", TooEarly),
             Stop.Play("worldcup-chat-closed", ChatClosed),
+            Stop.Play("worldcup-chat-long", LongMessage),
         ];
+
+    /// <summary>A message as long as the field takes, as it is typed and once it is posted.</summary>
+    static void LongMessage(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(12)).Connect().Jump(SceneNames.WorldCup);
+        game.OpenTournament();
+        game.ClickKey("worldcup_tab_chat");
+        var chat = game.Until<WorldCupChatViewController>();
+        game.Type(
+            chat.inputMensaje,
+            "Vamos! " + new string('a', 60) + " we play them off the park tonight and then some, to the very end"
+        );
+        game.Pass(0.3f);
+        tour.Shot("worldcup-chat-typed");
+        game.Press(Key.Enter);
+        game.Until(() => chat.inputMensaje.Text == "");
+        game.Pass(1);
+        tour.Shot("worldcup-chat-long");
+    }
 
     /// <summary>The chat after a flood of messages, which the server closes to their writer for a while.</summary>
     static void ChatClosed(GameDriver game, Tour tour)

@@ -23,6 +23,8 @@ sealed class RewardsTour : ITourArea
     static void Code(GameDriver game, Tour tour)
     {
         var screen = Open(game);
+        game.Pass(0.5f);
+        tour.Shot("rewards-code-empty");
         game.Type(screen.inCodigo, "KICKOFF");
         Shoot(game, tour, "rewards-code");
         game.ClickKey("codigos_canjear");

@@ -71,7 +71,7 @@ static class TabLayouts
         var chat = new WorldCupChatViewController
         {
             ChatTable = Lists.Conversation(gap: 6),
-            inputMensaje = Fields.Input("chat_escribe", Protocol.Chat.MaxLength).Growing(),
+            inputMensaje = MessageField(),
             btnEnviar = Buttons.Main("chat_enviar", null).WithGlyph("send"),
             LoadingSpinner = Icons.Spinner(),
             ImagenComingSoon = new Column(12, Alignment.Center).With(
@@ -79,7 +79,14 @@ static class TabLayouts
                 Text.Muted("chat_no_disponible").Centred()
             ),
         };
-        chat.inputMensaje.Submitted += _ => chat.OnEnviar();
+        // The field wraps, so Enter comes to it as a new line: in a chat it sends what was written, and a message is
+        // one paragraph.
+        chat.inputMensaje.Changed += typed =>
+        {
+            if (typed.Contains('\n'))
+                chat.inputMensaje.Text = typed.Replace("\n", "");
+        };
+        chat.inputMensaje.Having(new SentWithEnter(chat.OnEnviar));
         return Frame(
                 Panels.Heading("chat_vestuario", Text.Muted("chat_vestuario_detalle", 16)),
                 new Widget()
@@ -90,6 +97,29 @@ static class TabLayouts
                 new Row(12).With(chat.inputMensaje, chat.btnEnviar.WhenClicked(chat.OnEnviar))
             )
             .Attach(chat);
+    }
+
+    /// <summary>
+    /// Two lines at full size, so that a long message stays readable as it is typed, and a count of the letters left, so
+    /// that the limit takes nothing by surprise.
+    /// </summary>
+    static TextInput MessageField()
+    {
+        var (text, placeholder) = (Text.Body().Wrapped(), Text.Body("chat_escribe").Tinted(Palette.Faint));
+        var field = new TextInput(text, placeholder)
+        {
+            MaxLength = Protocol.Chat.MaxLength,
+            FocusedSurface = Fields.FocusedField,
+        };
+        text.SmallestScale = 1;
+        var room = Text.Number(16).RightAligned().Tinted(Palette.Muted).Named("room");
+        return field
+            .On(Fields.Field)
+            .Tall(Metrics.Control + 16)
+            .Padded(new Insets(16, 8, 64, 8))
+            .Growing()
+            .With(room.Wide(40).Floating(Anchor.Right, 12, 0))
+            .Having(new RefusalNotice("campo_caracteres"), new UIInputCharacterCounter(room));
     }
 
     static Column Frame(params IEnumerable<Widget?> content)
@@ -115,5 +145,14 @@ static class TabLayouts
             new Row(8).With(header.Flag, header.Name)
         );
         return header;
+    }
+
+    sealed class SentWithEnter(Action send) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (((TextInput)Node).HasFocus && Input.WasPressed(Key.Enter))
+                send();
+        }
     }
 }

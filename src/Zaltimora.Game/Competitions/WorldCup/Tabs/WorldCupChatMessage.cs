@@ -23,7 +23,7 @@ public sealed class WorldCupChatMessage : Row
                 Icons.Of(message.iduser == 0 ? "icon-whistle" : "icon-shirt", 36),
                 Lists.TwoLines(
                     Text.Strong(size: 14).Tinted(Palette.Gold).Saying(message.nombre),
-                    Text.Body().Wrapped().Saying(message.text)
+                    MessageText(message.text)
                 ),
                 dateLabel
             );
@@ -38,6 +38,14 @@ public sealed class WorldCupChatMessage : Row
             : age.Minutes > 0 ? "chat_hace_minutos"
             : "chat_hace_segundos";
         dateLabel.Text = I18N.Format(key, age.Days, age.Hours, age.Minutes);
+    }
+
+    /// <summary>Whatever its length, at the size of the rest of the row: a word too long for a line breaks.</summary>
+    static Label MessageText(string text)
+    {
+        var label = Text.Body().Wrapped().Saying(text);
+        label.SmallestScale = 1;
+        return label;
     }
 
     // The runtime's own hash of a text differs from one run to the next.
