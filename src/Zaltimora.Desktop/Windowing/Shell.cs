@@ -13,15 +13,17 @@ sealed class Shell : IShell
         set => Raylib.SetClipboardText(value);
     }
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
         try
         {
             Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception)
         {
             Log.Warning("There is no browser to open a web address with.");
+            return false;
         }
     }
 }

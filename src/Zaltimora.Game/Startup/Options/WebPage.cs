@@ -36,9 +36,19 @@ public sealed record WebPage(string QuestionKey, Func<ConfigData, string> Addres
     static WebPage Landing(string questionKey, Func<DatosAyuda, string> link) =>
         new(questionKey, config => I18N.Fill(link(config.enlacesayuda), Config.Localizacion?.idiomalanding));
 
+    /// <summary>Opens an address in the player's browser; when none opens, tells him the address to type himself.</summary>
+    public static void Show(string address)
+    {
+        if (!App.OpenAddress(address))
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.Upper("web_sin_navegador_titulo"),
+                I18N.Fill(I18N.GetString("web_sin_navegador"), address)
+            );
+    }
+
     void Open(bool accepted)
     {
         if (accepted)
-            App.OpenAddress(Address(Config.Rules));
+            Show(Address(Config.Rules));
     }
 }
