@@ -107,10 +107,16 @@ public static class ReadingPages
                 html.Append($"    <p>{Say(paragraph)}</p>\n");
             html.Append("  </section>\n");
         }
-        if (page.Action is { } action)
-            html.Append(
-                $"""  <a class="action" href="{action.Path}?language={language.Locale}">{Say(action.Text)}</a>""" + "\n"
-            );
+        if (page.Actions is [_, ..])
+        {
+            html.Append("  <p class=\"actions\">\n");
+            foreach (var action in page.Actions)
+                html.Append(
+                    $"""    <a class="action" href="{action.Path}?language={language.Locale}">{Say(action.Text)}</a>"""
+                        + "\n"
+                );
+            html.Append("  </p>\n");
+        }
         html.Append("</main>\n</html>\n");
         return ServerResponse.Html(html.ToString());
     }
@@ -133,18 +139,22 @@ public static class ReadingPages
           section { margin-top: 32px; padding: 24px 32px; border-radius: 16px; background: #14233d }
           h2 { margin: 0 0 8px; font-size: 20px; color: #3ddc84 }
           section p { margin: 8px 0 0; color: #d5deec }
-          .action { display: inline-block; margin-top: 32px; padding: 12px 32px; border-radius: 8px; background: #3ddc84; color: #0b1526; text-decoration: none }
-          .action:hover { background: #5ee89c }
+          .actions { display: flex; flex-wrap: wrap; gap: 16px; margin-top: 32px }
+          .action { padding: 12px 32px; border-radius: 8px; background: #1d3357; color: #f4f7fb; text-decoration: none }
+          .action:first-child { background: #3ddc84; color: #0b1526 }
+          .action:hover { filter: brightness(1.15) }
 
         """;
 
-    sealed record Writing(Phrase Title, Phrase Lead, Section[] Sections, Link? Action = null)
+    /// <summary>A page's words; its actions are links to other pages of this server, shown as buttons at its foot.</summary>
+    sealed record Writing(Phrase Title, Phrase Lead, Section[] Sections, Link[]? Actions = null)
     {
         public static IEnumerable<string> Faults(Writing page) =>
-            page.Sections.Length == 0 ? ["A page needs a section."]
-            : page.Action is { Path: var path } && !path.StartsWith('/')
-                ? [$"{path} is not one of this server's addresses."]
-            : [];
+            (page.Sections.Length == 0 ? ["A page needs a section."] : Array.Empty<string>()).Concat(
+                (page.Actions ?? [])
+                    .Where(action => !action.Path.StartsWith('/'))
+                    .Select(action => $"{action.Path} is not one of this server's addresses.")
+            );
     }
 
     sealed record Section(Phrase Heading, Phrase[] Paragraphs);

@@ -65,12 +65,18 @@ public sealed class WebPageJourneys
     }
 
     [Theory]
-    [InlineData("English", "NO BROWSER", "type this address into a browser")]
-    [InlineData("Spanish", "SIN NAVEGADOR", "escribe esta dirección en un navegador")]
+    [InlineData("English", "NO BROWSER", "type this address into a browser", "password above to make the account here")]
+    [InlineData(
+        "Spanish",
+        "SIN NAVEGADOR",
+        "escribe esta dirección en un navegador",
+        "contraseña para crear la cuenta aquí"
+    )]
     public void Without_a_browser_the_player_is_given_the_address_to_type_and_the_screen_goes_on(
         string language,
         string title,
-        string advice
+        string advice,
+        string accountAdvice
     )
     {
         using var game = InOptions(language);
@@ -84,13 +90,13 @@ public sealed class WebPageJourneys
         game.ClickKey("aceptar");
         game.Until(() => !game.Shows(title));
 
-        // With the fields left empty, making an account needs the browser too.
+        // With the fields left empty, making an account needs the browser too, or the fields filled in.
         game.OpenAccount();
         game.ClickNamed("link-maker");
         game.Until<GUIEnlazarZNDAccount>();
         game.ClickKey("login_crear_cuenta");
         game.UntilShown(title);
-        Assert.True(game.Shows($"/account?language={Config.Rules.identificador}"));
+        Assert.True(game.Shows($"/account?language={Config.Rules.identificador}") && game.Shows(accountAdvice));
         game.ClickKey("aceptar");
         game.ClickKey("atras");
         game.Until<GUIMiCuenta>();

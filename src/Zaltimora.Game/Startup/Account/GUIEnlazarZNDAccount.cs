@@ -40,7 +40,7 @@ public sealed class GUIEnlazarZNDAccount : GUIEstadoBase
         if (_entrando)
             return;
         if (User.Text.Trim() == "" && Password.Text == "")
-            WebPage.Show(page);
+            WebPage.Show(page, "login_crear_cuenta_sin_navegador");
         else if (AddressField.Accepts(User.Text.Trim()))
             StartRoutine(CreateAndLink(page));
     }

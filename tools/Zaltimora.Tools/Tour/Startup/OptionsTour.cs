@@ -13,6 +13,7 @@ sealed class OptionsTour : ITourArea
             Stop.Play("options", Options),
             Stop.Play("options-codes", Codes),
             Stop.Play("options-news-lost", NewsLost),
+            Stop.Play("options-web-pages", WebPages),
             Stop.Play("fans", Fans),
             Stop.Play("fans-arriving", Arriving),
         ];
@@ -62,6 +63,23 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("aceptar");
         game.Pass(1);
         tour.Shot("options-news-lost-after");
+    }
+
+    /// <summary>A page's question, and what the player is told when no browser opens: the address to type.</summary>
+    static void WebPages(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        game.HasBrowser = false;
+        Show(game, tour, "options-web-page-question", "opciones_ayuda");
+        Show(game, tour, "options-web-page-no-browser", "aceptar");
+        game.ClickKey("aceptar");
+        Show(game, tour, "options-about-no-browser", "opciones_acercade", "opciones_web", "aceptar");
+        game.ClickKey("aceptar");
+        game.ClickKey("atras");
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        Show(game, tour, "options-create-account-no-browser", "login_crear_cuenta");
     }
 
     /// <summary>The way into a fan's home, while his loft is on its way.</summary>
