@@ -80,6 +80,16 @@ sealed class OptionsTour : ITourArea
         game.OpenAccount();
         game.ClickNamed("link-maker");
         Show(game, tour, "options-create-account-no-browser", "login_crear_cuenta");
+        game.ClickKey("aceptar");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.Type(form.User, "ana@example.com");
+        game.Type(form.Password, "corner-kick");
+        game.ClickKey("login_crear_cuenta");
+        game.ClickKey("aceptar");
+        var account = game.Until<GUIMiCuenta>();
+        Show(game, tour, "options-account-linked");
+        game.Click(account.MakerPage);
+        Show(game, tour, "options-my-account-no-browser", "aceptar");
     }
 
     /// <summary>The way into a fan's home, while his loft is on its way.</summary>
