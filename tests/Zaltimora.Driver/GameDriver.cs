@@ -42,6 +42,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The addresses that the game has asked the system to open.</summary>
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>Whether the system has a browser: without one, nothing opens and the game is told so.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public List<string> Warnings { get; } = [];
 
     /// <summary>The sound effects that have played, by name, oldest first.</summary>
@@ -180,7 +183,7 @@ public sealed partial class GameDriver : IDisposable
                 Log = Hear,
             }
         );
-        World.Provide<IShell>(new Shell(Opened));
+        World.Provide<IShell>(new Shell(this));
         PlatformInfo.SystemLanguage = options.Language;
         options.Prepare?.Invoke(World);
         GameSetup.Install(World, Network, secrets, MemoryNetwork.MasterUrl);
@@ -221,10 +224,15 @@ public sealed partial class GameDriver : IDisposable
             Fail($"An error was logged:\n{string.Join('\n', unexpected)}");
     }
 
-    sealed class Shell(List<Uri> opened) : IShell
+    sealed class Shell(GameDriver game) : IShell
     {
         public string Clipboard { get; set; } = "";
 
-        public void Open(Uri address) => opened.Add(address);
+        public bool Open(Uri address)
+        {
+            if (game.HasBrowser)
+                game.Opened.Add(address);
+            return game.HasBrowser;
+        }
     }
 }

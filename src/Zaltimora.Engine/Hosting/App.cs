@@ -5,7 +5,8 @@ public interface IShell
 {
     string Clipboard { get; set; }
 
-    void Open(Uri address);
+    /// <summary>Opens a web address in the system's browser; false when there is none to open it with.</summary>
+    bool Open(Uri address);
 }
 
 /// <summary>The running program, as the game sees it.</summary>
@@ -29,7 +30,7 @@ public static class App
 
     /// <summary>
     /// Opens a web address in the player's browser. Anything but http and https is refused: the system's opener
-    /// would just as well start a program.
+    /// would just as well start a program. False when the address was refused or no browser could be started.
     /// </summary>
     public static bool OpenAddress(string? address)
     {
@@ -38,7 +39,6 @@ public static class App
             Log.Warning("An address that is not a web address was not opened.");
             return false;
         }
-        World.OptionalService<IShell>()?.Open(uri);
-        return true;
+        return World.OptionalService<IShell>()?.Open(uri) ?? false;
     }
 }

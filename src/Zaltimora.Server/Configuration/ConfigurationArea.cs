@@ -1,3 +1,5 @@
+using Zaltimora.Server.Pages;
+
 namespace Zaltimora.Server.Configuration;
 
 /// <summary>The configuration that opens a session, and the change of language.</summary>
@@ -25,6 +27,7 @@ public static class ConfigurationArea
         Promotion.Register(add);
         Announcements.Register(add);
         AccountNotice.Register(add);
+        ReadingPages.Register(add);
     }
 
     /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>

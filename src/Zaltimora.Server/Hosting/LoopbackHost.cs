@@ -8,6 +8,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
 using Zaltimora.Server.Accounts;
+using Zaltimora.Server.Pages;
 
 namespace Zaltimora.Server;
 
@@ -83,7 +84,7 @@ public sealed class LoopbackHost : IDisposable
             var origin = $"http://127.0.0.1:{context.Connection.LocalPort}";
             if (IsCrossSite(request, context.Connection.LocalPort))
                 return ServerResponse.Failure(StatusCodes.Status403Forbidden, "Requests from other sites are refused.");
-            if (!IsFromTheGame(request) && request.Path != AccountPage.Path)
+            if (!IsFromTheGame(request) && !IsForBrowsers(request.Path))
                 return ServerResponse.Failure(StatusCodes.Status403Forbidden, "This server serves only its own game.");
 
             var address = new Uri($"{origin}{request.Path}{request.QueryString}");
@@ -103,6 +104,10 @@ public sealed class LoopbackHost : IDisposable
             }
             return server.Handle(new(address, body.ToArray()));
         }
+
+        // The pages that the game opens in the player's browser, which cannot send the launch key.
+        static bool IsForBrowsers(PathString path) =>
+            path.Value is AccountPage.Path or MasterServer.DownloadPath || ReadingPages.IsReadingPage(path.Value ?? "");
 
         bool IsFromTheGame(HttpRequest request) =>
             launchKey is null || Signatures.Match(launchKey, request.Headers[KeyHeader].ToString());

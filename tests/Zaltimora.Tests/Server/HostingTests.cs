@@ -120,6 +120,13 @@ public class HostingTests
             HttpStatusCode.OK,
             (await Send(HttpMethod.Get, $"{HelpDeskPath}?{ticketForm}", "", [(LoopbackHost.KeyHeader, key)])).StatusCode
         );
+        // The pages that the game opens in the browser, which has no key to send.
+        foreach (var shown in new[] { "/", "/help", "/legal", "/privacy", "/prize-rules", "/my-account", "/download" })
+        {
+            var answer = await Send(HttpMethod.Get, $"{shown}?language=es", "", [("Sec-Fetch-Site", "none")]);
+            Assert.True(answer.StatusCode == HttpStatusCode.OK, $"A browser got {answer.StatusCode} from {shown}.");
+            Assert.Contains("<html lang=\"es\">", await answer.Content.ReadAsStringAsync());
+        }
 
         Assert.Equal("RIVERA", test.Inspect(player => player.Profile.Name));
         Assert.False(Directory.Exists(Path.Combine(folder.Path, "Support")));

@@ -40,7 +40,7 @@ public sealed class GUIEnlazarZNDAccount : GUIEstadoBase
         if (_entrando)
             return;
         if (User.Text.Trim() == "" && Password.Text == "")
-            App.OpenAddress(page);
+            WebPage.Show(page, "login_crear_cuenta_sin_navegador");
         else if (AddressField.Accepts(User.Text.Trim()))
             StartRoutine(CreateAndLink(page));
     }
@@ -93,7 +93,7 @@ public sealed class GUIEnlazarZNDAccount : GUIEstadoBase
             ? found.Groups[1].Value
             : null;
 
-    static void Open(string page) => App.OpenAddress(Config.Rules.URL_ZNDACCOUNT + page);
+    static void Open(string page) => WebPage.Show(Config.Rules.URL_ZNDACCOUNT + page);
 
     void RecibirLogin(ErrorRedBase error, Credencial? nuevaCredencial)
     {

@@ -66,7 +66,7 @@ public sealed class GUILoginZND : GUIEstadoBase
     void OpenAccountPage(Func<ConfigData, string> page)
     {
         if (!_entrando && Config.Configuracion is { } config)
-            App.OpenAddress(config.URL_ZNDACCOUNT + page(config));
+            WebPage.Show(config.URL_ZNDACCOUNT + page(config));
     }
 
     void ShowWaiting(bool waiting) =>

@@ -36,9 +36,22 @@ public sealed record WebPage(string QuestionKey, Func<ConfigData, string> Addres
     static WebPage Landing(string questionKey, Func<DatosAyuda, string> link) =>
         new(questionKey, config => I18N.Fill(link(config.enlacesayuda), Config.Localizacion?.idiomalanding));
 
+    /// <summary>
+    /// Opens an address in the player's browser; when none opens, tells him the address to type himself, in the words
+    /// of <paramref name="adviceKey"/>.
+    /// </summary>
+    public static void Show(string address, string adviceKey = "web_sin_navegador")
+    {
+        if (!App.OpenAddress(address))
+            ColaMensajes.EncolarMensajeBasico(
+                I18N.Upper("web_sin_navegador_titulo"),
+                I18N.Fill(I18N.GetString(adviceKey), address)
+            );
+    }
+
     void Open(bool accepted)
     {
         if (accepted)
-            App.OpenAddress(Address(Config.Rules));
+            Show(Address(Config.Rules));
     }
 }

@@ -13,6 +13,7 @@ sealed class OptionsTour : ITourArea
             Stop.Play("options", Options),
             Stop.Play("options-codes", Codes),
             Stop.Play("options-news-lost", NewsLost),
+            Stop.Play("options-web-pages", WebPages),
             Stop.Play("fans", Fans),
             Stop.Play("fans-arriving", Arriving),
         ];
@@ -62,6 +63,33 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("aceptar");
         game.Pass(1);
         tour.Shot("options-news-lost-after");
+    }
+
+    /// <summary>A page's question, and what the player is told when no browser opens: the address to type.</summary>
+    static void WebPages(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(4)).Connect().Jump(SceneNames.Opciones);
+        game.AcceptPopUps();
+        game.HasBrowser = false;
+        Show(game, tour, "options-web-page-question", "opciones_ayuda");
+        Show(game, tour, "options-web-page-no-browser", "aceptar");
+        game.ClickKey("aceptar");
+        Show(game, tour, "options-about-no-browser", "opciones_acercade", "opciones_web", "aceptar");
+        game.ClickKey("aceptar");
+        game.ClickKey("atras");
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        Show(game, tour, "options-create-account-no-browser", "login_crear_cuenta");
+        game.ClickKey("aceptar");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.Type(form.User, "ana@example.com");
+        game.Type(form.Password, "corner-kick");
+        game.ClickKey("login_crear_cuenta");
+        game.ClickKey("aceptar");
+        var account = game.Until<GUIMiCuenta>();
+        Show(game, tour, "options-account-linked");
+        game.Click(account.MakerPage);
+        Show(game, tour, "options-my-account-no-browser", "aceptar");
     }
 
     /// <summary>The way into a fan's home, while his loft is on its way.</summary>
