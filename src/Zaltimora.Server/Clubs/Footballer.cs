@@ -24,7 +24,20 @@ public sealed record Footballer(
 
     static readonly NameList[] Names = DataFile.Load<NameList[]>(
         "names.json",
-        lists => DataFile.Repeated("Country", lists.SelectMany(list => list.Countries))
+        lists =>
+            DataFile
+                .Repeated("Country", lists.SelectMany(list => list.Countries))
+                .Concat(DataFile.Repeated("First name", lists.SelectMany(list => list.First)))
+                .Concat(
+                    lists.SelectMany(list => list.Surnames.SelectMany(names => DataFile.Repeated("Surname", names)))
+                )
+                .Concat(
+                    lists.SelectMany(list =>
+                        list.SurnamesOf?.Keys.Except(list.Countries)
+                            .Select(country => $"The surnames of {country} stand in a list that is not its own.")
+                        ?? []
+                    )
+                )
     );
 
     public static Footballer Draw(Random random, int level) => Numbered(level, random.Next(PerLevel));
@@ -38,7 +51,9 @@ public sealed record Footballer(
 
         var league = random.Pick(ClubCatalogue.Leagues);
         var club = random.Pick(league.Divisions[Math.Max(0, league.Divisions.Length - 1 - level / LevelsPerDivision)]);
-        var name = ((random.Chance(0.7) ? NamesOf(league.Country) : null) ?? random.Pick(Names)).Draw(random);
+        var name = (random.Chance(0.7) ? NamesOf(league.Country) : null) is { } home
+            ? home.Draw(random, league.Country)
+            : random.Pick(Names).Draw(random);
         var skills = SkillsOf(random, (int)Pace.Rules.TypicalSkillTotal.At(level));
         return new(id, name, level, Looks.Draw(random), skills, [.. Outfit.Slots.Select(Wear)], club);
 
@@ -68,7 +83,11 @@ public sealed record Footballer(
     }
 
     /// <summary>He as a footballer of a country. A country with no names of its own keeps his.</summary>
-    public Footballer From(string country) => this with { Name = NamesOf(country)?.Draw(Dice.From(Id, 1)) ?? Name };
+    public Footballer From(string country) =>
+        this with
+        {
+            Name = NamesOf(country)?.Draw(Dice.From(Id, 1), country) ?? Name,
+        };
 
     /// <summary>
     /// He as the member at that place of a squad of a country. No two members share a name, and a first name comes
@@ -78,7 +97,7 @@ public sealed record Footballer(
     public Footballer InSquad(string country, int squad, int place) =>
         this with
         {
-            Name = NamesOf(country)?.InSquad(Dice.From(squad, 2), place) ?? Name,
+            Name = NamesOf(country)?.InSquad(Dice.From(squad, 2), place, country) ?? Name,
         };
 
     public Rival AsRival(NivelDesafio difficulty) =>
@@ -132,17 +151,35 @@ public sealed record Footballer(
     static NameList? NamesOf(string country) => Array.Find(Names, list => list.Countries.Contains(country));
 
     /// <param name="Countries">Where such names are at home.</param>
-    sealed record NameList(string[] Countries, string[] First, string[] Last)
+    /// <param name="Last">The surnames of those countries that have none of their own.</param>
+    /// <param name="FamilyFirst">Whether a name is written there with the surname before the given name.</param>
+    /// <param name="SurnamesOf">The surnames of a country where the first names are shared but the surnames are not.</param>
+    sealed record NameList(
+        string[] Countries,
+        string[] First,
+        string[] Last,
+        bool FamilyFirst = false,
+        Dictionary<string, string[]>? SurnamesOf = null
+    )
     {
-        public string Draw(Random random) => $"{random.Pick(First)} {random.Pick(Last)}";
+        public IEnumerable<string[]> Surnames => SurnamesOf?.Values.Prepend(Last) ?? [Last];
+
+        /// <param name="country">Whose surnames, or null for the list's own.</param>
+        public string Draw(Random random, string? country = null) =>
+            Written(random.Pick(First), random.Pick(LastOf(country)));
 
         // Each round through the first names moves the surnames on by one, so a first name never meets the same
         // surname twice while the squad is smaller than the two lists multiplied.
-        public string InSquad(Random order, int place)
+        public string InSquad(Random order, int place, string country)
         {
-            var (first, last) = (order.Shuffled(First), order.Shuffled(Last));
+            var (first, last) = (order.Shuffled(First), order.Shuffled(LastOf(country)));
             var (round, seat) = Math.DivRem(place, first.Length);
-            return $"{first[seat]} {last[(seat + round) % last.Length]}";
+            return Written(first[seat], last[(seat + round) % last.Length]);
         }
+
+        string[] LastOf(string? country) =>
+            country is not null && SurnamesOf?.GetValueOrDefault(country) is { } own ? own : Last;
+
+        string Written(string first, string last) => FamilyFirst ? $"{last} {first}" : $"{first} {last}";
     }
 }

@@ -259,6 +259,41 @@ public sealed class JobJourneys
         Assert.True(slots.puntuacionTotal > 0);
     }
 
+    /// <summary>
+    /// A click while the prize is on show ends it; one on the collect button beneath the veil collects as well, even in
+    /// the last moment of the prize, and one beside it only ends the prize.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, true, true)]
+    [InlineData(4.9f, true, true)]
+    [InlineData(6f, true, true)]
+    [InlineData(3f, false, false)]
+    public void A_click_on_collect_while_the_prize_shows_is_not_lost(float seconds, bool onCollect, bool collects)
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
+        var slots = (GUIMinijuegoTragaperras)game.ReachJob();
+        var machine = slots.ControlTragaperras;
+        game.Click(slots.PanelTutorial.btnEmpezar);
+        do
+        {
+            game.Click(machine.SpinButton);
+            game.Until(() =>
+                machine.RaizEfectoPremio.Children.Count > 0
+                || slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput
+            );
+        } while (machine.RaizEfectoPremio.Children.Count == 0 || slots.tiradaGratis);
+
+        game.Pass(seconds);
+        game.ClickAt(onCollect ? machine.CollectButton.PixelAt() : Canvas.Extent * Canvas.Scale / 2);
+        game.Pass(1);
+        Assert.Equal(collects, slots.faseJuego == GUIMinijuegoTragaperras.Fase.fasefinal);
+        Assert.Empty(machine.RaizEfectoPremio.Children);
+        if (collects)
+            game.UntilShown(ResultadosMinijuego.ToPuntos(slots.puntuacionTotal));
+        else
+            Assert.Equal(GUIMinijuegoTragaperras.Fase.esperarInput, slots.faseJuego);
+    }
+
     [Fact]
     public void The_slot_machine_can_be_left_before_the_first_pull()
     {

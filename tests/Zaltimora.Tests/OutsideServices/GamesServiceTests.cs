@@ -127,3 +127,44 @@ public sealed class GamesServiceTests : IDisposable
         home.UntilShown("Star kit II");
     }
 }
+
+public sealed class ToastPlacementTests
+{
+    [Theory]
+    [InlineData(1024, 768, "Collector")]
+    [InlineData(2560, 1080, "Collector")]
+    [InlineData(2560, 1080, "You have an hour left to finish today's jobs and collect their rewards.")]
+    public void A_toast_leaves_the_top_bar_readable(int width, int height, string text)
+    {
+        using var home = new GameDriver().SignUp().Launch();
+        home.Resize(new(width, height));
+        home.ReachHome();
+        AssertCoversNoText(home, text);
+    }
+
+    [Fact]
+    public void A_toast_leaves_the_scoreboard_of_a_match_readable()
+    {
+        using var game = new GameDriver().SignUp().Connect();
+        var player = game.BeginMatch();
+        var board = player.Match.Scoreboard;
+        player.PlayUntil(() => board.Oponente.Name is { IsVisible: true, Text.Length: > 0 });
+        AssertCoversNoText(game, "Learning to fall");
+    }
+
+    static void AssertCoversNoText(GameDriver game, string title)
+    {
+        Toasts.Show("icon-trophy", "juegos_logro_conseguido", title);
+        game.UntilShown(title);
+        game.Pass(1);
+        var own = Toasts.Instance.Node.FindAll<Canvas>().Single();
+        var toast = own.Children.OfType<Widget>().Single().PixelBounds;
+        var covered = Canvas
+            .Showing.Where(canvas => canvas != own)
+            .SelectMany(canvas => canvas.FindAll<Label>())
+            .Where(label => label is { IsVisible: true, Text.Length: > 0 })
+            .Where(label => label.PixelBounds.Intersect(toast) is { Width: > 1, Height: > 1 })
+            .Select(label => $"\"{label.Text}\" at {label.PixelBounds}");
+        Assert.Empty(covered);
+    }
+}

@@ -1,4 +1,6 @@
+using Zaltimora.Art;
 using Zaltimora.Protocol;
+using Zaltimora.Server;
 using Zaltimora.Server.Players;
 using Zaltimora.Server.WorldCup;
 
@@ -6,17 +8,62 @@ namespace Zaltimora.Tests.Server;
 
 public sealed class WorldCupTests
 {
+    sealed record NameList(
+        string[] Countries,
+        string[] First,
+        string[] Last,
+        bool FamilyFirst = false,
+        Dictionary<string, string[]>? SurnamesOf = null
+    );
+
+    static readonly NameList[] NameLists = DataFile.Load<NameList[]>("names.json");
+
     [Fact]
-    public void NoTwoMembersOfASquadShareAFirstNameAndEachKeepsHisName()
+    public void EveryNationsSquadIsNamedFromItsOwnListWithNoNameTwiceAndTheSameEachTime()
     {
         Assert.All(
             CupRules.Current.Nations,
             nation =>
             {
+                var own = Assert.Single(NameLists, list => list.Countries.Contains(nation.Country));
+                var others = NameLists.Where(list => list != own).SelectMany(list => list.First).ToHashSet();
                 var names = Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name).ToList();
-                Assert.Distinct(names.Select(name => name.Split(' ')[0]));
+
+                var parts = names.Select(name => Parts(own, nation.Country, name)).ToList();
+                Assert.All(parts, part => Assert.DoesNotContain(part.First, others));
+                Assert.Distinct(parts.Select(part => part.First));
+                Assert.Distinct(parts.Select(part => part.Last));
                 Assert.Equal(names, Enumerable.Range(0, nation.SquadSize).Select(place => nation.Member(place).Name));
             }
+        );
+
+        // The given name and the surname, each from the list, in the order that the country writes them.
+        static (string First, string Last) Parts(NameList list, string country, string name)
+        {
+            var last = list.SurnamesOf?.GetValueOrDefault(country) ?? list.Last;
+            var (front, back) = list.FamilyFirst ? (last, list.First) : (list.First, last);
+            var lead = Assert.Single(front, part => name.StartsWith(part + " ", StringComparison.Ordinal));
+            var rest = Assert.Single(back, part => name == $"{lead} {part}");
+            return list.FamilyFirst ? (rest, lead) : (lead, rest);
+        }
+    }
+
+    [Fact]
+    public void EveryLetterOfTheFootballersNamesIsDrawnByTheGamesTypefaces()
+    {
+        var letters = NameLists
+            .SelectMany(list =>
+                list.First.Concat(list.Last).Concat(list.SurnamesOf?.Values.SelectMany(names => names) ?? [])
+            )
+            .SelectMany(name => name.EnumerateRunes())
+            .Distinct();
+        Assert.All(
+            letters,
+            letter =>
+                Assert.All(
+                    [Typefaces.Display, Typefaces.Bold, Typefaces.Body],
+                    font => Assert.True(font.Draws(letter.Value), $"{letter}")
+                )
         );
     }
 

@@ -1,13 +1,22 @@
 namespace Zaltimora.Game.Platform;
 
 /// <summary>
-/// Short notices over the right of the top bar, one at a time, over any scene: there they hide a few counters for a
-/// moment and never a screen's own tabs or buttons. They never take the pointer, and never cover a pop-up: one waits while a pop-up is on show, and gives way to one that opens, to come back when it closes.
+/// Short notices near the top, one at a time, over any scene. Each goes as high as it can at the right, or else in the
+/// middle or at the left, without covering a text, a picture or a control that the scene shows, so that the top bar's counters and a
+/// scoreboard stay readable.
+/// They never take the pointer, and never cover a pop-up: one waits while a pop-up is on show, and gives way to one
+/// that opens, to come back when it closes.
 /// </summary>
 public sealed class Toasts : MonoSingleton<Toasts>
 {
     public const float ShownSeconds = 4;
     const int Order = 950;
+    const float Gap = 3;
+    const float Step = 8;
+    const float LookSeconds = 0.25f;
+
+    /// <summary>Pictures larger than this share of the display are backdrops, which a notice may cover.</summary>
+    const float BackdropShare = 0.1f;
 
     readonly Queue<Notice> waiting = [];
 
@@ -28,7 +37,7 @@ public sealed class Toasts : MonoSingleton<Toasts>
             .On(Surfaces.Popup with { Border = Palette.Gold })
             .Wide(400)
             .Padded(14, 4)
-            .Anchored(Anchor.TopRight, Metrics.Edge, 3)
+            .Anchored(Anchor.TopRight, Metrics.Edge, Gap)
             .SlidingIn(TweenGroups.PopUp, x: 0, y: -60)
             .With(
                 Icons.Of(notice.Icon, 36),
@@ -38,17 +47,78 @@ public sealed class Toasts : MonoSingleton<Toasts>
                 )
             );
 
+    /// <summary>
+    /// The highest place in the upper half of the display, at the right, in the middle or at the left, at which a card
+    /// of this size covers nothing that the other canvases show; where it covers least when there is none.
+    /// </summary>
+    internal static (Anchor Anchor, float Top) ClearPlace(Canvas own, Vector2 size)
+    {
+        var (scale, display) = (Canvas.Scale, App.DisplaySize);
+        var shown = Canvas
+            .Showing.Where(canvas => canvas != own && canvas.IsVisible)
+            .SelectMany(canvas => canvas.FindAll<Widget>())
+            .Where(widget => widget.IsVisible && IsContent(widget, display))
+            .Select(widget => widget.PixelBounds)
+            .ToList();
+        var (width, height) = ((int)(size.X * scale), (int)(size.Y * scale));
+        (Anchor Anchor, int Left)[] columns =
+        [
+            (Anchor.TopRight, (int)(display.X - (Metrics.Edge + size.X) * scale)),
+            (Anchor.Top, (int)(display.X - width) / 2),
+            (Anchor.TopLeft, (int)(Metrics.Edge * scale)),
+        ];
+        var (best, leastCovered) = ((Anchor.TopRight, Gap), long.MaxValue);
+        for (var top = Gap; top + size.Y <= Canvas.Extent.Y / 2; top += Step)
+            foreach (var (anchor, left) in columns)
+            {
+                var box = new PixelRect(left, (int)(top * scale), width, height);
+                var overlaps = shown
+                    .Select(other => other.Intersect(box))
+                    .Where(area => area is { Width: > 1, Height: > 1 });
+                var covered = overlaps.Sum(area => (long)area.Width * area.Height);
+                if (covered < leastCovered)
+                    (best, leastCovered) = ((anchor, top), covered);
+                if (covered == 0)
+                    return best;
+            }
+        return best;
+    }
+
+    static bool IsContent(Widget widget, Vector2 display) =>
+        widget switch
+        {
+            Label label => label.Text.Length > 0,
+            Picture => widget.Size.X * widget.Size.Y * Canvas.Scale * Canvas.Scale
+                < BackdropShare * display.X * display.Y,
+            _ => widget.IsClickable,
+        };
+
     Routine ShowInTurn()
     {
         while (waiting.TryPeek(out var notice))
         {
             yield return Wait.While(() => PopUpOnShow);
-            var canvas = Node.Add(new Canvas("Toast", Order).With(Card(notice)));
+            var card = Card(notice);
+            var canvas = Node.Add(new Canvas("Toast", Order).With(card));
+            canvas.Alpha = 0;
+            yield return Wait.Frame;
+            canvas.Alpha = 1;
             var until =
                 Time.RealNow
                 + ShownSeconds
                 + UtilidadesLumo.PlayAllTweens(canvas, forward: true, reset: true, TweenGroups.PopUp);
-            yield return Wait.Until(() => PopUpOnShow || Time.RealNow >= until);
+            // What the scene shows may come in after the notice, as a match's scoreboard does: it keeps clear of that too.
+            var nextLook = 0f;
+            yield return Wait.Until(() =>
+            {
+                if (Time.RealNow >= nextLook)
+                {
+                    nextLook = Time.RealNow + LookSeconds;
+                    var (anchor, top) = ClearPlace(canvas, card.Size);
+                    card.Anchored(anchor, Metrics.Edge, top);
+                }
+                return PopUpOnShow || Time.RealNow >= until;
+            });
             if (PopUpOnShow)
             {
                 // Shown again in full once the pop-up has gone.

@@ -31,6 +31,9 @@ public static class Surfaces
     /// <summary>For text and controls that lie over a 3D scene.</summary>
     public static readonly Surface Glass = new(Palette.Ink.WithAlpha(0.82f), 12);
 
+    /// <summary>Every other row of a table that lies over a 3D scene.</summary>
+    public static readonly Surface OtherGlass = Glass with { Fill = Palette.Row.WithAlpha(0.82f) };
+
     public static readonly Surface Scrim = new(Colour.Hex(0x050a14, 0.78f));
 
     public static readonly ControlLook MainButton = Raised(Palette.Go, Palette.Ink);

@@ -1,3 +1,4 @@
+using Zaltimora.Game.Match;
 using Zaltimora.Game.OutsideServices;
 
 namespace Zaltimora.Tools;
@@ -6,7 +7,11 @@ namespace Zaltimora.Tools;
 sealed class GamesServiceTour : ITourArea
 {
     public IEnumerable<Stop> Stops =>
-        [Stop.Play("games-service", GamesService), Stop.Play("games-promotion", Promotion)];
+        [
+            Stop.Play("games-service", GamesService),
+            Stop.Play("games-toast-match", AtFullTime),
+            Stop.Play("games-promotion", Promotion),
+        ];
 
     static void GamesService(GameDriver game, Tour tour)
     {
@@ -41,6 +46,16 @@ sealed class GamesServiceTour : ITourArea
             game.ClickNamed("close");
             game.Pass(0.5f);
         }
+    }
+
+    /// <summary>An achievement that the final whistle unlocks keeps clear of the scoreboard.</summary>
+    static void AtFullTime(GameDriver game, Tour tour)
+    {
+        var player = game.SignUp().Connect().BeginMatch();
+        player.PlayUntil(() => Retos.HistorialPartido is not null);
+        SocialManager.Instance.UnlockAchievementFromApis("achievement_learn_to_fall");
+        game.Pass(1);
+        tour.Shot("games-toast-match");
     }
 
     static void Promotion(GameDriver game, Tour tour)

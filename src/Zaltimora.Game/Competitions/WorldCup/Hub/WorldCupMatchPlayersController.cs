@@ -25,6 +25,7 @@ public sealed class WorldCupMatchPlayersController : UIInfiniteDataSource
         if (match.GetRankingEntry(RankingType, index) is { } entry)
             ((WorldCupMatchPlayerRow)element).Configure(
                 entry,
+                index,
                 entry.UserIdStr == Config.Account.idusuario,
                 rankingColor
             );
@@ -41,9 +42,18 @@ public sealed class WorldCupMatchPlayerRow : Row
 
     public WorldCupMatchPlayerRow() => this.Padded(10, 0).With(spColored, playerLevel, playerName, playerPoints);
 
-    public void Configure(WorldCupMatch.RankingEntry entry, bool isPlayer, Colour color)
+    /// <param name="position">The row's place in the list, from 0: the rows take turns with two grounds.</param>
+    public void Configure(WorldCupMatch.RankingEntry entry, int position, bool isPlayer, Colour color)
     {
         (playerName.Text, playerLevel.Text, playerPoints.Text) = (entry.Name, entry.LevelStr, entry.PointsStr);
-        (spColored.Colour, Surface) = (color, isPlayer ? Surfaces.OwnRow : Surfaces.Glass);
+        (spColored.Colour, Surface) = (
+            color,
+            isPlayer ? Surfaces.OwnRow
+            : position % 2 == 0 ? Surfaces.Glass
+            : Surfaces.OtherGlass
+        );
+        (playerName.Colour, playerPoints.Colour) = isPlayer
+            ? (Palette.Gold, Palette.Text)
+            : (Palette.Text, Palette.Gold);
     }
 }

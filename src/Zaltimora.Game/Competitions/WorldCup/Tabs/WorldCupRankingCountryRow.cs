@@ -79,7 +79,9 @@ public sealed class WorldCupRankingCountryRow : Row
         var isPlayer = rank.idteam == status.teamid;
         (_ranking, Surface, joinButton.Active, buttonPressed) = (
             rank,
-            isPlayer ? Surfaces.OwnRow : Surfaces.Row,
+            isPlayer ? Surfaces.OwnRow
+            : rank.position % 2 == 1 ? Surfaces.Row
+            : Surfaces.OtherRow,
             !isPlayer,
             false
         );
