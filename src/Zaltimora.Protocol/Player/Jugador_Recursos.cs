@@ -56,6 +56,9 @@ public sealed class Jugador_Recursos
         }
     }
 
+    /// <summary>Whether a level-up waits to be shown, without taking it.</summary>
+    public bool LevelUpPending => _levelUpFlag;
+
     public bool IsZero() => nivel == 0;
 
     /// <summary>Keeps a level-up that the replaced copy had not shown yet.</summary>

@@ -28,10 +28,13 @@ public sealed class AccountNoticeJourney
         game.Restart();
         game.ReachHome();
         game.UntilShown("Welcome back");
-        Assert.True(game.Shows("no device can lose him"));
+        var shields = DatosJugador.Jugador.recursos.escudos;
+        // The 70 were paid when he linked: the notice recalls them, and gives nothing twice.
+        Assert.True(game.Shows("already in your balance"));
         Assert.Equal("70", Scenes.Find<UIMensajeActualizacion>()!.lblCantidadEscudos.Text);
         game.ClickKey("continuar");
         game.Until(() => Scenes.Find<UIMensajeActualizacion>() is null);
+        Assert.Equal(shields, game.OnServer(player => player.Wallet.Shields));
 
         game.Restart();
         game.ReachHome();

@@ -22,6 +22,9 @@ public sealed class HomeErrandJourneys
         foreach (var prize in new[] { "250 cash", "3 shields", "120 fame", "1,000 cash", "15 shields" })
         {
             var screen = game.Until<GUIDailyBonus>(seconds: 40);
+            // The fame of day 3 brings a level-up that the run ended before showing: the next run shows it first.
+            game.Pass(0.5f);
+            game.AcceptPopUps();
             game.ClickKey("recoger");
             Assert.Equal(prize, screen.TodaysPrizeLabel.Text);
             game.ClickKey("continuar");

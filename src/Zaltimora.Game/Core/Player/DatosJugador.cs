@@ -8,6 +8,9 @@ public sealed partial class DatosJugador : Component
 {
     readonly Jugador _jugador = new();
 
+    /// <summary>Whether this run has taken up the level-up that an earlier one left unshown.</summary>
+    bool levelUpCarriedOver;
+
     DatosJugador() { }
 
     public static Jugador Jugador => ObtenerDatosJugador()._jugador;
@@ -62,8 +65,12 @@ public sealed partial class DatosJugador : Component
     {
         if (nuevosRecursos.levelup)
             AnalyticsZND.SendAmount("EscudosGanados:LevelUp", nuevosRecursos.coinsearned);
+        if (!levelUpCarriedOver)
+            levelUpCarriedOver = UnshownLevelUp.CarryInto(nuevosRecursos);
         nuevosRecursos.TransferLevelUpStatusFrom(_jugador.recursos);
         _jugador.recursos = nuevosRecursos;
+        if (levelUpCarriedOver)
+            UnshownLevelUp.Keep(nuevosRecursos);
         _jugador.habilidades?.phabilidad = nuevosRecursos.phabilidad;
         RestartCountdown(elapsed: 0);
     }

@@ -120,9 +120,15 @@ static class ResultLayout
                         Rating("finalreto_acierto", screen.EstrellasAcierto)
                     ),
                 new Column(0, Alignment.Center)
-                    .Wide(84)
-                    .With(screen.LabelActuacion, Text.Overline("finalreto_nota").Centred())
+                    .Wide(96)
+                    .With(
+                        // The mark is out of ten, beside stars out of five: its scale is written out.
+                        new Row(2, Alignment.Center).With(screen.LabelActuacion, OutOfTen()),
+                        Text.Overline("finalreto_nota").Centred()
+                    )
             );
+
+    static Label OutOfTen() => Text.Number(18).Saying("/10").Tinted(Palette.Muted);
 
     static Row Rating(string key, Widget stars) => new Row(8).With(Text.Body(key, 16).Growing(), stars);
 

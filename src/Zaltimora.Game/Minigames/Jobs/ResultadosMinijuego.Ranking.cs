@@ -138,6 +138,9 @@ public sealed partial class ResultadosMinijuego
             return;
         }
 
+        // The server says what the link earned: shields that arrive are never left unexplained.
+        if (error.mensaje != "")
+            ColaMensajes.EncolarMensajeBasicoServer(error);
         if (link?.credenciales is { } credential)
             Config.Account.ActualizarCredencial(credential);
         if (link?.amigos is { } friends)

@@ -110,7 +110,10 @@ public abstract class GUIEstadoBase : GameState
         if (!store.ResolviendoPeticiones)
         {
             if (showSubidaNivel && DatosJugador.Jugador.recursos is { LevelUpFlag: true } recursos)
+            {
                 ColaMensajes.EncolarMensajeSubidaNvl(recursos.coinsearned, recursos.newobjects);
+                UnshownLevelUp.Forget();
+            }
             if (ComunRed.flgMisionesCompletadas)
                 DatosJugador.RecibirMisionesAcabadas();
         }

@@ -102,7 +102,8 @@ public sealed partial class GUIMiCuenta
             ZNDFacebookManager.Instance.Logout();
         if (error.isOK())
             Config.Account.ActualizarCredencial(credencial);
-        else
+        // On success the server says what the link earned, as it does for the other links.
+        if (!error.isOK() || error.mensaje != "")
             ColaMensajes.EncolarMensajeBasicoServer(error);
         Refresh();
     }
