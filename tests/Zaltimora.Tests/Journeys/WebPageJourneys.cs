@@ -115,6 +115,23 @@ public sealed class WebPageJourneys
         return answer.Text;
     }
 
+    [Fact]
+    public void A_letters_link_that_no_browser_opens_gives_its_address_and_an_empty_one_opens_nothing()
+    {
+        using var game = InOptions("English");
+        game.HasBrowser = false;
+        const string Address = "http://127.0.0.1/help?language=en";
+        new Zaltimora.Protocol.MensajeMail { url = Address }.OnCambiarSeccion(true);
+        game.UntilShown("NO BROWSER");
+        Assert.True(game.Shows(Address), "The letter's address is not shown.");
+        game.ClickKey("aceptar");
+        game.Until(() => !game.Shows("NO BROWSER"));
+
+        WebPage.Show("");
+        game.Pass(1);
+        Assert.False(game.Shows("NO BROWSER"));
+    }
+
     static GameDriver InOptions(string language)
     {
         var game = new GameDriver(new() { Language = language }).SignUp().Launch();

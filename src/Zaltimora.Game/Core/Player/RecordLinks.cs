@@ -20,7 +20,7 @@ public static class RecordLinks
             if (!string.IsNullOrEmpty(tip.seccion))
                 Tip.GotoSeccion(tip.seccion, tip.subseccion, tip.subseccionextra);
             else if (!string.IsNullOrEmpty(tip.enlace))
-                App.OpenAddress(tip.enlace);
+                Startup.WebPage.Show(tip.enlace);
         }
     }
 
@@ -40,7 +40,7 @@ public static class RecordLinks
             if (!aceptado)
                 return;
             if (!string.IsNullOrEmpty(mail.url))
-                App.OpenAddress(mail.url);
+                Startup.WebPage.Show(mail.url);
             else if (!string.IsNullOrEmpty(mail.seccion))
                 Tip.GotoSeccion(mail.seccion, mail.subseccion);
         }

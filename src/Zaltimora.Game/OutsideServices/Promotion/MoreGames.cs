@@ -19,7 +19,7 @@ public sealed partial class MoreGames : Component
 
     public void Retroceder() => Show(i - 1);
 
-    public void IrJuego() => App.OpenAddress(Link);
+    public void IrJuego() => Startup.WebPage.Show(Link);
 
     protected override void OnStart() => Show(Rng.Range(0, listaGames.Count));
 

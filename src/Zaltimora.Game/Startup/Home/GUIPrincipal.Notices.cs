@@ -15,7 +15,7 @@ public sealed partial class GUIPrincipal
     static void DialogOK()
     {
         Prefs.SetInt("ReviewDone", 1);
-        App.OpenAddress(Config.Rules.URL_REVIEW);
+        WebPage.Show(Config.Rules.URL_REVIEW);
         AnalyticsZND.SendEvent("Review:Aceptada");
     }
 

@@ -53,13 +53,13 @@ public sealed class GUINews : GUIEstadoBase
         if (!string.IsNullOrEmpty(item.seccion))
             Tip.GotoSeccion(item.seccion, item.subseccion, item.subseccionextra);
         else if (!string.IsNullOrEmpty(item.enlace))
-            App.OpenAddress(item.enlace);
+            WebPage.Show(item.enlace);
     }
 
     public void OnBanner()
     {
         if (noticias.banner?.enlace is { Length: > 0 } address)
-            App.OpenAddress(address);
+            WebPage.Show(address);
     }
 
     void CargarNoticias(ErrorRedBase error, ListaNoticias? news)

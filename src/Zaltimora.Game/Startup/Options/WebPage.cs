@@ -38,11 +38,11 @@ public sealed record WebPage(string QuestionKey, Func<ConfigData, string> Addres
 
     /// <summary>
     /// Opens an address in the player's browser; when none opens, tells him the address to type himself, in the words
-    /// of <paramref name="adviceKey"/>.
+    /// of <paramref name="adviceKey"/>. No address at all opens nothing.
     /// </summary>
-    public static void Show(string address, string adviceKey = "web_sin_navegador")
+    public static void Show(string? address, string adviceKey = "web_sin_navegador")
     {
-        if (!App.OpenAddress(address))
+        if (!string.IsNullOrWhiteSpace(address) && !App.OpenAddress(address))
             ColaMensajes.EncolarMensajeBasico(
                 I18N.Upper("web_sin_navegador_titulo"),
                 I18N.Fill(I18N.GetString(adviceKey), address)
