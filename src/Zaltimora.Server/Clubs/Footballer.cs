@@ -148,13 +148,16 @@ public sealed record Footballer(
         return kit;
     }
 
+    /// <summary>The names that the server's footballers are given, by the countries where they are at home.</summary>
+    public static IReadOnlyList<NameList> NameLists => Names;
+
     static NameList? NamesOf(string country) => Array.Find(Names, list => list.Countries.Contains(country));
 
     /// <param name="Countries">Where such names are at home.</param>
     /// <param name="Last">The surnames of those countries that have none of their own.</param>
     /// <param name="FamilyFirst">Whether a name is written there with the surname before the given name.</param>
     /// <param name="SurnamesOf">The surnames of a country where the first names are shared but the surnames are not.</param>
-    sealed record NameList(
+    public sealed record NameList(
         string[] Countries,
         string[] First,
         string[] Last,

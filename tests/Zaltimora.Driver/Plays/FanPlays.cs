@@ -22,6 +22,20 @@ public static class FanPlays
             return game.Until<GUIMiCuenta>();
         }
 
+        /// <summary>
+        /// On the account-linking screen, makes a game account of this address and password by typing and clicking,
+        /// answers the message that follows, and waits for the account screen.
+        /// </summary>
+        public GUIMiCuenta MakeAccount(string address, string password)
+        {
+            var form = game.Until<GUIEnlazarZNDAccount>();
+            game.Type(form.User, address);
+            game.Type(form.Password, password);
+            game.ClickKey("login_crear_cuenta");
+            game.ClickKey("aceptar");
+            return game.Until<GUIMiCuenta>();
+        }
+
         /// <summary>Opens the fans from the options menu.</summary>
         public GUIFans OpenFans()
         {

@@ -356,20 +356,22 @@ public class ContentLinterTests
         linter.AddSource("Screen.cs", Flows);
         Assert.Equal([], linter.Faults());
 
-        var broken = Flows
-            .Replace("[\"dia1\", \"dia2\"]", "[\"dia1\", \"dia5\"]")
-            .Replace("return (\"dia2\"", "return (\"dia6\"")
-            .Replace("Twice(\"dia4\")", "Twice(\"dia7\")")
-            .Replace("(\"dia3\", 0)", "(\"dia8\", 0)")
-            .Replace("Deliver(\"dia1\")", "Deliver(\"dia9\")")
-            .Replace("mailbox.Deliver(\"dia2\")", "mailbox.Deliver(\"dia10\")")
-            .Replace("BoxOf().Deliver(\"dia3\")", "BoxOf().Deliver(\"dia11\")")
-            .Replace("new(\"atras\")", "new(\"atras12\")")
-            .Replace("(\"atras\", x)", "(\"atras13\", x)")
-            .Replace("? \"dia1\" :", "? \"dia14\" :")
-            .Replace("1 => \"dia3\"", "1 => \"dia15\"")
-            .Replace("Say(\"dia4\")", "Say(\"dia16\")")
-            .Replace("2 => \"dia1\"", "2 => \"dia17\"");
+        var broken = Planted(
+            Flows,
+            ("[\"dia1\", \"dia2\"]", "[\"dia1\", \"dia5\"]"),
+            ("return (\"dia2\"", "return (\"dia6\""),
+            ("Twice(\"dia4\")", "Twice(\"dia7\")"),
+            ("(\"dia3\", 0)", "(\"dia8\", 0)"),
+            ("Deliver(\"dia1\")", "Deliver(\"dia9\")"),
+            ("mailbox.Deliver(\"dia2\")", "mailbox.Deliver(\"dia10\")"),
+            ("BoxOf().Deliver(\"dia3\")", "BoxOf().Deliver(\"dia11\")"),
+            ("new(\"atras\")", "new(\"atras12\")"),
+            ("(\"atras\", x)", "(\"atras13\", x)"),
+            ("? \"dia1\" :", "? \"dia14\" :"),
+            ("1 => \"dia3\"", "1 => \"dia15\""),
+            ("Say(\"dia4\")", "Say(\"dia16\")"),
+            ("2 => \"dia1\"", "2 => \"dia17\"")
+        );
         linter = new ContentLinter(Followed, Passed, Results);
         linter.AddSource("Screen.cs", broken);
 
@@ -531,15 +533,17 @@ public class ContentLinterTests
         linter.AddSource("Screen.cs", Gifts);
         Assert.Equal([], linter.Faults());
 
-        var broken = Gifts
-            .Replace("1 => new(\"dia5\")", "1 => new(\"dia15\")")
-            .Replace("= \"icon-gift\"", "= \"icon-gif\"")
-            .Replace("1 => \"dia3\"", "1 => \"dia13\"")
-            .Replace("Show(\"atras\", \"dia1\")", "Show(\"atras\", \"dia21\")")
-            .Replace("1 => (\"dia2\", \"glyph-home\")", "1 => (\"dia22\", \"glyph-hom\")")
-            .Replace("won ? \"glyph-star\"", "won ? \"glyph-sta\"")
-            .Replace("[new(\"dia4\")]", "[new(\"dia24\")]")
-            .Replace("(\"atras\", 1)", "(\"atras25\", 1)");
+        var broken = Planted(
+            Gifts,
+            ("1 => new(\"dia5\")", "1 => new(\"dia15\")"),
+            ("= \"icon-gift\"", "= \"icon-gif\""),
+            ("1 => \"dia3\"", "1 => \"dia13\""),
+            ("Show(\"atras\", \"dia1\")", "Show(\"atras\", \"dia21\")"),
+            ("1 => (\"dia2\", \"glyph-home\")", "1 => (\"dia22\", \"glyph-hom\")"),
+            ("won ? \"glyph-star\"", "won ? \"glyph-sta\""),
+            ("[new(\"dia4\")]", "[new(\"dia24\")]"),
+            ("(\"atras\", 1)", "(\"atras25\", 1)")
+        );
         linter = new ContentLinter(Given, Gives);
         linter.AddSource("Panel.cs", Panels);
         linter.AddSource("Cup.cs", Cup.Replace("\"dia1\"", "\"dia11\"").Replace("? \"dia2\"", "? \"dia12\""));
@@ -711,6 +715,10 @@ public class ContentLinterTests
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
     }
+
+    /// <summary>The sources with each sound piece swapped for its broken twin.</summary>
+    static string Planted(string source, params (string Sound, string Broken)[] plants) =>
+        plants.Aggregate(source, (text, plant) => text.Replace(plant.Sound, plant.Broken));
 
     [Theory]
     [InlineData("carrera_dia{1..3}format", "carrera_dia1format carrera_dia2format carrera_dia3format")]

@@ -50,12 +50,7 @@ public sealed class WebPageJourneys
         using var game = InOptions("Spanish");
         var account = game.OpenAccount();
         game.ClickNamed("link-maker");
-        var form = game.Until<GUIEnlazarZNDAccount>();
-        game.Type(form.User, "ana@example.com");
-        game.Type(form.Password, "corner-kick");
-        game.ClickKey("login_crear_cuenta");
-        game.ClickKey("aceptar");
-        game.Until<GUIMiCuenta>();
+        game.MakeAccount("ana@example.com", "corner-kick");
 
         game.Click(account.MakerPage);
         game.ClickKey("aceptar");

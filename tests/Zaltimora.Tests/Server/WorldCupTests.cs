@@ -1,6 +1,7 @@
 using Zaltimora.Art;
 using Zaltimora.Protocol;
 using Zaltimora.Server;
+using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Players;
 using Zaltimora.Server.WorldCup;
 
@@ -8,15 +9,7 @@ namespace Zaltimora.Tests.Server;
 
 public sealed class WorldCupTests
 {
-    sealed record NameList(
-        string[] Countries,
-        string[] First,
-        string[] Last,
-        bool FamilyFirst = false,
-        Dictionary<string, string[]>? SurnamesOf = null
-    );
-
-    static readonly NameList[] NameLists = DataFile.Load<NameList[]>("names.json");
+    static IReadOnlyList<Footballer.NameList> NameLists => Footballer.NameLists;
 
     [Fact]
     public void EveryNationsSquadIsNamedFromItsOwnListWithNoNameTwiceAndTheSameEachTime()
@@ -38,7 +31,7 @@ public sealed class WorldCupTests
         );
 
         // The given name and the surname, each from the list, in the order that the country writes them.
-        static (string First, string Last) Parts(NameList list, string country, string name)
+        static (string First, string Last) Parts(Footballer.NameList list, string country, string name)
         {
             var last = list.SurnamesOf?.GetValueOrDefault(country) ?? list.Last;
             var (front, back) = list.FamilyFirst ? (last, list.First) : (list.First, last);

@@ -1,6 +1,6 @@
 namespace Zaltimora.Game.Economy;
 
-/// <summary>What a special offer sells at its discount.</summary>
+/// <summary>The currency that a limited-time discount is on.</summary>
 public enum SpecialOfferKind
 {
     None = 0,
@@ -9,14 +9,14 @@ public enum SpecialOfferKind
 }
 
 /// <summary>
-/// The home's special-offer badge: shown while an offer of shields or cash runs, with the time it has left.
+/// The little sign on home that advertises a discount on shields or cash, with a clock running down to its close.
 /// </summary>
-/// <param name="SecondsLeft">Until the offer ends; the badge hides itself at 0.</param>
+/// <param name="SecondsLeft">How long the discount still lasts; at 0 or below the sign is gone.</param>
 public readonly record struct SpecialOfferBadge(SpecialOfferKind Kind, long SecondsLeft)
 {
-    /// <param name="kind">The offer's kind as the server sends it with the player's resources.</param>
-    /// <param name="endsAt">The offer's end, in seconds since 1970.</param>
-    /// <param name="now">The time now, in the same seconds.</param>
+    /// <param name="kind">1 for shields, 2 for cash; any other code means there is no discount.</param>
+    /// <param name="endsAt">When the discount closes, as a Unix time.</param>
+    /// <param name="now">The present moment, as a Unix time.</param>
     public static SpecialOfferBadge Of(int kind, long endsAt, long now) => new(KindOf(kind), endsAt - now);
 
     public static SpecialOfferKind KindOf(int kind) =>
@@ -29,6 +29,6 @@ public readonly record struct SpecialOfferBadge(SpecialOfferKind Kind, long Seco
 
     public bool Shows => Kind is not SpecialOfferKind.None && SecondsLeft > 0;
 
-    /// <summary>Hours, minutes and seconds left, each of two digits at least.</summary>
+    /// <summary>The clock's face: hours, minutes and seconds, padded to two digits.</summary>
     public string Countdown => $"{SecondsLeft / 3600:D2}:{SecondsLeft / 60 % 60:D2}:{SecondsLeft % 60:D2}";
 }

@@ -6,7 +6,7 @@ public sealed class SpecialOfferBadgeTests
 {
     const long Now = 1_780_000_000;
 
-    // What the server sends (the offer's kind, and the seconds until it ends), and what the badge then reads.
+    // Each row: the discount's code, how long until it closes, and the sign's face (empty when no sign is up).
     [Theory]
     [InlineData(1, 3661, "Shields 01:01:01")]
     [InlineData(2, 59, "Cash 00:00:59")]

@@ -81,12 +81,7 @@ sealed class OptionsTour : ITourArea
         game.ClickNamed("link-maker");
         Show(game, tour, "options-create-account-no-browser", "login_crear_cuenta");
         game.ClickKey("aceptar");
-        var form = game.Until<GUIEnlazarZNDAccount>();
-        game.Type(form.User, "ana@example.com");
-        game.Type(form.Password, "corner-kick");
-        game.ClickKey("login_crear_cuenta");
-        game.ClickKey("aceptar");
-        var account = game.Until<GUIMiCuenta>();
+        var account = game.MakeAccount("ana@example.com", "corner-kick");
         Show(game, tour, "options-account-linked");
         game.Click(account.MakerPage);
         Show(game, tour, "options-my-account-no-browser", "aceptar");
