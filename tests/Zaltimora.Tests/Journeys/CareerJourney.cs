@@ -2,7 +2,9 @@ using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
+using Zaltimora.Server.Kit;
 using Zaltimora.Server.Players;
+using Zaltimora.Tests.Screens;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -41,6 +43,36 @@ public sealed class CareerJourney
         game.AcceptPopUps();
         game.OpenCareer();
         Assert.Equal(("Madrid", true), (Career.GetCiudadActual()!.nombre, Career.jornadaresuelta));
+    }
+
+    [Fact]
+    public void The_days_rewards_show_the_material_that_the_day_brought()
+    {
+        var material = MaterialCatalogue.All[0];
+        using var game = new GameDriver()
+            .SignUp(player =>
+            {
+                var job = player.WithJobs(played: 4).Today[1];
+                job.Pay = job.Pay! with { Materials = new() { [material.Id] = 2 } };
+            })
+            .Connect();
+        game.OpenCareer().OpenDay();
+        var earned = Career.recompensaAcumulada;
+        Assert.Equal(2, earned.items.Single().cantidad);
+
+        game.Click(game.ReachDay().btnRecoger);
+        var popUp = game.PopUp<Zaltimora.Game.Economy.GUIMensajeRecompensas>();
+        game.Until(() => popUp.btnAceptar.Active);
+        List<string> shown =
+        [
+            .. popUp.Node.FindAll<Label>().Where(label => label.IsVisible).Select(label => label.Text),
+        ];
+        Assert.Contains(I18N.GetString("recompensa_materiales"), shown);
+        Assert.Contains("+2", shown);
+        Assert.Contains($"+{I18N.Number(earned.creditos)}", shown);
+        game.Click(popUp.btnAceptar);
+        game.Until(() => game.ReachDay().plRecompensasRecogidas.Active);
+        Assert.Equal(2, game.OnServer(player => player.Materials.Count(material.Id)));
     }
 
     [Fact]

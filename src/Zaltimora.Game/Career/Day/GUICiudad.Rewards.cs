@@ -62,6 +62,12 @@ public sealed partial class GUICiudad
             energia = total.energia,
             phabilidad = total.phabilidad,
             tickets = total.tickets,
+            materiales = total.items.ConvertAll(item => new MaterialInventario
+            {
+                iditem = item.id,
+                imagen = item.imagen,
+                cantidad = item.cantidad,
+            }),
         };
         if (reward.NumRecompensas == 0)
             ReallyAjustarWidgetsRecompensas();

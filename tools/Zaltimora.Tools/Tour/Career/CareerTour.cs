@@ -1,3 +1,5 @@
+using Zaltimora.Engine;
+using Zaltimora.Game.Economy;
 using Zaltimora.Server.Career;
 
 namespace Zaltimora.Tools;
@@ -37,7 +39,14 @@ sealed class CareerTour : ITourArea
     {
         game.SignUp(player => player.WithJobs(played: 4).CitiesWon = 17).Connect().OpenCareer().OpenDay();
         tour.Shot("career-collect-day");
-        game.CollectDay();
+        var day = game.ReachDay();
+        game.Click(day.btnRecoger);
+        game.Pass(1);
+        game.Until(() => Scenes.FindAll<GUIMensajeRecompensas>().Exists(popUp => popUp.btnAceptar.Active));
+        game.Pass(1);
+        tour.Shot("career-collect-rewards");
+        game.AcceptPopUps();
+        game.Until(() => day.plRecompensasRecogidas.Active);
         game.Pass(1);
         tour.Shot("career-collect-panel");
         game.ClickKey("carrera_volvermapa");
