@@ -1,3 +1,4 @@
+using Zaltimora.Engine;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
@@ -38,6 +39,41 @@ public sealed class HomeErrandJourneys
             game.OnServer(player => (player.Wallet.Cash, player.Wallet.Shields))
         );
         Assert.Equal(5, game.Network.Count<Calls.Home.GetDailyBonus>());
+    }
+
+    [Fact]
+    public void The_back_key_collects_the_bonus_then_leaves_it_and_on_the_career_map_closes_a_city_then_goes_home()
+    {
+        using var game = new GameDriver().SignUp(player =>
+        {
+            player.State<DailyBonus>().LastPaid = default;
+            // A day that is over: its city opens as a bubble, rather than into the day.
+            player.WithJobs(played: 4).DayIsOver = true;
+        });
+        game.Launch();
+        var screen = game.Until<GUIDailyBonus>(seconds: 40);
+        game.Pass(0.5f);
+        game.AcceptPopUps();
+        game.Until(() => screen.btnRecoger.IsVisible);
+
+        game.Press(Key.Back);
+        game.Until(() => screen.btnSalir.IsVisible);
+        Assert.Equal("250 cash", screen.TodaysPrizeLabel.Text);
+        game.Press(Key.Back);
+        game.ReachHome();
+
+        game.OpenCareer();
+        var map = game.ReachMap();
+        game.ClickKey("carrera_mapa_ciudad");
+        game.Pass(2);
+        var city = map.Nodes.First(node => node.ciudad == map.ciudadActual);
+        game.Click(city.btnMinimizado);
+        game.Until(() => city.btnMaximizado.Active);
+        game.Press(Key.Back);
+        game.Until(() => !city.btnMaximizado.Active);
+        Assert.Same(map, StateManager.Instance.CurrentScreen);
+        game.Press(Key.Back);
+        game.ReachHome();
     }
 
     [Fact]
