@@ -46,6 +46,24 @@ public sealed class CareerJourney
     }
 
     [Fact]
+    public void A_filled_in_plan_goes_on_by_its_own_button_and_then_the_job_starts()
+    {
+        using var game = new GameDriver().SignUp().Connect().OpenCareer().OpenDay();
+        var day = game.ReachDay();
+        Assert.True(day.DoJob.IsVisible);
+        foreach (var control in day.controlesDragables)
+            game.Click(control.goHijo1);
+        game.Until(() => day.btnContinuar.IsVisible);
+        Assert.False(day.DoJob.IsVisible, "the plan's Continue and Start job show together");
+
+        game.Click(day.btnContinuar);
+        game.Until(() => day.DoJob.IsVisible);
+        Assert.False(day.btnContinuar.IsVisible);
+        Assert.True(Career.TenemosAsignacion());
+        game.StartJob().ReachJob();
+    }
+
+    [Fact]
     public void The_days_rewards_show_the_material_that_the_day_brought()
     {
         var material = MaterialCatalogue.All[0];
