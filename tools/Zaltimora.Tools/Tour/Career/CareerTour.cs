@@ -25,6 +25,10 @@ sealed class CareerTour : ITourArea
         game.ClickNamed("entrenar");
         game.Pass(1);
         tour.Shot("career-start-assignment");
+        foreach (var control in game.ReachDay().controlesDragables.Skip(1))
+            game.Click(control.goHijo1);
+        game.Pass(1);
+        tour.Shot("career-start-plan");
     }
 
     static void Jobs(GameDriver game, Tour tour)
