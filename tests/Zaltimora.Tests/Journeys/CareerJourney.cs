@@ -1,5 +1,8 @@
+using System.Numerics;
+using Zaltimora.Engine;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
 using Zaltimora.Server.Kit;
@@ -44,6 +47,57 @@ public sealed class CareerJourney
         game.OpenCareer();
         Assert.Equal(("Madrid", true), (Career.GetCiudadActual()!.nombre, Career.jornadaresuelta));
     }
+
+    [Fact]
+    public void A_level_that_the_day_brings_is_celebrated_on_the_day_after_its_rewards()
+    {
+        using var game = new GameDriver()
+            .SignUp(player =>
+            {
+                player.WithJobs(played: 4);
+                player.Fame.Add(Pace.Rules.FameAt(2) - player.Fame.Points - 1);
+            })
+            .Connect();
+        var day = game.OpenCareer().OpenDay().ReachDay();
+        game.Click(day.btnRecoger);
+        var rewards = game.PopUp<Zaltimora.Game.Economy.GUIMensajeRecompensas>();
+        game.Until(() => rewards.btnAceptar.Active);
+        Assert.Null(Celebration());
+        game.Click(rewards.btnAceptar);
+
+        game.Until(() => Celebration() is not null);
+        Assert.Same(day, StateManager.Instance.CurrentScreen);
+        Assert.True(day.plRecompensasRecogidas.Active);
+        Assert.Equal(2, DatosJugador.Jugador.recursos.nivel);
+        game.AcceptPopUps();
+        Assert.Null(Celebration());
+        Assert.True(day.plRecompensasRecogidas.Active);
+    }
+
+    [Fact]
+    public void Behind_the_day_the_map_shows_the_current_city_from_close_by_in_the_middle()
+    {
+        using var game = new GameDriver().SignUp(player => player.WithJobs(played: 4)).Connect().OpenCareer();
+        var stage = game.ReachMap().Stage;
+        game.OpenDay().CollectDay();
+        game.Pass(1);
+
+        // The map puts the place it is moved to at the origin.
+        var city = Career.GetCiudadActual()!.coordenadas.CoordenadasToPosition();
+        Assert.Equal(city, stage.MapaMundi.LocalPosition);
+        var seen = stage.Camera.WorldToViewport(Vector3.Zero);
+        Assert.InRange(seen.X, 0.45f, 0.55f);
+        Assert.InRange(seen.Y, 0.4f, 0.6f);
+        Assert.InRange(stage.Camera.Node.Position.Length(), 30, 50);
+
+        game.ClickKey("carrera_volvermapa");
+        game.ReachMap();
+        game.Pass(2);
+        Assert.True(stage.Camera.WorldToViewport(Vector3.Zero).X < 0.45f, "the map screen keeps clear of its panel");
+    }
+
+    static Zaltimora.Game.Footballer.MsjSubidaNvlController? Celebration() =>
+        Scenes.FindAll<Zaltimora.Game.Footballer.MsjSubidaNvlController>().Find(panel => panel.Node.IsActiveInTree);
 
     [Fact]
     public void A_filled_in_plan_goes_on_by_its_own_button_and_then_the_job_starts()

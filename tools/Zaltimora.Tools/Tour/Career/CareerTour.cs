@@ -1,5 +1,6 @@
 using Zaltimora.Engine;
 using Zaltimora.Game.Economy;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Server.Career;
 
 namespace Zaltimora.Tools;
@@ -49,12 +50,18 @@ sealed class CareerTour : ITourArea
         game.Until(() => Scenes.FindAll<GUIMensajeRecompensas>().Exists(popUp => popUp.btnAceptar.Active));
         game.Pass(1);
         tour.Shot("career-collect-rewards");
+        game.Click(Scenes.FindAll<GUIMensajeRecompensas>().Find(popUp => popUp.btnAceptar.Active)!.btnAceptar);
+        game.Until(() => Scenes.FindAll<MsjSubidaNvlController>().Exists(panel => panel.Node.IsActiveInTree));
+        game.Pass(3);
+        tour.Shot("career-collect-level-up");
         game.AcceptPopUps();
         game.Until(() => day.plRecompensasRecogidas.Active);
         game.Pass(1);
         tour.Shot("career-collect-panel");
         game.ClickKey("carrera_volvermapa");
         var map = game.ReachMap();
+        game.Pass(2);
+        tour.Shot("career-collect-map");
         game.ClickKey("carrera_mapa_ciudad");
         game.Pass(2);
         game.Click(map.Nodes.First(node => node.ciudad == map.ciudadActual).btnMinimizado);
