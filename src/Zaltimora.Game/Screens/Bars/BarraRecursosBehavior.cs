@@ -3,7 +3,7 @@ namespace Zaltimora.Game.Screens;
 /// <summary>The bar with the player's rating, level, currencies, energy and tickets.</summary>
 public sealed class BarraRecursosBehavior : SlidingBar
 {
-    const float RefreshSeconds = 0.2f;
+    const float RefreshSeconds = 1;
 
     Figures shown;
     (long Cash, long Shields) withheld;
@@ -92,8 +92,12 @@ public sealed class BarraRecursosBehavior : SlidingBar
     {
         while (true)
         {
-            if (DatosJugador.Jugador.recursos is { } resources && Config.Localizacion is not null)
-                Show(resources);
+            if (DatosJugador.Jugador.recursos is not { } resources || Config.Localizacion is null)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            Show(resources);
             yield return Wait.RealSeconds(RefreshSeconds);
         }
     }
