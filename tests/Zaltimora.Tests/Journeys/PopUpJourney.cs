@@ -89,6 +89,8 @@ public class PopUpJourney
         using var game = TwoScenes.Open(player => player.Tickets.Spend(1));
         var adverts = new PlacementsShown(new LocalAdverts());
         game.World.Provide<IVideoAdverts>(adverts);
+        // As the boot hands them over from the configuration: the panel shows none of them.
+        (GUIMensajeRecarga.EnergyZoneId, GUIMensajeRecarga.TicketsZoneId) = ("energy", "tickets");
         game.Tolerate("The connection broke");
         if (lost)
             game.Network.Spoil<Calls.Rewards.SetRecompensaVideo>(Mishap.RequestLost);
