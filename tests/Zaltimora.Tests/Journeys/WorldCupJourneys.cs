@@ -49,6 +49,23 @@ public sealed class WorldCupJourneys
     }
 
     [Fact]
+    public void APlayerWhoWatchesHisMatchToItsEndIsNotRemindedOfIt()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.AnswerAction().ClickKey("salir");
+        game.Until<WorldCupMatchViewController>();
+        var reminders = World.State<LocalNotifications>();
+        Assert.True(reminders.Pending.ContainsKey("worldcup_match"));
+
+        game.Sleep(TimeSpan.FromSeconds(Status.CurrentTimeLeft - 2));
+        game.Pass(4);
+        Assert.False(reminders.Pending.ContainsKey("worldcup_match"));
+        Assert.False(game.Shows(I18N.GetString("worldcup_push_partido_terminado")));
+    }
+
+    [Fact]
     public void AnActionIdBeyondThirtyTwoBitsIsSentAndSignedWhole()
     {
         using var game = Enter(level: 12);
