@@ -55,6 +55,15 @@ public sealed class BarraRecursosBehavior : SlidingBar
         StopRoutine(nameof(Arrive));
         withheld = (cash, shields);
         Refresh();
+        // The balances that hold the prize may come with the same answer, after its callback: a look in the next
+        // frame shows them, where the bar's own look may be a second away.
+        StartRoutine(RefreshNextFrame());
+    }
+
+    Routine RefreshNextFrame()
+    {
+        yield return Wait.Frame;
+        Refresh();
     }
 
     /// <summary>Counts what was withheld into the balances.</summary>
