@@ -63,9 +63,10 @@ public sealed class WorldCupRankingViewController : WorldCupTab
         UpdateCounter(Time.Delta);
     }
 
+    // A season that is already over shows what its countdown would have come to.
     void StartCounter(WorldCupStatus status)
     {
-        _counterTimeLeft = status.CurrentSeasonTimeLeft;
+        _counterTimeLeft = Math.Max(status.CurrentSeasonTimeLeft, 0);
         UpdateCounter(0);
     }
 
