@@ -64,6 +64,23 @@ public sealed class LeagueShareJourney : IDisposable
         Assert.Equal(3, Directory.GetFiles(Path.Combine(game.DataFolder, LocalSocialNetwork.PostsFolder)).Length);
     }
 
+    [Fact]
+    public void A_tweet_waits_for_the_log_in_and_a_refused_one_says_so()
+    {
+        game.Jump(SceneNames.Retos);
+        game.Click(game.OpenLeague().btnJugar.goBotonJugar);
+
+        game.ClickNamed("Twitter");
+        game.ClickKey("cancelar");
+        Told(I18N.GetString("tweet_fallido_cuerpo"), "Twitter");
+
+        game.ClickNamed("Twitter");
+        game.ClickKey("social_entrar");
+        game.ClickKey("social_guardar");
+        Told("Your post is saved in the Posts folder", "Twitter");
+        Assert.True(ZNDTwitterManager.Instance is { IsInitilized: true, Status: ZNDTwitterManager.AuthStatus.READY });
+    }
+
     static void Finish(Player player)
     {
         player.Fame.JumpTo(50);
@@ -85,11 +102,11 @@ public sealed class LeagueShareJourney : IDisposable
 
     void NotPosted() => Told(I18N.GetString("facebook_fallido"));
 
-    void Told(string message)
+    void Told(string message, string network = "Facebook")
     {
         game.UntilShown(message);
         game.ClickKey("aceptar");
         game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje());
-        Assert.True(game.CanClick((Widget)Scenes.FindNamed("Facebook")!));
+        Assert.True(game.CanClick((Widget)Scenes.FindNamed(network)!));
     }
 }
