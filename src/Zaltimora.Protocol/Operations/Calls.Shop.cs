@@ -47,13 +47,14 @@ public static partial class Calls
         [Operation("tienda", "setCompraEscudos")]
         public sealed record SetCompraEscudos(string idproducto) : Request<Tienda.Transaccion>;
 
+        /// <param name="receiptdata">The store's own receipt, which the server does without.</param>
         [Operation("tienda", "validarCompra")]
         public sealed record ValidarCompra(
             int idtransaccion,
             int estado,
             string recibo,
             string firma,
-            string receiptdata
+            string? receiptdata
         ) : Request<string>
         {
             /// <summary>The purchase was credited before: it counts as done.</summary>

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Collections.Frozen;
-using System.Globalization;
 using System.Reflection;
 
 namespace Zaltimora.Protocol;
@@ -71,6 +70,9 @@ public sealed class OperationInfo
         All.GroupBy(operation => operation.Name).ToFrozenDictionary(same => same.Key, same => same.First())
     );
 
+    readonly ConstructorInfo constructor;
+    readonly (string Name, Type Type, bool Optional, object? Default)[] posted;
+
     OperationInfo(Type type)
     {
         var place =
@@ -81,9 +83,23 @@ public sealed class OperationInfo
         NeedsTicket = !place.OpensSession;
         Answer = AnswerOf(type);
 
-        var parameters = type.GetConstructors().Single().GetParameters();
+        constructor = type.GetConstructors().Single();
+        var parameters = constructor.GetParameters();
         Properties = [.. parameters.Select(parameter => type.GetProperty(parameter.Name!)!)];
         Fields = [.. Properties.Select(property => property.Name)];
+        var nullability = new NullabilityInfoContext();
+        posted =
+        [
+            .. parameters.Select(parameter =>
+                (
+                    parameter.Name!,
+                    parameter.ParameterType,
+                    Optional: parameter.HasDefaultValue
+                        || nullability.Create(parameter).ReadState == NullabilityState.Nullable,
+                    Default: parameter.HasDefaultValue ? parameter.DefaultValue : null
+                )
+            ),
+        ];
         Refusals = type.GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral && field.FieldType == typeof(int))
             .ToFrozenDictionary(field => field.Name, field => (int)field.GetRawConstantValue()!);
@@ -135,6 +151,26 @@ public sealed class OperationInfo
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// The record of a posted form, each field read as <see cref="FormValue.Write"/> writes it. A field that the record
+    /// does not send is not looked at; one that it may leave out is then null, or its default.
+    /// </summary>
+    /// <param name="field">The posted text of a field, or null when the form does not carry it.</param>
+    /// <exception cref="UnreadableField">A field that the record needs is missing, or not written as its type is.</exception>
+    public Request Read(Func<string, string?> field)
+    {
+        var values = new object?[posted.Length];
+        for (var i = 0; i < posted.Length; i++)
+        {
+            var (name, type, optional, absent) = posted[i];
+            if (field(name) is not { } text)
+                values[i] = optional ? absent : throw new UnreadableField(Name, name, "is missing");
+            else if (!FormValue.TryRead(type, text, out values[i]))
+                throw new UnreadableField(Name, name, $"is not {FormValue.Expected(type)}");
+        }
+        return (Request)constructor.Invoke(values);
+    }
+
     static Type AnswerOf(Type type)
     {
         for (var each = type; each is not null; each = each.BaseType)
@@ -144,22 +180,4 @@ public sealed class OperationInfo
         }
         throw new InvalidOperationException($"{type.Name} does not say what it answers.");
     }
-}
-
-/// <summary>How a field's value is written in a form.</summary>
-public static class FormValue
-{
-    /// <summary>Numbers in decimal, yes and no as 1 and 0, members of an enumeration by number, records as JSON.</summary>
-    public static string Write(object value) =>
-        value switch
-        {
-            string text => text,
-            bool flag => flag ? "1" : "0",
-            Enum member => Convert.ToInt64(member, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture),
-            IFormattable number when value.GetType().IsPrimitive || value is decimal => number.ToString(
-                null,
-                CultureInfo.InvariantCulture
-            ),
-            _ => Json.Write(value),
-        };
 }

@@ -14,11 +14,11 @@ public static class Passwords
     public static string Protect(Visit visit, string digest) =>
         visit.Stretched is { Digest: var ahead, Protected: { } secret } && ahead == digest ? secret : Protect(digest);
 
-    /// <summary>The credential that a log-in form names; refuses the request if the name or the password is wrong.</summary>
-    public static Credential Check(Visit visit, Form form)
+    /// <summary>The credential that a log-in names; refuses the request if the name or the password is wrong.</summary>
+    /// <param name="digest">The password's MD5 digest, as the client sends it.</param>
+    public static Credential Check(Visit visit, string name, string digest)
     {
-        var digest = form.Text("contrasena");
-        var credential = visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, form.Text("usuario").Trim());
+        var credential = visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name.Trim());
         var matches =
             credential?.Secret is { } stored
             && (

@@ -53,9 +53,9 @@ static class MasterServer
             : parsed < Lowest;
 
     /// <summary>The configuration says the same as the master, for a client that was let through with an old version.</summary>
-    internal static void Check(Visit visit, Form form, ConfigData config)
+    internal static void Check(Visit visit, ConfigData config)
     {
-        if (form.Optional("version") is not { } version || !IsObsolete(version))
+        if (visit.Build is not { } version || !IsObsolete(version))
             return;
         config.version_obsoleta = true;
         config.URL_DOWNLOAD = DownloadAddress(new Uri(visit.Origin), visit.Language);

@@ -12,7 +12,8 @@ static class Envelopes
         Refusal.Unless(MayAct(visit, form, name));
 
         var operation = Areas.All.FindOperation(name) ?? throw new Refusal("unknown_operation");
-        var answer = operation(visit, form);
+        visit.Build = form.Optional("version");
+        var answer = operation.Answer(visit, form);
         return Seal(visit.Player, visit.Result, answer, visit.WrittenAs(answer));
     }
 
