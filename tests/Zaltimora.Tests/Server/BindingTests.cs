@@ -89,4 +89,27 @@ public class BindingTests
         Assert.Equal("someone", fromCareer.credenciales?.id);
         Assert.NotNull(fromCareer.amigos);
     }
+
+    [Fact]
+    public void EachRecordNamesTheShortagesThatItsCodesMean()
+    {
+        using var test = TestServer.WithPlayer(player =>
+        {
+            (player.Wallet.Cash, player.Wallet.Shields) = (0, 0);
+            player.Energy.Spend(3);
+        });
+        var item = test.Ask(new Calls.Shop.GetObjetos(1, EInventarioSlot.Botas))
+            .objetos.First(each => each.costeCreditos > 0);
+
+        var purchase = test.Send(new Calls.Shop.SetComprarObjeto(item.idobjeto)).error!;
+        var refill = test.Send(new Calls.Shop.SetRecargaEnergia()).error!;
+
+        Assert.Equal(Calls.Shop.SetComprarObjeto.ShortOfCash, purchase.codigo);
+        Assert.Equal(Calls.Shop.SetRecargaEnergia.ShortOfShields, refill.codigo);
+        Assert.Equal(purchase.codigo, refill.codigo);
+        Assert.Equal(
+            OperationInfo.Of<Calls.Shop.SetComprarObjeto>().Refusals,
+            OperationInfo.Of<Calls.Properties.SetComprar>().Refusals
+        );
+    }
 }
