@@ -70,9 +70,6 @@ public sealed class OperationInfo
         All.GroupBy(operation => operation.Name).ToFrozenDictionary(same => same.Key, same => same.First())
     );
 
-    readonly ConstructorInfo constructor;
-    readonly (string Name, Type Type, bool Optional, object? Default)[] posted;
-
     OperationInfo(Type type)
     {
         var place =
@@ -83,23 +80,9 @@ public sealed class OperationInfo
         NeedsTicket = !place.OpensSession;
         Answer = AnswerOf(type);
 
-        constructor = type.GetConstructors().Single();
-        var parameters = constructor.GetParameters();
+        var parameters = type.GetConstructors().Single().GetParameters();
         Properties = [.. parameters.Select(parameter => type.GetProperty(parameter.Name!)!)];
         Fields = [.. Properties.Select(property => property.Name)];
-        var nullability = new NullabilityInfoContext();
-        posted =
-        [
-            .. parameters.Select(parameter =>
-                (
-                    parameter.Name!,
-                    parameter.ParameterType,
-                    Optional: parameter.HasDefaultValue
-                        || nullability.Create(parameter).ReadState == NullabilityState.Nullable,
-                    Default: parameter.HasDefaultValue ? parameter.DefaultValue : null
-                )
-            ),
-        ];
         Refusals = type.GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral && field.FieldType == typeof(int))
             .ToFrozenDictionary(field => field.Name, field => (int)field.GetRawConstantValue()!);
@@ -157,19 +140,7 @@ public sealed class OperationInfo
     /// </summary>
     /// <param name="field">The posted text of a field, or null when the form does not carry it.</param>
     /// <exception cref="UnreadableField">A field that the record needs is missing, or not written as its type is.</exception>
-    public Request Read(Func<string, string?> field)
-    {
-        var values = new object?[posted.Length];
-        for (var i = 0; i < posted.Length; i++)
-        {
-            var (name, type, optional, absent) = posted[i];
-            if (field(name) is not { } text)
-                values[i] = optional ? absent : throw new UnreadableField(Name, name, "is missing");
-            else if (!FormValue.TryRead(type, text, out values[i]))
-                throw new UnreadableField(Name, name, $"is not {FormValue.Expected(type)}");
-        }
-        return (Request)constructor.Invoke(values);
-    }
+    public Request Read(Func<string, string?> field) => (Request)FormFields.Of(Type).Read(field, Name);
 
     static Type AnswerOf(Type type)
     {

@@ -19,8 +19,8 @@ public static class AccountsArea
         add.OpenOperation(
             (Visit visit, Calls.Registration.GetNombre ask) => visit.IsNameTaken(Personalisation.ReadName(ask.nombre))
         );
-        add.Page(AccountPage.Path, AccountPage.Serve);
-        add.Page(HelpDesk.Path, HelpDesk.Serve);
+        add.Page<AccountPage.Fields>(AccountPage.Path, AccountPage.Serve);
+        add.Page<HelpDesk.Ticket>(HelpDesk.Path, HelpDesk.Serve);
         add.Configuration(AccountPage.Announce);
         Links.Register(add);
     }

@@ -34,19 +34,26 @@ public static class Passwords
     /// Stretches a log-in's password against the secret that was kept for its name, or a new account's, so that a
     /// request need not do it while it holds the server's lock. Null when the form has no password.
     /// </summary>
-    internal static Stretched? Ahead(Form form, Func<string, string?> storedFor)
+    internal static Stretched? Ahead(Given given, Func<string, string?> storedFor)
     {
-        if (form.Optional("contrasena") is { } digest && form.Optional("usuario") is { } name)
+        if (given is { contrasena: { } digest, usuario: { } name })
             return storedFor(name.Trim()) is { } stored
                 ? new(digest, stored, Matches(digest, stored), null)
                 : new(digest, null, false, null);
-        if (form.Optional("password") is { } password)
+        if (given.password is { } password)
         {
             var fresh = Signatures.Md5Sum(password);
             return new(fresh, null, false, Protect(fresh));
         }
         return null;
     }
+
+    /// <summary>
+    /// What a request may carry of a password: a log-in's or a link's name and digest (<see
+    /// cref="Calls.Registration.SetLogin"/>, <see cref="Calls.Registration.SetEnlazarZND"/>), or the account page's new
+    /// password, before it is digested.
+    /// </summary>
+    internal sealed record Given(string? usuario, string? contrasena, string? password);
 
     /// <summary>A password stretched ahead: whether it matched what was kept, or the secret to keep for it.</summary>
     internal sealed record Stretched(string Digest, string? Stored, bool Matched, string? Protected);

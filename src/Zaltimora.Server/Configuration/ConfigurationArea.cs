@@ -17,7 +17,7 @@ public static class ConfigurationArea
     {
         add.OpenOperation<Calls.Configuration.GetContenido, ConfigInicialCompleta>(OpenSession);
         add.OpenOperation<Calls.Languages.SetIdioma, DatosCambioIdioma>(ChangeLanguage);
-        add.Page(MasterServer.DownloadPath, MasterServer.DownloadPage);
+        add.Page<PageFields>(MasterServer.DownloadPath, MasterServer.DownloadPage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
         add.NamedPicture("aviso_escudos", "aviso_escudos");
         add.NamedPicture("aviso_cash", "aviso_cash");

@@ -34,11 +34,14 @@ public static class Check
         };
 
     /// <summary>A value that the client scrambles before it sends it.</summary>
-    public static string Unscrambled(Visit visit, string text)
+    public static string Unscrambled(Visit visit, string text) => Unscrambled(visit.Secrets, text);
+
+    /// <inheritdoc cref="Unscrambled(Visit, string)"/>
+    public static string Unscrambled(SharedSecrets secrets, string text)
     {
         try
         {
-            return visit.Secrets.Unscramble(text);
+            return secrets.Unscramble(text);
         }
         catch (FormatException)
         {

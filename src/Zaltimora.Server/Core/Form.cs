@@ -3,18 +3,16 @@ using System.Net;
 namespace Zaltimora.Server;
 
 /// <summary>
-/// The fields of a request, as posted. An operation is handed its record instead (see <see cref="Registry"/>); a page
-/// reads its fields here, and a reader refuses the request when its field is missing.
+/// The fields of a request, as posted. An operation and a page are handed the record of their fields instead (see
+/// <see cref="Registry"/>), which is read here.
 /// </summary>
 public sealed class Form
 {
     readonly Dictionary<string, string> fields = [];
-    readonly SharedSecrets secrets;
 
     /// <summary>Reads URL-encoded pairs. Of a repeated field the first counts.</summary>
-    internal Form(string encoded, SharedSecrets secrets)
+    internal Form(string encoded)
     {
-        this.secrets = secrets;
         foreach (var pair in encoded.Split('&'))
         {
             if (pair.Split('=', 2) is [var name, var value])
@@ -26,17 +24,25 @@ public sealed class Form
 
     public string? Optional(string name) => fields.GetValueOrDefault(name);
 
-    public string Text(string name) => Optional(name) ?? throw Refusal.BadRequest();
+    /// <summary>The record of the fields, read as the game writes them; a missing or unreadable field is refused.</summary>
+    public T Read<T>() => Refused(() => FormFields.Read<T>(Optional));
 
-    public string Unscrambled(string name)
+    /// <summary>The operation's record of the fields.</summary>
+    /// <inheritdoc cref="Read{T}"/>
+    public Request Read(OperationInfo operation) => Refused(() => operation.Read(Optional));
+
+    static T Refused<T>(Func<T> read)
     {
         try
         {
-            return secrets.Unscramble(Text(name));
+            return read();
         }
-        catch (FormatException)
+        catch (UnreadableField unreadable)
         {
-            throw Refusal.BadRequest();
+            throw new Refusal("unreadable_field", unreadable.Field);
         }
     }
 }
+
+/// <summary>The fields of a page that is only read: the language to write it in, which is English when none is given.</summary>
+public sealed record PageFields(string? language);

@@ -49,8 +49,12 @@ public sealed class Registry
         where TRequest : Request<TAnswer> =>
         Add<TRequest>(needsSession: false, (visit, request) => answer(visit, request));
 
-    /// <summary>An address outside the game's protocol, such as a web page. It gets the query or the posted form.</summary>
-    public void Page(string path, Func<Visit, Form, ServerResponse> answer) => pages.Add(path, answer);
+    /// <summary>
+    /// An address outside the game's protocol, such as a web page. It is handed the record of its fields, read from the
+    /// query or the posted form as an operation's are.
+    /// </summary>
+    public void Page<TFields>(string path, Func<Visit, TFields, ServerResponse> answer) =>
+        pages.Add(path, (visit, form) => answer(visit, form.Read<TFields>()));
 
     /// <summary>A bundle on the content network, baked when it is first asked for.</summary>
     public void Bundle(string file, Func<byte[]> bake) => files.Add(file, bake);
@@ -151,16 +155,7 @@ public sealed class Registry
                 throw new Refusal("unknown_operation");
 
             var (record, answer) = records.Count == 1 ? records[0] : Reading(form);
-            Request request;
-            try
-            {
-                request = record.Read(form.Optional);
-            }
-            catch (UnreadableField unreadable)
-            {
-                throw new Refusal("unreadable_field", unreadable.Field);
-            }
-            return answer(visit, request);
+            return answer(visit, form.Read(record));
         }
 
         (OperationInfo Record, Func<Visit, Request, object?> Answer) Reading(Form form)
