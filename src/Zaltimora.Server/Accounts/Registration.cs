@@ -22,7 +22,7 @@ static class Registration
     static ConfigInicialSesgada Sign(
         Visit visit,
         string givenName,
-        (int, int, int, int, int) chosen,
+        (int Head, int Hair, int Skin, int HairColour, int Beard) chosen,
         int givenPosition,
         int set,
         int club
@@ -30,8 +30,7 @@ static class Registration
     {
         var account = visit.Device.Account ?? throw new Refusal("session_expired");
         var name = Personalisation.ReadName(givenName);
-        var (head, hair, skin, hairColour, beard) = chosen;
-        var looks = Looks.Chosen(head, hair, skin, hairColour, beard);
+        var looks = Looks.Chosen(chosen.Head, chosen.Hair, chosen.Skin, chosen.HairColour, chosen.Beard);
         var position = Check.Within(givenPosition, 1, SecondStriker);
         var kit = ItemCatalogue.StartingKits[Check.Within(set, 1, ItemCatalogue.StartingKits.Count) - 1];
         var offer = FirstOffers.Find(visit, club) ?? throw Refusal.BadRequest();
