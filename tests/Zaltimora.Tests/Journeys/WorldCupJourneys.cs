@@ -43,6 +43,44 @@ public sealed class WorldCupJourneys
     }
 
     [Fact]
+    public void APrizeWonWhileHeWasElsewhereWaitsForHimDuringTheNextMatchAndIsPaidOnce()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.AnswerAction().ClickKey("salir");
+        game.Until<WorldCupMatchViewController>();
+        game.ClickKey("atras");
+        game.ClickKey("menu_inicio");
+        game.ReachHome();
+
+        // The match ends and the next one kicks off while he is at home.
+        var round = Status.currentround;
+        game.Sleep(TimeSpan.FromSeconds(Status.CurrentTimeLeft + 40 + 20 + 30));
+        game.ClickKey("menu_mundial");
+        var tab = game.OpenTournament();
+        game.Until(() => Status is { status: StatusType.InGame } && Status.currentround == round + 1);
+        game.Until(() => game.CanClick(tab.btnGetRewards));
+        Assert.True(game.CanClick(tab.btnContinue));
+
+        var cash = game.OnServer(player => player.Wallet.Cash);
+        var prize = Status.yourmatchreward!.creditos;
+        game.CollectWorldCupReward();
+        Assert.Equal(cash + prize, game.OnServer(player => player.Wallet.Cash));
+        game.CollectWorldCupReward();
+        game.Until(() => !tab.btnGetRewards.Active);
+        var paid = game.OnServer(player => player.Wallet.Cash);
+
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_mundial");
+        tab = game.OpenTournament();
+        game.Pass(2);
+        Assert.False(tab.btnGetRewards.Active);
+        Assert.Equal(paid, game.OnServer(player => player.Wallet.Cash));
+    }
+
+    [Fact]
     public void AnActionIdBeyondThirtyTwoBitsIsSentAndSignedWhole()
     {
         using var game = Enter(level: 12);
