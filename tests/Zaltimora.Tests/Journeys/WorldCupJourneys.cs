@@ -14,6 +14,7 @@ public sealed class WorldCupJourneys
     public void ActionsCountForTheNationAndEachRewardIsPaidOnce()
     {
         using var game = Enter(level: 12);
+        Assert.False(game.Until<GUIWorldCup>().LevelNotice.IsVisible);
         game.OpenTournament();
         game.ClickKey("jugar");
         game.AnswerAction().ClickKey("worldcup_otra_jugada");
@@ -350,11 +351,12 @@ public sealed class WorldCupJourneys
     }
 
     [Theory]
-    [InlineData("English", "World Cup", "Available at level 12.")]
-    [InlineData("Spanish", "Mundial", "Disponible a partir de nivel 12.")]
-    public void TheLevelNoticeSpeaksThePlayersLanguage(string language, string title, string text)
+    [InlineData("English", "World Cup", "Available at level 12.", "Matches are played from level 12.")]
+    [InlineData("Spanish", "Mundial", "Disponible a partir de nivel 12.", "Los partidos se juegan desde el nivel 12.")]
+    public void TheLevelNoticeSpeaksThePlayersLanguage(string language, string title, string text, string menu)
     {
         using var game = Enter(level: 11, language: language);
+        game.UntilShown(menu);
         game.OpenTournament();
         game.ClickKey("jugar");
         game.UntilShown(text);
