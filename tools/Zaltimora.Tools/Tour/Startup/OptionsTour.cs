@@ -137,7 +137,7 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "fans-gift-surprise");
         game.LeaveGift("surprise");
         Show(game, tour, "fans-visit");
-        game.ClickKey("home_jugador");
+        game.ClickKey("visitar_tu_equipacion");
         game.Until<GUIJugador>();
         game.ClickKey("cancelar");
         Show(game, tour, "fans-visit-player");
