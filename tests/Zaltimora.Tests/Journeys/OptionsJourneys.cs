@@ -41,6 +41,8 @@ public sealed class OptionsJourneys
 
         game.UntilShown("Zaltimora Football, version 1.3.0");
         Assert.False(game.Shows(KORF_Settings.Instance.GetVersionString(cache: true)));
+        // A build that was given no number does not call itself build 0.
+        Assert.False(game.Shows("build 0"));
     }
 
     [Fact]

@@ -123,6 +123,9 @@ sealed class WorldCupTour : ITourArea
         game.AwaitNextStage();
         Shoot("full-time");
         Tab("worldcup_tab_ranking", "table");
+        game.Click(Scenes.Find<WorldCupRankingViewController>()!.RankingTable.FindAll<Button>()[1]);
+        game.Pass(1);
+        Shoot("table-join");
         Tab("worldcup_tab_info", "rounds-played");
         Tab("worldcup_tab_premios", "prizes");
         game.ClickKey("worldcup_tab_chat");
