@@ -38,8 +38,11 @@ public sealed class CreatorJourney : IDisposable
         game.PickLeague(2);
         game.ClickKey("creador_siguiente");
         var offer = game.PickOffer(2);
+        var creatorPortrait = game.Until<GUISeleccionarEquipo>().Stage.LastScreenShot;
         game.ClickKey("creador_siguiente");
-        game.Until<GUIFirmaContrato>();
+        // The contract's photo is taken anew, in the shirt of the club that he has just tried on.
+        var contract = game.Until<GUIFirmaContrato>();
+        game.Until(() => contract.TexturaRetrato.Texture is { } photo && photo != creatorPortrait);
         game.ClickKey("atras");
         game.Until<GUISeleccionarEquipo>();
         game.ClickKey("creador_siguiente");
