@@ -20,6 +20,17 @@ public sealed class CreatorJourney : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheKitTabOpensWithEveryPieceOfEverySetAlreadyFetched()
+    {
+        game.Launch().EnterCreatorAsGuest();
+        game.Until(() => ImageManager.Instance.PendingRequests == 0);
+        var pieces = Config.SetsIniciales!.SelectMany(set =>
+            new[] { set.objetos!.pantalon, set.objetos.medias, set.objetos.botas }.Select(piece => piece!.imagen!)
+        );
+        Assert.All(pieces, piece => Assert.True(ImageManager.Instance.IsCached(piece.ruta, piece.version), piece.ruta));
+    }
+
+    [Fact]
     public void TheFootballerThatWasMadeAndSignedIsThereAfterARestart()
     {
         var creator = game.Launch().EnterCreatorAsGuest();
