@@ -52,6 +52,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     readonly Lock gate = new();
     readonly Database database = new(options.DataFolder, options.Seed, options.LargestFile, options.WritesRefused);
     readonly Random random = Dice.From(options.Seed, options.Clock.GetUtcNow().UtcTicks);
+    readonly AccountPasses passes = new();
 
     public ServerResponse Handle(ServerRequest request)
     {
@@ -69,7 +70,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                     FormOf(request)
                 ),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
-                _ when Areas.All.FindPage(path) is { } page => Page(request, page),
+                _ when Areas.All.FindPage(path) is { } page => Page(request, path, page),
                 _ => ServerResponse.Failure(404, "There is nothing at this address."),
             };
         }
@@ -143,12 +144,27 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
     }
 
-    ServerResponse Page(ServerRequest request, Func<Visit, Form, ServerResponse> page)
+    ServerResponse Page(ServerRequest request, string path, Func<Visit, Form, ServerResponse> page)
     {
         var form = FormOf(request);
         var posted = request.Body is not null;
+
+        // A form for the account page is taken only with a pass of the game's, and one at a time for each pass: any
+        // other is answered at once, without the lock and without a password's stretch.
+        using var pass = posted && path == AccountPage.Path ? passes.Take(AccountPage.PassOf(QueryOf(request))) : null;
+        if (posted && path == AccountPage.Path && pass is null)
+            return AccountPage.Closed(form);
+
         var stretched = posted ? StretchAhead(request.Address, form) : null;
-        return Transact(request.Address, visit => page(visit, form), posted, stretched);
+        try
+        {
+            return Transact(request.Address, visit => page(visit, form), posted, stretched, pass);
+        }
+        catch
+        {
+            pass?.Undo();
+            throw;
+        }
     }
 
     // A password's stretch takes a tenth of a second on purpose: outside the lock, it holds up no other request.
@@ -176,6 +192,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         }
     }
 
+    Form QueryOf(ServerRequest request) => new(request.Address.Query.TrimStart('?'), options.Keys);
+
     Form FormOf(ServerRequest request) =>
         new(
             request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'),
@@ -192,7 +210,13 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             }
         );
 
-    T Transact<T>(Uri address, Func<Visit, T> work, bool posted = true, Passwords.Stretched? stretched = null)
+    T Transact<T>(
+        Uri address,
+        Func<Visit, T> work,
+        bool posted = true,
+        Passwords.Stretched? stretched = null,
+        AccountPasses.Claim? pass = null
+    )
     {
         lock (gate)
         {
@@ -205,6 +229,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                     ConfigurationVersion = options.ConfigurationVersion,
                     Posted = posted,
                     Stretched = stretched,
+                    Passes = passes,
+                    PagePass = pass,
                 };
                 var result = work(visit);
                 visit.Save();

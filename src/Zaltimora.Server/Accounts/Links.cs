@@ -36,7 +36,14 @@ static class Links
         add.Envelope(AdviseGuest);
     }
 
-    static Credencial LinkAccount(Player player, Form form) => Link(player, Passwords.Check(player.Visit, form));
+    /// <summary>An address that has no account yet is told so, so that the game can offer to make it.</summary>
+    static Credencial LinkAccount(Player player, Form form)
+    {
+        var name = form.Text("usuario").Trim();
+        if (player.Visit.Accounts.FindCredential(zndaccount, name) is null)
+            throw new Refusal("link_no_account", name) { Code = Calls.Registration.SetEnlazarZND.NoAccount };
+        return Link(player, Passwords.Check(player.Visit, form));
+    }
 
     static Credencial LinkAddress(Player player, Form form)
     {

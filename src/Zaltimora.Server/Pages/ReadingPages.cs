@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Server.Pages;
 
@@ -58,7 +59,7 @@ public static class ReadingPages
             politicaurl = Link(PrivacyPolicy),
             basesurl = Link(PrizeRules),
         };
-        config.URL_ZNDACCOUNT_MYACCOUNT = $"{MyAccount}?language={visit.Language.Locale}";
+        config.URL_ZNDACCOUNT_MYACCOUNT = $"{MyAccount}?language={visit.Language.Locale}{AccountPage.PassQuery(visit)}";
     }
 
     static ServerResponse Serve(string path, Form form)
@@ -109,10 +110,12 @@ public static class ReadingPages
         }
         if (page.Actions is [_, ..])
         {
+            // The game's pass for the account page goes on to it from the page that the game opened.
+            var pass = AccountPage.PassOf(form) is { } given ? $"&amp;pass={given}" : "";
             html.Append("  <p class=\"actions\">\n");
             foreach (var action in page.Actions)
                 html.Append(
-                    $"""    <a class="action" href="{action.Path}?language={language.Locale}">{Say(action.Text)}</a>"""
+                    $"""    <a class="action" href="{action.Path}?language={language.Locale}{pass}">{Say(action.Text)}</a>"""
                         + "\n"
                 );
             html.Append("  </p>\n");

@@ -10,6 +10,7 @@ using Zaltimora.Server;
 using Zaltimora.Server.Accounts;
 using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Fans;
+using Zaltimora.Server.Localisation;
 using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Journeys;
@@ -78,6 +79,44 @@ public sealed class OptionsJourneys
         game.ReachHome();
         Assert.Equal(($"{id}", shields + 70), (Config.Account.idusuario, DatosJugador.Jugador.recursos.escudos));
         Assert.NotNull(UtilidadesRedRegistro.TicketActual);
+    }
+
+    /// <summary>
+    /// A new address and a password, and Link: the first message says that the address has no account yet and offers
+    /// to make it, and accepting makes it and links it. Declined, the first press of "Create an account" does it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Linking_a_new_address_offers_to_make_its_account_and_the_first_press_makes_it(bool acceptsTheOffer)
+    {
+        using var game = InOptions();
+        var shields = game.OnServer(player => player.Wallet.Shields);
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.Type(form.User, "dora@example.com");
+        game.Type(form.Password, "far-post");
+        game.ClickKey("settings_enlazar");
+
+        game.UntilShown(Texts.All.Messages["link_no_account"].In(Language.English, "dora@example.com").mensaje);
+        if (acceptsTheOffer)
+            game.ClickKey("aceptar");
+        else
+        {
+            game.ClickKey("cancelar");
+            game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje());
+            game.ClickKey("login_crear_cuenta");
+        }
+        game.ClickKey("aceptar");
+        game.Until<GUIMiCuenta>();
+        Assert.True(Config.Account.isZndAccount);
+        Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
+        Assert.Empty(game.Opened);
+
+        game.Restart();
+        game.ReachHome();
+        Assert.True(Config.Account.isZndAccount);
     }
 
     /// <summary>With the fields filled in, the account is made in the game and linked at once; its shields come once.</summary>

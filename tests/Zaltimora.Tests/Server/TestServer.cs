@@ -142,6 +142,13 @@ public sealed class TestServer : IDisposable
         );
     }
 
+    /// <summary>The account page's address as the device's configuration gives it, with the device's pass.</summary>
+    public string AccountPage()
+    {
+        var config = Ask<ConfigInicialCompleta>("configuracion/getContenido").status!.config!;
+        return string.Format(CultureInfo.InvariantCulture, config.URL_ZNDACCOUNT_CREATE, "en");
+    }
+
     public ServerResponse Get(string path) => Server.Handle(new(new(Root, path)));
 
     public void Dispose()
