@@ -78,6 +78,12 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         {
             return ServerResponse.Failure(400, refusal.ToError(Language.English).mensaje);
         }
+        catch (SqliteException refused)
+        {
+            // A page's write that the disk refused: the player is told so, and nothing of it was kept.
+            var reason = refused.SqliteErrorCode == DiskFull ? "disk_full" : "save_refused";
+            return ServerResponse.Failure(503, new Refusal(reason).ToError(Language.English).mensaje);
+        }
         catch (Exception fault)
         {
             // The transport would swallow it: report it, and keep serving.
@@ -93,11 +99,37 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     /// <summary>Opens a session for a device as its configuration would, for tests and tools. Returns its ticket.</summary>
     public string OpenSession(string device) => OnDevice(device, visit => visit.Device.IssueTicket());
 
-    /// <summary>How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk.</summary>
-    public (string JournalMode, int Synchronous) Durability()
+    /// <summary>
+    /// How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk; an exclusive
+    /// locking mode keeps the file to this process and the log's index in its memory.
+    /// </summary>
+    public (string JournalMode, int Synchronous, string LockingMode) Durability()
     {
         lock (gate)
             return database.Durability();
+    }
+
+    /// <summary>
+    /// For tests and tools: from now on the saved games refuse every write, as a disk does that has turned read-only
+    /// or that fails; the requests before are kept.
+    /// </summary>
+    public void RefuseWrites()
+    {
+        lock (gate)
+            database.RefuseWrites();
+    }
+
+    /// <summary>Every document of an owner, each as its key and its JSON, for tests and tools.</summary>
+    public List<string> DocumentsOf(int owner)
+    {
+        lock (gate)
+            return database.Transact(() =>
+                database.Query(
+                    "SELECT key || ' ' || json FROM documents WHERE owner = @0",
+                    row => row.GetString(0),
+                    owner
+                )
+            );
     }
 
     /// <summary>Whether a device has a player to arrange or inspect, for tests and tools.</summary>
@@ -134,12 +166,13 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         }
         catch (Refusal refusal)
         {
-            envelope = Transact(request.Address, visit => Envelopes.Refuse(visit, form, refusal));
+            envelope = Refused(request.Address, form, refusal);
         }
-        catch (SqliteException full) when (full.SqliteErrorCode == DiskFull)
+        catch (SqliteException refused)
         {
             // The transaction is undone, so nothing of it was answered; what was answered before is on the disk.
-            envelope = Refused(request.Address, form, new Refusal("disk_full"));
+            var reason = refused.SqliteErrorCode == DiskFull ? "disk_full" : "save_refused";
+            envelope = Refused(request.Address, form, new Refusal(reason));
         }
         return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
     }

@@ -327,14 +327,61 @@ public class HostingTests
         );
     }
 
+    /// <summary>
+    /// A saved game that the disk stops letting the server write, while it runs: each request that would change it is
+    /// refused in words, over the socket as the game sends it, and what was answered before is kept.
+    /// </summary>
+    [Fact]
+    public void AWriteThatTheDiskRefusesIsARefusalInWordsAndWhatWasAnsweredIsKept()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path).OverHttp();
+        test.Server.SignUp(test.Device);
+        Assert.True(test.Send("personalizacion/setCambiarNombre", ("nuevonombre", "ROJAS")).error!.isOK());
+        var page = test.AccountPage();
+
+        test.Server.RefuseWrites();
+        var refused = test.Send("personalizacion/setCambiarNombre", ("nuevonombre", "SOTO"));
+        Assert.Equal((0, "Your game could not be saved"), (refused.status, refused.error!.titulo));
+        Assert.Contains("data folder can be written", refused.error.mensaje);
+        var made = test.Post(page, ("name", "gil@example.com"), ("password", "far-post"));
+        Assert.Equal(503, made.Status);
+        Assert.Contains("refused to write your saved game", made.Text);
+
+        test.Restart();
+        Assert.Equal("ROJAS", test.Inspect(player => player.Profile.Name));
+        Assert.True(test.Send("registro/setInactividadUsuario", ("tiempoinactivo", "12")).error!.isOK());
+    }
+
+    /// <summary>
+    /// The server keeps its file to itself, and the log's index in its own memory: there is no shared-memory file for
+    /// another program to cut short under it, and another connection cannot write behind its back.
+    /// </summary>
+    [Fact]
+    public void TheSavedGameHasNoSharedMemoryFileAndNoOtherConnectionWhileTheServerRuns()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        test.Server.SignUp(test.Device);
+        for (var change = 0; change < 40; change++)
+            test.Arrange(player => player.Wallet.Earn(cash: 1));
+
+        Assert.False(File.Exists(folder["server.db-shm"]));
+        using var other = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False;Default Timeout=1");
+        other.Open();
+        Assert.Throws<SqliteException>(() =>
+            new SqliteCommand("SELECT COUNT(*) FROM documents", other).ExecuteScalar()
+        );
+    }
+
     [Fact]
     public void EveryCommitOfTheSavedGamesWaitsForTheDisk()
     {
         using var folder = new TempFolder();
         using var test = new TestServer(folder.Path);
-        Assert.Equal(("wal", 2), test.Server.Durability());
+        Assert.Equal(("wal", 2, "exclusive"), test.Server.Durability());
         test.Restart();
-        Assert.Equal(("wal", 2), test.Server.Durability());
+        Assert.Equal(("wal", 2, "exclusive"), test.Server.Durability());
     }
 
     [Theory]

@@ -52,12 +52,16 @@ public sealed class TestServer : IDisposable
 
     public T Inspect<T>(Func<Player, T> read) => Server.Inspect(Device, read);
 
-    /// <summary>Starts the server anew on the same saved games, with its settings changed as asked.</summary>
-    public void Restart(Func<ServerOptions, ServerOptions>? settings = null)
+    /// <summary>
+    /// Starts the server anew on the same saved games, with its settings changed as asked, after making a change to
+    /// its files while it is stopped, if one is given: the running server keeps its file to itself.
+    /// </summary>
+    public void Restart(Func<ServerOptions, ServerOptions>? settings = null, Action? whileStopped = null)
     {
         var overHttp = wire is not null;
         CloseWire();
         Server.Dispose();
+        whileStopped?.Invoke();
         Server = Start(settings);
         if (overHttp)
             OverHttp();

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Zaltimora.Protocol;
 
 namespace Zaltimora.Tools;
@@ -193,14 +192,5 @@ sealed class HostileTrial : ITrial
                 or { phabilidad: < 0 }
                 or { fama: < 0 };
 
-    static List<string> Documents(GameDriver game, int owner)
-    {
-        var file = Path.Combine(game.DataFolder, "server.db");
-        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var query = new SqliteCommand("SELECT key || ' ' || json FROM documents WHERE owner = @0", connection);
-        query.Parameters.AddWithValue("@0", owner);
-        using var rows = query.ExecuteReader();
-        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
-    }
+    static List<string> Documents(GameDriver game, int owner) => game.Server.DocumentsOf(owner);
 }
