@@ -27,7 +27,9 @@ static partial class AccountPage
 
     /// <summary>The pass in the fields of a request's address, if it is one that the server could have made.</summary>
     public static string? PassOf(Form query) =>
-        query.Optional("pass") is { Length: 32 } pass && pass.All(char.IsAsciiHexDigitLower) ? pass : null;
+        query.Optional("pass") is { Length: AccountPasses.PassLength } pass && pass.All(char.IsAsciiHexDigitLower)
+            ? pass
+            : null;
 
     /// <summary>The answer to a form sent without a pass, or with one in use: made without the server's lock.</summary>
     public static ServerResponse Closed(Form form) => Render(LanguageOf(form), "closed");

@@ -12,6 +12,9 @@ namespace Zaltimora.Server.Accounts;
 /// <remarks>They are kept in memory: a server that starts again gives each game a new one with its configuration.</remarks>
 sealed class AccountPasses
 {
+    /// <summary>Of hexadecimal digits: sixty-four bits, which no caller guesses, in an address short enough to type.</summary>
+    public const int PassLength = 16;
+
     /// <summary>Attempts that a pass allows, made or refused, before it is spent.</summary>
     const int MostTries = 12;
 
@@ -26,7 +29,7 @@ sealed class AccountPasses
         {
             if (byDevice.TryGetValue(device.Uid, out var pass))
                 return pass;
-            pass = RandomNumberGenerator.GetHexString(32, lowercase: true);
+            pass = RandomNumberGenerator.GetHexString(PassLength, lowercase: true);
             (byDevice[device.Uid], entries[pass]) = (pass, new(device.Uid));
             return pass;
         }

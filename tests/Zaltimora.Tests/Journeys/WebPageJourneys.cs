@@ -58,7 +58,7 @@ public sealed class WebPageJourneys
         // The page that the game opened hands its pass on to the page that makes the account.
         var link = System.Text.RegularExpressions.Regex.Match(
             page,
-            "href=\"(/account\\?language=es&amp;pass=[0-9a-f]{32})\""
+            "href=\"(/account\\?language=es&amp;pass=[0-9a-f]{16})\""
         );
         Assert.True(link.Success, page);
         var making = game.Server.Handle(new(new Uri(game.Opened[^1], link.Groups[1].Value.Replace("&amp;", "&"))));
@@ -112,7 +112,7 @@ public sealed class WebPageJourneys
         var opened = game.Opened[^1];
         Assert.Equal(
             (path, $"?language={locale}"),
-            (opened.AbsolutePath, System.Text.RegularExpressions.Regex.Replace(opened.Query, "&pass=[0-9a-f]{32}$", ""))
+            (opened.AbsolutePath, System.Text.RegularExpressions.Regex.Replace(opened.Query, "&pass=[0-9a-f]{16}$", ""))
         );
         var answer = game.Server.Handle(new(opened));
         Assert.Equal(200, answer.Status);

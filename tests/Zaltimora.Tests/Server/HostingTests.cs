@@ -139,7 +139,7 @@ public class HostingTests
         var own = await Send(HttpMethod.Post, GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key)]);
         Assert.True(Json.Read<RespuestaBase>(await own.Content.ReadAsStringAsync())!.error!.isOK());
         // The account page makes an account only with the pass that the game was given, in the address it opened.
-        foreach (var address in new[] { "/account", "/account?pass=" + new string('a', 32), test.AccountPage() })
+        foreach (var address in new[] { "/account", "/account?pass=" + new string('a', 16), test.AccountPage() })
         {
             var page = await Send(
                 HttpMethod.Post,
@@ -185,9 +185,9 @@ public class HostingTests
         [
             "/account",
             "/account?language=en&pass=",
-            "/account?language=en&pass=" + new string('0', 32),
-            "/account?language=en&pass=" + given[^32..].ToUpperInvariant(),
-            "/account?language=en&pass=" + given[^32..] + "0",
+            "/account?language=en&pass=" + new string('0', 16),
+            "/account?language=en&pass=" + given[^16..].ToUpperInvariant(),
+            "/account?language=en&pass=" + given[^16..] + "0",
         ];
         var burst = await Task.WhenAll(
             Enumerable
