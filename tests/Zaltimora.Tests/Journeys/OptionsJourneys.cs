@@ -91,10 +91,7 @@ public sealed class OptionsJourneys
     public void Linking_a_new_address_offers_to_make_its_account_and_the_first_press_makes_it(bool acceptsTheOffer)
     {
         using var game = InOptions();
-        var shields = game.OnServer(player => player.Wallet.Shields);
-        game.OpenAccount();
-        game.ClickNamed("link-maker");
-        var form = game.Until<GUIEnlazarZNDAccount>();
+        var (shields, form) = OpenLinkScreen(game);
         game.Type(form.User, "dora@example.com");
         game.Type(form.Password, "far-post");
         game.ClickKey("settings_enlazar");
@@ -109,14 +106,7 @@ public sealed class OptionsJourneys
             game.ClickKey("login_crear_cuenta");
         }
         game.ClickKey("aceptar");
-        game.Until<GUIMiCuenta>();
-        Assert.True(Config.Account.isZndAccount);
-        Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
-        Assert.Empty(game.Opened);
-
-        game.Restart();
-        game.ReachHome();
-        Assert.True(Config.Account.isZndAccount);
+        AssertLinkedOnce(game, shields);
     }
 
     /// <summary>With the fields filled in, the account is made in the game and linked at once; its shields come once.</summary>
@@ -124,10 +114,7 @@ public sealed class OptionsJourneys
     public void A_game_account_is_made_from_the_link_screen_and_pays_once()
     {
         using var game = InOptions();
-        var shields = game.OnServer(player => player.Wallet.Shields);
-        game.OpenAccount();
-        game.ClickNamed("link-maker");
-        var form = game.Until<GUIEnlazarZNDAccount>();
+        var (shields, form) = OpenLinkScreen(game);
         game.Type(form.User, "cleo@example.com");
         game.Type(form.Password, "short");
         game.ClickKey("login_crear_cuenta");
@@ -138,6 +125,20 @@ public sealed class OptionsJourneys
         game.Type(form.Password, "corner-kick");
         game.ClickKey("login_crear_cuenta");
         game.ClickKey("aceptar");
+        AssertLinkedOnce(game, shields);
+    }
+
+    static (int Shields, GUIEnlazarZNDAccount Form) OpenLinkScreen(GameDriver game)
+    {
+        var shields = game.OnServer(player => player.Wallet.Shields);
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        return (shields, game.Until<GUIEnlazarZNDAccount>());
+    }
+
+    /// <summary>Made in the game, with no browser, linked, paid once, and kept after a restart.</summary>
+    static void AssertLinkedOnce(GameDriver game, int shields)
+    {
         game.Until<GUIMiCuenta>();
         Assert.True(Config.Account.isZndAccount);
         Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);
