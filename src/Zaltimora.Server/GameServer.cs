@@ -67,7 +67,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 GamePath when request.Body is not null => Play(request),
                 MasterPath when request.Body is not null => MasterServer.Locate(
                     options.Address ?? request.Address,
-                    FormOf(request)
+                    options.Keys,
+                    FormOf(request).Read<MasterServer.Lookup>()
                 ),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
                 _ when Areas.All.FindPage(path) is { } page => Page(request, path, page),
@@ -186,7 +187,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         // other is answered at once, without the lock and without a password's stretch.
         using var pass = posted && path == AccountPage.Path ? passes.Take(AccountPage.PassOf(QueryOf(request))) : null;
         if (posted && path == AccountPage.Path && pass is null)
-            return AccountPage.Closed(form);
+            return AccountPage.Closed(form.Optional("language"));
 
         var stretched = posted ? StretchAhead(request.Address, form) : null;
         try
@@ -203,7 +204,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     // A password's stretch takes a tenth of a second on purpose: outside the lock, it holds up no other request.
     Passwords.Stretched? StretchAhead(Uri address, Form form) =>
         Passwords.Ahead(
-            form,
+            form.Read<Passwords.Given>(),
             name =>
                 Transact(
                     address,
@@ -225,13 +226,10 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         }
     }
 
-    Form QueryOf(ServerRequest request) => new(request.Address.Query.TrimStart('?'), options.Keys);
+    static Form QueryOf(ServerRequest request) => new(request.Address.Query.TrimStart('?'));
 
-    Form FormOf(ServerRequest request) =>
-        new(
-            request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'),
-            options.Keys
-        );
+    static Form FormOf(ServerRequest request) =>
+        new(request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'));
 
     T OnDevice<T>(string device, Func<Visit, T> work) =>
         Transact(

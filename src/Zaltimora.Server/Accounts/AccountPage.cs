@@ -26,31 +26,38 @@ static partial class AccountPage
     public static string PassQuery(Visit visit) => visit.HasDevice ? $"&pass={visit.Passes.For(visit.Device)}" : "";
 
     /// <summary>The pass in the fields of a request's address, if it is one that the server could have made.</summary>
-    public static string? PassOf(Form query) =>
-        query.Optional("pass") is { Length: AccountPasses.PassLength } pass && pass.All(char.IsAsciiHexDigitLower)
-            ? pass
-            : null;
+    public static string? PassOf(Form query) => query.Optional("pass") is { } pass && IsPass(pass) ? pass : null;
+
+    /// <summary>Whether a text has the shape of a pass, and so may go into an address as it is.</summary>
+    public static bool IsPass([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? text) =>
+        text is { Length: AccountPasses.PassLength } && text.All(char.IsAsciiHexDigitLower);
 
     /// <summary>The answer to a form sent without a pass, or with one in use: made without the server's lock.</summary>
-    public static ServerResponse Closed(Form form) => Render(LanguageOf(form), "closed");
+    public static ServerResponse Closed(string? language) => Render(LanguageOf(language), "closed");
 
-    public static ServerResponse Serve(Visit visit, Form form)
+    /// <summary>
+    /// The page's fields: its language, the pass that the game put in its address, and the new account's, once it is
+    /// posted. A posted form's pass is in the address, and was claimed before the request took the lock.
+    /// </summary>
+    public sealed record Fields(string? language, string? pass, string? name, string? password);
+
+    public static ServerResponse Serve(Visit visit, Fields fields)
     {
         var outcome = (visit.Posted, visit.PagePass) switch
         {
-            (true, { } pass) when form.Has("name") => Create(
+            (true, { } pass) when fields.name is { } name => Create(
                 visit,
                 pass,
-                form.Text("name").Trim(),
-                form.Text("password")
+                name.Trim(),
+                fields.password ?? throw Refusal.BadRequest()
             ),
             (true, null) => "closed",
-            _ => visit.Passes.IsOpen(form.Optional("pass")) ? "intro" : "closed",
+            _ => visit.Passes.IsOpen(fields.pass) ? "intro" : "closed",
         };
-        return Render(LanguageOf(form), outcome);
+        return Render(LanguageOf(fields.language), outcome);
     }
 
-    static Language LanguageOf(Form form) => Localiser.Parse(form.Optional("language")) ?? Language.English;
+    static Language LanguageOf(string? language) => Localiser.Parse(language) ?? Language.English;
 
     static ServerResponse Render(Language language, string outcome)
     {

@@ -25,9 +25,9 @@ static class Jobs
     /// <summary>The refusal of a day's collection before each of its jobs was played.</summary>
     public const string WorkToDo = "aviso_carrera_completarantesderecoger";
 
-    public static void Assign(Player player, Form form)
+    public static void Assign(Player player, Calls.Career.SetAsignarTrabajos assign)
     {
-        var (career, kinds) = (CareerState.Of(player), form.Record<List<Carrera.TiposTrabajo>>("trabajos"));
+        var (career, kinds) = (CareerState.Of(player), assign.trabajos);
         Refusal.Unless(IsTheDaysWork(kinds), NotTheDaysWork);
         Refusal.Unless(
             !career.IsMatchDay && !career.DayIsOver && career.Today.TrueForAll(job => job.Plays == 0),
@@ -53,10 +53,10 @@ static class Jobs
     /// Charges for one play. A start that names the attempt of the last paid one, which has not been scored yet, is
     /// that start sent again after its answer was lost, and costs nothing more.
     /// </summary>
-    public static void Start(Player player, Form form)
+    public static void Start(Player player, Calls.Career.IniciarTrabajo start)
     {
-        var job = InHand(CareerState.Of(player), form);
-        var attempt = form.Optional("intento") is { Length: > 0 and <= MostAttemptLength } named ? named : null;
+        var job = InHand(CareerState.Of(player), start.indice);
+        var attempt = start.intento is { Length: > 0 and <= MostAttemptLength } named ? named : null;
         if (attempt is not null && attempt == job.LastAttempt && job.AwaitsScore)
             return;
 
@@ -64,12 +64,12 @@ static class Jobs
         if (job.Kind == Carrera.TiposTrabajo.descanso)
         {
             Refusal.Unless(job.Plays == 0);
-            var rest = kind.Rest(job.RestOption = form.Int("extra"));
+            var rest = kind.Rest(job.RestOption = Check.Whole(start.extra));
             player.Energy.Spend(rest.Energy);
             job.RestEnds = player.Now.AddSeconds(rest.Seconds);
         }
-        else if (job.Kind == Carrera.TiposTrabajo.equipo && form.Has("extra"))
-            job.SetPiece = form.Int("extra", 0, SetPieces - 1);
+        else if (job.Kind == Carrera.TiposTrabajo.equipo && start.extra is not null)
+            job.SetPiece = Check.Whole(start.extra, 0, SetPieces - 1);
         player.Energy.Spend(kind.Energy);
         job.LastAttempt = attempt;
         job.Plays++;
@@ -77,17 +77,17 @@ static class Jobs
     }
 
     /// <summary>Answers with all that the job has earned, since the client replaces its reward.</summary>
-    public static RecompensaTrabajo Score(Player player, Form form)
+    public static RecompensaTrabajo Score(Player player, Calls.Career.SetTrabajo score)
     {
         var career = CareerState.Of(player);
-        var job = InHand(career, form);
+        var job = InHand(career, score.indice);
         Refusal.Unless(job.AwaitsScore, "job_not_started");
         job.AwaitsScore = false;
-        job.Pay = job.RestEnds is null ? AddPoints(player, career, job, form) : EndRest(player, job, form);
+        job.Pay = job.RestEnds is null ? AddPoints(player, career, job, score) : EndRest(player, job, score);
         return CareerView.Describe(job.Pay);
     }
 
-    public static ResolucionJornada Collect(Player player, Form form)
+    public static ResolucionJornada Collect(Player player, Calls.Career.SetRecogerRecompensasTrabajos _)
     {
         var (career, level) = (CareerState.Of(player), player.Level);
         Refusal.Unless(career.Today.Count > 0, CareerArea.WrongDay);
@@ -108,13 +108,14 @@ static class Jobs
     }
 
     /// <summary>
-    /// The job that the form names, if it is its turn: the jobs before it have each been played, and none after it has
+    /// The job that the request names, if it is its turn: the jobs before it have each been played, and none after it has
     /// been started. A job that has been played may be played again until the next one starts.
     /// </summary>
-    static Job InHand(CareerState career, Form form)
+    static Job InHand(CareerState career, int index)
     {
         Refusal.Unless(career.Today.Count > 0 && !career.DayIsOver, CareerArea.WrongDay);
-        var (jobs, index) = (career.Today, form.Int("indice", 0, career.Today.Count - 1));
+        var jobs = career.Today;
+        index = Check.Within(index, 0, jobs.Count - 1);
         Refusal.Unless(jobs.Take(index).All(HasPlayed) && jobs.Skip(index + 1).All(job => job.Plays == 0), NotItsTurn);
         return jobs[index];
     }
@@ -122,11 +123,11 @@ static class Jobs
     /// <summary>A job has been played once a play of it has been scored, or a rest of it ended.</summary>
     static bool HasPlayed(Job job) => job.Pay is not null;
 
-    static Reward AddPoints(Player player, CareerState career, Job job, Form form)
+    static Reward AddPoints(Player player, CareerState career, Job job, Calls.Career.SetTrabajo score)
     {
         var kind = JobKind.Get(job.Kind);
-        var (points, odd) = Math.DivRem(Unscramble(form, "puntuacion"), 2);
-        var visitTotal = Unscramble(form, "puntuaciontotal");
+        var (points, odd) = Math.DivRem(Unscramble(player, score.puntuacion), 2);
+        var visitTotal = Unscramble(player, score.puntuaciontotal);
         Refusal.Unless(
             odd == 0 && points <= kind.MostPoints && visitTotal >= points && visitTotal <= job.Points + points,
             "job_impossible"
@@ -141,20 +142,25 @@ static class Jobs
         return kind.Pay(player.Level, job.Points, Dice.From(player.Visit.Seed, player.Id, career.Clock().diaTotal));
     }
 
-    static Reward EndRest(Player player, Job job, Form form)
+    static Reward EndRest(Player player, Job job, Calls.Career.SetTrabajo score)
     {
         var rest = JobKind.Get(job.Kind).Rest(job.RestOption);
         if (player.Now < job.RestEnds)
         {
-            Refusal.Unless(form.Has("acelerar"), "job_impossible");
+            Refusal.Unless(score.acelerar is not null, "job_impossible");
             player.Wallet.PayShields(rest.Shields);
         }
         job.RestEnds = null;
         return new() { SkillPoints = rest.SkillPoints };
     }
 
-    static int Unscramble(Form form, string field) =>
-        int.TryParse(form.Unscrambled(field), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+    static int Unscramble(Player player, string? scrambled) =>
+        int.TryParse(
+            Check.Unscrambled(player.Visit, scrambled ?? throw Refusal.BadRequest()),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var value
+        )
             ? value
             : throw new Refusal("job_impossible");
 }

@@ -42,7 +42,7 @@ public static class ReadingPages
     internal static void Register(Registry add)
     {
         foreach (var (path, _) in Shelf)
-            add.Page(path, (visit, form) => Serve(path, form));
+            add.Page((string)path, (Visit _, Fields fields) => Serve(path, fields));
         add.Configuration(Announce);
     }
 
@@ -62,9 +62,12 @@ public static class ReadingPages
         config.URL_ZNDACCOUNT_MYACCOUNT = $"{MyAccount}?language={visit.Language.Locale}{AccountPage.PassQuery(visit)}";
     }
 
-    static ServerResponse Serve(string path, Form form)
+    /// <summary>A reading page's fields: its language, and the pass for the account page that the game gave it.</summary>
+    sealed record Fields(string? language, string? pass);
+
+    static ServerResponse Serve(string path, Fields fields)
     {
-        var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
+        var language = Localiser.Parse(fields.language) ?? Language.English;
         var page = Written[path];
         string Say(Phrase phrase) => WebUtility.HtmlEncode(phrase.In(language));
 
@@ -111,7 +114,7 @@ public static class ReadingPages
         if (page.Actions is [_, ..])
         {
             // The game's pass for the account page goes on to it from the page that the game opened.
-            var pass = AccountPage.PassOf(form) is { } given ? $"&amp;pass={given}" : "";
+            var pass = AccountPage.IsPass(fields.pass) ? $"&amp;pass={fields.pass}" : "";
             html.Append("  <p class=\"actions\">\n");
             foreach (var action in page.Actions)
                 html.Append(
