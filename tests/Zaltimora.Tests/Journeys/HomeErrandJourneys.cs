@@ -102,11 +102,12 @@ public sealed class HomeErrandJourneys
     }
 
     /// <summary>
-    /// A day paid while the clock was set a day ahead counts as today once it is set right: the next prize pays at the
-    /// next real midnight, and the screen counts down to it by the server's seconds, whatever the wall clock does.
+    /// A day paid while the clock was set a day ahead is paid once: set right, the clock's true day is the day of the
+    /// return and is held, the day paid ahead pays nothing when it comes, and the one after it pays. The screen counts
+    /// down by the server's seconds, whatever the wall clock does.
     /// </summary>
     [Fact]
-    public void A_bonus_taken_with_the_clock_ahead_pays_again_at_the_next_real_midnight_and_counts_down_to_it()
+    public void A_bonus_taken_with_the_clock_ahead_is_not_paid_again_on_its_real_day_and_counts_down_to_it()
     {
         using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
         var cash = game.OnServer(player => player.Wallet.Cash);
@@ -142,6 +143,11 @@ public sealed class HomeErrandJourneys
         );
 
         game.Restart(midnight - game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1));
+        game.ReachHome();
+        Assert.Equal(1, game.Network.Count<Calls.Home.GetDailyBonus>());
+        Assert.Equal(cash + 250, DatosJugador.Jugador.recursos.creditos);
+
+        game.Restart(TimeSpan.FromDays(1));
         screen = game.Until<GUIDailyBonus>(seconds: 40);
         game.ClickKey("recoger");
         Assert.Equal("3 shields", screen.TodaysPrizeLabel.Text);
