@@ -205,6 +205,26 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void Escape_between_plays_stands_the_clock_the_scene_and_the_next_play_still_until_answered()
+    {
+        var player = game.BeginMatch();
+        var match = player.Match;
+        player.PlayUntil(() => match.Scoreboard.IsCounting && match.Line.minuto > 1 && !match.AwaitsAnswer);
+        game.Press(Key.Back);
+        game.UntilShown("Leave the game?", seconds: 1);
+        var (line, minute, scene) = (match.Line, match.Scoreboard.TemporizadorPartido.Text, match.Plays.EscenaActual);
+        game.Pass(10);
+
+        Assert.Same(line, match.Line);
+        Assert.Same(scene, match.Plays.EscenaActual);
+        Assert.Equal(minute, match.Scoreboard.TemporizadorPartido.Text);
+        Assert.False(match.AwaitsAnswer);
+        game.ClickKey("cancelar");
+        player.PlayUntil(() => match.Scoreboard.TemporizadorPartido.Text != minute);
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
+    }
+
+    [Fact]
     public void Each_penalty_sets_the_marker_off_from_another_point_of_its_track()
     {
         var player = game.BeginMatch(script => MatchPlays.AllSaved(script));

@@ -99,6 +99,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     {
         ServeBackKey();
         base.OnUpdate();
+        // While a question is open the match stands still: its clock, its scenes, its plays and their countdowns.
+        Time.Scale = IsAsking ? 0 : 1;
         if (Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
             return;
 
@@ -111,9 +113,18 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
 
+    public override void EndState()
+    {
+        base.EndState();
+        Time.Scale = 1;
+    }
+
+    // The scene may go while a question is open.
+    protected override void OnDisable() => Time.Scale = 1;
+
     /// <summary>
     /// Pop-ups wait for the end of the match, but the back key's offer to leave the game is shown at once, and the
-    /// clock of a play stands still while it is up.
+    /// match stands still while it is up.
     /// </summary>
     void ServeBackKey()
     {

@@ -21,6 +21,8 @@ public static class PlayHudLayout
             .On(new(Colour.White))
             .Hidden()
             .Attach(new UIAlphaFader());
+        // The cuts between scenes hold while the match stands still.
+        black.Tweener.FollowsGameTime = white.Tweener.FollowsGameTime = true;
         var (controls, narration, outcome) = (Controls(onLeft, onRight), Narration(), Outcome());
         var root = new Widget("PlayHud")
             .Floating()
