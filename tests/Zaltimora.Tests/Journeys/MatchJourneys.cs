@@ -194,11 +194,16 @@ public sealed class MatchJourneys : IDisposable
         player.PlayUntil(() => match.AwaitsAnswer && match.Line.tipo == TipoLinea.ACCION);
         game.Press(Key.Back);
         game.UntilShown("Leave the game?", seconds: 1);
-        var (line, waiting) = (match.Line, match.Hud.UIBotones.TemporizadorEvento.Text);
+        var (line, waiting, marker) = (
+            match.Line,
+            match.Hud.UIBotones.TemporizadorEvento.Text,
+            match.Hud.UIBotones.GetPrecision()
+        );
         game.Pass(8);
 
         Assert.Same(line, match.Line);
         Assert.Equal(waiting, match.Hud.UIBotones.TemporizadorEvento.Text);
+        Assert.Equal(marker, match.Hud.UIBotones.GetPrecision());
         game.ClickKey("cancelar");
         player.Form = MatchForm.Well;
         player.PlayUntil(() => Retos.ResultadoPartido is not null);

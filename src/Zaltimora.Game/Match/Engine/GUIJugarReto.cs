@@ -99,8 +99,9 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     {
         ServeBackKey();
         base.OnUpdate();
-        // While a question is open the match stands still: its clock, its scenes, its plays and their countdowns.
-        Time.Scale = IsAsking ? 0 : 1;
+        // While a question is open the match stands still: its clock, its scenes, its plays and their countdowns. Once
+        // its result is on its way, nothing of it is left to hold, and the way to the result screen must not wait.
+        Time.Scale = IsAsking && report is null ? 0 : 1;
         if (Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
             return;
 
@@ -111,7 +112,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
             Tap(Rng.Range(0, 2), autoFail: true);
     }
 
-    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
+    // An advert or a store of the stand-ins lies over the match as a question does.
+    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true || StandInWindow.IsAnyOpen;
 
     public override void EndState()
     {
