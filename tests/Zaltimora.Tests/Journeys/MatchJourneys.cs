@@ -1,5 +1,6 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
@@ -227,6 +228,25 @@ public sealed class MatchJourneys : IDisposable
         game.ClickKey("cancelar");
         player.PlayUntil(() => match.Scoreboard.TemporizadorPartido.Text != minute);
         player.PlayUntil(() => Retos.ResultadoPartido is not null);
+    }
+
+    [Fact]
+    public void The_rival_keeps_his_own_looks_in_every_scene_of_the_match()
+    {
+        var player = game.BeginMatch();
+        var match = player.Match;
+        var looks = Character.SkinOptions.From(Retos.DetallesRival!.fisico!.ToFisico());
+        var scenes = new HashSet<string>();
+        player.PlayUntil(() =>
+        {
+            if (match.Plays.EscenaActual is { } scene && match.PersoOponente.IsCharacterReady)
+            {
+                scenes.Add(scene.Name);
+                Assert.Equal(looks, match.PersoOponente.GetSkinOptions() with { nihao = looks.nihao });
+            }
+            return Retos.ResultadoPartido is not null;
+        });
+        Assert.Contains(scenes, scene => scene.StartsWith("secuencia-", StringComparison.Ordinal));
     }
 
     [Fact]
