@@ -31,6 +31,14 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void EveryListOfANewcomerOffersAnEasyRival()
+    {
+        var lists = Enumerable.Range(0, 20).Select(_ => test.Ask<ListaRivales>("retos/getRivales").rivales);
+
+        Assert.All(lists, list => Assert.Contains(list, rival => rival.niveldesafio == (int)NivelDesafio.FACIL));
+    }
+
+    [Fact]
     public void ScriptsCanBePlayedToTheirEndAndRepeatNoLine()
     {
         var rules = new ConfigData();

@@ -104,6 +104,9 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     {
         ServeBackKey();
         base.OnUpdate();
+        // While a question is open the match stands still: its clock, its scenes, its plays and their countdowns. Once
+        // its result is on its way, nothing of it is left to hold, and the way to the result screen must not wait.
+        Time.Scale = IsAsking && report is null ? 0 : 1;
         if (!HasScript || Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
             return;
 
@@ -114,11 +117,21 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
             Tap(Rng.Range(0, 2), autoFail: true);
     }
 
-    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
+    // An advert or a store of the stand-ins lies over the match as a question does.
+    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true || StandInWindow.IsAnyOpen;
+
+    public override void EndState()
+    {
+        base.EndState();
+        Time.Scale = 1;
+    }
+
+    // The scene may go while a question is open.
+    protected override void OnDisable() => Time.Scale = 1;
 
     /// <summary>
     /// Pop-ups wait for the end of the match, but the back key's offer to leave the game is shown at once, and the
-    /// clock of a play stands still while it is up.
+    /// match stands still while it is up.
     /// </summary>
     void ServeBackKey()
     {
