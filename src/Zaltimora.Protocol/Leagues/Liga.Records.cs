@@ -40,8 +40,8 @@ public sealed partial class Liga
     {
         bool _welcomeShown;
 
-        /// <summary>The rounds that are known so far.</summary>
-        public List<List<PartidoLiga>> partidos = [];
+        /// <summary>The rounds that are known so far; none sent means that the cup is over.</summary>
+        public List<List<PartidoLiga>>? partidos;
 
         public List<PremioLiga> premios = [];
         public int rondaactual;
@@ -58,7 +58,7 @@ public sealed partial class Liga
             set => _welcomeShown = !value;
         }
 
-        public bool IsOver => partidos.Count == 0 || rondaactual >= rondastotales;
+        public bool IsOver => partidos is null || rondaactual >= rondastotales;
 
         /// <summary>1 for the winner; 2, 6, 15, 31 for going out in the final and in each round before it.</summary>
         public int GetPosicion(int team) =>
@@ -69,7 +69,7 @@ public sealed partial class Liga
                 .Sum(k => k * k);
 
         bool Survived(int team, int round) =>
-            partidos.ElementAtOrDefault(round)?.Find(fixture => fixture.Involves(team)) is { } tie
+            partidos?.ElementAtOrDefault(round)?.Find(fixture => fixture.Involves(team)) is { } tie
             && (tie.id1 == team ? tie.r1 >= tie.r2 : tie.r2 >= tie.r1);
     }
 

@@ -22,8 +22,8 @@ public sealed partial class Liga
     /// <summary>The matchday that <see cref="partidos"/> begins with.</summary>
     public int jornadaminima;
 
-    /// <summary>Matchdays of the player's division, oldest first.</summary>
-    public List<List<PartidoLiga>> partidos = [];
+    /// <summary>Matchdays of the player's division, oldest first; none sent means that the league is over.</summary>
+    public List<List<PartidoLiga>>? partidos;
 
     public Copa? copa;
 
@@ -44,7 +44,7 @@ public sealed partial class Liga
     public Division? divisionActual =>
         idmidivision < 0 ? null : divisiones.Find(division => division.iddivision == idmidivision);
 
-    public bool LigaAcabada => partidos.Count == 0 || jornadaactual >= totaljornadas;
+    public bool LigaAcabada => partidos is null || jornadaactual >= totaljornadas;
 
     public bool CopaAcabada => copa?.IsOver == true;
 
@@ -88,7 +88,7 @@ public sealed partial class Liga
     List<PartidoLiga> Fixtures(int offset) =>
         (
             tocacopa
-                ? copa?.partidos.ElementAtOrDefault(copa.rondaactual + offset)
-                : partidos.ElementAtOrDefault(partidoactual + offset)
+                ? copa?.partidos?.ElementAtOrDefault(copa.rondaactual + offset)
+                : partidos?.ElementAtOrDefault(partidoactual + offset)
         ) ?? [];
 }

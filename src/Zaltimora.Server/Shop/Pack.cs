@@ -2,7 +2,8 @@ namespace Zaltimora.Server.Shop;
 
 /// <summary>Several pieces of kit, sold together for shields.</summary>
 /// <param name="Discount">What the pack saves on its items' own prices, as a fraction.</param>
-public sealed record Pack(int Id, Phrase Name, int[] Items, int Level, int Shields, float Discount)
+/// <param name="Boost">The skill points that each step of power shows on each of its items, in the older pack screen.</param>
+public sealed record Pack(int Id, Phrase Name, int[] Items, int Level, int Shields, float Discount, float Boost)
 {
     public PackTienda Describe(Language language) =>
         new()
@@ -13,5 +14,6 @@ public sealed record Pack(int Id, Phrase Name, int[] Items, int Level, int Shiel
             nivel = Level,
             price = Shields,
             descuento = Discount,
+            incrementomejora = Boost,
         };
 }

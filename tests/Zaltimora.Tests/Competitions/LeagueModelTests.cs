@@ -51,12 +51,33 @@ public sealed class LeagueModelTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>A season whose list of matchdays or rounds came empty still runs; only one that came without it is over.</summary>
+    [Theory]
+    [InlineData("", 2, true)]
+    [InlineData(",\"partidos\":[]", 2, false)]
+    [InlineData(",\"partidos\":[[]]", 2, false)]
+    [InlineData(",\"partidos\":[]", 4, true)]
+    public void A_league_or_a_cup_is_over_once_it_is_sent_without_fixtures_or_past_its_last_one(
+        string fixtures,
+        int played,
+        bool over
+    )
+    {
+        var sent = Json.Read<Liga>(
+            $$$"""
+            {"jornadaactual":{{{played}}},"totaljornadas":4{{{fixtures}}},
+             "copa":{"rondaactual":{{{played}}},"rondastotales":4{{{fixtures}}}}}
+            """
+        )!;
+        Assert.Equal((over, over), (sent.LigaAcabada, sent.CopaAcabada));
+    }
+
     [Fact]
     public void AMatchdayCountsEachResultOnceAndSlidesTheWindow()
     {
-        Assert.True(season.partidos[0][0].mio && season.FaltanEquiposPorJugar());
-        season.partidos[0][1].Finalizar();
-        season.partidos[0][1].Finalizar();
+        Assert.True(season.partidos![0][0].mio && season.FaltanEquiposPorJugar());
+        season.partidos![0][1].Finalizar();
+        season.partidos![0][1].Finalizar();
         Assert.False(season.FaltanEquiposPorJugar());
 
         season.AvanzarJornada(
@@ -77,7 +98,7 @@ public sealed class LeagueModelTests : IDisposable
                 .Select(team => (team.id, team.p, team.golaverage))
         );
         Assert.Equal((1, 1, 3), (season.jornadaactual, season.jornadaminima, season.GetRivalActual()!.id));
-        Assert.True(season.partidos[1][0].mio);
+        Assert.True(season.partidos![1][0].mio);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class CreatorJourney : IDisposable
         game.ReachHome();
         Assert.Equal(2, game.Network.Count<Calls.Registration.GetOfertasIniciales>());
         var signed = game.Network.Last(Registration).Fields;
-        Assert.Equal(("1", false), (signed.GetValueOrDefault("disablepush"), signed.ContainsKey("token")));
+        Assert.Equal((false, ""), (signed.ContainsKey("disablepush"), signed.GetValueOrDefault("token")));
 
         game.Restart();
         game.Until(() => Scenes.CurrentName == SceneNames.Home);

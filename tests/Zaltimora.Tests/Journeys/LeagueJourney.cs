@@ -144,7 +144,7 @@ public sealed class LeagueJourney : IDisposable
         game.LeaveResult();
         game.ReachLeague();
 
-        var tie = League.copa!.partidos[0][0];
+        var tie = League.copa!.partidos![0][0];
         var (own, other) = tie.id1 == League.idmiequipo ? (tie.r1, tie.r2) : (tie.r2, tie.r1);
         Assert.Equal((0, 0), (played.golesfavor, played.golescontra));
         Assert.NotEqual(played.penaltisfavor, played.penaltiscontra);

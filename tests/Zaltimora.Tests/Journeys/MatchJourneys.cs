@@ -130,6 +130,33 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void The_shoot_outs_kicks_are_paced_by_the_narration()
+    {
+        var player = game.BeginMatch(MatchPlays.Goalless);
+        var match = player.Match;
+        (Retos.IdLiga, DatosJugador.Jugador.liga, player.Form) = (3, new() { tocacopa = true }, MatchForm.Idle);
+        var shootOut = match.Tally.ShootOut;
+        var (kicks, now, ownSince) = (new List<(float At, bool AfterOwn)>(), 0f, false);
+        player.PlayUntil(() =>
+        {
+            now += Time.Delta;
+            ownSince |= match.AwaitsAnswer;
+            if (shootOut.KicksTaken > kicks.Count)
+                (kicks, ownSince) = ([.. kicks, (now, ownSince)], false);
+            return shootOut.IsDecided && kicks.Count > 0 || Scenes.CurrentName == SceneNames.FinalReto;
+        });
+
+        // Between two kicks that he does not take: the banner for the pause, and the pause again.
+        var pause = match.Tuning.IntervaloNarracion;
+        var gaps = kicks
+            .Zip(kicks.Skip(1))
+            .Where(pair => !pair.Second.AfterOwn)
+            .Select(pair => pair.Second.At - pair.First.At);
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, gap => Assert.True(gap >= 2 * pause, $"{gap} s between two kicks"));
+    }
+
+    [Fact]
     public void A_career_match_is_asked_for_and_settled_with_the_career()
     {
         game.Server.Arrange(GameDriver.Device, account => CareerState.Of(account).Weekday = 2);

@@ -1,3 +1,4 @@
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Tests.Screens;
@@ -86,6 +87,10 @@ public class PopUpJourney
     public void A_video_gives_the_tickets_that_fit_and_a_lost_claim_is_said_and_leaves_nothing_stuck(bool lost)
     {
         using var game = TwoScenes.Open(player => player.Tickets.Spend(1));
+        var adverts = new PlacementsShown(new LocalAdverts());
+        game.World.Provide<IVideoAdverts>(adverts);
+        // As the boot hands them over from the configuration: the panel shows none of them.
+        (GUIMensajeRecarga.EnergyZoneId, GUIMensajeRecarga.TicketsZoneId) = ("energy", "tickets");
         game.Tolerate("The connection broke");
         if (lost)
             game.Network.Spoil<Calls.Rewards.SetRecompensaVideo>(Mishap.RequestLost);
@@ -100,6 +105,7 @@ public class PopUpJourney
         game.Pass(1);
 
         Assert.Equal([(!lost, !lost)], heard);
+        Assert.Equal([IVideoAdverts.RewardedVideo], adverts.Placements);
         Assert.Equal(!lost, game.OnServer(player => player.Tickets.IsFull));
         Assert.True(game.CanClick((Widget)Scenes.FindNamed("btnEnergia")!));
     }
@@ -164,5 +170,19 @@ public class PopUpJourney
 
         game.Until(() => game.Network.Sent.Count > 0);
         Assert.StartsWith("korf-7.", game.Network.Sent[0].Fields["version"]);
+    }
+
+    /// <summary>The stand-in's adverts, noting which placement each show asked for.</summary>
+    sealed class PlacementsShown(LocalAdverts inner) : IVideoAdverts
+    {
+        public List<string> Placements { get; } = [];
+
+        public bool IsReady(string placement) => inner.IsReady(placement);
+
+        public void Show(string placement, Action<ShowResult> ended)
+        {
+            Placements.Add(placement);
+            inner.Show(placement, ended);
+        }
     }
 }

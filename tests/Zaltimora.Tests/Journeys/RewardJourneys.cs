@@ -149,6 +149,7 @@ public sealed class RewardJourneys : IDisposable
         Assert.Equal(entries.HasFlag(RewardEntries.Tickets), block.Tickets is not null);
         Assert.Null(block.Tickets is null ? null : block.Escudos?.goElemento.Get<AlphaTween>());
         Assert.Equal(skillsFadeAt, block.PuntosHabilidad!.lbTexto.Get<AlphaTween>()!.Delay);
+        Assert.Equal(("+4", ""), (block.wgItems[0].lbTexto.Text, block.wgItems[0].lbNombre.Text));
 
         block.Configurar(new RecompensaMision { escudos = 5 }, animDelay: 1);
         if (block.Escudos is { } shields)

@@ -260,7 +260,8 @@ public sealed class ShopJourneys : IDisposable
         game.Until(() => screen.ListadoPacks.Active);
         var packs = DatosJugador.Jugador.tienda.packs;
         (packs[1].stock, packs[2].timeleft, packs[3].descuento) = (3, 7200, 0);
-        packs[0].incrementomejora = 2;
+        var boost = 3 * (int)packs[0].incrementomejora;
+        Assert.True(boost > 0);
         game.ClickNamed($"{packs[1].idpack}");
         game.ClickKey("atras");
 
@@ -287,11 +288,11 @@ public sealed class ShopJourneys : IDisposable
         game.SetSlider(screen.wSliderPotencia, 0.7f);
         Assert.Equal("3", screen.PowerLabel.Text);
         Assert.Equal(
-            [.. Enumerable.Repeat("+6", packs[0].objetos.Count), $"+{6 * packs[0].objetos.Count}"],
+            [.. Enumerable.Repeat($"+{boost}", packs[0].objetos.Count), $"+{boost * packs[0].objetos.Count}"],
             lines.Select(line => line.BoostLabel.Text)
         );
         Assert.All(lines, line => Assert.True(line.BoostMark.Active && line.Node.Get<ScaleTween>()!.Enabled));
-        Assert.Equal(("0", false), (screen.lbCosteViejo.Text, screen.lbCosteViejo.Parent!.Active));
+        Assert.Equal(("0", true), (screen.lbCosteViejo.Text, screen.lbCosteViejo.Parent!.IsActiveInTree));
 
         game.ClickKey("comprar");
         game.ClickKey("aceptar");

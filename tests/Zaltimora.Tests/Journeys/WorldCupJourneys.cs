@@ -1,5 +1,6 @@
 using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Players;
@@ -16,7 +17,12 @@ public sealed class WorldCupJourneys
         using var game = Enter(level: 12);
         game.OpenTournament();
         game.ClickKey("jugar");
-        game.AnswerAction().ClickKey("worldcup_otra_jugada");
+        game.AnswerAction();
+        var reminder = World.State<LocalNotifications>().Pending["worldcup_match"];
+        var end = DateTimeOffset.FromUnixTimeSeconds(Status.LastProcessedDate + Status.timeleft);
+        Assert.Equal(I18N.GetString("worldcup_push_partido_terminado"), reminder.Message);
+        Assert.InRange((reminder.Due - end).TotalSeconds, 0, 1);
+        game.ClickKey("worldcup_otra_jugada");
         game.AnswerAction().ClickKey("salir");
         game.Until<WorldCupMatchViewController>();
         var own = WorldCup.Instance.LastMatchAppearance!;
@@ -40,6 +46,23 @@ public sealed class WorldCupJourneys
         game.CollectWorldCupReward();
         Assert.Equal(shields, game.OnServer(player => player.Wallet.Shields));
         Assert.Equal((2, false), (game.AwaitNextStage().seasonid, Status.HasPendingReward));
+    }
+
+    [Fact]
+    public void APlayerWhoWatchesHisMatchToItsEndIsNotRemindedOfIt()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.AnswerAction().ClickKey("salir");
+        game.Until<WorldCupMatchViewController>();
+        var reminders = World.State<LocalNotifications>();
+        Assert.True(reminders.Pending.ContainsKey("worldcup_match"));
+
+        game.Sleep(TimeSpan.FromSeconds(Status.CurrentTimeLeft - 2));
+        game.Pass(4);
+        Assert.False(reminders.Pending.ContainsKey("worldcup_match"));
+        Assert.False(game.Shows(I18N.GetString("worldcup_push_partido_terminado")));
     }
 
     [Fact]
@@ -89,6 +112,24 @@ public sealed class WorldCupJourneys
         Assert.True(game.Shows(Clock(left - 1)));
 
         static string Clock(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    [Fact]
+    public void TheSeasonCountsDownByTheFramesAndItsLastWordsStayAtTheEnd()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("worldcup_tab_ranking");
+        var timer = game.Until<WorldCupRankingViewController>().TableHeaderTimer;
+        (Status.seasontimeleft, Status.LastProcessedDate) = (61, PlatformInfo.UnixTime);
+        Status.ranking = [.. Status.ranking];
+        game.Pass(1.2f);
+        Assert.Equal("ENDS IN 1 MIN", timer.Text);
+
+        game.Pass(1);
+        Assert.Equal("ENDS IN 0 MIN", timer.Text);
+        game.Pass(60);
+        Assert.Equal("ENDS IN 0 MIN", timer.Text);
     }
 
     [Fact]

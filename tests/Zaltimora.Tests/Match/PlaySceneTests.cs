@@ -203,12 +203,33 @@ public sealed class PlaySceneTests : IDisposable
     [InlineData(false, 1, 0)]
     public void The_corner_arrow_swings_between_its_sides_angles(bool isRightCorner, float aim, float angle)
     {
-        var setUp = Scenes.Add(new Node("corner").With(new Node("AnclaFlechaPrejugada")));
+        var anchor = new Node("AnclaFlechaPrejugada").Turned(0, 70, 0);
+        var setUp = Scenes.Add(new Node("corner").With(anchor));
         var arrow = CornerArrow.Place(setUp, isRightCorner)!;
-        Assert.Equal(isRightCorner ? 12 : 22.5f, arrow.Angle, 3);
+        Assert.Equal(isRightCorner ? 12 : 22.5f, Turn(), 3);
 
         arrow.Aim(aim);
-        Assert.Equal(angle, arrow.Angle, 3);
+        Assert.Equal(angle, Turn(), 3);
+
+        // Counter-clockwise seen from above, from the anchor's forward to the drawn arrow's.
+        float Turn()
+        {
+            var ahead = Vector3.Normalize(
+                anchor.ToLocal(arrow.Node.ToWorld(Vector3.UnitZ)) - anchor.ToLocal(arrow.Node.Position)
+            );
+            return -MathF.Atan2(ahead.X, ahead.Z) * 180 / MathF.PI;
+        }
+    }
+
+    [Theory]
+    [InlineData("prejugada-cornerder", -105)]
+    [InlineData("prejugada-cornerizq", 105)]
+    public void The_middle_of_a_corner_arrows_swing_points_where_it_always_did(string scene, float heading)
+    {
+        var setUp = Scenes.Add(PlayScenes.All.Single(template => template.Name == scene).Build());
+        var arrow = CornerArrow.Place(setUp, scene.EndsWith("der"))!;
+        var ahead = arrow.Node.ToWorld(Vector3.UnitZ) - arrow.Node.Position;
+        Assert.Equal(heading, MathF.Atan2(ahead.X, ahead.Z) * 180 / MathF.PI, 1);
     }
 
     [Fact]

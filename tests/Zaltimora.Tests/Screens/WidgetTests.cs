@@ -113,6 +113,75 @@ public class WidgetTests
         Assert.Equal((2, 3, 8), (pager.PageNumber, pager.GetTotalPages(), made));
     }
 
+    [Theory]
+    [InlineData("carousel", 0, "Next")]
+    [InlineData("carousel", 1, "PrevNext")]
+    [InlineData("carousel", 2, "Prev")]
+    [InlineData("recycling", 0, "Next")]
+    [InlineData("recycling", 1, "PrevNext")]
+    [InlineData("recycling", 2, "Prev")]
+    public void A_carousel_and_a_recycling_pager_hide_the_arrows_that_lead_nowhere(string kind, int page, string arrows)
+    {
+        PageNavigation nav = null!;
+        using var game = TwoScenes.Open(content: () =>
+        {
+            if (kind == "carousel")
+            {
+                var carousel = Pagers.Carousel(out var pager, Panels.Card(), Panels.Card(), Panels.Card());
+                (nav, pager.Carrusel) = (pager.Navigation, false);
+                return carousel;
+            }
+            var list = Pagers.Recycling(1, 1, () => Text.Body(), out var recycling);
+            (nav, recycling.DataSource, recycling.Animated) = (recycling.Navigation, new Numbers(3), false);
+            recycling.Refresh();
+            return list;
+        });
+        game.Pass(0.5f);
+        for (var i = 0; i < page; i++)
+            game.Click(nav.NextButton);
+        game.Pass(1);
+
+        var shown = new[] { ("Prev", nav.PrevButton), ("Next", nav.NextButton) };
+        Assert.All(shown, each => Assert.True(each.Item2.Enabled));
+        Assert.Equal(arrows, string.Concat(shown.Where(each => each.Item2.Active).Select(each => each.Item1)));
+        Assert.False(nav.FirstButton.Active || nav.LastButton.Active);
+    }
+
+    [Fact]
+    public void A_recycling_pager_slides_for_half_a_second()
+    {
+        UIInfinitePageController pager = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.Recycling(1, 1, () => Text.Body(), out pager));
+        pager.DataSource = new Numbers(3);
+        pager.Refresh();
+        game.Pass(0.5f);
+
+        game.Click(pager.Navigation.NextButton);
+        game.Pass(0.4f);
+        Assert.Equal(0, pager.PageNumber);
+        game.Pass(0.2f);
+        Assert.Equal(1, pager.PageNumber);
+    }
+
+    [Fact]
+    public void A_cleared_list_has_no_page_and_opens_on_the_first_when_it_is_filled_again()
+    {
+        MultiPageController list = null!;
+        using var game = TwoScenes.Open(content: () => Pagers.List(1, 1, () => Buttons.Card(null), out list));
+        for (var i = 0; i < 3; i++)
+            list.AddElement();
+        list.CurrentPage = 2;
+        game.Pass(1);
+
+        list.ClearPages();
+        Assert.Equal((-1, false), (list.CurrentPage, list.Navigation.Active));
+        for (var i = 0; i < 3; i++)
+            list.AddElement();
+        list.UpdateCurrentPage();
+        game.Pass(1);
+        Assert.Equal((0, false, true), (list.CurrentPage, list.Navigation.PrevButton.Active, list.Navigation.Active));
+    }
+
     [Fact]
     public void A_carousel_wraps_by_itself_until_it_is_swiped()
     {

@@ -44,9 +44,9 @@ public sealed class LeagueTests : IDisposable
         Assert.True(season.idliga > 0 && season.divisiones.All(division => division.iddivision > 0));
         Assert.Distinct(teams);
         Assert.All(season.divisiones, division => Assert.Equal(0, division.equipos.Count % 2));
-        Assert.Equal((0, Matchdays, 3), (season.jornadaminima, season.partidos.Count, season.jornadaactual));
+        Assert.Equal((0, Matchdays, 3), (season.jornadaminima, season.partidos!.Count, season.jornadaactual));
         Assert.All(
-            season.partidos.SelectMany(matchday => matchday),
+            season.partidos!.SelectMany(matchday => matchday),
             fixture =>
                 Assert.True(
                     own.equipos.Exists(team => team.id == fixture.id1)
@@ -57,13 +57,13 @@ public sealed class LeagueTests : IDisposable
         // The tables leave the current matchday out, and its other results are already decided.
         Assert.All(season.divisiones.SelectMany(division => division.equipos), team => Assert.Equal(3, team.pj));
         var expected = own.equipos.ToDictionary(team => team.id, team => (team.p, team.ga, team.gc));
-        foreach (var fixture in season.partidos[3].Where(fixture => !fixture.Involves(season.idmiequipo)))
+        foreach (var fixture in season.partidos![3].Where(fixture => !fixture.Involves(season.idmiequipo)))
         {
             expected[fixture.id1] = Add(expected[fixture.id1], fixture.r1, fixture.r2);
             expected[fixture.id2] = Add(expected[fixture.id2], fixture.r2, fixture.r1);
         }
         Play(matchdays: 1, scored: 0, conceded: 0);
-        var own0 = season.partidos[3].Single(fixture => fixture.Involves(season.idmiequipo));
+        var own0 = season.partidos![3].Single(fixture => fixture.Involves(season.idmiequipo));
         foreach (var id in new[] { own0.id1, own0.id2 })
             expected[id] = Add(expected[id], 0, 0);
         var after = Division(test.Ask<Liga>("ligas/getLiga"), season.idmidivision);
@@ -133,15 +133,15 @@ public sealed class LeagueTests : IDisposable
         var season = test.Ask<Liga>("ligas/getLiga");
         var cup = season.copa!;
         Assert.True(season.tocacopa);
-        Assert.Equal((0, 4, 8), (cup.rondaactual, cup.rondastotales, cup.partidos[0].Count));
-        var own = cup.partidos[0].Single(tie => tie.Involves(season.idmiequipo));
+        Assert.Equal((0, 4, 8), (cup.rondaactual, cup.rondastotales, cup.partidos![0].Count));
+        var own = cup.partidos![0].Single(tie => tie.Involves(season.idmiequipo));
         var opponent = season
             .divisiones.SelectMany(division => division.equipos)
             .Single(team => team.id == (own.id1 == season.idmiequipo ? own.id2 : own.id1));
         Assert.Equal(opponent.datosbaseequipo.nombreequipo, season.proximorival!.datosbaseequipo?.nombreequipo);
         Assert.NotNull(season.proximorivaldetalles!.equipacionoficial!.camiseta);
         var clubs = season.divisiones.SelectMany(division => division.equipos).Select(team => team.id).ToHashSet();
-        Assert.All(cup.partidos[0], tie => Assert.True(clubs.Contains(tie.id1) && clubs.Contains(tie.id2)));
+        Assert.All(cup.partidos![0], tie => Assert.True(clubs.Contains(tie.id1) && clubs.Contains(tie.id2)));
 
         // Out in the first round: a level score would say nothing of who goes on.
         test.Arrange(player => Season.Of(player).CupScores.Add(new(1, 2)));
@@ -165,7 +165,7 @@ public sealed class LeagueTests : IDisposable
         Assert.False(test.Send("copa/setCopaFinalizada").error!.isOK());
         var closed = test.Ask<Liga>("ligas/getLiga");
         Assert.False(closed.tocacopa || closed.premiospendientes);
-        Assert.All(closed.copa!.partidos.SelectMany(round => round), tie => Assert.NotEqual(tie.r1, tie.r2));
+        Assert.All(closed.copa!.partidos!.SelectMany(round => round), tie => Assert.NotEqual(tie.r1, tie.r2));
         Assert.Equal(31, closed.copa.GetPosicion(closed.idmiequipo));
     }
 
@@ -255,8 +255,8 @@ public sealed class LeagueTests : IDisposable
         {
             var season = test.Ask<Liga>("ligas/getLiga");
             lines.AddRange(season.divisiones.SelectMany(division => division.equipos.Select(Row)));
-            lines.AddRange(season.partidos.SelectMany(day => day).Select(Fixture));
-            lines.AddRange(season.copa!.partidos.SelectMany(round => round).Select(Fixture));
+            lines.AddRange(season.partidos!.SelectMany(day => day).Select(Fixture));
+            lines.AddRange(season.copa!.partidos!.SelectMany(round => round).Select(Fixture));
             if (matchday == CupAfter)
                 test.Arrange(player =>
                 {

@@ -56,11 +56,19 @@ sealed record PlayScript(string Name, float Length, float? GoalLine, OrderedDict
         PlayScript Read(string name, int side) =>
             blocks[name].Header[2..] switch
             {
-                ["mirrors", var other] => Read(other, -side) with { Name = name },
+                ["mirrors", var other] => Overlaid(Read(other, -side) with { Name = name }, name, side),
                 [var length] => new(name, Number(length), null, LinesOf(name, side)),
                 [var length, "goal", var line] => new(name, Number(length), Number(line), LinesOf(name, side)),
                 _ => throw new FormatException($"The scene '{name}' has a broken heading."),
             };
+
+        // A mirror may write lines of its own over those that it mirrors.
+        PlayScript Overlaid(PlayScript mirror, string name, int side)
+        {
+            foreach (var line in blocks[name].Body)
+                Add(mirror.Lines, line.Split(':', StringSplitOptions.TrimEntries), side);
+            return mirror;
+        }
 
         OrderedDictionary<string, Cue[]> LinesOf(string name, int side)
         {

@@ -53,9 +53,9 @@ public sealed partial class GUILigas
         }
     }
 
-    public void OnFacebook() => Share("facebook", text => ResultPost.ToFacebook(text, "Liga"));
+    public void OnFacebook() => Share("facebook", text => FacebookShare.Of(Node).Post(text, "Liga"));
 
-    public void OnTwitter() => Share("tweet", text => ResultPost.ToTwitter(text, "Liga"));
+    public void OnTwitter() => Share("tweet", text => SocialShare.ToTwitter(text, "Liga"));
 
     /// <summary>How the competition that has just ended went.</summary>
     static (PremioLiga? Prize, int Place, bool IsCup)? Outcome() =>

@@ -10,16 +10,16 @@ public static class LeagueFixtures
         /// <summary>Makes a season that has just arrived ready for use.</summary>
         public void PreprocesarJornadas()
         {
-            for (var matchday = 0; matchday < league.partidos.Count; matchday++)
+            for (var matchday = 0; matchday < league.partidos?.Count; matchday++)
                 league.PreprocesarJornadas(matchday);
-            for (var round = 0; round < league.copa?.partidos.Count; round++)
+            for (var round = 0; round < league.copa?.partidos?.Count; round++)
                 league.PreprocesarRondasCopa(round);
         }
 
         public void PreprocesarJornadas(int ijornada)
         {
             if (
-                league.partidos.ElementAtOrDefault(ijornada) is not { } fixtures
+                league.partidos?.ElementAtOrDefault(ijornada) is not { } fixtures
                 || league.divisionActual is not { } division
             )
                 return;
@@ -30,7 +30,7 @@ public static class LeagueFixtures
 
         public void PreprocesarRondasCopa(int ijornada)
         {
-            if (league.copa is not { } cup || cup.partidos.ElementAtOrDefault(ijornada) is not { } fixtures)
+            if (league.copa is not { } cup || cup.partidos?.ElementAtOrDefault(ijornada) is not { } fixtures)
                 return;
             fixtures.ForEach(fixture => fixture.Preprocesar(league, ijornada < cup.rondaactual));
             PutFirst(fixtures, league.idmiequipo);

@@ -104,7 +104,7 @@ public static class LeagueProgress
         league.premiospendientes = played && cup.rondaactual >= cup.rondastotales;
         if (nextRound is null || league.premiospendientes)
             return;
-        cup.partidos.Add([.. nextRound]);
+        (cup.partidos ??= []).Add([.. nextRound]);
         league.PreprocesarRondasCopa(cup.rondaactual);
     }
 
@@ -139,13 +139,14 @@ public static class LeagueProgress
 
     static void AppendMatchday(Liga league, List<PartidoLiga> matchday)
     {
-        league.partidos.Add([.. matchday]);
-        if (league.partidos.Count > Config.Configuracion?.maxjornadasvisibles)
+        var matchdays = league.partidos ??= [];
+        matchdays.Add([.. matchday]);
+        if (matchdays.Count > Config.Configuracion?.maxjornadasvisibles)
         {
-            league.partidos.RemoveAt(0);
+            matchdays.RemoveAt(0);
             league.jornadaminima++;
         }
-        league.PreprocesarJornadas(league.partidos.Count - 1);
+        league.PreprocesarJornadas(matchdays.Count - 1);
     }
 
     static void ChangeClub(Liga season, Liga answer)

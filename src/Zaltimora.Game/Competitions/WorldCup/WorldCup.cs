@@ -8,9 +8,6 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
 
     const string Notification = "worldcup_match";
 
-    /// <summary>Seconds in which a player who is watching learns the result, and so needs no reminder.</summary>
-    const int NotificationGrace = 3;
-
     bool _doingWCRequest;
 
     /// <summary>Told whether the request succeeded. If the server refused it, its message is already queued.</summary>
@@ -73,13 +70,7 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
                 if (answer is null || !PatchMatch(answer))
                     return false;
                 LastMatchAppearance = answer.matchappearance;
-                ClearMatchLocalNotification();
-                if (answer.status == StatusType.InGame)
-                    PushMsgManager.PushLocalNotification(
-                        answer.timeleft + NotificationGrace,
-                        Notification,
-                        I18N.GetString("worldcup_push_partido_terminado")
-                    );
+                ScheduleMatchLocalNotification(answer.timeleft);
                 return true;
             }
         );
@@ -149,7 +140,19 @@ public sealed class WorldCup : MonoSingleton<WorldCup>
 
     long ActionId => CurrentActionStatus?.idmatch ?? 0;
 
-    static void ClearMatchLocalNotification() => PushMsgManager.ClearLocalNotificationWithId(Notification);
+    /// <summary>Reminds the player, once the match that he has just played in is over, to come for its result.</summary>
+    public static void ScheduleMatchLocalNotification(long time_left)
+    {
+        ClearMatchLocalNotification();
+        PushMsgManager.PushLocalNotification(
+            time_left,
+            Notification,
+            I18N.GetString("worldcup_push_partido_terminado"),
+            I18N.Upper("mensaje_push_jugar")
+        );
+    }
+
+    public static void ClearMatchLocalNotification() => PushMsgManager.ClearLocalNotificationWithId(Notification);
 
     string CalcularFirmaCifrada(bool win) =>
         MatchResult.CalcularFirmaCifrada(

@@ -84,7 +84,8 @@ public static class UtilidadesRedRegistro
     /// <summary>Creates an account together with its footballer.</summary>
     public static Routine SetUsuarioAnonimo(NewFootballer footballer, CallbackGen<ConfigInicialSesgada> cb)
     {
-        var (person, (token, disablepush)) = (footballer, PushFields());
+        // Unlike the log-ins, the guest's sign-up sends its token even when it is empty.
+        var person = footballer;
         return GetDatos(
             new Calls.Registration.SetUsuarioAnonimo(
                 person.cabeza,
@@ -100,8 +101,7 @@ public static class UtilidadesRedRegistro
                 person.equipamiento,
                 person.idequipo,
                 Language,
-                token,
-                disablepush
+                token: PushMsgToken
             ),
             cb
         );

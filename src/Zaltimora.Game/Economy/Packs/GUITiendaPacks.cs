@@ -21,7 +21,7 @@ public sealed class GUITiendaPacks : GUIEstadoBase
     public required Button btnComprar { get; init; }
     public required Label lbCoste { get; init; }
 
-    /// <summary>The full cost, struck through beside the cost while it is the higher.</summary>
+    /// <summary>The full cost, struck through beside the cost.</summary>
     public required Label lbCosteViejo { get; init; }
     public required EfectoPackObtenido PackBought { get; init; }
 
@@ -79,7 +79,7 @@ public sealed class GUITiendaPacks : GUIEstadoBase
         var full = 0;
         var cost = packSeleccionado?.GetCoste(Power, out full) ?? 0;
         (lbCoste.Text, lbCosteViejo.Text, btnComprar.Active) = (I18N.Number(cost), I18N.Number(full), cost > 0);
-        ((Widget)lbCosteViejo.Parent!).Active = full > cost;
+        ((Widget)lbCosteViejo.Parent!).Active = packSeleccionado is not null;
         var increment = Power * (packSeleccionado?.incrementomejora ?? 0);
         foreach (var line in itemsPackSeleccionado)
             line.CalcularValores(increment);

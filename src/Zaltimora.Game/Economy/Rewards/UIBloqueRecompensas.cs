@@ -59,10 +59,10 @@ public sealed class UIBloqueRecompensas : Component
             fama = recompensa.fama,
             tickets = recompensa.tickets,
             energia = recompensa.energia,
+            // A job's materials come without a name: the icon says what they are.
             materiales = recompensa.items.ConvertAll(item => new MaterialInventario
             {
                 iditem = item.id,
-                nombre = I18N.GetString("recompensa_material"),
                 imagen = item.imagen,
                 cantidad = item.cantidad,
             }),

@@ -77,7 +77,11 @@ public sealed partial class GUIJugarReto
         );
         ContenedorPenaltis.Show(true);
         Sound.Play("whistle-end", 0.5f);
-        yield return StartRoutine(Narrate(I18N.GetString("retos_penaltis")));
+        var pause = Tuning.IntervaloNarracion;
+        yield return Wait.Seconds(UIMensajes.MostrarMensaje(Shout(I18N.GetString("retos_penaltis")), true) + 2 * pause);
+        yield return Wait.Seconds(UIMensajes.OcultarMensaje());
+        _ = Darken();
+        yield return Wait.Seconds(pause);
 
         var isStaged = false;
         while (!shootOut.IsDecided)
@@ -89,17 +93,22 @@ public sealed partial class GUIJugarReto
             {
                 isStaged = false;
                 yield return StartRoutine(RutinaLanzamientoPenaltis(tanda_penaltis: true));
-                continue;
             }
-            if (!isStaged)
+            else
             {
-                isStaged = true;
-                yield return Darken();
-                Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
-                Hud.BlackFaderBack.Fade(reset: true, 1, DimBehindShootOut, Beat, deactivate: false);
+                if (!isStaged)
+                {
+                    // The kicks that he does not take are told over the penalty spot, dimmed.
+                    isStaged = true;
+                    yield return Darken();
+                    Plays.LoadEscena("prejugada", "penalty", AnclasJugada.VISIT);
+                    Hud.BlackFaderBack.Fade(reset: true, 1, DimBehindShootOut, Beat, deactivate: false);
+                    yield return Wait.Seconds(Beat);
+                }
+                yield return TellKick(shootOut.ComprobarMarcaPenalti(own, rival, Toss()));
             }
-            yield return Wait.Seconds(Beat);
-            yield return TellKick(shootOut.ComprobarMarcaPenalti(own, rival, Toss()));
+            if (!shootOut.IsDecided)
+                yield return Wait.Seconds(pause);
         }
 
         AnalyticsZND.SendEvent(

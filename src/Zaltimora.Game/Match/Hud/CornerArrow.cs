@@ -14,7 +14,10 @@ public sealed class CornerArrow : Component
     /// <summary>Its turn, in degrees, for the aim that is widest on the one side and on the other.</summary>
     public (float From, float To) Swing { get; private init; }
 
-    /// <summary>Its turn, in degrees; the middle of <see cref="Swing"/> points where the set-up scene's mark does.</summary>
+    /// <summary>
+    /// Its turn from the set-up scene's anchor, in degrees, counter-clockwise seen from above. The anchor is turned so
+    /// that the middle of <see cref="Swing"/> points at the mark.
+    /// </summary>
     public float Angle { get; private set; }
 
     /// <summary>Puts an arrow into a corner's set-up scene, which it goes with; null if that has no place for one.</summary>
@@ -46,10 +49,7 @@ public sealed class CornerArrow : Component
             )
             .At(0, -0.02f);
         var body = Body.ToNode(arrow.paint).At(0, 0.05f).Turned(-9, 0, 0).With(rim);
-        var middle = (arrow.Swing.From + arrow.Swing.To) / 2;
-        anchor
-            .Add(new Node("Mount").Turned(0, middle, 0))
-            .Add(new Node("Flecha").Having(arrow).With(Outline.ToNode(shadow).At(0, 0.02f), body));
+        anchor.Add(new Node("Flecha").Having(arrow).With(Outline.ToNode(shadow).At(0, 0.02f), body));
         arrow.Aim(0);
         return arrow;
     }

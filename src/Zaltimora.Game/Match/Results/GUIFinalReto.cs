@@ -66,7 +66,7 @@ public sealed class GUIFinalReto : GUIEstadoBase
             Leave();
     }
 
-    public void GoFacebook() => StartRoutine(ResultPost.FacebookStatus());
+    public void GoFacebook() => StartRoutine(ResultPost.FacebookStatus(Node));
 
     public void GoToRivalDetails() => CloseAndGotoState(nameof(GUIDetallesJugador));
 

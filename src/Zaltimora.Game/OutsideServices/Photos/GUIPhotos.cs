@@ -5,7 +5,7 @@ namespace Zaltimora.Game.OutsideServices;
 /// album, from which he views, deletes and shares them. The photos are files of the image cache, each with a
 /// quarter-size thumbnail; the album's names are kept in a preference, which the home reads to hang them on the walls.
 /// </summary>
-public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookLoginListener
+public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookListener
 {
     /// <summary>Set once the player has closed the help.</summary>
     public const string HideHelpKey = "EsconderAyuda";

@@ -2,12 +2,24 @@ using System.Text.Json.Nodes;
 
 namespace Zaltimora.Game.OutsideServices;
 
-/// <summary>Hears how a log-in to the social network ended.</summary>
-public interface IFacebookLoginListener
+/// <summary>
+/// Hears from the social network, on the node that <see cref="ZNDFacebookManager.SetDelegateGameObject"/> names: how a
+/// log-in ended, and what the network says of the session. Each has nothing to do unless a listener says otherwise.
+/// </summary>
+public interface IFacebookListener
 {
-    void FacebookDidLogin();
+    void FacebookDidLogin() { }
 
-    void FacebookDidNotLogin(string message);
+    void FacebookDidNotLogin(string message) { }
+
+    /// <summary>The network has ended the session: the player is logged out, and must log in again.</summary>
+    void FacebookSessionInvalidated() { }
+
+    /// <summary>The network has renewed the session's token.</summary>
+    void FacebookSessionDidExtendToken() { }
+
+    /// <summary>A call to the network has failed for a reason of its own.</summary>
+    void FacebookError() { }
 }
 
 /// <summary>The game's one door to Facebook: the log-in, the player's profile and friends, and posts.</summary>
@@ -17,6 +29,7 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
     static readonly string[] WritePermissions = ["publish_stream", "publish_actions"];
 
     Node? listener;
+    IFacebookClient? subscribed;
     JsonObject? userInfo;
     bool fetchingUserInfo;
     bool loggingIn;
@@ -34,6 +47,9 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
 
     public AuthStatus Status { get; private set; }
 
+    /// <summary>Whether the network can be had on this machine: its stand-in always can.</summary>
+    public bool Supported => true;
+
     /// <summary>Whether the player has allowed posts; once allowed, they stay so for the run.</summary>
     public bool CanWrite { get; private set; }
     public bool IsSessionValid => Client.IsSessionValid;
@@ -43,7 +59,7 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
 
     static IFacebookClient Client => Outside.Facebook;
 
-    /// <summary>Names the node whose <see cref="IFacebookLoginListener"/>s are told of log-ins.</summary>
+    /// <summary>Names the node whose <see cref="IFacebookListener"/>s are told of log-ins and of the session.</summary>
     public void SetDelegateGameObject(Node? node) => listener = node;
 
     /// <summary>
@@ -221,20 +237,56 @@ public sealed class ZNDFacebookManager : MonoSingleton<ZNDFacebookManager>
         loggingIn = false;
     }
 
+    protected override void Init()
+    {
+        subscribed = Client;
+        subscribed.SessionInvalidated += FacebookSessionInvalidated;
+        subscribed.TokenExtended += FacebookSessionDidExtendToken;
+        subscribed.Failed += FacebookError;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (subscribed is null)
+            return;
+        subscribed.SessionInvalidated -= FacebookSessionInvalidated;
+        subscribed.TokenExtended -= FacebookSessionDidExtendToken;
+        subscribed.Failed -= FacebookError;
+    }
+
     void FacebookLoginOK()
     {
         // The dialog may have let somebody else in.
         userInfo = null;
         Status = AuthStatus.LOGGED_IN;
         Log.Info("Facebook Login succeded");
-        listener?.Send<IFacebookLoginListener>(each => each.FacebookDidLogin());
+        listener?.Send<IFacebookListener>(each => each.FacebookDidLogin());
     }
 
     void FacebookLoginFailed(string message)
     {
         Status = AuthStatus.FAILED;
         Log.Warning($"Facebook Login Failed {message}");
-        listener?.Send<IFacebookLoginListener>(each => each.FacebookDidNotLogin(message));
+        listener?.Send<IFacebookListener>(each => each.FacebookDidNotLogin(message));
+    }
+
+    void FacebookSessionInvalidated()
+    {
+        (Status, userInfo) = (AuthStatus.DISCONNECTED, null);
+        Log.Warning("Facebook session invalidated");
+        listener?.Send<IFacebookListener>(each => each.FacebookSessionInvalidated());
+    }
+
+    void FacebookSessionDidExtendToken()
+    {
+        Log.Info("Facebook session extended its token");
+        listener?.Send<IFacebookListener>(each => each.FacebookSessionDidExtendToken());
+    }
+
+    void FacebookError(string message)
+    {
+        Log.Warning($"Facebook error {message}");
+        listener?.Send<IFacebookListener>(each => each.FacebookError());
     }
 
     /// <summary>A friend on the network; <paramref name="name"/> is the first name alone.</summary>

@@ -73,8 +73,14 @@ public sealed class ZNDTwitterManager : MonoSingleton<ZNDTwitterManager>
             cback?.Invoke(false);
     }
 
-    protected override void Init() =>
+    /// <summary>Whether the network's client has been started, which a post waits for.</summary>
+    public bool IsInitilized { get; private set; }
+
+    protected override void Init()
+    {
         Client.Start(Config.GetApiKey("twitter", "id"), Config.GetApiKey("twitter", "secret"), "twitterplugin");
+        IsInitilized = true;
+    }
 
     bool CanPost(string busyWarning)
     {

@@ -21,18 +21,35 @@ public abstract class LocalSocialNetwork(string network)
 
     protected string ProfileName => Prefs.GetString(ProfileKey);
 
-    string ProfileKey => $"LocalSocialNetwork:{network}";
+    protected string ProfileKey => $"LocalSocialNetwork:{network}";
 
-    public void LogOut() => Prefs.Delete(ProfileKey);
-
-    public void Post(string message, byte[]? picture, SocialAnswer answer)
+    public void LogOut()
     {
-        if (IsDown || !IsLoggedIn)
-        {
-            AnswerLater(answer, null);
-            return;
-        }
+        Prefs.Delete(ProfileKey);
+        SignedOut();
+    }
 
+    /// <summary>Shows the post to the player, once the network has taken the call.</summary>
+    public void Post(string message, byte[]? picture, SocialAnswer answer) =>
+        Courier.Instance.Deliver(() =>
+        {
+            if (Admit() is { } refusal)
+                answer(refusal, null);
+            else if (!IsLoggedIn)
+                answer(Unavailable, null);
+            else
+                Compose(message, picture, answer);
+        });
+
+    /// <summary>What the network says of a call as it answers it: null when it takes it, else why it refuses.</summary>
+    protected virtual string? Admit() => IsDown ? Unavailable : null;
+
+    protected virtual void SignedIn() { }
+
+    protected virtual void SignedOut() { }
+
+    void Compose(string message, byte[]? picture, SocialAnswer answer)
+    {
         var window = new StandInWindow();
         var preview = picture is null ? null : Texture.Decode("post", picture);
         window.Open(
@@ -63,7 +80,10 @@ public abstract class LocalSocialNetwork(string network)
         void Enter(string name)
         {
             if (!IsDown)
+            {
                 Prefs.SetString(ProfileKey, name);
+                SignedIn();
+            }
             answer(IsDown ? Unavailable : null, name);
         }
     }
@@ -72,7 +92,9 @@ public abstract class LocalSocialNetwork(string network)
     protected void AnswerLater(SocialAnswer answer, JsonNode? result) =>
         Courier.Instance.Deliver(() =>
         {
-            if (IsDown || result is null)
+            if (Admit() is { } refusal)
+                answer(refusal, null);
+            else if (result is null)
                 answer(Unavailable, null);
             else
                 answer(null, result);

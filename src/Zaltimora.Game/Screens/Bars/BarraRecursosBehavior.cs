@@ -3,7 +3,7 @@ namespace Zaltimora.Game.Screens;
 /// <summary>The bar with the player's rating, level, currencies, energy and tickets.</summary>
 public sealed class BarraRecursosBehavior : SlidingBar
 {
-    const float RefreshSeconds = 0.2f;
+    const float RefreshSeconds = 1;
 
     Figures shown;
     (long Cash, long Shields) withheld;
@@ -55,6 +55,15 @@ public sealed class BarraRecursosBehavior : SlidingBar
         StopRoutine(nameof(Arrive));
         withheld = (cash, shields);
         Refresh();
+        // The balances that hold the prize may come with the same answer, after its callback: a look in the next
+        // frame shows them, where the bar's own look may be a second away.
+        StartRoutine(RefreshNextFrame());
+    }
+
+    Routine RefreshNextFrame()
+    {
+        yield return Wait.Frame;
+        Refresh();
     }
 
     /// <summary>Counts what was withheld into the balances.</summary>
@@ -92,8 +101,12 @@ public sealed class BarraRecursosBehavior : SlidingBar
     {
         while (true)
         {
-            if (DatosJugador.Jugador.recursos is { } resources && Config.Localizacion is not null)
-                Show(resources);
+            if (DatosJugador.Jugador.recursos is not { } resources || Config.Localizacion is null)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            Show(resources);
             yield return Wait.RealSeconds(RefreshSeconds);
         }
     }

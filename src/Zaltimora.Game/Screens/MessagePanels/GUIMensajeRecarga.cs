@@ -25,7 +25,10 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
 
     MensajeGUIRecarga mensajeRecarga => (MensajeGUIRecarga)mensajeActual!;
 
-    /// <summary>The video service's zone for each kind of recharge, as the boot hands them over; empty for its default.</summary>
+    /// <summary>
+    /// The video service's zone for each kind of recharge, as the boot hands them over. The panel itself shows the one
+    /// rewarded placement whatever the kind: the server tells the kinds apart by the claim key.
+    /// </summary>
     public static string EnergyZoneId
     {
         get => Zones.Energy;
@@ -75,14 +78,7 @@ public sealed class GUIMensajeRecarga : GUIPanelesFront
         if (Services.isPremium || Cerrando || isWatching)
             return;
         isWatching = true;
-        var zone =
-            terms == Terms.Energy ? EnergyZoneId
-            : terms == Terms.Tickets ? TicketsZoneId
-            : DayZoneId;
-        ZNDPlexaAds.Instance.ShowVideoRewardedAd(
-            MostrarVideoCallback,
-            zone is { Length: > 0 } ? zone : IVideoAdverts.RewardedVideo
-        );
+        ZNDPlexaAds.Instance.ShowVideoRewardedAd(MostrarVideoCallback, IVideoAdverts.RewardedVideo);
     }
 
     public void OnCancelar()

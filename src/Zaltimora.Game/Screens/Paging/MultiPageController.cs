@@ -118,6 +118,8 @@ public sealed class MultiPageController : Component, IPager
         pages.ForEach(page => page.Node.Destroy());
         pages.Clear();
         elements.Clear();
+        // As page 0 of no pages: none, so that the next filling opens on the first page.
+        currentPage = -1;
         UpdateCurrentPage();
     }
 

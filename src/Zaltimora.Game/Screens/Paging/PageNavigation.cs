@@ -13,9 +13,10 @@ public interface IPager
 }
 
 /// <summary>
-/// The arrows, markers and page labels of a pager. <see cref="Show"/> suits a carousel: it hides while there is one page
-/// or none, and past a handful of pages counts them in figures and offers the first and the last. A list of pages
-/// shows itself with <see cref="ShowPages"/> instead.
+/// The arrows, markers and page labels of a pager. An arrow shows only where it leads somewhere. <see cref="Show"/>
+/// suits a carousel: it hides while there is one page or none, and past a handful of pages counts them in figures and
+/// offers the first and the last. A list of pages shows itself with <see cref="ShowPages"/> instead, which offers the
+/// first and the last at any length.
 /// </summary>
 public sealed class PageNavigation : Row
 {
@@ -52,38 +53,34 @@ public sealed class PageNavigation : Row
     public Label LabelCurrPage { get; }
     public Label LabelTotalPages { get; }
 
-    public void Show(int page, int count)
-    {
-        var isLong = count > MostMarkers;
-        Active = count > 1;
-        FirstButton.Enabled = PrevButton.Enabled = page > 0;
-        NextButton.Enabled = LastButton.Enabled = page < count - 1;
-        FirstButton.Active = LastButton.Active = labels.Active = isLong;
-        ShowLabelsAndMarkers(page, count, isLong);
-    }
+    public void Show(int page, int count) => Arrange(page, count, farArrows: count > MostMarkers);
 
     /// <summary>
     /// A list of pages: the arrows towards the first and the previous page show past the first page, those towards the
     /// next and the last before the last one; the markers, or past a handful of pages the two labels, say which page
     /// of how many.
     /// </summary>
-    public void ShowPages(int page, int count)
-    {
-        Active = count > 1;
-        foreach (var button in (Button[])[FirstButton, PrevButton, NextButton, LastButton])
-            button.Enabled = true;
-        FirstButton.Active = PrevButton.Active = page > 0;
-        NextButton.Active = LastButton.Active = page < count - 1;
-        var isLong = count > MostMarkers;
-        labels.Active = isLong;
-        ShowLabelsAndMarkers(page, count, isLong);
-    }
+    public void ShowPages(int page, int count) => Arrange(page, count, farArrows: true);
 
     /// <summary>With no page to show: the previous and next arrows go, the first and last stay as they were.</summary>
     public void HideButtons(int count)
     {
         Active = count > 1;
         PrevButton.Active = NextButton.Active = false;
+    }
+
+    void Arrange(int page, int count, bool farArrows)
+    {
+        Active = count > 1;
+        foreach (var button in (Button[])[FirstButton, PrevButton, NextButton, LastButton])
+            button.Enabled = true;
+        PrevButton.Active = page > 0;
+        NextButton.Active = page < count - 1;
+        FirstButton.Active = farArrows && PrevButton.Active;
+        LastButton.Active = farArrows && NextButton.Active;
+        var isLong = count > MostMarkers;
+        labels.Active = isLong;
+        ShowLabelsAndMarkers(page, count, isLong);
     }
 
     void ShowLabelsAndMarkers(int page, int count, bool isLong)

@@ -38,7 +38,7 @@ public sealed class UIInfinitePageController : Component, IPager
     public required Func<Widget> ElementPrefab { get; init; }
     public Direction AnimationDirection { get; set; }
     public bool Animated { get; set; } = true;
-    public float AnimationTime { get; set; } = 0.3f;
+    public float AnimationTime { get; set; } = 0.5f;
     public PageNavigation Navigation { get; }
     public int PageNumber { get; private set; }
 

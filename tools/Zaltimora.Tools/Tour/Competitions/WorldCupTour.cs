@@ -102,6 +102,9 @@ sealed class WorldCupTour : ITourArea
         Tab("worldcup_tab_info", "rounds-live");
         game.ClickKey("partido");
         game.AwaitNextStage();
+        // Back from elsewhere as his match ends, he is reminded of it.
+        Shoot("reminder");
+        game.Until(() => !game.Shows(I18N.GetString("worldcup_push_partido_terminado")), seconds: 15);
         Shoot("full-time");
         Tab("worldcup_tab_ranking", "table");
         Tab("worldcup_tab_info", "rounds-played");

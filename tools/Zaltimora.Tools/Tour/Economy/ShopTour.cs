@@ -51,6 +51,8 @@ sealed class ShopTour : ITourArea
         Shoot(game, tour, "shop-packs-older-cards");
         game.ClickNamed("4");
         Shoot(game, tour, "shop-packs-older");
+        game.SetSlider(game.Until<GUITiendaPacks>().wSliderPotencia, 0.7f);
+        Shoot(game, tour, "shop-packs-older-power");
     }
 
     static void Items(GameDriver game, Tour tour)

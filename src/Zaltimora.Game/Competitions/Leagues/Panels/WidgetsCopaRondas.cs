@@ -54,7 +54,7 @@ public sealed class WidgetsCopaRondas : FixturesPanel
 
     protected override void ShowCurrent()
     {
-        rondaVisualizada = Math.Min(Cup.rondaactual, Cup.partidos.Count - 1);
+        rondaVisualizada = Math.Min(Cup.rondaactual, (Cup.partidos?.Count ?? 0) - 1);
         grTabs.Asignar(
             Enumerable.Range(0, Cup.rondastotales).Select(id => (id, RoundName(id))),
             Cup.rondaactual,
@@ -69,11 +69,9 @@ public sealed class WidgetsCopaRondas : FixturesPanel
     /// </summary>
     public static int? RoundLost(Liga.Copa cup, int team)
     {
-        for (var round = 0; round + 1 < cup.partidos.Count; round++)
-            if (
-                cup.partidos[round].Exists(tie => tie.Involves(team))
-                && !cup.partidos[round + 1].Exists(tie => tie.Involves(team))
-            )
+        var rounds = cup.partidos ?? [];
+        for (var round = 0; round + 1 < rounds.Count; round++)
+            if (rounds[round].Exists(tie => tie.Involves(team)) && !rounds[round + 1].Exists(tie => tie.Involves(team)))
                 return round;
         return null;
     }
@@ -85,7 +83,7 @@ public sealed class WidgetsCopaRondas : FixturesPanel
         if (lost is { } round)
             KnockedOutLabel.Text = I18N.Format("ligas_copa_eliminado", RoundName(round));
         lbRondaPendiente.Active = rondaVisualizada > Cup.rondaactual;
-        List(Cup.partidos.ElementAtOrDefault(rondaVisualizada) ?? [], pasado: rondaVisualizada < Cup.rondaactual);
+        List(Cup.partidos?.ElementAtOrDefault(rondaVisualizada) ?? [], pasado: rondaVisualizada < Cup.rondaactual);
     }
 
     [BuildsNames(ContentKind.Text, "retos_copa_ronda{1..6}")]

@@ -30,18 +30,18 @@ public sealed class WidgetsLigaJornada : FixturesPanel
     }
 
     protected override void ShowCurrent() =>
-        jornadaVisualizada = Math.Min(ligaActual.partidoactual, ligaActual.partidos.Count - 1);
+        jornadaVisualizada = Math.Min(ligaActual.partidoactual, (ligaActual.partidos?.Count ?? 0) - 1);
 
     protected override void Draw()
     {
         lbJornada.Text = I18N.Format("ligas_jornada", jornadaVisualizada + ligaActual.jornadaminima + 1);
         MarcadorJornadaActual.Active = jornadaVisualizada == ligaActual.partidoactual;
-        List(ligaActual.partidos.ElementAtOrDefault(jornadaVisualizada) ?? [], pasado: false);
+        List(ligaActual.partidos?.ElementAtOrDefault(jornadaVisualizada) ?? [], pasado: false);
     }
 
     void Browse(int step)
     {
-        if (IsPlaying || ligaActual.partidos.Count is not (> 0 and var count))
+        if (IsPlaying || ligaActual.partidos?.Count is not (> 0 and var count))
             return;
         jornadaVisualizada = (jornadaVisualizada + step + count) % count;
         Actualizar();

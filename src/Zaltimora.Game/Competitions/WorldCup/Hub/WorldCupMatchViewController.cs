@@ -141,6 +141,8 @@ public sealed class WorldCupMatchViewController : WorldCupTab
 
     void EndOfMatch(WorldCupStatus status)
     {
+        // He has watched the match to its end, which falls no later than its reminder: he needs none.
+        WorldCup.ClearMatchLocalNotification();
         (status.status, status.timeleft) = (StatusType.Processing, 0);
         UpdateStatus(status);
         AskHub(status);

@@ -6,6 +6,8 @@ public sealed class WorldCupRankingViewController : WorldCupTab
     readonly List<WorldCupRankingCountryRow> rowPool = [];
     TeamRanking[]? _teams;
     bool _joinButtonPressed;
+    float _counterTimeLeft = -1;
+    long shownSecond;
 
     public required WorldCupChatViewController Chat { get; init; }
     public required ScrollView RankingTable { get; init; }
@@ -50,17 +52,40 @@ public sealed class WorldCupRankingViewController : WorldCupTab
             $"{Math.Abs(revelation?.position - revelation?.lastposition ?? 0)}"
         );
         GoldenBall.Show(status.GetTeamWithId(best?.idteam ?? 0), best?.name, $"{best?.points}");
+        StartCounter(status);
     }
 
-    protected override void Tick(WorldCupStatus status)
+    protected override void OnUpdate()
     {
-        var left = TimeSpan.FromSeconds(Math.Max(status.CurrentSeasonTimeLeft, 0));
+        base.OnUpdate();
+        if (_teams is not null && WorldCup.Instance.CurrentStatus is { } status && status.ranking != _teams)
+            UpdateStatus(status);
+        UpdateCounter(Time.Delta);
+    }
+
+    // A season that is already over shows what its countdown would have come to.
+    void StartCounter(WorldCupStatus status)
+    {
+        _counterTimeLeft = Math.Max(status.CurrentSeasonTimeLeft, 0);
+        UpdateCounter(0);
+    }
+
+    /// <summary>Counts the season down by the frames, and writes it when its whole second changes; past zero it stands.</summary>
+    void UpdateCounter(float elapsed)
+    {
+        if (_counterTimeLeft < 0)
+            return;
+        _counterTimeLeft -= elapsed;
+        var second = (long)MathF.Ceiling(_counterTimeLeft);
+        if (elapsed > 0 && second == shownSecond)
+            return;
+        shownSecond = second;
+        var left = TimeSpan.FromSeconds(Math.Max(second, 0));
         var key =
             left.Days > 0 ? "worldcup_copa_termina_en_dias"
             : left.Hours > 0 ? "worldcup_copa_termina_en_horas"
-            : left.Ticks > 0 ? "worldcup_copa_termina_en_minutos"
-            : "worldcup_copa_terminada";
-        TableHeaderTimer.Text = I18N.Format(key, left.Days, left.Hours, left.Minutes);
+            : "worldcup_copa_termina_en_minutos";
+        TableHeaderTimer.Text = I18N.Format(key, left.Days, left.Hours, left.Minutes).ToUpper(I18N.Culture);
     }
 
     void OnJoinButtonExpanded(WorldCupRankingCountryRow sender)
@@ -69,10 +94,13 @@ public sealed class WorldCupRankingViewController : WorldCupTab
             row.RetractButton();
     }
 
+    // A hidden tab counts no frames, so it takes the season's time afresh each time that it opens.
     protected override void OnEnable()
     {
         _joinButtonPressed = false;
         base.OnEnable();
+        if (_teams is not null && WorldCup.Instance.CurrentStatus is { } status)
+            StartCounter(status);
     }
 
     /// <summary>A row's open join button was pressed again. One confirmation at a time: a press while one is open is ignored.</summary>
