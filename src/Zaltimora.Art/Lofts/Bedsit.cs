@@ -97,7 +97,7 @@ static class Bedsit
         room.Spot(LoftSpot.Television, 1.88f, 0.36f);
         room.Spot(LoftSpot.Fans, 1.6f, 2.16f);
         room.Spot(LoftSpot.Trophies, 1.9f, 1.5f);
-        room.Spot(LoftSpot.Wardrobe, 3, 1);
+        room.Spot(LoftSpot.Wardrobe, 2.9f, 1.8f);
     }
 
     static void Floor(MeshBuilder b)

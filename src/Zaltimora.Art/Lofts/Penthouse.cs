@@ -127,6 +127,6 @@ static class Penthouse
         room.Spot(LoftSpot.Television, 2.35f, 0.76f);
         room.Spot(LoftSpot.Fans, 2.1f, 2.12f);
         room.Spot(LoftSpot.Trophies, 4.2f, 1.7f);
-        room.Spot(LoftSpot.Wardrobe, 4.2f, 0.6f);
+        room.Spot(LoftSpot.Wardrobe, 3.7f, 2.1f);
     }
 }

@@ -121,6 +121,6 @@ static class TownFlat
         room.Spot(LoftSpot.Television, 2.12f, 0.42f);
         room.Spot(LoftSpot.Fans, 1.75f, 2.4f);
         room.Spot(LoftSpot.Trophies, 2.2f, 1.7f);
-        room.Spot(LoftSpot.Wardrobe, 3.4f, 1);
+        room.Spot(LoftSpot.Wardrobe, 3.3f, 1.95f);
     }
 }

@@ -112,7 +112,7 @@ static class Villa
         room.Spot(LoftSpot.Television, 2.3f, 1);
         room.Spot(LoftSpot.Fans, 2.15f, 2.22f);
         room.Spot(LoftSpot.Trophies, 3.9f, 1.7f);
-        room.Spot(LoftSpot.Wardrobe, 3.9f, 0.6f);
+        room.Spot(LoftSpot.Wardrobe, 3.5f, 2.1f);
     }
 
     static void Fire(LoftRoom room)

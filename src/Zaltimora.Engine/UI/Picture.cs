@@ -51,6 +51,12 @@ public class Picture : Widget
     public PictureFit Fit { get; set; }
     public float SliceBorder { get; set; }
 
+    /// <summary>
+    /// Where a cover cuts: the share of what is left over that is cut from the left and from the top, so that 0 keeps
+    /// the top edge in view. By default a cover cuts as much from each side.
+    /// </summary>
+    public Vector2 CoverFocus { get; set; } = new(0.5f);
+
     /// <summary>How much of a contained or stretched picture shows, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
@@ -77,8 +83,8 @@ public class Picture : Widget
         {
             case PictureFit.Cover:
                 var covering = texture.Size * MathF.Max(ratio.X, ratio.Y);
-                var cut = (Vector2.One - room / covering) / 2;
-                painter.Image(Source(painter, texture, covering), -room / 2, room / 2, cut, Vector2.One - cut);
+                var (shown, cut) = (room / covering, (Vector2.One - room / covering) * CoverFocus);
+                painter.Image(Source(painter, texture, covering), -room / 2, room / 2, cut, cut + shown);
                 break;
             case PictureFit.Tile:
                 DrawTiles(painter, Source(painter, texture, texture.Size), texture.Size, room / 2);

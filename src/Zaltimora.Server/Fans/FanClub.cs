@@ -47,6 +47,9 @@ public sealed class FanClub : ISaved
     /// <summary>The numbers of fans whose prizes are paid.</summary>
     public HashSet<int> PrizesPaid { get; init; } = [];
 
+    /// <summary>The names of prizes that came with fans who arrived by themselves, and that he has not been told of.</summary>
+    public List<string> Untold { get; init; } = [];
+
     static FanRules Rules => FanRules.Shipped;
 
     internal Footballer Member(int id) =>
@@ -65,7 +68,19 @@ public sealed class FanClub : ISaved
         {
             var fan = Draw(player);
             if (Members.Count < Rules.MostFans && !Members.Contains(fan.Id) && Admit(player, fan) is { } prize)
-                mailbox.Deliver(new("mail_fans_premio", prize.nombre), player.Now);
+            {
+                // The kit is his at once: the letter shows it and leads to the locker, and the answer tells of it.
+                mailbox.Deliver(
+                    new("mail_fans_premio", prize.nombre)
+                    {
+                        Picture = prize.imagen,
+                        Scene = "Tienda",
+                        Screen = "GUILocker",
+                    },
+                    player.Now
+                );
+                Untold.Add(prize.nombre);
+            }
         }
         var writer = Draw(player);
         mailbox.Deliver(

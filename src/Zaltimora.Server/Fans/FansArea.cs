@@ -22,7 +22,25 @@ static class FansArea
             (player, _) => new InfoRegalos { listado = Gifts.Of(player).InLoft(player) }
         );
         add.HomeData((player, home) => home.regalos = Gifts.Of(player).InLoft(player));
+        add.Envelope(TellOfPrize);
         add.Configuration(config => config.regalosdiariosfans = Rules.GiftsPerDay);
+    }
+
+    /// <summary>A prize that came with fans who arrived by themselves is told of once, with the way to where it is.</summary>
+    static void TellOfPrize(Player player, RespuestaBase envelope)
+    {
+        var club = player.State<FanClub>();
+        if (envelope.consejo is not null || club.Untold.Count == 0)
+            return;
+        var words = Texts.All.Messages["mail_fans_premio"].In(player.Language, club.Untold[0]);
+        club.Untold.RemoveAt(0);
+        envelope.consejo = new()
+        {
+            titulo = words.titulo,
+            mensaje = words.mensaje,
+            seccion = "Tienda",
+            subseccion = "GUILocker",
+        };
     }
 
     static InfoFans List(Player player)

@@ -43,6 +43,10 @@ public sealed record Letter(string Message, params string[] Values)
     public CategoriasMensajesMail Category { get; init; } = CategoriasMensajesMail.Notificacion;
     public string? Scene { get; init; }
     public string? Screen { get; init; }
+
+    /// <summary>A picture of its own, such as the kit that it brings, in place of its message's.</summary>
+    public ImagenCacheable? Picture { get; init; }
+
     public bool IsRead { get; set; }
 
     internal MensajeMail Describe(Player player)
@@ -55,7 +59,7 @@ public sealed record Letter(string Message, params string[] Values)
             fecha = Mailbox.Age(Sent, player.Now),
             titulo = words.titulo,
             cuerpo = words.mensaje,
-            imagen = words.imagen,
+            imagen = Picture ?? words.imagen,
             categoria = (int)Category,
             leido = IsRead,
             seccion = Scene,

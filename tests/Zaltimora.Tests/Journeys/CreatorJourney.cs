@@ -20,6 +20,17 @@ public sealed class CreatorJourney : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheKitTabOpensWithEveryPieceOfEverySetAlreadyFetched()
+    {
+        game.Launch().EnterCreatorAsGuest();
+        game.Until(() => ImageManager.Instance.PendingRequests == 0);
+        var pieces = Config.SetsIniciales!.SelectMany(set =>
+            new[] { set.objetos!.pantalon, set.objetos.medias, set.objetos.botas }.Select(piece => piece!.imagen!)
+        );
+        Assert.All(pieces, piece => Assert.True(ImageManager.Instance.IsCached(piece.ruta, piece.version), piece.ruta));
+    }
+
+    [Fact]
     public void TheFootballerThatWasMadeAndSignedIsThereAfterARestart()
     {
         var creator = game.Launch().EnterCreatorAsGuest();
@@ -38,8 +49,11 @@ public sealed class CreatorJourney : IDisposable
         game.PickLeague(2);
         game.ClickKey("creador_siguiente");
         var offer = game.PickOffer(2);
+        var creatorPortrait = game.Until<GUISeleccionarEquipo>().Stage.LastScreenShot;
         game.ClickKey("creador_siguiente");
-        game.Until<GUIFirmaContrato>();
+        // The contract's photo is taken anew, in the shirt of the club that he has just tried on.
+        var contract = game.Until<GUIFirmaContrato>();
+        game.Until(() => contract.TexturaRetrato.Texture is { } photo && photo != creatorPortrait);
         game.ClickKey("atras");
         game.Until<GUISeleccionarEquipo>();
         game.ClickKey("creador_siguiente");

@@ -216,6 +216,46 @@ public sealed class HomeErrandJourneys
     }
 
     [Fact]
+    public void A_fan_clubs_present_is_told_of_once_and_its_letter_shows_it_and_leads_to_the_locker()
+    {
+        using var game = new GameDriver(new() { Language = "Spanish" }).SignUp(player => player.Fame.JumpTo(5));
+        game.Launch().ReachHome();
+        game.AcceptPopUps();
+        game.ClickKey("home_fans");
+        game.UntilShown("Tu club de fans te hace un regalo: Balón de la Peña. Ya lo tienes en tu taquilla.");
+        game.ClickKey("obtencion_vamos");
+        game.Until<Zaltimora.Game.Footballer.GUILocker>();
+
+        game.Jump(SceneNames.Home);
+        game.ReachHome();
+        game.ClickKey("cancelar");
+        game.ClickKey("home_fans");
+        game.Until<GUIFans>();
+        game.Pass(2);
+        Assert.False(game.Shows("Ya lo tienes en tu taquilla"));
+
+        game.Press(Key.Back);
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.ClickKey("home_correo");
+        var mail = game.Until<GUIMail>();
+        game.Click("De parte de tus fans");
+        game.Until(() => game.CanClick(mail.cartaEmergente.btnIrA));
+        var ball = Zaltimora
+            .Server.Kit.ItemCatalogue.Get(661)
+            .Describe(Zaltimora.Server.Localisation.Language.Spanish)
+            .imagen!;
+        Assert.Equal(
+            ball.ruta,
+            DatosJugador
+                .Jugador.mensajesMail!.mensajes.Single(letter => letter.titulo == "De parte de tus fans")
+                .imagen?.ruta
+        );
+        game.Click(mail.cartaEmergente.btnIrA);
+        game.Until<Zaltimora.Game.Footballer.GUILocker>();
+    }
+
+    [Fact]
     public void A_letter_no_longer_counts_as_unread_once_it_is_opened()
     {
         using var game = new GameDriver().SignUpNewcomer().Launch();

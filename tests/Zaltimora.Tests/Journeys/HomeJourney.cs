@@ -30,7 +30,7 @@ public sealed class HomeJourney : IDisposable
     }
 
     [Fact]
-    public void TheMaterialsAndAchievementsPinsServeOnlyAPlayerWithoutALevel()
+    public void TheAchievementsPinServesOnlyAPlayerWithoutALevelAndTheMaterialsPinWaitsForTheWorkshop()
     {
         // A level of 0 is what the game holds before it has heard of one; the server never sends it.
         var hasLevel = false;

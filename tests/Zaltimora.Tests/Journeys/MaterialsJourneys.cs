@@ -58,7 +58,34 @@ public sealed class MaterialsJourneys
         game.Until<Zaltimora.Game.Startup.GUIPrincipal>();
     }
 
-    /// <summary>The home hides its materials button once the footballer has a level, so the list opens from the developer tab.</summary>
+    [Fact]
+    public void AtLevelTwelveTheWorkshopOpensFromTheHomesMaterialsPinAndFromTheNewsThatSpeaksOfIt()
+    {
+        using var game = new GameDriver(new() { Language = "Spanish" })
+            .SignUp(player =>
+            {
+                player.Fame.JumpTo(12);
+                player.Materials.Add(1, 2);
+            })
+            .Launch();
+
+        // The first news of the day, with the workshop's story.
+        game.UntilShown("Hecho a medida");
+        game.Click("Hecho a medida");
+        game.Until<GUICraft>();
+        Assert.Equal(SceneNames.Crafting, StateManager.loadedLevelName);
+
+        game.ClickKey("menu_inicio");
+        var home = game.ReachHome();
+        DeclinePopUps(game);
+        game.Until(() => game.CanClick((Widget)home.btnInventario.Node));
+        game.Click((Widget)home.btnInventario.Node);
+        game.Until<GUIInventario>();
+        game.ClickKey("inventario_ir_crafting");
+        game.Until<GUICraft>();
+    }
+
+    /// <summary>The developer tab opens the list at once, without the walk through the home.</summary>
     static GameDriver Open(Action<Player> arrange)
     {
         var game = new GameDriver(new() { Developer = true }).SignUp(arrange).Launch();

@@ -41,6 +41,8 @@ public sealed class OptionsJourneys
 
         game.UntilShown("Zaltimora Football, version 1.3.0");
         Assert.False(game.Shows(KORF_Settings.Instance.GetVersionString(cache: true)));
+        // A build that was given no number does not call itself build 0.
+        Assert.False(game.Shows("build 0"));
     }
 
     [Fact]
@@ -330,7 +332,12 @@ public sealed class OptionsJourneys
             Assert.True(gift.btnEnviar.Active && gift.spMarcoDorado.Active);
         }
 
+        // The box that stands in the loft is the one that the surprise's card and the golden frame showed.
+        var shown = gift.SurprisePicture.Sprite;
+        Assert.Equal(shown, gift.spRegaloSorpresaSeleccionado.Sprite);
         game.LeaveGift("surprise");
+        var placed = visit.Stage.Gifts.Child("Regalo")!.Get<PaqueteRegalo>()!;
+        Assert.Equal(shown, PaqueteRegalo.SchemePicture(placed.Scheme));
         game.Until(() => game.Network.Count<Calls.Fans.SetEnviarRegalo>() == 1);
         Assert.Equal((4, 2), game.OnServer(player => (player.Materials.Count(1), player.Materials.Count(2))));
 

@@ -63,7 +63,7 @@ public sealed class PlayerJourneys : IDisposable
     }
 
     [Fact]
-    public void OnAVisitThePlayerScreenClosesBackToTheFansHome()
+    public void OnAVisitThePlayerScreenIsHisOwnAndClosesBackToTheFansHomeWhoseMenuStays()
     {
         using var visiting = new GameDriver().SignUp(player => player.Fame.JumpTo(4)).Launch();
         visiting.ReachHome();
@@ -80,11 +80,16 @@ public sealed class PlayerJourneys : IDisposable
         visiting.ClickKey("tus fans");
         visiting.VisitFan();
 
-        visiting.ClickKey("home_jugador");
-        visiting.Until<GUIJugador>();
+        // The button says whose kit it opens: the fan's home shows the player's own beside the fan's.
+        visiting.ClickKey("visitar_tu_equipacion");
+        Assert.Equal(Config.Cuenta!.nombreusuario, visiting.Until<GUIJugador>().lbNombre.Text);
         visiting.ClickKey("cancelar");
         visiting.ClickKey("atras");
         visiting.Until<GUIPrincipalVisitas>();
+
+        // The bar at the foot of the window stays, and its home tab takes him home.
+        visiting.ClickKey("menu_inicio");
+        visiting.Until<GUIPrincipal>();
     }
 
     [Fact]

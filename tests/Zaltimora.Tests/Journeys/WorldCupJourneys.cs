@@ -15,6 +15,7 @@ public sealed class WorldCupJourneys
     public void ActionsCountForTheNationAndEachRewardIsPaidOnce()
     {
         using var game = Enter(level: 12);
+        Assert.False(game.Until<GUIWorldCup>().LevelNotice.IsVisible);
         game.OpenTournament();
         game.ClickKey("jugar");
         game.AnswerAction();
@@ -63,6 +64,44 @@ public sealed class WorldCupJourneys
         game.Pass(4);
         Assert.False(reminders.Pending.ContainsKey("worldcup_match"));
         Assert.False(game.Shows(I18N.GetString("worldcup_push_partido_terminado")));
+    }
+
+    [Fact]
+    public void APrizeWonWhileHeWasElsewhereWaitsForHimDuringTheNextMatchAndIsPaidOnce()
+    {
+        using var game = Enter(level: 12);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.AnswerAction().ClickKey("salir");
+        game.Until<WorldCupMatchViewController>();
+        game.ClickKey("atras");
+        game.ClickKey("menu_inicio");
+        game.ReachHome();
+
+        // The match ends and the next one kicks off while he is at home.
+        var round = Status.currentround;
+        game.Sleep(TimeSpan.FromSeconds(Status.CurrentTimeLeft + 40 + 20 + 30));
+        game.ClickKey("menu_mundial");
+        var tab = game.OpenTournament();
+        game.Until(() => Status is { status: StatusType.InGame } && Status.currentround == round + 1);
+        game.Until(() => game.CanClick(tab.btnGetRewards));
+        Assert.True(game.CanClick(tab.btnContinue));
+
+        var cash = game.OnServer(player => player.Wallet.Cash);
+        var prize = Status.yourmatchreward!.creditos;
+        game.CollectWorldCupReward();
+        Assert.Equal(cash + prize, game.OnServer(player => player.Wallet.Cash));
+        game.CollectWorldCupReward();
+        game.Until(() => !tab.btnGetRewards.Active);
+        var paid = game.OnServer(player => player.Wallet.Cash);
+
+        game.Restart();
+        game.ReachHome();
+        game.ClickKey("menu_mundial");
+        tab = game.OpenTournament();
+        game.Pass(2);
+        Assert.False(tab.btnGetRewards.Active);
+        Assert.Equal(paid, game.OnServer(player => player.Wallet.Cash));
     }
 
     [Fact]
@@ -353,11 +392,12 @@ public sealed class WorldCupJourneys
     }
 
     [Theory]
-    [InlineData("English", "World Cup", "Available at level 12.")]
-    [InlineData("Spanish", "Mundial", "Disponible a partir de nivel 12.")]
-    public void TheLevelNoticeSpeaksThePlayersLanguage(string language, string title, string text)
+    [InlineData("English", "World Cup", "Available at level 12.", "Matches are played from level 12.")]
+    [InlineData("Spanish", "Mundial", "Disponible a partir de nivel 12.", "Los partidos se juegan desde el nivel 12.")]
+    public void TheLevelNoticeSpeaksThePlayersLanguage(string language, string title, string text, string menu)
     {
         using var game = Enter(level: 11, language: language);
+        game.UntilShown(menu);
         game.OpenTournament();
         game.ClickKey("jugar");
         game.UntilShown(text);

@@ -159,12 +159,17 @@ public sealed class ToastPlacementTests
         game.Pass(1);
         var own = Toasts.Instance.Node.FindAll<Canvas>().Single();
         var toast = own.Children.OfType<Widget>().Single().PixelBounds;
-        var covered = Canvas
-            .Showing.Where(canvas => canvas != own)
+        var shown = Canvas.Showing.Where(canvas => canvas != own).ToList();
+        var covered = shown
             .SelectMany(canvas => canvas.FindAll<Label>())
             .Where(label => label is { IsVisible: true, Text.Length: > 0 })
             .Where(label => label.PixelBounds.Intersect(toast) is { Width: > 1, Height: > 1 })
             .Select(label => $"\"{label.Text}\" at {label.PixelBounds}");
-        Assert.Empty(covered);
+        // Nor the level's progress, beside its number.
+        var bars = shown
+            .SelectMany(canvas => canvas.FindAll<Bar>())
+            .Where(bar => bar.IsVisible && bar.PixelBounds.Intersect(toast) is { Width: > 1, Height: > 1 })
+            .Select(bar => $"a bar at {bar.PixelBounds}");
+        Assert.Empty(covered.Concat(bars));
     }
 }

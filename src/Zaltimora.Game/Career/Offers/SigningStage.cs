@@ -69,13 +69,31 @@ public sealed class SigningStage : Widget
         Character.SaveConfig();
         var ownKit = Character.GetConfigString();
         var franchiseKit = Config.Rules.ofertafranquicia?.datosequipo.equipacionoficial;
+        for (var pose = Pose(franchiseKit); pose.MoveNext(); )
+            yield return pose.Current;
+        if (franchiseKit is not null)
+            Character.ShowFromConfig(ownKit);
+    }
 
+    /// <summary>
+    /// Has him pose for <see cref="LastScreenShot"/> in the kit of the club whose contract he is about to sign, which
+    /// he keeps on, as he had just tried it; his own look, which the creator stored, is left as it is.
+    /// </summary>
+    public Routine TakePortraitIn(Equipo clubKit)
+    {
+        yield return Character.Dressed;
+        for (var pose = Pose(clubKit); pose.MoveNext(); )
+            yield return pose.Current;
+    }
+
+    Routine Pose(Equipo? kit)
+    {
         View.Active = false;
         Character.StopIdle();
         Controls.SetRotacion(0);
         Character.PlayAnimation("posefoto", loop: true);
-        if (franchiseKit is not null)
-            Character.ShowFromEquipo(franchiseKit);
+        if (kit is not null)
+            Character.ShowFromEquipo(kit);
         yield return Wait.Frame;
         yield return Character.Dressed;
 
@@ -84,8 +102,6 @@ public sealed class SigningStage : Widget
 
         Character.GoIdle();
         Controls.SetRotacion(180);
-        if (franchiseKit is not null)
-            Character.ShowFromConfig(ownKit);
     }
 
     Widget PressRoom(float top)

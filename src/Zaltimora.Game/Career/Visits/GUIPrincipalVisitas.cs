@@ -9,6 +9,7 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     float deltaScroll;
     MaterialInventario? idItemRegalo;
     bool colocandoRegalo;
+    int? boxScheme;
 
     public required LoftStage Stage { get; init; }
     public required Character JugadorVisitado { get; init; }
@@ -53,12 +54,13 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
             ColaMensajes.EncolarMensajeBasicoServer(Config.Localizacion.GetMensaje("visitar_limiteregaloscolocados"));
     }
 
-    /// <summary>Lets the player place a material, or with null a surprise.</summary>
-    public void PlaceGift(MaterialInventario? material) => (idItemRegalo, colocandoRegalo) = (material, true);
+    /// <summary>Lets the player place a material, or with null a surprise, in a box of the colouring that he was shown.</summary>
+    public void PlaceGift(MaterialInventario? material, int? scheme = null) =>
+        (idItemRegalo, colocandoRegalo, boxScheme) = (material, true, scheme);
 
     public void ResetRegalo()
     {
-        (idItemRegalo, colocandoRegalo) = (null, false);
+        (idItemRegalo, colocandoRegalo, boxScheme) = (null, false, null);
         UpdateBotones();
     }
 
@@ -73,7 +75,7 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
         var depth = Stage.Gifts.Position.Z + PaqueteRegalo.profundidadBase;
         var hit = ray.At((depth - ray.Origin.Z) / ray.Direction.Z);
         var (x, material) = (DatosLoft.GetLugarAdecuadoRegalo(hit.X), idItemRegalo);
-        PaqueteRegalo.Place(Stage.Gifts, x, Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop));
+        PaqueteRegalo.Place(Stage.Gifts, x, Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop), boxScheme);
         datosVisita.regalo = new() { x = x };
         ResetRegalo();
 

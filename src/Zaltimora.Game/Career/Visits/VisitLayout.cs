@@ -29,12 +29,10 @@ public static class VisitLayout
             ElementosNoRegalo = new Row(12).Anchored(Anchor.BottomEdge),
             ElementosRegalo = new Row(16).On(Surfaces.Glass).Padded(16, 8).Anchored(Anchor.Bottom),
             btnRegalar = Buttons.Main("visitar_regalar", null).WithGlyph("gift"),
-        }
-            .AsMenu()
-            .WithoutMenuBar();
+        }.AsMenu();
         visit.ElementosNoRegalo.With(
             Buttons.Back(visit.OnCerrar),
-            Buttons.Other("home_jugador", visit.OnJugador).WithGlyph("user"),
+            Buttons.Other("visitar_tu_equipacion", visit.OnJugador).WithGlyph("user"),
             Panels.Spacer(),
             visit.btnRegalar.WhenClicked(visit.OnRegalar)
         );
@@ -61,12 +59,14 @@ public static class VisitLayout
     {
         var (choice, materials) = (new RadioGroup(), Lists.Scrolling(columns: 4));
         var chosenPicture = new UIRemoteTexture();
+        var surpriseBox = Icons.Of("icon-gift", 160);
         var screen = new GUIRegalar
         {
             Principal = visit,
+            SurprisePicture = surpriseBox,
             Surprise = Fields.Option(
                 choice,
-                Icons.Of("icon-gift", 160).Bobbing(),
+                surpriseBox.Bobbing(),
                 Text.Heading("regalar_sorpresa").Centred(),
                 Text.Caption("regalar_sorpresa_texto").Wrapped().Centred()
             ),

@@ -57,7 +57,17 @@ static class WorldCupLayout
     )]
     static Widget Menu()
     {
-        var screen = new GUIWorldCup().AsMenu();
+        var screen = new GUIWorldCup
+        {
+            LevelNotice = new Row(8, Alignment.Center)
+                .On(Surfaces.Pill(Palette.Gold.WithAlpha(0.16f)))
+                .Padded(12, 6)
+                .With(
+                    Icons.Glyph("lock", 18).Tinted(Palette.Gold),
+                    Text.Strong(size: 16).Tinted(Palette.Gold).Wrapped().Growing().Keep(out var levelText)
+                ),
+            LevelNoticeText = levelText,
+        }.AsMenu();
         var emblem = new Column(8, Alignment.Center).With(
             Shining(new Picture("trophy-world"), 320),
             Panels.Ribbon(Text.Title("menu_mundial"), Palette.Gold).Wide(320),
@@ -70,8 +80,11 @@ static class WorldCupLayout
                         "worldcup_torneo",
                         "icon-globe",
                         Palette.Go,
-                        new Grid(6, 10) { SortsByName = false }.With(
-                            Flags.Select(country => new Picture($"flag-{country}").Tall(40))
+                        new Column(12).With(
+                            new Grid(6, 10) { SortsByName = false }.With(
+                                Flags.Select(country => new Picture($"flag-{country}").Tall(40))
+                            ),
+                            screen.LevelNotice
                         )
                     )
                     .WhenClicked(screen.GoWorldCupMatch),

@@ -17,8 +17,14 @@ public sealed class GUIRegalar : GUIEstadoBase
     bool isRegaloSorpresa;
     WidgetItemRegalable? idWidgetItemRegalo;
 
+    /// <summary>The colouring of the box that goes, drawn once a visit to this screen, so that the box shown is the one placed.</summary>
+    int scheme;
+
     public required GUIPrincipalVisitas Principal { get; init; }
     public required Checkbox Surprise { get; init; }
+
+    /// <summary>The box of the surprise, on its card.</summary>
+    public required Picture SurprisePicture { get; init; }
     public required Label lbRegalosRestantes { get; init; }
     public required Label lbTuRegalo { get; init; }
     public required Button btnEnviar { get; init; }
@@ -30,7 +36,7 @@ public sealed class GUIRegalar : GUIEstadoBase
     public required UIRemoteTexture spRegaloSeleccionado { get; init; }
 
     /// <summary>The surprise's picture, in the golden frame.</summary>
-    public required Widget spRegaloSorpresaSeleccionado { get; init; }
+    public required Picture spRegaloSorpresaSeleccionado { get; init; }
 
     public required Widget spMarcoDorado { get; init; }
 
@@ -43,7 +49,8 @@ public sealed class GUIRegalar : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
-        (isRegaloSorpresa, idWidgetItemRegalo) = (false, null);
+        (isRegaloSorpresa, idWidgetItemRegalo, scheme) = (false, null, PaqueteRegalo.DrawScheme());
+        SurprisePicture.Sprite = spRegaloSorpresaSeleccionado.Sprite = PaqueteRegalo.SchemePicture(scheme);
         Surprise.Group!.Checked?.IsChecked = false;
         ShowChoice();
         Principal.ResetRegalo();
@@ -62,7 +69,7 @@ public sealed class GUIRegalar : GUIEstadoBase
     public void OnEnviar()
     {
         if (isRegaloSorpresa || idItemRegalo is not null)
-            Principal.PlaceGift(idItemRegalo);
+            Principal.PlaceGift(idItemRegalo, scheme);
         OnCerrar();
     }
 

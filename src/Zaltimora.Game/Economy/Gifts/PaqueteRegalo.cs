@@ -21,11 +21,24 @@ public sealed class PaqueteRegalo : Component
 
     ClipPlayer Clips => Node.Get<ClipPlayer>()!;
 
-    /// <summary>Puts a box into the loft, to fall from the given height.</summary>
-    public static PaqueteRegalo Place(Node parent, float x, float height = alturaBase)
+    /// <summary>Which of the six colourings the box wears.</summary>
+    public int Scheme { get; private init; }
+
+    /// <summary>A colouring drawn at random, as each box is given one.</summary>
+    public static int DrawScheme() => Rng.Range(0, Schemes.Length);
+
+    /// <summary>The box of a colouring, drawn flat, as the choice of a gift shows it.</summary>
+    [BuildsNames(ContentKind.Picture, "gift-box-{0..5}")]
+    public static string SchemePicture(int scheme) => $"gift-box-{scheme}";
+
+    /// <summary>Puts a box into the loft, to fall from the given height, in a colouring drawn now unless one is given.</summary>
+    public static PaqueteRegalo Place(Node parent, float x, float height = alturaBase, int? scheme = null)
     {
-        var (paper, ribbon) = Rng.Pick(Schemes);
-        return parent.Add(GiftBox.Build(paper, ribbon).At(x, height, profundidadBase)).Attach(new PaqueteRegalo());
+        var drawn = scheme ?? DrawScheme();
+        var (paper, ribbon) = Schemes[drawn];
+        return parent
+            .Add(GiftBox.Build(paper, ribbon).At(x, height, profundidadBase))
+            .Attach(new PaqueteRegalo { Scheme = drawn });
     }
 
     public void PlayAnimacionAbrir(Action opened)

@@ -60,6 +60,9 @@ public static class SceneSequencerData
             MultiplicadorTiempo = 1.1f,
         };
 
-    /// <summary>A team-mate shoots; the step ends with the ball on its way.</summary>
-    static Step Finish(string scene) => Build(scene, VISIT) with { Aspecto = PlayerAspect.RANDOM };
+    /// <summary>
+    /// He finishes it, in his own looks: in a kit with his name on its back, a stranger's face would pass for him. The
+    /// step ends with the ball on its way.
+    /// </summary>
+    static Step Finish(string scene) => Build(scene, VISIT) with { Aspecto = PlayerAspect.PLAYER };
 }

@@ -88,6 +88,8 @@ public sealed class Toasts : MonoSingleton<Toasts>
         widget switch
         {
             Label label => label.Text.Length > 0,
+            // The level's progress, which has no text of its own.
+            Bar => true,
             Picture => widget.Size.X * widget.Size.Y * Canvas.Scale * Canvas.Scale
                 < BackdropShare * display.X * display.Y,
             _ => widget.IsClickable,

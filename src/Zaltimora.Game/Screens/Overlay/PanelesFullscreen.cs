@@ -84,9 +84,16 @@ public sealed class PanelesFullscreen : Component
         spFondo.Get<UIRemoteTexture>()?.LoadTexture(Config.CDN, imagen);
     }
 
+    /// <summary>
+    /// Backgrounds whose shelves reach to their top: a wide window, which cuts a background's top and bottom, cuts only
+    /// their bottom, under the bar at the foot of the window.
+    /// </summary>
+    static readonly HashSet<string> HungFromTheTop = ["fondotienda", "fondotiendazoom"];
+
     /// <summary>Shows a background by name: the server's, if it sent a bundle of them, or else the packed one.</summary>
     public void MostrarFondo(string imagenbundle)
     {
+        spFondo.CoverFocus = new(0.5f, HungFromTheTop.Contains(imagenbundle) ? 0 : 0.5f);
         if (AssetBundleManager.Existing?.GetAssetBundle(BackgroundsBundle) is null)
             MostrarFondo(World.Assets.Picture(imagenbundle));
         else

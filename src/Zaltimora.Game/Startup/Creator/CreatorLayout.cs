@@ -75,8 +75,16 @@ public static class CreatorLayout
         return Fields.Option(group, Remote(set.imagen, 92), pieces).Named($"kit_{set.id}");
     }
 
-    static Picture Remote(ImagenCacheable? image, float size) =>
-        Icons.Of("icon-shirt", size).Having(new UIRemoteTexture(), new ShownOnStart(image));
+    /// <summary>
+    /// A kit's picture, shown once its tile first shows. It is fetched as the tile is made, while the looks are being
+    /// chosen, so that the kit tab opens with every piece in place rather than filling in one piece at a time.
+    /// </summary>
+    static Picture Remote(ImagenCacheable? image, float size)
+    {
+        if (image is { ruta.Length: > 0 })
+            ImageManager.Instance.DownloadImage(Config.CDN, image.ruta, image.version);
+        return Icons.Of("icon-shirt", size).Having(new UIRemoteTexture(), new ShownOnStart(image));
+    }
 
     static Widget Leagues(SigningStage stage)
     {

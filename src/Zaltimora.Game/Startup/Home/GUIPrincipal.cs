@@ -195,13 +195,17 @@ public sealed partial class GUIPrincipal : GUIEstadoBase, IScrollCasa, IVideoOff
             DesactivarTelevision();
     }
 
-    /// <summary>The materials and achievements pins serve a player without a level; once he has one they go.</summary>
+    /// <summary>
+    /// The achievements pin serves a player without a level; once he has one it goes. The materials pin stays while
+    /// the workshop is open to him, for the materials list is his way into it, and its button waits for a level.
+    /// </summary>
     Routine HideFirstPins()
     {
         while (Player.recursos.nivel == 0)
             yield return Wait.Seconds(1);
         btnFans.Node.Active = BloqueoSubsecciones.CheckPermitido(SeccionesBloqueables.fans);
-        btnInventario.Node.Active = btnLogros.Node.Active = false;
+        btnInventario.Node.Active = BloqueoSubsecciones.CheckPermitido(SeccionesBloqueables.crafting);
+        btnLogros.Node.Active = false;
     }
 
     /// <summary>Hangs the first photos of the account on the loft's walls.</summary>

@@ -42,7 +42,11 @@ public sealed class GUIAbout : GUIEstadoBase
         base.BeginState();
         // The player reads the game's name and its version; the build's full version text is for support tickets.
         var settings = KORF_Settings.Instance;
-        LabelVersion.Text = I18N.Format("opciones_version", settings.GetVersionShort(), settings.BuildNumber);
+        // A build that was given no number is not shown as build 0.
+        LabelVersion.Text =
+            settings.BuildNumber > 0
+                ? I18N.Format("opciones_version", settings.GetVersionShort(), settings.BuildNumber)
+                : I18N.Format("opciones_version_sola", settings.GetVersionShort());
         WebButton.Active = WebPage.Maker.Exists;
     }
 

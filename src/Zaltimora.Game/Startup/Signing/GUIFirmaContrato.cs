@@ -39,11 +39,21 @@ public sealed class GUIFirmaContrato : GUIEstadoBase
         if (Offer is { } offer)
         {
             ActualizarDatos(offer);
+            if (offer.datosequipo.equipacionoficial is { } kit)
+                StartRoutine(PortraitIn(kit));
             return;
         }
 
         ZNDDebug.LogWarning("No hay ofertas disponibles seleccionadas !");
         CloseAndGotoState(ScreenNames.GUISeleccionarLiga);
+    }
+
+    /// <summary>The contract's photo shows him in the shirt of the club that he has just chosen.</summary>
+    Routine PortraitIn(Equipo kit)
+    {
+        yield return StartRoutine(Stage.TakePortraitIn(kit));
+        Stage.Hide();
+        TexturaRetrato.Texture = Stage.LastScreenShot;
     }
 
     public void OnAceptar()

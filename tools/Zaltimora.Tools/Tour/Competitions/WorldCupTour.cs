@@ -10,6 +10,7 @@ sealed class WorldCupTour : ITourArea
             Stop.Play("worldcup", Season),
             Stop.Play("worldcup-level-up", LevelUp),
             Stop.Play("worldcup-too-early", TooEarly),
+            Stop.Play("worldcup-prize-waiting", PrizeWaiting),
             Stop.Play("worldcup-chat-closed", ChatClosed),
             Stop.Play("worldcup-chat-long", LongMessage),
         ];
@@ -57,10 +58,28 @@ sealed class WorldCupTour : ITourArea
     static void TooEarly(GameDriver game, Tour tour)
     {
         game.SignUp(player => player.Fame.JumpTo(11)).Connect().Jump(SceneNames.WorldCup);
+        game.Pass(1);
+        tour.Shot("worldcup-menu-too-early");
         game.OpenTournament();
         game.ClickKey("jugar");
         game.Pass(1);
         tour.Shot("worldcup-too-early");
+    }
+
+    /// <summary>The prize of a match that ended while he was away, beside the next match's play button.</summary>
+    static void PrizeWaiting(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(12)).Connect().Jump(SceneNames.WorldCup);
+        game.OpenTournament();
+        game.ClickKey("jugar");
+        game.AnswerAction().ClickKey("salir");
+        game.Until<WorldCupMatchViewController>();
+        game.ClickKey("atras");
+        game.Sleep(TimeSpan.FromSeconds(WorldCup.Instance.CurrentStatus!.CurrentTimeLeft + 90));
+        var tab = game.OpenTournament();
+        game.Until(() => tab.btnGetRewards.Active && tab.btnContinue.Active);
+        game.Pass(2);
+        tour.Shot("worldcup-prize-waiting");
     }
 
     static void LevelUp(GameDriver game, Tour tour)
@@ -107,6 +126,9 @@ sealed class WorldCupTour : ITourArea
         game.Until(() => !game.Shows(I18N.GetString("worldcup_push_partido_terminado")), seconds: 15);
         Shoot("full-time");
         Tab("worldcup_tab_ranking", "table");
+        game.Click(Scenes.Find<WorldCupRankingViewController>()!.RankingTable.FindAll<Button>()[1]);
+        game.Pass(1);
+        Shoot("table-join");
         Tab("worldcup_tab_info", "rounds-played");
         Tab("worldcup_tab_premios", "prizes");
         game.ClickKey("worldcup_tab_chat");

@@ -16,6 +16,7 @@ sealed class OptionsTour : ITourArea
             Stop.Play("options-web-pages", WebPages),
             Stop.Play("fans", Fans),
             Stop.Play("fans-arriving", Arriving),
+            Stop.Play("fans-present", Present),
         ];
 
     static void Options(GameDriver game, Tour tour)
@@ -100,6 +101,27 @@ sealed class OptionsTour : ITourArea
         tour.Shot("fans-arriving");
     }
 
+    /// <summary>The kit that the fan club gives, as it is told of and in its letter.</summary>
+    static void Present(GameDriver game, Tour tour)
+    {
+        game.SignUp(player => player.Fame.JumpTo(5)).Launch().ReachHome();
+        game.AcceptPopUps();
+        game.ClickKey("home_fans");
+        game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());
+        Show(game, tour, "fans-present");
+        game.ClickKey("obtencion_mas_tarde");
+        game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje());
+        game.Pass(1);
+        game.Press(Key.Back);
+        game.ReachHome();
+        // The unspent skill point would lead away from home.
+        game.UntilShown(Config.Localizacion.GetMensaje("puntos_habilidad_disponibles").mensaje);
+        game.ClickKey("cancelar");
+        game.ClickKey("home_correo");
+        game.Click(Config.Localizacion.GetMensaje("mail_fans_premio").titulo);
+        Show(game, tour, "fans-present-letter");
+    }
+
     static void Fans(GameDriver game, Tour tour)
     {
         game.SignUp(player =>
@@ -137,7 +159,7 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "fans-gift-surprise");
         game.LeaveGift("surprise");
         Show(game, tour, "fans-visit");
-        game.ClickKey("home_jugador");
+        game.ClickKey("visitar_tu_equipacion");
         game.Until<GUIJugador>();
         game.ClickKey("cancelar");
         Show(game, tour, "fans-visit-player");

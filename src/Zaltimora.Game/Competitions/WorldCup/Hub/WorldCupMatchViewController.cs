@@ -30,8 +30,9 @@ public sealed class WorldCupMatchViewController : WorldCupTab
         (MatchView.Active, waitingView.Container.Active) = (match is not null, match is null);
         btnContinue.Active = LiveTag.Active = isLive;
         RandomPlayersRoot.Node.Active = isLive || status.status == StatusType.WaitingNextMatch;
+        // The prize of a match that ended while he was elsewhere waits for him through the next one as well.
         btnGetRewards.Active = waitingView.btnGetSeasonRewards.Active =
-            status is { HasPendingReward: true, status: not (StatusType.InGame or StatusType.Disabled) };
+            status is { HasPendingReward: true, status: not StatusType.Disabled };
         if (match is null)
         {
             var champion = status.status == StatusType.Disabled ? null : status.ranking.FirstOrDefault();

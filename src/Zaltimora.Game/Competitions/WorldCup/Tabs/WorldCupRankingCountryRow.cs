@@ -1,12 +1,16 @@
 namespace Zaltimora.Game.Competitions;
 
-/// <summary>A nation's line of the table. Its join button opens on the first press, and asks on the second.</summary>
+/// <summary>
+/// A nation's line of the table. Its join button opens on the first press, and asks on the second. It opens into room
+/// of its own at the end of the line, so that it never covers a figure.
+/// </summary>
 public sealed class WorldCupRankingCountryRow : Row
 {
     const float Figure = 32;
     const float Wider = 64;
     const float Closed = 100;
     const float Open = 176;
+    const float Edge = 6;
 
     readonly Label positionLabel = Text.Number(16).Centred();
     readonly Widget coloredSprite = new Widget().Sized(34, 26).On(Surfaces.Slanted(Colour.White));
@@ -34,7 +38,7 @@ public sealed class WorldCupRankingCountryRow : Row
             .Small()
             .WithPrice(Icons.Shield, out shieldCostLabel)
             .Named("Join")
-            .Floating(Anchor.Right, 6)
+            .Floating(Anchor.Right, Edge + Open - Closed)
             .Padded(new Insets(4, 0, 4, 3));
         joinButtonAnimation = Attach(
             new ClipPlayer(
@@ -45,7 +49,7 @@ public sealed class WorldCupRankingCountryRow : Row
             )
         );
         this.Tall(44)
-            .Padded(new Insets(10, 0, Closed + 12, 0))
+            .Padded(new Insets(10, 0, Open + 12, 0))
             .With(coloredSprite.With(positionLabel), upDownSprite, countryFlag, countryNameLabel)
             .With(figures.Select(figure => figure.Centred()))
             .With(joinButton);
@@ -64,7 +68,7 @@ public sealed class WorldCupRankingCountryRow : Row
 
     public static Row Header() =>
         new Row()
-            .Padded(new Insets(118, 0, Closed + 22, 0))
+            .Padded(new Insets(118, 0, Open + 22, 0))
             .With(
                 Text.Overline("worldcup_col_seleccion").Growing(),
                 Text.Overline("worldcup_col_puntos").Centred().Wide(Figure + 8),
@@ -128,7 +132,9 @@ public sealed class WorldCupRankingCountryRow : Row
 
     void OpenBy(float share)
     {
-        (joinButton.Width, joinButton.Caption.Active) = (float.Lerp(Closed, Open, share), share > 0.8f);
-        (joinButton.Look, figures[^1].Alpha) = (share > 0 ? Surfaces.SpendButton : Surfaces.OtherButton, 1 - share);
+        var width = float.Lerp(Closed, Open, share);
+        (joinButton.Width, joinButton.Caption.Active) = (width, share > 0.8f);
+        joinButton.Margin = joinButton.Margin with { Right = Edge + Open - width };
+        joinButton.Look = share > 0 ? Surfaces.SpendButton : Surfaces.OtherButton;
     }
 }

@@ -32,7 +32,11 @@ public sealed class WorldCupRoundInfoRow : Row
         visitorView.Show(status.GetTeamWithId(match.idteam2));
         (var key, statusLabel.Colour, timeLeftLabel.Text) = match.status switch
         {
-            StatusType.InGame => ("worldcup_info_ingame", Palette.Go, left < 60 ? "< 60S" : $"{left / 60}'"),
+            StatusType.InGame => (
+                "worldcup_info_ingame",
+                Palette.Go,
+                left < 60 ? I18N.GetString("worldcup_info_menos_minuto") : $"{left / 60}'"
+            ),
             StatusType.Processing => ("worldcup_info_procesando", Palette.Muted, "-"),
             StatusType.WaitingNextRound => (
                 "worldcup_info_finalizado",
