@@ -130,13 +130,14 @@ sealed class Database : IDisposable
     /// <summary>Runs the work as one transaction: committed if it returns, undone if it throws.</summary>
     /// <remarks>
     /// The transaction's own statements are compiled once and kept, as the others are: the connection's own
-    /// transactions compile theirs anew each time, which a request felt.
+    /// transactions compile theirs anew each time, which a request felt. It takes the file for writing from its start,
+    /// so that a file that can no longer be written is found before the request does anything.
     /// </remarks>
     public T Transact<T>(Func<T> work)
     {
         if (checkpointer is { IsOverdue: true })
             CatchUp(checkpointer);
-        Execute("BEGIN");
+        Execute("BEGIN IMMEDIATE");
         T result;
         try
         {
@@ -237,7 +238,7 @@ sealed class Database : IDisposable
         if (version > 0)
         {
             // A file that cannot be written would otherwise fail the first request, and every one after it.
-            Execute("BEGIN");
+            Execute("BEGIN IMMEDIATE");
             try
             {
                 Execute("UPDATE world SET seed = seed");
