@@ -66,7 +66,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 GamePath when request.Body is not null => Play(request),
                 MasterPath when request.Body is not null => MasterServer.Locate(
                     options.Address ?? request.Address,
-                    FormOf(request)
+                    options.Keys,
+                    FormOf(request).Read<MasterServer.Lookup>()
                 ),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
                 _ when Areas.All.FindPage(path) is { } page => Page(request, page),
@@ -157,7 +158,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     // A password's stretch takes a tenth of a second on purpose: outside the lock, it holds up no other request.
     Passwords.Stretched? StretchAhead(Uri address, Form form) =>
         Passwords.Ahead(
-            form,
+            form.Read<Passwords.Given>(),
             name =>
                 Transact(
                     address,
@@ -179,11 +180,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         }
     }
 
-    Form FormOf(ServerRequest request) =>
-        new(
-            request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'),
-            options.Keys
-        );
+    static Form FormOf(ServerRequest request) =>
+        new(request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'));
 
     T OnDevice<T>(string device, Func<Visit, T> work) =>
         Transact(

@@ -19,11 +19,16 @@ static partial class AccountPage
         config.identificador = visit.Language.Locale;
     }
 
-    public static ServerResponse Serve(Visit visit, Form form)
+    /// <summary>The page's fields: its language, and the new account's, once it is posted.</summary>
+    public sealed record Fields(string? language, string? name, string? password);
+
+    public static ServerResponse Serve(Visit visit, Fields fields)
     {
-        var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
+        var language = Localiser.Parse(fields.language) ?? Language.English;
         var outcome =
-            visit.Posted && form.Has("name") ? Create(visit, form.Text("name").Trim(), form.Text("password")) : "intro";
+            visit.Posted && fields.name is { } name
+                ? Create(visit, name.Trim(), fields.password ?? throw Refusal.BadRequest())
+                : "intro";
 
         return ServerResponse.Html(
             Slot()

@@ -16,9 +16,9 @@ static class Jobs
     /// <summary>The team job's free kick, penalty and corner.</summary>
     internal const int SetPieces = 3;
 
-    public static void Assign(Player player, Form form)
+    public static void Assign(Player player, Calls.Career.SetAsignarTrabajos assign)
     {
-        var (career, kinds) = (CareerState.Of(player), form.Record<List<Carrera.TiposTrabajo>>("trabajos"));
+        var (career, kinds) = (CareerState.Of(player), assign.trabajos);
         Refusal.Unless(kinds.Count > 0 && kinds.Count <= Route.Rules.JobsPerDay);
         Refusal.Unless(
             !career.IsMatchDay && !career.DayIsOver && career.Today.TrueForAll(job => job.Plays == 0),
@@ -31,10 +31,10 @@ static class Jobs
     /// Charges for one play. A start that names the attempt of the last paid one, which has not been scored yet, is
     /// that start sent again after its answer was lost, and costs nothing more.
     /// </summary>
-    public static void Start(Player player, Form form)
+    public static void Start(Player player, Calls.Career.IniciarTrabajo start)
     {
-        var job = InHand(CareerState.Of(player), form);
-        var attempt = form.Optional("intento") is { Length: > 0 and <= MostAttemptLength } named ? named : null;
+        var job = InHand(CareerState.Of(player), start.indice);
+        var attempt = start.intento is { Length: > 0 and <= MostAttemptLength } named ? named : null;
         if (attempt is not null && attempt == job.LastAttempt && job.AwaitsScore)
             return;
 
@@ -42,12 +42,12 @@ static class Jobs
         if (job.Kind == Carrera.TiposTrabajo.descanso)
         {
             Refusal.Unless(job.Plays == 0);
-            var rest = kind.Rest(job.RestOption = form.Int("extra"));
+            var rest = kind.Rest(job.RestOption = Check.Whole(start.extra));
             player.Energy.Spend(rest.Energy);
             job.RestEnds = player.Now.AddSeconds(rest.Seconds);
         }
-        else if (job.Kind == Carrera.TiposTrabajo.equipo && form.Has("extra"))
-            job.SetPiece = form.Int("extra", 0, SetPieces - 1);
+        else if (job.Kind == Carrera.TiposTrabajo.equipo && start.extra is not null)
+            job.SetPiece = Check.Whole(start.extra, 0, SetPieces - 1);
         player.Energy.Spend(kind.Energy);
         job.LastAttempt = attempt;
         job.Plays++;
@@ -55,17 +55,17 @@ static class Jobs
     }
 
     /// <summary>Answers with all that the job has earned, since the client replaces its reward.</summary>
-    public static RecompensaTrabajo Score(Player player, Form form)
+    public static RecompensaTrabajo Score(Player player, Calls.Career.SetTrabajo score)
     {
         var career = CareerState.Of(player);
-        var job = InHand(career, form);
+        var job = InHand(career, score.indice);
         Refusal.Unless(job.AwaitsScore, "job_not_started");
         job.AwaitsScore = false;
-        job.Pay = job.RestEnds is null ? AddPoints(player, career, job, form) : EndRest(player, job, form);
+        job.Pay = job.RestEnds is null ? AddPoints(player, career, job, score) : EndRest(player, job, score);
         return CareerView.Describe(job.Pay);
     }
 
-    public static ResolucionJornada Collect(Player player, Form form)
+    public static ResolucionJornada Collect(Player player, Calls.Career.SetRecogerRecompensasTrabajos _)
     {
         var (career, level) = (CareerState.Of(player), player.Level);
         Refusal.Unless(career.Today.Count > 0, CareerArea.WrongDay);
@@ -85,18 +85,18 @@ static class Jobs
         };
     }
 
-    static Job InHand(CareerState career, Form form)
+    static Job InHand(CareerState career, int index)
     {
         Refusal.Unless(career.Today.Count > 0 && !career.DayIsOver, CareerArea.WrongDay);
         var lastStarted = Math.Max(0, career.Today.FindLastIndex(job => job.Plays > 0));
-        return career.Today[form.Int("indice", lastStarted, career.Today.Count - 1)];
+        return career.Today[Check.Within(index, lastStarted, career.Today.Count - 1)];
     }
 
-    static Reward AddPoints(Player player, CareerState career, Job job, Form form)
+    static Reward AddPoints(Player player, CareerState career, Job job, Calls.Career.SetTrabajo score)
     {
         var kind = JobKind.Get(job.Kind);
-        var (points, odd) = Math.DivRem(Unscramble(form, "puntuacion"), 2);
-        var visitTotal = Unscramble(form, "puntuaciontotal");
+        var (points, odd) = Math.DivRem(Unscramble(player, score.puntuacion), 2);
+        var visitTotal = Unscramble(player, score.puntuaciontotal);
         Refusal.Unless(
             odd == 0 && points <= kind.MostPoints && visitTotal >= points && visitTotal <= job.Points + points,
             "job_impossible"
@@ -111,20 +111,25 @@ static class Jobs
         return kind.Pay(player.Level, job.Points, Dice.From(player.Visit.Seed, player.Id, career.Clock().diaTotal));
     }
 
-    static Reward EndRest(Player player, Job job, Form form)
+    static Reward EndRest(Player player, Job job, Calls.Career.SetTrabajo score)
     {
         var rest = JobKind.Get(job.Kind).Rest(job.RestOption);
         if (player.Now < job.RestEnds)
         {
-            Refusal.Unless(form.Has("acelerar"), "job_impossible");
+            Refusal.Unless(score.acelerar is not null, "job_impossible");
             player.Wallet.PayShields(rest.Shields);
         }
         job.RestEnds = null;
         return new() { SkillPoints = rest.SkillPoints };
     }
 
-    static int Unscramble(Form form, string field) =>
-        int.TryParse(form.Unscrambled(field), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+    static int Unscramble(Player player, string? scrambled) =>
+        int.TryParse(
+            Check.Unscrambled(player.Visit, scrambled ?? throw Refusal.BadRequest()),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var value
+        )
             ? value
             : throw new Refusal("job_impossible");
 }

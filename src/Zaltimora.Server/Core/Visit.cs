@@ -36,6 +36,9 @@ public sealed class Visit
     /// <summary>Whether the request is a form post. A plain GET, which any page can make a browser send, changes nothing.</summary>
     public bool Posted { get; internal init; } = true;
 
+    /// <summary>The version of the game that sent the request, as every request gives it.</summary>
+    public string? Build { get; internal set; }
+
     /// <summary>The version of the configuration that the server serves now.</summary>
     public int ConfigurationVersion { get; internal init; } = 1;
 

@@ -41,7 +41,7 @@ public static class ReadingPages
     internal static void Register(Registry add)
     {
         foreach (var (path, _) in Shelf)
-            add.Page(path, (visit, form) => Serve(path, form));
+            add.Page((string)path, (Visit _, PageFields fields) => Serve(path, fields));
         add.Configuration(Announce);
     }
 
@@ -61,9 +61,9 @@ public static class ReadingPages
         config.URL_ZNDACCOUNT_MYACCOUNT = $"{MyAccount}?language={visit.Language.Locale}";
     }
 
-    static ServerResponse Serve(string path, Form form)
+    static ServerResponse Serve(string path, PageFields fields)
     {
-        var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
+        var language = Localiser.Parse(fields.language) ?? Language.English;
         var page = Written[path];
         string Say(Phrase phrase) => WebUtility.HtmlEncode(phrase.In(language));
 

@@ -18,7 +18,7 @@ public sealed class DailyBonus : ISaved
     public static DateOnly TodayOf(Player player) => DateOnly.FromDateTime(player.Now.UtcDateTime);
 
     /// <summary>Pays today's prize if it is due.</summary>
-    internal static DatosDailyBonus Collect(Player player, Form form)
+    internal static DatosDailyBonus Collect(Player player, Calls.Home.GetDailyBonus _)
     {
         var (run, today, answer) = (RunOf(player), TodayOf(player), UntilTomorrow(player));
         if (today <= run.LastPaid)

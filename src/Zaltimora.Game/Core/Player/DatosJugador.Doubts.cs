@@ -6,15 +6,14 @@ public sealed partial class DatosJugador
     bool isInDoubt;
 
     /// <summary>Notes that a request got no usable answer, which matters if its operation can change the player.</summary>
-    public static void Unanswered(WebForm form)
+    public static void Unanswered(Request? request)
     {
-        var operation = OperationInfo.Find($"{form["seccion"]}/{form["task"]}");
-        if (operation is not { ChangesPlayer: true } || !ExisteInstancia)
+        if (request is not { Info.ChangesPlayer: true } || !ExisteInstancia)
             return;
         ObtenerDatosJugador().isInDoubt = true;
 
         // A video's reward may have been the career's next day.
-        if (operation.Type == typeof(Calls.Rewards.SetRecompensaVideo))
+        if (request is Calls.Rewards.SetRecompensaVideo)
             Jugador.carrera?.IsInDoubt = true;
     }
 

@@ -42,20 +42,25 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     public MatchTally Tally => field ??= new(Config.Rules, () => Rng.Value);
 
-    /// <summary>The match as rules, once its script has come: what the screen shows, it reads there.</summary>
-    public MatchFlow? Flow { get; private set; }
+    /// <summary>The match as rules, which come with its script: what the screen shows, it reads there.</summary>
+    public MatchFlow Flow
+    {
+        get => field ?? throw new InvalidOperationException("The match's script has not come yet.");
+        private set;
+    }
+
+    /// <summary>Whether the script has come, and with it the <see cref="Flow"/>.</summary>
+    public bool HasScript { get; private set; }
 
     /// <summary>The line that is being played.</summary>
-    public LineaPartido Line => Flow?.Line ?? new();
+    public LineaPartido Line => HasScript ? Flow.Line : new();
 
     /// <summary>Whether the clock is running on an answer of the player's.</summary>
-    public bool AwaitsAnswer => Flow?.AwaitsAnswer == true;
+    public bool AwaitsAnswer => HasScript && Flow.AwaitsAnswer;
 
-    MatchFlow Rules => Flow!;
+    StatusGetPartido partido => Flow.Script;
 
-    StatusGetPartido partido => Rules.Script;
-
-    LineaPartido linea => Rules.Line;
+    LineaPartido linea => Flow.Line;
 
     UIContenedorBotonesReto UIBotones => Hud.UIBotones;
 
@@ -99,7 +104,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     {
         ServeBackKey();
         base.OnUpdate();
-        if (Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
+        if (!HasScript || Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
             return;
 
         var before = Flow.segundosEvento;
@@ -129,7 +134,9 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     void Tap(int side, bool autoFail = false)
     {
-        switch (Flow?.Tap(side))
+        if (!HasScript)
+            return;
+        switch (Flow.Tap(side))
         {
             case MatchTap.PenaltyLeft:
                 ChoosePenaltySide(EstadoPenalti.IZQUIERDA);
@@ -149,11 +156,11 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     Routine PlayScript()
     {
         yield return Wait.Until(() => Retos.PartidoJugado is not null);
-        Flow = new(Retos.PartidoJugado!, Tally, Tuning);
+        (Flow, HasScript) = (new(Retos.PartidoJugado!, Tally, Tuning), true);
         if (partido.precision == 0)
             UIBotones.ModificarAlturaTweensPrecision();
 
-        while (Rules.Next() is { } step)
+        while (Flow.Next() is { } step)
             yield return StartRoutine(RutinaSiguienteEvento(step));
         yield return StartRoutine(FinalPartido());
     }
@@ -222,7 +229,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     Routine RutinaEventoFinal()
     {
-        var offersHeader = Rules.OffersHeader;
+        var offersHeader = Flow.OffersHeader;
         yield return Darken();
         if (offersHeader)
             Plays.LoadEscena("prejugada", "olla", AnclasJugada.CENTRO, speedup: Speed);
@@ -275,8 +282,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     void OpenAnswerWindow()
     {
-        Rules.OpenAnswerWindow();
-        UIBotones.ActualizarTemporizadorEvento(punch: false, Rules.segundosEvento);
+        Flow.OpenAnswerWindow();
+        UIBotones.ActualizarTemporizadorEvento(punch: false, Flow.segundosEvento);
     }
 
     /// <summary>In a match without the marker, the HUD makes room for it only while a play reads it.</summary>
