@@ -80,7 +80,7 @@ sealed class MatchBench() : FrameBench("Match")
             frames.Whole.Longest / frames.Whole.Median,
             "times",
             3,
-            $"{frames.Longest} against {frames.Whole.Median:0.0} ms"
+            $"the longest {frames.Longest}; the median {frames.Whole.Median:0.0} ms"
         );
     }
 }

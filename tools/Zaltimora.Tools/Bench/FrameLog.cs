@@ -76,5 +76,5 @@ sealed class FrameLog : IDisposable
 readonly record struct LongestFrame(double Milliseconds, double Own, double Compiling, int Collections)
 {
     public override string ToString() =>
-        $"{Milliseconds:0.0} ms, of which the game's own {Own:0.0} ms, compiling {Compiling:0.0} ms, {Collections} collections";
+        $"{Milliseconds:0.0} ms: the game's own {Own:0.0} ms, compiling {Compiling:0.0} ms, {Collections} collections";
 }
