@@ -52,6 +52,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     readonly Lock gate = new();
     readonly Database database = new(options.DataFolder, options.Seed, options.LargestFile, options.WritesRefused);
     readonly Random random = Dice.From(options.Seed, options.Clock.GetUtcNow().UtcTicks);
+    readonly AccountPasses passes = new();
 
     public ServerResponse Handle(ServerRequest request)
     {
@@ -70,13 +71,19 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                     FormOf(request).Read<MasterServer.Lookup>()
                 ),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
-                _ when Areas.All.FindPage(path) is { } page => Page(request, page),
+                _ when Areas.All.FindPage(path) is { } page => Page(request, path, page),
                 _ => ServerResponse.Failure(404, "There is nothing at this address."),
             };
         }
         catch (Refusal refusal)
         {
             return ServerResponse.Failure(400, refusal.ToError(Language.English).mensaje);
+        }
+        catch (SqliteException refused)
+        {
+            // A page's write that the disk refused: the player is told so, and nothing of it was kept.
+            var reason = refused.SqliteErrorCode == DiskFull ? "disk_full" : "save_refused";
+            return ServerResponse.Failure(503, new Refusal(reason).ToError(Language.English).mensaje);
         }
         catch (Exception fault)
         {
@@ -93,11 +100,37 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     /// <summary>Opens a session for a device as its configuration would, for tests and tools. Returns its ticket.</summary>
     public string OpenSession(string device) => OnDevice(device, visit => visit.Device.IssueTicket());
 
-    /// <summary>How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk.</summary>
-    public (string JournalMode, int Synchronous) Durability()
+    /// <summary>
+    /// How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk; an exclusive
+    /// locking mode keeps the file to this process and the log's index in its memory.
+    /// </summary>
+    public (string JournalMode, int Synchronous, string LockingMode) Durability()
     {
         lock (gate)
             return database.Durability();
+    }
+
+    /// <summary>
+    /// For tests and tools: from now on the saved games refuse every write, as a disk does that has turned read-only
+    /// or that fails; the requests before are kept.
+    /// </summary>
+    public void RefuseWrites()
+    {
+        lock (gate)
+            database.RefuseWrites();
+    }
+
+    /// <summary>Every document of an owner, each as its key and its JSON, for tests and tools.</summary>
+    public List<string> DocumentsOf(int owner)
+    {
+        lock (gate)
+            return database.Transact(() =>
+                database.Query(
+                    "SELECT key || ' ' || json FROM documents WHERE owner = @0",
+                    row => row.GetString(0),
+                    owner
+                )
+            );
     }
 
     /// <summary>Whether a device has a player to arrange or inspect, for tests and tools.</summary>
@@ -134,12 +167,13 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         }
         catch (Refusal refusal)
         {
-            answer = Transact(request.Address, visit => Written(Envelopes.Refuse(visit, form, refusal)));
+            answer = Refused(request.Address, form, refusal);
         }
-        catch (SqliteException full) when (full.SqliteErrorCode == DiskFull)
+        catch (SqliteException refused)
         {
             // The transaction is undone, so nothing of it was answered; what was answered before is on the disk.
-            answer = Refused(request.Address, form, new Refusal("disk_full"));
+            var reason = refused.SqliteErrorCode == DiskFull ? "disk_full" : "save_refused";
+            answer = Refused(request.Address, form, new Refusal(reason));
         }
         return ServerResponse.Json(answer);
     }
@@ -147,12 +181,27 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     // Written while the request holds the lock, as the documents that the envelope may show are the next request's.
     static byte[] Written(RespuestaBase envelope) => JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options);
 
-    ServerResponse Page(ServerRequest request, Func<Visit, Form, ServerResponse> page)
+    ServerResponse Page(ServerRequest request, string path, Func<Visit, Form, ServerResponse> page)
     {
         var form = FormOf(request);
         var posted = request.Body is not null;
+
+        // A form for the account page is taken only with a pass of the game's, and one at a time for each pass: any
+        // other is answered at once, without the lock and without a password's stretch.
+        using var pass = posted && path == AccountPage.Path ? passes.Take(AccountPage.PassOf(QueryOf(request))) : null;
+        if (posted && path == AccountPage.Path && pass is null)
+            return AccountPage.Closed(form.Optional("language"));
+
         var stretched = posted ? StretchAhead(request.Address, form) : null;
-        return Transact(request.Address, visit => page(visit, form), posted, stretched);
+        try
+        {
+            return Transact(request.Address, visit => page(visit, form), posted, stretched, pass);
+        }
+        catch
+        {
+            pass?.Undo();
+            throw;
+        }
     }
 
     // A password's stretch takes a tenth of a second on purpose: outside the lock, it holds up no other request.
@@ -180,6 +229,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
         }
     }
 
+    static Form QueryOf(ServerRequest request) => new(request.Address.Query.TrimStart('?'));
+
     static Form FormOf(ServerRequest request) =>
         new(request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'));
 
@@ -193,7 +244,13 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             }
         );
 
-    T Transact<T>(Uri address, Func<Visit, T> work, bool posted = true, Passwords.Stretched? stretched = null)
+    T Transact<T>(
+        Uri address,
+        Func<Visit, T> work,
+        bool posted = true,
+        Passwords.Stretched? stretched = null,
+        AccountPasses.Claim? pass = null
+    )
     {
         lock (gate)
         {
@@ -206,6 +263,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                     ConfigurationVersion = options.ConfigurationVersion,
                     Posted = posted,
                     Stretched = stretched,
+                    Passes = passes,
+                    PagePass = pass,
                 };
                 var result = work(visit);
                 visit.Save();

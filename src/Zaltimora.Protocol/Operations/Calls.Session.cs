@@ -50,6 +50,9 @@ public static partial class Calls
         {
             /// <summary>The account is already linked to another footballer.</summary>
             public const int ProfileTaken = -11;
+
+            /// <summary>No account has the address yet: the message offers to make it.</summary>
+            public const int NoAccount = 2;
         }
 
         [Operation("registro", "setEnlazarFacebook")]

@@ -24,10 +24,7 @@ static class Links
 
     public static void Register(Registry add)
     {
-        add.Operation(
-            (Player player, Calls.Registration.SetEnlazarZND link) =>
-                Link(player, Passwords.Check(player.Visit, link.usuario, link.contrasena))
-        );
+        add.Operation<Calls.Registration.SetEnlazarZND, Credencial>(LinkAccount);
         add.Operation(
             (Player player, Calls.Registration.SetEnlazarFacebook link) =>
                 LinkProfile(player, link.token_fb, link.user_fb)
@@ -43,6 +40,15 @@ static class Links
         );
         add.On<CityWon>((player, _) => player.State<LinkRecord>().CitiesWon++);
         add.Envelope(AdviseGuest);
+    }
+
+    /// <summary>An address that has no account yet is told so, so that the game can offer to make it.</summary>
+    static Credencial LinkAccount(Player player, Calls.Registration.SetEnlazarZND link)
+    {
+        var name = link.usuario.Trim();
+        if (player.Visit.Accounts.FindCredential(zndaccount, name) is null)
+            throw new Refusal("link_no_account", name) { Code = Calls.Registration.SetEnlazarZND.NoAccount };
+        return Link(player, Passwords.Check(player.Visit, link.usuario, link.contrasena));
     }
 
     static Credencial LinkAddress(Player player, Calls.Registration.SetEnlazarEmail link)

@@ -16,15 +16,37 @@ static class Jobs
     /// <summary>The team job's free kick, penalty and corner.</summary>
     internal const int SetPieces = 3;
 
+    /// <summary>The refusal of an assignment that the game does not make.</summary>
+    public const string NotTheDaysWork = "career_assignment_refused";
+
+    /// <summary>The refusal of a start or a score of a job whose turn it is not.</summary>
+    public const string NotItsTurn = "job_not_its_turn";
+
+    /// <summary>The refusal of a day's collection before each of its jobs was played.</summary>
+    public const string WorkToDo = "aviso_carrera_completarantesderecoger";
+
     public static void Assign(Player player, Calls.Career.SetAsignarTrabajos assign)
     {
         var (career, kinds) = (CareerState.Of(player), assign.trabajos);
-        Refusal.Unless(kinds.Count > 0 && kinds.Count <= Route.Rules.JobsPerDay);
+        Refusal.Unless(IsTheDaysWork(kinds), NotTheDaysWork);
         Refusal.Unless(
             !career.IsMatchDay && !career.DayIsOver && career.Today.TrueForAll(job => job.Plays == 0),
             CareerArea.WrongDay
         );
         career.Today = kinds.ConvertAll(kind => new Job { Kind = JobKind.Get(kind).Kind });
+    }
+
+    /// <summary>
+    /// The day screen sends the rotation for the day's count of jobs, whatever its slots hold. The developer's list
+    /// opens the rest job, which no day assigns, by putting it in the first job's place.
+    /// </summary>
+    static bool IsTheDaysWork(List<Carrera.TiposTrabajo> kinds)
+    {
+        var rotation = Carrera.RotationFor(Route.Rules.JobsPerDay);
+        return kinds.Count == rotation.Count
+            && kinds.Skip(1).SequenceEqual(rotation.Skip(1))
+            && kinds[0] is var first
+            && (first == rotation[0] || first == Carrera.TiposTrabajo.descanso);
     }
 
     /// <summary>
@@ -69,7 +91,7 @@ static class Jobs
     {
         var (career, level) = (CareerState.Of(player), player.Level);
         Refusal.Unless(career.Today.Count > 0, CareerArea.WrongDay);
-        Refusal.Unless(career.Today[^1].Plays > 0, "aviso_carrera_completarantesderecoger");
+        Refusal.Unless(career.Today.TrueForAll(HasPlayed), WorkToDo);
         if (!career.DayIsOver)
         {
             career.DayIsOver = true;
@@ -85,12 +107,21 @@ static class Jobs
         };
     }
 
+    /// <summary>
+    /// The job that the request names, if it is its turn: the jobs before it have each been played, and none after it has
+    /// been started. A job that has been played may be played again until the next one starts.
+    /// </summary>
     static Job InHand(CareerState career, int index)
     {
         Refusal.Unless(career.Today.Count > 0 && !career.DayIsOver, CareerArea.WrongDay);
-        var lastStarted = Math.Max(0, career.Today.FindLastIndex(job => job.Plays > 0));
-        return career.Today[Check.Within(index, lastStarted, career.Today.Count - 1)];
+        var jobs = career.Today;
+        index = Check.Within(index, 0, jobs.Count - 1);
+        Refusal.Unless(jobs.Take(index).All(HasPlayed) && jobs.Skip(index + 1).All(job => job.Plays == 0), NotItsTurn);
+        return jobs[index];
     }
+
+    /// <summary>A job has been played once a play of it has been scored, or a rest of it ended.</summary>
+    static bool HasPlayed(Job job) => job.Pay is not null;
 
     static Reward AddPoints(Player player, CareerState career, Job job, Calls.Career.SetTrabajo score)
     {

@@ -47,6 +47,14 @@ public sealed class Visit
     /// <summary>The request's password, stretched before it took the server's lock.</summary>
     internal Passwords.Stretched? Stretched { get; init; }
 
+    /// <summary>The passes that let the account page make accounts.</summary>
+    internal AccountPasses Passes { get; init; } = new();
+
+    /// <summary>The account page's pass that this request claimed before it took the lock; null without one.</summary>
+    internal AccountPasses.Claim? PagePass { get; init; }
+
+    internal bool HasDevice => device is not null;
+
     public Device Device
     {
         get => device ?? throw Refusal.BadRequest();

@@ -119,8 +119,9 @@ public sealed class MatchTests : IDisposable
         var first = Report(saved, rival, script, result);
         var cash = saved.Inspect(player => player.Wallet.Cash);
 
-        using (var connection = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False"))
+        saved.Restart(whileStopped: () =>
         {
+            using var connection = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False");
             connection.Open();
             new SqliteCommand(
                 """
@@ -131,7 +132,7 @@ public sealed class MatchTests : IDisposable
                 """,
                 connection
             ).ExecuteNonQuery();
-        }
+        });
         var again = Report(saved, rival, script, result);
 
         Assert.True(again.error!.isOK());
