@@ -160,23 +160,26 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     {
         var form = FormOf(request);
         var stretched = StretchAhead(request.Address, form);
-        RespuestaBase envelope;
+        byte[] answer;
         try
         {
-            envelope = Transact(request.Address, visit => Envelopes.Serve(visit, form), stretched: stretched);
+            answer = Transact(request.Address, visit => Written(Envelopes.Serve(visit, form)), stretched: stretched);
         }
         catch (Refusal refusal)
         {
-            envelope = Refused(request.Address, form, refusal);
+            answer = Refused(request.Address, form, refusal);
         }
         catch (SqliteException refused)
         {
             // The transaction is undone, so nothing of it was answered; what was answered before is on the disk.
             var reason = refused.SqliteErrorCode == DiskFull ? "disk_full" : "save_refused";
-            envelope = Refused(request.Address, form, new Refusal(reason));
+            answer = Refused(request.Address, form, new Refusal(reason));
         }
-        return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
+        return ServerResponse.Json(answer);
     }
+
+    // Written while the request holds the lock, as the documents that the envelope may show are the next request's.
+    static byte[] Written(RespuestaBase envelope) => JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options);
 
     ServerResponse Page(ServerRequest request, string path, Func<Visit, Form, ServerResponse> page)
     {
@@ -214,15 +217,15 @@ public sealed class GameServer(ServerOptions options) : IDisposable
 
     const int DiskFull = 13;
 
-    RespuestaBase Refused(Uri address, Form form, Refusal refusal)
+    byte[] Refused(Uri address, Form form, Refusal refusal)
     {
         try
         {
-            return Transact(address, visit => Envelopes.Refuse(visit, form, refusal));
+            return Transact(address, visit => Written(Envelopes.Refuse(visit, form, refusal)));
         }
         catch (SqliteException)
         {
-            return Envelopes.Refuse(null, refusal);
+            return Written(Envelopes.Refuse(null, refusal));
         }
     }
 

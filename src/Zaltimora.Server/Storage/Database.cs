@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Zaltimora.Server.Storage;
 
@@ -83,7 +84,6 @@ sealed class Database : IDisposable
     // The server sends the same few statements again and again: each is compiled once, and kept with its parameters.
     readonly Dictionary<string, SqliteCommand> statements = [];
     readonly Checkpointer? checkpointer;
-    SqliteTransaction? transaction;
 
     /// <summary>Opens the file in a folder, or a database in memory. Only a new one takes the seed.</summary>
     /// <param name="largest">The most bytes that the file may take; past it a write fails as on a full disk.</param>
@@ -138,26 +138,41 @@ sealed class Database : IDisposable
             );
     }
 
+    /// <summary>The documents as last committed, which the requests share.</summary>
+    public KeptDocuments Kept { get; } = new();
+
     /// <summary>Runs the work as one transaction: committed if it returns, undone if it throws.</summary>
+    /// <remarks>
+    /// The transaction's own statements are compiled once and kept, as the others are: the connection's own
+    /// transactions compile theirs anew each time, which a request felt. It takes the file for writing from its start,
+    /// so that a file that can no longer be written is found before the request does anything.
+    /// </remarks>
     public T Transact<T>(Func<T> work)
     {
         lock (use)
         {
             if (checkpointer is { IsOverdue: true })
                 CatchUp(checkpointer);
-            using var current = transaction = connection.BeginTransaction();
+            Execute("BEGIN IMMEDIATE");
+            T result;
             try
             {
-                var result = work();
-                current.Commit();
-                checkpointer?.Committed();
-                return result;
+                result = work();
+                Execute("COMMIT");
+            }
+            catch
+            {
+                Kept.Undone();
+                RollBack();
+                throw;
             }
             finally
             {
-                transaction = null;
                 checkpointer?.Used();
             }
+            Kept.Committed();
+            checkpointer?.Committed();
+            return result;
         }
     }
 
@@ -187,6 +202,13 @@ sealed class Database : IDisposable
         foreach (var statement in statements.Values)
             statement.Dispose();
         connection.Dispose();
+    }
+
+    // A failed statement may have ended the transaction already.
+    void RollBack()
+    {
+        if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            Execute("ROLLBACK");
     }
 
     void CatchUp(Checkpointer behind)
@@ -243,11 +265,15 @@ sealed class Database : IDisposable
         if (version > 0)
         {
             // A file that cannot be written would otherwise fail the first request, and every one after it.
-            using var probe = connection.BeginTransaction();
-            transaction = probe;
-            Execute("UPDATE world SET seed = seed");
-            probe.Rollback();
-            transaction = null;
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                Execute("UPDATE world SET seed = seed");
+            }
+            finally
+            {
+                RollBack();
+            }
             return;
         }
 
@@ -266,7 +292,6 @@ sealed class Database : IDisposable
                 command.Parameters.Add(new SqliteParameter { ParameterName = $"@{i}" });
             statements[sql] = command;
         }
-        command.Transaction = transaction;
         for (var i = 0; i < values.Length; i++)
             command.Parameters[i].Value = values[i] ?? DBNull.Value;
         return command;
