@@ -43,6 +43,8 @@ sealed record Stop(string Name, Action<Tour> Visit)
                 var sheet = new Sheet(columns, cellWidth, cellHeight);
                 fill(sheet);
                 tour.Save(name, sheet.Compose());
+                foreach (var problem in sheet.Problems)
+                    tour.Fail($"In \"{name}\": {problem}.");
             }
         );
 }

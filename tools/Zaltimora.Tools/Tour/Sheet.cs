@@ -9,8 +9,12 @@ sealed class Sheet(int columns, int cellWidth, int cellHeight)
     const int CaptionHeight = 22;
 
     readonly List<(string Caption, Texture Picture)> cells = [];
+    readonly List<string> problems = [];
 
     public Colour Background { get; set; } = Colour.Hex(0x24477f);
+
+    /// <summary>What a cell showed that it should not have: each is a fault of the stop.</summary>
+    public IReadOnlyList<string> Problems => problems;
 
     /// <summary>A picture, made as large as the cell allows.</summary>
     public void Add(string caption, Texture picture) => cells.Add((caption, picture));
@@ -24,6 +28,31 @@ sealed class Sheet(int columns, int cellWidth, int cellHeight)
     /// </summary>
     public void Add(string caption, Node model, View? view = null) =>
         Showing(model, view, camera => Add(caption, camera));
+
+    /// <summary>The same, and a problem for each of the cell's pixels that the check finds wrong.</summary>
+    /// <param name="isWrong">Is given each pixel's red, green, blue and alpha, premultiplied.</param>
+    public void Add(
+        string caption,
+        Node model,
+        View view,
+        string problem,
+        Func<byte, byte, byte, byte, bool> isWrong
+    ) =>
+        Showing(
+            model,
+            view,
+            camera =>
+            {
+                var picture = camera.Capture(cellWidth, cellHeight);
+                Add(caption, picture);
+                var pixels = picture.Pixels;
+                var wrong = Enumerable
+                    .Range(0, pixels.Length / 4)
+                    .Count(i => isWrong(pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]));
+                if (wrong > 0)
+                    problems.Add($"\"{caption}\" {problem} at {wrong} pixels");
+            }
+        );
 
     public Texture Compose()
     {

@@ -130,7 +130,11 @@ void main() {
   vec4 decal = texture(uDecal, vUv);
   surface = decal + surface * (1.0 - decal.a);
 #endif
-  surface *= vColour;
+  // Under multisampling, a pixel at a triangle's edge is shaded at its centre even when only some of its samples lie
+  // inside, so a vertex alpha that changes steeply across the triangle runs on there past 0 or 1. Below 0 the colour,
+  // premultiplied, turns negative, and the shading below makes a light speck of it: a line of them where clipped hair
+  // fades into the skin.
+  surface *= vColour.a < 0.0 ? vec4(0.0) : vColour / max(vColour.a, 1.0);
 #ifdef CUTOUT
   if (surface.a < 0.5) discard;
   surface /= surface.a;

@@ -6,6 +6,7 @@ namespace Zaltimora.Tools;
 sealed class RenderingTour : ITourArea
 {
     static readonly Colour Blue = Colour.Hex(0x4c8dff);
+    const int Grey = 0x80;
 
     static readonly Texture Chequer = Texture.Painted(
         "chequer",
@@ -114,6 +115,13 @@ sealed class RenderingTour : ITourArea
                 Lit = false,
             }
         );
+        sheet.Add(
+            "Alpha, fading at the rim",
+            FadingOut(),
+            view,
+            "lightens what is behind it",
+            (red, green, blue, alpha) => alpha == 255 && Math.Max(red, Math.Max(green, blue)) > Grey + 2
+        );
         sheet.Add("Sky and fog", Avenue(), View.From(new(2, 2, -6), new(0, 2, 20)));
 
         var confetti = Scenes.Add(
@@ -136,6 +144,62 @@ sealed class RenderingTour : ITourArea
         sheet.Add("Skinned", Waver(), View.Close(Vector3.UnitY, 2.6f));
 
         void Add(string caption, Material material) => sheet.Add(caption, ball.ToNode(material), view);
+    }
+
+    /// <summary>
+    /// A dark lit disc with a rim a few millimetres wide in which its vertex alpha falls to 0, as clipped hair fades
+    /// into the skin, before a grey card. Whatever the multisampling does at the rim, nothing may be lighter than the card.
+    /// </summary>
+    static Node FadingOut()
+    {
+        const int Sides = 61;
+
+        // Turned from the key light, as the side of a head is, so that the shading deepens its colour.
+        var shaded = Vector3.Normalize(new(0, -1, 0.3f));
+        var card = new MeshBuilder().Paint(Colour.Hex(Grey * 0x010101)).Wall(new(0, 0, -0.2f), new(1.5f, 1.5f));
+        (float Radius, float Alpha)[] rings = [(0.5f, 1), (0.507f, 0)];
+        Vertex[] disc =
+        [
+            new(default, shaded, default, Colour.White),
+            .. rings.SelectMany(ring =>
+                Enumerable
+                    .Range(0, Sides)
+                    .Select(i =>
+                    {
+                        var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sides);
+                        return new Vertex(
+                            new(sin * ring.Radius, cos * ring.Radius, 0),
+                            shaded,
+                            default,
+                            Colour.White.WithAlpha(ring.Alpha)
+                        );
+                    })
+            ),
+        ];
+        int[] triangles =
+        [
+            .. Enumerable
+                .Range(0, Sides)
+                .SelectMany(i =>
+                {
+                    var (inner, next) = (1 + i, 1 + (i + 1) % Sides);
+                    return (int[])[0, next, inner, inner, next, next + Sides, inner, next + Sides, inner + Sides];
+                }),
+        ];
+        var unlit = new Material
+        {
+            Lit = false,
+            Fogged = false,
+            TwoSided = true,
+        };
+        var fading = new Material
+        {
+            Colour = Colour.Hex(0x302418),
+            Fogged = false,
+            Blend = Blend.Alpha,
+            TwoSided = true,
+        };
+        return new Node().With(card.Build().ToNode(unlit), new Mesh("fading", disc, triangles).ToNode(fading));
     }
 
     /// <summary>One skinned, animated model: in a widget, between two canvases, and over them all.</summary>

@@ -8,6 +8,7 @@ sealed class CreatorTour : ITourArea
     public IEnumerable<Stop> Stops =>
         [
             Stop.Play("creator-road", Road),
+            Stop.Play("creator-looks-chosen", LooksChosen),
             Stop.Play("creator-newspaper", Newspaper),
             Stop.Play("creator-season-offers", SeasonOffers),
             Stop.Play("creator-personalise", Personalise),
@@ -42,6 +43,23 @@ sealed class CreatorTour : ITourArea
         game.ClickKey("creador_siguiente");
         game.ClickKey("creador_firmar");
         Shot(game, tour, "contract", after: 1.2f);
+    }
+
+    /// <summary>Light skin, blond curls and a full beard: the clipped hair at its palest against the skin.</summary>
+    static void LooksChosen(GameDriver game, Tour tour)
+    {
+        game.Launch().EnterCreatorAsGuest();
+        string[] tiles =
+        [
+            "creador_cabeza_2",
+            "creador_pelo_2",
+            "creador_piel_0",
+            "creador_color_pelo_2",
+            "creador_barba_3",
+        ];
+        foreach (var tile in tiles)
+            game.ClickNamed(tile);
+        Shot(game, tour, "looks-chosen");
     }
 
     static void Newspaper(GameDriver game, Tour tour)
