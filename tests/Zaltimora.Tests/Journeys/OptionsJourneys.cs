@@ -332,10 +332,12 @@ public sealed class OptionsJourneys
             Assert.True(gift.btnEnviar.Active && gift.spMarcoDorado.Active);
         }
 
-        // The box that stands in the loft is the one that the surprise's card and the golden frame showed.
+        // The box that stands in the loft is the one that the surprise's card, the golden frame and the hint to place it showed.
         var shown = gift.SurprisePicture.Sprite;
         Assert.Equal(shown, gift.spRegaloSorpresaSeleccionado.Sprite);
-        game.LeaveGift("surprise");
+        game.SendGift("surprise");
+        Assert.Equal(shown, visit.PlacingPicture.Sprite);
+        game.DropGift();
         var placed = visit.Stage.Gifts.Child("Regalo")!.Get<PaqueteRegalo>()!;
         Assert.Equal(shown, PaqueteRegalo.SchemePicture(placed.Scheme));
         game.Until(() => game.Network.Count<Calls.Fans.SetEnviarRegalo>() == 1);

@@ -5,6 +5,9 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
 {
     const float HighestDrop = 1.6f;
 
+    /// <summary>The picture of a box whose colouring is drawn only as it lands.</summary>
+    public const string AnyBox = "icon-gift";
+
     LoftControl? DatosLoft;
     float deltaScroll;
     MaterialInventario? idItemRegalo;
@@ -17,6 +20,9 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     public required Widget ElementosNoRegalo { get; init; }
     public required Widget ElementosRegalo { get; init; }
     public required Button btnRegalar { get; init; }
+
+    /// <summary>The box beside the hint to place it: the one that will stand in the loft.</summary>
+    public required Picture PlacingPicture { get; init; }
 
     public DatosFanVisita datosVisita { get; private set; } = new();
 
@@ -55,8 +61,11 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     }
 
     /// <summary>Lets the player place a material, or with null a surprise, in a box of the colouring that he was shown.</summary>
-    public void PlaceGift(MaterialInventario? material, int? scheme = null) =>
+    public void PlaceGift(MaterialInventario? material, int? scheme = null)
+    {
         (idItemRegalo, colocandoRegalo, boxScheme) = (material, true, scheme);
+        PlacingPicture.Sprite = scheme is { } chosen ? PaqueteRegalo.SchemePicture(chosen) : AnyBox;
+    }
 
     public void ResetRegalo()
     {
