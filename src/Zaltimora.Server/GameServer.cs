@@ -52,6 +52,7 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     readonly Lock gate = new();
     readonly Database database = new(options.DataFolder, options.Seed, options.LargestFile, options.WritesRefused);
     readonly Random random = Dice.From(options.Seed, options.Clock.GetUtcNow().UtcTicks);
+    readonly AccountPasses passes = new();
 
     public ServerResponse Handle(ServerRequest request)
     {
@@ -66,16 +67,23 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                 GamePath when request.Body is not null => Play(request),
                 MasterPath when request.Body is not null => MasterServer.Locate(
                     options.Address ?? request.Address,
-                    FormOf(request)
+                    options.Keys,
+                    FormOf(request).Read<MasterServer.Lookup>()
                 ),
                 _ when path.StartsWith(ContentNetwork.Path, StringComparison.Ordinal) => ContentNetwork.Serve(path),
-                _ when Areas.All.FindPage(path) is { } page => Page(request, page),
+                _ when Areas.All.FindPage(path) is { } page => Page(request, path, page),
                 _ => ServerResponse.Failure(404, "There is nothing at this address."),
             };
         }
         catch (Refusal refusal)
         {
             return ServerResponse.Failure(400, refusal.ToError(Language.English).mensaje);
+        }
+        catch (SqliteException refused)
+        {
+            // A page's write that the disk refused: the player is told so, and nothing of it was kept.
+            var reason = refused.SqliteErrorCode == DiskFull ? "disk_full" : "save_refused";
+            return ServerResponse.Failure(503, new Refusal(reason).ToError(Language.English).mensaje);
         }
         catch (Exception fault)
         {
@@ -92,11 +100,37 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     /// <summary>Opens a session for a device as its configuration would, for tests and tools. Returns its ticket.</summary>
     public string OpenSession(string device) => OnDevice(device, visit => visit.Device.IssueTicket());
 
-    /// <summary>How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk.</summary>
-    public (string JournalMode, int Synchronous) Durability()
+    /// <summary>
+    /// How the saved games' connection commits, for tests and tools. Synchronous 2 waits for the disk; an exclusive
+    /// locking mode keeps the file to this process and the log's index in its memory.
+    /// </summary>
+    public (string JournalMode, int Synchronous, string LockingMode) Durability()
     {
         lock (gate)
             return database.Durability();
+    }
+
+    /// <summary>
+    /// For tests and tools: from now on the saved games refuse every write, as a disk does that has turned read-only
+    /// or that fails; the requests before are kept.
+    /// </summary>
+    public void RefuseWrites()
+    {
+        lock (gate)
+            database.RefuseWrites();
+    }
+
+    /// <summary>Every document of an owner, each as its key and its JSON, for tests and tools.</summary>
+    public List<string> DocumentsOf(int owner)
+    {
+        lock (gate)
+            return database.Transact(() =>
+                database.Query(
+                    "SELECT key || ' ' || json FROM documents WHERE owner = @0",
+                    row => row.GetString(0),
+                    owner
+                )
+            );
     }
 
     /// <summary>Whether a device has a player to arrange or inspect, for tests and tools.</summary>
@@ -126,35 +160,54 @@ public sealed class GameServer(ServerOptions options) : IDisposable
     {
         var form = FormOf(request);
         var stretched = StretchAhead(request.Address, form);
-        RespuestaBase envelope;
+        byte[] answer;
         try
         {
-            envelope = Transact(request.Address, visit => Envelopes.Serve(visit, form), stretched: stretched);
+            answer = Transact(request.Address, visit => Written(Envelopes.Serve(visit, form)), stretched: stretched);
         }
         catch (Refusal refusal)
         {
-            envelope = Transact(request.Address, visit => Envelopes.Refuse(visit, form, refusal));
+            answer = Refused(request.Address, form, refusal);
         }
-        catch (SqliteException full) when (full.SqliteErrorCode == DiskFull)
+        catch (SqliteException refused)
         {
             // The transaction is undone, so nothing of it was answered; what was answered before is on the disk.
-            envelope = Refused(request.Address, form, new Refusal("disk_full"));
+            var reason = refused.SqliteErrorCode == DiskFull ? "disk_full" : "save_refused";
+            answer = Refused(request.Address, form, new Refusal(reason));
         }
-        return ServerResponse.Json(JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options));
+        return ServerResponse.Json(answer);
     }
 
-    ServerResponse Page(ServerRequest request, Func<Visit, Form, ServerResponse> page)
+    // Written while the request holds the lock, as the documents that the envelope may show are the next request's.
+    static byte[] Written(RespuestaBase envelope) => JsonSerializer.SerializeToUtf8Bytes(envelope, Json.Options);
+
+    ServerResponse Page(ServerRequest request, string path, Func<Visit, Form, ServerResponse> page)
     {
         var form = FormOf(request);
         var posted = request.Body is not null;
+
+        // A form for the account page is taken only with a pass of the game's, and one at a time for each pass: any
+        // other is answered at once, without the lock and without a password's stretch.
+        using var pass = posted && path == AccountPage.Path ? passes.Take(AccountPage.PassOf(QueryOf(request))) : null;
+        if (posted && path == AccountPage.Path && pass is null)
+            return AccountPage.Closed(form.Optional("language"));
+
         var stretched = posted ? StretchAhead(request.Address, form) : null;
-        return Transact(request.Address, visit => page(visit, form), posted, stretched);
+        try
+        {
+            return Transact(request.Address, visit => page(visit, form), posted, stretched, pass);
+        }
+        catch
+        {
+            pass?.Undo();
+            throw;
+        }
     }
 
     // A password's stretch takes a tenth of a second on purpose: outside the lock, it holds up no other request.
     Passwords.Stretched? StretchAhead(Uri address, Form form) =>
         Passwords.Ahead(
-            form,
+            form.Read<Passwords.Given>(),
             name =>
                 Transact(
                     address,
@@ -164,23 +217,22 @@ public sealed class GameServer(ServerOptions options) : IDisposable
 
     const int DiskFull = 13;
 
-    RespuestaBase Refused(Uri address, Form form, Refusal refusal)
+    byte[] Refused(Uri address, Form form, Refusal refusal)
     {
         try
         {
-            return Transact(address, visit => Envelopes.Refuse(visit, form, refusal));
+            return Transact(address, visit => Written(Envelopes.Refuse(visit, form, refusal)));
         }
         catch (SqliteException)
         {
-            return Envelopes.Refuse(null, refusal);
+            return Written(Envelopes.Refuse(null, refusal));
         }
     }
 
-    Form FormOf(ServerRequest request) =>
-        new(
-            request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'),
-            options.Keys
-        );
+    static Form QueryOf(ServerRequest request) => new(request.Address.Query.TrimStart('?'));
+
+    static Form FormOf(ServerRequest request) =>
+        new(request.Body is { } body ? Encoding.UTF8.GetString(body) : request.Address.Query.TrimStart('?'));
 
     T OnDevice<T>(string device, Func<Visit, T> work) =>
         Transact(
@@ -192,7 +244,13 @@ public sealed class GameServer(ServerOptions options) : IDisposable
             }
         );
 
-    T Transact<T>(Uri address, Func<Visit, T> work, bool posted = true, Passwords.Stretched? stretched = null)
+    T Transact<T>(
+        Uri address,
+        Func<Visit, T> work,
+        bool posted = true,
+        Passwords.Stretched? stretched = null,
+        AccountPasses.Claim? pass = null
+    )
     {
         lock (gate)
         {
@@ -205,6 +263,8 @@ public sealed class GameServer(ServerOptions options) : IDisposable
                     ConfigurationVersion = options.ConfigurationVersion,
                     Posted = posted,
                     Stretched = stretched,
+                    Passes = passes,
+                    PagePass = pass,
                 };
                 var result = work(visit);
                 visit.Save();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Zaltimora.Game;
 using Zaltimora.Server;
 
@@ -24,5 +25,26 @@ public class ArchitectureTests
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}: keep it in World.State<T>() instead");
 
         Assert.Empty(mutable);
+    }
+
+    [Fact]
+    public void Only_the_match_flow_opens_and_locks_its_buttons()
+    {
+        var game = Path.Combine(Root(), "src", "Zaltimora.Game");
+        var writers = Directory
+            .EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != "MatchFlow.cs")
+            .Where(file => Regex.IsMatch(File.ReadAllText(file), @"\bdesbloquearBotones\s*=[^=]"))
+            .Select(file => $"{Path.GetRelativePath(game, file)}: ask the flow (LockButtons, OfferOptions, Await...)");
+
+        Assert.Empty(writers);
+    }
+
+    static string Root()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Zaltimora.slnx")))
+            folder = folder.Parent;
+        return folder?.FullName ?? throw new DirectoryNotFoundException("The sources are not above the tests.");
     }
 }

@@ -18,6 +18,16 @@ public static class Time
     public static float RealNow => (float)World.Current.FrameClock.RealNow;
 
     public static long Frame => World.Current.FrameClock.Frame;
+
+    /// <summary>
+    /// How fast game time runs against the wall clock, from the next frame on. At 0 the game stands still: routines'
+    /// waits in seconds, clips, particles and fixed steps hold, while tweens, sound and the wall clock go on.
+    /// </summary>
+    public static float Scale
+    {
+        get => World.Current.FrameClock.Scale;
+        set => World.Current.FrameClock.Scale = MathF.Max(value, 0);
+    }
 }
 
 sealed class FrameClock
@@ -26,6 +36,7 @@ sealed class FrameClock
     const float LongestFrame = 1 / 3f;
 
     public float Delta { get; set; }
+    public float Scale { get; set; } = 1;
     public float RealDelta { get; private set; }
     public double Now { get; private set; }
     public double RealNow { get; private set; }
@@ -34,7 +45,7 @@ sealed class FrameClock
     public void Advance(float seconds)
     {
         RealDelta = seconds;
-        Delta = MathF.Min(seconds, LongestFrame);
+        Delta = MathF.Min(seconds, LongestFrame) * Scale;
         RealNow += seconds;
         Now += Delta;
         Frame++;

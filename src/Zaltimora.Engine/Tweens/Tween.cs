@@ -27,6 +27,9 @@ public abstract class Tween : Component
     public Func<float, float> Easing { get; set; } = Ease.Linear;
     public TweenStyle Style { get; set; }
 
+    /// <summary>Whether it moves with game time, which can stand still (<see cref="Time.Scale"/>), and not the wall clock.</summary>
+    public bool FollowsGameTime { get; set; }
+
     /// <summary>Called when it arrives at either end and stops.</summary>
     public Action? Finished { get; set; }
 
@@ -73,7 +76,7 @@ public abstract class Tween : Component
     protected override void OnAnimate()
     {
         // Layouts move with the wall clock, also through a stalled frame.
-        var seconds = Time.RealDelta;
+        var seconds = FollowsGameTime ? Time.Delta : Time.RealDelta;
         if (IsForward && Factor == 0 && waited < Delay)
         {
             waited += seconds;

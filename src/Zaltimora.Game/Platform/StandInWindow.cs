@@ -10,6 +10,9 @@ public sealed class StandInWindow : Component
 
     bool closed;
 
+    /// <summary>Whether a stand-in's window lies over the game now.</summary>
+    public static bool IsAnyOpen => World.State<Showing>().Count > 0;
+
     /// <summary>The line by which a stand-in says what it is.</summary>
     public static Widget Notice(string key) =>
         new Row(8, Alignment.Center).With(Icons.Glyph("info", 16).Tinted(Palette.Muted), Text.Caption(key));
@@ -37,5 +40,14 @@ public sealed class StandInWindow : Component
         );
         Node.DestroyLater();
         closedAction?.Invoke();
+    }
+
+    protected override void OnCreate() => World.State<Showing>().Count++;
+
+    protected override void OnDestroy() => World.State<Showing>().Count--;
+
+    sealed class Showing
+    {
+        public int Count;
     }
 }

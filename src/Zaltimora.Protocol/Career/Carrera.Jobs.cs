@@ -2,6 +2,17 @@ namespace Zaltimora.Protocol;
 
 public sealed partial class Carrera
 {
+    /// <summary>The most jobs that a day can hold: the rotation twice over.</summary>
+    public const int MostJobs = 8;
+
+    /// <summary>The jobs of a day, always in this order, whatever the assignment window's slots hold.</summary>
+    public static IReadOnlyList<TiposTrabajo> Rotation { get; } =
+    [TiposTrabajo.entrenar, TiposTrabajo.jackpot, TiposTrabajo.medios, TiposTrabajo.equipo];
+
+    /// <summary>The kinds of a day of so many jobs: the rotation, round and round; none for a count of 0 or less.</summary>
+    public static List<TiposTrabajo> RotationFor(int count) =>
+        [.. Enumerable.Range(0, Math.Clamp(count, 0, MostJobs)).Select(i => Rotation[i % Rotation.Count])];
+
     public RecompensaTrabajo recompensaAcumulada =>
         trabajosasignados
             .Select(job => job.recompensa)

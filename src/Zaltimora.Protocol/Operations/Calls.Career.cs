@@ -87,12 +87,14 @@ public static partial class Calls
         [Operation("retos", "getRivales", Reads = true)]
         public sealed record GetRivales : Request<ListaRivales>;
 
+        /// <param name="idjuego">The rival's footballer, which follows from his id: the server does without it.</param>
         [Operation("retos", "getRival", Reads = true)]
-        public sealed record GetRival(int idrival, int idjuego) : Request<DetalleRival>;
+        public sealed record GetRival(int idrival, int? idjuego) : Request<DetalleRival>;
 
         /// <summary>Hands out the match, and charges its tickets.</summary>
+        /// <param name="idjuego"><inheritdoc cref="GetRival" path="/param[@name='idjuego']"/></param>
         [Operation("retos", "getPartido")]
-        public sealed record GetPartido(int idrival, int idjuego) : Request<StatusGetPartido>;
+        public sealed record GetPartido(int idrival, int? idjuego) : Request<StatusGetPartido>;
 
         [Operation("retos", "setPartido")]
         public sealed record SetPartido(
@@ -104,7 +106,7 @@ public static partial class Calls
         ) : Request<RecompensaPartidoBase>;
     }
 
-    /// <summary>The league.</summary>
+    /// <summary>The league. The server knows which league a player is in, and does without its <c>idliga</c>.</summary>
     public static class Leagues
     {
         /// <summary>The season; with a match's fields, it also hands in a result that was never answered.</summary>
@@ -121,11 +123,11 @@ public static partial class Calls
         ) : Request<Liga>;
 
         [Operation("ligas", "setAbandonarLiga")]
-        public sealed record SetAbandonarLiga(int idliga) : Request<Liga>;
+        public sealed record SetAbandonarLiga(int? idliga) : Request<Liga>;
 
         /// <summary>Hands out the next match, and charges its tickets.</summary>
         [Operation("ligas", "getPartido")]
-        public sealed record GetPartido(int idliga) : Request<StatusGetPartido>;
+        public sealed record GetPartido(int? idliga) : Request<StatusGetPartido>;
 
         [Operation("ligas", "setPartido")]
         public sealed record SetPartido(
@@ -133,12 +135,12 @@ public static partial class Calls
             string resultado,
             string firma,
             DataSetPartido acciones,
-            int idliga,
+            int? idliga,
             bool balonalaolla
         ) : Request<Liga.DatosAvanceJornada>;
 
         [Operation("ligas", "setLigaFinalizada")]
-        public sealed record SetLigaFinalizada(int idliga) : Request<RecogidoPremioLiga>;
+        public sealed record SetLigaFinalizada(int? idliga) : Request<RecogidoPremioLiga>;
 
         [Operation("ligas", "seleccionarOferta")]
         public sealed record SeleccionarOferta(int idequiponuevo, bool aceptado) : Request<Liga>;
@@ -149,7 +151,7 @@ public static partial class Calls
     {
         /// <inheritdoc cref="Leagues.GetPartido"/>
         [Operation("copa", "getPartido")]
-        public sealed record GetPartido(int idliga) : Request<StatusGetPartido>;
+        public sealed record GetPartido(int? idliga) : Request<StatusGetPartido>;
 
         [Operation("copa", "setPartido")]
         public sealed record SetPartido(
@@ -157,15 +159,15 @@ public static partial class Calls
             string resultado,
             string firma,
             DataSetPartido acciones,
-            int idliga,
+            int? idliga,
             bool balonalaolla
         ) : Request<Liga.DatosAvanceJornada>;
 
         [Operation("copa", "confirmarVisionRondaProcesada")]
-        public sealed record ConfirmarVisionRondaProcesada(int idliga) : Request<Liga.DatosAvanceJornada>;
+        public sealed record ConfirmarVisionRondaProcesada(int? idliga) : Request<Liga.DatosAvanceJornada>;
 
         [Operation("copa", "setCopaFinalizada")]
-        public sealed record SetCopaFinalizada(int idliga) : Request<RecogidoPremioLiga>;
+        public sealed record SetCopaFinalizada(int? idliga) : Request<RecogidoPremioLiga>;
     }
 
     public static class Tournaments

@@ -2,14 +2,14 @@ namespace Zaltimora.Protocol;
 
 public static partial class Calls
 {
-    /// <summary>The mailbox.</summary>
+    /// <summary>The mailbox. A message's <c>id</c> is the client's own; the server knows it by its <c>idmensaje</c>.</summary>
     public static class Mail
     {
         [Operation("mensajes", "setLeido")]
-        public sealed record SetLeido(string id, int idmensaje) : Request<string>;
+        public sealed record SetLeido(string? id, int idmensaje) : Request<string>;
 
         [Operation("mensajes", "setDelMensaje")]
-        public sealed record SetDelMensaje(string id, int idmensaje) : Request<string>;
+        public sealed record SetDelMensaje(string? id, int idmensaje) : Request<string>;
 
         /// <param name="categoria">With none, every message goes.</param>
         [Operation("mensajes", "setBorrarTodos")]

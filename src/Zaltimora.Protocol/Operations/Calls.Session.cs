@@ -10,20 +10,22 @@ public static partial class Calls
     public static class Registration
     {
         /// <param name="token">The device's push token, when it has one; else <paramref name="disablepush"/> is 1.</param>
+        /// <param name="idioma">The system's language, which the server does without.</param>
         [Operation("registro", "setLogin", Open = true, OpensSession = true)]
         public sealed record SetLogin(
             string usuario,
             string contrasena,
-            string idioma,
+            string? idioma,
             string? token = null,
             int? disablepush = null
         ) : Request<ConfigInicialCompleta>;
 
+        /// <param name="idioma"><inheritdoc cref="SetLogin" path="/param[@name='idioma']"/></param>
         [Operation("registro", "setFacebook", Open = true, OpensSession = true)]
         public sealed record SetFacebook(
             string token_fb,
             string user_fb,
-            string idioma,
+            string? idioma,
             string fbsignature,
             string? token = null,
             int? disablepush = null
@@ -39,14 +41,18 @@ public static partial class Calls
             int? disablepush = null
         ) : Request<ConfigInicialCompleta>;
 
+        /// <param name="idioma"><inheritdoc cref="SetLogin" path="/param[@name='idioma']"/></param>
         [Operation("registro", "setLogout", Open = true)]
-        public sealed record SetLogout(string idioma) : Request<DatosLocalizacion>;
+        public sealed record SetLogout(string? idioma) : Request<DatosLocalizacion>;
 
         [Operation("registro", "setEnlazarZND")]
         public sealed record SetEnlazarZND(string usuario, string contrasena) : Request<Credencial>
         {
             /// <summary>The account is already linked to another footballer.</summary>
             public const int ProfileTaken = -11;
+
+            /// <summary>No account has the address yet: the message offers to make it.</summary>
+            public const int NoAccount = 2;
         }
 
         [Operation("registro", "setEnlazarFacebook")]
@@ -65,6 +71,9 @@ public static partial class Calls
         public sealed record SetEnlazarEmail(string email) : Request<Credencial>;
 
         /// <summary>Creates an account together with its footballer.</summary>
+        /// <param name="edad">
+        /// Not kept: the server does without it, and without <paramref name="pais"/> and <paramref name="dorsal"/>.
+        /// </param>
         [Operation("registro", "setUsuarioAnonimo", Open = true, OpensSession = true)]
         public sealed record SetUsuarioAnonimo(
             int cabeza,
@@ -72,19 +81,20 @@ public static partial class Calls
             int pelo,
             int colorpelo,
             int barba,
-            int edad,
+            int? edad,
             int idposicion,
-            string pais,
-            int dorsal,
+            string? pais,
+            int? dorsal,
             string nombre,
             int conjuntoropa,
             int idequipo,
-            string idioma,
+            string? idioma,
             string? token = null,
             int? disablepush = null
         ) : Request<ConfigInicialSesgada>;
 
         /// <summary>Creates the footballer of an account that has none yet.</summary>
+        /// <param name="edad"><inheritdoc cref="SetUsuarioAnonimo" path="/param[@name='edad']"/></param>
         [Operation("registro", "setUsuario", Open = true, OpensSession = true)]
         public sealed record SetUsuario(
             int cabeza,
@@ -92,10 +102,10 @@ public static partial class Calls
             int pelo,
             int colorpelo,
             int barba,
-            int edad,
+            int? edad,
             int idposicion,
-            string pais,
-            int dorsal,
+            string? pais,
+            int? dorsal,
             string nombre,
             int idequipo,
             int conjuntoropa
@@ -121,16 +131,17 @@ public static partial class Calls
     public static class Configuration
     {
         /// <summary>Ends the session, if there is one; the answer opens a new one.</summary>
+        /// <remarks>The server does without the device's facts, and without its language when none is sent.</remarks>
         [Operation("configuracion", "getContenido", Open = true, Reads = true, OpensSession = true)]
         public sealed record GetContenido(
-            string idioma,
+            string? idioma,
             string? token,
             int? disablepush,
-            string devicemodel,
-            string deviceos,
-            string devicename,
-            int screenw,
-            int screenh
+            string? devicemodel,
+            string? deviceos,
+            string? devicename,
+            int? screenw,
+            int? screenh
         ) : Request<ConfigInicialCompleta>;
     }
 

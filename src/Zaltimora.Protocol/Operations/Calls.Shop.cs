@@ -1,12 +1,5 @@
 namespace Zaltimora.Protocol;
 
-/// <summary>The codes with which a purchase is refused for want of shields or cash: the client then offers a store.</summary>
-public static class Shortage
-{
-    public const int Shields = 4;
-    public const int Cash = 5;
-}
-
 public static partial class Calls
 {
     /// <summary>The shop: items, packs, upgrades, currency and the paid refills.</summary>
@@ -16,11 +9,21 @@ public static partial class Calls
         [Operation("tienda", "getObjetos", Reads = true)]
         public sealed record GetObjetos(int page, EInventarioSlot categoryid) : Request<Tienda>;
 
+        /// <summary>Refused for want of shields or of cash, the client offers the matching store.</summary>
         [Operation("tienda", "setComprarObjeto")]
-        public sealed record SetComprarObjeto(int idobjeto) : Request<ResultadoCompraItem>;
+        public sealed record SetComprarObjeto(int idobjeto) : Request<ResultadoCompraItem>
+        {
+            public const int ShortOfShields = 4;
+            public const int ShortOfCash = 5;
+        }
 
+        /// <inheritdoc cref="SetComprarObjeto"/>
         [Operation("tienda", "buyObjectsInBulk")]
-        public sealed record BuyObjectsInBulk(List<int> objects) : Request<List<Item>>;
+        public sealed record BuyObjectsInBulk(List<int> objects) : Request<List<Item>>
+        {
+            public const int ShortOfShields = 4;
+            public const int ShortOfCash = 5;
+        }
 
         [Operation("tienda", "mejorarObjeto")]
         public sealed record MejorarObjeto(int idmiobjeto, List<DatoIncremento> mejoras) : Request<Item>;
@@ -47,13 +50,14 @@ public static partial class Calls
         [Operation("tienda", "setCompraEscudos")]
         public sealed record SetCompraEscudos(string idproducto) : Request<Tienda.Transaccion>;
 
+        /// <param name="receiptdata">The store's own receipt, which the server does without.</param>
         [Operation("tienda", "validarCompra")]
         public sealed record ValidarCompra(
             int idtransaccion,
             int estado,
             string recibo,
             string firma,
-            string receiptdata
+            string? receiptdata
         ) : Request<string>
         {
             /// <summary>The purchase was credited before: it counts as done.</summary>
@@ -63,6 +67,10 @@ public static partial class Calls
         [Operation("tienda", "cancelarCompra")]
         public sealed record CancelarCompra(int idtransaccion, string errorcompra) : Request<string>;
 
+        /// <summary>
+        /// Refused for want of shields, with the code that a purchase gives for want of cash, the client offers the
+        /// shields store.
+        /// </summary>
         [Operation("tienda", "setRecargaEnergia")]
         public sealed record SetRecargaEnergia : Request<string>
         {
@@ -152,11 +160,20 @@ public static partial class Calls
         [Operation("propiedadesgame", "getListado", Reads = true)]
         public sealed record GetListado : Request<PropiedadesJugador>;
 
+        /// <inheritdoc cref="Shop.SetComprarObjeto"/>
         [Operation("propiedadesgame", "setComprar")]
-        public sealed record SetComprar(int idpropiedad) : Request<string>;
+        public sealed record SetComprar(int idpropiedad) : Request<string>
+        {
+            public const int ShortOfShields = 4;
+            public const int ShortOfCash = 5;
+        }
 
-        /// <summary>Shows another owned property of the same kind.</summary>
+        /// <summary>Shows another owned property of the same kind. It may cost, and is refused as a purchase is.</summary>
         [Operation("propiedadesgame", "setSkin")]
-        public sealed record SetSkin(int idpropiedad) : Request<string>;
+        public sealed record SetSkin(int idpropiedad) : Request<string>
+        {
+            public const int ShortOfShields = 4;
+            public const int ShortOfCash = 5;
+        }
     }
 }

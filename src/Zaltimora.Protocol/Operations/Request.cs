@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Collections.Frozen;
-using System.Globalization;
 using System.Reflection;
 
 namespace Zaltimora.Protocol;
@@ -135,6 +134,14 @@ public sealed class OperationInfo
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// The record of a posted form, each field read as <see cref="FormValue.Write"/> writes it. A field that the record
+    /// does not send is not looked at; one that it may leave out is then null, or its default.
+    /// </summary>
+    /// <param name="field">The posted text of a field, or null when the form does not carry it.</param>
+    /// <exception cref="UnreadableField">A field that the record needs is missing, or not written as its type is.</exception>
+    public Request Read(Func<string, string?> field) => (Request)FormFields.Of(Type).Read(field, Name);
+
     static Type AnswerOf(Type type)
     {
         for (var each = type; each is not null; each = each.BaseType)
@@ -144,22 +151,4 @@ public sealed class OperationInfo
         }
         throw new InvalidOperationException($"{type.Name} does not say what it answers.");
     }
-}
-
-/// <summary>How a field's value is written in a form.</summary>
-public static class FormValue
-{
-    /// <summary>Numbers in decimal, yes and no as 1 and 0, members of an enumeration by number, records as JSON.</summary>
-    public static string Write(object value) =>
-        value switch
-        {
-            string text => text,
-            bool flag => flag ? "1" : "0",
-            Enum member => Convert.ToInt64(member, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture),
-            IFormattable number when value.GetType().IsPrimitive || value is decimal => number.ToString(
-                null,
-                CultureInfo.InvariantCulture
-            ),
-            _ => Json.Write(value),
-        };
 }

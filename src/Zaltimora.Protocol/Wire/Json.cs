@@ -27,6 +27,9 @@ public static class Json
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 
+    /// <inheritdoc cref="Read{T}"/>
+    public static object? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, Options);
+
     /// <summary>A deep copy of everything that would cross the wire.</summary>
     public static T Copy<T>(T value) => Read<T>(Write(value))!;
 

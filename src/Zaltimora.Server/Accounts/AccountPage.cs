@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Zaltimora.Server.Accounts;
 
-/// <summary>The one web page of the server, where an account with an e-mail address and a password is created.</summary>
+/// <summary>
+/// The one web page of the server, where an account with an e-mail address and a password is created. It makes one
+/// only with the pass that the game put in its address (<see cref="AccountPasses"/>).
+/// </summary>
 static partial class AccountPage
 {
     public const string Path = "/account";
@@ -15,16 +18,49 @@ static partial class AccountPage
     public static void Announce(Visit visit, ConfigData config)
     {
         config.URL_ZNDACCOUNT = visit.Origin;
-        config.URL_ZNDACCOUNT_CREATE = Path + "?language={0}";
+        config.URL_ZNDACCOUNT_CREATE = Path + "?language={0}" + PassQuery(visit);
         config.identificador = visit.Language.Locale;
     }
 
-    public static ServerResponse Serve(Visit visit, Form form)
-    {
-        var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
-        var outcome =
-            visit.Posted && form.Has("name") ? Create(visit, form.Text("name").Trim(), form.Text("password")) : "intro";
+    /// <summary>What the game's addresses of the account pages end with: the device's pass, if there is a device.</summary>
+    public static string PassQuery(Visit visit) => visit.HasDevice ? $"&pass={visit.Passes.For(visit.Device)}" : "";
 
+    /// <summary>The pass in the fields of a request's address, if it is one that the server could have made.</summary>
+    public static string? PassOf(Form query) => query.Optional("pass") is { } pass && IsPass(pass) ? pass : null;
+
+    /// <summary>Whether a text has the shape of a pass, and so may go into an address as it is.</summary>
+    public static bool IsPass([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? text) =>
+        text is { Length: AccountPasses.PassLength } && text.All(char.IsAsciiHexDigitLower);
+
+    /// <summary>The answer to a form sent without a pass, or with one in use: made without the server's lock.</summary>
+    public static ServerResponse Closed(string? language) => Render(LanguageOf(language), "closed");
+
+    /// <summary>
+    /// The page's fields: its language, the pass that the game put in its address, and the new account's, once it is
+    /// posted. A posted form's pass is in the address, and was claimed before the request took the lock.
+    /// </summary>
+    public sealed record Fields(string? language, string? pass, string? name, string? password);
+
+    public static ServerResponse Serve(Visit visit, Fields fields)
+    {
+        var outcome = (visit.Posted, visit.PagePass) switch
+        {
+            (true, { } pass) when fields.name is { } name => Create(
+                visit,
+                pass,
+                name.Trim(),
+                fields.password ?? throw Refusal.BadRequest()
+            ),
+            (true, null) => "closed",
+            _ => visit.Passes.IsOpen(fields.pass) ? "intro" : "closed",
+        };
+        return Render(LanguageOf(fields.language), outcome);
+    }
+
+    static Language LanguageOf(string? language) => Localiser.Parse(language) ?? Language.English;
+
+    static ServerResponse Render(Language language, string outcome)
+    {
         return ServerResponse.Html(
             Slot()
                 .Replace(
@@ -40,11 +76,11 @@ static partial class AccountPage
                 )
         );
 
-        [BuildsNames(ContentKind.Text, "account_page_{done|intro|invalid|name|password|taken|title}")]
+        [BuildsNames(ContentKind.Text, "account_page_{closed|done|intro|invalid|name|password|taken|title}")]
         string Word(string piece) => WebUtility.HtmlEncode(Texts.All.Dictionary[$"account_page_{piece}"].In(language));
     }
 
-    static string Create(Visit visit, string name, string password)
+    static string Create(Visit visit, AccountPasses.Claim pass, string name, string password)
     {
         if (!EmailAddress.IsValid(name) || password.Length < MinPasswordLength)
             return "invalid";
@@ -53,6 +89,7 @@ static partial class AccountPage
 
         var secret = Passwords.Protect(visit, Signatures.Md5Sum(password));
         visit.Accounts.Link(new(CredencialesConocidas.zndaccount, name, visit.Accounts.Create(), secret));
+        pass.Spend();
         return "done";
     }
 

@@ -7,19 +7,20 @@ public static class AccountsArea
 {
     internal static void Register(Registry add)
     {
-        add.OpenOperation<Calls.Registration.SetLogin>(
-            (visit, form) => LogIn(visit, form, Passwords.Check(visit, form).Account)
+        add.OpenOperation(
+            (Visit visit, Calls.Registration.SetLogin login) =>
+                LogIn(visit, login.idioma, Passwords.Check(visit, login.usuario, login.contrasena).Account)
         );
-        add.OpenOperation<Calls.Registration.SetFacebook>(LogInSocially);
-        add.OpenOperation<Calls.Registration.SetLogout>(LogOut);
-        add.OpenOperation<Calls.Registration.SetUsuario>(Registration.ForAccount);
-        add.OpenOperation<Calls.Registration.SetUsuarioAnonimo>(Registration.ForGuest);
-        add.OpenOperation<Calls.Registration.SetInactividadUsuario>(NoteAbsence);
-        add.OpenOperation<Calls.Registration.GetNombre>(
-            (visit, form) => visit.IsNameTaken(Personalisation.ReadName(form, "nombre"))
+        add.OpenOperation<Calls.Registration.SetFacebook, ConfigInicialCompleta>(LogInSocially);
+        add.OpenOperation<Calls.Registration.SetLogout, DatosLocalizacion>(LogOut);
+        add.OpenOperation<Calls.Registration.SetUsuario, ConfigInicialSesgada>(Registration.ForAccount);
+        add.OpenOperation<Calls.Registration.SetUsuarioAnonimo, ConfigInicialSesgada>(Registration.ForGuest);
+        add.OpenOperation<Calls.Registration.SetInactividadUsuario, string>(NoteAbsence);
+        add.OpenOperation(
+            (Visit visit, Calls.Registration.GetNombre ask) => visit.IsNameTaken(Personalisation.ReadName(ask.nombre))
         );
-        add.Page(AccountPage.Path, AccountPage.Serve);
-        add.Page(HelpDesk.Path, HelpDesk.Serve);
+        add.Page<AccountPage.Fields>(AccountPage.Path, AccountPage.Serve);
+        add.Page<HelpDesk.Ticket>(HelpDesk.Path, HelpDesk.Serve);
         add.Configuration(AccountPage.Announce);
         Links.Register(add);
     }
@@ -54,25 +55,25 @@ public static class AccountsArea
             validado = credential.Kind != CredencialesConocidas.zndaccount,
         };
 
-    static ConfigInicialCompleta LogIn(Visit visit, Form form, int account)
+    static ConfigInicialCompleta LogIn(Visit visit, string? language, int account)
     {
         visit.Device.Account = account;
-        return ConfigurationArea.Everything(visit, form);
+        return ConfigurationArea.Everything(visit, language);
     }
 
-    static ConfigInicialCompleta LogInSocially(Visit visit, Form form)
+    static ConfigInicialCompleta LogInSocially(Visit visit, Calls.Registration.SetFacebook login)
     {
-        var (token, user) = (form.Unscrambled("token_fb"), form.Unscrambled("user_fb"));
-        form.CheckSignature("fbsignature", Signatures.SocialLogin(visit.Secrets, token, user));
+        var (token, user) = (Check.Unscrambled(visit, login.token_fb), Check.Unscrambled(visit, login.user_fb));
+        Check.Signature(login.fbsignature, Signatures.SocialLogin(visit.Secrets, token, user));
         Refusal.Unless(token != "" && user != "");
 
         var credential = visit.Accounts.FindCredential(CredencialesConocidas.facebook, user);
         if (credential is null)
             visit.Accounts.Link(credential = new(CredencialesConocidas.facebook, user, visit.Accounts.Create()));
-        return LogIn(visit, form, credential.Account);
+        return LogIn(visit, login.idioma, credential.Account);
     }
 
-    static DatosLocalizacion LogOut(Visit visit, Form form)
+    static DatosLocalizacion LogOut(Visit visit, Calls.Registration.SetLogout _)
     {
         visit.Device.Account = null;
         visit.Device.EndSession();
@@ -80,9 +81,9 @@ public static class AccountsArea
     }
 
     // Countdowns follow from the clock, so an absence changes nothing in play: it is only kept.
-    static object? NoteAbsence(Visit visit, Form form)
+    static string? NoteAbsence(Visit visit, Calls.Registration.SetInactividadUsuario absence)
     {
-        var seconds = form.Number("tiempoinactivo", min: 0);
+        var seconds = Check.Within(absence.tiempoinactivo, min: 0);
         visit.Player?.State<Absences>().Note(seconds, visit.Now);
         return null;
     }

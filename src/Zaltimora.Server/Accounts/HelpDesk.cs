@@ -11,21 +11,24 @@ static partial class HelpDesk
     /// <summary>Of one account, or of one address when the ticket names no account.</summary>
     const int MostTickets = 200;
 
-    public static ServerResponse Serve(Visit visit, Form form) =>
-        ServerResponse.Json(Json.Write(new RespuestaZendesk { error = Keep(visit, form) ? "" : "not saved" }));
+    /// <summary>What the help desk keeps of a ticket; the rest of what the game posts it does without.</summary>
+    public sealed record Ticket(string email, string description, string subject);
 
-    static bool Keep(Visit visit, Form form)
+    public static ServerResponse Serve(Visit visit, Ticket ticket) =>
+        ServerResponse.Json(Json.Write(new RespuestaZendesk { error = Keep(visit, ticket) ? "" : "not saved" }));
+
+    static bool Keep(Visit visit, Ticket posted)
     {
-        if (!visit.Posted || visit.DataFolder is null || !EmailAddress.IsValid(form.Text("email")))
+        if (!visit.Posted || visit.DataFolder is null || !EmailAddress.IsValid(posted.email))
             return false;
         var folder = Directory.CreateDirectory(System.IO.Path.Combine(visit.DataFolder, "Support"));
-        var description = form.Text("description");
-        var sender = SenderOf(description, form.Text("email"));
+        var description = posted.description;
+        var sender = SenderOf(description, posted.email);
         var number = folder.GetFiles($"*-{sender}-*.txt").Length + 1;
         if (number > MostTickets)
             return false;
 
-        var ticket = $"From: {form.Text("email")}\nSubject: {form.Text("subject")}\n\n{description}";
+        var ticket = $"From: {posted.email}\nSubject: {posted.subject}\n\n{description}";
         var name = FormattableString.Invariant($"{visit.Now:yyyy-MM-dd-HHmmss}-{sender}-{number}.txt");
         Engine.AtomicFile.Write(System.IO.Path.Combine(folder.FullName, name), Encoding.UTF8.GetBytes(ticket));
         return true;

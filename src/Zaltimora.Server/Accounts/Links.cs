@@ -24,9 +24,15 @@ static class Links
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Registration.SetEnlazarZND>(LinkAccount);
-        add.Operation<Calls.Registration.SetEnlazarFacebook>(LinkProfile);
-        add.Operation<Calls.Registration.SetEnlazarEmail>(LinkAddress);
+        add.Operation<Calls.Registration.SetEnlazarZND, Credencial>(LinkAccount);
+        add.Operation(
+            (Player player, Calls.Registration.SetEnlazarFacebook link) =>
+                LinkProfile(player, link.token_fb, link.user_fb)
+        );
+        add.Operation<Calls.Registration.SetEnlazarFacebookDesdeCarrera, CredencialesFacebookDesdeCarrera>(
+            LinkProfileFromCareer
+        );
+        add.Operation<Calls.Registration.SetEnlazarEmail, Credencial>(LinkAddress);
         add.Configuration(config =>
             config.premioscredenciales = [
                 .. Shields.Select(prize => new PremioCredencial { plataforma = $"{prize.Key}", escudos = prize.Value }),
@@ -36,27 +42,44 @@ static class Links
         add.Envelope(AdviseGuest);
     }
 
-    static Credencial LinkAccount(Player player, Form form) => Link(player, Passwords.Check(player.Visit, form));
-
-    static Credencial LinkAddress(Player player, Form form)
+    /// <summary>An address that has no account yet is told so, so that the game can offer to make it.</summary>
+    static Credencial LinkAccount(Player player, Calls.Registration.SetEnlazarZND link)
     {
-        var address = form.Unscrambled("email").Trim();
+        var name = link.usuario.Trim();
+        if (player.Visit.Accounts.FindCredential(zndaccount, name) is null)
+            throw new Refusal("link_no_account", name) { Code = Calls.Registration.SetEnlazarZND.NoAccount };
+        return Link(player, Passwords.Check(player.Visit, link.usuario, link.contrasena));
+    }
+
+    static Credencial LinkAddress(Player player, Calls.Registration.SetEnlazarEmail link)
+    {
+        var address = Check.Unscrambled(player.Visit, link.email).Trim();
         Refusal.Unless(EmailAddress.IsValid(address));
         return Link(player, new(email, address, player.Id));
     }
 
-    /// <summary>Answers with the credential; to a request that lists friends, with their careers too.</summary>
-    static object LinkProfile(Player player, Form form)
+    /// <param name="token">The network's token, scrambled.</param>
+    /// <param name="user">The network's id of the player, scrambled.</param>
+    static Credencial LinkProfile(Player player, string token, string user)
     {
-        var (token, user) = (form.Unscrambled("token_fb"), form.Unscrambled("user_fb"));
-        Refusal.Unless(token != "" && user != "");
-        var linked = Link(player, new(facebook, user, player.Id));
-        if (!form.Has("idamigos"))
-            return linked;
-        return new CredencialesFacebookDesdeCarrera
+        var visit = player.Visit;
+        var (plainToken, plainUser) = (Check.Unscrambled(visit, token), Check.Unscrambled(visit, user));
+        Refusal.Unless(plainToken != "" && plainUser != "");
+        return Link(player, new(facebook, plainUser, player.Id));
+    }
+
+    /// <summary>The same link, with the careers of the friends that the request lists.</summary>
+    static CredencialesFacebookDesdeCarrera LinkProfileFromCareer(
+        Player player,
+        Calls.Registration.SetEnlazarFacebookDesdeCarrera link
+    )
+    {
+        var linked = LinkProfile(player, link.token_fb, link.user_fb);
+        var friends = Check.Json<string[]>(link.idamigos ?? throw Refusal.BadRequest());
+        return new()
         {
             credenciales = linked,
-            amigos = CareerView.Whole(player, CareerState.Of(player), form.Record<string[]>("idamigos")).amigos,
+            amigos = CareerView.Whole(player, CareerState.Of(player), friends).amigos,
         };
     }
 

@@ -14,11 +14,11 @@ public static class Passwords
     public static string Protect(Visit visit, string digest) =>
         visit.Stretched is { Digest: var ahead, Protected: { } secret } && ahead == digest ? secret : Protect(digest);
 
-    /// <summary>The credential that a log-in form names; refuses the request if the name or the password is wrong.</summary>
-    public static Credential Check(Visit visit, Form form)
+    /// <summary>The credential that a log-in names; refuses the request if the name or the password is wrong.</summary>
+    /// <param name="digest">The password's MD5 digest, as the client sends it.</param>
+    public static Credential Check(Visit visit, string name, string digest)
     {
-        var digest = form.Text("contrasena");
-        var credential = visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, form.Text("usuario").Trim());
+        var credential = visit.Accounts.FindCredential(CredencialesConocidas.zndaccount, name.Trim());
         var matches =
             credential?.Secret is { } stored
             && (
@@ -34,19 +34,26 @@ public static class Passwords
     /// Stretches a log-in's password against the secret that was kept for its name, or a new account's, so that a
     /// request need not do it while it holds the server's lock. Null when the form has no password.
     /// </summary>
-    internal static Stretched? Ahead(Form form, Func<string, string?> storedFor)
+    internal static Stretched? Ahead(Given given, Func<string, string?> storedFor)
     {
-        if (form.Optional("contrasena") is { } digest && form.Optional("usuario") is { } name)
+        if (given is { contrasena: { } digest, usuario: { } name })
             return storedFor(name.Trim()) is { } stored
                 ? new(digest, stored, Matches(digest, stored), null)
                 : new(digest, null, false, null);
-        if (form.Optional("password") is { } password)
+        if (given.password is { } password)
         {
             var fresh = Signatures.Md5Sum(password);
             return new(fresh, null, false, Protect(fresh));
         }
         return null;
     }
+
+    /// <summary>
+    /// What a request may carry of a password: a log-in's or a link's name and digest (<see
+    /// cref="Calls.Registration.SetLogin"/>, <see cref="Calls.Registration.SetEnlazarZND"/>), or the account page's new
+    /// password, before it is digested.
+    /// </summary>
+    internal sealed record Given(string? usuario, string? contrasena, string? password);
 
     /// <summary>A password stretched ahead: whether it matched what was kept, or the secret to keep for it.</summary>
     internal sealed record Stretched(string Digest, string? Stored, bool Matched, string? Protected);

@@ -5,20 +5,35 @@ static class Registration
 {
     const int SecondStriker = 11;
 
-    public static ConfigInicialSesgada ForGuest(Visit visit, Form form)
+    public static ConfigInicialSesgada ForGuest(Visit visit, Calls.Registration.SetUsuarioAnonimo sign)
     {
         visit.Device.Account ??= visit.Accounts.Create();
-        return ForAccount(visit, form);
+        var looks = (sign.cabeza, sign.pelo, sign.piel, sign.colorpelo, sign.barba);
+        return Sign(visit, sign.nombre, looks, sign.idposicion, sign.conjuntoropa, sign.idequipo);
     }
 
-    public static ConfigInicialSesgada ForAccount(Visit visit, Form form)
+    public static ConfigInicialSesgada ForAccount(Visit visit, Calls.Registration.SetUsuario sign)
+    {
+        var looks = (sign.cabeza, sign.pelo, sign.piel, sign.colorpelo, sign.barba);
+        return Sign(visit, sign.nombre, looks, sign.idposicion, sign.conjuntoropa, sign.idequipo);
+    }
+
+    /// <param name="chosen">Head, hair, skin, hair colour and beard, as the creator sends them.</param>
+    static ConfigInicialSesgada Sign(
+        Visit visit,
+        string givenName,
+        (int Head, int Hair, int Skin, int HairColour, int Beard) chosen,
+        int givenPosition,
+        int set,
+        int club
+    )
     {
         var account = visit.Device.Account ?? throw new Refusal("session_expired");
-        var name = Personalisation.ReadName(form, "nombre");
-        var looks = Looks.Read(form);
-        var position = form.Int("idposicion", 1, SecondStriker);
-        var kit = ItemCatalogue.StartingKits[form.Int("conjuntoropa", 1, ItemCatalogue.StartingKits.Count) - 1];
-        var offer = FirstOffers.Find(visit, form.Int("idequipo")) ?? throw Refusal.BadRequest();
+        var name = Personalisation.ReadName(givenName);
+        var looks = Looks.Chosen(chosen.Head, chosen.Hair, chosen.Skin, chosen.HairColour, chosen.Beard);
+        var position = Check.Within(givenPosition, 1, SecondStriker);
+        var kit = ItemCatalogue.StartingKits[Check.Within(set, 1, ItemCatalogue.StartingKits.Count) - 1];
+        var offer = FirstOffers.Find(visit, club) ?? throw Refusal.BadRequest();
 
         // Signing again, because the first answer was lost, finds the footballer that the first signature made.
         var player = visit.Player ?? Create(new(visit, account), name, looks, position, kit, offer);

@@ -13,18 +13,24 @@ static class CareerArea
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Career.GetListado>(List);
+        add.Operation<Calls.Career.GetListado, Carrera>(List);
         add.Command<Calls.Career.SetAsignarTrabajos>(Jobs.Assign);
         add.Command<Calls.Career.IniciarTrabajo>(Jobs.Start);
-        add.Operation<Calls.Career.SetTrabajo>(Jobs.Score);
-        add.Operation<Calls.Career.SetRecogerRecompensasTrabajos>(Jobs.Collect);
+        add.Operation<Calls.Career.SetTrabajo, RecompensaTrabajo>(Jobs.Score);
+        add.Operation<Calls.Career.SetRecogerRecompensasTrabajos, ResolucionJornada>(Jobs.Collect);
         add.Command<Calls.Career.SetSaltarDia>((player, _) => SkipDay(player, Route.Rules.SkipShields));
         add.On<DayVideoWatched>((player, _) => SkipDay(player, shields: 0));
 
-        add.Operation<Calls.Career.GetBoss>(DescribeChampion);
-        add.Operation<Calls.Career.GetTrabajoFinal>(StartMatch);
-        add.Operation<Calls.Career.SetTrabajoFinal>(
-            (player, form) => Referee.Settle(player, MatchKind.Career, form, played => Settle(player, played))
+        add.Operation<Calls.Career.GetBoss, DetalleRival>(DescribeChampion);
+        add.Operation<Calls.Career.GetTrabajoFinal, StatusGetPartido>(StartMatch);
+        add.Operation(
+            (Player player, Calls.Career.SetTrabajoFinal set) =>
+                Referee.Settle(
+                    player,
+                    MatchKind.Career,
+                    new(set.idpartido, set.resultado, set.firma, set.acciones, set.balonalaolla),
+                    played => Settle(player, played)
+                )
         );
 
         add.Configuration(config => config.costedesbloqueodiacarrera = Route.Rules.SkipShields);
@@ -45,10 +51,10 @@ static class CareerArea
                 : texts.diccionario[Collected + "_sinprima"];
     }
 
-    static Carrera List(Player player, Form form)
+    static Carrera List(Player player, Calls.Career.GetListado list)
     {
         var career = CareerState.Of(player);
-        var view = CareerView.Whole(player, career, form.Has("idamigos") ? form.Record<string[]>("idamigos") : []);
+        var view = CareerView.Whole(player, career, list.idamigos is { } friends ? Check.Json<string[]>(friends) : []);
         career.HasSeenMap = true;
         return view;
     }
@@ -64,13 +70,13 @@ static class CareerArea
     static Footballer Champion(CareerState career) =>
         Route.Rules.ChampionOf(career.NextToBeat ?? throw new Refusal(WrongDay));
 
-    static DetalleRival DescribeChampion(Player player, Form form)
+    static DetalleRival DescribeChampion(Player player, Calls.Career.GetBoss _)
     {
         var rival = Champion(CareerState.Of(player));
         return rival.InDetail(Referee.Difficulty(player, rival), player.Language);
     }
 
-    static StatusGetPartido StartMatch(Player player, Form form)
+    static StatusGetPartido StartMatch(Player player, Calls.Career.GetTrabajoFinal _)
     {
         var career = CareerState.Of(player);
         Refusal.Unless(career.IsMatchDay && !career.DayIsOver, WrongDay);

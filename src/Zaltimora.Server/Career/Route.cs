@@ -12,7 +12,7 @@ public sealed record Route(
     Route.Country[] Countries
 )
 {
-    const int MostJobs = 8;
+    const int MostJobs = Carrera.MostJobs;
 
     public static Route Rules { get; } = DataFile.Load<Route>("route.json", route => route.Faults());
 

@@ -5,7 +5,7 @@ static class ClubsArea
 {
     public static void Register(Registry add)
     {
-        add.OpenOperation<Calls.Registration.GetOfertasIniciales>(ListOffers);
+        add.OpenOperation<Calls.Registration.GetOfertasIniciales, Liga.OfertaEquipo[]>(ListOffers);
         add.Configuration(Configure);
         add.Localisation(NameLeagues);
 
@@ -15,9 +15,9 @@ static class ClubsArea
         add.NamedPicture("equipo_oficial2_medias", change.Socks.TextureName);
     }
 
-    static Liga.OfertaEquipo[] ListOffers(Visit visit, Form form)
+    static Liga.OfertaEquipo[] ListOffers(Visit visit, Calls.Registration.GetOfertasIniciales list)
     {
-        var id = form.Int("idliga");
+        var id = list.idliga;
         var league = ClubCatalogue.Leagues.FirstOrDefault(league => league.Id == id) ?? throw Refusal.BadRequest();
         return
         [

@@ -29,9 +29,9 @@ static class Announcements
         add.Envelope(Report);
     }
 
-    /// <summary>What the configuration says to this player, in a few characters.</summary>
+    /// <summary>What the configuration says to this player, in a few characters; a new pass for the account page too.</summary>
     static string PrintFor(Visit visit, Player? player) =>
-        $"{visit.ConfigurationVersion}:{DataPrint.Value}:{Promotion.TargetFor(player)}:{player is not null && Adverts.IsSpared(player)}";
+        $"{visit.ConfigurationVersion}:{DataPrint.Value}:{Promotion.TargetFor(player)}:{player is not null && Adverts.IsSpared(player)}:{(visit.HasDevice ? visit.Passes.PrintFor(visit.Device) : "")}";
 
     static string GameAddress(Visit visit) => visit.Origin + GameServer.GamePath;
 

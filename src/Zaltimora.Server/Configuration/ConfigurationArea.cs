@@ -15,9 +15,9 @@ public static class ConfigurationArea
 
     internal static void Register(Registry add)
     {
-        add.OpenOperation<Calls.Configuration.GetContenido>(OpenSession);
-        add.OpenOperation<Calls.Languages.SetIdioma>(ChangeLanguage);
-        add.Page(MasterServer.DownloadPath, MasterServer.DownloadPage);
+        add.OpenOperation<Calls.Configuration.GetContenido, ConfigInicialCompleta>(OpenSession);
+        add.OpenOperation<Calls.Languages.SetIdioma, DatosCambioIdioma>(ChangeLanguage);
+        add.Page<PageFields>(MasterServer.DownloadPath, MasterServer.DownloadPage);
         add.NamedPicture("iconoescudocolor", "icon-shield");
         add.NamedPicture("aviso_escudos", "aviso_escudos");
         add.NamedPicture("aviso_cash", "aviso_cash");
@@ -31,13 +31,14 @@ public static class ConfigurationArea
     }
 
     /// <summary>Rules, texts, account and player, as the start-up and every log-in receive them.</summary>
-    internal static ConfigInicialCompleta Everything(Visit visit, Form form)
+    /// <param name="language">The device's language, as the request names it.</param>
+    internal static ConfigInicialCompleta Everything(Visit visit, string? language)
     {
         if (!visit.Device.LanguageChosen)
-            visit.Device.Language = Localiser.Parse(form.Optional("idioma")) ?? Language.English;
+            visit.Device.Language = Localiser.Parse(language) ?? Language.English;
 
         var config = Describe(visit);
-        MasterServer.Check(visit, form, config);
+        MasterServer.Check(visit, config);
         return new()
         {
             status = new()
@@ -69,18 +70,18 @@ public static class ConfigurationArea
         return Areas.All.Pass(visit, config);
     }
 
-    static ConfigInicialCompleta OpenSession(Visit visit, Form form)
+    static ConfigInicialCompleta OpenSession(Visit visit, Calls.Configuration.GetContenido open)
     {
-        var answer = Everything(visit, form);
+        var answer = Everything(visit, open.idioma);
         answer.ticket = visit.Device.IssueTicket();
         // Only a new run of the game shows the notice, at its first visit home.
         AccountNotice.Attach(visit, answer.status!.cuenta);
         return answer;
     }
 
-    static DatosCambioIdioma ChangeLanguage(Visit visit, Form form)
+    static DatosCambioIdioma ChangeLanguage(Visit visit, Calls.Languages.SetIdioma change)
     {
-        visit.Device.Language = Localiser.Parse(form.Text("lang")) ?? throw Refusal.BadRequest();
+        visit.Device.Language = Localiser.Parse(change.lang) ?? throw Refusal.BadRequest();
         visit.Device.LanguageChosen = true;
         return new()
         {

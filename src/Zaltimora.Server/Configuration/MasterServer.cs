@@ -15,12 +15,17 @@ static class MasterServer
 
     static readonly string[] ObsoleteTexts = ["aviso_nueva_version_titulo", "aviso_nueva_version", "preload_descarga"];
 
+    /// <summary>What a client's first call says of its build. The first of two fields of one name counts.</summary>
+    /// <param name="entorno">Its environment, scrambled.</param>
+    /// <param name="conector">Its store, scrambled.</param>
+    public sealed record Lookup(string entorno, string conector, string franquicia, string version, string? idioma);
+
     /// <summary>Answers a client's first call. A build that this server does not serve is refused.</summary>
-    public static ServerResponse Locate(Uri address, Form form)
+    public static ServerResponse Locate(Uri address, SharedSecrets secrets, Lookup lookup)
     {
-        var environment = form.Unscrambled("entorno");
-        var connector = form.Unscrambled("conector");
-        var franchise = form.Text("franquicia").Trim();
+        var environment = Server.Check.Unscrambled(secrets, lookup.entorno);
+        var connector = Server.Check.Unscrambled(secrets, lookup.conector);
+        var franchise = lookup.franquicia.Trim();
         if (
             !Served.Environments.Contains(environment)
             || !Served.Connectors.Contains(connector)
@@ -28,11 +33,11 @@ static class MasterServer
         )
             return ServerResponse.Failure(400, "This server does not serve that build of the game.");
 
-        var language = Localiser.Parse(form.Optional("idioma")) ?? Language.English;
+        var language = Localiser.Parse(lookup.idioma) ?? Language.English;
         var answer = new MasterServerResponse
         {
             URL_RAIZ = new Uri(address, GameServer.GamePath).AbsoluteUri,
-            version_obsoleta = IsObsolete(form.Text("version")),
+            version_obsoleta = IsObsolete(lookup.version),
         };
         if (answer.version_obsoleta)
         {
@@ -53,18 +58,18 @@ static class MasterServer
             : parsed < Lowest;
 
     /// <summary>The configuration says the same as the master, for a client that was let through with an old version.</summary>
-    internal static void Check(Visit visit, Form form, ConfigData config)
+    internal static void Check(Visit visit, ConfigData config)
     {
-        if (form.Optional("version") is not { } version || !IsObsolete(version))
+        if (visit.Build is not { } version || !IsObsolete(version))
             return;
         config.version_obsoleta = true;
         config.URL_DOWNLOAD = DownloadAddress(new Uri(visit.Origin), visit.Language);
     }
 
     /// <summary>The page that an old client opens: where a new version would come from.</summary>
-    internal static ServerResponse DownloadPage(Visit visit, Form form)
+    internal static ServerResponse DownloadPage(Visit visit, PageFields fields)
     {
-        var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
+        var language = Localiser.Parse(fields.language) ?? Language.English;
         string Word(string key) => WebUtility.HtmlEncode(Texts.All.Dictionary[key].In(language));
         return ServerResponse.Html(
             $$"""

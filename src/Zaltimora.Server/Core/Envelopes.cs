@@ -3,22 +3,28 @@ namespace Zaltimora.Server;
 /// <summary>Turns a game request into the envelope that answers it.</summary>
 static class Envelopes
 {
+    /// <summary>What every request carries before its operation's own fields; <c>franquicia</c> and <c>tlast</c> are not read.</summary>
+    sealed record BaseFields(string? ticket, string? deviceuid, string? version, string? seccion, string? task);
+
     const int MaxDeviceIdLength = 128;
 
     public static RespuestaBase Serve(Visit visit, Form form)
     {
-        Refusal.Unless(Identify(visit, form));
-        var name = $"{form.Text("seccion")}/{form.Text("task")}";
-        Refusal.Unless(MayAct(visit, form, name));
+        var posted = form.Read<BaseFields>();
+        Refusal.Unless(Identify(visit, posted));
+        var name = $"{posted.seccion ?? throw Refusal.BadRequest()}/{posted.task ?? throw Refusal.BadRequest()}";
+        Refusal.Unless(MayAct(visit, posted, name));
 
         var operation = Areas.All.FindOperation(name) ?? throw new Refusal("unknown_operation");
-        var answer = operation(visit, form);
+        visit.Build = posted.version;
+        var answer = operation.Answer(visit, form);
         return Seal(visit.Player, visit.Result, answer, visit.WrittenAs(answer));
     }
 
     public static RespuestaBase Refuse(Visit visit, Form form, Refusal refusal)
     {
-        if (!Identify(visit, form) || MayAct(visit, form, $"{form.Optional("seccion")}/{form.Optional("task")}"))
+        var posted = form.Read<BaseFields>();
+        if (!Identify(visit, posted) || MayAct(visit, posted, $"{posted.seccion}/{posted.task}"))
             return Seal(visit.Player, refusal.ToError(visit.Language), refusal.Answer);
 
         var envelope = Seal(null, new Refusal("session_expired").ToError(visit.Language), null);
@@ -30,16 +36,16 @@ static class Envelopes
     public static RespuestaBase Refuse(Player? player, Refusal refusal) =>
         Seal(player, refusal.ToError(Language.English), refusal.Answer);
 
-    static bool Identify(Visit visit, Form form)
+    static bool Identify(Visit visit, BaseFields posted)
     {
-        if (form.Optional("deviceuid") is not { Length: > 0 and <= MaxDeviceIdLength } uid)
+        if (posted.deviceuid is not { Length: > 0 and <= MaxDeviceIdLength } uid)
             return false;
         visit.Device = visit.Accounts.FindDevice(uid);
         return true;
     }
 
-    static bool MayAct(Visit visit, Form form, string operation) =>
-        form.Optional("ticket") is { } ticket
+    static bool MayAct(Visit visit, BaseFields posted, string operation) =>
+        posted.ticket is { } ticket
             ? visit.Device.Holds(ticket)
             : OperationInfo.Find(operation) is { NeedsTicket: false };
 

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Collections.Frozen;
-
 namespace Zaltimora.Server;
 
 /// <summary>
@@ -8,7 +5,7 @@ namespace Zaltimora.Server;
 /// </summary>
 public sealed class Registry
 {
-    readonly Dictionary<string, Func<Visit, Form, object?>> operations = [];
+    readonly Dictionary<string, Served> operations = [];
     readonly Dictionary<string, Func<Visit, Form, ServerResponse>> pages = [];
     readonly Dictionary<string, Func<byte[]>> files = [];
     readonly Dictionary<Type, List<Delegate>> hooks = [];
@@ -20,35 +17,44 @@ public sealed class Registry
 
         // What nothing in the game sends gets a refusal that says so, rather than a fault.
         foreach (var unserved in OperationInfo.All.Where(operation => !operation.IsServed))
-            operations.TryAdd(unserved.Name, (_, _) => throw new Refusal("unknown_operation"));
+            operations.TryAdd(unserved.Name, new());
     }
 
     /// <summary>Whether the server carries out the operation, rather than refusing it as one that it does not offer.</summary>
     public static bool Serves(OperationInfo operation) =>
         operation.IsServed && Areas.All.operations.ContainsKey(operation.Name);
 
-    /// <summary>An operation for a player in a session, who has a footballer.</summary>
-    public void Operation<TRequest>(Func<Player, Form, object?> answer)
-        where TRequest : Request =>
-        Add(OperationInfo.Of<TRequest>(), needsSession: true, (visit, form) => answer(visit.RequirePlayer(), form));
+    /// <summary>
+    /// An operation for a player in a session, who has a footballer. It is handed its record, read from the posted
+    /// fields, and answers what the record reads.
+    /// </summary>
+    public void Operation<TRequest, TAnswer>(Func<Player, TRequest, TAnswer?> answer)
+        where TRequest : Request<TAnswer> =>
+        Add<TRequest>(needsSession: true, (visit, request) => answer(visit.RequirePlayer(), request));
 
     /// <summary>An operation whose answer is only its result.</summary>
-    public void Command<TRequest>(Action<Player, Form> act)
+    public void Command<TRequest>(Action<Player, TRequest> act)
         where TRequest : Request =>
-        Operation<TRequest>(
-            (player, form) =>
+        Add<TRequest>(
+            needsSession: true,
+            (visit, request) =>
             {
-                act(player, form);
+                act(visit.RequirePlayer(), request);
                 return null;
             }
         );
 
     /// <summary>An operation that any device may send, with or without an account.</summary>
-    public void OpenOperation<TRequest>(Func<Visit, Form, object?> answer)
-        where TRequest : Request => Add(OperationInfo.Of<TRequest>(), needsSession: false, answer);
+    public void OpenOperation<TRequest, TAnswer>(Func<Visit, TRequest, TAnswer?> answer)
+        where TRequest : Request<TAnswer> =>
+        Add<TRequest>(needsSession: false, (visit, request) => answer(visit, request));
 
-    /// <summary>An address outside the game's protocol, such as a web page. It gets the query or the posted form.</summary>
-    public void Page(string path, Func<Visit, Form, ServerResponse> answer) => pages.Add(path, answer);
+    /// <summary>
+    /// An address outside the game's protocol, such as a web page. It is handed the record of its fields, read from the
+    /// query or the posted form as an operation's are.
+    /// </summary>
+    public void Page<TFields>(string path, Func<Visit, TFields, ServerResponse> answer) =>
+        pages.Add(path, (visit, form) => answer(visit, form.Read<TFields>()));
 
     /// <summary>A bundle on the content network, baked when it is first asked for.</summary>
     public void Bundle(string file, Func<byte[]> bake) => files.Add(file, bake);
@@ -89,8 +95,10 @@ public sealed class Registry
     public void On<TEvent>(Action<Player, TEvent> listen)
         where TEvent : IGameEvent => Hook<TEvent>(listen);
 
-    void Add(OperationInfo operation, bool needsSession, Func<Visit, Form, object?> answer)
+    void Add<TRequest>(bool needsSession, Func<Visit, TRequest, object?> answer)
+        where TRequest : Request
     {
+        var operation = OperationInfo.Of<TRequest>();
         if (!operation.IsServed || operation.NeedsSession != needsSession)
         {
             throw new InvalidOperationException(
@@ -99,31 +107,12 @@ public sealed class Registry
             );
         }
 
-        // An operation may have two records, for two ways of reading its answer.
-        var records = OperationInfo.All.Where(each => each.Name == operation.Name).ToArray();
-        var fields = records.SelectMany(each => each.Fields).Concat(Form.Common).ToFrozenSet();
-        Type[] answers = [.. records.Select(each => each.Answer)];
-        var isList = answers.All(type => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type));
-        operations.Add(
-            operation.Name,
-            (visit, form) =>
-            {
-                form.Expect(operation.Name, fields);
-                var given = answer(visit, form);
-                if (
-                    given is null
-                    || isList && given is IEnumerable
-                    || Array.Exists(answers, type => type.IsInstanceOfType(given))
-                )
-                    return given;
-                throw new InvalidOperationException(
-                    $"{operation} answered a {given.GetType().Name}, which its record does not read."
-                );
-            }
-        );
+        if (!operations.TryGetValue(operation.Name, out var served))
+            operations.Add(operation.Name, served = new());
+        served.Add(operation, (visit, request) => answer(visit, (TRequest)request));
     }
 
-    internal Func<Visit, Form, object?>? FindOperation(string name) => operations.GetValueOrDefault(name);
+    internal Served? FindOperation(string name) => operations.GetValueOrDefault(name);
 
     internal Func<Visit, Form, ServerResponse>? FindPage(string path) => pages.GetValueOrDefault(path);
 
@@ -141,5 +130,39 @@ public sealed class Registry
     {
         if (!hooks.TryAdd(typeof(T), [hook]))
             hooks[typeof(T)].Add(hook);
+    }
+
+    /// <summary>
+    /// What carries out one operation. An operation whose answer is read in two ways has a record for each, and is
+    /// handed the one that reads every field posted with the fewest fields of its own.
+    /// </summary>
+    internal sealed class Served
+    {
+        readonly List<(OperationInfo Record, Func<Visit, Request, object?> Answer)> records = [];
+
+        public void Add(OperationInfo record, Func<Visit, Request, object?> answer)
+        {
+            if (records.Exists(each => each.Record == record))
+                throw new InvalidOperationException($"{record.Type.Name} is registered twice.");
+            records.Add((record, answer));
+            records.Sort((one, other) => one.Record.Fields.Count.CompareTo(other.Record.Fields.Count));
+        }
+
+        /// <summary>Refuses a field that is missing or unreadable, and changes nothing then.</summary>
+        public object? Answer(Visit visit, Form form)
+        {
+            if (records.Count == 0)
+                throw new Refusal("unknown_operation");
+
+            var (record, answer) = records.Count == 1 ? records[0] : Reading(form);
+            return answer(visit, form.Read(record));
+        }
+
+        (OperationInfo Record, Func<Visit, Request, object?> Answer) Reading(Form form)
+        {
+            var posted = records.SelectMany(each => each.Record.Fields).Where(form.Has).ToHashSet();
+            var whole = records.Find(each => posted.IsSubsetOf(each.Record.Fields));
+            return whole.Record is not null ? whole : records.MaxBy(each => each.Record.Fields.Count(posted.Contains));
+        }
     }
 }

@@ -36,6 +36,9 @@ public sealed class Visit
     /// <summary>Whether the request is a form post. A plain GET, which any page can make a browser send, changes nothing.</summary>
     public bool Posted { get; internal init; } = true;
 
+    /// <summary>The version of the game that sent the request, as every request gives it.</summary>
+    public string? Build { get; internal set; }
+
     /// <summary>The version of the configuration that the server serves now.</summary>
     public int ConfigurationVersion { get; internal init; } = 1;
 
@@ -43,6 +46,14 @@ public sealed class Visit
 
     /// <summary>The request's password, stretched before it took the server's lock.</summary>
     internal Passwords.Stretched? Stretched { get; init; }
+
+    /// <summary>The passes that let the account page make accounts.</summary>
+    internal AccountPasses Passes { get; init; } = new();
+
+    /// <summary>The account page's pass that this request claimed before it took the lock; null without one.</summary>
+    internal AccountPasses.Claim? PagePass { get; init; }
+
+    internal bool HasDevice => device is not null;
 
     public Device Device
     {

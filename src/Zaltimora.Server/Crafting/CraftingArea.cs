@@ -10,11 +10,21 @@ static class CraftingArea
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Crafting.GetListado>((player, form) => Book(player, form.Int("tipo")));
-        add.Operation<Calls.Crafting.SetUsarReceta>((player, form) => Start(player, form, buying: false));
-        add.Operation<Calls.Crafting.SetComprarMateriales>((player, form) => Start(player, form, buying: true));
-        add.Operation<Calls.Crafting.SetAcelerarProduccion>((player, form) => Collect(player, form, hurry: true));
-        add.Operation<Calls.Crafting.SetFinalizarFabricacion>((player, form) => Collect(player, form, hurry: false));
+        add.Operation((Player player, Calls.Crafting.GetListado list) => Book(player, list.tipo));
+        add.Operation(
+            (Player player, Calls.Crafting.SetUsarReceta use) => Start(player, use.tipo, use.idreceta, buying: false)
+        );
+        add.Operation(
+            (Player player, Calls.Crafting.SetComprarMateriales buy) =>
+                Start(player, buy.tipo, buy.idreceta, buying: true)
+        );
+        add.Operation(
+            (Player player, Calls.Crafting.SetAcelerarProduccion hurry) => Collect(player, hurry.idreceta, hurry: true)
+        );
+        add.Operation(
+            (Player player, Calls.Crafting.SetFinalizarFabricacion collect) =>
+                Collect(player, collect.idreceta, hurry: false)
+        );
         add.Configuration(config =>
         {
             config.ratioescudosporvalorobjeto = RecipeBook.Rules.ShieldsPerValue;
@@ -65,10 +75,10 @@ static class CraftingArea
         return shown;
     }
 
-    static ResultadoCrafting Start(Player player, Form form, bool buying)
+    static ResultadoCrafting Start(Player player, int kind, int id, bool buying)
     {
-        Refusal.Unless(form.Int("tipo") == ItemRecipes);
-        var recipe = RecipeBook.Find(form.Int("idreceta"));
+        Refusal.Unless(kind == ItemRecipes);
+        var recipe = RecipeBook.Find(id);
         Refusal.Unless(recipe is not null && recipe.Level <= player.Level);
         Refusal.Unless(!WorkshopOf(player).Producing.ContainsKey(recipe.Id), "crafting_en_fabricacion");
         Refusal.Unless(!player.Wardrobe.Owns(recipe.Result), "item_already_owned");
@@ -97,9 +107,9 @@ static class CraftingArea
     }
 
     /// <summary>Hands over a finished item, or, when hurried, one that is not finished yet, for shields.</summary>
-    static Item Collect(Player player, Form form, bool hurry)
+    static Item Collect(Player player, int id, bool hurry)
     {
-        var recipe = RecipeBook.Find(form.Int("idreceta"));
+        var recipe = RecipeBook.Find(id);
         var producing = WorkshopOf(player).Producing;
         Refusal.Unless(recipe is not null && producing.ContainsKey(recipe.Id), "crafting_no_fabricando");
 

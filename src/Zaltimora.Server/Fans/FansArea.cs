@@ -11,15 +11,15 @@ static class FansArea
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Fans.GetFans>((player, _) => List(player));
-        add.Operation<Calls.Fans.SetAgregarAmigo>(AddByCode);
+        add.Operation((Player player, Calls.Fans.GetFans _) => List(player));
+        add.Operation<Calls.Fans.SetAgregarAmigo, ResultadoAgregarFan>(AddByCode);
         add.Command<Calls.Fans.SetMarcarFavorito>(MarkFavourite);
         add.Command<Calls.Fans.SetBorrarFan>(Remove);
-        add.Operation<Calls.Fans.GetVisita>(Visit);
-        add.Operation<Calls.Fans.SetEnviarRegalo>(LeaveGift);
-        add.Operation<Calls.Fans.SetRecogerRegalo>(OpenGift);
-        add.Operation<Calls.Fans.GetRegalos>(
-            (player, _) => new InfoRegalos { listado = Gifts.Of(player).InLoft(player) }
+        add.Operation<Calls.Fans.GetVisita, DatosFanVisita>(Visit);
+        add.Operation<Calls.Fans.SetEnviarRegalo, Inventario>(LeaveGift);
+        add.Operation<Calls.Fans.SetRecogerRegalo, ContenidoRegalo>(OpenGift);
+        add.Operation(
+            (Player player, Calls.Fans.GetRegalos _) => new InfoRegalos { listado = Gifts.Of(player).InLoft(player) }
         );
         add.HomeData((player, home) => home.regalos = Gifts.Of(player).InLoft(player));
         add.Envelope(TellOfPrize);
@@ -70,10 +70,10 @@ static class FansArea
         }
     }
 
-    static ResultadoAgregarFan AddByCode(Player player, Form form)
+    static ResultadoAgregarFan AddByCode(Player player, Calls.Fans.SetAgregarAmigo add)
     {
         player.RequireLevel(Pace.Rules.UnlockLevels.fans);
-        var (club, id) = (player.State<FanClub>(), MemberCode.Parse(form.Text("codigo")) ?? 0);
+        var (club, id) = (player.State<FanClub>(), MemberCode.Parse(add.codigo) ?? 0);
         Refusal.Unless(id != player.Id, "fans_codigopropio");
         var fan = Footballer.Find(id) ?? throw new Refusal("fans_codigoincorrecto");
         Refusal.Unless(!club.Members.Contains(id), "fans_repetido");
@@ -83,26 +83,26 @@ static class FansArea
         return new() { objeto = club.Admit(player, fan), nuevofan = club.Describe(fan, player) };
     }
 
-    static void MarkFavourite(Player player, Form form)
+    static void MarkFavourite(Player player, Calls.Fans.SetMarcarFavorito mark)
     {
         var club = player.State<FanClub>();
-        var id = club.Member(form.Int("idfan")).Id;
-        if (form.Flag("favorito"))
+        var id = club.Member(mark.idfan).Id;
+        if (Check.Within(mark.favorito, 0, 1) == 1)
             club.Favourites.Add(id);
         else
             club.Favourites.Remove(id);
     }
 
-    static void Remove(Player player, Form form)
+    static void Remove(Player player, Calls.Fans.SetBorrarFan remove)
     {
-        var (club, id) = (player.State<FanClub>(), form.Int("idfan"));
+        var (club, id) = (player.State<FanClub>(), remove.idfan);
         club.Members.Remove(id);
         club.Favourites.Remove(id);
     }
 
-    static DatosFanVisita Visit(Player player, Form form)
+    static DatosFanVisita Visit(Player player, Calls.Fans.GetVisita visit)
     {
-        var (fan, gifts) = (player.State<FanClub>().Member(form.Int("idusuario")), Gifts.Of(player));
+        var (fan, gifts) = (player.State<FanClub>().Member(visit.idusuario), Gifts.Of(player));
         player.Raise(new DeedDone(Deeds.FanVisited));
         return new()
         {
@@ -116,15 +116,15 @@ static class FansArea
         };
     }
 
-    static Inventario LeaveGift(Player player, Form form)
+    static Inventario LeaveGift(Player player, Calls.Fans.SetEnviarRegalo leave)
     {
-        var (fan, gifts) = (player.State<FanClub>().Member(form.Int("idusuario")), Gifts.Of(player));
+        var (fan, gifts) = (player.State<FanClub>().Member(leave.idusuario), Gifts.Of(player));
         Refusal.Unless(gifts.Left.Count < Rules.GiftsPerDay, "visitar_limiteregaloscolocados");
         Refusal.Unless(
-            gifts.Left.TryAdd(fan.Id, (float)form.Number("x", -WidestLoft, WidestLoft)),
+            gifts.Left.TryAdd(fan.Id, (float)Check.Within(leave.x, -WidestLoft, WidestLoft)),
             "visitar_yaregalado"
         );
-        if (form.Int("idinventario", min: 0) is not 0 and var material)
+        if (Check.Within(leave.idinventario, min: 0) is not 0 and var material)
             player.Materials.Take(material, 1);
 
         // One good turn deserves another.
@@ -133,9 +133,9 @@ static class FansArea
         return player.Materials.Describe(player.Language);
     }
 
-    static ContenidoRegalo OpenGift(Player player, Form form)
+    static ContenidoRegalo OpenGift(Player player, Calls.Fans.SetRecogerRegalo open)
     {
-        var (gifts, id) = (Gifts.Of(player), form.Int("idregalo"));
+        var (gifts, id) = (Gifts.Of(player), open.idregalo);
         var gift = gifts.Waiting.Find(each => each.Id == id) ?? throw new Refusal("regalos_yaabierto");
         gifts.Waiting.Remove(gift);
         if (gift.Material is not { } material)

@@ -4,7 +4,7 @@ namespace Zaltimora.Server.Home;
 static class HomeArea
 {
     public static void Register(Registry add) =>
-        add.Operation<Calls.Home.PeticionesIniciales>((player, _) => HomeData(player));
+        add.Operation((Player player, Calls.Home.PeticionesIniciales _) => HomeData(player));
 
     public static DatosIniciales InitialData(Player player)
     {

@@ -16,9 +16,10 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            Path = Directory.CreateDirectory(path).FullName;
+            Path = RealPath(CreateOwnersOnly(path));
             File.Create(System.IO.Path.Combine(Path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose)
                 .Dispose();
+            KeepToOwner(Path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -66,6 +67,68 @@ public sealed class DataFolder : IDisposable
             return null;
         }
     }
+
+    /// <summary>
+    /// The folder's one name: its full path with every link on the way followed, and no separator at its end, so that
+    /// another name for the same folder claims the same name.
+    /// </summary>
+    internal static string RealPath(string path)
+    {
+        var full = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
+        var root = System.IO.Path.GetPathRoot(full) ?? "";
+        var real = root;
+        foreach (
+            var part in full[root.Length..]
+                .Split(System.IO.Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            var next = System.IO.Path.Combine(real, part);
+            real = new DirectoryInfo(next).ResolveLinkTarget(returnFinalTarget: true) is { } target
+                ? RealPath(target.FullName)
+                : next;
+        }
+        return real;
+    }
+
+    /// <summary>Makes the folder, readable by its owner alone where the system has modes.</summary>
+    static string CreateOwnersOnly(string path) =>
+        OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(path).FullName
+            : Directory.CreateDirectory(path, OwnerOnlyFolder).FullName;
+
+    const UnixFileMode OwnerOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>
+    /// The saved game holds the address, the password's hash and the device's id: on Linux and macOS the folder and
+    /// what is in it are the owner's alone, those made before included, and so is all that the game makes from now on.
+    /// </summary>
+    static void KeepToOwner(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        _ = umask(0b000_111_111);
+        File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories))
+        {
+            if (entry.LinkTarget is not null)
+                continue;
+            var wanted = entry is DirectoryInfo ? OwnerOnlyFolder : OwnerOnlyFile;
+            try
+            {
+                if ((entry.UnixFileMode & ~wanted) != 0)
+                    entry.UnixFileMode &= wanted;
+            }
+            catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+            {
+                // A file that the player does not own is left as it is: the folder's own mode already keeps it.
+            }
+        }
+    }
+
+    /// <summary>The mask of the modes that the process's new files and folders are made without.</summary>
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = false)]
+    static extern uint umask(uint mask);
 
     public static string Default =>
         System.IO.Path.Combine(

@@ -38,7 +38,9 @@ public sealed class LoopbackHost : IDisposable
         options.Listen(IPAddress.Loopback, 0);
 
         var logs = NullLoggerFactory.Instance;
-        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs);
+        // A request is served on the thread that read it, which spares the game's own a hand-over to another thread.
+        var inline = new SocketTransportOptions { UnsafePreferInlineScheduling = true };
+        var sockets = new SocketTransportFactory(Options.Create(inline), logs);
         kestrel = new KestrelServer(Options.Create(options), sockets, logs);
         kestrel.StartAsync(new Application(server, launchKey), CancellationToken.None).GetAwaiter().GetResult();
         MasterUrl = kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
@@ -66,6 +68,9 @@ public sealed class LoopbackHost : IDisposable
 
         public async Task ProcessRequestAsync(HttpContext context)
         {
+            // What may take long, such as a picture to paint, goes to the pool: it must hold up no other connection.
+            if (!IsPlay(context.Request))
+                await Task.Yield();
             var response = await Answer(context);
             context.Response.StatusCode = response.Status;
             context.Response.ContentType = response.ContentType;
@@ -104,6 +109,9 @@ public sealed class LoopbackHost : IDisposable
             }
             return server.Handle(new(address, body.ToArray()));
         }
+
+        static bool IsPlay(HttpRequest request) =>
+            HttpMethods.IsPost(request.Method) && request.Path.Value is GameServer.GamePath or GameServer.MasterPath;
 
         // The pages that the game opens in the player's browser, which cannot send the launch key.
         static bool IsForBrowsers(PathString path) =>

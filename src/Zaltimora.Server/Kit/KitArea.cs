@@ -5,13 +5,13 @@ static class KitArea
 {
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Kit.GetEquipacion>((player, _) => player.WornKit());
-        add.Operation<Calls.Kit.GetObjetos>(
-            (player, _) =>
+        add.Operation((Player player, Calls.Kit.GetEquipacion _) => player.WornKit());
+        add.Operation(
+            (Player player, Calls.Kit.GetObjetos _) =>
                 new Equipamiento { objetos = player.Wardrobe.Items.ConvertAll(item => item.Describe(player.Language)) }
         );
-        add.Command<Calls.Kit.SetObjeto>((player, form) => player.Wardrobe.Wear(player.Wardrobe.Get(form.Int("id"))));
-        add.Operation<Calls.Inventory.GetInventario>((player, _) => player.Materials.Describe(player.Language));
+        add.Command<Calls.Kit.SetObjeto>((player, wear) => player.Wardrobe.Wear(player.Wardrobe.Get(wear.id)));
+        add.Operation((Player player, Calls.Inventory.GetInventario _) => player.Materials.Describe(player.Language));
         add.Configuration(
             (visit, config) =>
             {

@@ -9,16 +9,30 @@ static class LeaguesArea
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Leagues.GetLiga>(Describe);
-        add.Operation<Calls.Leagues.GetPartido>((player, _) => StartMatch(player, MatchKind.League));
-        add.Operation<Calls.Cup.GetPartido>((player, _) => StartMatch(player, MatchKind.Cup));
-        add.Operation<Calls.Leagues.SetPartido>((player, form) => Settle(player, MatchKind.League, form));
-        add.Operation<Calls.Cup.SetPartido>((player, form) => Settle(player, MatchKind.Cup, form));
-        add.Operation<Calls.Cup.ConfirmarVisionRondaProcesada>((player, _) => WatchRound(player));
-        add.Operation<Calls.Leagues.SetLigaFinalizada>((player, _) => CollectLeaguePrize(player));
-        add.Operation<Calls.Cup.SetCopaFinalizada>((player, _) => CollectCupPrize(player));
-        add.Operation<Calls.Leagues.SeleccionarOferta>(AnswerOffer);
-        add.Operation<Calls.Leagues.SetAbandonarLiga>((player, _) => Abandon(player));
+        add.Operation<Calls.Leagues.GetLiga, Liga>(Describe);
+        add.Operation((Player player, Calls.Leagues.GetPartido _) => StartMatch(player, MatchKind.League));
+        add.Operation((Player player, Calls.Cup.GetPartido _) => StartMatch(player, MatchKind.Cup));
+        add.Operation(
+            (Player player, Calls.Leagues.SetPartido set) =>
+                Settle(
+                    player,
+                    MatchKind.League,
+                    new(set.idpartido, set.resultado, set.firma, set.acciones, set.balonalaolla)
+                )
+        );
+        add.Operation(
+            (Player player, Calls.Cup.SetPartido set) =>
+                Settle(
+                    player,
+                    MatchKind.Cup,
+                    new(set.idpartido, set.resultado, set.firma, set.acciones, set.balonalaolla)
+                )
+        );
+        add.Operation((Player player, Calls.Cup.ConfirmarVisionRondaProcesada _) => WatchRound(player));
+        add.Operation((Player player, Calls.Leagues.SetLigaFinalizada _) => CollectLeaguePrize(player));
+        add.Operation((Player player, Calls.Cup.SetCopaFinalizada _) => CollectCupPrize(player));
+        add.Operation<Calls.Leagues.SeleccionarOferta, Liga>(AnswerOffer);
+        add.Operation((Player player, Calls.Leagues.SetAbandonarLiga _) => Abandon(player));
         add.Configuration(config =>
             (config.ligastiemposimulacionpartido, config.maxjornadasvisibles) = (
                 Rules.SecondsPerFixture,
@@ -33,13 +47,24 @@ static class LeaguesArea
         return Season.Of(player);
     }
 
-    static Liga Describe(Player player, Form form)
+    /// <summary>The season, after the result that the record hands in again, if it does.</summary>
+    static Liga Describe(Player player, Calls.Leagues.GetLiga get)
     {
         SeasonOf(player);
         try
         {
-            if (form.Has("idpartido"))
-                Settle(player, form.Flag("tocacopa") ? MatchKind.Cup : MatchKind.League, form);
+            if (get.idpartido is { } id)
+                Settle(
+                    player,
+                    Check.Flag(get.tocacopa) ? MatchKind.Cup : MatchKind.League,
+                    new(
+                        id,
+                        get.resultado ?? throw Refusal.BadRequest(),
+                        get.firma ?? throw Refusal.BadRequest(),
+                        get.acciones ?? throw Refusal.BadRequest(),
+                        get.balonalaolla ?? throw Refusal.BadRequest()
+                    )
+                );
         }
         catch (Refusal)
         {
@@ -65,8 +90,8 @@ static class LeaguesArea
             )
         );
 
-    static Liga.DatosAvanceJornada Settle(Player player, MatchKind kind, Form form) =>
-        Referee.Settle(player, kind, form, played => Record(player, played));
+    static Liga.DatosAvanceJornada Settle(Player player, MatchKind kind, HandedResult result) =>
+        Referee.Settle(player, kind, result, played => Record(player, played));
 
     static Liga.DatosAvanceJornada Record(Player player, MatchPlayed played)
     {
@@ -122,13 +147,13 @@ static class LeaguesArea
         return new() { nivelsubido = player.Level, habilidades = new(player.Skills) };
     }
 
-    static Liga AnswerOffer(Player player, Form form)
+    static Liga AnswerOffer(Player player, Calls.Leagues.SeleccionarOferta answer)
     {
-        var (season, accepted) = (SeasonOf(player), form.Flag("aceptado"));
-        var club = accepted ? form.Int("idequiponuevo") : season.ClubId;
+        var (season, accepted) = (SeasonOf(player), answer.aceptado);
+        var club = accepted ? answer.idequiponuevo : season.ClubId;
 
         // The same choice again, because its answer was lost.
-        if (season is { Number: > 1, Matchday: 0 } && club == form.Int("idequiponuevo") && club == season.ClubId)
+        if (season is { Number: > 1, Matchday: 0 } && club == answer.idequiponuevo && club == season.ClubId)
             return new SeasonView(player).Whole();
 
         Refusal.Unless(season is { IsOver: true, PrizeIsPaid: true }, OutOfTurn);

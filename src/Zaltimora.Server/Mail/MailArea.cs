@@ -11,7 +11,9 @@ static class MailArea
     public static void Register(Registry add)
     {
         add.Command<Calls.Mail.SetLeido>(MarkRead);
-        add.Command<Calls.Mail.SetDelMensaje>((player, form) => BoxOf(player).Letters.RemoveAll(Named(form)));
+        add.Command<Calls.Mail.SetDelMensaje>(
+            (player, delete) => BoxOf(player).Letters.RemoveAll(letter => letter.Id == delete.idmensaje)
+        );
         add.Command<Calls.Mail.SetBorrarTodos>(DeleteAll);
         add.Command<Calls.Friends.SetProcesarPeticiones>(AcceptRecharges);
         add.HomeData(Report);
@@ -25,39 +27,31 @@ static class MailArea
 
     static void Post(Player player, Letter letter) => BoxOf(player).Deliver(letter, player.Now);
 
-    static Predicate<Letter> Named(Form form)
-    {
-        var id = form.Int("idmensaje");
-        return letter => letter.Id == id;
-    }
-
     // A letter that has gone, or was read already, is passed over, and counts for no mission.
-    static void MarkRead(Player player, Form form)
+    static void MarkRead(Player player, Calls.Mail.SetLeido read)
     {
-        if (BoxOf(player).Letters.Find(Named(form)) is not { IsRead: false } letter)
+        if (BoxOf(player).Letters.Find(letter => letter.Id == read.idmensaje) is not { IsRead: false } letter)
             return;
         letter.IsRead = true;
         player.Raise(new DeedDone(Deeds.LetterRead));
     }
 
-    static void DeleteAll(Player player, Form form)
+    static void DeleteAll(Player player, Calls.Mail.SetBorrarTodos delete)
     {
-        CategoriasMensajesMail? category = form.Has("categoria")
-            ? form.Choice<CategoriasMensajesMail>("categoria")
-            : null;
+        var category = delete.categoria;
         BoxOf(player).Letters.RemoveAll(letter => category is null || letter.Category == category);
     }
 
     // An id that has gone is passed over, so that a request whose answer was lost can be sent again.
-    static void AcceptRecharges(Player player, Form form)
+    static void AcceptRecharges(Player player, Calls.Friends.SetProcesarPeticiones answer)
     {
         var box = BoxOf(player);
-        var answered = Take("solicitudes", EEtapasMailRecarga.Solicitud);
+        var answered = Take(answer.solicitudes, EEtapasMailRecarga.Solicitud);
         foreach (var request in answered)
             box.Deliver(request.Friend, EEtapasMailRecarga.Entrega, request.Kind, player.Now);
         if (answered.Count > 0)
             player.Raise(new DeedDone(Deeds.FriendAnswered));
-        foreach (var delivery in Take("recogidas", EEtapasMailRecarga.Entrega))
+        foreach (var delivery in Take(answer.recogidas, EEtapasMailRecarga.Entrega))
             player.Grant(
                 delivery.Kind == eRecargables.ENERGIA
                     ? new() { Energy = EnergyPerGift }
@@ -65,9 +59,8 @@ static class MailArea
             );
         player.Visit.Confirm("recharges_accepted");
 
-        List<FriendMail> Take(string field, EEtapasMailRecarga stage)
+        List<FriendMail> Take(List<string> ids, EEtapasMailRecarga stage)
         {
-            var ids = form.Record<string[]>(field);
             var taken = box.Recharges.FindAll(mail => mail.Stage == stage && ids.Contains($"{mail.Id}"));
             box.Recharges.RemoveAll(taken.Contains);
             return taken;

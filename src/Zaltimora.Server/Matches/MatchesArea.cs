@@ -5,11 +5,17 @@ static class MatchesArea
 {
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Challenges.GetRivales>((player, _) => Challengers.Draw(player));
-        add.Operation<Calls.Challenges.GetRival>(DescribeRival);
-        add.Operation<Calls.Challenges.GetPartido>(StartChallenge);
-        add.Operation<Calls.Challenges.SetPartido>(
-            (player, form) => Referee.Settle(player, MatchKind.Challenge, form, played => played.Pay(player))
+        add.Operation((Player player, Calls.Challenges.GetRivales _) => Challengers.Draw(player));
+        add.Operation<Calls.Challenges.GetRival, DetalleRival>(DescribeRival);
+        add.Operation<Calls.Challenges.GetPartido, StatusGetPartido>(StartChallenge);
+        add.Operation(
+            (Player player, Calls.Challenges.SetPartido set) =>
+                Referee.Settle(
+                    player,
+                    MatchKind.Challenge,
+                    new(set.idpartido, set.resultado, set.firma, set.acciones, set.balonalaolla),
+                    played => played.Pay(player)
+                )
         );
         add.Configuration(Playbook.Rules.Configure);
         add.StartupBundle(
@@ -18,15 +24,15 @@ static class MatchesArea
         );
     }
 
-    static DetalleRival DescribeRival(Player player, Form form)
+    static DetalleRival DescribeRival(Player player, Calls.Challenges.GetRival get)
     {
-        var rival = Challengers.Find(player, form.Int("idrival"));
+        var rival = Challengers.Find(player, get.idrival);
         return rival.InDetail(Referee.Difficulty(player, rival), player.Language);
     }
 
-    static StatusGetPartido StartChallenge(Player player, Form form) =>
+    static StatusGetPartido StartChallenge(Player player, Calls.Challenges.GetPartido get) =>
         Referee.HandOut(
             player,
-            new(MatchKind.Challenge, Challengers.Find(player, form.Int("idrival")), Playbook.Rules.Challenges.Tickets)
+            new(MatchKind.Challenge, Challengers.Find(player, get.idrival), Playbook.Rules.Challenges.Tickets)
         );
 }

@@ -2,6 +2,13 @@ using System.Globalization;
 
 namespace Zaltimora.Server.Matches;
 
+/// <summary>A match's result as a record of any competition hands it in.</summary>
+/// <param name="Id">The match's id, when the record sends it.</param>
+/// <param name="Enciphered">The score, enciphered.</param>
+/// <param name="Tally">The plays, kicks and goals.</param>
+/// <param name="Header">Whether he paid for the last-minute header.</param>
+public sealed record HandedResult(int? Id, string Enciphered, string Signature, DataSetPartido Tally, bool Header);
+
 /// <summary>Hands out the matches of every competition, and checks their results.</summary>
 public static class Referee
 {
@@ -35,38 +42,41 @@ public static class Referee
     public static LineaPartido SinglePlay(Player player, Footballer rival) => Writer(player, rival).Action();
 
     /// <summary>
-    /// Checks the result that a form carries, and has <paramref name="settle"/> apply it and word the answer. The
-    /// same result sent again gets the same answer, and changes nothing.
+    /// Checks a result, and has <paramref name="settle"/> apply it and word the answer. The same result sent again
+    /// gets the same answer, and changes nothing.
     /// </summary>
-    public static T Settle<T>(Player player, MatchKind kind, Form form, Func<MatchPlayed, T> settle)
+    public static T Settle<T>(Player player, MatchKind kind, HandedResult result, Func<MatchPlayed, T> settle)
     {
         var (book, answers) = (player.State<MatchBook>(), AnswersOf(player));
-        if (answers.Last.GetValueOrDefault(kind) is { } last && Signatures.Match(last.Signature, form.Text("firma")))
+        if (answers.Last.GetValueOrDefault(kind) is { } last && Signatures.Match(last.Signature, result.Signature))
             return Json.Read<T>(last.Answer)!;
 
         Refusal.Unless(book.Open.Remove(kind, out var match), "match_unknown");
-        var played = new MatchPlayed(kind, match.RivalId, match.Difficulty, Check(player, match, form));
-        if (form.Flag("balonalaolla"))
+        var played = new MatchPlayed(kind, match.RivalId, match.Difficulty, Verified(player, match, result));
+        if (result.Header)
             player.Wallet.PayShields(Playbook.Rules.Header.Shields);
 
         var answer = settle(played);
         book.Finished++;
         var written = Json.Write(answer);
-        answers.Last[kind] = new(form.Text("firma"), written);
+        answers.Last[kind] = new(result.Signature, written);
         if (answer?.GetType() == typeof(T))
             player.Visit.Written(answer, written);
         player.Raise(played);
         return answer;
     }
 
-    static DataSetPartido Check(Player player, IssuedMatch match, Form form)
+    static DataSetPartido Verified(Player player, IssuedMatch match, HandedResult handed)
     {
-        var (secrets, result) = (player.Visit.Secrets, form.Record<DataSetPartido>("acciones"));
+        var (secrets, result) = (player.Visit.Secrets, handed.Tally);
         var user = player.Id.ToString(CultureInfo.InvariantCulture);
-        Refusal.Unless(!form.Has("idpartido") || form.Int("idpartido") == match.Id, "match_unknown");
-        form.CheckSignature("resultado", MatchResult.CalcularResultadoCifrado(secrets, match.Id, result));
-        form.CheckSignature("firma", MatchResult.CalcularFirmaCifrada(secrets, match.RivalId, user, match.Id, result));
-        Refusal.Unless(match.CanGive(result, form.Flag("balonalaolla")), "match_impossible");
+        Refusal.Unless(handed.Id is null || handed.Id == match.Id, "match_unknown");
+        Check.Signature(handed.Enciphered, MatchResult.CalcularResultadoCifrado(secrets, match.Id, result));
+        Check.Signature(
+            handed.Signature,
+            MatchResult.CalcularFirmaCifrada(secrets, match.RivalId, user, match.Id, result)
+        );
+        Refusal.Unless(match.CanGive(result, handed.Header), "match_impossible");
         return result;
     }
 

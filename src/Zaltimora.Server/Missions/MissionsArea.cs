@@ -5,9 +5,10 @@ static class MissionsArea
 {
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Missions.GetEstadoMision>(Settle);
-        add.Operation<Calls.Missions.GetMisionesActuales>(
-            (player, _) => new Misiones { listado = LogOf(player).Describe(player.Language) }
+        add.Operation<Calls.Missions.GetEstadoMision, ResultadosMisiones>(Settle);
+        add.Operation(
+            (Player player, Calls.Missions.GetMisionesActuales _) =>
+                new Misiones { listado = LogOf(player).Describe(player.Language) }
         );
         add.HomeData((player, home) => home.misiones = LogOf(player).HandOut(player));
         add.Envelope((player, envelope) => envelope.cambiomision = LogOf(player).Completed.Any());
@@ -28,7 +29,7 @@ static class MissionsArea
 
     static void Count(Player player, string deed, int times = 1) => LogOf(player).Count(deed, player.Now, times);
 
-    static ResultadosMisiones Settle(Player player, Form form) =>
+    static ResultadosMisiones Settle(Player player, Calls.Missions.GetEstadoMision _) =>
         new()
         {
             listado = LogOf(player).Settle(player),

@@ -11,7 +11,7 @@ static class NewsArea
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.News.GetNoticias>((player, _) => Print(player));
+        add.Operation((Player player, Calls.News.GetNoticias _) => Print(player));
         add.InitialData((player, data) => data.news = Print(player));
     }
 

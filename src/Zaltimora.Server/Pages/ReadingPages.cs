@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Zaltimora.Server.Accounts;
 
 namespace Zaltimora.Server.Pages;
 
@@ -41,7 +42,7 @@ public static class ReadingPages
     internal static void Register(Registry add)
     {
         foreach (var (path, _) in Shelf)
-            add.Page(path, (visit, form) => Serve(path, form));
+            add.Page((string)path, (Visit _, Fields fields) => Serve(path, fields));
         add.Configuration(Announce);
     }
 
@@ -58,12 +59,15 @@ public static class ReadingPages
             politicaurl = Link(PrivacyPolicy),
             basesurl = Link(PrizeRules),
         };
-        config.URL_ZNDACCOUNT_MYACCOUNT = $"{MyAccount}?language={visit.Language.Locale}";
+        config.URL_ZNDACCOUNT_MYACCOUNT = $"{MyAccount}?language={visit.Language.Locale}{AccountPage.PassQuery(visit)}";
     }
 
-    static ServerResponse Serve(string path, Form form)
+    /// <summary>A reading page's fields: its language, and the pass for the account page that the game gave it.</summary>
+    sealed record Fields(string? language, string? pass);
+
+    static ServerResponse Serve(string path, Fields fields)
     {
-        var language = Localiser.Parse(form.Optional("language")) ?? Language.English;
+        var language = Localiser.Parse(fields.language) ?? Language.English;
         var page = Written[path];
         string Say(Phrase phrase) => WebUtility.HtmlEncode(phrase.In(language));
 
@@ -109,10 +113,12 @@ public static class ReadingPages
         }
         if (page.Actions is [_, ..])
         {
+            // The game's pass for the account page goes on to it from the page that the game opened.
+            var pass = AccountPage.IsPass(fields.pass) ? $"&amp;pass={fields.pass}" : "";
             html.Append("  <p class=\"actions\">\n");
             foreach (var action in page.Actions)
                 html.Append(
-                    $"""    <a class="action" href="{action.Path}?language={language.Locale}">{Say(action.Text)}</a>"""
+                    $"""    <a class="action" href="{action.Path}?language={language.Locale}{pass}">{Say(action.Text)}</a>"""
                         + "\n"
                 );
             html.Append("  </p>\n");

@@ -11,20 +11,19 @@ public sealed record Looks(int Head, int Hair, int Skin, int HairColour, int Bea
         FigureLooks.Beards
     );
 
-    public static Looks Read(Form form)
+    /// <summary>The looks that a player chose, each counted from 1 as the record sends it.</summary>
+    public static Looks Chosen(int cabeza, int pelo, int piel, int colorpelo, int barba)
     {
         return new(
-            Choice("cabeza", Last.Head),
-            Choice("pelo", Last.Hair),
-            Choice("piel", Last.Skin),
-            Choice("colorpelo", Last.HairColour),
-            Choice("barba", Last.Beard)
+            Choice(cabeza, Last.Head),
+            Choice(pelo, Last.Hair),
+            Choice(piel, Last.Skin),
+            Choice(colorpelo, Last.HairColour),
+            Choice(barba, Last.Beard)
         );
 
-        int Choice(string field, int last) =>
-            form.Int(field) is var choice && choice >= 1 && choice <= last
-                ? choice
-                : throw new Refusal("looks_invalid");
+        static int Choice(int choice, int last) =>
+            choice >= 1 && choice <= last ? choice : throw new Refusal("looks_invalid");
     }
 
     public static Looks Draw(Random random) =>

@@ -9,11 +9,13 @@ static class PlayersArea
     public static void Register(Registry add)
     {
         var prices = Pace.Rules.ShieldPrices;
-        add.Operation<Calls.Home.GetRecursos>((player, _) => player.Resources());
-        add.Operation<Calls.Home.GetFisico>((player, _) => player.Profile.Looks.Describe());
-        add.Operation<Calls.Skills.GetUsuario>((player, _) => player.Skills);
+        add.Operation((Player player, Calls.Home.GetRecursos _) => player.Resources());
+        add.Operation((Player player, Calls.Home.GetFisico _) => player.Profile.Looks.Describe());
+        add.Operation((Player player, Calls.Skills.GetUsuario _) => player.Skills);
         add.Command<Calls.Skills.SetPuntos>(SkillPoints.Spend);
-        add.Operation<Calls.Personalisation.SetRedistribuirPuntosHabilidad>(SkillPoints.Redistribute);
+        add.Operation<Calls.Personalisation.SetRedistribuirPuntosHabilidad, Jugador_Habilidades>(
+            SkillPoints.Redistribute
+        );
         add.Command<Calls.Personalisation.SetCambiarNombre>(Personalisation.Rename);
         add.Command<Calls.Personalisation.SetCambiarAspecto>(Personalisation.Restyle);
         add.Command<Calls.Shop.SetRecargaEnergia>(

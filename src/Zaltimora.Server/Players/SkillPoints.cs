@@ -6,9 +6,9 @@ public sealed record SkillPointsSpent(int Points) : IGameEvent;
 /// <summary>Spending skill points, and the paid dealing of them anew. Neither makes or loses a point.</summary>
 static class SkillPoints
 {
-    public static void Spend(Player player, Form form)
+    public static void Spend(Player player, Calls.Skills.SetPuntos spend)
     {
-        var (gain, skills) = (form.Record<Jugador_Habilidades>("puntos"), player.Skills);
+        var (gain, skills) = (spend.puntos, player.Skills);
         int[] shares = [gain.ataque, gain.defensa, gain.tecnica, gain.velocidad, gain.energia];
         Refusal.Unless(shares.All(share => share >= 0));
         Refusal.Unless(shares.Sum(share => (long)share) <= skills.phabilidad, "skill_points_short");
@@ -28,19 +28,22 @@ static class SkillPoints
         player.Raise(new SkillPointsSpent(shares.Sum()));
     }
 
-    public static Jugador_Habilidades Redistribute(Player player, Form form)
+    public static Jugador_Habilidades Redistribute(
+        Player player,
+        Calls.Personalisation.SetRedistribuirPuntosHabilidad redistribute
+    )
     {
         var skills = player.Skills;
         var total = skills.CalcularTotalPuntosRepartidos() + skills.phabilidad;
-        int Read(string name) => form.Int(name, Jugador_Habilidades.LowestSkill, total);
+        int Dealt(int points) => Check.Within(points, Jugador_Habilidades.LowestSkill, total);
         var deal = new Jugador_Habilidades
         {
-            ataque = Read("ataque"),
-            defensa = Read("defensa"),
-            tecnica = Read("tecnica"),
-            velocidad = Read("velocidad"),
-            energia = form.Int("energia", skills.energia, skills.energia),
-            phabilidad = form.Int("phabilidad", 0, total),
+            ataque = Dealt(redistribute.ataque),
+            defensa = Dealt(redistribute.defensa),
+            tecnica = Dealt(redistribute.tecnica),
+            velocidad = Dealt(redistribute.velocidad),
+            energia = Check.Within(redistribute.energia, skills.energia, skills.energia),
+            phabilidad = Check.Within(redistribute.phabilidad, 0, total),
         };
         Refusal.Unless(deal.CalcularTotalPuntosRepartidos() + deal.phabilidad == total);
         Refusal.Unless(!deal.EsIgualA(skills), "nothing_to_change");

@@ -3,9 +3,12 @@ namespace Zaltimora.Server.Players;
 /// <summary>A player's cash and shields, and the last readings of his two meters.</summary>
 public sealed class Wallet : ISaved
 {
-    /// <summary>The codes with which the client offers its two stores after a purchase of kit or property.</summary>
-    public const int ShortOfShields = Shortage.Shields,
-        ShortOfCash = Shortage.Cash;
+    /// <summary>
+    /// The codes with which the client offers its two stores after a purchase of kit or property, whose records all
+    /// name the same two.
+    /// </summary>
+    public const int ShortOfShields = Calls.Shop.SetComprarObjeto.ShortOfShields,
+        ShortOfCash = Calls.Shop.SetComprarObjeto.ShortOfCash;
 
     const int MostThatFits = 999_999_999;
 

@@ -5,19 +5,16 @@ static class PropertiesArea
 {
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Properties.GetListado>((player, _) => player.Estate.Describe(player.Language));
+        add.Operation((Player player, Calls.Properties.GetListado _) => player.Estate.Describe(player.Language));
         add.InitialData((player, data) => data.propiedades = player.Estate.Describe(player.Language));
-        add.Command<Calls.Properties.SetComprar>((player, form) => Buy(player, Asked(form)));
-        add.Command<Calls.Properties.SetSkin>((player, form) => Show(player, Asked(form)));
+        add.Command<Calls.Properties.SetComprar>((player, buy) => Buy(player, Asked(buy.idpropiedad)));
+        add.Command<Calls.Properties.SetSkin>((player, show) => Show(player, Asked(show.idpropiedad)));
         foreach (var property in PropertyCatalogue.All)
             add.Bundle(property.BundleFile, () => PropertyModels.Pack(property.Key));
     }
 
-    static Property Asked(Form form)
-    {
-        var id = form.Int("idpropiedad");
-        return PropertyCatalogue.All.FirstOrDefault(property => property.Id == id) ?? throw Refusal.BadRequest();
-    }
+    static Property Asked(int id) =>
+        PropertyCatalogue.All.FirstOrDefault(property => property.Id == id) ?? throw Refusal.BadRequest();
 
     static void Buy(Player player, Property property)
     {

@@ -7,9 +7,9 @@ sealed class Coupons : ISaved
 
     public SortedSet<string> Used { get; init; } = [];
 
-    public static RecompensaMision Redeem(Player player, Form form)
+    public static RecompensaMision Redeem(Player player, Calls.Coupons.SetComprobarCupon redeem)
     {
-        var code = form.Text("cupon").Trim().ToUpperInvariant();
+        var code = redeem.cupon.Trim().ToUpperInvariant();
         Refusal.Unless(RewardRules.Current.Coupons.TryGetValue(code, out var reward), "coupon_unknown");
         Refusal.Unless(player.State<Coupons>().Used.Add(code), "coupon_used");
         player.Visit.Confirm("coupon_redeemed");

@@ -1,8 +1,18 @@
 namespace Zaltimora.Server.Rewards;
 
-/// <summary>A player's run of days in a row, each of which pays a prize. A day is a UTC day; a missed one ends the run.</summary>
+/// <summary>
+/// A player's run of days in a row, each of which pays a prize. A day is a UTC day; a missed one ends the run.
+/// </summary>
+/// <remarks>
+/// The player owns the clock. Each day that it has read is claimed once: a day read for the first time after a later
+/// one pays, and one read after a later one, as when the clock comes back from the future or is set back, is the day
+/// of a return and is held. So no day pays twice, and a return holds back its own day and no other.
+/// </remarks>
 public sealed class DailyBonus : ISaved
 {
+    /// <summary>The spans of claimed days that are remembered; past it the two oldest become one, gap and all.</summary>
+    const int MostSpans = 64;
+
     static readonly Prize[] Prizes = DataFile.Load<Prize[]>(
         "daily-bonus.json",
         all => all.SelectMany(prize => prize.Reward.Faults())
@@ -10,21 +20,32 @@ public sealed class DailyBonus : ISaved
 
     public static string Key => "daily-bonus";
 
+    /// <summary>The day of the last prize paid.</summary>
     public DateOnly LastPaid { get; set; }
 
     /// <summary>Which day of the run that was, from 1.</summary>
     public int Day { get; set; }
 
+    /// <summary>The day that the clock read last.</summary>
+    public DateOnly LastRead { get; set; }
+
+    /// <summary>The days paid or held, oldest first, as spans that neither touch nor overlap.</summary>
+    public List<ClaimedDays> Claimed { get; init; } = [];
+
     public static DateOnly TodayOf(Player player) => DateOnly.FromDateTime(player.Now.UtcDateTime);
 
     /// <summary>Pays today's prize if it is due.</summary>
-    internal static DatosDailyBonus Collect(Player player, Form form)
+    internal static DatosDailyBonus Collect(Player player, Calls.Home.GetDailyBonus _)
     {
         var (run, today, answer) = (RunOf(player), TodayOf(player), UntilTomorrow(player));
-        if (today <= run.LastPaid)
+        var due = run.IsDue(today);
+        if (!run.IsClaimed(today))
+            run.Claim(today);
+        run.LastRead = today;
+        if (!due)
             return answer;
 
-        run.Day = today == run.LastPaid.AddDays(1) ? run.Day % Prizes.Length + 1 : 1;
+        run.Day = run.IsClaimed(today.AddDays(-1)) && run.LastPaid != default ? run.Day % Prizes.Length + 1 : 1;
         run.LastPaid = today;
         player.Grant(Prizes[run.Day - 1].Reward);
 
@@ -40,14 +61,40 @@ public sealed class DailyBonus : ISaved
 
     /// <summary>A bonus that is due is left out, and so is paid only when its screen asks for it.</summary>
     internal static void Report(Player player, DatosIniciales data) =>
-        data.dailybonus = TodayOf(player) <= RunOf(player).LastPaid ? UntilTomorrow(player) : null;
+        data.dailybonus = RunOf(player).IsDue(TodayOf(player)) ? null : UntilTomorrow(player);
 
-    // A day paid ahead of today was paid while the clock was set forward: today counts as paid, and tomorrow pays.
+    /// <summary>A day is due when no prize has claimed it, and the clock has not come back to it from a later one.</summary>
+    internal bool IsDue(DateOnly today) => !IsClaimed(today) && today > LastRead;
+
+    internal bool IsClaimed(DateOnly day) => Claimed.Exists(span => span.From <= day && day <= span.To);
+
+    void Claim(DateOnly day)
+    {
+        var at = Claimed.FindIndex(span => span.From > day);
+        Claimed.Insert(at < 0 ? Claimed.Count : at, new(day, day));
+        for (var i = Claimed.Count - 1; i > 0; i--)
+        {
+            if (Claimed[i - 1].To.AddDays(1) < Claimed[i].From)
+                continue;
+            Claimed[i - 1] = Claimed[i - 1] with { To = Claimed[i].To };
+            Claimed.RemoveAt(i);
+        }
+        if (Claimed.Count > MostSpans)
+        {
+            Claimed[0] = Claimed[0] with { To = Claimed[1].To };
+            Claimed.RemoveAt(1);
+        }
+    }
+
+    // A run kept before days were claimed knows only its last day: every day up to it counts as claimed.
     static DailyBonus RunOf(Player player)
     {
         var run = player.State<DailyBonus>();
-        if (run.LastPaid > TodayOf(player))
-            run.LastPaid = TodayOf(player);
+        if (run.Claimed.Count == 0 && run.LastPaid != default)
+        {
+            run.Claimed.Add(new(DateOnly.MinValue, run.LastPaid));
+            run.LastRead = run.LastPaid;
+        }
         return run;
     }
 
@@ -71,3 +118,6 @@ public sealed class DailyBonus : ISaved
             };
     }
 }
+
+/// <summary>Days in a row, from the first to the last.</summary>
+public sealed record ClaimedDays(DateOnly From, DateOnly To);

@@ -5,10 +5,10 @@ static class RewardsArea
 {
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Home.GetDailyBonus>(DailyBonus.Collect);
+        add.Operation<Calls.Home.GetDailyBonus, DatosDailyBonus>(DailyBonus.Collect);
         add.InitialData(DailyBonus.Report);
-        add.Operation<Calls.Rewards.SetRecompensaVideo>(VideoClaims.Claim);
-        add.Operation<Calls.Coupons.SetComprobarCupon>(Coupons.Redeem);
+        add.Operation<Calls.Rewards.SetRecompensaVideo, RecompensaMision>(VideoClaims.Claim);
+        add.Operation<Calls.Coupons.SetComprobarCupon, RecompensaMision>(Coupons.Redeem);
     }
 }
 

@@ -15,10 +15,10 @@ sealed class VideoClaims : ISaved
     public DateOnly Day { get; set; }
     public int ShieldVideosThatDay { get; set; }
 
-    public static RecompensaMision Claim(Player player, Form form)
+    public static RecompensaMision Claim(Player player, Calls.Rewards.SetRecompensaVideo watched)
     {
-        var claim = new PaidClaim(form.Long("ts", min: 0), form.Text("clave"));
-        form.CheckSignature("firma", Signatures.VideoReward(player.Visit.Secrets, claim.Timestamp, claim.Place));
+        var claim = new PaidClaim(Check.Within(watched.ts, min: 0), watched.clave);
+        Check.Signature(watched.firma, Signatures.VideoReward(player.Visit.Secrets, claim.Timestamp, claim.Place));
 
         var claims = player.State<VideoClaims>();
         claims.Enter(claim, player.Now.ToUnixTimeSeconds());

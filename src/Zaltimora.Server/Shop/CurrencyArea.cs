@@ -5,12 +5,17 @@ static class CurrencyArea
 {
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Shop.GetCatalogoEscudos>(
-            (player, _) => List(player, Currency.Shields).Append(new() { escudosgratis = 1 })
+        add.Operation(
+            (Player player, Calls.Shop.GetCatalogoEscudos _) =>
+                (CambioPaquete[])[.. List(player, Currency.Shields), new() { escudosgratis = 1 }]
         );
-        add.Operation<Calls.Shop.GetCatalogoCreditos>((player, _) => List(player, Currency.Cash));
-        add.Operation<Calls.Shop.SetCompraEscudos>((player, form) => Purchases.Open(player, form, Currency.Shields));
-        add.Operation<Calls.Shop.SetCompraCreditos>((player, form) => Purchases.Open(player, form, Currency.Cash));
+        add.Operation((Player player, Calls.Shop.GetCatalogoCreditos _) => List(player, Currency.Cash).ToArray());
+        add.Operation(
+            (Player player, Calls.Shop.SetCompraEscudos buy) => Purchases.Open(player, buy.idproducto, Currency.Shields)
+        );
+        add.Operation(
+            (Player player, Calls.Shop.SetCompraCreditos buy) => Purchases.Open(player, buy.idproducto, Currency.Cash)
+        );
         add.Command<Calls.Shop.ValidarCompra>(Purchases.Validate);
         add.Command<Calls.Shop.CancelarCompra>(Purchases.Cancel);
 

@@ -18,15 +18,16 @@ static class ItemShopArea
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Shop.GetObjetos>(List);
-        add.Operation<Calls.Shop.SetComprarObjeto>(
-            (player, form) => new ResultadoCompraItem { objeto = Buy(player, form.Int("idobjeto")) }
+        add.Operation<Calls.Shop.GetObjetos, Tienda>(List);
+        add.Operation(
+            (Player player, Calls.Shop.SetComprarObjeto buy) =>
+                new ResultadoCompraItem { objeto = Buy(player, buy.idobjeto) }
         );
-        add.Operation<Calls.Shop.BuyObjectsInBulk>(
-            (player, form) => form.Record<List<int>>("objects").ConvertAll(id => Buy(player, id))
+        add.Operation(
+            (Player player, Calls.Shop.BuyObjectsInBulk buy) => buy.objects.ConvertAll(id => Buy(player, id))
         );
-        add.Operation<Calls.Shop.MejorarObjeto>(
-            (player, form) => Upgrade(player, form.Int("idmiobjeto"), form.Record<List<DatoIncremento?>>("mejoras"))
+        add.Operation(
+            (Player player, Calls.Shop.MejorarObjeto upgrade) => Upgrade(player, upgrade.idmiobjeto, upgrade.mejoras)
         );
     }
 
@@ -34,14 +35,14 @@ static class ItemShopArea
     /// A whole slot fits on the first page, so the client's list never has holes. Limited editions come first, then
     /// the rest by level, each group in the order of the catalogue.
     /// </summary>
-    static Tienda List(Player player, Form form)
+    static Tienda List(Player player, Calls.Shop.GetObjetos list)
     {
         var stock = player.Visit.Shared<LimitedStock>();
         var onSale = ItemCatalogue
             .ForSale.Where(item => !player.Wardrobe.Owns(item) && !stock.IsSoldOut(item))
             .ToLookup(item => item.Slot);
-        var slot = (Garment)form.Int("categoryid");
-        var page = form.Int("page", min: 1) == 1 ? onSale[slot] : [];
+        var slot = (Garment)list.categoryid;
+        var page = Check.Within(list.page, min: 1) == 1 ? onSale[slot] : [];
         return new()
         {
             elementsperpage = ItemCatalogue.ForSale.Count,
@@ -83,7 +84,8 @@ static class ItemShopArea
     /// Charges each row by the points that the item has before it, and adds the points to the skills that the rows
     /// name: the client never adds an item's points itself. The item keeps its id, and shows the points among its own.
     /// </summary>
-    static Item Upgrade(Player player, int id, List<DatoIncremento?> rows)
+    /// <param name="rows">As sent: a row may be null.</param>
+    static Item Upgrade(Player player, int id, List<DatoIncremento> rows)
     {
         var item = player.Wardrobe.Get(id);
         Refusal.Unless(item.IsWorn, "item_not_worn");

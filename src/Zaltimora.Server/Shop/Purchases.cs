@@ -11,9 +11,10 @@ sealed class Purchases : ISaved
 
     public List<Transaction> Transactions { get; init; } = [];
 
-    public static Tienda.Transaccion Open(Player player, Form form, Currency currency)
+    /// <param name="product">The package's id, as text.</param>
+    public static Tienda.Transaccion Open(Player player, string product, Currency currency)
     {
-        var id = form.Int("idproducto");
+        var id = Check.Whole(product);
         Refusal.Unless(PackageCatalogue.OfferedTo(player, currency).Any(package => package.Id == id), "package_gone");
 
         var transactions = player.State<Purchases>().Transactions;
@@ -25,15 +26,17 @@ sealed class Purchases : ISaved
     public static bool HasPaid(Player player) =>
         player.State<Purchases>().Transactions.Exists(each => each.Order is not null);
 
-    public static void Cancel(Player player, Form form) => Find(player, form).Cancelled = true;
+    public static void Cancel(Player player, Calls.Shop.CancelarCompra cancel) =>
+        Find(player, cancel.idtransaccion).Cancelled = true;
 
     // A receipt is honoured even after a cancellation: the money was taken, whatever the game believed.
-    public static void Validate(Player player, Form form)
+    public static void Validate(Player player, Calls.Shop.ValidarCompra validate)
     {
-        var (visit, transaction, text) = (player.Visit, Find(player, form), form.Unscrambled("recibo"));
-        form.CheckSignature(
-            "firma",
-            Signatures.Purchase(visit.Secrets, form.Text("deviceuid"), text, $"{player.Id}", form.Int("estado"))
+        var visit = player.Visit;
+        var (transaction, text) = (Find(player, validate.idtransaccion), Check.Unscrambled(visit, validate.recibo));
+        Check.Signature(
+            validate.firma,
+            Signatures.Purchase(visit.Secrets, visit.Device.Uid, text, $"{player.Id}", validate.estado)
         );
 
         var (receipt, package) = (Read(text), PackageCatalogue.Get(transaction.PackageId));
@@ -47,10 +50,10 @@ sealed class Purchases : ISaved
             player.State<TimedOffer>().Ends = default;
     }
 
-    static Transaction Find(Player player, Form form)
+    static Transaction Find(Player player, int id)
     {
         var transactions = player.State<Purchases>().Transactions;
-        return transactions[form.Int("idtransaccion", 1, transactions.Count) - 1];
+        return transactions[Check.Within(id, 1, transactions.Count) - 1];
     }
 
     static Recibo Read(string text)

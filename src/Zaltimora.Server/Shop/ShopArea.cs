@@ -7,16 +7,16 @@ static class ShopArea
 
     public static void Register(Registry add)
     {
-        add.Operation<Calls.Shop.GetPacks>(ListPacks);
-        add.Operation<Calls.Shop.SetComprarPack>(BuyPack);
+        add.Operation<Calls.Shop.GetPacks, Tienda>(ListPacks);
+        add.Operation<Calls.Shop.SetComprarPack, PackTienda>(BuyPack);
     }
 
-    static Tienda ListPacks(Player player, Form form) =>
+    static Tienda ListPacks(Player player, Calls.Shop.GetPacks _) =>
         new() { packs = [.. PackCatalogue.OfferedTo(player).Select(pack => pack.Describe(player.Language))] };
 
-    static PackTienda BuyPack(Player player, Form form)
+    static PackTienda BuyPack(Player player, Calls.Shop.SetComprarPack buy)
     {
-        var id = form.Int("idpack");
+        var id = buy.idpack;
         var pack =
             PackCatalogue.OfferedTo(player).FirstOrDefault(pack => pack.Id == id)
             ?? throw new Refusal("tienda_setcomprarpack_2")

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Zaltimora.Server.Storage;
 
@@ -46,6 +47,7 @@ sealed class Database : IDisposable
     const int SchemaVersion = 1;
     const int ReadOnlyCode = 8;
     const int FullCode = 13;
+    const int LockRefusedCode = 10 | (15 << 8);
 
     static readonly string[] Tables = ["accounts", "credentials", "devices", "documents", "world"];
 
@@ -76,10 +78,12 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
 
+    // The requests and the checkpointer take turns on the one connection.
+    readonly Lock use = new();
+
     // The server sends the same few statements again and again: each is compiled once, and kept with its parameters.
     readonly Dictionary<string, SqliteCommand> statements = [];
     readonly Checkpointer? checkpointer;
-    SqliteTransaction? transaction;
 
     /// <summary>Opens the file in a folder, or a database in memory. Only a new one takes the seed.</summary>
     /// <param name="largest">The most bytes that the file may take; past it a write fails as on a full disk.</param>
@@ -91,6 +95,10 @@ sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // The game is the only process on its folder, so the connection keeps the file to itself and the log's
+            // index in its own memory, before anything reads the file: there is no shared-memory file, which another
+            // program could cut short or take away under the server and so kill it.
+            Execute("PRAGMA locking_mode = EXCLUSIVE");
             if (largest is { } bytes)
             {
                 var page = Query("PRAGMA page_size", row => row.GetInt64(0))[0];
@@ -99,7 +107,7 @@ sealed class Database : IDisposable
             Prepare(path, seed);
             Seed = Query("SELECT seed FROM world", row => row.GetInt32(0)).Single();
             if (folder is not null)
-                checkpointer = new(path);
+                checkpointer = new(this);
         }
         catch (Exception error) when (error is SqliteException or StorageException)
         {
@@ -108,6 +116,8 @@ sealed class Database : IDisposable
             {
                 StorageException known => known,
                 SqliteException { SqliteErrorCode: ReadOnlyCode } => StorageException.ReadOnly(path, error),
+                // A file opened for reading alone cannot be locked for the writing that the exclusive mode takes.
+                SqliteException { SqliteExtendedErrorCode: LockRefusedCode } => StorageException.ReadOnly(path, error),
                 SqliteException { SqliteErrorCode: FullCode } => StorageException.NoRoom(path, error),
                 _ => StorageException.Damaged(path, error),
             };
@@ -118,29 +128,59 @@ sealed class Database : IDisposable
     public int Seed { get; }
 
     /// <summary>How a commit reaches the disk: the journal's mode and the synchronous level of the connection.</summary>
-    public (string JournalMode, int Synchronous) Durability() =>
-        (
-            Query("PRAGMA journal_mode", row => row.GetString(0))[0],
-            Query("PRAGMA synchronous", row => row.GetInt32(0))[0]
-        );
+    public (string JournalMode, int Synchronous, string LockingMode) Durability()
+    {
+        lock (use)
+            return (
+                Query("PRAGMA journal_mode", row => row.GetString(0))[0],
+                Query("PRAGMA synchronous", row => row.GetInt32(0))[0],
+                Query("PRAGMA locking_mode", row => row.GetString(0))[0]
+            );
+    }
+
+    /// <summary>The documents as last committed, which the requests share.</summary>
+    public KeptDocuments Kept { get; } = new();
 
     /// <summary>Runs the work as one transaction: committed if it returns, undone if it throws.</summary>
+    /// <remarks>
+    /// The transaction's own statements are compiled once and kept, as the others are: the connection's own
+    /// transactions compile theirs anew each time, which a request felt. It takes the file for writing from its start,
+    /// so that a file that can no longer be written is found before the request does anything.
+    /// </remarks>
     public T Transact<T>(Func<T> work)
     {
-        if (checkpointer is { IsOverdue: true })
-            CatchUp(checkpointer);
-        using var current = transaction = connection.BeginTransaction();
-        try
+        lock (use)
         {
-            var result = work();
-            current.Commit();
+            if (checkpointer is { IsOverdue: true })
+                CatchUp(checkpointer);
+            Execute("BEGIN IMMEDIATE");
+            T result;
+            try
+            {
+                result = work();
+                Execute("COMMIT");
+            }
+            catch
+            {
+                Kept.Undone();
+                RollBack();
+                throw;
+            }
+            finally
+            {
+                checkpointer?.Used();
+            }
+            Kept.Committed();
             checkpointer?.Committed();
             return result;
         }
-        finally
-        {
-            transaction = null;
-        }
+    }
+
+    /// <summary>Makes every write from now on fail as one that the disk refuses.</summary>
+    public void RefuseWrites()
+    {
+        lock (use)
+            Execute("PRAGMA query_only = ON");
     }
 
     /// <summary>Runs a statement whose values are written @0, @1 and so on. Returns how many rows it changed.</summary>
@@ -164,12 +204,18 @@ sealed class Database : IDisposable
         connection.Dispose();
     }
 
+    // A failed statement may have ended the transaction already.
+    void RollBack()
+    {
+        if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            Execute("ROLLBACK");
+    }
+
     void CatchUp(Checkpointer behind)
     {
         try
         {
-            Execute(Checkpointer.CatchUp);
-            behind.CaughtUp();
+            behind.Copied(Query(Checkpointer.Copy, row => row.GetInt32(1) - row.GetInt32(2))[0]);
         }
         catch (SqliteException)
         {
@@ -219,11 +265,15 @@ sealed class Database : IDisposable
         if (version > 0)
         {
             // A file that cannot be written would otherwise fail the first request, and every one after it.
-            using var probe = connection.BeginTransaction();
-            transaction = probe;
-            Execute("UPDATE world SET seed = seed");
-            probe.Rollback();
-            transaction = null;
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                Execute("UPDATE world SET seed = seed");
+            }
+            finally
+            {
+                RollBack();
+            }
             return;
         }
 
@@ -242,60 +292,61 @@ sealed class Database : IDisposable
                 command.Parameters.Add(new SqliteParameter { ParameterName = $"@{i}" });
             statements[sql] = command;
         }
-        command.Transaction = transaction;
         for (var i = 0; i < values.Length; i++)
             command.Parameters[i].Value = values[i] ?? DBNull.Value;
         return command;
     }
 
     /// <summary>
-    /// Copies the committed log into the database file from a thread and a connection of its own, now and then, so
-    /// that no request waits for the copy or for its writes to reach the disk. Once all is copied, the next writer
-    /// starts the log afresh, and so it stays small.
+    /// Copies the committed log into the database file now and then, from a thread of its own, when the requests give
+    /// it a pause, so that no request waits for the copy or for its writes to reach the disk. Once all is copied, the
+    /// next writer starts the log afresh, and so it stays small.
     /// </summary>
     sealed class Checkpointer : IDisposable
     {
         // The log then holds a few hundred kilobytes: the pages of a few dozen requests.
         const int CommitsBetweenCopies = 32;
 
-        // Requests that follow each other without a pause keep writing while a copy is made, and then the log is never
-        // all copied when the next begins. Past this many pages, the writer copies the last few itself.
-        const int LongestLog = 256;
+        // Requests that follow each other without a pause give the copy no turn. Past this many commits the writer
+        // copies the log itself, before its next transaction.
+        const int MostCommitsBehind = 4 * CommitsBetweenCopies;
 
-        const string Copy = "PRAGMA wal_checkpoint(PASSIVE)";
+        // A copy waits for the requests to pause this long, so that it seldom holds one up.
+        const int PauseMilliseconds = 15;
 
-        readonly SqliteConnection connection;
+        public const string Copy = "PRAGMA wal_checkpoint(PASSIVE)";
+
+        readonly Database database;
         readonly SemaphoreSlim due = new(0, 1);
         readonly Thread thread;
         int commits;
-        volatile bool overdue;
+        long lastUsed = Environment.TickCount64;
         volatile bool stopping;
 
-        public Checkpointer(string path)
+        public Checkpointer(Database database)
         {
-            connection = Connect(path, readOnly: false);
-            connection.Open();
-            using (var setup = connection.CreateCommand())
-            {
-                setup.CommandText = "PRAGMA synchronous = FULL";
-                setup.ExecuteNonQuery();
-            }
+            this.database = database;
             thread = new(Run) { IsBackground = true, Name = "Saved games checkpointer" };
             thread.Start();
         }
 
         /// <summary>Before a transaction: whether the writer must copy what the log still holds.</summary>
-        public bool IsOverdue => overdue;
-
-        /// <summary>What the writer runs, on its own connection, when the log is overdue.</summary>
-        public static string CatchUp => Copy;
-
-        public void CaughtUp() => overdue = false;
+        public bool IsOverdue => commits >= MostCommitsBehind;
 
         public void Committed()
         {
             if (++commits % CommitsBetweenCopies == 0)
                 Wake();
+        }
+
+        /// <summary>A transaction has ended, however it ended.</summary>
+        public void Used() => Volatile.Write(ref lastUsed, Environment.TickCount64);
+
+        /// <summary>A copy was made; so many pages of the log were left uncopied.</summary>
+        public void Copied(int left)
+        {
+            if (left == 0)
+                commits = 0;
         }
 
         public void Dispose()
@@ -306,7 +357,6 @@ sealed class Database : IDisposable
             Wake();
             thread.Join();
             due.Dispose();
-            connection.Dispose();
         }
 
         // Only the checkpointer takes from the count, so one that is seen empty can be raised.
@@ -318,22 +368,22 @@ sealed class Database : IDisposable
 
         void Run()
         {
-            using var copy = connection.CreateCommand();
-            copy.CommandText = Copy;
             while (true)
             {
                 due.Wait();
+                for (
+                    long quiet;
+                    !stopping && (quiet = Environment.TickCount64 - Volatile.Read(ref lastUsed)) < PauseMilliseconds;
+
+                )
+                    Thread.Sleep((int)(PauseMilliseconds - quiet));
                 if (stopping)
                     return;
-                try
+                lock (database.use)
                 {
-                    using var reader = copy.ExecuteReader();
-                    reader.Read();
-                    overdue = reader.GetInt32(1) >= LongestLog;
-                }
-                catch (SqliteException)
-                {
-                    // A copy that could not be made now is made on the next turn; the log keeps every change.
+                    if (stopping)
+                        return;
+                    database.CatchUp(this);
                 }
             }
         }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -35,18 +36,27 @@ sealed class Documents(Database database)
     // What was read but not yet opened, such as a document that was only looked for; null where there is none.
     readonly Dictionary<(int Owner, string Key), byte[]?> read = [];
 
+    KeptDocuments Kept => database.Kept;
+
     public bool Exists<T>(int owner)
         where T : ISaved => opened.ContainsKey((owner, T.Key)) || Read(owner, T.Key) is not null;
 
     public T Open<T>(int owner)
         where T : class, ISaved, new()
     {
-        if (opened.TryGetValue((owner, T.Key), out var document))
+        var key = (owner, T.Key);
+        if (opened.TryGetValue(key, out var document))
             return (T)document.State;
 
+        if (Kept.Take(key) is { State: T kept } known)
+        {
+            opened[key] = (kept, known.Json);
+            return kept;
+        }
         var json = Read(owner, T.Key);
         var state = json is null ? new T() : JsonSerializer.Deserialize<T>(json.AsSpan(), Format)!;
-        opened[(owner, T.Key)] = (state, json);
+        opened[key] = (state, json);
+        Kept.HandOut(key);
         return state;
     }
 
@@ -121,37 +131,123 @@ sealed class Documents(Database database)
 
     public void Save()
     {
+        var buffer = Kept.Buffer;
         foreach (var ((owner, key), (state, before)) in opened)
         {
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(state, state.GetType(), Format);
-            if (before is not null && bytes.AsSpan().SequenceEqual(before))
+            buffer.ResetWrittenCount();
+            using (var writer = new Utf8JsonWriter(buffer))
+                JsonSerializer.Serialize(writer, state, state.GetType(), Format);
+            var bytes = buffer.WrittenSpan;
+            if (before is not null && bytes.SequenceEqual(before))
+            {
+                Kept.Stage((owner, key), state, before);
                 continue;
+            }
 
             // A row changed in place keeps its place in the file, so fewer pages are written than by replacing it.
             // The bytes go in as they are, already the file's own UTF-8: only the column's type is named.
+            var json = bytes.ToArray();
             if (before is null)
-                database.Execute("INSERT INTO documents VALUES (@0, @1, CAST(@2 AS TEXT))", owner, key, bytes);
+                database.Execute("INSERT INTO documents VALUES (@0, @1, CAST(@2 AS TEXT))", owner, key, json);
             else
                 database.Execute(
                     "UPDATE documents SET json = CAST(@2 AS TEXT) WHERE owner = @0 AND key = @1",
                     owner,
                     key,
-                    bytes
+                    json
                 );
+            Kept.Stage((owner, key), state, json);
         }
     }
 
     byte[]? Read(int owner, string key)
     {
-        if (!read.TryGetValue((owner, key), out var json))
-            read[(owner, key)] = json = database
-                .Query(
-                    "SELECT json FROM documents WHERE owner = @0 AND key = @1",
-                    row => row.GetFieldValue<byte[]>(0),
-                    owner,
-                    key
-                )
-                .SingleOrDefault();
+        if (read.TryGetValue((owner, key), out var json))
+            return json;
+        if (Kept.Find((owner, key)) is { } known)
+            return read[(owner, key)] = known.Json;
+
+        read[(owner, key)] = json = database
+            .Query(
+                "SELECT json FROM documents WHERE owner = @0 AND key = @1",
+                row => row.GetFieldValue<byte[]>(0),
+                owner,
+                key
+            )
+            .SingleOrDefault();
+        Kept.Found((owner, key), json);
         return json;
+    }
+}
+
+/// <summary>
+/// The documents as the last transactions committed them, kept between requests: the server is the only one that
+/// writes its file, so a request need not read and parse again what the one before it left. A document handed out
+/// to a transaction may be changed by it, so it is forgotten unless that transaction commits.
+/// </summary>
+sealed class KeptDocuments
+{
+    // A few players' documents: a local server has one player, and a game server may start again from the file.
+    const int Most = 2048;
+
+    /// <summary>A document as committed: its state, if one was read, and its JSON; null JSON where there is none.</summary>
+    public readonly record struct Kept(object? State, byte[]? Json);
+
+    readonly Dictionary<(int Owner, string Key), Kept> committed = [];
+    readonly Dictionary<(int Owner, string Key), Kept> staged = [];
+    readonly HashSet<(int Owner, string Key)> handedOut = [];
+
+    /// <summary>Where the documents are written to be compared with what they were.</summary>
+    public ArrayBufferWriter<byte> Buffer { get; } = new(16 * 1024);
+
+    public Kept? Find((int Owner, string Key) key) => committed.TryGetValue(key, out var kept) ? kept : null;
+
+    /// <summary>Gives a transaction the committed state of a document, which it may change.</summary>
+    public Kept? Take((int Owner, string Key) key)
+    {
+        if (!committed.TryGetValue(key, out var kept) || kept.State is null)
+            return null;
+        handedOut.Add(key);
+        return kept;
+    }
+
+    /// <summary>A state that a transaction made of the committed JSON, and may change.</summary>
+    public void HandOut((int Owner, string Key) key) => handedOut.Add(key);
+
+    /// <summary>The committed JSON of a document, as a transaction read it from the file.</summary>
+    public void Found((int Owner, string Key) key, byte[]? json)
+    {
+        if (committed.Count >= Most)
+            committed.Clear();
+        committed[key] = new(null, json);
+    }
+
+    /// <summary>What a document will be once its transaction commits.</summary>
+    public void Stage((int Owner, string Key) key, object state, byte[] json) => staged[key] = new(state, json);
+
+    public void Committed()
+    {
+        foreach (var key in handedOut)
+            committed.Remove(key);
+        if (committed.Count + staged.Count > Most)
+            committed.Clear();
+        foreach (var (key, kept) in staged)
+            committed[key] = kept;
+        Clear();
+    }
+
+    public void Undone()
+    {
+        foreach (var key in handedOut)
+            committed.Remove(key);
+        foreach (var key in staged.Keys)
+            committed.Remove(key);
+        Clear();
+    }
+
+    void Clear()
+    {
+        staged.Clear();
+        handedOut.Clear();
     }
 }

@@ -75,14 +75,17 @@ sealed class Entrant
     }
 
     /// <summary>Checks an action's result and counts it. One that the final whistle cut short gets its ticket back.</summary>
-    public MatchAppearance Report(Form form)
+    public MatchAppearance Report(Calls.WorldCup.SetMatch set)
     {
-        var (action, result) = (Account.Open, form.Record<DataSetPartido>("acciones", scrambled: true));
-        Refusal.Unless(action is not null && form.Long("idmatch") == action.Id, "match_unknown");
+        var (action, result) = (
+            Account.Open,
+            Check.Json<DataSetPartido>(Check.Unscrambled(Player.Visit, set.acciones))
+        );
+        Refusal.Unless(action is not null && set.idmatch == action.Id, "match_unknown");
         Refusal.Unless(result is { ganadas: 1, perdidas: 0 } or { ganadas: 0, perdidas: 1 }, "match_impossible");
         var isWon = result.ganadas == 1;
-        form.CheckSignature(
-            "firma",
+        Check.Signature(
+            set.firma,
             MatchResult.CalcularFirmaCifrada(
                 Player.Visit.Secrets,
                 action.Opponent,

@@ -5,40 +5,45 @@ static class WorldCupArea
 {
     public static void Register(Registry add)
     {
-        Operation<Calls.WorldCup.GetData>((entrant, _) => CupView.Status(entrant));
-        Operation<Calls.WorldCup.RefreshMatch>((entrant, _) => CupView.MatchStatus(entrant));
-        Operation<Calls.WorldCup.RefreshRound>((entrant, _) => CupView.RoundStatus(entrant));
-        Operation<Calls.WorldCup.GetMatch>((entrant, _) => entrant.HandOutAction());
-        Operation<Calls.WorldCup.SetMatch>((entrant, form) => CupView.MatchStatus(entrant, entrant.Report(form)));
-        Operation<Calls.WorldCup.ChangeNationalTeam>(ChangeNation);
-        Operation<Calls.WorldCup.GetNationalTeam>((entrant, _) => CupView.Roster(entrant));
-        Operation<Calls.WorldCup.GetNationalTeamOnPage>(
-            (entrant, form) => CupView.Roster(entrant, form.Int("page", min: 1))
+        Operation((Entrant entrant, Calls.WorldCup.GetData _) => CupView.Status(entrant));
+        Operation((Entrant entrant, Calls.WorldCup.RefreshMatch _) => CupView.MatchStatus(entrant));
+        Operation((Entrant entrant, Calls.WorldCup.RefreshRound _) => CupView.RoundStatus(entrant));
+        Operation((Entrant entrant, Calls.WorldCup.GetMatch _) => entrant.HandOutAction());
+        Operation((Entrant entrant, Calls.WorldCup.SetMatch set) => CupView.MatchStatus(entrant, entrant.Report(set)));
+        Operation<Calls.WorldCup.ChangeNationalTeam, WorldCupStatus>(ChangeNation);
+        Operation((Entrant entrant, Calls.WorldCup.GetNationalTeam _) => CupView.Roster(entrant));
+        Operation(
+            (Entrant entrant, Calls.WorldCup.GetNationalTeamOnPage get) =>
+                CupView.Roster(entrant, Check.Within(get.page, min: 1))
         );
         add.Command<Calls.WorldCup.GiveMatchReward>((player, _) => new Entrant(player).Claim(CupReward.Match));
         add.Command<Calls.WorldCup.GiveRoundReward>((player, _) => new Entrant(player).Claim(CupReward.Round));
         add.Command<Calls.WorldCup.GiveSeasonReward>((player, _) => new Entrant(player).Claim(CupReward.Season));
 
         add.Command<Calls.WorldCup.AddChatMessage>(
-            (player, form) => player.Visit.Shared<CupChat>().Say(new(player), form.Text("text").Trim())
+            (player, say) => player.Visit.Shared<CupChat>().Say(new(player), say.text.Trim())
         );
-        Operation<Calls.WorldCup.GetChatMessages>(
-            (entrant, form) => entrant.Player.Visit.Shared<CupChat>().Read(entrant, form.Int("lastIdChatMessage"))
+        Operation(
+            (Entrant entrant, Calls.WorldCup.GetChatMessages read) =>
+                entrant.Player.Visit.Shared<CupChat>().Read(entrant, read.lastIdChatMessage)
         );
-        Operation<Calls.WorldCup.GetChatMessageTimeConfig>(
-            (_, _) => new ChatMensajeTime { time = CupChat.SecondsBetweenMessages }
+        Operation(
+            (Entrant _, Calls.WorldCup.GetChatMessageTimeConfig _) =>
+                new ChatMensajeTime { time = CupChat.SecondsBetweenMessages }
         );
-        Operation<Calls.WorldCup.GetChatRefreshTimeConfig>(
-            (_, _) => new ChatMensajeRefreshTime { refreshTime = CupChat.SecondsBetweenPolls }
+        Operation(
+            (Entrant _, Calls.WorldCup.GetChatRefreshTimeConfig _) =>
+                new ChatMensajeRefreshTime { refreshTime = CupChat.SecondsBetweenPolls }
         );
 
-        void Operation<TRequest>(Func<Entrant, Form, object> answer)
-            where TRequest : Request => add.Operation<TRequest>((player, form) => answer(new(player), form));
+        void Operation<TRequest, TAnswer>(Func<Entrant, TRequest, TAnswer?> answer)
+            where TRequest : Request<TAnswer> =>
+            add.Operation<TRequest, TAnswer>((player, request) => answer(new(player), request));
     }
 
-    static WorldCupStatus ChangeNation(Entrant entrant, Form form)
+    static WorldCupStatus ChangeNation(Entrant entrant, Calls.WorldCup.ChangeNationalTeam change)
     {
-        entrant.Join(form.Int("id"));
+        entrant.Join(change.id);
         return CupView.Status(entrant);
     }
 }

@@ -51,6 +51,30 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Game_time_stands_still_at_a_scale_of_naught_and_the_wall_clock_goes_on()
+    {
+        var (game, wall) = (0, 0);
+        runner.StartRoutine(Tick(() => Wait.Seconds(0.1f), () => game++));
+        runner.StartRoutine(Tick(() => Wait.RealSeconds(0.1f), () => wall++));
+        Time.Scale = 0;
+        world.Pass(1);
+        Assert.Equal((0, 10, 0f), (game, wall, Time.Delta));
+
+        Time.Scale = 1;
+        world.Pass(0.5f);
+        Assert.Equal((5, 15), (game, wall));
+
+        static Routine Tick(Func<Wait> wait, Action count)
+        {
+            while (true)
+            {
+                yield return wait();
+                count();
+            }
+        }
+    }
+
+    [Fact]
     public void A_routine_may_restart_itself()
     {
         runner.StartRoutine(Loop(), nameof(Loop));

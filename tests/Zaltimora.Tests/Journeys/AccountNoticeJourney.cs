@@ -10,18 +10,7 @@ public sealed class AccountNoticeJourney
     public void AFootballerTakenIntoAnAccountIsWelcomedBackOnceByTheNextRunOfTheGame()
     {
         using var game = new GameDriver().SignUp().Launch();
-        game.ReachHome();
-        game.AcceptPopUps();
-        game.OpenOptions();
-        game.OpenAccount();
-        game.ClickNamed("link-maker");
-        var form = game.Until<GUIEnlazarZNDAccount>();
-        game.ClickKey("login_crear_cuenta");
-        game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
-        game.Type(form.User, "ana@example.com");
-        game.Type(form.Password, "offside");
-        game.Press(Key.Enter);
-        game.ClickKey("aceptar");
+        LinkANewAccount(game);
         Assert.True(Config.Account.isZndAccount);
         Assert.Null(Scenes.Find<UIMensajeActualizacion>());
 
@@ -41,5 +30,43 @@ public sealed class AccountNoticeJourney
         game.Pass(2);
         Assert.Null(Scenes.Find<UIMensajeActualizacion>());
         Assert.Null(Config.Account.accountimported);
+    }
+
+    [Fact]
+    public void TheSkillPointsWaitForTheWelcomeBackToClose()
+    {
+        using var game = new GameDriver().SignUp().Launch();
+        LinkANewAccount(game);
+        game.Server.Arrange(GameDriver.Device, player => player.Skills.phabilidad = 3);
+
+        game.Restart();
+        game.ReachHome();
+        game.UntilShown("Welcome back");
+        var skillPoints = Config.Localizacion.GetMensaje("puntos_habilidad_disponibles").titulo!;
+        for (var second = 0; second < 4; second++)
+        {
+            game.Pass(1);
+            Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje(), "a pop-up stands over the welcome back");
+        }
+        game.ClickKey("continuar");
+        game.Until(() => Scenes.Find<UIMensajeActualizacion>() is null);
+        game.UntilShown(skillPoints);
+    }
+
+    /// <summary>Makes an account on its page, as the player does from the account screen, and links it.</summary>
+    static void LinkANewAccount(GameDriver game)
+    {
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenOptions();
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.ClickKey("login_crear_cuenta");
+        game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
+        game.Type(form.User, "ana@example.com");
+        game.Type(form.Password, "offside");
+        game.Press(Key.Enter);
+        game.ClickKey("aceptar");
     }
 }

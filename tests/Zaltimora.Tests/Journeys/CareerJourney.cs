@@ -1,8 +1,13 @@
+using System.Numerics;
+using Zaltimora.Engine;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
+using Zaltimora.Server.Kit;
 using Zaltimora.Server.Players;
+using Zaltimora.Tests.Screens;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -41,6 +46,105 @@ public sealed class CareerJourney
         game.AcceptPopUps();
         game.OpenCareer();
         Assert.Equal(("Madrid", true), (Career.GetCiudadActual()!.nombre, Career.jornadaresuelta));
+    }
+
+    [Fact]
+    public void A_level_that_the_day_brings_is_celebrated_on_the_day_after_its_rewards()
+    {
+        using var game = new GameDriver()
+            .SignUp(player =>
+            {
+                player.WithJobs(played: 4);
+                player.Fame.Add(Pace.Rules.FameAt(2) - player.Fame.Points - 1);
+            })
+            .Connect();
+        var day = game.OpenCareer().OpenDay().ReachDay();
+        game.Click(day.btnRecoger);
+        var rewards = game.PopUp<Zaltimora.Game.Economy.GUIMensajeRecompensas>();
+        game.Until(() => rewards.btnAceptar.Active);
+        Assert.Null(Celebration());
+        game.Click(rewards.btnAceptar);
+
+        game.Until(() => Celebration() is not null);
+        Assert.Same(day, StateManager.Instance.CurrentScreen);
+        Assert.True(day.plRecompensasRecogidas.Active);
+        Assert.Equal(2, DatosJugador.Jugador.recursos.nivel);
+        game.AcceptPopUps();
+        Assert.Null(Celebration());
+        Assert.True(day.plRecompensasRecogidas.Active);
+    }
+
+    [Fact]
+    public void Behind_the_day_the_map_shows_the_current_city_from_close_by_in_the_middle()
+    {
+        using var game = new GameDriver().SignUp(player => player.WithJobs(played: 4)).Connect().OpenCareer();
+        var stage = game.ReachMap().Stage;
+        game.OpenDay().CollectDay();
+        game.Pass(1);
+
+        // The map puts the place it is moved to at the origin.
+        var city = Career.GetCiudadActual()!.coordenadas.CoordenadasToPosition();
+        Assert.Equal(city, stage.MapaMundi.LocalPosition);
+        var seen = stage.Camera.WorldToViewport(Vector3.Zero);
+        Assert.InRange(seen.X, 0.45f, 0.55f);
+        Assert.InRange(seen.Y, 0.4f, 0.6f);
+        Assert.InRange(stage.Camera.Node.Position.Length(), 30, 50);
+
+        game.ClickKey("carrera_volvermapa");
+        game.ReachMap();
+        game.Pass(2);
+        Assert.True(stage.Camera.WorldToViewport(Vector3.Zero).X < 0.45f, "the map screen keeps clear of its panel");
+    }
+
+    static Zaltimora.Game.Footballer.MsjSubidaNvlController? Celebration() =>
+        Scenes.FindAll<Zaltimora.Game.Footballer.MsjSubidaNvlController>().Find(panel => panel.Node.IsActiveInTree);
+
+    [Fact]
+    public void A_filled_in_plan_goes_on_by_its_own_button_and_then_the_job_starts()
+    {
+        using var game = new GameDriver().SignUp().Connect().OpenCareer().OpenDay();
+        var day = game.ReachDay();
+        Assert.True(day.DoJob.IsVisible);
+        foreach (var control in day.controlesDragables)
+            game.Click(control.goHijo1);
+        game.Until(() => day.btnContinuar.IsVisible);
+        Assert.False(day.DoJob.IsVisible, "the plan's Continue and Start job show together");
+
+        game.Click(day.btnContinuar);
+        game.Until(() => day.DoJob.IsVisible);
+        Assert.False(day.btnContinuar.IsVisible);
+        Assert.True(Career.TenemosAsignacion());
+        game.StartJob().ReachJob();
+    }
+
+    [Fact]
+    public void The_days_rewards_show_the_material_that_the_day_brought()
+    {
+        var material = MaterialCatalogue.All[0];
+        using var game = new GameDriver()
+            .SignUp(player =>
+            {
+                var job = player.WithJobs(played: 4).Today[1];
+                job.Pay = job.Pay! with { Materials = new() { [material.Id] = 2 } };
+            })
+            .Connect();
+        game.OpenCareer().OpenDay();
+        var earned = Career.recompensaAcumulada;
+        Assert.Equal(2, earned.items.Single().cantidad);
+
+        game.Click(game.ReachDay().btnRecoger);
+        var popUp = game.PopUp<Zaltimora.Game.Economy.GUIMensajeRecompensas>();
+        game.Until(() => popUp.btnAceptar.Active);
+        List<string> shown =
+        [
+            .. popUp.Node.FindAll<Label>().Where(label => label.IsVisible).Select(label => label.Text),
+        ];
+        Assert.Contains(I18N.GetString("recompensa_materiales"), shown);
+        Assert.Contains("+2", shown);
+        Assert.Contains($"+{I18N.Number(earned.creditos)}", shown);
+        game.Click(popUp.btnAceptar);
+        game.Until(() => game.ReachDay().plRecompensasRecogidas.Active);
+        Assert.Equal(2, game.OnServer(player => player.Materials.Count(material.Id)));
     }
 
     [Fact]

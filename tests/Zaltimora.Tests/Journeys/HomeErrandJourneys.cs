@@ -1,3 +1,4 @@
+using Zaltimora.Engine;
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Economy;
@@ -41,6 +42,41 @@ public sealed class HomeErrandJourneys
     }
 
     [Fact]
+    public void The_back_key_collects_the_bonus_then_leaves_it_and_on_the_career_map_closes_a_city_then_goes_home()
+    {
+        using var game = new GameDriver().SignUp(player =>
+        {
+            player.State<DailyBonus>().LastPaid = default;
+            // A day that is over: its city opens as a bubble, rather than into the day.
+            player.WithJobs(played: 4).DayIsOver = true;
+        });
+        game.Launch();
+        var screen = game.Until<GUIDailyBonus>(seconds: 40);
+        game.Pass(0.5f);
+        game.AcceptPopUps();
+        game.Until(() => screen.btnRecoger.IsVisible);
+
+        game.Press(Key.Back);
+        game.Until(() => screen.btnSalir.IsVisible);
+        Assert.Equal("250 cash", screen.TodaysPrizeLabel.Text);
+        game.Press(Key.Back);
+        game.ReachHome();
+
+        game.OpenCareer();
+        var map = game.ReachMap();
+        game.ClickKey("carrera_mapa_ciudad");
+        game.Pass(2);
+        var city = map.Nodes.First(node => node.ciudad == map.ciudadActual);
+        game.Click(city.btnMinimizado);
+        game.Until(() => city.btnMaximizado.Active);
+        game.Press(Key.Back);
+        game.Until(() => !city.btnMaximizado.Active);
+        Assert.Same(map, StateManager.Instance.CurrentScreen);
+        game.Press(Key.Back);
+        game.ReachHome();
+    }
+
+    [Fact]
     public void The_bonus_cash_arrives_in_the_bar_when_it_is_collected_and_stays_after_a_restart()
     {
         using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
@@ -66,11 +102,12 @@ public sealed class HomeErrandJourneys
     }
 
     /// <summary>
-    /// A day paid while the clock was set a day ahead counts as today once it is set right: the next prize pays at the
-    /// next real midnight, and the screen counts down to it by the server's seconds, whatever the wall clock does.
+    /// A day paid while the clock was set a day ahead is paid once: set right, the clock's true day is the day of the
+    /// return and is held, the day paid ahead pays nothing when it comes, and the one after it pays. The screen counts
+    /// down by the server's seconds, whatever the wall clock does.
     /// </summary>
     [Fact]
-    public void A_bonus_taken_with_the_clock_ahead_pays_again_at_the_next_real_midnight_and_counts_down_to_it()
+    public void A_bonus_taken_with_the_clock_ahead_is_not_paid_again_on_its_real_day_and_counts_down_to_it()
     {
         using var game = new GameDriver().SignUp(player => player.State<DailyBonus>().LastPaid = default);
         var cash = game.OnServer(player => player.Wallet.Cash);
@@ -106,6 +143,11 @@ public sealed class HomeErrandJourneys
         );
 
         game.Restart(midnight - game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1));
+        game.ReachHome();
+        Assert.Equal(1, game.Network.Count<Calls.Home.GetDailyBonus>());
+        Assert.Equal(cash + 250, DatosJugador.Jugador.recursos.creditos);
+
+        game.Restart(TimeSpan.FromDays(1));
         screen = game.Until<GUIDailyBonus>(seconds: 40);
         game.ClickKey("recoger");
         Assert.Equal("3 shields", screen.TodaysPrizeLabel.Text);

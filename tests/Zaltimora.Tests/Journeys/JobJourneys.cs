@@ -260,15 +260,17 @@ public sealed class JobJourneys
     }
 
     /// <summary>
-    /// A click while the prize is on show ends it; one on the collect button beneath the veil collects as well, even in
-    /// the last moment of the prize, and one beside it only ends the prize.
+    /// A click while the prize is on show only ends it, wherever it falls: over the lever it pulls no more, and spends no
+    /// energy; over collect it collects nothing. Once the prize has gone, the buttons answer as ever.
     /// </summary>
     [Theory]
-    [InlineData(3f, true, true)]
-    [InlineData(4.9f, true, true)]
-    [InlineData(6f, true, true)]
-    [InlineData(3f, false, false)]
-    public void A_click_on_collect_while_the_prize_shows_is_not_lost(float seconds, bool onCollect, bool collects)
+    [InlineData(3f, "spin")]
+    [InlineData(4.9f, "spin")]
+    [InlineData(3f, "collect")]
+    [InlineData(4.9f, "collect")]
+    [InlineData(3f, "beside")]
+    [InlineData(6f, "collect")]
+    public void A_click_while_the_prize_shows_only_ends_it(float seconds, string where)
     {
         using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
         var slots = (GUIMinijuegoTragaperras)game.ReachJob();
@@ -284,11 +286,23 @@ public sealed class JobJourneys
         } while (machine.RaizEfectoPremio.Children.Count == 0 || slots.tiradaGratis);
 
         game.Pass(seconds);
-        game.ClickAt(onCollect ? machine.CollectButton.PixelAt() : Canvas.Extent * Canvas.Scale / 2);
-        game.Pass(1);
-        Assert.Equal(collects, slots.faseJuego == GUIMinijuegoTragaperras.Fase.fasefinal);
+        // Energy is spent by a start alone, so no start is no energy spent.
+        var starts = game.Network.Count<Calls.Career.IniciarTrabajo>();
+        var prizeShows = machine.RaizEfectoPremio.Children.Count > 0;
+        game.ClickAt(
+            where switch
+            {
+                "spin" => machine.SpinButton.PixelAt(),
+                "collect" => machine.CollectButton.PixelAt(),
+                _ => Canvas.Extent * Canvas.Scale / 2,
+            }
+        );
+        game.Pass(2);
         Assert.Empty(machine.RaizEfectoPremio.Children);
-        if (collects)
+        Assert.Equal(starts, game.Network.Count<Calls.Career.IniciarTrabajo>());
+        var collected = slots.faseJuego == GUIMinijuegoTragaperras.Fase.fasefinal;
+        Assert.Equal(!prizeShows && where == "collect", collected);
+        if (collected)
             game.UntilShown(ResultadosMinijuego.ToPuntos(slots.puntuacionTotal));
         else
             Assert.Equal(GUIMinijuegoTragaperras.Fase.esperarInput, slots.faseJuego);

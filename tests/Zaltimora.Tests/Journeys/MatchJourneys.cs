@@ -1,5 +1,6 @@
 using Zaltimora.Game.Career;
 using Zaltimora.Game.Core;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
@@ -221,14 +222,58 @@ public sealed class MatchJourneys : IDisposable
         player.PlayUntil(() => match.AwaitsAnswer && match.Line.tipo == TipoLinea.ACCION);
         game.Press(Key.Back);
         game.UntilShown("Leave the game?", seconds: 1);
-        var (line, waiting) = (match.Line, match.Hud.UIBotones.TemporizadorEvento.Text);
+        var (line, waiting, marker) = (
+            match.Line,
+            match.Hud.UIBotones.TemporizadorEvento.Text,
+            match.Hud.UIBotones.GetPrecision()
+        );
         game.Pass(8);
 
         Assert.Same(line, match.Line);
         Assert.Equal(waiting, match.Hud.UIBotones.TemporizadorEvento.Text);
+        Assert.Equal(marker, match.Hud.UIBotones.GetPrecision());
         game.ClickKey("cancelar");
         player.Form = MatchForm.Well;
         player.PlayUntil(() => Retos.ResultadoPartido is not null);
+    }
+
+    [Fact]
+    public void Escape_between_plays_stands_the_clock_the_scene_and_the_next_play_still_until_answered()
+    {
+        var player = game.BeginMatch();
+        var match = player.Match;
+        player.PlayUntil(() => match.Scoreboard.IsCounting && match.Line.minuto > 1 && !match.AwaitsAnswer);
+        game.Press(Key.Back);
+        game.UntilShown("Leave the game?", seconds: 1);
+        var (line, minute, scene) = (match.Line, match.Scoreboard.TemporizadorPartido.Text, match.Plays.EscenaActual);
+        game.Pass(10);
+
+        Assert.Same(line, match.Line);
+        Assert.Same(scene, match.Plays.EscenaActual);
+        Assert.Equal(minute, match.Scoreboard.TemporizadorPartido.Text);
+        Assert.False(match.AwaitsAnswer);
+        game.ClickKey("cancelar");
+        player.PlayUntil(() => match.Scoreboard.TemporizadorPartido.Text != minute);
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
+    }
+
+    [Fact]
+    public void The_rival_keeps_his_own_looks_in_every_scene_of_the_match()
+    {
+        var player = game.BeginMatch();
+        var match = player.Match;
+        var looks = Character.SkinOptions.From(Retos.DetallesRival!.fisico!.ToFisico());
+        var scenes = new HashSet<string>();
+        player.PlayUntil(() =>
+        {
+            if (match.Plays.EscenaActual is { } scene && match.PersoOponente.IsCharacterReady)
+            {
+                scenes.Add(scene.Name);
+                Assert.Equal(looks, match.PersoOponente.GetSkinOptions() with { nihao = looks.nihao });
+            }
+            return Retos.ResultadoPartido is not null;
+        });
+        Assert.Contains(scenes, scene => scene.StartsWith("secuencia-", StringComparison.Ordinal));
     }
 
     [Fact]

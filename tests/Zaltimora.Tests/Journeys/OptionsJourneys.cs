@@ -10,6 +10,7 @@ using Zaltimora.Server;
 using Zaltimora.Server.Accounts;
 using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Fans;
+using Zaltimora.Server.Localisation;
 using Zaltimora.Server.Players;
 
 namespace Zaltimora.Tests.Journeys;
@@ -82,15 +83,40 @@ public sealed class OptionsJourneys
         Assert.NotNull(UtilidadesRedRegistro.TicketActual);
     }
 
+    /// <summary>
+    /// A new address and a password, and Link: the first message says that the address has no account yet and offers
+    /// to make it, and accepting makes it and links it. Declined, the first press of "Create an account" does it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Linking_a_new_address_offers_to_make_its_account_and_the_first_press_makes_it(bool acceptsTheOffer)
+    {
+        using var game = InOptions();
+        var (shields, form) = OpenLinkScreen(game);
+        game.Type(form.User, "dora@example.com");
+        game.Type(form.Password, "far-post");
+        game.ClickKey("settings_enlazar");
+
+        game.UntilShown(Texts.All.Messages["link_no_account"].In(Language.English, "dora@example.com").mensaje);
+        if (acceptsTheOffer)
+            game.ClickKey("aceptar");
+        else
+        {
+            game.ClickKey("cancelar");
+            game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje());
+            game.ClickKey("login_crear_cuenta");
+        }
+        game.ClickKey("aceptar");
+        AssertLinkedOnce(game, shields);
+    }
+
     /// <summary>With the fields filled in, the account is made in the game and linked at once; its shields come once.</summary>
     [Fact]
     public void A_game_account_is_made_from_the_link_screen_and_pays_once()
     {
         using var game = InOptions();
-        var shields = game.OnServer(player => player.Wallet.Shields);
-        game.OpenAccount();
-        game.ClickNamed("link-maker");
-        var form = game.Until<GUIEnlazarZNDAccount>();
+        var (shields, form) = OpenLinkScreen(game);
         game.Type(form.User, "cleo@example.com");
         game.Type(form.Password, "short");
         game.ClickKey("login_crear_cuenta");
@@ -101,6 +127,20 @@ public sealed class OptionsJourneys
         game.Type(form.Password, "corner-kick");
         game.ClickKey("login_crear_cuenta");
         game.ClickKey("aceptar");
+        AssertLinkedOnce(game, shields);
+    }
+
+    static (int Shields, GUIEnlazarZNDAccount Form) OpenLinkScreen(GameDriver game)
+    {
+        var shields = game.OnServer(player => player.Wallet.Shields);
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        return (shields, game.Until<GUIEnlazarZNDAccount>());
+    }
+
+    /// <summary>Made in the game, with no browser, linked, paid once, and kept after a restart.</summary>
+    static void AssertLinkedOnce(GameDriver game, int shields)
+    {
         game.Until<GUIMiCuenta>();
         Assert.True(Config.Account.isZndAccount);
         Assert.Equal(shields + 70, DatosJugador.Jugador.recursos.escudos);

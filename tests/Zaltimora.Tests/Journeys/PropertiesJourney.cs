@@ -1,9 +1,11 @@
 using Zaltimora.Art;
+using Zaltimora.Engine;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Footballer;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Missions;
 using Zaltimora.Server.Players;
 using Zaltimora.Server.Properties;
 
@@ -16,6 +18,40 @@ public sealed class PropertiesJourney : IDisposable
     readonly GameDriver game = new();
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WhatAPurchaseBringsBesidesWaitsForTheEstateAndComesOnePopUpAtATime()
+    {
+        const int HomeComforts = 9;
+        game.SignUp(player =>
+        {
+            var missions = player.State<MissionLog>();
+            missions.Paid.Remove(HomeComforts);
+            missions.Open[HomeComforts] = 0;
+            player.Fame.Add(Pace.Rules.FameAt(3) - player.Fame.Points - 10);
+            player.Wallet.Cash = 90_000;
+        });
+        game.Connect().Jump(SceneNames.Propiedades);
+        game.ReachEstate();
+        game.AcceptPopUps();
+
+        var show = game.BuyNext(ETiposPropiedad.patio);
+        for (var second = 0; second < 4; second++)
+        {
+            game.Pass(1);
+            Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje(), "a pop-up stands over the show");
+        }
+        Assert.Same(show, StateManager.Instance.CurrentScreen);
+
+        game.ClickKey("continuar");
+        game.UntilShown("Home comforts");
+        Assert.IsType<GUIPropiedades>(StateManager.Instance.CurrentScreen);
+        Assert.Empty(Scenes.FindAll<MsjSubidaNvlController>().FindAll(panel => panel.Node.IsActiveInTree));
+        game.ClickKey("aceptar");
+        game.Until(() => Scenes.FindAll<MsjSubidaNvlController>().Exists(panel => panel.Node.IsActiveInTree));
+        Assert.False(game.Shows("Home comforts"));
+        Assert.Equal(3, DatosJugador.Jugador.recursos.nivel);
+    }
 
     [Fact]
     public void ABoughtHouseBringsItsLoftAndTheOldOneCanBeShownAgain()

@@ -252,6 +252,34 @@ public sealed class ShopJourneys : IDisposable
         Assert.True(game.CanClick(strip.FindAll<StorePackView>()[0].ButtonView));
     }
 
+    /// <summary>The pack store's way out asks once; declined or watched, he ends where its button leads, the hub.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_packs_offers_a_video_once_and_in_either_answer_goes_where_he_clicked(bool watches)
+    {
+        game.OpenShop();
+        game.ClickKey("tienda_packs");
+        game.Until<GUIPacksStore>();
+        game.ClickKey("atras");
+        game.UntilShown(Config.Localizacion.GetMensaje("mensaje_ver_video").mensaje);
+        game.ClickKey(watches ? "aceptar" : "cancelar");
+        if (watches)
+        {
+            game.UntilShown(Config.Localizacion.GetMensaje("regalo_video_exito").titulo!);
+            game.ClickKey("aceptar");
+        }
+        game.Until(() =>
+            StateManager.Instance.CurrentScreen is GUITienda && !PanelesFullscreen.Instance.IsMostrandoMensaje()
+        );
+
+        game.ClickKey("tienda_packs");
+        game.Until<GUIPacksStore>();
+        game.ClickKey("atras");
+        game.Until<GUITienda>();
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
+    }
+
     [Fact]
     public void The_older_pack_screen_marks_limited_packs_and_its_power_drives_the_lines_and_the_request()
     {

@@ -130,6 +130,41 @@ public sealed class UpgradeJourney : IDisposable
         Assert.Equal(before.Shields - charged, DatosJugador.Jugador.recursos.escudos);
     }
 
+    [Fact]
+    public void Each_item_starts_with_no_upgrade_and_the_ball_is_in_view_when_it_is_upgraded()
+    {
+        Open(shields: 86);
+        game.ClickKey("atras");
+        game.ClickNamed(nameof(EInventarioSlot.Camiseta));
+        AddRow("Add1", "ataque", 0.3f, Screen.wSlider1);
+        Assert.True(Screen.btnMejorar.Active);
+
+        game.ClickKey("atras");
+        game.ClickNamed(nameof(EInventarioSlot.Balon));
+        Assert.All(
+            [Screen.wSlider1, Screen.wSlider2, Screen.wSlider3],
+            row => Assert.True(row.isEmpty && row.btnAgregar.Active && !row.SliderPanel.Active)
+        );
+        Assert.False(Screen.btnMejorar.Active);
+        Assert.Equal(0, Screen.GetCosteMejora());
+
+        game.Pass(2);
+        var ball = Screen
+            .Room.Character.Node.FindAll<MeshView>()
+            .SingleOrDefault(view =>
+                view.Enabled && view.Name.StartsWith(Character.BallType, StringComparison.Ordinal)
+            );
+        Assert.NotNull(ball);
+        var seen = Screen.Room.Controls.CamaraJugador!.WorldToViewport(ball.Node.Position);
+        Assert.InRange(seen.X, 0.3f, 0.7f);
+        Assert.InRange(seen.Y, 0.3f, 0.7f);
+
+        game.ClickKey("atras");
+        game.ClickNamed(nameof(EInventarioSlot.Camiseta));
+        Assert.True(Screen.wSlider1.isEmpty);
+        Assert.Equal(0, game.Network.Count(Upgrade));
+    }
+
     [Theory]
     [InlineData("Spanish", 1024, 768)]
     [InlineData("Spanish", 1280, 720)]

@@ -55,8 +55,16 @@ public sealed class WebPageJourneys
         game.Click(account.MakerPage);
         game.ClickKey("aceptar");
         var page = AssertOpened(game, "/my-account", "es", "Mi cuenta");
-        Assert.Contains("href=\"/account?language=es\"", page);
-        Assert.Equal(200, game.Server.Handle(new(new Uri(game.Opened[^1], "/account?language=es"))).Status);
+        // The page that the game opened hands its pass on to the page that makes the account.
+        var link = System.Text.RegularExpressions.Regex.Match(
+            page,
+            "href=\"(/account\\?language=es&amp;pass=[0-9a-f]{16})\""
+        );
+        Assert.True(link.Success, page);
+        var making = game.Server.Handle(new(new Uri(game.Opened[^1], link.Groups[1].Value.Replace("&amp;", "&"))));
+        Assert.Contains("<main class=\"intro\">", making.Text);
+        var stranger = game.Server.Handle(new(new Uri(game.Opened[^1], "/account?language=es")));
+        Assert.Contains("<main class=\"closed\">", stranger.Text);
     }
 
     [Theory]
@@ -102,7 +110,10 @@ public sealed class WebPageJourneys
     static string AssertOpened(GameDriver game, string path, string locale, string title)
     {
         var opened = game.Opened[^1];
-        Assert.Equal((path, $"?language={locale}"), (opened.AbsolutePath, opened.Query));
+        Assert.Equal(
+            (path, $"?language={locale}"),
+            (opened.AbsolutePath, System.Text.RegularExpressions.Regex.Replace(opened.Query, "&pass=[0-9a-f]{16}$", ""))
+        );
         var answer = game.Server.Handle(new(opened));
         Assert.Equal(200, answer.Status);
         Assert.Contains($"<html lang=\"{locale}\">", answer.Text);

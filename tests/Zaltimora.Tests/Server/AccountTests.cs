@@ -72,9 +72,12 @@ public class AccountTests
         var digest = Signatures.Md5Sum("corner flag");
         Assert.Contains(
             "is ready",
-            test.Post("/account", ("name", "ana@example.com"), ("password", "corner flag")).Text
+            test.Post(test.AccountPage(), ("name", "ana@example.com"), ("password", "corner flag")).Text
         );
-        Assert.Contains("is taken", test.Post("/account", ("name", "ANA@example.com"), ("password", "stolen!")).Text);
+        Assert.Contains(
+            "is taken",
+            test.Post(test.AccountPage(), ("name", "ANA@example.com"), ("password", "stolen!")).Text
+        );
 
         Assert.False(LogIn(Signatures.Md5Sum("stolen!")).error!.isOK());
         Assert.True(AccountIn(LogIn(digest)).alta);

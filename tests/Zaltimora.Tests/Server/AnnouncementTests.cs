@@ -26,7 +26,9 @@ public sealed class AnnouncementTests : IDisposable
     public void AServerWithANewConfigurationVersionTellsTheOpenSessionOnceAndSoDoesTheNextVersion()
     {
         Assert.True(Quiet(test.Send("home/getRecursos")));
+        // A server started again has a new pass for the account page, which the session is told once.
         test.Restart();
+        Assert.NotNull(test.Send("home/getRecursos").nuevaconfiguracion);
         Assert.True(Quiet(test.Send("home/getRecursos")));
 
         foreach (var version in new[] { 2, 3 })

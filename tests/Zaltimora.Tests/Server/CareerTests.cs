@@ -1,5 +1,6 @@
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
+using Zaltimora.Server.Localisation;
 using Zaltimora.Server.Rewards;
 
 namespace Zaltimora.Tests.Server;
@@ -80,5 +81,92 @@ public sealed class CareerTests
         Assert.Equal(cash, test.Inspect(player => player.Wallet.Cash));
         Assert.Equal((2, 3600, false), (career.tiempos.dia, career.tiempos.segundosfindia, career.jornadaresuelta));
         Assert.Empty(test.Inspect(player => CareerState.Of(player).Today));
+    }
+
+    /// <summary>
+    /// The server keeps the day's rules as the game does. Each row arranges a day, makes the moves that lead up to the
+    /// last one, and then sends the last one over the socket: it is accepted or refused as it says, and a refusal
+    /// leaves the player as he was.
+    /// </summary>
+    [Theory]
+    [InlineData("free", "", "assign entrenar jackpot medios equipo", "ok")]
+    [InlineData("free", "", "assign descanso jackpot medios equipo", "ok")]
+    [InlineData("free", "", "assign entrenar entrenar entrenar entrenar", "career_assignment_refused")]
+    [InlineData("free", "", "assign descanso descanso descanso descanso", "career_assignment_refused")]
+    [InlineData("free", "", "assign equipo", "career_assignment_refused")]
+    [InlineData("free", "", "assign entrenar jackpot medios equipo entrenar", "career_assignment_refused")]
+    [InlineData("free", "", "assign medios jackpot entrenar equipo", "career_assignment_refused")]
+    [InlineData("0", "", "start 0", "ok")]
+    [InlineData("0", "", "start 2", "job_not_its_turn")]
+    [InlineData("0", "start 0", "start 1", "job_not_its_turn")]
+    [InlineData("0", "start 0", "score 1", "job_not_its_turn")]
+    [InlineData("0", "start 0 score 0", "start 0", "ok")]
+    [InlineData("0", "start 0 score 0", "start 1", "ok")]
+    [InlineData("0", "start 0 score 0 start 1", "start 0", "job_not_its_turn")]
+    [InlineData("0", "start 0 score 0 start 1", "score 0", "job_not_its_turn")]
+    [InlineData("last", "", "collect", "aviso_carrera_completarantesderecoger")]
+    [InlineData("3", "", "collect", "aviso_carrera_completarantesderecoger")]
+    [InlineData("3", "start 3 score 3", "collect", "ok")]
+    public void A_day_is_assigned_played_and_paid_only_as_the_game_does_it(
+        string day,
+        string before,
+        string last,
+        string outcome
+    )
+    {
+        using var test = TestServer
+            .WithPlayer(player =>
+            {
+                var career = player.WithJobs(played: day is "free" or "last" ? 0 : int.Parse(day));
+                if (day == "free")
+                    career.Today = [];
+                else if (day == "last")
+                    (career.Today[^1].Plays, career.Today[^1].Pay) = (1, new() { Cash = 500 });
+                player.Energy.Fill();
+            })
+            .OverHttp();
+        var moves = before.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (var i = 0; i < moves.Length; i += moves[i] == "collect" ? 1 : 2)
+            Assert.True(Send(moves[i], moves[i + 1]).error!.isOK(), $"{moves[i]} {moves[i + 1]} was refused");
+        var was = Saved();
+
+        var words = last.Split(' ');
+        var answer = Send(words[0], string.Join(' ', words.Skip(1)));
+
+        if (outcome == "ok")
+        {
+            Assert.True(answer.error!.isOK(), answer.error.mensaje);
+            return;
+        }
+        Assert.Equal(Texts.All.Messages[outcome].In(Language.English).mensaje, answer.error!.mensaje);
+        Assert.Equal(was, Saved());
+
+        RespuestaBase Send(string move, string what) =>
+            move switch
+            {
+                "assign" => test.Send("carrera/setAsignarTrabajos", ("trabajos", Json.Write(what.Split(' ')))),
+                "start" => test.Send("carrera/iniciarTrabajo", ("indice", what)),
+                "score" => test.Send(
+                    "carrera/setTrabajo",
+                    ("indice", what),
+                    ("puntuacion", test.Secrets.Scramble("200")),
+                    ("puntuaciontotal", test.Secrets.Scramble("100"))
+                ),
+                _ => test.Send("carrera/setRecogerRecompensasTrabajos"),
+            };
+
+        string Saved() =>
+            test.Inspect(player =>
+                Json.Write(
+                    new object[]
+                    {
+                        player.State<CareerState>(),
+                        player.Wallet.Cash,
+                        player.Wallet.Shields,
+                        player.Energy.Value,
+                        player.Skills.phabilidad,
+                    }
+                )
+            );
     }
 }

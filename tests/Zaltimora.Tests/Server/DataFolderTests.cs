@@ -25,6 +25,68 @@ public sealed class DataFolderTests
         Assert.Equal(folder.Path, again.Path);
     }
 
+    /// <summary>The folder is known by its real path: with a slash at its end, by a link to it, or by a link above it.</summary>
+    [Theory]
+    [InlineData("slash")]
+    [InlineData("dot")]
+    [InlineData("link")]
+    [InlineData("link above")]
+    public void OneFolderByAnotherNameIsTheSameFolder(string name)
+    {
+        using var folder = new TempFolder();
+        var real = Directory.CreateDirectory(folder["data"]).FullName;
+        Directory.CreateSymbolicLink(folder["link"], real);
+        Directory.CreateSymbolicLink(folder["above"], folder.Path);
+        var other = name switch
+        {
+            "slash" => real + Path.DirectorySeparatorChar,
+            "dot" => Path.Combine(folder.Path, ".", "data", "."),
+            "link" => folder["link"],
+            _ => Path.Combine(folder["above"], "data"),
+        };
+
+        using var first = new DataFolder(real);
+        var refusal = Assert.Throws<LaunchException>(() => new DataFolder(other));
+        Assert.Contains("already running", refusal.Message);
+        first.Dispose();
+        using var second = new DataFolder(other);
+        Assert.Equal(first.Path, second.Path);
+    }
+
+    /// <summary>On Linux and macOS the folder and every file in it are its owner's alone, those of an older copy too.</summary>
+    [Fact]
+    public void TheFolderAndItsFilesAreReadableByTheirOwnerAlone()
+    {
+        // Windows keeps a user's local data to him by itself.
+        if (OperatingSystem.IsWindows())
+            return;
+        using var folder = new TempFolder();
+        var path = Directory.CreateDirectory(folder["data"]).FullName;
+        File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
+        File.WriteAllText(Path.Combine(path, "older"), "");
+        File.SetUnixFileMode(Path.Combine(path, "older"), (UnixFileMode)0b110_100_100);
+
+        using (var data = new DataFolder(path))
+        {
+            data.Secrets();
+            using var server = new GameServer(new() { Keys = data.Secrets(), DataFolder = data.Path });
+            server.SignUp("device");
+            File.WriteAllText(Path.Combine(path, "made-later"), "");
+            Directory.CreateDirectory(Path.Combine(path, "cache"));
+        }
+
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(path));
+        Assert.All(
+            new DirectoryInfo(path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories),
+            entry =>
+                Assert.True(
+                    (entry.UnixFileMode & (UnixFileMode)0b000_111_111) == 0,
+                    $"{entry.Name} is {entry.UnixFileMode}"
+                )
+        );
+        Assert.Contains(new DirectoryInfo(path).EnumerateFiles(), file => file.Name == "server.db");
+    }
+
     [Fact]
     public void AKilledCopyLetsGoOfItsFolder()
     {

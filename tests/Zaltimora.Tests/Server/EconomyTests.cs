@@ -81,6 +81,39 @@ public sealed class EconomyTests : IDisposable
         Assert.NotEmpty(test.Ask<DatosDailyBonus>("home/getDailyBonus").premios);
     }
 
+    /// <summary>
+    /// Each request reads the clock at so many days from now; a capital P is a prize paid, a dot none. No day pays
+    /// twice, and a return holds back its own day and no other.
+    /// </summary>
+    [Theory]
+    [InlineData("0 -1 0", "P..")]
+    [InlineData("0 -1 0 1", "P..P")]
+    [InlineData("0 -7 0 1", "P..P")]
+    [InlineData("0 -1 -2 -1 0 1", "P....P")]
+    [InlineData("0 0 1 1 2", "P.P.P")]
+    [InlineData("0 5 1 2 3 4 5 6", "PP.PPP.P")]
+    [InlineData("0 5 5 0 6", "PP..P")]
+    [InlineData("0 -3 -2 -1 0", "P.PP.")]
+    public void No_move_of_the_clock_pays_a_day_twice_or_holds_back_more_than_the_day_of_the_return(
+        string readings,
+        string paid
+    )
+    {
+        test.OverHttp();
+        var (start, outcomes) = (test.Clock.GetUtcNow(), "");
+        foreach (var days in readings.Split(' ').Select(int.Parse))
+        {
+            test.Clock.Advance(start.AddDays(days) - test.Clock.GetUtcNow());
+            var worth = Worth();
+            var listed = test.Ask<DatosDailyBonus>("home/getDailyBonus").premios.Count > 0;
+            Assert.Equal(listed, Worth() > worth);
+            outcomes += listed ? "P" : ".";
+        }
+        Assert.Equal(paid, outcomes);
+
+        long Worth() => test.Inspect(player => player.Wallet.Cash + player.Wallet.Shields + player.Fame.Points);
+    }
+
     [Fact]
     public void Levels_and_a_promotion_bring_mail_and_an_offer_that_is_announced_once()
     {

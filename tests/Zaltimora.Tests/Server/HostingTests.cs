@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
@@ -137,13 +138,21 @@ public class HostingTests
 
         var own = await Send(HttpMethod.Post, GameServer.GamePath, rename, [(LoopbackHost.KeyHeader, key)]);
         Assert.True(Json.Read<RespuestaBase>(await own.Content.ReadAsStringAsync())!.error!.isOK());
-        var page = await Send(
-            HttpMethod.Post,
-            "/account",
-            "name=cleo%40example.com&password=corner-flag",
-            [("Origin", host.MasterUrl)]
-        );
-        Assert.Equal(HttpStatusCode.OK, page.StatusCode);
+        // The account page makes an account only with the pass that the game was given, in the address it opened.
+        foreach (var address in new[] { "/account", "/account?pass=" + new string('a', 16), test.AccountPage() })
+        {
+            var page = await Send(
+                HttpMethod.Post,
+                address,
+                "name=cleo%40example.com&password=corner-flag",
+                [("Origin", host.MasterUrl)]
+            );
+            Assert.Equal(HttpStatusCode.OK, page.StatusCode);
+            Assert.Contains(
+                address.Contains("language", StringComparison.Ordinal) ? "class=\"done\"" : "class=\"closed\"",
+                await page.Content.ReadAsStringAsync()
+            );
+        }
         Assert.Equal("INTRUSO", test.Inspect(player => player.Profile.Name));
 
         async Task<HttpResponseMessage> Send(HttpMethod method, string path, string form, (string, string)[] headers)
@@ -159,6 +168,69 @@ public class HostingTests
                 request.Headers.Add(name, value);
             return await http.SendAsync(request);
         }
+    }
+
+    /// <summary>
+    /// Strangers who hammer the account page, with the launch key or without, make no account: only the game's own
+    /// pass makes one, once, and the game is then told a new one. A password is stretched only for a pass.
+    /// </summary>
+    [Fact]
+    public async Task OnlyThePassThatTheGameWasGivenMakesAnAccountOnceAndABurstOfStrangersMakesNone()
+    {
+        using var test = TestServer.WithPlayer().OverHttp();
+        var given = test.AccountPage();
+        using var host = new LoopbackHost(test.Server);
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        string[] strangers =
+        [
+            "/account",
+            "/account?language=en&pass=",
+            "/account?language=en&pass=" + new string('0', 16),
+            "/account?language=en&pass=" + given[^16..].ToUpperInvariant(),
+            "/account?language=en&pass=" + given[^16..] + "0",
+        ];
+        var burst = await Task.WhenAll(
+            Enumerable
+                .Range(0, 64)
+                .Select(async caller =>
+                {
+                    using var form = new FormUrlEncodedContent([
+                        new("name", $"taker{caller}@example.com"),
+                        new("password", "stolen-goal"),
+                    ]);
+                    var answer = await http.PostAsync(host.MasterUrl + strangers[caller % strangers.Length], form);
+                    return await answer.Content.ReadAsStringAsync();
+                })
+        );
+        Assert.All(burst, page => Assert.Contains("<main class=\"closed\">", page));
+        Assert.Empty(
+            test.Inspect(player =>
+                Enumerable
+                    .Range(0, 64)
+                    .Where(caller =>
+                        player.Visit.Accounts.FindCredential(
+                            CredencialesConocidas.zndaccount,
+                            $"taker{caller}@example.com"
+                        )
+                            is not null
+                    )
+                    .ToList()
+            )
+        );
+
+        Assert.Contains("<main class=\"intro\">", (await http.GetStringAsync(host.MasterUrl + given)));
+        string Make(string name) => test.Post(given, ("name", name), ("password", "far-post")).Text;
+        Assert.Contains("<main class=\"invalid\">", Make("not an address"));
+        Assert.Contains("<main class=\"done\">", Make("dora@example.com"));
+        Assert.Contains("<main class=\"closed\">", Make("eve@example.com"));
+
+        var told = test.Send("home/getRecursos").nuevaconfiguracion;
+        Assert.NotNull(told);
+        Assert.NotEqual(given, string.Format(CultureInfo.InvariantCulture, told.URL_ZNDACCOUNT_CREATE, "en"));
+        Assert.Contains(
+            "<main class=\"done\">",
+            test.Post(test.AccountPage(), ("name", "eve@example.com"), ("password", "far-post")).Text
+        );
     }
 
     [Fact]
@@ -255,14 +327,61 @@ public class HostingTests
         );
     }
 
+    /// <summary>
+    /// A saved game that the disk stops letting the server write, while it runs: each request that would change it is
+    /// refused in words, over the socket as the game sends it, and what was answered before is kept.
+    /// </summary>
+    [Fact]
+    public void AWriteThatTheDiskRefusesIsARefusalInWordsAndWhatWasAnsweredIsKept()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path).OverHttp();
+        test.Server.SignUp(test.Device);
+        Assert.True(test.Send("personalizacion/setCambiarNombre", ("nuevonombre", "ROJAS")).error!.isOK());
+        var page = test.AccountPage();
+
+        test.Server.RefuseWrites();
+        var refused = test.Send("personalizacion/setCambiarNombre", ("nuevonombre", "SOTO"));
+        Assert.Equal((0, "Your game could not be saved"), (refused.status, refused.error!.titulo));
+        Assert.Contains("data folder can be written", refused.error.mensaje);
+        var made = test.Post(page, ("name", "gil@example.com"), ("password", "far-post"));
+        Assert.Equal(503, made.Status);
+        Assert.Contains("refused to write your saved game", made.Text);
+
+        test.Restart();
+        Assert.Equal("ROJAS", test.Inspect(player => player.Profile.Name));
+        Assert.True(test.Send("registro/setInactividadUsuario", ("tiempoinactivo", "12")).error!.isOK());
+    }
+
+    /// <summary>
+    /// The server keeps its file to itself, and the log's index in its own memory: there is no shared-memory file for
+    /// another program to cut short under it, and another connection cannot write behind its back.
+    /// </summary>
+    [Fact]
+    public void TheSavedGameHasNoSharedMemoryFileAndNoOtherConnectionWhileTheServerRuns()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        test.Server.SignUp(test.Device);
+        for (var change = 0; change < 40; change++)
+            test.Arrange(player => player.Wallet.Earn(cash: 1));
+
+        Assert.False(File.Exists(folder["server.db-shm"]));
+        using var other = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False;Default Timeout=1");
+        other.Open();
+        Assert.Throws<SqliteException>(() =>
+            new SqliteCommand("SELECT COUNT(*) FROM documents", other).ExecuteScalar()
+        );
+    }
+
     [Fact]
     public void EveryCommitOfTheSavedGamesWaitsForTheDisk()
     {
         using var folder = new TempFolder();
         using var test = new TestServer(folder.Path);
-        Assert.Equal(("wal", 2), test.Server.Durability());
+        Assert.Equal(("wal", 2, "exclusive"), test.Server.Durability());
         test.Restart();
-        Assert.Equal(("wal", 2), test.Server.Durability());
+        Assert.Equal(("wal", 2, "exclusive"), test.Server.Durability());
     }
 
     [Theory]

@@ -31,6 +31,14 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void EveryListOfANewcomerOffersAnEasyRival()
+    {
+        var lists = Enumerable.Range(0, 20).Select(_ => test.Ask<ListaRivales>("retos/getRivales").rivales);
+
+        Assert.All(lists, list => Assert.Contains(list, rival => rival.niveldesafio == (int)NivelDesafio.FACIL));
+    }
+
+    [Fact]
     public void ScriptsCanBePlayedToTheirEndAndRepeatNoLine()
     {
         var rules = new ConfigData();
@@ -119,8 +127,9 @@ public sealed class MatchTests : IDisposable
         var first = Report(saved, rival, script, result);
         var cash = saved.Inspect(player => player.Wallet.Cash);
 
-        using (var connection = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False"))
+        saved.Restart(whileStopped: () =>
         {
+            using var connection = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False");
             connection.Open();
             new SqliteCommand(
                 """
@@ -131,7 +140,7 @@ public sealed class MatchTests : IDisposable
                 """,
                 connection
             ).ExecuteNonQuery();
-        }
+        });
         var again = Report(saved, rival, script, result);
 
         Assert.True(again.error!.isOK());

@@ -12,7 +12,7 @@ public sealed class PasswordLockTests
     public void LogInsStretchTheirPasswordsWithoutHoldingUpThePlay()
     {
         using var test = TestServer.WithPlayer();
-        test.Post("/account", ("name", "ana@example.com"), ("password", "corner flag"));
+        test.Post(test.AccountPage(), ("name", "ana@example.com"), ("password", "corner flag"));
         var ticket = test.TicketOf(test.Device);
         using var started = new CountdownEvent(12);
         var logIns = Enumerable

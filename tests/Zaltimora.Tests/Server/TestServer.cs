@@ -15,6 +15,7 @@ public sealed class TestServer : IDisposable
     readonly string? folder;
     readonly List<string> errors = [];
     readonly Dictionary<string, string> tickets = [];
+    (LoopbackHost Host, HttpClient Http, string Key)? wire;
 
     public TestServer(string? folder = null, Func<ServerOptions, ServerOptions>? settings = null)
     {
@@ -36,15 +37,34 @@ public sealed class TestServer : IDisposable
         return test;
     }
 
+    /// <summary>
+    /// From now on the device's forms go over a socket to the server's loopback host, with the launch key, as the
+    /// game's do.
+    /// </summary>
+    public TestServer OverHttp()
+    {
+        var key = LoopbackHost.NewKey();
+        wire = (new LoopbackHost(Server, key), new HttpClient(new HttpClientHandler { UseProxy = false }), key);
+        return this;
+    }
+
     public void Arrange(Action<Player> change) => Server.Arrange(Device, change);
 
     public T Inspect<T>(Func<Player, T> read) => Server.Inspect(Device, read);
 
-    /// <summary>Starts the server anew on the same saved games, with its settings changed as asked.</summary>
-    public void Restart(Func<ServerOptions, ServerOptions>? settings = null)
+    /// <summary>
+    /// Starts the server anew on the same saved games, with its settings changed as asked, after making a change to
+    /// its files while it is stopped, if one is given: the running server keeps its file to itself.
+    /// </summary>
+    public void Restart(Func<ServerOptions, ServerOptions>? settings = null, Action? whileStopped = null)
     {
+        var overHttp = wire is not null;
+        CloseWire();
         Server.Dispose();
+        whileStopped?.Invoke();
         Server = Start(settings);
+        if (overHttp)
+            OverHttp();
     }
 
     /// <summary>
@@ -109,15 +129,46 @@ public sealed class TestServer : IDisposable
         var pairs = fields.Select(field =>
             $"{field.Name}={WebUtility.UrlEncode(Convert.ToString(field.Value, CultureInfo.InvariantCulture))}"
         );
-        return Server.Handle(new(new(Root, path), Encoding.UTF8.GetBytes(string.Join('&', pairs))));
+        var body = Encoding.UTF8.GetBytes(string.Join('&', pairs));
+        if (wire is not { } socket)
+            return Server.Handle(new(new(Root, path), body));
+
+        using var request = new HttpRequestMessage(HttpMethod.Post, socket.Host.MasterUrl + path)
+        {
+            Content = new ByteArrayContent(body),
+        };
+        request.Headers.Add(LoopbackHost.KeyHeader, socket.Key);
+        using var answer = socket.Http.Send(request);
+        return new(
+            (int)answer.StatusCode,
+            answer.Content.Headers.ContentType?.ToString() ?? "",
+            answer.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult()
+        );
+    }
+
+    /// <summary>The account page's address as the device's configuration gives it, with the device's pass.</summary>
+    public string AccountPage()
+    {
+        var config = Ask<ConfigInicialCompleta>("configuracion/getContenido").status!.config!;
+        return string.Format(CultureInfo.InvariantCulture, config.URL_ZNDACCOUNT_CREATE, "en");
     }
 
     public ServerResponse Get(string path) => Server.Handle(new(new(Root, path)));
 
     public void Dispose()
     {
+        CloseWire();
         Server.Dispose();
         Assert.Empty(errors);
+    }
+
+    void CloseWire()
+    {
+        if (wire is not { } socket)
+            return;
+        socket.Http.Dispose();
+        socket.Host.Dispose();
+        wire = null;
     }
 
     GameServer Start(Func<ServerOptions, ServerOptions>? settings = null)

@@ -26,7 +26,14 @@ static class BalanceCommand
         (Timing.Good, 12, 0.85),
         (Timing.Good, 12, 1.2),
         (Timing.Random, 12, 1.2),
+        (Timing.Fair, 12, 1),
+        (Timing.Fair, 1, HardestEasy),
+        (Timing.Fair, 12, HardestEasy),
+        (Timing.Fair, 40, HardestEasy),
     ];
+
+    /// <summary>The player's skills against those of the strongest rival that is still labelled Easy.</summary>
+    static double HardestEasy => 1 / Playbook.Rules.Grades.First(grade => grade.Difficulty == NivelDesafio.FACIL).UpTo;
 
     public static Command Create()
     {
@@ -40,6 +47,7 @@ static class BalanceCommand
     {
         var rules = new ConfigData();
         Playbook.Rules.Configure(rules);
+        // Skills are the player's against the rival's: 122% plays the strongest rival that is labelled Easy.
         Console.WriteLine("Timing  Level  Skills    Won  Drawn   Lost  Goals  2 to 5 goals");
         foreach (var (timing, level, skills) in Cases)
         {

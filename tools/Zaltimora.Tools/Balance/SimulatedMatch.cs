@@ -5,12 +5,15 @@ namespace Zaltimora.Tools;
 /// <summary>How a player handles the controls. Each reading is drawn evenly from its range.</summary>
 /// <param name="WorstPrecision">The worst that he stops a marker or a gauge at, in percent.</param>
 /// <param name="SlowestSeconds">The longest that he takes to choose.</param>
-/// <param name="Thinks">He chooses the play that suits his skills.</param>
-sealed record Timing(string Name, float WorstPrecision, float SlowestSeconds, bool Thinks)
+/// <param name="Thinks">How often he chooses the play that suits his skills, from 0 to 1.</param>
+sealed record Timing(string Name, float WorstPrecision, float SlowestSeconds, float Thinks)
 {
-    public static Timing Good { get; } = new("Good", 62, 3, Thinks: true);
+    public static Timing Good { get; } = new("Good", 62, 3, Thinks: 1);
 
-    public static Timing Random { get; } = new("Random", 0, 4, Thinks: false);
+    /// <summary>A newcomer halfway between the two: he reads the plays half the time.</summary>
+    public static Timing Fair { get; } = new("Fair", 31, 3.5f, Thinks: 0.5f);
+
+    public static Timing Random { get; } = new("Random", 0, 4, Thinks: 0);
 }
 
 /// <summary>Plays a script by the rules that the client plays it by, with no scenes and no last-minute header.</summary>
@@ -35,7 +38,7 @@ sealed class SimulatedMatch(ConfigData rules, Random random, Timing timing)
 
     DuelAnswer Answer(AccionesPartido options) =>
         new(
-            timing.Thinks ? (options.jugador12 > options.jugador11 ? 1 : 0) : random.Next(2),
+            random.NextSingle() < timing.Thinks ? (options.jugador12 > options.jugador11 ? 1 : 0) : random.Next(2),
             Reading(),
             float.Lerp(QuickestSeconds, timing.SlowestSeconds, random.NextSingle())
         );

@@ -79,7 +79,8 @@ sealed class MatchBench() : FrameBench("Match")
             "Match: the longest frame against the median",
             frames.Whole.Longest / frames.Whole.Median,
             "times",
-            3
+            3,
+            $"the longest {frames.Longest}; the median {frames.Whole.Median:0.0} ms"
         );
     }
 }

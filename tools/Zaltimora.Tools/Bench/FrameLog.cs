@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Zaltimora.Tools;
 
@@ -35,7 +36,17 @@ sealed class FrameLog : IDisposable
         game.Stepped -= Finish;
     }
 
-    void Begin() => (allocatedBefore, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    /// <summary>What the longest frame was spent on, for finding what held it up.</summary>
+    public LongestFrame Longest { get; private set; }
+
+    TimeSpan compilingBefore;
+    int collectionsBefore;
+
+    void Begin()
+    {
+        (compilingBefore, collectionsBefore) = (JitInfo.GetCompilationTime(currentThread: true), GC.CollectionCount(0));
+        (allocatedBefore, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
 
     void Finish()
     {
@@ -50,5 +61,20 @@ sealed class FrameLog : IDisposable
         Whole.Add(whole);
         MostTriangles = Math.Max(MostTriangles, frame.Triangles);
         MostDrawCalls = Math.Max(MostDrawCalls, frame.DrawCalls);
+        if (whole.TotalMilliseconds > Longest.Milliseconds)
+            Longest = new(
+                whole.TotalMilliseconds,
+                own.TotalMilliseconds,
+                (JitInfo.GetCompilationTime(currentThread: true) - compilingBefore).TotalMilliseconds,
+                GC.CollectionCount(0) - collectionsBefore
+            );
     }
+}
+
+/// <param name="Own">The game's own work, without the renderer's.</param>
+/// <param name="Compiling">What the game's thread spent in the frame on compiling code that it met for the first time.</param>
+readonly record struct LongestFrame(double Milliseconds, double Own, double Compiling, int Collections)
+{
+    public override string ToString() =>
+        $"{Milliseconds:0.0} ms: the game's own {Own:0.0} ms, compiling {Compiling:0.0} ms, {Collections} collections";
 }

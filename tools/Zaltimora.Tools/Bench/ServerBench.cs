@@ -12,10 +12,24 @@ sealed class ServerBench : IBenchArea
         // Three seasons of another game first, so that the seasons measured do not pay for compiling: after a single
         // one, code first reached in the later seasons was still compiled inside the requests that were timed.
         Play(seasons: 3);
-        var seasons = Play(Seasons);
+        var (seasons, syncs) = Play(Seasons);
 
+        // A request commits once, and its commit waits for the disk: it is measured against the disk, in the same run.
         var (first, last, all) = (seasons[0].Median, seasons[^1].Median, Timings.Together(seasons));
-        table.Add("A server request, 99th percentile", all.Percentile(99), "ms", 5, $"of {all.Count:N0} requests");
+        table.Add(
+            "A server request, median, in the disk's median syncs",
+            all.Median / syncs.Median,
+            "times",
+            3,
+            $"{all.Median:0.00} ms against {syncs.Median:0.00} ms, of {all.Count:N0} requests"
+        );
+        table.Add(
+            "A server request, 99th percentile, against the disk's",
+            all.Percentile(99) / syncs.Percentile(99),
+            "times",
+            1.5,
+            $"{all.Percentile(99):0.00} ms against {syncs.Percentile(99):0.00} ms"
+        );
         table.Add(
             "A server request in season ten against season one",
             last / first,
@@ -25,10 +39,11 @@ sealed class ServerBench : IBenchArea
         );
     }
 
-    static List<Timings> Play(int seasons)
+    static (List<Timings> Seasons, Timings Syncs) Play(int seasons)
     {
         using var game = new GameDriver().SignUp(player => player.Fame.JumpTo(Pace.Rules.MaxLevel)).Connect();
-        using var socket = new SocketCarrier(game);
+        using var disk = new DiskSync(game.DataFolder);
+        using var socket = new SocketCarrier(game, disk.Time);
         game.Jump(SceneNames.Retos, ScreenNames.GUILigas);
         List<Timings> timings = [];
         for (var season = 0; season < seasons; season++)
@@ -42,7 +57,7 @@ sealed class ServerBench : IBenchArea
             game.AcceptPopUps();
             game.ClickKey("continuar");
         }
-        return timings;
+        return (timings, disk.Syncs);
     }
 
     /// <summary>Wins every match up to the next prize: first the cup's, then the league's.</summary>

@@ -8,10 +8,13 @@ sealed class SocketCarrier : IDisposable
 {
     readonly LoopbackHost host;
     readonly HttpTransport transport = new();
+    readonly Action? afterEachPost;
 
-    public SocketCarrier(GameDriver game)
+    /// <param name="afterEachPost">Done once each post is answered, and not timed with it.</param>
+    public SocketCarrier(GameDriver game, Action? afterEachPost = null)
     {
         host = new(game.Server);
+        this.afterEachPost = afterEachPost;
         game.Network.Carrier = Carry;
     }
 
@@ -30,7 +33,10 @@ sealed class SocketCarrier : IDisposable
         var start = Stopwatch.GetTimestamp();
         var answer = transport.Send(call, new Progress<float>(), CancellationToken.None).Result;
         if (body is not null)
+        {
             Posts.Add(Stopwatch.GetElapsedTime(start));
+            afterEachPost?.Invoke();
+        }
         return new(answer.Status, "", answer.Bytes);
     }
 }

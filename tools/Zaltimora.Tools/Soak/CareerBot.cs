@@ -23,8 +23,13 @@ sealed class CareerBot(GameDriver game, Tally tally)
     const int MatchesAtOnce = 4;
     const double FirstHour = 60;
 
+    // What a person spends on the rival's preview and on a match's result, which the driver would click through at once.
+    const float SecondsOnPreview = 10;
+    const float SecondsOnResult = 20;
+
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
     readonly List<Shortage> shortages = [];
+    readonly List<TicketsSeen> matches = [];
     (float Longest, float Total) waits;
     int level = 1;
 
@@ -173,7 +178,7 @@ sealed class CareerBot(GameDriver game, Tally tally)
         game.ChooseRival();
         if (!HasTickets())
             return false;
-        game.EnterMatch().PlayMatch().LeaveResult();
+        PlayNoting();
         tally.Add("challenges");
         return true;
     }
@@ -198,9 +203,25 @@ sealed class CareerBot(GameDriver game, Tally tally)
         game.Until<GUISeleccionarRival>();
         if (!HasTickets())
             return false;
-        game.EnterMatch().PlayMatch().LeaveResult();
+        PlayNoting();
         tally.Add("league and cup matches");
         return true;
+    }
+
+    /// <summary>
+    /// Plays a match that costs tickets at a person's pace, who looks at his rival before and at the result after, and
+    /// notes what the bar said of the tickets as he started and as he left.
+    /// </summary>
+    void PlayNoting()
+    {
+        var (before, from) = (Player.recursos.ticketsactual, Minutes);
+        game.Pass(SecondsOnPreview);
+        game.EnterMatch().PlayMatch();
+        game.Until<GUIFinalReto>();
+        game.Pass(SecondsOnResult);
+        game.LeaveResult();
+        var resources = Player.recursos;
+        matches.Add(new(before, resources.ticketsactual, resources.ticketsmaxima, Minutes - from));
     }
 
     /// <summary>
@@ -392,6 +413,10 @@ sealed class CareerBot(GameDriver game, Tally tally)
     /// <summary>The diary's lines on what ran short: in the first hour, and in all.</summary>
     public IEnumerable<string> ShortageReport()
     {
+        if (matches.Count > 0)
+            yield return $"{matches.Count} matches for tickets, {matches.Average(match => match.Minutes):0.0} min each on "
+                + $"average; after {matches.Count(match => match.After < match.Most)} of them the tickets read below "
+                + $"full, after {matches.Count(match => match.After < match.Before)} fewer than before it";
         foreach (var what in new[] { "tickets", "energy" })
         {
             var all = shortages.Where(shortage => shortage.What == what).ToList();
@@ -411,6 +436,9 @@ sealed class CareerBot(GameDriver game, Tally tally)
                 ? "none"
                 : $"{some.Average(shortage => shortage.Wait):0} s on average, at most {some.Max(shortage => shortage.Wait):0} s";
     }
+
+    /// <summary>The tickets that the bar showed as a match began and as its result was left.</summary>
+    public sealed record TicketsSeen(int Before, int After, int Most, double Minutes);
 
     /// <param name="Wait">Seconds until he could pay again.</param>
     public sealed record Shortage(string What, double Minute, float Wait, string Ways);

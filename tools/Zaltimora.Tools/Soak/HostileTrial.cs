@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Zaltimora.Protocol;
 
 namespace Zaltimora.Tools;
@@ -6,7 +5,7 @@ namespace Zaltimora.Tools;
 /// <summary>
 /// While a monkey plays, mutants of each request reach the server just before it, when the saved game is ready for
 /// them. The server never fails, no balance goes below zero, and another player's documents stay as they were. Then
-/// every request that earned him something is sent again as it was, also with the clock set back: a signed result,
+/// every request that earned him something is sent again as it was, also with the clock set back and put right again: a signed result,
 /// a score, a receipt, a prize or a day's reward pays once, and no balance rises without an earning.
 /// </summary>
 sealed class HostileTrial : ITrial
@@ -70,12 +69,15 @@ sealed class HostileTrial : ITrial
 
         round.Tally.Add("earnings replayed", earners.Count);
         earners.ForEach(earner => round.Tally.Meet("earnings replayed", earner.Operation?.Name ?? "unknown"));
+        // Each set-back is followed by the clock put right, and every earning is sent again at both readings.
         foreach (var setBack in ClockSetBack)
         {
             game.Clock.Advance(-setBack);
             foreach (var earner in earners)
                 Replay(earner);
             game.Clock.Advance(setBack);
+            foreach (var earner in earners)
+                Replay(earner);
         }
 
         var honest = game.Network.Sent.DistinctBy(form => form.Name).ToList();
@@ -119,7 +121,7 @@ sealed class HostileTrial : ITrial
         }
     }
 
-    /// <summary>Replays at the time of play, and with the clock set back an hour, a day and a week.</summary>
+    /// <summary>Replays at the time of play, and with the clock set back an hour, a day and a week and put right.</summary>
     static readonly TimeSpan[] ClockSetBack =
     [
         TimeSpan.Zero,
@@ -190,14 +192,5 @@ sealed class HostileTrial : ITrial
                 or { phabilidad: < 0 }
                 or { fama: < 0 };
 
-    static List<string> Documents(GameDriver game, int owner)
-    {
-        var file = Path.Combine(game.DataFolder, "server.db");
-        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var query = new SqliteCommand("SELECT key || ' ' || json FROM documents WHERE owner = @0", connection);
-        query.Parameters.AddWithValue("@0", owner);
-        using var rows = query.ExecuteReader();
-        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
-    }
+    static List<string> Documents(GameDriver game, int owner) => game.Server.DocumentsOf(owner);
 }

@@ -18,14 +18,12 @@ public sealed record DayPlan(
     bool ShowsLockedCollect
 )
 {
-    /// <summary>The most jobs that a day can hold: the rotation twice over.</summary>
-    public const int MostJobs = 8;
+    public const int MostJobs = Carrera.MostJobs;
 
     const int DaysInWeek = 7;
 
     /// <summary>The jobs of a day, always in this order, whatever the assignment window's slots hold.</summary>
-    public static IReadOnlyList<TiposTrabajo> Rotation { get; } =
-    [TiposTrabajo.entrenar, TiposTrabajo.jackpot, TiposTrabajo.medios, TiposTrabajo.equipo];
+    public static IReadOnlyList<TiposTrabajo> Rotation => Carrera.Rotation;
 
     public static DayPlan Of(Carrera career)
     {
@@ -48,11 +46,7 @@ public sealed record DayPlan(
 
     /// <summary>The day's jobs for a count of them: the rotation, round and round; none for a count of 0 or less.</summary>
     public static List<TrabajoCarreraAsignado> Assignment(int count) =>
-        [
-            .. Enumerable
-                .Range(0, Math.Clamp(count, 0, MostJobs))
-                .Select(i => new TrabajoCarreraAsignado { tipo = Rotation[i % Rotation.Count] }),
-        ];
+        Carrera.RotationFor(count).ConvertAll(kind => new TrabajoCarreraAsignado { tipo = kind });
 
     /// <summary>The day of the week, 1 to 7, of a day counted from any week: 0 is the 7th, 8 the 1st.</summary>
     public static int DayOfWeek(int day) => (day + DaysInWeek - 1) % DaysInWeek + 1;

@@ -54,11 +54,20 @@ public sealed partial class GUICiudad
         ShowAssignmentProgress();
     }
 
-    void ShowAssignmentProgress() =>
+    void ShowAssignmentProgress()
+    {
         (btnContinuar.Active, lbTipAsignar.Active) = (
             FreeSlot is null,
             elementosAsignacionConfigurados.All(slot => slot.libre)
         );
+        ShowDoJob();
+    }
+
+    /// <summary>
+    /// One way on at a time: a plan that is filled in goes on with its own button, which sends it, and the job's
+    /// button comes back once the day has its jobs.
+    /// </summary>
+    void ShowDoJob() => DoJob.Active = DayPlan.Of(Career).CanDoJob && !(VentanaAsignar.Active && btnContinuar.Active);
 
     Routine EsperaAsignacion()
     {

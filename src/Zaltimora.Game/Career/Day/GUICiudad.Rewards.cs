@@ -43,7 +43,7 @@ public sealed partial class GUICiudad
 
     Routine Collect()
     {
-        // A level that the day brings is celebrated on the map, once the day's own panels are closed.
+        // A level that the day brings is celebrated after the day's rewards, over the panel of the collected day.
         (bloquearCrono, showSubidaNivel, showMensajesMisiones) = (true, false, false);
         DatosJugador.RecogerRecompensas();
         yield return DatosJugador.Settled;
@@ -62,6 +62,12 @@ public sealed partial class GUICiudad
             energia = total.energia,
             phabilidad = total.phabilidad,
             tickets = total.tickets,
+            materiales = total.items.ConvertAll(item => new MaterialInventario
+            {
+                iditem = item.id,
+                imagen = item.imagen,
+                cantidad = item.cantidad,
+            }),
         };
         if (reward.NumRecompensas == 0)
             ReallyAjustarWidgetsRecompensas();
@@ -77,6 +83,7 @@ public sealed partial class GUICiudad
                 "\n\n" + I18N.Fill(I18N.Upper("carrera_recompensarecogida_advertencia"), DayCountdown.Format(left));
 
         (VentanaAnimada.Active, plRecompensasRecogidas.Active, isLeavingDay) = (false, true, false);
+        (showSubidaNivel, showMensajesMisiones) = (true, true);
         lbMensajeRecompensasRecogidas.Text = message;
         blRecompensasRecogidas.Configurar(Career.recompensaAcumulada);
         UtilidadesLumo.PlayAllTweens(plRecompensasRecogidas, forward: true, reset: true, TweenGroups.CollectedRewards);

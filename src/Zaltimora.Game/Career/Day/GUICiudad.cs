@@ -147,7 +147,7 @@ public sealed partial class GUICiudad : GUIEstadoBase
         VentanaAsignar.Active = plan.IsAssigning;
         bloqueTrabajosHoy.Active = plan.ShowsJobs;
         btnRecoger.Active = plan.CanCollect;
-        DoJob.Active = plan.CanDoJob;
+        ShowDoJob();
         btnRecogerDesactivado.Active = plan.ShowsLockedCollect;
     }
 

@@ -105,6 +105,15 @@ public sealed partial class GUICarrera : GUIEstadoBase
             nodes.ForEach(node => node.OnMaximizarPais(pais));
     }
 
+    /// <summary>The back key closes an opened city, and otherwise leaves the career for home, as the menu's Home does.</summary>
+    public override void OnEscape()
+    {
+        if (paisEnZoom is not null && nodes.Exists(node => node.btnMaximizado.Active))
+            MinimizarCiudad();
+        else
+            StateManager.Instance.LoadLevel(SceneNames.Home);
+    }
+
     public void SeleccionarCiudadActual() => ActivarPais(ciudadActual?.pais, centrar: false);
 
     /// <summary>The wheel stands for a pinch: away from the player is into the current country.</summary>

@@ -34,6 +34,7 @@ public static class MapLayout
             Titulo = Text.Title(),
             panelDerecho = panel,
             FaderMapa = fader,
+            escapePosible = true,
         }.AsMenu();
         panel.Open.WhenClicked(screen.ActivarCiudad);
         panel.Unlock.WhenClicked(screen.ActivarCiudad);

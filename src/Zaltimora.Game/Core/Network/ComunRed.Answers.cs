@@ -8,17 +8,24 @@ namespace Zaltimora.Game.Core;
 public static partial class ComunRed
 {
     /// <summary>The routine that sends an operation and delivers its answer, read as the operation's record says.</summary>
-    public static Routine GetDatos<T>(Request<T> request, CallbackGen<T>? cb) => GetDatos(Form(request), cb);
+    public static Routine GetDatos<T>(Request<T> request, CallbackGen<T>? cb) =>
+        Send(request, Form(request), ServerURL, cb is null ? null : GetJSONCallback(cb));
 
     /// <summary>The routine that sends a form and delivers its answer. Nothing is sent until it is started.</summary>
     public static Routine GetDatos<T>(WebForm form, CallbackGen<T>? cb) =>
         GetDatos(form, ServerURL, cb is null ? null : GetJSONCallback(cb));
 
+    /// <summary>The same, for a form that <see cref="Form"/> made of an operation's record, which it goes with.</summary>
     public static Routine GetDatos(WebForm form, string url, CallbackDatosRed? cb)
     {
-        if (OperationInfo.Find($"{form["seccion"]}/{form["task"]}") is null)
-            ZNDDebug.LogError($"ComunRed: {form["seccion"]}/{form["task"]} is no operation of the game.");
+        if (!State.Records.TryGetValue(form, out var request))
+            ZNDDebug.LogError("ComunRed: the form was made of no operation's record.");
+        return Send(request, form, url, cb);
+    }
 
+    /// <param name="request">The record that the form was made of, which says what a lost answer leaves in doubt.</param>
+    static Routine Send(Request? request, WebForm form, string url, CallbackDatosRed? cb)
+    {
         var (status, text, error) = (WebRequestStatus.UNDEFINED, "", "");
         WebRequestManager.Instance.Request(
             url,
@@ -31,18 +38,18 @@ public static partial class ComunRed
         if (status != WebRequestStatus.DONE)
         {
             ZNDDebug.LogError($"ComunRed: Error: {error}");
-            DatosJugador.Unanswered(form);
+            DatosJugador.Unanswered(request);
             Deliver(cb, Transfer.CanReach(url) ? NetworkFailures.NoAnswer() : NetworkFailures.NoNetwork());
         }
         else if (text == "")
         {
             ZNDDebug.LogError("GetJSONCallback data is null or empty");
-            DatosJugador.Unanswered(form);
+            DatosJugador.Unanswered(request);
             Deliver(cb, NetworkFailures.NoAnswer());
         }
         else
         {
-            Receive(form, text, cb);
+            Receive(request, text, cb);
         }
     }
 
@@ -64,7 +71,7 @@ public static partial class ComunRed
             callback(error, answer);
         };
 
-    static void Receive(WebForm form, string text, CallbackDatosRed? cb)
+    static void Receive(Request? request, string text, CallbackDatosRed? cb)
     {
         var hook = ServerStatusCallback;
         RespuestaBase envelope;
@@ -81,7 +88,7 @@ public static partial class ComunRed
         {
             var report = $"Error serializando JSON: {failure.Message}\n\n texto: {Credentials.Masked(text)}";
             ZNDDebug.LogError(report, failure.ToString());
-            DatosJugador.Unanswered(form);
+            DatosJugador.Unanswered(request);
             Deliver(cb, NetworkFailures.Unreadable());
             return;
         }

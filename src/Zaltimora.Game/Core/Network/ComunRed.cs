@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zaltimora.Game.Core;
 
 /// <summary>Hears the status of every envelope, before anything in it is applied.</summary>
@@ -63,7 +65,10 @@ public static partial class ComunRed
 
     public static string Md5Sum(string text) => Signatures.Md5Sum(text);
 
-    /// <summary>The form of an operation, with its own fields. Absent ones are left out, and bytes go as a picture.</summary>
+    /// <summary>
+    /// The form of an operation, with its own fields. Absent ones are left out, and bytes go as a picture. The form
+    /// goes with its record, so that whoever sends it knows what it does.
+    /// </summary>
     public static WebForm Form(Request request)
     {
         var operation = request.Info;
@@ -75,6 +80,7 @@ public static partial class ComunRed
             else
                 form.Add(name, FormValue.Write(value));
         }
+        State.Records.AddOrUpdate(form, request);
         return form;
     }
 
@@ -125,5 +131,8 @@ public static partial class ComunRed
         public string Endpoint = "";
         public string Master = "";
         public long? LastRequestTime;
+
+        /// <summary>The record that each form still in use was made of.</summary>
+        public readonly ConditionalWeakTable<WebForm, Request> Records = [];
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class DatosJugador
         Send<string>(
             reply => UtilidadesRedPropiedades.ComprarPropiedad(idPropiedad, reply),
             _ => PropertyBought(idPropiedad),
-            OfferStoreOr(OnError)
+            OfferStoreOr(Calls.Properties.SetComprar.ShortOfShields, Calls.Properties.SetComprar.ShortOfCash, OnError)
         );
 
     /// <summary>Shows another owned property in the home.</summary>
@@ -17,7 +17,7 @@ public sealed partial class DatosJugador
         Send<string>(
             reply => UtilidadesRedPropiedades.CambiarPropiedad(idPropiedad, reply),
             _ => Jugador.propiedades?.ActualizarPostCambio(idPropiedad),
-            OfferStoreOr(OnError)
+            OfferStoreOr(Calls.Properties.SetSkin.ShortOfShields, Calls.Properties.SetSkin.ShortOfCash, OnError)
         );
 
     static void PropertyBought(int id)

@@ -95,12 +95,14 @@ public sealed partial class DatosJugador
     static void Ignore(ErrorRedBase _) { }
 
     /// <summary>Offers the matching store when a purchase was refused for want of shields or cash.</summary>
-    static Action<ErrorRedBase> OfferStoreOr(Action<ErrorRedBase> otherwise) =>
+    /// <param name="shortOfShields">The code of the purchase's record for want of shields.</param>
+    /// <param name="shortOfCash">Its code for want of cash.</param>
+    static Action<ErrorRedBase> OfferStoreOr(int shortOfShields, int shortOfCash, Action<ErrorRedBase> otherwise) =>
         error =>
         {
-            if (error.codigo == Shortage.Shields)
+            if (error.codigo == shortOfShields)
                 ColaMensajes.EncolarMensajeBasicoServerConfirmacion(error, CallbackSinEscudos);
-            else if (error.codigo == Shortage.Cash)
+            else if (error.codigo == shortOfCash)
                 ColaMensajes.EncolarMensajeBasicoServerConfirmacion(error, CallbackSinDinero);
             else
                 otherwise(error);

@@ -58,7 +58,11 @@ public sealed partial class DatosJugador
                 if (result?.objeto is { } bought)
                     ActualizarResultadoCompra(bought);
             },
-            OfferStoreOr(ShowMessage),
+            OfferStoreOr(
+                Calls.Shop.SetComprarObjeto.ShortOfShields,
+                Calls.Shop.SetComprarObjeto.ShortOfCash,
+                ShowMessage
+            ),
             cb
         );
 
@@ -72,7 +76,11 @@ public sealed partial class DatosJugador
                 bought = items;
                 bought?.ForEach(ActualizarResultadoCompra);
             },
-            OfferStoreOr(ShowMessage),
+            OfferStoreOr(
+                Calls.Shop.BuyObjectsInBulk.ShortOfShields,
+                Calls.Shop.BuyObjectsInBulk.ShortOfCash,
+                ShowMessage
+            ),
             ok => cb?.Invoke(ok && bought is not null)
         );
     }

@@ -22,7 +22,7 @@ static class DailyBonusLayout
             TodaysPrizePicture = prize.Attach(new UIRemoteTexture()),
             RecompensaHoy = Today(prize, name).PoppingIn(TweenGroups.Widget),
             Wrapping = Today(new Picture("icon-gift").Pulsing(1.1f), Text.Body("bonus_texto", 20).Wrapped().Wide(320)),
-            btnRecoger = Buttons.Main("recoger", null),
+            btnRecoger = Buttons.Main("recoger", null).OnBackKey(),
             btnSalir = Buttons.Main("continuar", null).OnBackKey(),
             NextPrizeLabel = Text.Body(size: 18).Tinted(Palette.Muted).Centred().Tall(24),
         };

@@ -13,6 +13,9 @@ public sealed class EfectoRecompensaGenerico : Component
         RecompensaItem,
         RecompensaFama,
         RecompensaSubida,
+
+        /// <summary>A stack of workshop material, with its count.</summary>
+        RecompensaMaterial,
     }
 
     public enum EstadoEfecto
@@ -45,5 +48,10 @@ public sealed class EfectoRecompensaGenerico : Component
     }
 
     /// <summary>What a token shows.</summary>
-    public sealed record ContenidoRecompensa(TipoRecompensa Tipo, int Cantidad, Item? ItemRecompensa = null);
+    public sealed record ContenidoRecompensa(
+        TipoRecompensa Tipo,
+        int Cantidad,
+        Item? ItemRecompensa = null,
+        MaterialInventario? MaterialRecompensa = null
+    );
 }

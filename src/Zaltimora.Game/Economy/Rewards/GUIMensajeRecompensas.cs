@@ -44,7 +44,10 @@ public sealed class GUIMensajeRecompensas : GUIPanelesFront
             StartRoutine(Deal(contents), nameof(Deal));
     }
 
-    /// <summary>Tickets, energy and materials make no token.</summary>
+    /// <summary>
+    /// Tickets and energy make no token. Materials do, after the kit: the day's rewards would otherwise leave out what
+    /// the day's list and the panel after it both show.
+    /// </summary>
     static List<ContenidoRecompensa> ContentsOf(RecompensaMision reward)
     {
         List<ContenidoRecompensa> contents =
@@ -55,6 +58,11 @@ public sealed class GUIMensajeRecompensas : GUIPanelesFront
             new(TipoRecompensa.RecompensaPHabilidad, reward.phabilidad),
             .. reward.objetos.Select(item => new ContenidoRecompensa(TipoRecompensa.RecompensaItem, 1, item)),
             new(TipoRecompensa.RecompensaSubida, reward.subidaDivision),
+            .. reward.materiales.Select(stack => new ContenidoRecompensa(
+                TipoRecompensa.RecompensaMaterial,
+                stack.cantidad,
+                MaterialRecompensa: stack
+            )),
         ];
         return contents.FindAll(content => content.Cantidad > 0);
     }

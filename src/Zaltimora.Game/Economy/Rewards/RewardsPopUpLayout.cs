@@ -68,6 +68,11 @@ static class RewardsPopUpLayout
                 Text.Caption("recompensa_puntos")
             ),
             TipoRecompensa.RecompensaSubida => Promotion(content.Cantidad),
+            TipoRecompensa.RecompensaMaterial => Meters.Reward(
+                Remote(content.MaterialRecompensa?.imagen),
+                amount,
+                Text.Caption("recompensa_materiales")
+            ),
             _ => Kit(content.ItemRecompensa),
         };
         var clips = new ClipPlayer(RewardTokenClips.All);
@@ -82,11 +87,17 @@ static class RewardsPopUpLayout
             Text.Caption("recompensa_ascenso_detalle")
         );
 
-    static Column Kit(Item? item)
+    static Picture Remote(ImagenCacheable? image)
     {
         var picture = new Picture("icon-gift");
-        if (item?.imagen is { } image)
+        if (image is not null)
             picture.Attach(new UIRemoteTexture()).LoadTexture(Config.CDN, image);
+        return picture;
+    }
+
+    static Column Kit(Item? item)
+    {
+        var picture = Remote(item?.imagen);
         var name = Text.Heading(size: 16).Saying(item?.nombre).Wrapped().Tall(38);
         return Meters.Reward(picture, name, Text.Caption("recompensa_objeto"));
     }

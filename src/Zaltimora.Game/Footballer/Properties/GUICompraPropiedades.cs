@@ -27,6 +27,7 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
+        HoldPopUps(false);
         lbTitulo.Text = I18N.Upper($"propiedades_compra{elementoActual}");
         ConfigurarElementos();
     }
@@ -94,6 +95,7 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
         Routine AwaitAnswer()
         {
             var poseidasPrevias = new PropiedadesPoseidas(Ladders.skins);
+            HoldPopUps(true);
             request();
             yield return DatosJugador.Settled;
             if (poseidasPrevias.GetDiferente(Ladders.skins) is not null)
@@ -104,7 +106,14 @@ public sealed class GUICompraPropiedades : GUIEstadoBase
             // The server may have done it, and only its answer been lost.
             DatosJugador.ActualizarPropiedades();
             yield return DatosJugador.Settled;
+            HoldPopUps(false);
             ConfigurarElementos();
         }
     }
+
+    /// <summary>
+    /// What a purchase brings besides, a mission's reward or a level, waits for the estate, after the show: shown here,
+    /// it would stand over the show, which takes the window without the bars.
+    /// </summary>
+    void HoldPopUps(bool hold) => showMensajesMisiones = showSubidaNivel = !hold;
 }

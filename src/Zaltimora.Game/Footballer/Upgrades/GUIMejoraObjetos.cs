@@ -206,7 +206,13 @@ public sealed class GUIMejoraObjetos : GUIEstadoBase
     {
         if (Worn(slot) is null)
             return;
+        // Each item's upgrade starts empty: the rows chosen for another item would otherwise be bought on this one.
+        foreach (var row in Rows)
+            row.OnBorrar();
         slotActual = slot;
+        // He stands without a ball elsewhere; the ball's camera looks at where it lies at his foot.
+        if (slot == EInventarioSlot.Balon)
+            Room.TryOn();
         MostrarMejoraItem();
     }
 

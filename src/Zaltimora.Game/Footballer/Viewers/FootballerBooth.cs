@@ -25,7 +25,7 @@ public sealed class FootballerBooth : Node
             Anchor(Pantalon, new(0, 0.86f, 0), height: 1.05f, pitch: 4),
             Anchor(Medias, new(0, 0.37f, 0), height: 1, pitch: 8),
             Anchor(Botas, new(0, 0.23f, -0.04f), height: 0.75f, pitch: 15, yaw: -22),
-            Anchor(Balon, ball + new Vector3(0.07f, 0.06f, 0), height: 0.75f, pitch: 13),
+            Anchor(Balon, ball + new Vector3(0.01f, 0.05f, 0), height: 0.75f, pitch: 13),
             Anchor(Amuleto, new(0, 1.63f, 0), height: 0.64f, pitch: 0),
             Anchor(General, new(0, (Rig.Height + headroom - 0.16f) / 2, 0), Rig.Height + headroom + 0.16f, pitch: 5),
         ];

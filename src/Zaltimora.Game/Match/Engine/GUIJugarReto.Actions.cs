@@ -30,7 +30,7 @@ public sealed partial class GUIJugarReto
 
     Routine RutinaEventoAccion()
     {
-        Rules.desbloquearBotones = false;
+        Flow.LockButtons();
         UIBotones.LimpiarInterfazBotones();
         RaiseMarker(true);
         yield return Darken();
@@ -57,18 +57,18 @@ public sealed partial class GUIJugarReto
         UIBotones.MostrarMarcadorTiempo(true);
         yield return Wait.Seconds(Tuning.IntervaloJugadas);
 
-        Rules.desbloquearBotones = true;
-        OpenAnswerWindow();
-        yield return Wait.Until(() => Rules.opcionEscogida);
+        Flow.OfferOptions();
+        UIBotones.ActualizarTemporizadorEvento(punch: false, Flow.segundosEvento);
+        yield return Wait.Until(() => Flow.opcionEscogida);
         yield return StartRoutine(RutinaResultadoAccion());
     }
 
     void SeleccionaOpcion(int opcion, bool autoFail)
     {
         var acciones = linea.acciones!;
-        var answer = new DuelAnswer(opcion, UIBotones.GetPrecision(), Rules.CloseAnswerWindow(), autoFail);
+        var answer = new DuelAnswer(opcion, UIBotones.GetPrecision(), Flow.CloseAnswerWindow(), autoFail);
         ultimaJugada = PlayOf(opcion == 0 ? acciones.idjugada1 : acciones.idjugada2);
-        var duel = Rules.Answer(answer, isShot: ultimaJugada.gol == 1, certain: TakeCertainGoal());
+        var duel = Flow.Answer(answer, isShot: ultimaJugada.gol == 1, certain: TakeCertainGoal());
 
         var chosen = opcion == 0 ? UIBotones.Opcion1 : UIBotones.Opcion2;
         UIBotones.Choose(chosen, ultimaJugada);
@@ -90,38 +90,38 @@ public sealed partial class GUIJugarReto
     {
         yield return Darken();
         UIBotones.MostrarMarcadorTiempo(false);
-        var escena = Plays.ShowOutcome(linea, ultimaJugada, Rules.ultimoGanado, Speed);
+        var escena = Plays.ShowOutcome(linea, ultimaJugada, Flow.ultimoGanado, Speed);
         Hud.FadeIn();
         yield return Wait.Seconds(Tuning.RetardoMensajeJugada);
 
         yield return Wait.Seconds(UIBotones.LimpiarInterfazBotones());
         RaiseMarker(false);
-        Sound.Play(Rules.ultimoGanado ? "applause" : "miss", 0.5f);
-        if (!Rules.golPropio)
+        Sound.Play(Flow.ultimoGanado ? "applause" : "miss", 0.5f);
+        if (!Flow.golPropio)
         {
-            UIExito.MostrarExito(Shout(Verdict()), Rules.ultimoGanado ? ColorVictoria : ColorDerrota);
+            UIExito.MostrarExito(Shout(Verdict()), Flow.ultimoGanado ? ColorVictoria : ColorDerrota);
             yield return Wait.Seconds(Tuning.DuracionMensajeExito);
             yield return Wait.Seconds(UIExito.OcultarExito(anim: true));
         }
 
         // What follows is shown from the side that won the play.
-        var defensa = !Rules.ultimoGanado;
+        var defensa = !Flow.ultimoGanado;
         var sequences = Sequencer.GetSequences(
             GetAnclaTrans(AnclaPrejugada, defensa),
             escena,
-            ataque: Rules.IsAttacking != defensa
+            ataque: Flow.IsAttacking != defensa
         );
         if (sequences.Count > 0)
             yield return StartRoutine(RutinaSequencePlayer(Rng.Pick(sequences).Escenas, defensa));
 
-        if (!Rules.ultimoGol)
+        if (!Flow.ultimoGol)
             yield return StartRoutine(RutinaGolFallido());
-        else if (Rules.golPropio)
+        else if (Flow.golPropio)
             yield return StartRoutine(RutinaGol(null, escenagol: true));
     }
 
     string? Verdict() =>
-        !Rules.ultimoGanado ? Config.Rules.GetJugadaNegativa()
+        !Flow.ultimoGanado ? Config.Rules.GetJugadaNegativa()
         : ultimaJugada.gol == 1 ? linea.fallogol
         : Config.Rules.GetJugadaPositiva();
 

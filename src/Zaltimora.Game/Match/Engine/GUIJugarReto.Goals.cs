@@ -31,7 +31,7 @@ public sealed partial class GUIJugarReto
             yield return Wait.Seconds(1);
         }
 
-        var ganado = Rules.ultimoGanado;
+        var ganado = Flow.ultimoGanado;
         Sound.Play(ganado ? "goal" : "goal-rival", ganado ? 0.65f : 0.4f);
         ShowNet(escenagol ? Rng.Range(1, 4) : 2, es_rival: escenagol && !ganado);
         Hud.FadeIn();
@@ -46,7 +46,7 @@ public sealed partial class GUIJugarReto
         yield return Wait.Seconds(Tuning.TiempoDuracionGol - 0.5f);
 
         yield return StartRoutine(EndCelebration());
-        Rules.EndGoal();
+        Flow.EndGoal();
     }
 
     /// <summary>For a penalty or a last-minute header, whose own scene has put the ball in the net.</summary>
@@ -91,8 +91,8 @@ public sealed partial class GUIJugarReto
     void TellOwnGoal(string author)
     {
         ContenedorGol.MostrarGol(ColorVictoria, Tuning.TiempoDuracionGol);
-        var golPropio = Rules.golPropio;
-        Retos.HistorialGolesActual?.AddGol(author, Rules.MinutoUltimaAccion(golPropio), afavor: true, golPropio);
+        var golPropio = Flow.golPropio;
+        Retos.HistorialGolesActual?.AddGol(author, Flow.MinutoUltimaAccion(golPropio), afavor: true, golPropio);
     }
 
     void TellRivalGoal(string text)

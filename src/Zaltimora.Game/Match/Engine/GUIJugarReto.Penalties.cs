@@ -26,8 +26,8 @@ public sealed partial class GUIJugarReto
             : (linea.especial!.tiempos[0], linea.especial.precisiones[0]);
         yield return StartRoutine(AimPenalty(sweep, required, tanda_penaltis && Tally.ShootOut.IsSuddenDeath));
 
-        var (aimed, precision) = (Rules.EstadoPenalti, Rules.PrecisionPenalti);
-        var kick = Rules.KickPenalty(
+        var (aimed, precision) = (Flow.EstadoPenalti, Flow.PrecisionPenalti);
+        var kick = Flow.KickPenalty(
             required,
             lucky: tanda_penaltis ? Toss() : Tally.Draw(linea.especial!.probabilidadgol),
             isShootOut: tanda_penaltis
@@ -54,7 +54,7 @@ public sealed partial class GUIJugarReto
             CountShootOutKick(scored: false);
         Sound.Play("miss", 0.5f);
         yield return Announce(I18N.Upper("retos_penalti_propio_falla"), ColorDerrota);
-        if (!tanda_penaltis && Rules.CountCounterAttack(kick))
+        if (!tanda_penaltis && Flow.CountCounterAttack(kick))
             yield return StartRoutine(RutinaGolRivalJugadaEspecial(DefaultCounterAttack));
     }
 
@@ -80,13 +80,13 @@ public sealed partial class GUIJugarReto
 
         // A marker that always set off from the same end would make every penalty a matter of counting.
         UIBotones.MarcadorPrecision.Seek(Rng.Value);
-        Rules.AwaitPenalty();
-        UIBotones.ActualizarTemporizadorEvento(punch: false, Rules.segundosEvento);
-        yield return Wait.While(() => Rules.segundosEvento > 0);
+        Flow.AwaitPenalty();
+        UIBotones.ActualizarTemporizadorEvento(punch: false, Flow.segundosEvento);
+        yield return Wait.While(() => Flow.segundosEvento > 0);
 
         // In play the clock takes the kick for him; in a shoot-out it is lost.
-        if (Rules.EstadoPenalti == EstadoPenalti.LISTO)
-            Rules.MissPenalty(Toss() ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA);
+        if (Flow.EstadoPenalti == EstadoPenalti.LISTO)
+            Flow.MissPenalty(Toss() ? EstadoPenalti.IZQUIERDA : EstadoPenalti.DERECHA);
         yield return Wait.Seconds(Beat);
 
         UIBotones.LimpiarInterfazBotones();
@@ -96,7 +96,7 @@ public sealed partial class GUIJugarReto
 
     void ChoosePenaltySide(EstadoPenalti side)
     {
-        Rules.AimPenalty(side, UIBotones.GetPrecision());
+        Flow.AimPenalty(side, UIBotones.GetPrecision());
         UIBotones.Choose(side == EstadoPenalti.IZQUIERDA ? UIBotones.Opcion1 : UIBotones.Opcion2, null);
     }
 

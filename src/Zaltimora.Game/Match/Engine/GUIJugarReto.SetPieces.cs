@@ -25,7 +25,7 @@ public sealed partial class GUIJugarReto
     /// <summary>Shows the footballer over the ball, says what is coming, and brings in the empty controls.</summary>
     Routine SetUp(string scene, AnclasJugada anchor, string narrationKey, string promptKey, Action? loaded = null)
     {
-        Rules.BeginSetPiece();
+        Flow.BeginSetPiece();
         UIBotones.LimpiarInterfazBotones();
         yield return Darken();
 
@@ -52,7 +52,7 @@ public sealed partial class GUIJugarReto
         );
         yield return StartRoutine(AimFreeKick(especial));
 
-        var kick = Rules.KickFreeKick(
+        var kick = Flow.KickFreeKick(
             () => (UIBotones.GetValorFuerzaFalta(), UIBotones.GetValorPrecisionFalta()),
             especial
         );
@@ -68,7 +68,7 @@ public sealed partial class GUIJugarReto
         Hud.FadeIn();
         yield return Wait.Seconds(3);
 
-        Rules.Count(kick, isOwnScene: true);
+        Flow.Count(kick, isOwnScene: true);
         yield return StartRoutine(
             kick.IsGoal ? RutinaGol(null, escenagol: false) : Miss(kick, "retos_fallo_falta", DefaultCounterAttack)
         );
@@ -85,10 +85,10 @@ public sealed partial class GUIJugarReto
         UIBotones.ResetTweensFalta(especial.tiempos[0], especial.tiempos[1]);
         yield return Wait.Seconds(UIBotones.MostrarOpcionFaltaDerecha());
 
-        Rules.AwaitFreeKick();
-        yield return Wait.While(() => Rules.segundosEvento > 0);
+        Flow.AwaitFreeKick();
+        yield return Wait.While(() => Flow.segundosEvento > 0);
 
-        Rules.desbloquearBotones = false;
+        Flow.LockButtons();
         yield return Wait.Seconds(Beat);
         UIBotones.LimpiarInterfazBotones();
         yield return Darken();
@@ -99,7 +99,7 @@ public sealed partial class GUIJugarReto
     /// <summary>Either button stops the gauge that is running: first the power, then the precision.</summary>
     void FaltaGen()
     {
-        var isPower = Rules.EstadoFalta == EstadoFalta.FUERZA_SELECCIONADA;
+        var isPower = Flow.EstadoFalta == EstadoFalta.FUERZA_SELECCIONADA;
         (isPower ? UIBotones.Opcion2 : UIBotones.Opcion1).Acknowledge();
         if (isPower)
         {
@@ -155,7 +155,7 @@ public sealed partial class GUIJugarReto
         yield return Wait.Seconds(1.5f / Speed);
 
         Tally.respuestaAcumulada += Kick.CornerSeconds;
-        Rules.Count(kick, isOwnScene: false);
+        Flow.Count(kick, isOwnScene: false);
         yield return StartRoutine(
             kick.IsGoal ? RutinaGol(linea, escenagol: true) : Miss(kick, "retos_fallo_corner", clearance)
         );
@@ -172,7 +172,7 @@ public sealed partial class GUIJugarReto
         left.ResetPulsado();
         right.ResetPulsado();
         var rates = UIContenedorBotonesReto.CornerRates(tiempos, driftsRight: Toss());
-        for (CornerAim = 0; Rules.segundosEvento > 0; )
+        for (CornerAim = 0; Flow.segundosEvento > 0; )
         {
             CornerAim = UIContenedorBotonesReto.CalcularPrecisionCorner(
                 CornerAim,
@@ -191,7 +191,7 @@ public sealed partial class GUIJugarReto
     {
         Sound.Play("miss", 0.5f);
         yield return Announce(I18N.Upper(bannerKey), ColorDerrota);
-        if (Rules.CountCounterAttack(kick))
+        if (Flow.CountCounterAttack(kick))
             yield return StartRoutine(RutinaGolRivalJugadaEspecial(counterAttack));
     }
 

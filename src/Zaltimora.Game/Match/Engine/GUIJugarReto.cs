@@ -42,20 +42,25 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     public MatchTally Tally => field ??= new(Config.Rules, () => Rng.Value);
 
-    /// <summary>The match as rules, once its script has come: what the screen shows, it reads there.</summary>
-    public MatchFlow? Flow { get; private set; }
+    /// <summary>The match as rules, which come with its script: what the screen shows, it reads there.</summary>
+    public MatchFlow Flow
+    {
+        get => field ?? throw new InvalidOperationException("The match's script has not come yet.");
+        private set;
+    }
+
+    /// <summary>Whether the script has come, and with it the <see cref="Flow"/>.</summary>
+    public bool HasScript { get; private set; }
 
     /// <summary>The line that is being played.</summary>
-    public LineaPartido Line => Flow?.Line ?? new();
+    public LineaPartido Line => HasScript ? Flow.Line : new();
 
     /// <summary>Whether the clock is running on an answer of the player's.</summary>
-    public bool AwaitsAnswer => Flow?.AwaitsAnswer == true;
+    public bool AwaitsAnswer => HasScript && Flow.AwaitsAnswer;
 
-    MatchFlow Rules => Flow!;
+    StatusGetPartido partido => Flow.Script;
 
-    StatusGetPartido partido => Rules.Script;
-
-    LineaPartido linea => Rules.Line;
+    LineaPartido linea => Flow.Line;
 
     UIContenedorBotonesReto UIBotones => Hud.UIBotones;
 
@@ -99,7 +104,10 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     {
         ServeBackKey();
         base.OnUpdate();
-        if (Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
+        // While a question is open the match stands still: its clock, its scenes, its plays and their countdowns. Once
+        // its result is on its way, nothing of it is left to hold, and the way to the result screen must not wait.
+        Time.Scale = IsAsking && report is null ? 0 : 1;
+        if (!HasScript || Flow is not { segundosEvento: > 0, opcionEscogida: false } || IsAsking)
             return;
 
         var before = Flow.segundosEvento;
@@ -109,11 +117,21 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
             Tap(Rng.Range(0, 2), autoFail: true);
     }
 
-    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true;
+    // An advert or a store of the stand-ins lies over the match as a question does.
+    static bool IsAsking => PanelesFullscreen.Existing?.IsMostrandoMensaje() == true || StandInWindow.IsAnyOpen;
+
+    public override void EndState()
+    {
+        base.EndState();
+        Time.Scale = 1;
+    }
+
+    // The scene may go while a question is open.
+    protected override void OnDisable() => Time.Scale = 1;
 
     /// <summary>
     /// Pop-ups wait for the end of the match, but the back key's offer to leave the game is shown at once, and the
-    /// clock of a play stands still while it is up.
+    /// match stands still while it is up.
     /// </summary>
     void ServeBackKey()
     {
@@ -129,7 +147,9 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     void Tap(int side, bool autoFail = false)
     {
-        switch (Flow?.Tap(side))
+        if (!HasScript)
+            return;
+        switch (Flow.Tap(side))
         {
             case MatchTap.PenaltyLeft:
                 ChoosePenaltySide(EstadoPenalti.IZQUIERDA);
@@ -149,11 +169,11 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
     Routine PlayScript()
     {
         yield return Wait.Until(() => Retos.PartidoJugado is not null);
-        Flow = new(Retos.PartidoJugado!, Tally, Tuning);
+        (Flow, HasScript) = (new(Retos.PartidoJugado!, Tally, Tuning), true);
         if (partido.precision == 0)
             UIBotones.ModificarAlturaTweensPrecision();
 
-        while (Rules.Next() is { } step)
+        while (Flow.Next() is { } step)
             yield return StartRoutine(RutinaSiguienteEvento(step));
         yield return StartRoutine(FinalPartido());
     }
@@ -222,7 +242,7 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     Routine RutinaEventoFinal()
     {
-        var offersHeader = Rules.OffersHeader;
+        var offersHeader = Flow.OffersHeader;
         yield return Darken();
         if (offersHeader)
             Plays.LoadEscena("prejugada", "olla", AnclasJugada.CENTRO, speedup: Speed);
@@ -275,8 +295,8 @@ public sealed partial class GUIJugarReto : GUIEstadoBase
 
     void OpenAnswerWindow()
     {
-        Rules.OpenAnswerWindow();
-        UIBotones.ActualizarTemporizadorEvento(punch: false, Rules.segundosEvento);
+        Flow.OpenAnswerWindow();
+        UIBotones.ActualizarTemporizadorEvento(punch: false, Flow.segundosEvento);
     }
 
     /// <summary>In a match without the marker, the HUD makes room for it only while a play reads it.</summary>

@@ -50,6 +50,7 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     const float QuickClock = 0.1f;
 
     int next;
+    bool unlocked;
 
     public StatusGetPartido Script => script;
 
@@ -68,8 +69,15 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     /// <summary>The current question has its answer.</summary>
     public bool opcionEscogida { get; private set; }
 
-    /// <summary>The buttons take a tap.</summary>
-    public bool desbloquearBotones { get; set; }
+    /// <summary>
+    /// The buttons take a tap. The flow opens and locks them as the line in play asks, and the game's code sets them
+    /// nowhere else; a test may, to ask as the screen would.
+    /// </summary>
+    public bool desbloquearBotones
+    {
+        get => unlocked;
+        set => unlocked = value;
+    }
 
     public bool ultimoGanado { get; private set; }
 
@@ -87,8 +95,7 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     public float PrecisionPenalti { get; private set; }
 
     /// <summary>Whether the clock is running on an answer of the player's.</summary>
-    public bool AwaitsAnswer =>
-        segundosEvento > 0 && !opcionEscogida && (desbloquearBotones || Line.tipo == TipoLinea.CORNER);
+    public bool AwaitsAnswer => segundosEvento > 0 && !opcionEscogida && (unlocked || Line.tipo == TipoLinea.CORNER);
 
     /// <summary>The player attacks in the current line.</summary>
     public bool IsAttacking => Line.accion is null or 0;
@@ -124,6 +131,16 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     /// <summary>Asks the player, for the whole answer time.</summary>
     public void OpenAnswerWindow() => (segundosEvento, opcionEscogida) = (tuning.TiempoRespuestaEvento, false);
 
+    /// <summary>The buttons take no tap: while a play is set up, or once its input is over.</summary>
+    public void LockButtons() => unlocked = false;
+
+    /// <summary>The action play's two options are up: the buttons take a tap, and the clock runs on the answer.</summary>
+    public void OfferOptions()
+    {
+        unlocked = true;
+        OpenAnswerWindow();
+    }
+
     /// <summary>Takes a frame off the answer's clock, and says whether it ran out now on a line that needs an answer.</summary>
     public bool CountDown(float seconds)
     {
@@ -136,7 +153,7 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     /// <summary>What a tap on the left (0) or right (1) button means now. It changes the set pieces' input as it says.</summary>
     public MatchTap Tap(int side)
     {
-        if (!desbloquearBotones)
+        if (!unlocked)
             return MatchTap.None;
         if (EstadoPenalti == GUIJugarReto.EstadoPenalti.LISTO)
             return side == 0 ? MatchTap.PenaltyLeft : MatchTap.PenaltyRight;
@@ -161,7 +178,7 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     {
         var used = tuning.TiempoRespuestaEvento - segundosEvento;
         tally.respuestaAcumulada += used;
-        (desbloquearBotones, opcionEscogida, segundosEvento) = (false, true, 0);
+        (unlocked, opcionEscogida, segundosEvento) = (false, true, 0);
         return used;
     }
 
@@ -186,7 +203,7 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     /// <summary>The penalty's buttons open.</summary>
     public void AwaitPenalty()
     {
-        (desbloquearBotones, EstadoPenalti) = (true, GUIJugarReto.EstadoPenalti.LISTO);
+        (unlocked, EstadoPenalti) = (true, GUIJugarReto.EstadoPenalti.LISTO);
         OpenAnswerWindow();
     }
 
@@ -199,7 +216,7 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
 
     /// <summary>A penalty that nobody aimed is kicked nowhere; <paramref name="side"/> is where it goes.</summary>
     public void MissPenalty(GUIJugarReto.EstadoPenalti side) =>
-        (desbloquearBotones, PrecisionPenalti, EstadoPenalti) = (false, 0, side);
+        (unlocked, PrecisionPenalti, EstadoPenalti) = (false, 0, side);
 
     /// <summary>Decides the penalty that was aimed. <paramref name="lucky"/> is the draw that scores one on target.</summary>
     public Kick KickPenalty(float required, bool lucky, bool isShootOut)
@@ -212,7 +229,7 @@ public sealed class MatchFlow(StatusGetPartido script, MatchTally tally, MatchTu
     }
 
     /// <summary>The free kick's power gauge runs, and the buttons wait for it.</summary>
-    public void AwaitFreeKick() => (desbloquearBotones, EstadoFalta) = (true, GUIJugarReto.EstadoFalta.LISTO);
+    public void AwaitFreeKick() => (unlocked, EstadoFalta) = (true, GUIJugarReto.EstadoFalta.LISTO);
 
     /// <summary>Decides the free kick from where its gauges stopped; one that was not stopped in time has nothing.</summary>
     public Kick KickFreeKick(Func<(float Power, float Precision)> gauges, LineaEspecial especial)

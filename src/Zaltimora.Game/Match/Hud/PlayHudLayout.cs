@@ -25,6 +25,10 @@ public static class PlayHudLayout
         var root = new Widget("PlayHud")
             .Floating()
             .With(black.Node, controls.Node, narration.Node, outcome.Node, white.Node);
+
+        // The cuts, the marker and the countdowns hold while the match stands still.
+        black.Tweener.FollowsGameTime = white.Tweener.FollowsGameTime = true;
+        root.FindAll<Tween>(includeInactive: true).ForEach(tween => tween.FollowsGameTime = true);
         return new(root, controls, narration, outcome, black, white);
     }
 

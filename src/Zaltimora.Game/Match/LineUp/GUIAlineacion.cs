@@ -5,6 +5,7 @@ public sealed class GUIAlineacion : GUIEstadoBase
 {
     readonly List<HeldImage> kits = [];
     bool hasScript;
+    bool isHandingOver;
 
     public required RetosPlayer Plays { get; init; }
 
@@ -18,6 +19,12 @@ public sealed class GUIAlineacion : GUIEstadoBase
 
     public required Label Competition { get; init; }
 
+    /// <summary>Fades the whole card, which lies over the match's broadcast.</summary>
+    public required UIAlphaFader Curtain { get; init; }
+
+    /// <summary>How long the card takes to give way to the kick-off.</summary>
+    public float GiveWaySeconds { get; init; } = 0.3f;
+
     /// <summary>Long enough to see who is playing.</summary>
     public float LeastSeconds { get; init; } = 1.5f;
 
@@ -26,8 +33,27 @@ public sealed class GUIAlineacion : GUIEstadoBase
     public override void BeginState()
     {
         base.BeginState();
+        (Curtain.Node.Active, ((Widget)Curtain.Node).Alpha, isHandingOver) = (true, 1, false);
         MusicManager.Instance.StopBackgroundMusic();
         StartRoutine(Prepare());
+    }
+
+    /// <summary>The card stays up over the match until its kick-off shows, and then fades into it: no dark between.</summary>
+    public override void EndState()
+    {
+        base.EndState();
+        if (!isHandingOver)
+            return;
+        // The manager stops the screen's own routines as it leaves.
+        PanelGUI.Active = true;
+        Curtain.StartRoutine(GiveWay());
+    }
+
+    Routine GiveWay()
+    {
+        yield return Wait.Until(() => Plays.EscenaActual is not null);
+        yield return Wait.RealSeconds(Curtain.Fade(reset: true, 1, 0, GiveWaySeconds, deactivate: false));
+        PanelGUI.Active = false;
     }
 
     protected override void OnDestroy() => kits.ForEach(kit => kit.Release());
@@ -82,7 +108,8 @@ public sealed class GUIAlineacion : GUIEstadoBase
         yield return Wait.Until(() => ImageManager.Instance.PendingRequests == 0 && Time.Now >= earliest);
 
         AnalyticsZND.SendEvent($"RetoJugado:{Retos.TipoRetoActual}");
-        CloseAndGotoState(ScreenNames.JugarReto);
+        isHandingOver = true;
+        StateManager.Instance.currentState = ScreenNames.JugarReto;
     }
 
     Routine ObtenerPartido(Rival rival) =>

@@ -15,6 +15,7 @@ public static class LineUpLayout
             Home = Card(-160, out var home),
             Away = Card(160, out var away),
             Competition = Text.Title(),
+            Curtain = new(),
         }.WithoutBars();
 
         var versus = new Widget()
@@ -22,22 +23,24 @@ public static class LineUpLayout
             .Spaced(bottom: 96)
             .On(HudPaints.WhitePlate)
             .PoppingIn(TweenGroups.Screen, 0.1f);
-        return Screen.Of(
-            screen,
-            new Canvas("Dark", CanvasOrder.Dimmer).On(new(Palette.Ink)),
-            new Picture("stadium-night") { Fit = PictureFit.Cover }.Floating(),
-            new FadingBand(Palette.Ink.WithAlpha(0.94f)).Tall(360).Floating(Anchor.MiddleBand),
-            Panels.Ribbon(screen.Competition, Palette.Gold).Anchored(Anchor.Center).At(0, 180),
-            new Row(16, Alignment.Center)
-                .Anchored(Anchor.Center)
-                .At(0, -12)
-                .With(home, versus.With(Text.Display("retos_duelo_contra").Centred().Tinted(Palette.Ink)), away),
-            new Row(12)
-                .Anchored(Anchor.Bottom, 0, 32)
-                .Padded(20, 10)
-                .On(Surfaces.Glass)
-                .With(Icons.Spinner(24), Text.Body("retos_alineacion"))
-        );
+        // Over the match's broadcast, so that the card can stay up until the kick-off shows under it.
+        var card = new Canvas("Fixture", CanvasOrder.Screens + 1)
+            .On(new(Palette.Ink))
+            .With(
+                new Picture("stadium-night") { Fit = PictureFit.Cover }.Floating(),
+                new FadingBand(Palette.Ink.WithAlpha(0.94f)).Tall(360).Floating(Anchor.MiddleBand),
+                Panels.Ribbon(screen.Competition, Palette.Gold).Anchored(Anchor.Center).At(0, 180),
+                new Row(16, Alignment.Center)
+                    .Anchored(Anchor.Center)
+                    .At(0, -12)
+                    .With(home, versus.With(Text.Display("retos_duelo_contra").Centred().Tinted(Palette.Ink)), away),
+                new Row(12)
+                    .Anchored(Anchor.Bottom, 0, 32)
+                    .Padded(20, 10)
+                    .On(Surfaces.Glass)
+                    .With(Icons.Spinner(24), Text.Body("retos_alineacion"))
+            );
+        return Screen.Of(screen, card.Having(screen.Curtain));
     }
 
     static GUIAlineacion.Card Card(float from, out Widget column)

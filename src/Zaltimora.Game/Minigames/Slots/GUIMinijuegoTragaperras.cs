@@ -16,9 +16,6 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
     int shownEnergy;
     bool volverDisponible;
 
-    /// <summary>The button under a click that ended the prize early, which answers once the machine waits again.</summary>
-    Button? clickedThroughPrize;
-
     public enum Fase
     {
         Loading,
@@ -75,7 +72,7 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
         var machine = ControlTragaperras = (ControlMinijuegoTragaperras)loaded;
         config = ReadTuning<InfoTragaperras>();
         puntos = contTiradasGratis = combisnormales = combisestrellas = combiscopas = 0;
-        (tiradaGratis, volverDisponible, shownEnergy, clickedThroughPrize) = (false, false, -1, null);
+        (tiradaGratis, volverDisponible, shownEnergy) = (false, false, -1);
         PanelTutorial.SetTutorial("tuto_vida", "carrera_vida_tutorial");
         machine.PayTable.With(config.ignorarorden ? PayTableAnyOrder() : null);
         machine.PayTable.With(config.listacombinaciones.Select(PayTableRow));
@@ -145,11 +142,6 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
         }
 
         Enter(Fase.esperarInput);
-        (var clicked, clickedThroughPrize) = (clickedThroughPrize, null);
-        if (clicked == machine.CollectButton)
-            OnResultados();
-        else if (clicked == machine.SpinButton)
-            OnTirarPalanca();
     }
 
     CombinacionTragaperras? CalcularPremio(FigurasTragaperras[] figures)
@@ -179,27 +171,16 @@ public sealed class GUIMinijuegoTragaperras(JobPanels panels) : JobScreen(panels
         if (prize.puntos > 0)
             UIEffect.PresetAnimacionSubiendo(machine.lbPuntos, $"+{I18N.Number(prize.puntos)}", -75);
 
-        // A click ends the prize at once. One on a button beneath it, which the player can see through the veil,
-        // is not lost: that button answers as soon as the machine is ready.
+        // A click ends the prize at once, and does nothing else: wherever it falls, over the lever too, it neither
+        // pulls again, which would spend energy unasked, nor collects.
         var end = Time.Now + PrizeSeconds;
         var effect = machine.RaizEfectoPremio.Add(
-            PrefabEfectoPremio(prize, figures, tiradaGratis)
-                .WhenClicked(() =>
-                {
-                    end = 0;
-                    clickedThroughPrize = Array.Find(
-                        [machine.CollectButton, machine.SpinButton],
-                        button => button.IsActiveInTree && IsUnderPointer(button)
-                    );
-                })
+            PrefabEfectoPremio(prize, figures, tiradaGratis).WhenClicked(() => end = 0)
         );
         yield return Wait.Until(() => Time.Now >= end);
         pnFullScreen.OcultarFondo();
         effect.Destroy();
     }
-
-    static bool IsUnderPointer(Widget widget) =>
-        Vector2.Abs(widget.PointAt(Input.Pointer)) is var at && at.X <= widget.Size.X / 2 && at.Y <= widget.Size.Y / 2;
 
     void MostrarPanelResultados()
     {

@@ -99,6 +99,19 @@ public sealed class GUIEnlazarZNDAccount : GUIEstadoBase
     {
         _entrando = false;
         pnFullScreen.ShowLoading(false);
+        // The server's words say that the address has no account yet and ask whether to make it with this password.
+        if (error.codigo == Calls.Registration.SetEnlazarZND.NoAccount)
+        {
+            ColaMensajes.EncolarMensajeBasicoServerConfirmacion(
+                error,
+                accepted =>
+                {
+                    if (accepted && IsAlive)
+                        OnCrearCuenta();
+                }
+            );
+            return;
+        }
         ColaMensajes.EncolarMensajeBasicoServer(error);
         if (!error.isOK())
             return;

@@ -45,12 +45,21 @@ public sealed partial class GUIPrincipal
             Prefs.Delete("RequestReview");
         if (notices.ReachedLevel4)
             Prefs.SetInt("KORF:Level4", 1);
+        // One at a time: the skill points wait for the welcome into an account, which is no pop-up of the queue.
+        var afterWelcome = notices.Shown.Contains(HomeNotice.AccountNotice);
         foreach (var notice in notices.Shown)
-            Show(notice);
+        {
+            if (notice == HomeNotice.SkillPoints && afterWelcome)
+                continue;
+            Show(
+                notice,
+                skillPointsNext: notice == HomeNotice.AccountNotice && notices.Shown.Contains(HomeNotice.SkillPoints)
+            );
+        }
         banner.Active = notices.ShowsBanner;
     }
 
-    void Show(HomeNotice notice)
+    void Show(HomeNotice notice, bool skillPointsNext = false)
     {
         switch (notice)
         {
@@ -61,7 +70,7 @@ public sealed partial class GUIPrincipal
                 AdManager.CheckInterstitial("Home");
                 break;
             case HomeNotice.AccountNotice:
-                Scenes.Add(MessageLayouts.AccountNotice());
+                Scenes.Add(MessageLayouts.AccountNotice(skillPointsNext ? () => Show(HomeNotice.SkillPoints) : null));
                 break;
             case HomeNotice.SkillPoints:
                 ColaMensajes.EncolarMensajeBasicoServerConfirmacion(

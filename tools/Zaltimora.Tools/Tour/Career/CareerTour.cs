@@ -1,3 +1,6 @@
+using Zaltimora.Engine;
+using Zaltimora.Game.Economy;
+using Zaltimora.Game.Footballer;
 using Zaltimora.Server.Career;
 
 namespace Zaltimora.Tools;
@@ -23,6 +26,10 @@ sealed class CareerTour : ITourArea
         game.ClickNamed("entrenar");
         game.Pass(1);
         tour.Shot("career-start-assignment");
+        foreach (var control in game.ReachDay().controlesDragables.Skip(1))
+            game.Click(control.goHijo1);
+        game.Pass(1);
+        tour.Shot("career-start-plan");
     }
 
     static void Jobs(GameDriver game, Tour tour)
@@ -37,11 +44,24 @@ sealed class CareerTour : ITourArea
     {
         game.SignUp(player => player.WithJobs(played: 4).CitiesWon = 17).Connect().OpenCareer().OpenDay();
         tour.Shot("career-collect-day");
-        game.CollectDay();
+        var day = game.ReachDay();
+        game.Click(day.btnRecoger);
+        game.Pass(1);
+        game.Until(() => Scenes.FindAll<GUIMensajeRecompensas>().Exists(popUp => popUp.btnAceptar.Active));
+        game.Pass(1);
+        tour.Shot("career-collect-rewards");
+        game.Click(Scenes.FindAll<GUIMensajeRecompensas>().Find(popUp => popUp.btnAceptar.Active)!.btnAceptar);
+        game.Until(() => Scenes.FindAll<MsjSubidaNvlController>().Exists(panel => panel.Node.IsActiveInTree));
+        game.Pass(3);
+        tour.Shot("career-collect-level-up");
+        game.AcceptPopUps();
+        game.Until(() => day.plRecompensasRecogidas.Active);
         game.Pass(1);
         tour.Shot("career-collect-panel");
         game.ClickKey("carrera_volvermapa");
         var map = game.ReachMap();
+        game.Pass(2);
+        tour.Shot("career-collect-map");
         game.ClickKey("carrera_mapa_ciudad");
         game.Pass(2);
         game.Click(map.Nodes.First(node => node.ciudad == map.ciudadActual).btnMinimizado);

@@ -22,6 +22,7 @@ sealed class FigureTour : ITourArea
             Stop.Sheet("figure-heads", 4, 440, 480, Heads),
             Stop.Sheet("figure-portrait", 2, 860, 900, Portraits),
             Stop.Sheet("figure-looks", 8, 230, 280, AllLooks),
+            Stop.Sheet("figure-hairline", 3, 600, 600, Hairlines),
             Stop.Sheet("figure-kits", 8, 230, 440, Kits),
             Stop.Sheet("figure-joints", 4, 440, 480, Joints),
             Stop.Sheet("figure-low", 8, 230, 440, Low),
@@ -127,6 +128,21 @@ sealed class FigureTour : ITourArea
             var model = FootballerModel.Dressed(Kit(head), head, hair, skin, colour, beard);
             sheet.Add($"head {head + 1}, hair {hair + 1}, beard {beard + 1}", model, View.Close(Eyes, 0.4f, 22));
             sheet.Add($"skin {skin + 1}, colour {colour + 1}", model, View.Close(Eyes, 0.42f, -120, 14));
+        }
+    }
+
+    /// <summary>Where the hair meets the skin, as close as the creator and the shirt's close-up come.</summary>
+    static void Hairlines(Sheet sheet)
+    {
+        foreach (var (hair, colour) in ((int, int)[])[(2, 2), (0, 0), (6, 2)])
+        {
+            var model = FootballerModel.Dressed(Kit(hair), head: 2, hair, skin: 0, colour, beard: 3);
+            foreach (var turn in (int[])[-24, 24, 60])
+                sheet.Add(
+                    $"hair {hair + 1}, turned {turn}",
+                    model,
+                    View.Close(Eyes + new Vector3(0, 0.03f, 0), 0.22f, turn)
+                );
         }
     }
 

@@ -1,10 +1,43 @@
 using Zaltimora.Protocol;
+using Zaltimora.Server.Missions;
 
 namespace Zaltimora.Tools;
 
 sealed class PropertiesTour : ITourArea
 {
-    public IEnumerable<Stop> Stops => [Stop.Play("estate", Climb), Stop.Sheet("property-models", 4, 480, 360, Models)];
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.Play("estate", Climb),
+            Stop.Play("estate-first", First),
+            Stop.Sheet("property-models", 4, 480, 360, Models),
+        ];
+
+    const int HomeComforts = 9;
+
+    /// <summary>A new player's first property, which a mission asks for and whose reward brings a level.</summary>
+    static void First(GameDriver game, Tour tour)
+    {
+        game.SignUp(player =>
+        {
+            var missions = player.State<MissionLog>();
+            missions.Paid.Remove(HomeComforts);
+            missions.Open[HomeComforts] = 0;
+            player.Fame.Add(Zaltimora.Server.Players.Pace.Rules.FameAt(3) - player.Fame.Points - 10);
+            (player.Wallet.Cash, player.Wallet.Shields) = (90_000, 400);
+        });
+        game.Connect().Jump(SceneNames.Propiedades);
+        game.ReachEstate();
+        game.AcceptPopUps();
+        game.BuyNext(ETiposPropiedad.patio);
+        game.Pass(3);
+        tour.Shot("estate-first");
+        game.ClickKey("continuar");
+        game.Pass(1.5f);
+        tour.Shot("estate-first-mission");
+        game.ClickKey("aceptar");
+        game.Pass(3);
+        tour.Shot("estate-first-level");
+    }
 
     static void Climb(GameDriver game, Tour tour)
     {

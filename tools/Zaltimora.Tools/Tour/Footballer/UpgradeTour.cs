@@ -39,6 +39,9 @@ sealed class UpgradeTour : ITourArea
         Shot("shop-upgrades-done");
         game.ClickKey("continuar");
         Shot("shop-upgrades-after");
+        game.ClickKey("atras");
+        game.ClickNamed(nameof(EInventarioSlot.Balon));
+        Shot("shop-upgrades-ball");
 
         void Shot(string name)
         {

@@ -12,7 +12,30 @@ sealed class CutsTour : ITourArea
     const int After = 4;
     const int Cuts = 12;
 
-    public IEnumerable<Stop> Stops => [Stop.Play("match-cuts", Film)];
+    public IEnumerable<Stop> Stops => [Stop.Play("match-cuts", Film), Stop.Play("match-kick-off", FilmKickOff)];
+
+    /// <summary>From the fixture card to the kick-off, every other frame: the card gives way to the match, not to the dark.</summary>
+    static void FilmKickOff(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect().LineUp();
+        var lineUp = game.Until<GUIAlineacion>();
+        game.Until(() => StateManager.Instance.CurrentScreen is GUIJugarReto, seconds: 30);
+        var (match, sheet, frame) = (Scenes.Find<GUIJugarReto>()!, new Sheet(6, 320, 180), 0);
+        game.Until(
+            () =>
+            {
+                var picture = tour.Capture();
+                var isBlank = IsDarkAlone(picture);
+                if (frame++ % 2 == 0 || isBlank)
+                    sheet.Add($"{frame}{(isBlank ? "  BLANK" : "")}", picture);
+                if (isBlank)
+                    tour.Fail($"The kick-off follows a frame of dark alone ({frame}).");
+                return !lineUp.PanelGUI.Active && !match.Hud.BlackFaderBack.Node.Active;
+            },
+            seconds: 5
+        );
+        tour.Save("match-kick-off", sheet.Compose());
+    }
 
     static void Film(GameDriver game, Tour tour)
     {

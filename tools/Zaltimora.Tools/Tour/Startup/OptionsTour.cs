@@ -41,6 +41,12 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "options-change-address");
         game.ClickNamed("link-maker");
         Show(game, tour, "options-link");
+
+        // A new address: the first answer says that it has no account yet, and offers to make it.
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.Type(form.User, "dora@example.com");
+        game.Type(form.Password, "far-post");
+        Show(game, tour, "options-link-no-account", "settings_enlazar");
     }
 
     static void Codes(GameDriver game, Tour tour)
