@@ -31,8 +31,18 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
         (datosVisita, Stage.Loader.casaACargar) = (visit, visit.idcasa);
         Stage.Loader.Recargar();
         if (visit.regalo is { } left)
-            PaqueteRegalo.Place(Stage.Gifts, left.x);
+            PaqueteRegalo.Place(
+                Stage.Gifts,
+                left.x,
+                scheme: Prefs.GetInt(BoxKey(visit.idusuario), -1) is >= 0 and var kept ? kept : null
+            );
     }
+
+    /// <summary>
+    /// Where the colouring of the box that the player left with a fan is kept, so that it is the same box when he comes
+    /// back. The server knows only where it stands.
+    /// </summary>
+    static string BoxKey(int fan) => $"VisitGiftBox:{fan}";
 
     public override void BeginState()
     {
@@ -84,7 +94,13 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
         var depth = Stage.Gifts.Position.Z + PaqueteRegalo.profundidadBase;
         var hit = ray.At((depth - ray.Origin.Z) / ray.Direction.Z);
         var (x, material) = (DatosLoft.GetLugarAdecuadoRegalo(hit.X), idItemRegalo);
-        PaqueteRegalo.Place(Stage.Gifts, x, Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop), boxScheme);
+        var box = PaqueteRegalo.Place(
+            Stage.Gifts,
+            x,
+            Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop),
+            boxScheme
+        );
+        Prefs.SetInt(BoxKey(datosVisita.idusuario), box.Scheme);
         datosVisita.regalo = new() { x = x };
         ResetRegalo();
 
