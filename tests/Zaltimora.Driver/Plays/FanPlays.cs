@@ -55,9 +55,21 @@ public static class FanPlays
         /// <summary>Leaves the gift whose card has this name, and waits until it stands.</summary>
         public void LeaveGift(string card)
         {
+            game.SendGift(card);
+            game.DropGift();
+        }
+
+        /// <summary>Chooses the gift whose card has this name and goes back to the loft to place it.</summary>
+        public GUIPrincipalVisitas SendGift(string card)
+        {
             game.ClickNamed(card);
             game.ClickKey("visitar_regalar");
-            game.ReachVisit();
+            return game.ReachVisit();
+        }
+
+        /// <summary>Places the chosen gift with a double click on the floor, and waits until it stands.</summary>
+        public void DropGift()
+        {
             var spot = App.DisplaySize * new Vector2(0.75f, 0.45f);
             game.ClickAt(spot);
             game.ClickAt(spot);

@@ -10,18 +10,7 @@ public sealed class AccountNoticeJourney
     public void AFootballerTakenIntoAnAccountIsWelcomedBackOnceByTheNextRunOfTheGame()
     {
         using var game = new GameDriver().SignUp().Launch();
-        game.ReachHome();
-        game.AcceptPopUps();
-        game.OpenOptions();
-        game.OpenAccount();
-        game.ClickNamed("link-maker");
-        var form = game.Until<GUIEnlazarZNDAccount>();
-        game.ClickKey("login_crear_cuenta");
-        game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
-        game.Type(form.User, "ana@example.com");
-        game.Type(form.Password, "offside");
-        game.Press(Key.Enter);
-        game.ClickKey("aceptar");
+        LinkANewAccount(game);
         Assert.True(Config.Account.isZndAccount);
         Assert.Null(Scenes.Find<UIMensajeActualizacion>());
 
@@ -47,18 +36,7 @@ public sealed class AccountNoticeJourney
     public void TheSkillPointsWaitForTheWelcomeBackToClose()
     {
         using var game = new GameDriver().SignUp().Launch();
-        game.ReachHome();
-        game.AcceptPopUps();
-        game.OpenOptions();
-        game.OpenAccount();
-        game.ClickNamed("link-maker");
-        var form = game.Until<GUIEnlazarZNDAccount>();
-        game.ClickKey("login_crear_cuenta");
-        game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
-        game.Type(form.User, "ana@example.com");
-        game.Type(form.Password, "offside");
-        game.Press(Key.Enter);
-        game.ClickKey("aceptar");
+        LinkANewAccount(game);
         game.Server.Arrange(GameDriver.Device, player => player.Skills.phabilidad = 3);
 
         game.Restart();
@@ -73,5 +51,22 @@ public sealed class AccountNoticeJourney
         game.ClickKey("continuar");
         game.Until(() => Scenes.Find<UIMensajeActualizacion>() is null);
         game.UntilShown(skillPoints);
+    }
+
+    /// <summary>Makes an account on its page, as the player does from the account screen, and links it.</summary>
+    static void LinkANewAccount(GameDriver game)
+    {
+        game.ReachHome();
+        game.AcceptPopUps();
+        game.OpenOptions();
+        game.OpenAccount();
+        game.ClickNamed("link-maker");
+        var form = game.Until<GUIEnlazarZNDAccount>();
+        game.ClickKey("login_crear_cuenta");
+        game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
+        game.Type(form.User, "ana@example.com");
+        game.Type(form.Password, "offside");
+        game.Press(Key.Enter);
+        game.ClickKey("aceptar");
     }
 }

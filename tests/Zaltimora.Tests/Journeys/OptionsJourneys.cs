@@ -372,14 +372,24 @@ public sealed class OptionsJourneys
             Assert.True(gift.btnEnviar.Active && gift.spMarcoDorado.Active);
         }
 
-        // The box that stands in the loft is the one that the surprise's card and the golden frame showed.
+        // The box that stands in the loft is the one that the surprise's card, the golden frame and the hint to place it showed.
         var shown = gift.SurprisePicture.Sprite;
         Assert.Equal(shown, gift.spRegaloSorpresaSeleccionado.Sprite);
-        game.LeaveGift("surprise");
+        game.SendGift("surprise");
+        Assert.Equal(shown, visit.PlacingPicture.Sprite);
+        game.DropGift();
         var placed = visit.Stage.Gifts.Child("Regalo")!.Get<PaqueteRegalo>()!;
         Assert.Equal(shown, PaqueteRegalo.SchemePicture(placed.Scheme));
         game.Until(() => game.Network.Count<Calls.Fans.SetEnviarRegalo>() == 1);
         Assert.Equal((4, 2), game.OnServer(player => (player.Materials.Count(1), player.Materials.Count(2))));
+
+        // Each time he comes back to the fan's home, the box that he left is the same box.
+        for (var again = 0; again < 3; again++)
+        {
+            game.ClickKey("atras");
+            var box = game.VisitFan().Stage.Gifts.Child("Regalo")!.Get<PaqueteRegalo>()!;
+            Assert.Equal(shown, PaqueteRegalo.SchemePicture(box.Scheme));
+        }
 
         static string? Count(string card) =>
             (Scenes.FindNamed(card) as Widget)?.FindAll<Label>().Single(label => label.Text.StartsWith('x')).Text;

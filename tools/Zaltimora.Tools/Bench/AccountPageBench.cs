@@ -15,6 +15,9 @@ sealed class AccountPageBench : IBenchArea
     const int Requests = 400;
     const string Device = "bench-device";
 
+    /// <summary>A frame at sixty a second, in milliseconds.</summary>
+    const double Frame = 16.7;
+
     public void Measure(Table table)
     {
         var folder = Directory.CreateTempSubdirectory("zaltimora-");
@@ -71,13 +74,14 @@ sealed class AccountPageBench : IBenchArea
         stop.Cancel();
         Task.WaitAll(strangers);
 
+        // A burst must not be felt in the game, which waits at most a frame for an answer that it could have had at once.
         var (quiet, busy) = (alone.Percentile(99), hammered.Percentile(99));
         table.Add(
-            "A game request, strangers at the account page against none",
-            busy / quiet,
-            "times",
-            5,
-            $"99th percentiles of {busy:0.0} and {quiet:0.0} ms, {Strangers} strangers"
+            "A game request's p99 with strangers at the account page",
+            busy,
+            "ms",
+            Frame,
+            $"{quiet:0.0} ms with nobody else about, {Strangers} strangers"
         );
         table.Add("Accounts that the strangers made", made, "", 0);
 

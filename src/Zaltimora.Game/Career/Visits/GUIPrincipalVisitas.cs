@@ -5,6 +5,9 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
 {
     const float HighestDrop = 1.6f;
 
+    /// <summary>The picture of a box whose colouring is drawn only as it lands.</summary>
+    public const string AnyBox = "icon-gift";
+
     LoftControl? DatosLoft;
     float deltaScroll;
     MaterialInventario? idItemRegalo;
@@ -18,6 +21,9 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     public required Widget ElementosRegalo { get; init; }
     public required Button btnRegalar { get; init; }
 
+    /// <summary>The box beside the hint to place it: the one that will stand in the loft.</summary>
+    public required Picture PlacingPicture { get; init; }
+
     public DatosFanVisita datosVisita { get; private set; } = new();
 
     public void Arrive(DatosFanVisita visit)
@@ -25,8 +31,18 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
         (datosVisita, Stage.Loader.casaACargar) = (visit, visit.idcasa);
         Stage.Loader.Recargar();
         if (visit.regalo is { } left)
-            PaqueteRegalo.Place(Stage.Gifts, left.x);
+            PaqueteRegalo.Place(
+                Stage.Gifts,
+                left.x,
+                scheme: Prefs.GetInt(BoxKey(visit.idusuario), -1) is >= 0 and var kept ? kept : null
+            );
     }
+
+    /// <summary>
+    /// Where the colouring of the box that the player left with a fan is kept, so that it is the same box when he comes
+    /// back. The server knows only where it stands.
+    /// </summary>
+    static string BoxKey(int fan) => $"VisitGiftBox:{fan}";
 
     public override void BeginState()
     {
@@ -55,8 +71,11 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
     }
 
     /// <summary>Lets the player place a material, or with null a surprise, in a box of the colouring that he was shown.</summary>
-    public void PlaceGift(MaterialInventario? material, int? scheme = null) =>
+    public void PlaceGift(MaterialInventario? material, int? scheme = null)
+    {
         (idItemRegalo, colocandoRegalo, boxScheme) = (material, true, scheme);
+        PlacingPicture.Sprite = scheme is { } chosen ? PaqueteRegalo.SchemePicture(chosen) : AnyBox;
+    }
 
     public void ResetRegalo()
     {
@@ -75,7 +94,13 @@ public sealed class GUIPrincipalVisitas : GUIEstadoBase, IScrollCasa
         var depth = Stage.Gifts.Position.Z + PaqueteRegalo.profundidadBase;
         var hit = ray.At((depth - ray.Origin.Z) / ray.Direction.Z);
         var (x, material) = (DatosLoft.GetLugarAdecuadoRegalo(hit.X), idItemRegalo);
-        PaqueteRegalo.Place(Stage.Gifts, x, Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop), boxScheme);
+        var box = PaqueteRegalo.Place(
+            Stage.Gifts,
+            x,
+            Math.Clamp(hit.Y, PaqueteRegalo.alturaBase, HighestDrop),
+            boxScheme
+        );
+        Prefs.SetInt(BoxKey(datosVisita.idusuario), box.Scheme);
         datosVisita.regalo = new() { x = x };
         ResetRegalo();
 

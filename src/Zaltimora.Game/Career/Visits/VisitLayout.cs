@@ -29,6 +29,7 @@ public static class VisitLayout
             ElementosNoRegalo = new Row(12).Anchored(Anchor.BottomEdge),
             ElementosRegalo = new Row(16).On(Surfaces.Glass).Padded(16, 8).Anchored(Anchor.Bottom),
             btnRegalar = Buttons.Main("visitar_regalar", null).WithGlyph("gift"),
+            PlacingPicture = Icons.Of(GUIPrincipalVisitas.AnyBox, 44),
         }.AsMenu();
         visit.ElementosNoRegalo.With(
             Buttons.Back(visit.OnCerrar),
@@ -37,7 +38,7 @@ public static class VisitLayout
             visit.btnRegalar.WhenClicked(visit.OnRegalar)
         );
         visit.ElementosRegalo.With(
-            Icons.Of("icon-gift", 44),
+            visit.PlacingPicture,
             Text.Body("visitar_colocar"),
             Buttons.Back(visit.ResetRegalo, "cancelar")
         );

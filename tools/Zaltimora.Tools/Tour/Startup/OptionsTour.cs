@@ -94,12 +94,27 @@ sealed class OptionsTour : ITourArea
         Show(game, tour, "options-my-account-no-browser", "aceptar");
     }
 
+    /// <summary>
+    /// A footballer with fans meets his fan club's present as the fans first answer; its own stop shows it, so the
+    /// others leave it for later.
+    /// </summary>
+    static void PutOffThePresent(GameDriver game)
+    {
+        game.Pass(1);
+        if (PanelesFullscreen.Instance.IsMostrandoMensaje())
+        {
+            game.ClickKey("obtencion_mas_tarde");
+            game.Until(() => !PanelesFullscreen.Instance.IsMostrandoMensaje());
+        }
+    }
+
     /// <summary>The way into a fan's home, while his loft is on its way.</summary>
     static void Arriving(GameDriver game, Tour tour)
     {
         game.SignUp(player => player.Fame.JumpTo(6)).Connect().Jump(SceneNames.Opciones);
         game.AcceptPopUps();
         game.OpenFans();
+        PutOffThePresent(game);
         game.Network.Spoil<Calls.Fans.GetVisita>(Mishap.TimedOut);
         game.ClickKey("fans_visitar");
         game.Until<GUIPreparandoVisita>();
@@ -150,6 +165,7 @@ sealed class OptionsTour : ITourArea
         game.Connect().Jump(SceneNames.Opciones);
         game.AcceptPopUps();
         game.OpenFans();
+        PutOffThePresent(game);
         game.ClickNamed("star");
         Show(game, tour, "fans-list");
         Show(game, tour, "fans-prizes", "fans_premios");
