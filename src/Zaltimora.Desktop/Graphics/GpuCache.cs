@@ -4,7 +4,8 @@ namespace Zaltimora.Desktop;
 
 /// <summary>
 /// The GPU's copies of meshes or textures. A copy goes when its source has been collected, or when it has not been
-/// drawn for a while and can be made again. An atlas page lives only here, and goes as soon as a new page has taken its place.
+/// drawn for a while and can be made again, unless it is held. An atlas page lives only here, and goes as soon as a new
+/// page has taken its place.
 /// </summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     where TSource : class
@@ -21,13 +22,30 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
         get
         {
             if (!bySource.TryGetValue(source, out var entry))
-            {
-                entries.Add(entry = new(new(source), copy(source)));
-                bySource.Add(source, entry);
-            }
+                entry = Add(source, copy(source));
             entry.LastUsed = frame;
             return entry.Copy;
         }
+    }
+
+    /// <summary>Keeps a copy until everything is released, however long it goes undrawn. False if there is none.</summary>
+    public bool Hold(TSource source)
+    {
+        if (!bySource.TryGetValue(source, out var entry))
+            return false;
+        entry.IsHeld = true;
+        return true;
+    }
+
+    /// <summary>Takes a copy that was made elsewhere, and holds it.</summary>
+    public void Hold(TSource source, TCopy made) => Add(source, made).IsHeld = true;
+
+    Entry Add(TSource source, TCopy made)
+    {
+        var entry = new Entry(new(source), made) { LastUsed = frame };
+        entries.Add(entry);
+        bySource.Add(source, entry);
+        return entry;
     }
 
     public void EndFrame()
@@ -36,7 +54,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
         Release(IdleFrames);
     }
 
-    /// <summary>Drops the copies that have not been drawn for so many frames.</summary>
+    /// <summary>Drops the copies that have not been drawn for so many frames; with none, every copy, held or not.</summary>
     public void Release(int idleFrames)
     {
         for (var i = entries.Count - 1; i >= 0; i--)
@@ -48,7 +66,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
                 if (
                     source is AtlasTexture { IsRetired: true }
                         ? idle < 1
-                        : idle < idleFrames || source is RenderTexture or AtlasTexture
+                        : idle < idleFrames || source is RenderTexture or AtlasTexture || entry.IsHeld && idleFrames > 0
                 )
                     continue;
                 bySource.Remove(source);
@@ -61,5 +79,6 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     sealed record Entry(WeakReference<TSource> Source, TCopy Copy)
     {
         public long LastUsed { get; set; }
+        public bool IsHeld { get; set; }
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zaltimora.Desktop;
 
 /// <summary>A texture on the GPU. That of a <see cref="RenderTexture"/> can also be drawn into.</summary>
@@ -12,9 +10,10 @@ sealed unsafe class GpuTexture : IDisposable
     /// Whether a GPU samples it. Without one, blending two mipmaps and anisotropic filtering cost more than they are
     /// worth: the nearer mipmap alone looks the same in play.
     /// </param>
-    public GpuTexture(Texture texture, bool onGpu)
+    /// <param name="made">Its pixels, if they were made ahead; otherwise they are made now.</param>
+    public GpuTexture(Texture texture, bool onGpu, Mipmaps? made = null)
     {
-        mipmapped = texture is not (RenderTexture or AtlasTexture or { IsShownAtItsSize: true });
+        mipmapped = IsMipmapped(texture);
         var wrap = texture.Repeats ? Gl.Repeat : Gl.ClampToEdge;
         var mipmaps = onGpu ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest;
         Gl.BindTexture(Gl.Texture2D, name);
@@ -24,12 +23,22 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, mipmapped ? mipmaps : Gl.Linear);
         if (mipmapped && onGpu)
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, 8);
-        Upload(texture);
+        if (made is null)
+        {
+            using var pixels = new Mipmaps(texture, mipmapped);
+            Upload(pixels);
+        }
+        else
+            Upload(made);
         if (texture is RenderTexture)
             Framebuffer = Gl.Create(Gl.GenFramebuffers);
     }
 
     uint Framebuffer { get; }
+
+    /// <summary>Whether it is drawn smaller than it is, and so wants its smaller levels.</summary>
+    public static bool IsMipmapped(Texture texture) =>
+        texture is not (RenderTexture or AtlasTexture or { IsShownAtItsSize: true });
 
     /// <summary>Binds it to the active unit, first bringing an atlas up to date.</summary>
     public void Bind(Texture texture)
@@ -59,24 +68,22 @@ sealed unsafe class GpuTexture : IDisposable
             Gl.TexSubImage2D(Gl.Texture2D, 0, area.X, area.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, first);
     }
 
-    void Upload(Texture texture)
+    static void Upload(Mipmaps pixels)
     {
-        var (width, height) = (texture.Width, texture.Height);
-        var pixels = NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
-        try
+        for (var level = 0; level < pixels.Levels.Count; level++)
         {
-            texture.CopyTo(new(pixels, width * height * sizeof(uint)));
-            for (var level = 0; ; level++)
-            {
-                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-                if (!mipmapped || width * height == 1)
-                    break;
-                (width, height) = Mipmaps.Halve(new(pixels, width * height), width, height);
-            }
-        }
-        finally
-        {
-            NativeMemory.Free(pixels);
+            var (width, height, _) = pixels.Levels[level];
+            Gl.TexImage2D(
+                Gl.Texture2D,
+                level,
+                Gl.Rgba8,
+                width,
+                height,
+                0,
+                Gl.Rgba,
+                Gl.UnsignedByte,
+                pixels.Level(level)
+            );
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Zaltimora.Desktop;
@@ -9,6 +10,8 @@ namespace Zaltimora.Desktop;
 public sealed unsafe class Renderer : IRenderer
 {
     readonly GpuCache<Texture, GpuTexture> textures;
+    readonly Dictionary<Texture, Task<Mipmaps>> making = [];
+    readonly bool gpu;
     readonly MeshPainter meshes;
     readonly CanvasPainter canvases;
     readonly SampleBuffer samples = new();
@@ -22,13 +25,43 @@ public sealed unsafe class Renderer : IRenderer
 
     internal Renderer()
     {
-        var gpu = !Device.Contains("llvmpipe") && !Device.Contains("softpipe");
-        textures = new(texture => new(texture, gpu));
+        gpu = !Device.Contains("llvmpipe") && !Device.Contains("softpipe");
+        textures = new(texture => Send(texture));
         meshes = new(textures);
         canvases = new(textures);
     }
 
     public string Device { get; } = Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "";
+
+    /// <summary>How many textures went to the graphics card so far, and the time that the game's thread spent on it.</summary>
+    public (int Count, TimeSpan Time) Sent { get; private set; }
+
+    /// <summary>
+    /// Makes the texture's pixels on another thread, and sends them in a later call, which then gives true. It stays on
+    /// the card until everything is released between two scenes, however long it goes undrawn.
+    /// </summary>
+    public bool Upload(Texture texture)
+    {
+        if (textures.Hold(texture))
+        {
+            if (making.Remove(texture, out var late))
+                Discard(late);
+            return true;
+        }
+        if (!making.TryGetValue(texture, out var made))
+        {
+            var mipmapped = GpuTexture.IsMipmapped(texture);
+            making[texture] = Task.Run(() => new Mipmaps(texture, mipmapped));
+            return false;
+        }
+        if (!made.IsCompleted)
+            return false;
+
+        making.Remove(texture);
+        using var pixels = made.GetAwaiter().GetResult();
+        textures.Hold(texture, Send(texture, pixels));
+        return true;
+    }
 
     /// <summary>Draws the passes in order, each into its texture or else into the window.</summary>
     public void Draw(DrawList list)
@@ -73,9 +106,30 @@ public sealed unsafe class Renderer : IRenderer
     /// <summary>Lets go of every mesh and picture that can be uploaded again.</summary>
     internal void ReleaseCopies()
     {
+        foreach (var made in making.Values)
+            Discard(made);
+        making.Clear();
         textures.Release(idleFrames: 0);
         meshes.ReleaseCopies();
     }
+
+    GpuTexture Send(Texture texture, Mipmaps? made = null)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var sent = new GpuTexture(texture, gpu, made);
+        Sent = (Sent.Count + 1, Sent.Time + Stopwatch.GetElapsedTime(started));
+        return sent;
+    }
+
+    // Pixels that were made for nothing are let go whenever they are done; a failure will show when they are drawn.
+    static void Discard(Task<Mipmaps> made) =>
+        made.ContinueWith(done =>
+        {
+            if (done.IsCompletedSuccessfully)
+                done.Result.Dispose();
+            else
+                _ = done.Exception;
+        });
 
     static bool PaintsWholeWindow(DrawList list)
     {

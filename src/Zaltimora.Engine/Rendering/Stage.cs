@@ -30,4 +30,10 @@ public interface IRenderer
 {
     /// <summary>Draws the passes in order, each into its texture, and the last into a new transparent picture of the list's size.</summary>
     Texture Capture(DrawList list);
+
+    /// <summary>
+    /// Readies a texture for the frames that will show it, a step at each call: true once it is on the graphics card,
+    /// where it then stays for the rest of the scene, drawn or not. Call it on the game's thread.
+    /// </summary>
+    bool Upload(Texture texture);
 }

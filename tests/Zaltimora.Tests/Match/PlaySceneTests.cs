@@ -25,6 +25,20 @@ public sealed class PlaySceneTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void What_a_match_sends_ahead_is_the_clubs_kits_in_place_of_the_stand_ins_and_the_keepers_own()
+    {
+        var club = new Texture("club", 4, 4);
+        player.SetTextureOverride("low2", club);
+        player.SetTextureOverride("ultralow2", club);
+
+        var wardrobe = PlayStage.Wardrobe(player).ToList();
+        Assert.Contains(club, wardrobe);
+        Assert.DoesNotContain(LowFigures.AwayKit, wardrobe);
+        Assert.Contains(LowFigures.HomeKeeperKit, wardrobe);
+        Assert.Contains(LowFigures.AwayKeeperKit, wardrobe);
+    }
+
+    [Fact]
     public void Every_scene_and_text_that_a_match_can_ask_for_exists()
     {
         var configured = Config.Rules.jugadas.Select(play => GetEscenaReto(play.escena).escena).ToList();

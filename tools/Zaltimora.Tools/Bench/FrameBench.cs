@@ -80,7 +80,8 @@ sealed class MatchBench() : FrameBench("Match")
             frames.Whole.Longest / frames.Whole.Median,
             "times",
             3,
-            $"the longest {frames.Longest}; the median {frames.Whole.Median:0.0} ms"
+            $"the longest {frames.Longest}; the median {frames.Whole.Median:0.0} ms; "
+                + $"{frames.Sent.Count} textures sent in the match, in {frames.Sent.Milliseconds:0} ms"
         );
     }
 }

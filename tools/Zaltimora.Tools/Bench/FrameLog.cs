@@ -36,15 +36,20 @@ sealed class FrameLog : IDisposable
         game.Stepped -= Finish;
     }
 
+    /// <summary>The textures sent to the graphics card in all the frames, and the time that took.</summary>
+    public (int Count, double Milliseconds) Sent { get; private set; }
+
     /// <summary>What the longest frame was spent on, for finding what held it up.</summary>
     public LongestFrame Longest { get; private set; }
 
     TimeSpan compilingBefore;
     int collectionsBefore;
+    (int Count, TimeSpan Time) sentBefore;
 
     void Begin()
     {
         (compilingBefore, collectionsBefore) = (JitInfo.GetCompilationTime(currentThread: true), GC.CollectionCount(0));
+        sentBefore = window.Renderer.Sent;
         (allocatedBefore, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -61,20 +66,36 @@ sealed class FrameLog : IDisposable
         Whole.Add(whole);
         MostTriangles = Math.Max(MostTriangles, frame.Triangles);
         MostDrawCalls = Math.Max(MostDrawCalls, frame.DrawCalls);
+        var (sent, sending) = (
+            window.Renderer.Sent.Count - sentBefore.Count,
+            (window.Renderer.Sent.Time - sentBefore.Time).TotalMilliseconds
+        );
+        Sent = (Sent.Count + sent, Sent.Milliseconds + sending);
         if (whole.TotalMilliseconds > Longest.Milliseconds)
             Longest = new(
                 whole.TotalMilliseconds,
                 own.TotalMilliseconds,
                 (JitInfo.GetCompilationTime(currentThread: true) - compilingBefore).TotalMilliseconds,
-                GC.CollectionCount(0) - collectionsBefore
+                GC.CollectionCount(0) - collectionsBefore,
+                sent,
+                sending
             );
     }
 }
 
 /// <param name="Own">The game's own work, without the renderer's.</param>
 /// <param name="Compiling">What the game's thread spent in the frame on compiling code that it met for the first time.</param>
-readonly record struct LongestFrame(double Milliseconds, double Own, double Compiling, int Collections)
+/// <param name="Sending">What it spent on sending textures to the graphics card.</param>
+readonly record struct LongestFrame(
+    double Milliseconds,
+    double Own,
+    double Compiling,
+    int Collections,
+    int Sent,
+    double Sending
+)
 {
     public override string ToString() =>
-        $"{Milliseconds:0.0} ms: the game's own {Own:0.0} ms, compiling {Compiling:0.0} ms, {Collections} collections";
+        $"{Milliseconds:0.0} ms: the game's own {Own:0.0} ms, compiling {Compiling:0.0} ms, {Collections} collections, "
+        + $"{Sent} textures sent in {Sending:0.0} ms";
 }

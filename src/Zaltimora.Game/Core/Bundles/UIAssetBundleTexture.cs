@@ -11,11 +11,18 @@ public sealed class UIAssetBundleTexture(string bundleName = "", string textureN
     {
         if (AssetBundleManager.Instance.GetAssetBundle(assetbundle) is not { } bundle)
             ZNDDebug.LogWarning($"UIAssetBundleTexture: Could not load bundle {assetbundle}");
-        else if (bundle.Load(texture, file => Texture.Decode(texture, file)) is { } picture)
+        else if (Picture(bundle, texture) is { } picture)
             ((Picture)Node).Texture = picture;
         else
             Log.Error($"UIAssetBundleTexture: Could not load texture {texture}");
     }
+
+    /// <summary>A picture of a bundle that is loaded, the same that the widget shows; null if either is missing.</summary>
+    public static Texture? Find(string assetbundle, string texture) =>
+        AssetBundleManager.Existing?.GetAssetBundle(assetbundle) is { } bundle ? Picture(bundle, texture) : null;
+
+    static Texture? Picture(Bundle bundle, string texture) =>
+        bundle.Load(texture, file => Texture.Decode(texture, file));
 
     protected override void OnStart()
     {

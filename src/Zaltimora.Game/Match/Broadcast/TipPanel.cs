@@ -15,6 +15,15 @@ public sealed class TipPanel : Component
 
     public void OnBotonContinuarTutorial() => tutorialSkip = true;
 
+    /// <summary>The pictures of a script's tips, those that are at hand.</summary>
+    public static IEnumerable<Texture> PicturesOf(StatusGetPartido script) =>
+        script
+            .partido.Select(line => line.imagentutorial)
+            .OfType<string>()
+            .Where(name => name != "")
+            .Select(name => UIAssetBundleTexture.Find(MatchScript.TipBundle, name))
+            .OfType<Texture>();
+
     /// <summary>Shows a tip line; the way on appears after <paramref name="readingTime"/>.</summary>
     public Routine Show(LineaPartido linea, float readingTime)
     {

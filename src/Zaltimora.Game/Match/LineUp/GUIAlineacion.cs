@@ -28,6 +28,9 @@ public sealed class GUIAlineacion : GUIEstadoBase
     /// <summary>Long enough to see who is playing.</summary>
     public float LeastSeconds { get; init; } = 1.5f;
 
+    /// <summary>On the stage, which the match keeps.</summary>
+    UploadAhead Uploads => field ??= Plays.Node.Get<UploadAhead>() ?? Plays.Node.Attach(new UploadAhead());
+
     static string RivalCdn => Retos.DetallesRival?.cdn is { Length: > 0 } cdn ? cdn : Config.CDN;
 
     public override void BeginState()
@@ -105,11 +108,25 @@ public sealed class GUIAlineacion : GUIEstadoBase
         ObtenerTexturasEquipoPropio();
         ObtenerTexturasEquipoRival();
         yield return StartRoutine(RealizarCapturas());
-        yield return Wait.Until(() => ImageManager.Instance.PendingRequests == 0 && Time.Now >= earliest);
+        Uploads.AddShown();
+        yield return Wait.Until(() => ImageManager.Instance.PendingRequests == 0);
+        SendAhead();
+        yield return Wait.Until(() => Time.Now >= earliest);
 
         AnalyticsZND.SendEvent($"RetoJugado:{Retos.TipoRetoActual}");
         isHandingOver = true;
         StateManager.Instance.currentState = ScreenNames.JugarReto;
+    }
+
+    /// <summary>
+    /// While the card is up, all that the match will show goes to the graphics card, so that no frame of it waits: the
+    /// stadium and both footballers as they walk out, the kits, the tips, and every look that a team-mate may have.
+    /// </summary>
+    void SendAhead()
+    {
+        Uploads.Add(PlayStage.Wardrobe(Plays));
+        Uploads.Add(TipPanel.PicturesOf(Retos.PartidoJugado!));
+        Uploads.Add(FigureLooks.AllTextures);
     }
 
     Routine ObtenerPartido(Rival rival) =>

@@ -6,17 +6,17 @@ public static class PlayStage
     /// <summary>A footballer is only built and dressed while he is active, so he awaits his first scene out of sight.</summary>
     const float Wings = -60;
 
-    static readonly NodeTemplate[] Models =
+    static readonly Model[] Models =
     [
-        Model("low", LowFigure.Outfield, () => LowFigures.HomeKit),
-        Model("low2", LowFigure.Outfield, () => LowFigures.AwayKit),
-        Model("lowportero", LowFigure.Keeper, () => LowFigures.HomeKeeperKit),
-        Model("low2portero", LowFigure.Keeper, () => LowFigures.AwayKeeperKit),
+        new("low", LowFigure.Outfield, () => LowFigures.HomeKit),
+        new("low2", LowFigure.Outfield, () => LowFigures.AwayKit),
+        new("lowportero", LowFigure.Keeper, () => LowFigures.HomeKeeperKit),
+        new("low2portero", LowFigure.Keeper, () => LowFigures.AwayKeeperKit),
         // Keeps goal in the scenes that are shown unswapped for either team.
-        Model("portero", LowFigure.Keeper, () => LowFigures.AwayKeeperKit),
-        Model("ultralow", LowFigure.Ultralow, () => LowFigures.HomeKit),
-        Model("ultralow2", LowFigure.Ultralow, () => LowFigures.AwayKit),
-        Model("persolow_prepenalty", LowFigure.Outfield, () => LowFigures.HomeKit),
+        new("portero", LowFigure.Keeper, () => LowFigures.AwayKeeperKit),
+        new("ultralow", LowFigure.Ultralow, () => LowFigures.HomeKit),
+        new("ultralow2", LowFigure.Ultralow, () => LowFigures.AwayKit),
+        new("persolow_prepenalty", LowFigure.Outfield, () => LowFigures.HomeKit),
     ];
 
     /// <summary>
@@ -32,7 +32,7 @@ public static class PlayStage
             Near = 0.2f,
             NarrowestAspect = 1.5f,
         };
-        var player = new RetosPlayer(PlayScenes.All, Models)
+        var player = new RetosPlayer(PlayScenes.All, Models.Select(model => model.Template))
         {
             Jugador = new Node("Jugador").At(0, Wings).Having(own ?? new() { ConfigPrefix = Character.OwnPrefix }),
             Oponente = new Node("Oponente").At(0, Wings).Having(rival ?? new()),
@@ -53,6 +53,14 @@ public static class PlayStage
     public static RetosPlayer.AnclasJugada AnchorOf(string scene) =>
         PlayScenes.IsSetInBox(scene) ? RetosPlayer.AnclasJugada.VISIT : RetosPlayer.AnclasJugada.CENTRO;
 
-    static NodeTemplate Model(string name, LowFigure kind, Func<Texture> kit) =>
-        new(name, () => LowFigures.Build(name, kind, kit(), Rng.Range(0, FigureLooks.Skins)));
+    /// <summary>The kits that the other figures of a match wear: those of the clubs, or else their own.</summary>
+    public static IEnumerable<Texture> Wardrobe(RetosPlayer plays) =>
+        Models.Select(model => plays.GetTextureOverride(model.Name) ?? model.Kit()).Distinct();
+
+    /// <param name="Kit">What it wears if no club's kit is set for it.</param>
+    sealed record Model(string Name, LowFigure Kind, Func<Texture> Kit)
+    {
+        public NodeTemplate Template { get; } =
+            new(Name, () => LowFigures.Build(Name, Kind, Kit(), Rng.Range(0, FigureLooks.Skins)));
+    }
 }
