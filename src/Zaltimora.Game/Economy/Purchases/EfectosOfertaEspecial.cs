@@ -18,7 +18,7 @@ public sealed class EfectosOfertaEspecial : Component
 
     public void OnClick()
     {
-        switch (SpecialOfferBadge.KindOf(_tipoOferta))
+        switch (TimedOfferBadge.KindOf(_tipoOferta))
         {
             case SpecialOfferKind.Cash:
                 ColaMensajes.EncolarMensajeTiendaDinero();
@@ -35,7 +35,7 @@ public sealed class EfectosOfertaEspecial : Component
         {
             var resources = DatosJugador.Jugador.recursos;
             _tipoOferta = resources.tipoofertatienda;
-            var badge = SpecialOfferBadge.Of(_tipoOferta, resources.ofertaespecial, PlatformInfo.UnixTime);
+            var badge = TimedOfferBadge.Of(_tipoOferta, resources.ofertaespecial, PlatformInfo.UnixTime);
             if (!badge.Shows)
                 break;
 

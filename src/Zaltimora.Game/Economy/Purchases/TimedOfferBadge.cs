@@ -12,12 +12,12 @@ public enum SpecialOfferKind
 /// The little sign on home that advertises a discount on shields or cash, with a clock running down to its close.
 /// </summary>
 /// <param name="SecondsLeft">How long the discount still lasts; at 0 or below the sign is gone.</param>
-public readonly record struct SpecialOfferBadge(SpecialOfferKind Kind, long SecondsLeft)
+public readonly record struct TimedOfferBadge(SpecialOfferKind Kind, long SecondsLeft)
 {
     /// <param name="kind">1 for shields, 2 for cash; any other code means there is no discount.</param>
     /// <param name="endsAt">When the discount closes, as a Unix time.</param>
     /// <param name="now">The present moment, as a Unix time.</param>
-    public static SpecialOfferBadge Of(int kind, long endsAt, long now) => new(KindOf(kind), endsAt - now);
+    public static TimedOfferBadge Of(int kind, long endsAt, long now) => new(KindOf(kind), endsAt - now);
 
     public static SpecialOfferKind KindOf(int kind) =>
         kind switch

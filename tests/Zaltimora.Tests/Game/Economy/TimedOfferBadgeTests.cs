@@ -2,7 +2,7 @@ using Zaltimora.Game.Economy;
 
 namespace Zaltimora.Tests.Game.Economy;
 
-public sealed class SpecialOfferBadgeTests
+public sealed class TimedOfferBadgeTests
 {
     const long Now = 1_780_000_000;
 
@@ -24,7 +24,7 @@ public sealed class SpecialOfferBadgeTests
         string shown
     )
     {
-        var badge = SpecialOfferBadge.Of(kind, Now + secondsLeft, Now);
+        var badge = TimedOfferBadge.Of(kind, Now + secondsLeft, Now);
 
         Assert.Equal(shown, badge.Shows ? $"{badge.Kind} {badge.Countdown}" : "");
     }
