@@ -193,6 +193,10 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("cancelar");
         game.AcceptPopUps();
         Show(game, tour, "fans-gift-at-home");
+        game.Click(Scenes.Find<GUIPrincipal>()!.Pins.Children.OfType<Button>().Last());
+        game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());
+        Show(game, tour, "fans-gift-opened");
+        game.AcceptPopUps();
         Show(game, tour, "options-television", "home_television");
     }
 
