@@ -141,6 +141,9 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("home_correo");
         game.Click(Config.Localizacion.GetMensaje("mail_fans_premio").titulo);
         Show(game, tour, "fans-present-letter");
+        game.Click(game.Until<Zaltimora.Game.Economy.GUIMail>().cartaEmergente.btnIrA);
+        game.Until<GUILocker>();
+        Show(game, tour, "fans-present-locker");
     }
 
     static void Fans(GameDriver game, Tour tour)
