@@ -14,6 +14,7 @@ sealed class MatchTour : ITourArea
             Stop.Play("match-lost", Lost),
             Stop.Play("match-ending", Ending),
             Stop.Play("match-second-kit", SecondKit),
+            Stop.Play("match-header-taken", HeaderTaken),
         ];
 
     static void Won(GameDriver game, Tour tour)
@@ -109,5 +110,23 @@ sealed class MatchTour : ITourArea
         player.PlayUntil(() => player.Match.Hud.UIMensajes.Contenedor.IsVisible);
         player.Play(1);
         tour.Shot("match-second-kit");
+    }
+
+    /// <summary>The last-minute header, paid with shields: the jump, and a miss told plainly.</summary>
+    static void HeaderTaken(GameDriver game, Tour tour)
+    {
+        var player = game.SignUp(account => account.Wallet.Shields = 1997)
+            .Connect()
+            .BeginMatch(script => MatchPlays.AllSaved(script, headerChance: 1));
+        var (match, banner) = (player.Match, player.Match.Hud.UIExito.LabelExito);
+        player.PlayUntil(() => match.UIBalonOlla.ButtonCoins.IsVisible);
+        player.Play(1);
+        game.ClickKey("balonalaolla_lanzar");
+        game.Pass(1.6f);
+        tour.Shot("match-header-taken");
+        player.PlayUntil(() => banner.IsVisible);
+        player.Play(0.6f);
+        tour.Shot("match-header-missed");
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
     }
 }
