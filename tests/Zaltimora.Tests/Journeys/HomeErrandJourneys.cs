@@ -263,6 +263,12 @@ public sealed class HomeErrandJourneys
         using var game = new GameDriver(new() { Language = "Spanish" }).SignUp(player => player.Fame.JumpTo(5));
         game.Launch().ReachHome();
         game.AcceptPopUps();
+        // He has seen his locker before the fans bring their present.
+        game.OpenShop();
+        game.ClickKey("tienda_vestuario");
+        game.Until<Zaltimora.Game.Footballer.GUILocker>();
+        game.ClickNamed($"btn{EOpcionesBarraMenu.Home}");
+        game.ReachHome();
         game.ClickKey("home_fans");
         game.UntilShown("Tu club de fans te hace un regalo: Balón de la Peña. Ya lo tienes en tu taquilla.");
         game.ClickKey("obtencion_vamos");

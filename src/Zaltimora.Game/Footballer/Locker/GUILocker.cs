@@ -166,11 +166,18 @@ public sealed partial class GUILocker : GUIEstadoBase
         }
     }
 
-    /// <summary>The player screen's tip may name the slot to open on.</summary>
+    /// <summary>
+    /// The player screen's tip may name the slot to open on, and so may the word of kit that he was given, such as the
+    /// fan club's present: what he owns is fetched afresh, as the kit may have come since it was last fetched.
+    /// </summary>
     protected override Action? Redirection(string step)
     {
         if (Enum.TryParse(step, ignoreCase: true, out EInventarioSlot slot) && Tabs.ContainsKey(slot))
-            return () => _currentFilter = slot;
+            return () =>
+            {
+                _currentFilter = slot;
+                DatosJugador.ActualizarEquipamiento();
+            };
 
         Log.Warning($"GUILocker: {step} is no slot of the locker");
         return null;
