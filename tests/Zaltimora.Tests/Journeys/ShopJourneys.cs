@@ -286,6 +286,34 @@ public sealed class ShopJourneys : IDisposable
         Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
     }
 
+    /// <summary>
+    /// A click that meets the pack store, or the locker, while it is still coming in was aimed at the hub that stood
+    /// there: it does not take the way out, which would ask about a video. Once the screen is in, the way out works.
+    /// </summary>
+    [Theory]
+    [InlineData("tienda_packs", nameof(GUIPacksStore))]
+    [InlineData("tienda_vestuario", nameof(Zaltimora.Game.Footballer.GUILocker))]
+    public void A_click_as_a_store_comes_in_does_not_take_its_way_out(string department, string store)
+    {
+        game.OpenShop();
+        game.ClickKey(department);
+        game.Until(() => StateManager.Instance.CurrentScreen?.GetType().Name == store);
+        var back = StateManager.Instance.CurrentScreen switch
+        {
+            GUIPacksStore packs => packs.btnCerrar!,
+            Zaltimora.Game.Footballer.GUILocker locker => locker.btnCerrar!,
+            _ => throw new InvalidOperationException(),
+        };
+        game.Step();
+        game.ClickAt(back.PixelAt());
+        game.Pass(1);
+        Assert.Equal(store, StateManager.Instance.CurrentScreen?.GetType().Name);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
+
+        game.Click(back);
+        game.UntilShown(Config.Localizacion.GetMensaje("mensaje_ver_video").mensaje);
+    }
+
     /// <summary>The pack store's way out asks once; declined or watched, he ends where its button leads, the hub.</summary>
     [Theory]
     [InlineData(false)]

@@ -21,11 +21,16 @@ public sealed partial class GUILocker : GUIEstadoBase
 
     public EInventarioSlot CurrentFilter => _currentFilter;
 
+    /// <summary>The way out, which offers the video and what was tried on; the layout sets it.</summary>
+    public Button? btnCerrar { get; set; }
+
     static Jugador Player => DatosJugador.Jugador;
 
     public override void BeginState()
     {
         base.BeginState();
+        if (btnCerrar is not null)
+            DeafWhileEasingIn(btnCerrar);
         _checkedItemsDict = ZNDExtensions.GetObjectPrefs<Dictionary<string, bool>>(_checkedItemsKey) ?? [];
         foreach (var slot in Enum.GetValues<EInventarioSlot>())
             ViewController.EnableNewForCategory(slot, Jugador_Recursos.CheckNewItemsInCategory(slot));

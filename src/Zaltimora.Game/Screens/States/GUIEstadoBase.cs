@@ -77,6 +77,22 @@ public abstract class GUIEstadoBase : GameState
             closingTo = state;
     }
 
+    /// <summary>
+    /// Keeps a button deaf while the screen eases in, as a click then was aimed at the screen that stood here before:
+    /// for a way out that asks something before it lets the player go.
+    /// </summary>
+    protected void DeafWhileEasingIn(Button button)
+    {
+        button.Enabled = false;
+        StartRoutine(Wake(button));
+
+        static Routine Wake(Button button)
+        {
+            yield return Wait.Seconds(Transitions.Seconds);
+            button.Enabled = true;
+        }
+    }
+
     /// <summary>Takes the extra step that a link left, if it is one of <see cref="Redirection"/>'s.</summary>
     public virtual void CheckForRedirection()
     {
