@@ -40,9 +40,14 @@ static class BareLoop
         var camera = new Camera3D(new(0, 6, 16), Vector3.Zero, Vector3.UnitY, 45, CameraProjection.Perspective);
 
         Timings.Of(30, Frame);
+
+        // Shown only while it draws: a window over the scene's would spare that one the showing of its covered pixels.
+        Raylib.SetWindowState(ConfigFlags.HiddenWindow);
         answers.WriteLine();
         while (requests.ReadLine() is { } request && int.TryParse(request, out var frames))
         {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
             // The first frames after a pause wake the driver's threads.
             Timings.Of(WakingFrames, Frame);
             answers.WriteLine(
@@ -51,6 +56,7 @@ static class BareLoop
                     Timings.Of(frames, Frame).All.Select(time => time.ToString("R", CultureInfo.InvariantCulture))
                 )
             );
+            Raylib.SetWindowState(ConfigFlags.HiddenWindow);
         }
         Raylib.CloseWindow();
 
