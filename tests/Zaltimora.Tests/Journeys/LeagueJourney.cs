@@ -7,6 +7,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Leagues;
 
 namespace Zaltimora.Tests.Journeys;
@@ -290,5 +291,47 @@ public sealed class RelegationJourney : IDisposable
         Assert.Equal((club, 3), game.OnServer(player => (player.Club.Id, player.Club.Division)));
         Assert.Equal(3, Config.Account.equipoactual!.niveldivision);
         Assert.Equal(1, game.Network.Count<Calls.Leagues.SeleccionarOferta>());
+    }
+}
+
+public sealed class SecondKitJourney : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_league_rival_in_the_players_colours_is_shown_in_the_second_kit_from_the_preview_on()
+    {
+        // Two clubs of one division in the same shirt: he plays for the first and goes on until he meets the second.
+        var (division, own, alike) = ClubCatalogue
+            .Leagues.SelectMany(league => league.Divisions.Select((clubs, index) => (clubs, index)))
+            .SelectMany(division =>
+                division.clubs.SelectMany(club =>
+                    division
+                        .clubs.Where(other =>
+                            other.Id != club.Id
+                            && other.OfficialKit().camiseta!.idobjeto == club.OfficialKit().camiseta!.idobjeto
+                        )
+                        .Select(other => (division.index + 1, club, other))
+                )
+            )
+            .First();
+        game.SignUp(player =>
+            {
+                player.Fame.JumpTo(50);
+                (player.Profile.ClubId, player.Profile.Division) = (own.Id, division);
+            })
+            .Connect();
+        game.Jump(SceneNames.Retos);
+        game.OpenLeague();
+        while (DatosJugador.Jugador.liga!.GetRivalActual()!.id != alike.Id)
+            game.MeetLeagueRival().ReportLeagueMatch(won: false);
+
+        var second = Config.Configuracion!.segundaequipacionoficial!.camiseta!.textura!.ruta;
+        var preview = game.MeetLeagueRival().Until<GUISeleccionarRival>().Jugador2.Figure.Character;
+        game.Until(() => preview.IsCharacterReady && preview.GetConfigString().Contains(second));
+        var lineUp = game.EnterMatch().Until<GUIAlineacion>().Oponente;
+        game.Until(() => lineUp.IsCharacterReady && lineUp.GetConfigString().Contains(second));
     }
 }
