@@ -7,7 +7,6 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
-using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Leagues;
 
 namespace Zaltimora.Tests.Journeys;
@@ -303,34 +302,10 @@ public sealed class SecondKitJourney : IDisposable
     [Fact]
     public void A_league_rival_in_the_players_colours_is_shown_in_the_second_kit_from_the_preview_on()
     {
-        // Two clubs of one division in the same shirt: he plays for the first and goes on until he meets the second.
-        var (division, own, alike) = ClubCatalogue
-            .Leagues.SelectMany(league => league.Divisions.Select((clubs, index) => (clubs, index)))
-            .SelectMany(division =>
-                division.clubs.SelectMany(club =>
-                    division
-                        .clubs.Where(other =>
-                            other.Id != club.Id
-                            && other.OfficialKit().camiseta!.idobjeto == club.OfficialKit().camiseta!.idobjeto
-                        )
-                        .Select(other => (division.index + 1, club, other))
-                )
-            )
-            .First();
-        game.SignUp(player =>
-            {
-                player.Fame.JumpTo(50);
-                (player.Profile.ClubId, player.Profile.Division) = (own.Id, division);
-            })
-            .Connect();
-        game.Jump(SceneNames.Retos);
-        game.OpenLeague();
-        while (DatosJugador.Jugador.liga!.GetRivalActual()!.id != alike.Id)
-            game.MeetLeagueRival().ReportLeagueMatch(won: false);
-
+        var preview = game.MeetRivalInOwnColours().Until<GUISeleccionarRival>().Jugador2.Figure.Character;
         var second = Config.Configuracion!.segundaequipacionoficial!.camiseta!.textura!.ruta;
-        var preview = game.MeetLeagueRival().Until<GUISeleccionarRival>().Jugador2.Figure.Character;
         game.Until(() => preview.IsCharacterReady && preview.GetConfigString().Contains(second));
+
         var lineUp = game.EnterMatch().Until<GUIAlineacion>().Oponente;
         game.Until(() => lineUp.IsCharacterReady && lineUp.GetConfigString().Contains(second));
     }
