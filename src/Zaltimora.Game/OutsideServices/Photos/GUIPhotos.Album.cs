@@ -150,7 +150,12 @@ public sealed partial class GUIPhotos
 
     void ShowCount() => PhotoCount.Text = $"{OwnPhotos}/{MaximoFotos}";
 
-    void SaveList() => Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
+    // The list names the pictures on the disk, which are already there.
+    void SaveList()
+    {
+        Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
+        Prefs.Flush();
+    }
 
     void DeleteImages()
     {

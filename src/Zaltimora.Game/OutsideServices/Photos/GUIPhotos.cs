@@ -87,6 +87,7 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookListener
     public void OnCerrarAyuda()
     {
         Prefs.SetInt(HideHelpKey, 1);
+        Prefs.Flush();
         PanelAyuda.Active = false;
     }
 

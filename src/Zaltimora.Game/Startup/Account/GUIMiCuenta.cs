@@ -40,6 +40,7 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
     public void OnToggleEfectos(bool check)
     {
         Prefs.SetInt(GUIPreload.SoundVolumeKey, check ? 1 : 0);
+        Prefs.Flush();
         Sound.Volume = check ? 1 : 0;
     }
 
