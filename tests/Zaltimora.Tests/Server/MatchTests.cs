@@ -31,6 +31,23 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void AFootballerDrawnAgainIsTheSameAndKeepsNothingThatAnEarlierCallerChanged()
+    {
+        var first = Footballer.Numbered(7, 4321);
+        var skills = new Jugador_Habilidades(first.Skills);
+        foreach (var changed in new[] { first, Footballer.Numbered(7, 4321) })
+            changed.Skills.ataque += 50;
+
+        var again = Footballer.Numbered(7, 4321);
+
+        Assert.Equal(
+            (first.Id, first.Name, first.Looks, first.Club, skills.ataque, skills.defensa),
+            (again.Id, again.Name, again.Looks, again.Club, again.Skills.ataque, again.Skills.defensa)
+        );
+        Assert.Equal(first.Kit, again.Kit);
+    }
+
+    [Fact]
     public void EveryListOfANewcomerOffersAnEasyRival()
     {
         var lists = Enumerable.Range(0, 20).Select(_ => test.Ask<ListaRivales>("retos/getRivales").rivales);
