@@ -94,10 +94,10 @@ static class Bedsit
                 b.HangingShirt(0xd9453e, 0xfafafa);
         }
         room.Lamp(new(2.3f, 2.4f, 1.3f), LoftFittings.Warm, 1.1f, 1.2f, shadows: true);
-        room.Spot(LoftSpot.Television, 1.88f, 0.36f);
+        room.Spot(LoftSpot.Television, 1.88f, 0.45f);
         room.Spot(LoftSpot.Fans, 1.6f, 2.16f);
-        room.Spot(LoftSpot.Trophies, 1.9f, 1.5f);
-        room.Spot(LoftSpot.Wardrobe, 2.9f, 1.8f);
+        room.Spot(LoftSpot.Trophies, 1.9f, 1.45f);
+        room.Spot(LoftSpot.Wardrobe, -1.25f, 2.4f);
     }
 
     static void Floor(MeshBuilder b)

@@ -126,7 +126,7 @@ static class Penthouse
             b.Sofa(1, 0x5a3a9a, Brass, Ivory);
         room.Spot(LoftSpot.Television, 2.35f, 0.76f);
         room.Spot(LoftSpot.Fans, 2.1f, 2.12f);
-        room.Spot(LoftSpot.Trophies, 4.2f, 1.7f);
-        room.Spot(LoftSpot.Wardrobe, 3.7f, 2.1f);
+        room.Spot(LoftSpot.Trophies, 1.55f, 1.55f);
+        room.Spot(LoftSpot.Wardrobe, -1.25f, 2.3f);
     }
 }

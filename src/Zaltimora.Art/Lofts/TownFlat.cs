@@ -120,7 +120,7 @@ static class TownFlat
             b.FramedShirt(0xd9453e, White, Walnut);
         room.Spot(LoftSpot.Television, 2.12f, 0.42f);
         room.Spot(LoftSpot.Fans, 1.75f, 2.4f);
-        room.Spot(LoftSpot.Trophies, 2.2f, 1.7f);
-        room.Spot(LoftSpot.Wardrobe, 3.3f, 1.95f);
+        room.Spot(LoftSpot.Trophies, 2.05f, 1.68f);
+        room.Spot(LoftSpot.Wardrobe, -1.25f, 2.45f);
     }
 }

@@ -111,8 +111,8 @@ static class Villa
             b.HousePlant(0xc8663c, 1.8f);
         room.Spot(LoftSpot.Television, 2.3f, 1);
         room.Spot(LoftSpot.Fans, 2.15f, 2.22f);
-        room.Spot(LoftSpot.Trophies, 3.9f, 1.7f);
-        room.Spot(LoftSpot.Wardrobe, 3.5f, 2.1f);
+        room.Spot(LoftSpot.Trophies, 1.75f, 1.55f);
+        room.Spot(LoftSpot.Wardrobe, -1.25f, 2.45f);
     }
 
     static void Fire(LoftRoom room)

@@ -139,3 +139,58 @@ public sealed class HomeJourney : IDisposable
         Assert.Equal(expected, loft.GetLugarAdecuadoRegalo(suggested));
     }
 }
+
+public sealed class HomePinPlacementTests
+{
+    /// <summary>Each house of the ladder, in the window sizes that players use most: a square one and two wide ones.</summary>
+    public static TheoryData<int, int, int> Houses()
+    {
+        var houses = new TheoryData<int, int, int>();
+        foreach (var rung in Enumerable.Range(1, 4))
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (2560, 1080) })
+            houses.Add(rung, width, height);
+        return houses;
+    }
+
+    [Theory]
+    [MemberData(nameof(Houses))]
+    public void EachPinThatAPlayerCanUseIsInViewAsTheHomeOpens(int rung, int width, int height)
+    {
+        using var game = new GameDriver(new() { Language = "Spanish" }).SignUp(player =>
+        {
+            player.Estate.Bought.Add(10 + rung);
+            player.Fame.JumpTo(12);
+            player.Skills.phabilidad = 0;
+            // Its badge stands at the top of the window, beside the tiles.
+            player.State<Zaltimora.Server.Shop.TimedOffer>().Open(Zaltimora.Server.Shop.Currency.Shields, player.Now);
+        });
+        game.Launch();
+        game.Resize(new(width, height));
+        var home = game.ReachHome();
+        MaterialsJourneys.DeclinePopUps(game);
+
+        Assert.True(
+            home.btnInventario.Node.Active && home.btnFans.Node.Active && home.ControlOFertaEspecial.Node.Active
+        );
+        var hidden = home
+            .Pins.Children.OfType<Button>()
+            .Where(pin => pin.IsActiveInTree)
+            .Where(pin => pin.Alpha < 0.99f || !IsClickableAllOver(pin))
+            .Select(pin => $"{pin.FindAll<Label>().First().Text} at {pin.PixelBounds}");
+        Assert.True(!hidden.Any(), string.Join("\n", hidden));
+    }
+
+    /// <summary>Whether a click at the middle and near each corner reaches the pin, and nothing laid over it.</summary>
+    static bool IsClickableAllOver(Button pin)
+    {
+        var corner = pin.Size / 2 - new Vector2(3);
+        Vector2[] points = [default, corner, -corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }];
+        return points.All(point =>
+        {
+            var pixel = pin.PixelAt(point);
+            return pixel == Vector2.Clamp(pixel, Vector2.Zero, App.DisplaySize)
+                && Pointer.WidgetAt(pixel) is { } hit
+                && (hit == pin || hit.IsWithin(pin));
+        });
+    }
+}

@@ -5,6 +5,7 @@ using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Career;
+using Zaltimora.Server.Clubs;
 
 namespace Zaltimora.Tests.Journeys;
 
@@ -55,6 +56,47 @@ public sealed class MatchJourneys : IDisposable
         );
         Assert.Equal("", Prefs.GetString(MatchReport.ChallengeKey));
         game.PlayMatch();
+    }
+
+    [Fact]
+    public void A_challenge_rival_in_the_players_colours_changes_into_the_second_kit()
+    {
+        // He plays for a club whose shirt looks like the rival's, and the rival is in his own club's details.
+        Retos.LimpiarDatos();
+        game.Run(UtilidadesRedRetos.GetRivales((_, list) => Retos.RivalSeleccionado = list!.rivales[0]));
+        var rival = Retos.RivalSeleccionado!;
+        game.Run(
+            UtilidadesRedRetos.GetDetalleRival(
+                rival.idusuario,
+                rival.idjuego,
+                (_, details) => Retos.DetallesRival = details
+            )
+        );
+        var (rivalShirt, rivalLow) = (
+            Retos.DetallesRival!.equipacionoficial!.camiseta!,
+            Retos.DetallesRival.imagenlow!
+        );
+        var alike = ClubCatalogue
+            .Leagues.SelectMany(league => league.Clubs)
+            .First(club => club.OfficialKit().camiseta!.idobjeto == rivalShirt.idobjeto);
+        game.Server.Arrange(GameDriver.Device, player => player.Profile.ClubId = alike.Id);
+        game.Connect();
+        var fetched = new List<string>();
+        game.Network.Carrier = request =>
+        {
+            fetched.Add(request.Address.AbsolutePath);
+            return game.Server.Handle(request);
+        };
+
+        game.Jump(SceneNames.JugarReto);
+        var player = game.BeginMatch();
+        player.PlayUntil(() => player.Match.AwaitsAnswer);
+
+        var second = Config.Configuracion!;
+        Assert.Contains(fetched, path => path.EndsWith(second.segundaequipacionoficial!.camiseta!.textura!.ruta));
+        Assert.Contains(fetched, path => path.EndsWith(second.segundaequipacionimagenlow!.ruta));
+        Assert.DoesNotContain(fetched, path => path.EndsWith(rivalLow.ruta));
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
     }
 
     [Theory]

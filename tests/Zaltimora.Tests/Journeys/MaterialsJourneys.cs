@@ -98,7 +98,7 @@ public sealed class MaterialsJourneys
     }
 
     /// <summary>Says no to what the home offers a footballer of a new level: spending his points, an offer.</summary>
-    static void DeclinePopUps(GameDriver game)
+    internal static void DeclinePopUps(GameDriver game)
     {
         for (var tries = 0; tries < 8; tries++)
         {

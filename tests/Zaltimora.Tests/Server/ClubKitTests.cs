@@ -46,4 +46,20 @@ public sealed class ClubKitTests
         // A club's name goes with one shirt, and one shirt with one club.
         Assert.Equal(shirts.Count, shirts.Select(shirt => shirt.Split(' ')[^1]).Distinct().Count());
     }
+
+    [Theory]
+    [InlineData("Valdeluz", "Solaria", true)]
+    [InlineData("Emberton", "Kingsmere United", true)]
+    [InlineData("Emberton", "Valdeluz", false)]
+    [InlineData("Thornbury Royals", "Ironbeck Athletic", false)]
+    public void Clubs_whose_shirts_look_alike_wear_the_same_shirt_so_that_one_changes(
+        string one,
+        string other,
+        bool alike
+    )
+    {
+        var clubs = ClubCatalogue.Leagues.SelectMany(league => league.Clubs).ToDictionary(club => club.Name);
+        var (first, second) = (clubs[one].OfficialKit().camiseta!, clubs[other].OfficialKit().camiseta!);
+        Assert.Equal(alike, first.idobjeto == second.idobjeto);
+    }
 }

@@ -65,25 +65,8 @@ public static class LeagueProgress
         }
 
         /// <summary>A copy of the next rival's details, in the second strip if his shirt is the player's.</summary>
-        public DetalleRival? PrepararDetallesPartido()
-        {
-            if (league.proximorivaldetalles is null)
-                return null;
-
-            var details = new DetalleRival(league.proximorivaldetalles);
-            var ownShirt = Config.Cuenta?.equipoactual?.equipacionoficial?.camiseta;
-            if (
-                ownShirt is not null
-                && details.equipacionoficial?.camiseta?.idobjeto == ownShirt.idobjeto
-                && Config.Configuracion is { } config
-            )
-            {
-                details.imagenlow = config.segundaequipacionimagenlow;
-                details.imagenultralow = config.segundaequipacionimagenultralow;
-                details.equipacionoficial = config.segundaequipacionoficial;
-            }
-            return details;
-        }
+        public DetalleRival? PrepararDetallesPartido() =>
+            league.proximorivaldetalles is { } details ? SecondKit.AgainstOwnClub(new DetalleRival(details)) : null;
     }
 
     static bool PlayOwnFixture(Liga league, int scored, int conceded)

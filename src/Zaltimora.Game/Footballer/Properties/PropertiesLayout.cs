@@ -27,8 +27,9 @@ public static class PropertiesLayout
         var estate = EstateGrounds.Build().Having(loader, new ShadowArea(24));
         var camera = new Camera
         {
-            FieldOfView = 32,
-            NarrowestAspect = 1.7f,
+            // Tall enough for the tallest house under the top bar in a wide window, and as it was in a square one.
+            FieldOfView = 37,
+            NarrowestAspect = 1.46f,
             Near = 2,
             Clear = CameraClear.Sky,
             Lighting = EstateGrounds.Daylight,
@@ -67,7 +68,7 @@ public static class PropertiesLayout
         new()
         {
             Objetivo = estate,
-            Offset = new(0.5f, 2, 0),
+            Offset = new(0.5f, 3, 0),
             Distancia = 44,
             DistanciaMinima = 24,
             DistanciaMaxima = 56,

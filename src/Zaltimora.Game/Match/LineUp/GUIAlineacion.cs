@@ -103,6 +103,9 @@ public sealed class GUIAlineacion : GUIEstadoBase
         yield return StartRoutine(ObtenerPartido(rival));
         if (!hasScript)
             yield break;
+        // A challenge's rival changes as a league's does, when the two clubs' shirts look alike.
+        if (!Retos.isDeCarrera && Retos.DetallesRival is { } details)
+            Retos.DetallesRival = SecondKit.AgainstOwnClub(details);
 
         yield return Scenes.LoadAdditive(Config.GetNombreEstadio());
         ObtenerTexturasEquipoPropio();

@@ -1,6 +1,7 @@
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Clubs;
 
 namespace Zaltimora.Tools;
 
@@ -8,7 +9,13 @@ namespace Zaltimora.Tools;
 sealed class MatchTour : ITourArea
 {
     public IEnumerable<Stop> Stops =>
-        [Stop.Play("match-won", Won), Stop.Play("match-lost", Lost), Stop.Play("match-ending", Ending)];
+        [
+            Stop.Play("match-won", Won),
+            Stop.Play("match-lost", Lost),
+            Stop.Play("match-ending", Ending),
+            Stop.Play("match-second-kit", SecondKit),
+            Stop.Play("match-header-taken", HeaderTaken),
+        ];
 
     static void Won(GameDriver game, Tour tour)
     {
@@ -77,5 +84,49 @@ sealed class MatchTour : ITourArea
         player.PlayUntil(() => match.AwaitsAnswer);
         game.Pass(0.6f);
         tour.Shot("match-shoot-out-kick");
+    }
+
+    /// <summary>A challenge against a club in the player's colours: the rival changes.</summary>
+    static void SecondKit(GameDriver game, Tour tour)
+    {
+        game.SignUp().Connect();
+        Retos.LimpiarDatos();
+        game.Run(UtilidadesRedRetos.GetRivales((_, list) => Retos.RivalSeleccionado = list!.rivales[0]));
+        var rival = Retos.RivalSeleccionado!;
+        game.Run(
+            UtilidadesRedRetos.GetDetalleRival(
+                rival.idusuario,
+                rival.idjuego,
+                (_, details) => Retos.DetallesRival = details
+            )
+        );
+        var shirt = Retos.DetallesRival!.equipacionoficial!.camiseta!.idobjeto;
+        var alike = ClubCatalogue
+            .Leagues.SelectMany(league => league.Clubs)
+            .First(club => club.OfficialKit().camiseta!.idobjeto == shirt);
+        game.Server.Arrange(GameDriver.Device, player => player.Profile.ClubId = alike.Id);
+        game.Connect().Jump(SceneNames.JugarReto);
+        var player = game.BeginMatch();
+        player.PlayUntil(() => player.Match.Hud.UIMensajes.Contenedor.IsVisible);
+        player.Play(1);
+        tour.Shot("match-second-kit");
+    }
+
+    /// <summary>The last-minute header, paid with shields: the jump, and a miss told plainly.</summary>
+    static void HeaderTaken(GameDriver game, Tour tour)
+    {
+        var player = game.SignUp(account => account.Wallet.Shields = 1997)
+            .Connect()
+            .BeginMatch(script => MatchPlays.AllSaved(script, headerChance: 1));
+        var (match, banner) = (player.Match, player.Match.Hud.UIExito.LabelExito);
+        player.PlayUntil(() => match.UIBalonOlla.ButtonCoins.IsVisible);
+        player.Play(1);
+        game.ClickKey("balonalaolla_lanzar");
+        game.Pass(1.6f);
+        tour.Shot("match-header-taken");
+        player.PlayUntil(() => banner.IsVisible);
+        player.Play(0.6f);
+        tour.Shot("match-header-missed");
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
     }
 }
