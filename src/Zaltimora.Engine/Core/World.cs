@@ -110,7 +110,7 @@ public sealed class World : IDisposable
         Routines.Resume(endOfFrame: true);
         DestroyDoomed();
         State<Canvases>().LayOut();
-        Preferences.SaveInBackground(FrameClock.RealNow);
+        Preferences.SaveInBackground();
     }
 
     /// <summary>Tells the game that frames have stopped, or are about to run again.</summary>
@@ -119,9 +119,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         foreach (var component in Root.FindAll<Component>())
             component.RaisePause(paused);
-
-        // A game sent to the background may be ended there without another frame.
-        Preferences.SaveInBackground(FrameClock.RealNow, gather: false);
+        Preferences.SaveInBackground();
     }
 
     /// <summary>Ends the game: quit callbacks, then the preferences are flushed and the world's state is released.</summary>

@@ -3,26 +3,15 @@ using System.Text.Json;
 namespace Zaltimora.Engine;
 
 /// <summary>The values behind <see cref="Prefs"/>, each a string or a double, and their file.</summary>
-/// <remarks>
-/// A change is written in the background once it has waited <see cref="GatherSeconds"/>, with whatever followed it:
-/// a burst of changes costs one write, and the write seldom lands while the game's own server waits for the same
-/// disk to answer a request. What must outlive a crash at once is written with <see cref="Flush"/>.
-/// </remarks>
 sealed class PreferenceStore
 {
     const string FileName = "preferences.json";
-
-    /// <summary>How long a change waits, by the frames' wall clock, before the background writes it.</summary>
-    public const double GatherSeconds = 1;
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     readonly Dictionary<string, object> values = [];
     readonly string? path;
     Task<Exception?> writing = Task.FromResult<Exception?>(null);
     bool dirty;
-
-    // When the background first saw the changes that wait to be written.
-    double? changedAt;
 
     public PreferenceStore(string? folder)
     {
@@ -46,14 +35,9 @@ sealed class PreferenceStore
         }
     }
 
-    /// <summary>Starts a write of the changes that have waited long enough, or of any change at all if told not to wait.</summary>
-    /// <param name="now">The frames' wall clock, in seconds.</param>
-    public void SaveInBackground(double now, bool gather = true)
+    public void SaveInBackground()
     {
-        if (!dirty || path is null || !writing.IsCompleted)
-            return;
-        changedAt ??= now;
-        if (!gather || now - changedAt >= GatherSeconds)
+        if (dirty && path is not null && writing.IsCompleted)
             BeginWrite(path);
     }
 
@@ -62,14 +46,14 @@ sealed class PreferenceStore
         AwaitWrite();
         if (!dirty || path is null)
             return;
-        (dirty, changedAt) = (false, null);
+        dirty = false;
         ReportFailure(Write(path, values));
     }
 
     void BeginWrite(string file)
     {
         AwaitWrite();
-        (dirty, changedAt) = (false, null);
+        dirty = false;
         var snapshot = new Dictionary<string, object>(values);
         writing = Task.Run(() => Write(file, snapshot));
     }

@@ -41,7 +41,6 @@ public sealed class MusicManager : MonoSingleton<MusicManager>
                 return;
             musicEnabled = value;
             Prefs.SetInt(EnabledKey, value ? 1 : 0);
-            Prefs.Flush();
             if (value)
                 StartBackGroundMusic();
             else

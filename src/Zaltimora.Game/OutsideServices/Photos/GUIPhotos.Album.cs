@@ -150,12 +150,7 @@ public sealed partial class GUIPhotos
 
     void ShowCount() => PhotoCount.Text = $"{OwnPhotos}/{MaximoFotos}";
 
-    // The list names the pictures on the disk, which are already there.
-    void SaveList()
-    {
-        Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
-        Prefs.Flush();
-    }
+    void SaveList() => Prefs.SetString(ListKey, JsonSerializer.Serialize(_listadoFotos));
 
     void DeleteImages()
     {

@@ -87,7 +87,6 @@ public sealed partial class GUIPhotos : GUIEstadoBase, IFacebookListener
     public void OnCerrarAyuda()
     {
         Prefs.SetInt(HideHelpKey, 1);
-        Prefs.Flush();
         PanelAyuda.Active = false;
     }
 

@@ -40,7 +40,6 @@ public sealed partial class GUIMiCuenta : GUIEstadoBase
     public void OnToggleEfectos(bool check)
     {
         Prefs.SetInt(GUIPreload.SoundVolumeKey, check ? 1 : 0);
-        Prefs.Flush();
         Sound.Volume = check ? 1 : 0;
     }
 
