@@ -77,19 +77,27 @@ static class HairShapes
     }
 
     /// <summary>A ball of tight curls.</summary>
+    /// <remarks>
+    /// Over the forehead it ends in a rounded brim; at the sides and the back it closes down onto the scalp, so that
+    /// no hollow under it shows the background above the ears and at the nape.
+    /// </remarks>
     public static Surface Curls(Func<float, float> edge, float thickness)
     {
-        const int Rows = 13;
+        const int Rows = 16;
 
         return Round(
             [.. Enumerable.Range(0, 21).Select(i => i * 9f)],
             Rows,
             (row, degrees) =>
             {
+                var turn = MathF.Abs(degrees);
                 var down = row / (Rows - 1f);
-                var level = float.Lerp(Crown, edge(MathF.Abs(degrees)), MathF.Pow(down, 1.9f));
+                var level = float.Lerp(Crown, edge(turn), MathF.Pow(down, 1.9f));
                 var curl = row == 0 ? 0.5f : Scatter(row * 400 + (int)(degrees + 360) % 360);
-                var height = (thickness + 5.5f * curl * Ramp(down, 0, 0.3f)) * MathF.Sqrt(1 - MathF.Pow(down, 5));
+                var brim = MathF.Sqrt(1 - MathF.Pow(down, 5));
+                var closed = Ramp(level - edge(turn), 0, 34 + 26 * Ramp(turn, 100, 170));
+                var height =
+                    (thickness + 5.5f * curl * Ramp(down, 0, 0.3f)) * brim * float.Lerp(1, closed, Ramp(turn, 45, 75));
                 return Napped(Above(degrees, level, 1.5f + height), degrees, level);
             }
         );
