@@ -58,7 +58,8 @@ static class HairShapes
     /// <param name="edge">That level.</param>
     /// <param name="thickness">On the crown.</param>
     /// <param name="swell">How much thicker it is over the forehead.</param>
-    public static Surface Mass(Func<float, float> edge, float thickness, float swell = 0)
+    /// <param name="crown">How much thicker it is on top, to fill the space under locks that stand high there.</param>
+    public static Surface Mass(Func<float, float> edge, float thickness, float swell = 0, float crown = 0)
     {
         (float Down, float Height)[] profile = [(0, 1), (0.1f, 1), (0.32f, 0.95f), (0.62f, 0.72f), (1, 0)];
         return Round(
@@ -69,7 +70,8 @@ static class HairShapes
                 var (down, height) = profile[row];
                 var turn = MathF.Abs(degrees);
                 var tuft = turn > 55 && (int)MathF.Round(turn * 14 / 180) % 2 == 0 ? 9 * down * down : 0;
-                var full = thickness + swell * Ramp(turn, 80, 10) * Ramp(down, 0, 0.3f);
+                var full =
+                    thickness + swell * Ramp(turn, 80, 10) * Ramp(down, 0, 0.3f) + crown * Ramp(down, 0.5f, 0.15f);
                 var place = Above(degrees, float.Lerp(Crown, edge(turn), down) - tuft, 3.5f + height * full);
                 return Strand(place, 0.5f + 0.7f * float.Atan2Pi(place.X, place.Y + 45), 0.2f + 0.36f * height);
             }
