@@ -36,6 +36,10 @@ public sealed class MensajeMail : MensajeMailBasico
     public ImagenCacheable? imagen;
     public string? seccion;
     public string? subseccion;
+
+    /// <summary>An extra step for the screen that the link opens, as a tip's or a mission's link may carry.</summary>
+    public string? subseccionextra;
+
     public string? url;
 
     /// <summary>A <see cref="CategoriasMensajesMail"/>.</summary>

@@ -69,13 +69,14 @@ public sealed class FanClub : ISaved
             var fan = Draw(player);
             if (Members.Count < Rules.MostFans && !Members.Contains(fan.Id) && Admit(player, fan) is { } prize)
             {
-                // The kit is his at once: the letter shows it and leads to the locker, and the answer tells of it.
+                // The kit is his at once: the letter shows it and leads to its slot of the locker, and the answer tells of it.
                 mailbox.Deliver(
                     new("mail_fans_premio", prize.nombre)
                     {
                         Picture = prize.imagen,
                         Scene = "Tienda",
                         Screen = "GUILocker",
+                        Step = $"{prize.GetCategoria()}",
                     },
                     player.Now
                 );

@@ -32,7 +32,8 @@ static class FansArea
         var club = player.State<FanClub>();
         if (envelope.consejo is not null || club.Untold.Count == 0)
             return;
-        var words = Texts.All.Messages["mail_fans_premio"].In(player.Language, club.Untold[0]);
+        var (name, letters) = (club.Untold[0], player.State<Mailbox>().Letters);
+        var words = Texts.All.Messages["mail_fans_premio"].In(player.Language, name);
         club.Untold.RemoveAt(0);
         envelope.consejo = new()
         {
@@ -40,6 +41,9 @@ static class FansArea
             mensaje = words.mensaje,
             seccion = "Tienda",
             subseccion = "GUILocker",
+            subseccionextra = letters
+                .FindLast(letter => letter.Message == "mail_fans_premio" && letter.Values[0] == name)
+                ?.Step,
         };
     }
 

@@ -44,6 +44,9 @@ public sealed record Letter(string Message, params string[] Values)
     public string? Scene { get; init; }
     public string? Screen { get; init; }
 
+    /// <summary>What the screen that the link opens is to do first, such as the locker's slot to show.</summary>
+    public string? Step { get; init; }
+
     /// <summary>A picture of its own, such as the kit that it brings, in place of its message's.</summary>
     public ImagenCacheable? Picture { get; init; }
 
@@ -64,6 +67,7 @@ public sealed record Letter(string Message, params string[] Values)
             leido = IsRead,
             seccion = Scene,
             subseccion = Screen,
+            subseccionextra = Step,
         };
     }
 }

@@ -263,10 +263,16 @@ public sealed class HomeErrandJourneys
         using var game = new GameDriver(new() { Language = "Spanish" }).SignUp(player => player.Fame.JumpTo(5));
         game.Launch().ReachHome();
         game.AcceptPopUps();
+        // He has seen his locker before the fans bring their present.
+        game.OpenShop();
+        game.ClickKey("tienda_vestuario");
+        game.Until<Zaltimora.Game.Footballer.GUILocker>();
+        game.ClickNamed($"btn{EOpcionesBarraMenu.Home}");
+        game.ReachHome();
         game.ClickKey("home_fans");
         game.UntilShown("Tu club de fans te hace un regalo: Balón de la Peña. Ya lo tienes en tu taquilla.");
         game.ClickKey("obtencion_vamos");
-        game.Until<Zaltimora.Game.Footballer.GUILocker>();
+        ShowsThePresent();
 
         game.Jump(SceneNames.Home);
         game.ReachHome();
@@ -294,7 +300,16 @@ public sealed class HomeErrandJourneys
                 .imagen?.ruta
         );
         game.Click(mail.cartaEmergente.btnIrA);
-        game.Until<Zaltimora.Game.Footballer.GUILocker>();
+        ShowsThePresent();
+
+        // The locker opens on the present's own slot, with the present in view.
+        void ShowsThePresent()
+        {
+            var locker = game.Until<Zaltimora.Game.Footballer.GUILocker>();
+            game.Until(() => game.Shows("Balón de la Peña"), what: "the present in the locker");
+            Assert.Equal(EInventarioSlot.Balon, locker.CurrentFilter);
+            Assert.True(locker.Tabs[EInventarioSlot.Balon].IsChecked);
+        }
     }
 
     [Fact]

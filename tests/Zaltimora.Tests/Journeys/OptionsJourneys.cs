@@ -324,8 +324,14 @@ public sealed class OptionsJourneys
         var home = Scenes.Find<GUIPrincipal>()!;
         var front = Scenes.FindNamed("Regalo 1")!.Position - new Vector3(0, 0, 0.2f);
         Assert.InRange(home.Stage.Camera.WorldToScreen(front).Y, Metrics.BottomBar * Canvas.Scale, App.DisplaySize.Y);
+
+        // The pop-up that opens the box shows that box, in the colouring that it stood in.
+        var box = PaqueteRegalo.SchemePicture(Scenes.FindNamed("Regalo 1")!.Get<PaqueteRegalo>()!.Scheme);
         game.Click(home.Pins.Children.OfType<Button>().Last());
         game.Until(() => game.Network.Count<Calls.Fans.SetRecogerRegalo>() == 1);
+        game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());
+        var opened = Scenes.FindAll<GUIMensajeObtencion>().Single(panel => panel.Node.IsActiveInTree);
+        Assert.Equal(box, opened.spIconoItem.Texture.Sprite);
         game.AcceptPopUps();
         Assert.Empty(game.OnServer(player => player.State<Gifts>().Waiting));
         Assert.Null(Scenes.FindNamed("Regalo 1"));

@@ -252,6 +252,68 @@ public sealed class ShopJourneys : IDisposable
         Assert.True(game.CanClick(strip.FindAll<StorePackView>()[0].ButtonView));
     }
 
+    /// <summary>
+    /// The hub waits for a department's data and then eases out, and a player may click again in that moment: the
+    /// department that he clicked last is where he goes. A second, impatient click at the same spot meets that screen,
+    /// not the pack store's way out, which lies under the lower left of Upgrades.
+    /// </summary>
+    [Theory]
+    [InlineData("tienda_packs", "tienda_mejoras", false, nameof(Zaltimora.Game.Footballer.GUIMejoraObjetos))]
+    [InlineData("tienda_packs", "tienda_mejoras", true, nameof(Zaltimora.Game.Footballer.GUIMejoraObjetos))]
+    [InlineData("tienda_vestuario", "tienda_packs", false, nameof(GUIPacksStore))]
+    [InlineData("tienda_mejoras", "tienda_vestuario", true, nameof(Zaltimora.Game.Footballer.GUILocker))]
+    public void A_click_on_the_hub_while_it_goes_takes_him_where_he_clicked_last(
+        string first,
+        string then,
+        bool whileEasingOut,
+        string lands
+    )
+    {
+        var hub = game.OpenShop();
+        var tile = Scenes.FindAll<Label>().Single(label => label.Text == I18N.GetString(then)).FindAbove<Button>()!;
+        game.Pass(1);
+        var spot = tile.PixelAt(tile.Size * new Vector2(-0.4f, -0.4f));
+
+        game.ClickKey(first);
+        if (whileEasingOut)
+            game.Until(() => hub.isClosing && Pointer.WidgetAt(spot)?.IsWithin(tile) == true, seconds: 1);
+        game.ClickAt(spot);
+        game.Pass(0.3f);
+        game.ClickAt(spot);
+        game.Pass(1);
+
+        Assert.Equal(lands, StateManager.Instance.CurrentScreen?.GetType().Name);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
+    }
+
+    /// <summary>
+    /// A click that meets the pack store, or the locker, while it is still coming in was aimed at the hub that stood
+    /// there: it does not take the way out, which would ask about a video. Once the screen is in, the way out works.
+    /// </summary>
+    [Theory]
+    [InlineData("tienda_packs", nameof(GUIPacksStore))]
+    [InlineData("tienda_vestuario", nameof(Zaltimora.Game.Footballer.GUILocker))]
+    public void A_click_as_a_store_comes_in_does_not_take_its_way_out(string department, string store)
+    {
+        game.OpenShop();
+        game.ClickKey(department);
+        game.Until(() => StateManager.Instance.CurrentScreen?.GetType().Name == store);
+        var back = StateManager.Instance.CurrentScreen switch
+        {
+            GUIPacksStore packs => packs.btnCerrar!,
+            Zaltimora.Game.Footballer.GUILocker locker => locker.btnCerrar!,
+            _ => throw new InvalidOperationException(),
+        };
+        game.Step();
+        game.ClickAt(back.PixelAt());
+        game.Pass(1);
+        Assert.Equal(store, StateManager.Instance.CurrentScreen?.GetType().Name);
+        Assert.False(PanelesFullscreen.Instance.IsMostrandoMensaje());
+
+        game.Click(back);
+        game.UntilShown(Config.Localizacion.GetMensaje("mensaje_ver_video").mensaje);
+    }
+
     /// <summary>The pack store's way out asks once; declined or watched, he ends where its button leads, the hub.</summary>
     [Theory]
     [InlineData(false)]

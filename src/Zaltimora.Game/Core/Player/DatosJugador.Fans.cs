@@ -35,16 +35,17 @@ public sealed partial class DatosJugador
             Ignore
         );
 
-    public static void RecogerRegalo(Regalo regalo) =>
+    /// <summary>Opens a gift; the pop-up shows <paramref name="box"/>, the picture of the box that stood there.</summary>
+    public static void RecogerRegalo(Regalo regalo, string? box = null) =>
         Send<ContenidoRegalo>(
             reply => UtilidadesRedFans.SetRecogerRegalo(regalo.id, reply),
             content =>
             {
                 Jugador.regalos?.listado.RemoveAll(gift => gift.id == regalo.id);
                 if (content?.material is { } material)
-                    MaterialGiftOpened(material, content.inventario);
+                    MaterialGiftOpened(material, content.inventario, box);
                 else if (content is not null)
-                    CashGiftOpened(content.creditos);
+                    CashGiftOpened(content.creditos, box);
             }
         );
 
@@ -79,7 +80,7 @@ public sealed partial class DatosJugador
         AnalyticsZND.SendEvent("SocioNuevo");
     }
 
-    static void MaterialGiftOpened(MaterialInventario material, Inventario? inventory)
+    static void MaterialGiftOpened(MaterialInventario material, Inventario? inventory, string? box)
     {
         AnalyticsZND.SendEvent("RecogerRegalo:MATERIAL");
         var message = Config.Localizacion?.GetMensaje("regalos_material_abierto") ?? new();
@@ -88,12 +89,13 @@ public sealed partial class DatosJugador
             I18N.Fill(message.titulo, material.nombre),
             I18N.Fill(message.mensaje, material.nombre),
             null,
-            message.imagen
+            message.imagen,
+            box
         );
         Jugador.inventario = inventory ?? Jugador.inventario;
     }
 
-    static void CashGiftOpened(int cash)
+    static void CashGiftOpened(int cash, string? box)
     {
         AnalyticsZND.SendEvent("RecogerRegalo:SORPRESA");
         AnalyticsZND.SendEvent("DineroGanado:RegaloSorpresa", cash);
@@ -103,7 +105,8 @@ public sealed partial class DatosJugador
             message.titulo,
             message.mensaje,
             null,
-            message.imagen
+            message.imagen,
+            packedIcon: box
         );
     }
 }

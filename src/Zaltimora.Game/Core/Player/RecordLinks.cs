@@ -42,7 +42,7 @@ public static class RecordLinks
             if (!string.IsNullOrEmpty(mail.url))
                 Startup.WebPage.Show(mail.url);
             else if (!string.IsNullOrEmpty(mail.seccion))
-                Tip.GotoSeccion(mail.seccion, mail.subseccion);
+                Tip.GotoSeccion(mail.seccion, mail.subseccion, mail.subseccionextra);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class GUIMensajeObtencion : GUIPanelesFront
         );
         (lbTitulo.Text, lbMensaje.Text) = (message.titulo, message.mensaje);
         spIconoItem.Clear();
-        spIconoItem.Texture.Sprite = IconoPorDefecto;
+        spIconoItem.Texture.Sprite = message.PackedIcon ?? IconoPorDefecto;
 
         var itemPicture = message.itemRecibido?.imagen;
         switch (message.tipoElementoRecibido)

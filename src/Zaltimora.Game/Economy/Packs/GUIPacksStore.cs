@@ -7,9 +7,14 @@ public sealed class GUIPacksStore : GUIEstadoBase
 
     public required StorePacksViewController ViewController { get; init; }
 
+    /// <summary>The way out, which offers the video; the layout sets it.</summary>
+    public Button? btnCerrar { get; set; }
+
     public override void BeginState()
     {
         base.BeginState();
+        if (btnCerrar is not null)
+            DeafWhileEasingIn(btnCerrar);
         pnFullScreen.MostrarFondo("fondotiendazoom");
         StartRoutine(Load());
     }

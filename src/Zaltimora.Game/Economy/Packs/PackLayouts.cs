@@ -28,7 +28,7 @@ static class PackLayouts
         var panel = Panels.Side(
             "tienda_packs",
             new Widget().Growing().With(counter.PackItemGrid, counter.SoldOut),
-            Panels.Actions(Buttons.Back(screen.OnCerrar), Text.Caption("tienda_packs_pista"))
+            Panels.Actions(screen.btnCerrar = Buttons.Back(screen.OnCerrar), Text.Caption("tienda_packs_pista"))
         );
         return Screen.Of(screen, Panels.Split(figure, panel).Having(counter), show);
     }

@@ -5,6 +5,9 @@ public sealed class GUITienda : GUIEstadoBase, ISceneChangeListener
 {
     bool gotoLocker;
 
+    /// <summary>Where the hub goes once the locker or the packs are ready: the department clicked last.</summary>
+    string destination = "";
+
     public required FootballerView Figure { get; init; }
 
     public override void BeginState()
@@ -13,16 +16,16 @@ public sealed class GUITienda : GUIEstadoBase, ISceneChangeListener
         Figure.Controls.SetRotacion(180);
         Figure.Controls.CambiarZoom(EPosicionesCamaraJugador.General, fijar: true);
         pnFullScreen.MostrarFondo("fondotienda");
-        gotoLocker = false;
+        (gotoLocker, bloquearEnPeticiones) = (false, true);
     }
 
-    public void OnItems() => CloseAndGotoState(ScreenNames.GUITiendaItems);
+    public void OnItems() => Leave(ScreenNames.GUITiendaItems);
 
     public void OnObjetos() => Prepare(ScreenNames.GUILocker, () => DatosJugador.ActualizarDatosTiendaObjetos());
 
     public void OnPacks() => Prepare(ScreenNames.GUIPacksStore, DatosJugador.ActualizarDatosTiendaPacks);
 
-    public void OnMejorarObjetos() => CloseAndGotoState(ScreenNames.GUIMejoraObjetos);
+    public void OnMejorarObjetos() => Leave(ScreenNames.GUIMejoraObjetos);
 
     public void OnComprarDinero() => ColaMensajes.EncolarMensajeTiendaDinero();
 
@@ -44,21 +47,39 @@ public sealed class GUITienda : GUIEstadoBase, ISceneChangeListener
             DatosJugador.ActualizarEquipamiento();
     }
 
+    // The hub takes a moment to go, waiting for the data and then easing out, and a player may change his mind in it:
+    // the department that he clicked last is where he goes. Each screen fetches on entry whatever it still lacks.
+    void Leave(string screen)
+    {
+        if (isClosing)
+            RedirectClose(screen);
+        else
+            CloseAndGotoState(screen);
+    }
+
     void Prepare(string screen, Action request)
     {
+        if (isClosing)
+        {
+            RedirectClose(screen);
+            return;
+        }
+
+        destination = screen;
         if (gotoLocker)
             return;
 
-        gotoLocker = true;
+        // The veil would hold off, unseen, a click on another department while the hub waits for its own data.
+        (gotoLocker, bloquearEnPeticiones) = (true, false);
         request();
         RequestMissingKit();
-        StartRoutine(HandOver(screen));
+        StartRoutine(HandOver());
     }
 
-    Routine HandOver(string screen)
+    Routine HandOver()
     {
         yield return DatosJugador.Settled;
-        CloseAndGotoState(screen);
-        gotoLocker = false;
+        CloseAndGotoState(destination);
+        (gotoLocker, bloquearEnPeticiones) = (false, true);
     }
 }

@@ -21,11 +21,16 @@ public sealed partial class GUILocker : GUIEstadoBase
 
     public EInventarioSlot CurrentFilter => _currentFilter;
 
+    /// <summary>The way out, which offers the video and what was tried on; the layout sets it.</summary>
+    public Button? btnCerrar { get; set; }
+
     static Jugador Player => DatosJugador.Jugador;
 
     public override void BeginState()
     {
         base.BeginState();
+        if (btnCerrar is not null)
+            DeafWhileEasingIn(btnCerrar);
         _checkedItemsDict = ZNDExtensions.GetObjectPrefs<Dictionary<string, bool>>(_checkedItemsKey) ?? [];
         foreach (var slot in Enum.GetValues<EInventarioSlot>())
             ViewController.EnableNewForCategory(slot, Jugador_Recursos.CheckNewItemsInCategory(slot));
@@ -166,11 +171,18 @@ public sealed partial class GUILocker : GUIEstadoBase
         }
     }
 
-    /// <summary>The player screen's tip may name the slot to open on.</summary>
+    /// <summary>
+    /// The player screen's tip may name the slot to open on, and so may the word of kit that he was given, such as the
+    /// fan club's present: what he owns is fetched afresh, as the kit may have come since it was last fetched.
+    /// </summary>
     protected override Action? Redirection(string step)
     {
         if (Enum.TryParse(step, ignoreCase: true, out EInventarioSlot slot) && Tabs.ContainsKey(slot))
-            return () => _currentFilter = slot;
+            return () =>
+            {
+                _currentFilter = slot;
+                DatosJugador.ActualizarEquipamiento();
+            };
 
         Log.Warning($"GUILocker: {step} is no slot of the locker");
         return null;

@@ -91,7 +91,7 @@ public static class LockerLayout
             .Side(
                 Panels.Heading(view.TitleLabel, tabBar),
                 pages,
-                Panels.Actions(Buttons.Back(screen.OnCerrar, "cerrar"), view.ViewControls)
+                Panels.Actions(screen.btnCerrar = Buttons.Back(screen.OnCerrar, "cerrar"), view.ViewControls)
             )
             .Wide(540);
         return Screen.Of(screen, Panels.Split(subject, panel).Having(view)).Named(ScreenNames.GUILocker);

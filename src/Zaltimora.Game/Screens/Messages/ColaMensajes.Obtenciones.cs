@@ -61,7 +61,8 @@ public static partial class ColaMensajes
         string titulo,
         string mensaje,
         CallBackMensajeConfirmacion? cb,
-        ImagenCacheable? img
+        ImagenCacheable? img,
+        string? packedIcon = null
     ) =>
         EnqueueWithMissions(
             new MensajeGUIObtencion(VariosMateriales)
@@ -70,6 +71,7 @@ public static partial class ColaMensajes
                 titulo = titulo,
                 mensaje = mensaje,
                 IconoRemoto = img,
+                PackedIcon = packedIcon,
                 callback = cb,
             }
         );
@@ -80,7 +82,8 @@ public static partial class ColaMensajes
         string mensaje,
         CallBackMensajeConfirmacion? cb,
         ImagenCacheable? img,
-        bool colaMisiones = true
+        bool colaMisiones = true,
+        string? packedIcon = null
     )
     {
         var rewards = new MensajeGUIObtencion(Otros)
@@ -89,6 +92,7 @@ public static partial class ColaMensajes
             titulo = titulo,
             mensaje = mensaje,
             IconoRemoto = img,
+            PackedIcon = packedIcon,
             callback = cb,
         };
         if (colaMisiones)

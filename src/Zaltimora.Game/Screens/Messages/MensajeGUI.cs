@@ -11,6 +11,9 @@ public class MensajeGUI(TiposPanelesMensajes tipo = TiposPanelesMensajes.Basico)
     public Texture? IconoDirecto { get; init; }
     public ImagenCacheable? IconoRemoto { get; init; }
 
+    /// <summary>A picture of the game's own, for a message that brings none from the network.</summary>
+    public string? PackedIcon { get; init; }
+
     /// <summary>A key of the configuration's image dictionary; for a tutorial, its background picture.</summary>
     public string? DictIconoRemoto { get; init; }
 

@@ -33,6 +33,8 @@ public abstract class GUIEstadoBase : GameState
 
     public bool isClosing { get; private set; }
 
+    string closingTo = "";
+
     public override bool ServesGeneralQueue => showMensajesLogica && PanelesFullscreen.Existing is not null;
 
     /// <summary>The scene's overlay.</summary>
@@ -64,8 +66,31 @@ public abstract class GUIEstadoBase : GameState
     {
         if (isClosing)
             return;
-        isClosing = true;
-        StartRoutine(Close(state));
+        (isClosing, closingTo) = (true, state);
+        StartRoutine(Close());
+    }
+
+    /// <summary>Sends a way out that is under way to another screen: for a click that comes while it plays.</summary>
+    protected void RedirectClose(string state)
+    {
+        if (isClosing)
+            closingTo = state;
+    }
+
+    /// <summary>
+    /// Keeps a button deaf while the screen eases in, as a click then was aimed at the screen that stood here before:
+    /// for a way out that asks something before it lets the player go.
+    /// </summary>
+    protected void DeafWhileEasingIn(Button button)
+    {
+        button.Enabled = false;
+        StartRoutine(Wake(button));
+
+        static Routine Wake(Button button)
+        {
+            yield return Wait.Seconds(Transitions.Seconds);
+            button.Enabled = true;
+        }
     }
 
     /// <summary>Takes the extra step that a link left, if it is one of <see cref="Redirection"/>'s.</summary>
@@ -180,12 +205,12 @@ public abstract class GUIEstadoBase : GameState
             Log.Warning("No podemos activar barra de menu porque no está presente en la escena");
     }
 
-    Routine Close(string state)
+    Routine Close()
     {
         yield return Wait.Seconds(
             UtilidadesLumo.PlayAllTweens(PanelGUI, forward: false, reset: false, TweenGroups.Screen)
         );
-        var manager = StateManager.Instance;
+        var (manager, state) = (StateManager.Instance, closingTo);
         manager.currentState = state;
         isClosing = false;
 

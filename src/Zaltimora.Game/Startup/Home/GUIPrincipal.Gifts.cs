@@ -14,7 +14,13 @@ public sealed partial class GUIPrincipal
         RaizRegalos = Stage.Gifts.Add(new Node("Regalos"));
         foreach (var gift in Player.regalos?.listado ?? [])
         {
-            var box = PaqueteRegalo.Place(RaizRegalos, DatosLoft!.GetLugarAdecuadoRegalo(gift.x));
+            var key = BoxKey(gift);
+            var box = PaqueteRegalo.Place(
+                RaizRegalos,
+                DatosLoft!.GetLugarAdecuadoRegalo(gift.x),
+                scheme: Prefs.GetInt(key, -1) is >= 0 and var kept ? kept : null
+            );
+            Prefs.SetInt(key, box.Scheme);
             box.Node.Name = $"Regalo {gift.id}";
             var follower = new UnitHUD
             {
@@ -22,19 +28,29 @@ public sealed partial class GUIPrincipal
                 offset = AboveBox,
                 GameCamera = Stage.Camera,
             };
-            var button = Pins.Add(HomeLayout.Pin("icon-gift", "regalos_abrir", follower, null));
+            var button = Pins.Add(
+                HomeLayout.Pin(PaqueteRegalo.SchemePicture(box.Scheme), "regalos_abrir", follower, null)
+            );
             button.Clicked += () =>
             {
                 button.Enabled = false;
-                box.PlayAnimacionAbrir(() => StartRoutine(OnAbrirRegalo(gift)));
+                box.PlayAnimacionAbrir(() => StartRoutine(OnAbrirRegalo(gift, box.Scheme)));
             };
         }
     }
 
-    Routine OnAbrirRegalo(Regalo gift)
+    /// <summary>
+    /// Where the colouring of a box that a fan left is kept. The server knows only where it stands, so the box draws its
+    /// colouring the first time it is shown, and keeps it until it is opened.
+    /// </summary>
+    static string BoxKey(Regalo gift) => $"HomeGiftBox:{gift.id}";
+
+    Routine OnAbrirRegalo(Regalo gift, int scheme)
     {
-        DatosJugador.RecogerRegalo(gift);
+        DatosJugador.RecogerRegalo(gift, PaqueteRegalo.SchemePicture(scheme));
         yield return DatosJugador.Settled;
+        if (Player.regalos?.listado.Exists(waiting => waiting.id == gift.id) == false)
+            Prefs.Delete(BoxKey(gift));
         PreprocesarRegalos();
     }
 }

@@ -141,6 +141,9 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("home_correo");
         game.Click(Config.Localizacion.GetMensaje("mail_fans_premio").titulo);
         Show(game, tour, "fans-present-letter");
+        game.Click(game.Until<Zaltimora.Game.Economy.GUIMail>().cartaEmergente.btnIrA);
+        game.Until<GUILocker>();
+        Show(game, tour, "fans-present-locker");
     }
 
     static void Fans(GameDriver game, Tour tour)
@@ -193,6 +196,10 @@ sealed class OptionsTour : ITourArea
         game.ClickKey("cancelar");
         game.AcceptPopUps();
         Show(game, tour, "fans-gift-at-home");
+        game.Click(Scenes.Find<GUIPrincipal>()!.Pins.Children.OfType<Button>().Last());
+        game.Until(() => PanelesFullscreen.Instance.IsMostrandoMensaje());
+        Show(game, tour, "fans-gift-opened");
+        game.AcceptPopUps();
         Show(game, tour, "options-television", "home_television");
     }
 
