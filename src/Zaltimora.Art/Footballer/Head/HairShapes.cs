@@ -46,7 +46,7 @@ static class HairShapes
                 var place = Above(
                     degrees,
                     level,
-                    isEdge ? 1.2f : 2.6f + Ramp(level, 50, 100) + 1.6f * Ramp(MathF.Abs(degrees), 100, 140)
+                    isEdge ? 0 : 2.6f + Ramp(level, 50, 100) + 1.6f * Ramp(MathF.Abs(degrees), 100, 140)
                 );
                 var cover = float.Lerp(density, 1, Ramp(place.Y, -30, toCrown ? 100 : 50));
                 return Napped(place, degrees, level) with { Opacity = isEdge ? 0 : MathF.Min(cover, 0.99f) };
