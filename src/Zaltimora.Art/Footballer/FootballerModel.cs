@@ -28,6 +28,7 @@ public static class FootballerModel
                         Blend = Blend.Alpha,
                         Gloss = view.Material.Gloss,
                         Rim = view.Material.Rim,
+                        Strands = name.StartsWith("pelo", StringComparison.Ordinal),
                     }
                 );
         }

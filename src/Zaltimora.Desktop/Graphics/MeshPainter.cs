@@ -24,6 +24,7 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
         Glossy = 128,
         Fogged = 256,
         Shadowed = 512,
+        Strands = 1024,
     }
 
     public void Draw(CameraPass pass, ReadOnlySpan<DrawItem> items)
@@ -76,6 +77,10 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
             | If(material.Texture is not null, Features.Textured)
             | If(material.Decal is not null, Features.Decal)
             | If(material.Blend == Blend.Cutout, Features.Cutout)
+            | If(
+                material is { Strands: true, IsSeeThrough: true } && shading.HasFlag(Features.Shaded),
+                Features.Strands
+            )
             | If(item.Shadowed && material is { Lit: true, Billboard: false }, Features.Shadowed)
             | If(material.Fogged && pass.Fog is not null, Features.Fogged);
     }

@@ -129,6 +129,7 @@ public static partial class ModelFile
                 Emissive = ReadValue<Colour>(),
                 Overlay = ReadInt32(),
                 Billboard = ReadBoolean(),
+                Strands = ReadBoolean(),
             };
 
         Texture ReadTexture()

@@ -8,7 +8,7 @@ namespace Zaltimora.Engine;
 /// </summary>
 public static partial class ModelFile
 {
-    static ReadOnlySpan<byte> Signature => "ZMD1"u8;
+    static ReadOnlySpan<byte> Signature => "ZMD2"u8;
 
     /// <exception cref="NotSupportedException">The tree has a component that is not a mesh view.</exception>
     public static byte[] Encode(Node root)
@@ -108,6 +108,7 @@ public static partial class ModelFile
             WriteValue(material.Emissive);
             Write(material.Overlay);
             Write(material.Billboard);
+            Write(material.Strands);
         }
 
         void Write(Texture texture)

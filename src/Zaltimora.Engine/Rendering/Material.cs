@@ -42,6 +42,12 @@ public sealed class Material
     /// <summary>For meshes made of <see cref="MeshBuilder.Billboard"/> quads. They are never lit.</summary>
     public bool Billboard { get; set; }
 
+    /// <summary>
+    /// For a see-through layer of strands, such as cropped hair: seen slantwise it is crossed along a longer path and
+    /// hides more of what lies behind it, so that at its outline it is as dense as the strands themselves.
+    /// </summary>
+    public bool Strands { get; set; }
+
     public bool IsSeeThrough => Blend >= Blend.Alpha;
 
     public Material Clone() => (Material)MemberwiseClone();
@@ -64,6 +70,7 @@ public sealed class Material
         print.Add(Emissive);
         print.Add(Overlay);
         print.Add(Billboard);
+        print.Add(Strands);
         return print.ToHashCode();
     }
 }

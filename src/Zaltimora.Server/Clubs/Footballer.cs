@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zaltimora.Server.Clubs;
 
 /// <summary>
@@ -43,10 +45,28 @@ public sealed record Footballer(
     public static Footballer Draw(Random random, int level) => Numbered(level, random.Next(PerLevel));
 
     /// <summary>The same footballer for the same number. A level beyond the game's is taken as the nearest.</summary>
+    /// <remarks>
+    /// The footballers drawn last are kept, as a league or a squad asks for the same few again and again; each caller
+    /// gets skills of his own, the only part of him that can be changed.
+    /// </remarks>
     public static Footballer Numbered(int level, int number)
     {
         level = Math.Clamp(level, 1, Pace.Rules.MaxLevel);
         var id = FirstId + (level - 1) * PerLevel + (int)((uint)number % PerLevel);
+        if (Drawn.TryGetValue(id, out var known))
+            return known with { Skills = new(known.Skills) };
+        if (Drawn.Count >= MostKept)
+            Drawn.Clear();
+        var drawn = Drawn[id] = Make(id, level);
+        return drawn with { Skills = new(drawn.Skills) };
+    }
+
+    const int MostKept = 4096;
+
+    static readonly ConcurrentDictionary<int, Footballer> Drawn = [];
+
+    static Footballer Make(int id, int level)
+    {
         var random = Dice.From(id);
 
         var league = random.Pick(ClubCatalogue.Leagues);
@@ -57,9 +77,17 @@ public sealed record Footballer(
         var skills = SkillsOf(random, (int)Pace.Rules.TypicalSkillTotal.At(level));
         return new(id, name, level, Looks.Draw(random), skills, [.. Outfit.Slots.Select(Wear)], club);
 
-        CatalogueItem Wear(Garment slot) =>
-            random.Pick([.. ItemCatalogue.All.Where(item => item.Slot == slot && item.Level <= level)]);
+        CatalogueItem Wear(Garment slot) => random.Pick(Wearable(slot, level));
     }
+
+    /// <summary>What a footballer of a level may wear in a slot, in the catalogue's order.</summary>
+    static CatalogueItem[] Wearable(Garment slot, int level) =>
+        WearableBySlot.GetOrAdd(
+            (slot, level),
+            key => [.. ItemCatalogue.All.Where(item => item.Slot == key.Slot && item.Level <= key.Level)]
+        );
+
+    static readonly ConcurrentDictionary<(Garment Slot, int Level), CatalogueItem[]> WearableBySlot = [];
 
     /// <summary>The footballer with that id, or null when it is no id of theirs.</summary>
     public static Footballer? Find(int id) =>

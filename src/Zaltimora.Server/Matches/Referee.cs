@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Zaltimora.Server.Matches;
 
@@ -122,5 +123,6 @@ public static class Referee
         public Dictionary<MatchKind, Settlement> Last { get; init; } = [];
     }
 
-    sealed record Settlement(string Signature, string Answer);
+    /// <param name="Answer">The answer's JSON, kept as it is: it is most of the document, and mostly quotes.</param>
+    sealed record Settlement(string Signature, [property: JsonConverter(typeof(RawJson))] string Answer);
 }

@@ -19,7 +19,7 @@ public interface ISaved
 /// <summary>The documents that one transaction has opened. Those that changed are written at its end.</summary>
 sealed class Documents(Database database)
 {
-    static readonly JsonSerializerOptions Format = new()
+    internal static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
@@ -131,12 +131,12 @@ sealed class Documents(Database database)
 
     public void Save()
     {
-        var buffer = Kept.Buffer;
+        var (buffer, writer) = (Kept.Buffer, Kept.Writer);
         foreach (var ((owner, key), (state, before)) in opened)
         {
             buffer.ResetWrittenCount();
-            using (var writer = new Utf8JsonWriter(buffer))
-                JsonSerializer.Serialize(writer, state, state.GetType(), Format);
+            writer.Reset(buffer);
+            JsonSerializer.Serialize(writer, state, state.GetType(), Format);
             var bytes = buffer.WrittenSpan;
             if (before is not null && bytes.SequenceEqual(before))
             {
@@ -199,6 +199,10 @@ sealed class KeptDocuments
 
     /// <summary>Where the documents are written to be compared with what they were.</summary>
     public ArrayBufferWriter<byte> Buffer { get; } = new(16 * 1024);
+
+    /// <summary>Writes into <see cref="Buffer"/>, reset for each document, with the escapes that the format names.</summary>
+    public Utf8JsonWriter Writer { get; } =
+        new(Stream.Null, new() { Encoder = Documents.Format.Encoder, SkipValidation = true });
 
     public Kept? Find((int Owner, string Key) key) => committed.TryGetValue(key, out var kept) ? kept : null;
 

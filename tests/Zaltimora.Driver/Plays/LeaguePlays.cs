@@ -2,6 +2,7 @@ using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Economy;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
+using Zaltimora.Server.Clubs;
 
 namespace Zaltimora.Driver;
 
@@ -43,6 +44,38 @@ public static class LeaguePlays
             game.Click(game.ReachLeague().btnJugar.goBotonJugar);
             game.Until<GUISeleccionarRival>();
             return game;
+        }
+
+        /// <summary>
+        /// Signs him up at a club that shares its shirt with another of its division, and opens the league. From the
+        /// hub of challenges he reports defeats until that club is his next rival, and goes on to the preview.
+        /// </summary>
+        public GameDriver MeetRivalInOwnColours()
+        {
+            var (division, own, alike) = ClubCatalogue
+                .Leagues.SelectMany(league => league.Divisions.Select((clubs, index) => (clubs, index)))
+                .SelectMany(division =>
+                    division.clubs.SelectMany(club =>
+                        division
+                            .clubs.Where(other =>
+                                other.Id != club.Id
+                                && other.OfficialKit().camiseta!.idobjeto == club.OfficialKit().camiseta!.idobjeto
+                            )
+                            .Select(other => (division.index + 1, club, other))
+                    )
+                )
+                .First();
+            game.SignUp(player =>
+                {
+                    player.Fame.JumpTo(50);
+                    (player.Profile.ClubId, player.Profile.Division) = (own.Id, division);
+                })
+                .Connect();
+            game.Jump(SceneNames.Retos);
+            game.OpenLeague();
+            while (DatosJugador.Jugador.liga!.GetRivalActual()!.id != alike.Id)
+                game.MeetLeagueRival().ReportLeagueMatch(won: false);
+            return game.MeetLeagueRival();
         }
 
         /// <summary>From the preview: reports a clean win or a narrow defeat without playing it, and goes back.</summary>

@@ -292,3 +292,21 @@ public sealed class RelegationJourney : IDisposable
         Assert.Equal(1, game.Network.Count<Calls.Leagues.SeleccionarOferta>());
     }
 }
+
+public sealed class SecondKitJourney : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_league_rival_in_the_players_colours_is_shown_in_the_second_kit_from_the_preview_on()
+    {
+        var preview = game.MeetRivalInOwnColours().Until<GUISeleccionarRival>().Jugador2.Figure.Character;
+        var second = Config.Configuracion!.segundaequipacionoficial!.camiseta!.textura!.ruta;
+        game.Until(() => preview.IsCharacterReady && preview.GetConfigString().Contains(second));
+
+        var lineUp = game.EnterMatch().Until<GUIAlineacion>().Oponente;
+        game.Until(() => lineUp.IsCharacterReady && lineUp.GetConfigString().Contains(second));
+    }
+}

@@ -119,6 +119,44 @@ public sealed class MatchJourneys : IDisposable
         Assert.NotNull(Retos.ResultadoPartido);
     }
 
+    [Theory]
+    [InlineData("twice", 1)]
+    [InlineData("at the last moment", 1)]
+    [InlineData("as the offer leaves", 0)]
+    public void A_header_is_paid_once_however_it_is_pressed_and_not_at_all_once_its_time_is_up(string press, int taken)
+    {
+        var player = game.BeginMatch(EndLevel);
+        player.Form = MatchForm.Idle;
+        var offer = player.Match.UIBalonOlla;
+        player.PlayUntil(() => offer.ButtonCoins.IsVisible);
+        switch (press)
+        {
+            case "twice":
+                game.DoubleClick(offer.ButtonCoins);
+                break;
+            case "at the last moment":
+                player.PlayUntil(() => offer.SpriteRadial.Fill < 0.01f);
+                game.Click(offer.ButtonCoins);
+                break;
+            default:
+                player.PlayUntil(() => !offer.ButtonCoins.Enabled);
+                game.ClickAt(offer.ButtonCoins.PixelAt());
+                break;
+        }
+        player.PlayUntil(() => Retos.ResultadoPartido is not null);
+
+        // The header cannot miss here; the server charges it once for the one result that says it was taken.
+        Assert.Equal(
+            (1, taken, $"{taken}"),
+            (
+                game.Network.Count(SetResult),
+                Sent(SetResult).golesfavor,
+                game.Network.Last(SetResult).Fields["balonalaolla"]
+            )
+        );
+        Assert.Equal(game.OnServer(account => account.Wallet.Shields), DatosJugador.Jugador.recursos.escudos);
+    }
+
     [Fact]
     public void Short_of_shields_he_buys_some_while_the_countdown_waits_and_then_cannot_miss()
     {

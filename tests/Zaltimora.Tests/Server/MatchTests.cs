@@ -31,6 +31,23 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void AFootballerDrawnAgainIsTheSameAndKeepsNothingThatAnEarlierCallerChanged()
+    {
+        var first = Footballer.Numbered(7, 4321);
+        var skills = new Jugador_Habilidades(first.Skills);
+        foreach (var changed in new[] { first, Footballer.Numbered(7, 4321) })
+            changed.Skills.ataque += 50;
+
+        var again = Footballer.Numbered(7, 4321);
+
+        Assert.Equal(
+            (first.Id, first.Name, first.Looks, first.Club, skills.ataque, skills.defensa),
+            (again.Id, again.Name, again.Looks, again.Club, again.Skills.ataque, again.Skills.defensa)
+        );
+        Assert.Equal(first.Kit, again.Kit);
+    }
+
+    [Fact]
     public void EveryListOfANewcomerOffersAnEasyRival()
     {
         var lists = Enumerable.Range(0, 20).Select(_ => test.Ask<ListaRivales>("retos/getRivales").rivales);
@@ -115,8 +132,35 @@ public sealed class MatchTests : IDisposable
         );
     }
 
-    [Fact]
-    public void AnAnswerThatAnOlderSaveKeptInTheMatchBookIsGivenAgain()
+    /// <summary>How older saves kept the answer to a result, made from what this one keeps.</summary>
+    public static TheoryData<string, string> OlderLayouts =>
+        new()
+        {
+            {
+                "in the match book",
+                """
+                    UPDATE documents SET json = json_set(json, '$.Settled',
+                        json((SELECT json_extract(json, '$.Last') FROM documents WHERE key = 'match-answers')))
+                    WHERE key = 'matches';
+                    DELETE FROM documents WHERE key = 'match-answers';
+                    """
+            },
+            {
+                // Joined to an empty text, the answer loses its mark as JSON and is written as a string.
+                "as a string",
+                """
+                    UPDATE documents SET json = (
+                        SELECT json_set(documents.json, '$.Last.' || kind.key || '.Answer',
+                            json_extract(kind.value, '$.Answer') || '')
+                        FROM json_each(documents.json, '$.Last') AS kind)
+                    WHERE key = 'match-answers';
+                    """
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(OlderLayouts))]
+    public void AnAnswerIsSavedAsItsOwnJsonAndOneThatAnOlderSaveKeptIsGivenAgain(string layout, string older)
     {
         using var folder = new TempFolder();
         using var saved = new TestServer(folder.Path);
@@ -127,23 +171,25 @@ public sealed class MatchTests : IDisposable
         var first = Report(saved, rival, script, result);
         var cash = saved.Inspect(player => player.Wallet.Cash);
 
+        string kept = "";
         saved.Restart(whileStopped: () =>
         {
             using var connection = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False");
             connection.Open();
-            new SqliteCommand(
-                """
-                UPDATE documents SET json = json_set(json, '$.Settled',
-                    json((SELECT json_extract(json, '$.Last') FROM documents WHERE key = 'match-answers')))
-                WHERE key = 'matches';
-                DELETE FROM documents WHERE key = 'match-answers';
-                """,
-                connection
-            ).ExecuteNonQuery();
+            kept = (string)
+                new SqliteCommand(
+                    """
+                    SELECT group_concat(json_type(kind.value, '$.Answer'))
+                    FROM documents, json_each(documents.json, '$.Last') AS kind WHERE documents.key = 'match-answers'
+                    """,
+                    connection
+                ).ExecuteScalar()!;
+            new SqliteCommand(older, connection).ExecuteNonQuery();
         });
         var again = Report(saved, rival, script, result);
 
-        Assert.True(again.error!.isOK());
+        Assert.Equal("object", kept);
+        Assert.True(again.error!.isOK(), layout);
         Assert.Equal(first.respuesta, again.respuesta);
         Assert.Equal(cash, saved.Inspect(player => player.Wallet.Cash));
     }

@@ -21,7 +21,7 @@ static class HairModel
     public static Surface Build(HairStyle style) =>
         style switch
         {
-            HairStyle.Quiff => Surface.Join([Clipped(0.55f), Mass(Undercut, 13, swell: 11), .. Quiff()]),
+            HairStyle.Quiff => Surface.Join([Clipped(0.55f), Mass(Undercut, 13, swell: 11, crown: 6), .. Quiff()]),
             HairStyle.SidePart => Surface.Join([Clipped(0.8f), Mass(Tapered, 10, swell: 3), .. SidePart()]),
             HairStyle.Spikes => Surface.Join([Clipped(0.65f), Mass(Undercut, 11), .. Spikes()]),
             HairStyle.Curls => Surface.Join(

@@ -46,7 +46,7 @@ static class HairShapes
                 var place = Above(
                     degrees,
                     level,
-                    isEdge ? 1.2f : 2.6f + Ramp(level, 50, 100) + 1.6f * Ramp(MathF.Abs(degrees), 100, 140)
+                    isEdge ? 0 : 2.6f + Ramp(level, 50, 100) + 1.6f * Ramp(MathF.Abs(degrees), 100, 140)
                 );
                 var cover = float.Lerp(density, 1, Ramp(place.Y, -30, toCrown ? 100 : 50));
                 return Napped(place, degrees, level) with { Opacity = isEdge ? 0 : MathF.Min(cover, 0.99f) };
@@ -58,7 +58,8 @@ static class HairShapes
     /// <param name="edge">That level.</param>
     /// <param name="thickness">On the crown.</param>
     /// <param name="swell">How much thicker it is over the forehead.</param>
-    public static Surface Mass(Func<float, float> edge, float thickness, float swell = 0)
+    /// <param name="crown">How much thicker it is on top, to fill the space under locks that stand high there.</param>
+    public static Surface Mass(Func<float, float> edge, float thickness, float swell = 0, float crown = 0)
     {
         (float Down, float Height)[] profile = [(0, 1), (0.1f, 1), (0.32f, 0.95f), (0.62f, 0.72f), (1, 0)];
         return Round(
@@ -69,7 +70,8 @@ static class HairShapes
                 var (down, height) = profile[row];
                 var turn = MathF.Abs(degrees);
                 var tuft = turn > 55 && (int)MathF.Round(turn * 14 / 180) % 2 == 0 ? 9 * down * down : 0;
-                var full = thickness + swell * Ramp(turn, 80, 10) * Ramp(down, 0, 0.3f);
+                var full =
+                    thickness + swell * Ramp(turn, 80, 10) * Ramp(down, 0, 0.3f) + crown * Ramp(down, 0.5f, 0.15f);
                 var place = Above(degrees, float.Lerp(Crown, edge(turn), down) - tuft, 3.5f + height * full);
                 return Strand(place, 0.5f + 0.7f * float.Atan2Pi(place.X, place.Y + 45), 0.2f + 0.36f * height);
             }
@@ -77,19 +79,27 @@ static class HairShapes
     }
 
     /// <summary>A ball of tight curls.</summary>
+    /// <remarks>
+    /// Over the forehead it ends in a rounded brim; at the sides and the back it closes down onto the scalp, so that
+    /// no hollow under it shows the background above the ears and at the nape.
+    /// </remarks>
     public static Surface Curls(Func<float, float> edge, float thickness)
     {
-        const int Rows = 13;
+        const int Rows = 16;
 
         return Round(
             [.. Enumerable.Range(0, 21).Select(i => i * 9f)],
             Rows,
             (row, degrees) =>
             {
+                var turn = MathF.Abs(degrees);
                 var down = row / (Rows - 1f);
-                var level = float.Lerp(Crown, edge(MathF.Abs(degrees)), MathF.Pow(down, 1.9f));
+                var level = float.Lerp(Crown, edge(turn), MathF.Pow(down, 1.9f));
                 var curl = row == 0 ? 0.5f : Scatter(row * 400 + (int)(degrees + 360) % 360);
-                var height = (thickness + 5.5f * curl * Ramp(down, 0, 0.3f)) * MathF.Sqrt(1 - MathF.Pow(down, 5));
+                var brim = MathF.Sqrt(1 - MathF.Pow(down, 5));
+                var closed = Ramp(level - edge(turn), 0, 34 + 26 * Ramp(turn, 100, 170));
+                var height =
+                    (thickness + 5.5f * curl * Ramp(down, 0, 0.3f)) * brim * float.Lerp(1, closed, Ramp(turn, 45, 75));
                 return Napped(Above(degrees, level, 1.5f + height), degrees, level);
             }
         );

@@ -149,6 +149,13 @@ void main() {
   vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
   vec3 toEye = normalize(vToEye);
   float edge = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+#ifdef STRANDS
+  // A layer of strands seen slantwise is crossed along a longer path: what shows through it falls as a power of the
+  // path's length, so that at its outline it hides what is behind it as the strands themselves would.
+  float dense = 1.0 - pow(1.0 - min(alpha, 1.0), 1.0 / max(1.0 - edge, 0.1));
+  colour *= dense / max(alpha, 0.0001);
+  alpha = dense;
+#endif
   float reached = reachedByKey();
   float key = keyOn(normal) * reached;
 

@@ -140,7 +140,9 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
 
         if (Retos.DetallesRival is { } details)
         {
-            yield return StartRoutine(Jugador2.Dress(details, WearsTeamKits ? TeamKitOf(details) : null));
+            // A league rival who changes into the second kit for the match is shown in it here already.
+            var kit = WearsTeamKits || (Retos.IdLiga > 0 && SecondKit.IsWornBy(details));
+            yield return StartRoutine(Jugador2.Dress(details, kit ? TeamKitOf(details) : null));
             Jugador2.Figure.Colour = Colour.White;
             ActualizarBotones(isReady: true);
         }

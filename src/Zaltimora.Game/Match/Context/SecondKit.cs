@@ -10,6 +10,11 @@ public static class SecondKit
     public static bool Clashes(Equipo? own, Equipo? rival) =>
         own?.camiseta is { } ownShirt && rival?.camiseta?.idobjeto == ownShirt.idobjeto;
 
+    /// <summary>Whether these details have been changed into the second kit.</summary>
+    public static bool IsWornBy(DetalleRival details) =>
+        details.equipacionoficial?.camiseta is { } shirt
+        && Config.Configuracion?.segundaequipacionoficial?.camiseta?.idobjeto == shirt.idobjeto;
+
     /// <summary>A copy of the rival's details in the second kit when his shirt clashes with the player's club's.</summary>
     /// <returns>The copy, or the details themselves when there is no clash or no second kit.</returns>
     public static DetalleRival AgainstOwnClub(DetalleRival details)

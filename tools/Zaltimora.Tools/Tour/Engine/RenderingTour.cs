@@ -122,6 +122,13 @@ sealed class RenderingTour : ITourArea
             "lightens what is behind it",
             (red, green, blue, alpha) => alpha == 255 && Math.Max(red, Math.Max(green, blue)) > Grey + 2
         );
+        sheet.Add(
+            "Strands, seen slantwise",
+            SlantedStrands(),
+            View.Close(default, 1.2f, pitch: 0),
+            "shows what is behind it",
+            (red, green, blue, alpha) => alpha == 255 && Math.Max(red, Math.Max(green, blue)) > 0x70
+        );
         sheet.Add("Sky and fog", Avenue(), View.From(new(2, 2, -6), new(0, 2, 20)));
 
         var confetti = Scenes.Add(
@@ -200,6 +207,29 @@ sealed class RenderingTour : ITourArea
             TwoSided = true,
         };
         return new Node().With(card.Build().ToNode(unlit), new Mesh("fading", disc, triangles).ToNode(fading));
+    }
+
+    /// <summary>
+    /// A layer of strands, half see-through as cropped hair is, lying flat a little above a white floor and seen from
+    /// just above, ever more slantwise towards the horizon: nowhere may the floor show through it.
+    /// </summary>
+    static Node SlantedStrands()
+    {
+        var (floor, strands) = (new MeshBuilder(), new MeshBuilder());
+        floor.Floor(new(0, -0.12f, -7), new(16, 19));
+        strands.Floor(new(0, -0.1f, -7.5f), new(20, 20.2f));
+        var layer = new Material
+        {
+            Colour = Colour.Hex(0x302418).WithAlpha(0.5f),
+            Blend = Blend.Alpha,
+            Strands = true,
+            Gloss = 0.14f,
+            Fogged = false,
+        };
+        return new Node().With(
+            floor.Build().ToNode(new() { Lit = false, Fogged = false }),
+            strands.Build().ToNode(layer)
+        );
     }
 
     /// <summary>One skinned, animated model: in a widget, between two canvases, and over them all.</summary>

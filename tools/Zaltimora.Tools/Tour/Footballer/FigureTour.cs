@@ -23,6 +23,9 @@ sealed class FigureTour : ITourArea
             Stop.Sheet("figure-portrait", 2, 860, 900, Portraits),
             Stop.Sheet("figure-looks", 8, 230, 280, AllLooks),
             Stop.Sheet("figure-hairline", 3, 600, 600, Hairlines),
+            Stop.Sheet("figure-hair-edges-dark", 5, 300, 300, sheet => HairEdges(sheet, light: false)),
+            Stop.Sheet("figure-hair-edges-light", 5, 300, 300, sheet => HairEdges(sheet, light: true)),
+            Stop.Sheet("figure-hair-temples", 6, 300, 300, Temples),
             Stop.Sheet("figure-kits", 8, 230, 440, Kits),
             Stop.Sheet("figure-joints", 4, 440, 480, Joints),
             Stop.Sheet("figure-low", 8, 230, 440, Low),
@@ -143,6 +146,50 @@ sealed class FigureTour : ITourArea
                     model,
                     View.Close(Eyes + new Vector3(0, 0.03f, 0), 0.22f, turn)
                 );
+        }
+    }
+
+    /// <summary>
+    /// Every style's edge against the background, as large as the creator shows him: blond on a fair skin before a dark
+    /// wall, black on a dark skin before a light one, where any gap between hair and skin shows.
+    /// </summary>
+    static void HairEdges(Sheet sheet, bool light)
+    {
+        sheet.Background = light ? Colour.Hex(0xe8edf4) : Colour.Hex(0x0e1a33);
+        var (skin, colour) = light ? (2, 0) : (0, 2);
+        for (var hair = 0; hair < FigureLooks.ShavenHair; hair++)
+        {
+            var model = FootballerModel.Dressed(
+                Kit(hair),
+                head: hair % FigureLooks.Heads,
+                hair,
+                skin,
+                colour,
+                beard: 3
+            );
+            foreach (var turn in (int[])[0, 35, 90, -90, 150])
+                sheet.Add(
+                    $"hair {hair + 1}, turned {turn}",
+                    model,
+                    View.Close(Eyes + new Vector3(0, 0.02f, 0), 0.3f, turn)
+                );
+        }
+    }
+
+    /// <summary>The temples, above the ears, and the nape, closer still: where hair that stands off the scalp ends.</summary>
+    static void Temples(Sheet sheet)
+    {
+        sheet.Background = Colour.Hex(0x0e1a33);
+        for (var hair = 0; hair < FigureLooks.ShavenHair; hair++)
+        {
+            var model = FootballerModel.Dressed(Kit(hair), head: 2, hair, skin: 0, hairColour: 2, beard: 3);
+            foreach (var turn in (int[])[-35, -15, 15, 35, 65])
+                sheet.Add(
+                    $"hair {hair + 1}, temple, turned {turn}",
+                    model,
+                    View.Close(Eyes + new Vector3(MathF.Sign(turn) * 0.07f, 0, -0.01f), 0.1f, turn)
+                );
+            sheet.Add($"hair {hair + 1}, nape", model, View.Close(new(0.02f, 1.64f, -0.07f), 0.12f, 150, -5));
         }
     }
 

@@ -14,6 +14,7 @@ sealed class MatchTour : ITourArea
             Stop.Play("match-lost", Lost),
             Stop.Play("match-ending", Ending),
             Stop.Play("match-second-kit", SecondKit),
+            Stop.Play("match-preview-second-kit", PreviewSecondKit),
             Stop.Play("match-header-taken", HeaderTaken),
         ];
 
@@ -110,6 +111,15 @@ sealed class MatchTour : ITourArea
         player.PlayUntil(() => player.Match.Hud.UIMensajes.Contenedor.IsVisible);
         player.Play(1);
         tour.Shot("match-second-kit");
+    }
+
+    /// <summary>A league rival in the player's colours: the preview shows him in the kit that he will wear.</summary>
+    static void PreviewSecondKit(GameDriver game, Tour tour)
+    {
+        var preview = game.MeetRivalInOwnColours().Until<GUISeleccionarRival>().Jugador2.Figure.Character;
+        game.Until(() => preview.IsCharacterReady);
+        game.Pass(1);
+        tour.Shot("match-preview-second-kit");
     }
 
     /// <summary>The last-minute header, paid with shields: the jump, and a miss told plainly.</summary>
