@@ -26,7 +26,7 @@ public sealed unsafe class Renderer : IRenderer
     internal Renderer()
     {
         gpu = !Device.Contains("llvmpipe") && !Device.Contains("softpipe");
-        textures = new(texture => Send(texture));
+        textures = new(SendNow);
         meshes = new(textures);
         canvases = new(textures);
     }
@@ -111,6 +111,19 @@ public sealed unsafe class Renderer : IRenderer
         making.Clear();
         textures.Release(idleFrames: 0);
         meshes.ReleaseCopies();
+    }
+
+    /// <summary>For a texture that is drawn before its turn came: one whose pixels are being made is not made twice.</summary>
+    GpuTexture SendNow(Texture texture)
+    {
+        if (!making.Remove(texture, out var made))
+            return Send(texture);
+        var started = Stopwatch.GetTimestamp();
+        using var pixels = made.GetAwaiter().GetResult();
+        var waited = Stopwatch.GetElapsedTime(started);
+        var sent = Send(texture, pixels);
+        Sent = (Sent.Count, Sent.Time + waited);
+        return sent;
     }
 
     GpuTexture Send(Texture texture, Mipmaps? made = null)

@@ -67,10 +67,10 @@ public static class Launcher
         var icon = Task.Run(() => Pictures.Get("app-icon").Resized(128, 128));
         ArtWarmUp.StartOnBootScreen();
         var secrets = data.Secrets();
-        using var server = options.Server is null ? new GameServer(LocalServer(data, secrets)) : null;
         // Made afresh at each start and known only to this process: the local server serves only this game.
         var launchKey = LoopbackHost.NewKey();
-        using var host = server is null ? null : new LoopbackHost(server, launchKey);
+        // The local server opens while the window does.
+        using var local = options.Server is null ? new LocalServer(LocalOptions(data, secrets), launchKey) : null;
 
         using var window = Window.Shown(options.Size, followsScreen: options.FrameRate is null);
         window.SetIcon(icon.Result);
@@ -95,7 +95,7 @@ public static class Launcher
             world,
             new HttpTransport((LoopbackHost.KeyHeader, launchKey)),
             secrets,
-            options.Server ?? host!.MasterUrl
+            options.Server ?? local!.Host.MasterUrl
         );
         Scenes.Keep(new Node().Having(new MemorySweeper(window.Renderer)));
         watch?.Invoke(world);
@@ -103,7 +103,7 @@ public static class Launcher
         new FrameLoop(window, speaker, world, options.FrameRate).Run();
     }
 
-    static ServerOptions LocalServer(DataFolder data, SharedSecrets secrets) =>
+    static ServerOptions LocalOptions(DataFolder data, SharedSecrets secrets) =>
         new()
         {
             Keys = secrets,

@@ -25,11 +25,30 @@ sealed class DrawnGame : IDisposable
                 window.Renderer.EndFrame();
         };
 
+    /// <summary>Draws a few of its frames before, between and after those that are watched.</summary>
+    public Yardstick? Yardstick { get; init; }
+
     /// <summary>Draws every frame of what is played.</summary>
     public FrameLog Watch(Action play)
     {
         using var log = new FrameLog(Game, window, frame);
-        play();
+        if (Yardstick is not { } yardstick)
+        {
+            play();
+            return log;
+        }
+
+        yardstick.Sample();
+        Game.Stepped += yardstick.AfterFrame;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Game.Stepped -= yardstick.AfterFrame;
+        }
+        yardstick.Sample();
         return log;
     }
 

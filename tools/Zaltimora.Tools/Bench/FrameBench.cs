@@ -3,16 +3,16 @@ using Zaltimora.Server;
 
 namespace Zaltimora.Tools;
 
-/// <summary>The frames of one scene, against those of a <see cref="BareLoop"/> just before and just after them.</summary>
+/// <summary>The frames of one scene, against those of a <see cref="BareLoop"/> drawn between them.</summary>
 abstract class FrameBench(string scene) : IBenchArea
 {
     public void Measure(Table table)
     {
-        var before = BareLoop.Measure(PixelSize.Standard);
+        using var yardstick = new Yardstick();
         FrameLog frames;
-        using (var drawn = new DrawnGame())
+        using (var drawn = new DrawnGame { Yardstick = yardstick })
             frames = Play(drawn);
-        var bare = (before + BareLoop.Measure(PixelSize.Standard)) / 2;
+        var bare = yardstick.Frames.Median;
 
         table.Add(
             $"{scene}: a whole frame against the bare loop",

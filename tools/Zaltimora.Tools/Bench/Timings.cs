@@ -8,6 +8,7 @@ sealed class Timings
     readonly List<double> times = [];
 
     public int Count => times.Count;
+    public IReadOnlyList<double> All => times;
     public double Median => Percentile(50);
     public double Longest => Percentile(100);
 
