@@ -23,11 +23,14 @@ sealed class ServerBench : IBenchArea
             3,
             $"{all.Median:0.00} ms against {syncs.Median:0.00} ms, of {all.Count:N0} requests"
         );
+        // The tail is held as the middle is: to three of the disk's syncs, at the same percentile. A goal below the
+        // median's would ask the slowest requests to beat the typical one, as the disk's own tail is about 1.5 times
+        // its median.
         table.Add(
             "A server request, 99th percentile, against the disk's",
             all.Percentile(99) / syncs.Percentile(99),
             "times",
-            1.5,
+            3,
             $"{all.Percentile(99):0.00} ms against {syncs.Percentile(99):0.00} ms"
         );
         table.Add(
