@@ -119,7 +119,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         foreach (var component in Root.FindAll<Component>())
             component.RaisePause(paused);
-        Preferences.SaveInBackground(now: true);
+        Preferences.SaveInBackground();
     }
 
     /// <summary>Ends the game: quit callbacks, then the preferences are flushed and the world's state is released.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Zaltimora.Engine;
@@ -9,14 +8,9 @@ sealed class PreferenceStore
     const string FileName = "preferences.json";
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    // Each write waits for the disk, which the saved games' commits share: the changes of a burst of frames go out
-    // together, at most once in this long. A pause, the end of the game and a flush write at once.
-    static readonly TimeSpan QuietTime = TimeSpan.FromSeconds(1);
-
     readonly Dictionary<string, object> values = [];
     readonly string? path;
     Task<Exception?> writing = Task.FromResult<Exception?>(null);
-    long lastBegun;
     bool dirty;
 
     public PreferenceStore(string? folder)
@@ -41,13 +35,9 @@ sealed class PreferenceStore
         }
     }
 
-    /// <summary>Writes the changes on another thread, unless one is still writing or wrote a moment ago.</summary>
-    /// <param name="now">Whatever was written a moment ago: for a pause, after which the game may not run again.</param>
-    public void SaveInBackground(bool now = false)
+    public void SaveInBackground()
     {
-        if (!dirty || path is null || !writing.IsCompleted)
-            return;
-        if (now || lastBegun == 0 || Stopwatch.GetElapsedTime(lastBegun) >= QuietTime)
+        if (dirty && path is not null && writing.IsCompleted)
             BeginWrite(path);
     }
 
@@ -64,7 +54,6 @@ sealed class PreferenceStore
     {
         AwaitWrite();
         dirty = false;
-        lastBegun = Stopwatch.GetTimestamp();
         var snapshot = new Dictionary<string, object>(values);
         writing = Task.Run(() => Write(file, snapshot));
     }
