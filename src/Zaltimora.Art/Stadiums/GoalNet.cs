@@ -101,6 +101,7 @@ public sealed class GoalNet : Component
                 var (from, to) = (Corner(centre, corner), Corner(centre, corner + 1));
                 knots.MoveTo(from);
                 knots.LineTo(to);
+                knots.AddCircle(from.X, from.Y, 1.2f);
             }
         }
         using var path = knots.Detach();
@@ -117,7 +118,7 @@ public sealed class GoalNet : Component
         };
         using var cord = new SKPaint
         {
-            Color = new(0xf8f4f7fb),
+            Color = new(0xfffafcff),
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 4.5f,
             StrokeCap = SKStrokeCap.Round,
