@@ -227,9 +227,13 @@ static class Keepsakes
                     [Ring(x - 0.022f, Swell(x * 2 / Length), 0.006f), Ring(x + 0.022f, Swell(x * 2 / Length), 0.006f)],
                     caps: false
                 );
+            Vector3[] zip =
+            [
+                .. Evenly(-0.22f, 0.22f, 9).Select(x => Ring(x, Swell(x * 2 / Length), 0.003f)[Around / 4]),
+            ];
             b.Paint(0x1d2330)
-                .Tube([new(-0.22f, BagTop + 0.006f, 0), new(0.22f, BagTop + 0.006f, 0)], 0.007f, 5)
-                .Slab(0.2f, BagTop + 0.004f, 0.012f, 0.02f, 0.008f, 0.04f, 0.003f);
+                .Tube(zip, 0.007f, 5)
+                .Slab(zip[^1].X - 0.02f, zip[^1].Y - 0.004f, 0.012f, 0.02f, 0.008f, 0.04f, 0.003f);
             b.Paint(0xf4f4f0);
             foreach (var side in (float[])[-1, 1])
                 b.Tube(
@@ -255,10 +259,15 @@ static class Keepsakes
                         {
                             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Around);
                             var (up, across) = (Squared(sin) * (sin < 0 ? 0.135f : 0.15f), Squared(cos));
+
+                            // Soft cloth: the top gives a little between the handles, and the sides fill out.
+                            var along = x * 2 / Length;
+                            var give = 0.014f * (1 - along * along) * MathF.Pow(MathF.Max(0, sin), 3);
+                            var fill = 1 + 0.04f * (1 - along * along) * cos * cos;
                             return new Vector3(
                                 x,
-                                0.135f + up * swell + lift * sin,
-                                0.16f * across * swell + lift * cos
+                                0.135f + up * swell - give + lift * sin,
+                                0.16f * across * swell * fill + lift * cos
                             );
                         }),
                 ];
