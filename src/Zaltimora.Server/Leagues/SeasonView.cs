@@ -69,7 +69,11 @@ sealed class SeasonView(Player player)
         if (season.NextFixture is not { } fixture)
             return null;
         var club = season.ClubOf(fixture.id1 == season.ClubId ? fixture.id2 : fixture.id1);
-        var even = (player.Skills.CalcularTotalPuntosRepartidos() + Pace.Rules.TypicalSkillTotal.At(player.Level)) / 2;
+        var even =
+            (
+                player.Peek<Profile>().Skills.CalcularTotalPuntosRepartidos()
+                + Pace.Rules.TypicalSkillTotal.At(player.Level)
+            ) / 2;
         var strength =
             Rules.Rivals.Weakest
             + Rules.Rivals.PerDivision * (season.Divisions.Length - club.Division)

@@ -39,6 +39,8 @@ static class SoakCommand
         };
         command.SetAction(line =>
         {
+            // A saved document changed by code that had only peeked at it fails its request, as in the tests.
+            AppContext.SetSwitch("Zaltimora.Server.CheckPeekedDocuments", true);
             var trials = Areas
                 .All<ITrial>()
                 .Where(trial => trial.Name.StartsWith(line.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
