@@ -64,7 +64,7 @@ static class Adverts
         ];
 
     /// <summary>How far a player is towards the advert after matches, and whether his next answer asks for it.</summary>
-    sealed class Ledger : ISaved
+    internal sealed class Ledger : ISaved
     {
         public static string Key => "adverts";
 

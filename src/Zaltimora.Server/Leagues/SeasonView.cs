@@ -8,7 +8,7 @@ sealed class SeasonView(Player player)
         "Todos contra todos, a ida y vuelta. Los dos primeros de cada división suben, los dos últimos bajan y la {0} se juega a mitad de temporada."
     );
 
-    readonly Season season = Season.Of(player);
+    readonly Season season = Season.Seen(player);
     readonly League league = player.Club.League;
 
     static LeagueRules Rules => LeagueRules.Rules;

@@ -55,7 +55,7 @@ public readonly struct Fame(Player player)
         Saved.Announced = to;
     }
 
-    sealed class Renown : ISaved
+    internal sealed class Renown : ISaved
     {
         public static string Key => "fame";
 

@@ -31,11 +31,11 @@ sealed class Documents(Database database)
     };
 
     /// <summary>
-    /// Whether a document that was only peeked at is checked, at the end of the transaction, to be as it was read.
-    /// Checking costs what writing it would, so it is for the tests, which switch it on in their runtime settings.
+    /// Whether the end of each transaction checks that a document which was only peeked at is as it was read, and
+    /// that a compiled writer wrote what the format does. It costs what writing every document would, so it is for
+    /// the tests and the soak, which switch it on.
     /// </summary>
-    static readonly bool CheckPeeked =
-        AppContext.TryGetSwitch("Zaltimora.Server.CheckPeekedDocuments", out var on) && on;
+    static readonly bool Checked = AppContext.TryGetSwitch("Zaltimora.Server.CheckSavedDocuments", out var on) && on;
 
     // The documents are handled as the file holds them, in UTF-8, which the serializer reads and writes fastest.
     readonly Dictionary<(int Owner, string Key), Opened> opened = [];
@@ -152,20 +152,16 @@ sealed class Documents(Database database)
 
     public void Save()
     {
-        var (buffer, writer) = (Kept.Buffer, Kept.Writer);
         foreach (var ((owner, key), document) in opened)
         {
             var (state, before) = (document.State, document.Json);
-            if (!document.Writable && !CheckPeeked)
+            if (!document.Writable && !Checked)
             {
                 Kept.Stage((owner, key), state, before!);
                 continue;
             }
 
-            buffer.ResetWrittenCount();
-            writer.Reset(buffer);
-            JsonSerializer.Serialize(writer, state, state.GetType(), Format);
-            var bytes = buffer.WrittenSpan;
+            var bytes = Write(state);
             if (before is not null && bytes.SequenceEqual(before))
             {
                 Kept.Stage((owner, key), state, before);
@@ -190,6 +186,30 @@ sealed class Documents(Database database)
                 );
             Kept.Stage((owner, key), state, json);
         }
+    }
+
+    // A kind that most requests change has a compiled writer, which a request reaches without walking its metadata.
+    ReadOnlySpan<byte> Write(object state)
+    {
+        var (buffer, writer) = (Kept.Buffer, Kept.Writer);
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        var compiled = SavedFormat.WriterOf(state.GetType());
+        if (compiled is null)
+        {
+            JsonSerializer.Serialize(writer, state, state.GetType(), Format);
+            return buffer.WrittenSpan;
+        }
+
+        JsonSerializer.Serialize(writer, state, compiled);
+        if (
+            Checked
+            && !buffer.WrittenSpan.SequenceEqual(JsonSerializer.SerializeToUtf8Bytes(state, state.GetType(), Format))
+        )
+            throw new InvalidOperationException(
+                $"The compiled writer of {state.GetType().Name} does not write what the saved format does."
+            );
+        return buffer.WrittenSpan;
     }
 
     /// <summary>A document as the transaction opened it, and its JSON as read; null JSON where there was none.</summary>

@@ -1,5 +1,9 @@
+using Microsoft.Data.Sqlite;
+using Zaltimora.Protocol;
 using Zaltimora.Server;
 using Zaltimora.Server.Accounts;
+using Zaltimora.Server.Leagues;
+using Zaltimora.Server.Missions;
 using Zaltimora.Server.Players;
 using Zaltimora.Server.Properties;
 using Zaltimora.Server.Shop;
@@ -120,5 +124,71 @@ public class SavedDocumentTests
         Assert.False(test.Inspect(Bought));
         test.Restart();
         Assert.False(test.Inspect(Bought));
+    }
+
+    /// <summary>Documents as the builds before this one wrote them, every member set, with accents and quotes.</summary>
+    static readonly Dictionary<string, string> EarlierSaves = new()
+    {
+        [Wallet.Key] =
+            """{"Cash":1507,"Shields":18,"Energy":{"Value":4,"At":"2026-03-02T10:00:00+00:00"},"Tickets":{"Value":2,"At":"2026-03-02T09:30:00.5+00:00"}}""",
+        [Profile.Key] =
+            """{"Name":"Ñandú \"Q\"","Looks":{"Head":2,"Hair":3,"Skin":1,"HairColour":4,"Beard":1},"Position":11,"Created":"2026-03-02T10:00:00+00:00","ClubId":117,"Division":3,"Skills":{"ataque":21,"defensa":22,"tecnica":23,"energia":24,"velocidad":25,"phabilidad":6}}""",
+        [Season.Key] =
+            """{"Number":2,"Seed":1188721131,"ClubId":117,"Level":30,"Divisions":[[101,102,103,104,105,106,107,108],[109,110,111,112,113,114,115,116],[117,118,119,120,121,122,123,124]],"LeagueScores":[{"For":2,"Against":1},{"For":0,"Against":0}],"CupScores":[],"CupRound":0,"CupIsClosed":false,"PrizeIsPaid":false}""",
+        [MissionLog.Key] = """{"Open":{"3":1},"Paid":[1,2],"LastDone":{"goal":"2026-03-02T10:00:00+00:00"}}""",
+        ["fame"] = """{"Points":93585,"Level":30,"Announced":30}""",
+    };
+
+    [Fact]
+    public void ADocumentThatAnEarlierBuildSavedReadsTheSameAndIsWrittenAgainToTheByte()
+    {
+        using var folder = new TempFolder();
+        using var test = new TestServer(folder.Path);
+        test.Server.SignUp(test.Device);
+        test.Arrange(player => player.Fame.JumpTo(30));
+        test.Ask<Liga>("ligas/getLiga");
+        var id = test.Inspect(player => player.Id);
+
+        test.Restart(whileStopped: () =>
+        {
+            using var connection = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=False");
+            connection.Open();
+            foreach (var (key, json) in EarlierSaves)
+            {
+                using var update = new SqliteCommand(
+                    "UPDATE documents SET json = @json WHERE owner = @owner AND key = @key",
+                    connection
+                );
+                update.Parameters.AddWithValue("@json", json);
+                update.Parameters.AddWithValue("@owner", id);
+                update.Parameters.AddWithValue("@key", key);
+                Assert.Equal(1, update.ExecuteNonQuery());
+            }
+        });
+        // Opened to be changed, and left as they were: what is written again must be what was read.
+        test.Arrange(player =>
+        {
+            _ = (player.State<Wallet>(), player.State<Profile>(), player.State<Season>(), player.State<MissionLog>());
+            player.Fame.Add(0);
+        });
+        test.Restart();
+
+        Assert.Equal(
+            (1507, "Ñandú \"Q\"", 25, 2, 30),
+            test.Inspect(player =>
+                (
+                    player.Wallet.Cash,
+                    player.Profile.Name,
+                    player.Skills.velocidad,
+                    player.State<Season>().Number,
+                    player.Level
+                )
+            )
+        );
+        var saved = test
+            .Server.DocumentsOf(id)
+            .ToDictionary(line => line[..line.IndexOf(' ')], line => line[(line.IndexOf(' ') + 1)..]);
+        foreach (var (key, json) in EarlierSaves)
+            Assert.Equal(json, saved[key]);
     }
 }
