@@ -70,8 +70,9 @@ public sealed class Player
         where T : class, ISaved, new() => Visit.Documents.Open<T>(Id);
 
     /// <summary>
-    /// One area's saved document, for code that only reads it, which saves the cost of seeing whether it changed. To
-    /// change it, take it from <see cref="State{T}"/>: a change made only through this is never saved.
+    /// One area's saved document, for code that only reads it, which spares the request seeing whether it changed. To
+    /// change it, take it from <see cref="State{T}"/>, even after peeking: a change made only through this is not
+    /// saved by the request, and in the tests it fails the request.
     /// </summary>
     public T Peek<T>()
         where T : class, ISaved, new() => Visit.Documents.Peek<T>(Id);
