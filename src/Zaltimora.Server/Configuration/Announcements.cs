@@ -50,7 +50,10 @@ static class Announcements
 
     static void Report(Player player, RespuestaBase envelope)
     {
-        var (visit, told) = (player.Visit, player.State<Told>());
+        var (visit, told) = (player.Visit, player.Peek<Told>());
+        if (told.Print is null || told.Game != GameAddress(visit) || told.Content != ContentNetwork.Address(visit))
+            told = player.State<Told>();
+
         // A footballer made since the session began was told the configuration of a device without one.
         told.Print ??= PrintFor(visit, null);
         told.Game ??= GameAddress(visit);

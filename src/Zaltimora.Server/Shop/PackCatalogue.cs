@@ -7,7 +7,7 @@ public static class PackCatalogue
 
     /// <summary>The packs of which a player owns nothing yet.</summary>
     public static IEnumerable<Pack> OfferedTo(Player player) =>
-        All.Where(pack => !pack.Items.Select(ItemCatalogue.Get).Any(player.Wardrobe.Owns));
+        All.Where(pack => !pack.Items.Select(ItemCatalogue.Get).Any(player.Peek<Wardrobe>().Owns));
 
     static IEnumerable<string> Faults(Pack[] packs) =>
         [
