@@ -338,4 +338,19 @@ public sealed class SecondKitJourney : IDisposable
         var lineUp = game.EnterMatch().Until<GUIAlineacion>().Oponente;
         game.Until(() => lineUp.IsCharacterReady && lineUp.GetConfigString().Contains(second));
     }
+
+    /// <summary>The result shows each footballer as he played: the player in his club's kit, the rival in the second.</summary>
+    [Fact]
+    public void The_result_shows_both_footballers_in_the_kits_of_the_match()
+    {
+        game.MeetRivalInOwnColours().EnterMatch().PlayMatch();
+        var result = game.Until<GUIFinalReto>();
+        var (own, rival) = (result.Jugador1.Figure.Character, result.Jugador2.Figure.Character);
+        var (club, worn) = (Config.Cuenta!.equipoactual!.equipacionoficial!, DatosJugador.Jugador.equipo!);
+        Assert.NotEqual(worn.camiseta?.textura?.ruta, club.camiseta!.textura!.ruta);
+        string[] played = [club.camiseta.textura.ruta!, club.pantalon!.textura!.ruta!, worn.botas!.textura!.ruta!];
+        game.Until(() => own.IsCharacterReady && played.All(own.GetConfigString().Contains));
+        var second = Config.Configuracion!.segundaequipacionoficial!.camiseta!.textura!.ruta!;
+        game.Until(() => rival.IsCharacterReady && rival.GetConfigString().Contains(second));
+    }
 }

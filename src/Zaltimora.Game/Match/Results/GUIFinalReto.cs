@@ -86,9 +86,10 @@ public sealed class GUIFinalReto : GUIEstadoBase
 
     Routine ShowFootballers(MatchOutcome outcome)
     {
-        var own = Jugador1.ShowPlayer();
+        // Each is shown as he played, not as he stands in the locker.
+        var own = Jugador1.ShowPlayer(MatchKit.Own());
         if (Retos.DetallesRival is { } details)
-            yield return StartRoutine(Jugador2.Dress(details));
+            yield return StartRoutine(Jugador2.Dress(details, MatchKit.Rival(details)));
         yield return own;
 
         React(Jugador1.Figure.Character, outcome);
