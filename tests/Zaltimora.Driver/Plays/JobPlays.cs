@@ -19,8 +19,11 @@ public static class JobPlays
 
     extension(GameDriver game)
     {
-        /// <summary>Signs up with a day that begins with this job, and opens it; the team's offers only one set piece.</summary>
-        public GameDriver OpenJob(Carrera.TiposTrabajo kind, int setPiece = 0, Action<Player>? arrange = null)
+        /// <summary>
+        /// Signs up with a day that begins with this job, and opens it; the team's offers only one set piece, unless
+        /// none is named.
+        /// </summary>
+        public GameDriver OpenJob(Carrera.TiposTrabajo kind, int? setPiece = 0, Action<Player>? arrange = null)
         {
             game.SignUp(player =>
                 {
@@ -31,7 +34,8 @@ public static class JobPlays
                 .OpenCareer()
                 .OpenDay();
             var info = DatosJugador.Jugador.carrera!.GetInfoTrabajo()!;
-            info.datosextra = Regex.Replace(info.datosextra!, @"(?<=""tipos_activos"":\s*\[)[^\]]*", $"{setPiece}");
+            if (setPiece is not null)
+                info.datosextra = Regex.Replace(info.datosextra!, @"(?<=""tipos_activos"":\s*\[)[^\]]*", $"{setPiece}");
             return game.StartJob();
         }
 

@@ -83,6 +83,38 @@ public sealed class JobJourneys
     }
 
     /// <summary>Penalties and free kicks each keep their own best, on the server and on the results, after a restart too.</summary>
+    /// <summary>
+    /// A visit practises one set piece, the one that its how-to names; a visit after a restart is a new one, and draws
+    /// another than the last.
+    /// </summary>
+    [Fact]
+    public void The_how_to_names_the_set_piece_played_and_the_next_visit_draws_another()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.equipo, setPiece: null);
+        var played = new List<int>();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            var job = (GUIMinijuegoEquipo)game.ReachJob();
+            var howTo = job.PanelTutorial.lbTitulo.Text;
+            game.Click(job.PanelTutorial.btnEmpezar);
+            game.Until(() => job.miniJuegoEquipo.Asking != ControlMinijuegoEquipo.Question.None);
+            var (kind, name) = job.miniJuegoEquipo.Asking switch
+            {
+                ControlMinijuegoEquipo.Question.Power => (0, "falta"),
+                ControlMinijuegoEquipo.Question.Side => (1, "penalty"),
+                _ => (2, "corner"),
+            };
+            Assert.Equal(I18N.Upper($"carrera_tutorial_titulo_{name}"), howTo);
+            played.Add(kind);
+
+            game.Restart();
+            game.ReachHome();
+            game.AcceptPopUps();
+            game.OpenCareer().OpenDay().StartJob();
+        }
+        Assert.All(played.Zip(played.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     [Fact]
     public void Each_set_piece_keeps_a_record_of_its_own()
     {
@@ -328,6 +360,33 @@ public sealed class JobJourneys
             game.UntilShown(ResultadosMinijuego.ToPuntos(slots.puntuacionTotal));
         else
             Assert.Equal(GUIMinijuegoTragaperras.Fase.esperarInput, slots.faseJuego);
+    }
+
+    /// <summary>
+    /// Every paid pull takes the job's energy, on the server and on the machine's own meter at once; a free pull takes
+    /// none. Four pulls end well inside the time that a point takes to come back.
+    /// </summary>
+    [Fact]
+    public void Each_paid_pull_takes_its_energy_and_a_free_one_none()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.jackpot);
+        var slots = (GUIMinijuegoTragaperras)game.ReachJob();
+        var (cost, full) = (slots.infoTrabajo.energia, game.OnServer(player => player.Energy.Value));
+        game.Click(slots.PanelTutorial.btnEmpezar);
+        var paid = 0;
+        for (var pull = 0; pull < 4; pull++)
+        {
+            game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.esperarInput);
+            paid += slots.tiradaGratis ? 0 : 1;
+            game.Click(slots.ControlTragaperras.SpinButton);
+            game.Until(() => slots.faseJuego == GUIMinijuegoTragaperras.Fase.girarCilindros);
+            var left = full - cost * paid;
+            Assert.Equal(left, game.OnServer(player => player.Energy.Value));
+            Assert.Equal(left, DatosJugador.Jugador.recursos.energiaactual);
+            Assert.Equal($"{left}", slots.ControlTragaperras.lbEnergia.Text);
+        }
+        Assert.True(cost > 0);
+        Assert.Equal(paid, game.Network.Count<Calls.Career.IniciarTrabajo>());
     }
 
     [Fact]
