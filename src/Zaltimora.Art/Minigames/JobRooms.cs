@@ -122,6 +122,8 @@ public static class JobRooms
                             Print(brush, font, sponsor, x + shift, y);
                     }
                 }
+                // Printed ink soaks into the cloth: the marks stay behind the one who speaks in front of them.
+                brush.Dip(0x173166, 0.42f).Box(0, 0, Size, Size);
             },
             repeats: true
         );
