@@ -19,6 +19,9 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     readonly Playbook book = Playbook.Rules;
     readonly HashSet<Phrase> said = [];
 
+    // The commentary calls the rival by his surname.
+    readonly string rivalName = rival.Name[(rival.Name.LastIndexOf(' ') + 1)..];
+
     public static IEnumerable<string> TipPictures => LessonPictures.SelectMany(tips => tips);
 
     /// <param name="played">How many matches the player has finished before this one.</param>
@@ -63,9 +66,19 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
         ];
         var draw = random.Shuffled(book.SetPieces.SelectMany(piece => Enumerable.Repeat(piece, piece.Weight)));
         foreach (var piece in draw.Distinct().Take(SetPiecesPerMatch))
-            moments.Insert(random.Between(2, moments.Count), new() { especial = Json.Copy(piece.Line) });
+            moments.Insert(random.Between(2, moments.Count), new() { especial = Copy(piece.Line) });
         return moments;
     }
+
+    /// <summary>A script's own copy of a set piece of the playbook.</summary>
+    static LineaEspecial Copy(LineaEspecial line) =>
+        new()
+        {
+            tipo = line.tipo,
+            tiempos = [.. line.tiempos],
+            precisiones = [.. line.precisiones],
+            probabilidadgol = line.probabilidadgol,
+        };
 
     LineaPartido Action(Playbook.Situation situation, float rivalShare)
     {
@@ -121,6 +134,6 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     string Say(string pool)
     {
         var lines = random.Shuffled(Texts.All.Match[pool]);
-        return (Array.Find(lines, said.Add) ?? lines[0]).In(language, own.Name, rival.Name.Split(' ')[^1]);
+        return (Array.Find(lines, said.Add) ?? lines[0]).In(language, own.Name, rivalName);
     }
 }
