@@ -22,6 +22,9 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     // The commentary calls the rival by his surname.
     readonly string rivalName = rival.Name[(rival.Name.LastIndexOf(' ') + 1)..];
 
+    /// <summary>The scenes that lead up to an action play, 4 to 9.</summary>
+    static readonly string[] BeforePlays = [.. Enumerable.Range(4, 6).Select(scene => $"prejugada-{scene}")];
+
     public static IEnumerable<string> TipPictures => LessonPictures.SelectMany(tips => tips);
 
     /// <param name="played">How many matches the player has finished before this one.</param>
@@ -89,14 +92,14 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
             textofijo = Say(situation.Commentary),
             zona = random.Pick(situation.Zones),
             accion = situation.Defends ? 1 : 0,
-            prejugada = $"prejugada-{random.Between(4, 9)}",
+            prejugada = BeforePlays[random.Between(4, 9) - 4],
             fallogol = first.Shoots || second.Shoots ? Say("near-miss") : null,
             acciones = new()
             {
                 idjugada1 = Option(first),
                 idjugada2 = Option(second),
-                jugador11 = Value(first, own.Using),
-                jugador12 = Value(second, own.Using),
+                jugador11 = Value(first, own, against: false),
+                jugador12 = Value(second, own, against: false),
                 jugador21 = RivalValue(first) * rivalShare,
                 jugador22 = RivalValue(second) * rivalShare,
             },
@@ -105,13 +108,18 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
 
     JugadaPartido Option(Playbook.Play play) => new() { idjugada = play.Id, nombre = play.Name.In(language) };
 
-    float Value(Playbook.Play play, Func<Skill, int> points) =>
-        book.Duels.Floor + book.Duels.PerSkill * (float)play.Skills.Average(points);
+    float Value(Playbook.Play play, Side side, bool against)
+    {
+        var points = 0L;
+        foreach (var skill in play.Skills)
+            points += against ? side.Against(skill) : side.Using(skill);
+        return book.Duels.Floor + book.Duels.PerSkill * (float)((double)points / play.Skills.Length);
+    }
 
     float RivalValue(Playbook.Play play)
     {
         var form = 1 + book.Duels.Spread * (2 * random.NextSingle() - 1);
-        return Value(play, rival.Against) * book.Duels.Pressure * form + book.Duels.Allowance;
+        return Value(play, rival, against: true) * book.Duels.Pressure * form + book.Duels.Allowance;
     }
 
     LineaPartido GoalSlot(int minute) =>
