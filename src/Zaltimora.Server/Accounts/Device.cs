@@ -28,5 +28,17 @@ public sealed record Device(string Uid)
 
     internal bool Holds(string ticket) => Signatures.Match(Hash(ticket), TicketHash);
 
-    static string Hash(string ticket) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));
+    // Every request of a session shows the same ticket, so the last one hashed is remembered with its hash.
+    static string Hash(string ticket)
+    {
+        if (lastHashed is { } known && known.Ticket == ticket)
+            return known.Hash;
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));
+        lastHashed = new(ticket, hash);
+        return hash;
+    }
+
+    static Hashed? lastHashed;
+
+    sealed record Hashed(string Ticket, string Hash);
 }
