@@ -17,6 +17,12 @@ public sealed record Playbook(
 
     public static Playbook Rules => Shipped.Value;
 
+    /// <summary>Each set piece as many times as it weighs.</summary>
+    public SetPiece[] WeightedSetPieces =>
+        weightedSetPieces ??= [.. SetPieces.SelectMany(piece => Enumerable.Repeat(piece, piece.Weight))];
+
+    SetPiece[]? weightedSetPieces;
+
     public Play Get(string scene) => (playsByScene ??= PlaysByScene())[scene];
 
     // Every duel of every script looks up two plays.

@@ -19,8 +19,8 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     readonly Playbook book = Playbook.Rules;
     readonly HashSet<Phrase> said = [];
 
-    // The commentary calls the rival by his surname.
-    readonly string rivalName = rival.Name[(rival.Name.LastIndexOf(' ') + 1)..];
+    // The commentary calls him by his name and the rival by his surname.
+    readonly object[] names = [own.Name, rival.Name[(rival.Name.LastIndexOf(' ') + 1)..]];
 
     /// <summary>The scenes that lead up to an action play, 4 to 9.</summary>
     static readonly string[] BeforePlays = [.. Enumerable.Range(4, 6).Select(scene => $"prejugada-{scene}")];
@@ -34,9 +34,13 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
         var tips = LessonPictures.ElementAtOrDefault(played) ?? [];
         var stretch = (FullTime - 4) / moments.Count;
 
-        List<LineaPartido> lines = [new() { minuto = 1, textofijo = Say("kick-off") }];
-        foreach (var (index, moment) in moments.Index())
+        var lines = new List<LineaPartido>(2 * moments.Count + tips.Length + 2)
         {
+            new() { minuto = 1, textofijo = Say("kick-off") },
+        };
+        for (var index = 0; index < moments.Count; index++)
+        {
+            var moment = moments[index];
             moment.minuto = 4 + index * stretch + random.Next(stretch - 1);
             if (index < tips.Length)
                 lines.Add(Tip(tips[index]));
@@ -61,15 +65,22 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     /// <summary>Every situation once, and set pieces of different kinds among the later ones.</summary>
     List<LineaPartido> Moments(bool isDebut)
     {
-        List<LineaPartido> moments =
-        [
-            .. random
-                .Shuffled(book.Situations)
-                .Select((situation, index) => Action(situation, isDebut && index < DebutDuels ? book.Duels.Debut : 1)),
-        ];
-        var draw = random.Shuffled(book.SetPieces.SelectMany(piece => Enumerable.Repeat(piece, piece.Weight)));
-        foreach (var piece in draw.Distinct().Take(SetPiecesPerMatch))
+        var situations = random.Shuffled(book.Situations);
+        var moments = new List<LineaPartido>(situations.Length + SetPiecesPerMatch);
+        for (var index = 0; index < situations.Length; index++)
+            moments.Add(Action(situations[index], isDebut && index < DebutDuels ? book.Duels.Debut : 1));
+
+        // The pieces come up as often as they weigh, and no kind twice.
+        var (draw, placed) = (random.Shuffled(book.WeightedSetPieces), new List<Playbook.SetPiece>(SetPiecesPerMatch));
+        foreach (var piece in draw)
+        {
+            if (placed.Count == SetPiecesPerMatch)
+                break;
+            if (placed.Contains(piece))
+                continue;
+            placed.Add(piece);
             moments.Insert(random.Between(2, moments.Count), new() { especial = Copy(piece.Line) });
+        }
         return moments;
     }
 
@@ -85,8 +96,8 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
 
     LineaPartido Action(Playbook.Situation situation, float rivalShare)
     {
-        var plays = Array.ConvertAll(random.Shuffled(situation.Plays), book.Get);
-        var (first, second) = (plays[0], plays[1]);
+        var plays = random.Shuffled(situation.Plays);
+        var (first, second) = (book.Get(plays[0]), book.Get(plays[1]));
         return new()
         {
             textofijo = Say(situation.Commentary),
@@ -142,6 +153,15 @@ public sealed class ScriptWriter(Random random, Language language, Side own, Sid
     string Say(string pool)
     {
         var lines = random.Shuffled(Texts.All.Match[pool]);
-        return (Array.Find(lines, said.Add) ?? lines[0]).In(language, own.Name, rivalName);
+        var line = lines[0];
+        foreach (var each in lines)
+        {
+            if (said.Add(each))
+            {
+                line = each;
+                break;
+            }
+        }
+        return line.In(language, names);
     }
 }
