@@ -12,35 +12,67 @@ static class Keepsakes
 
     extension(MeshBuilder b)
     {
-        /// <summary>A two-handled cup on its plinth.</summary>
+        /// <summary>A two-handled cup on a turned plinth with a plate on its front.</summary>
         public void Cup(float x, float height, int metal = Gold)
         {
             using var _ = b.Standing(x, 0, scale: height);
-            b.Paint(0x23202a).Slab(0, 0, 0, 0.36f, 0.16f, 0.36f);
+            b.Paint(0x23202a)
+                .Lathe(
+                    default,
+                    [
+                        new(0, 0),
+                        new(0.2f, 0),
+                        new(0.2f, 0.025f),
+                        new(0.175f, 0.04f),
+                        new(0.16f, 0.13f),
+                        new(0.17f, 0.14f),
+                        new(0.17f, 0.16f),
+                        new(0, 0.16f),
+                    ],
+                    28,
+                    50
+                );
             var first = b.Vertices.Count;
-            b.Paint(metal).Slab(0, 0.04f, -0.18f, 0.2f, 0.07f, 0.01f);
+            b.Paint(metal).Torus(new(0, 0.03f, 0), 0.18f, 0.007f, 28, 6);
+            using (b.At(new(0, 0.085f, -0.167f), new(-6, 0, 0)))
+                b.Slab(0, -0.025f, 0, 0.16f, 0.05f, 0.008f, 0.003f);
             b.Lathe(
-                default,
+                new(0, 0.16f, 0),
                 [
-                    new(0.16f, 0.16f),
-                    new(0.05f, 0.25f),
-                    new(0.04f, 0.42f),
-                    new(0.18f, 0.54f),
-                    new(0.25f, 0.74f),
-                    new(0.28f, 1),
-                    new(0, 0.9f),
+                    new(0.15f, 0),
+                    new(0.15f, 0.014f),
+                    new(0.12f, 0.03f),
+                    new(0.065f, 0.055f),
+                    new(0.045f, 0.1f),
+                    new(0.07f, 0.15f),
+                    new(0.075f, 0.17f),
+                    new(0.045f, 0.2f),
+                    new(0.038f, 0.25f),
+                    new(0.075f, 0.29f),
+                    new(0.16f, 0.34f),
+                    new(0.225f, 0.43f),
+                    new(0.262f, 0.56f),
+                    new(0.275f, 0.7f),
+                    new(0.3f, 0.8f),
+                    new(0.305f, 0.84f),
+                    new(0.275f, 0.83f),
+                    new(0.2f, 0.76f),
+                    new(0, 0.72f),
                 ],
-                12,
-                60
+                28,
+                50
             );
-            b.BothSides(() =>
-                b.Tube(
-                    [new(0.25f, 0.9f, 0), new(0.42f, 0.92f, 0), new(0.42f, 0.72f, 0), new(0.18f, 0.56f, 0)],
-                    0.025f,
-                    4,
-                    false
-                )
-            );
+            Vector3[] ear =
+            [
+                .. Evenly(120, -135, 18)
+                    .Select(degrees => float.DegreesToRadians(degrees))
+                    .Select(angle => new Vector3(
+                        0.32f + 0.13f * MathF.Cos(angle),
+                        0.73f + 0.16f * MathF.Sin(angle),
+                        0
+                    )),
+            ];
+            b.BothSides(() => b.Tube(ear, along => 0.028f - 0.012f * along, 8));
             b.Change(Burnished, first);
         }
 
@@ -138,22 +170,122 @@ static class Keepsakes
             Vector3 Top(float t) => new((t - 0.5f) * width, -0.09f * float.SinPi(t), -0.03f);
         }
 
+        /// <summary>A barrel holdall lying along x: round end panels, a zip along the top, two straps and a grip.</summary>
         public void KitBag(int cloth)
         {
-            b.Paint(cloth).BevelledBox(new(0, 0.15f, 0), new(0.66f, 0.3f, 0.32f), 0.12f, 2);
-            b.Paint(0xf4f4f0).BothSides(() => b.Slab(0.14f, 0, 0, 0.04f, 0.308f, 0.33f, 0.02f));
-            b.Tube(
-                [
-                    new(-0.14f, 0.28f, -0.1f),
-                    new(-0.08f, 0.4f, -0.04f),
-                    new(0.08f, 0.4f, -0.04f),
-                    new(0.14f, 0.28f, -0.1f),
-                ],
-                0.014f,
-                4
+            const float Length = 0.64f;
+            const int Around = 24;
+            var trim = Colour.Hex(cloth).Darker(0.35f);
+
+            float[] stations =
+            [
+                -1,
+                -0.99f,
+                -0.96f,
+                -0.91f,
+                -0.85f,
+                -0.8f,
+                -0.4f,
+                0,
+                0.4f,
+                0.8f,
+                0.85f,
+                0.91f,
+                0.96f,
+                0.99f,
+                1,
+            ];
+            var body = b.Vertices.Count;
+            b.Paint(cloth).Loft([.. stations.Select(s => Ring(s * Length / 2, Swell(s), 0))]);
+
+            // A darker, harder-wearing base.
+            b.Change(
+                vertex =>
+                    vertex with
+                    {
+                        Colour = Colour.Lerp(trim, vertex.Colour, Maths.SmoothStep(0.03f, 0.06f, vertex.Position.Y)),
+                    },
+                body
             );
+            foreach (var end in (float[])[-1, 1])
+            {
+                var x = end * (Length / 2 + 0.002f);
+                b.Paint(trim).Loft([Ring(x - end * 0.004f, 0.8f, 0), Ring(x, 0.8f, 0)]);
+                var seam = Ring(end * (Length / 2 - 0.004f), Swell(0.9875f) * 1.01f, 0);
+                b.Paint(0xf4f4f0).Tube([.. seam, seam[0]], 0.008f, 5, false);
+            }
+
+            using (b.At(new(0, 0.125f, -0.158f), new(-8, 0, 0)))
+            {
+                b.Paint(trim).Slab(0, 0, 0, 0.17f, 0.12f, 0.03f, 0.012f);
+                b.Paint(0x1d2330).Slab(0, 0.095f, -0.014f, 0.14f, 0.007f, 0.006f);
+            }
+
+            b.Paint(0xf4f4f0);
+            foreach (var x in (float[])[-0.13f, 0.13f])
+                b.Loft(
+                    [Ring(x - 0.022f, Swell(x * 2 / Length), 0.006f), Ring(x + 0.022f, Swell(x * 2 / Length), 0.006f)],
+                    caps: false
+                );
+            Vector3[] zip =
+            [
+                .. Evenly(-0.22f, 0.22f, 9).Select(x => Ring(x, Swell(x * 2 / Length), 0.003f)[Around / 4]),
+            ];
+            b.Paint(0x1d2330)
+                .Tube(zip, 0.007f, 5)
+                .Slab(zip[^1].X - 0.02f, zip[^1].Y - 0.004f, 0.012f, 0.02f, 0.008f, 0.04f, 0.003f);
+            b.Paint(0xf4f4f0);
+            foreach (var side in (float[])[-1, 1])
+                b.Tube(
+                    [
+                        new(-0.13f, BagTop - 0.03f, side * 0.07f),
+                        new(-0.1f, BagTop + 0.07f, side * 0.035f),
+                        new(-0.04f, BagTop + 0.12f, side * 0.01f),
+                        new(0.04f, BagTop + 0.12f, side * 0.01f),
+                        new(0.1f, BagTop + 0.07f, side * 0.035f),
+                        new(0.13f, BagTop - 0.03f, side * 0.07f),
+                    ],
+                    0.011f,
+                    5
+                );
+            b.Paint(0x1d2330).Tube([new(-0.055f, BagTop + 0.123f, 0), new(0.055f, BagTop + 0.123f, 0)], 0.022f, 8);
+
+            // A ring about x: squared a little, with a flatter bottom where it rests on the floor.
+            static Vector3[] Ring(float x, float swell, float lift) =>
+                [
+                    .. Enumerable
+                        .Range(0, Around)
+                        .Select(i =>
+                        {
+                            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Around);
+                            var (up, across) = (Squared(sin) * (sin < 0 ? 0.135f : 0.15f), Squared(cos));
+
+                            // Soft cloth: the top gives a little between the handles, and the sides fill out.
+                            var along = x * 2 / Length;
+                            var give = 0.014f * (1 - along * along) * MathF.Pow(MathF.Max(0, sin), 3);
+                            var fill = 1 + 0.04f * (1 - along * along) * cos * cos;
+                            return new Vector3(
+                                x,
+                                0.135f + up * swell - give + lift * sin,
+                                0.16f * across * swell * fill + lift * cos
+                            );
+                        }),
+                ];
+
+            static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.85f), value);
+
+            // Full in the middle, and rounding off over the last tenth of each side towards the end panels.
+            static float Swell(float s)
+            {
+                var edge = MathF.Max(0, (MathF.Abs(s) - 0.8f) / 0.2f);
+                return (1 + 0.06f * MathF.Cos(s * MathF.PI / 2))
+                    * (0.76f + 0.24f * MathF.Sqrt(1 - 0.99f * edge * edge));
+            }
         }
     }
+
+    /// <summary>The height of the kit bag's zip.</summary>
+    const float BagTop = 0.285f;
 
     /// <summary>Paints the bright and dark streaks of polished metal, which baked light cannot give.</summary>
     static Vertex Burnished(Vertex vertex)

@@ -6,12 +6,17 @@ namespace Zaltimora.Art;
 public sealed class GoalNet : Component
 {
     const float MeshSize = 0.14f;
+
+    // The cord is knotted in hexagons, pointed at top and bottom: one across the texture, and three halves of one
+    // down it, so that it repeats both ways.
+    const int CordWidth = 64;
+    const int CordHeight = 111;
     const float Reach = 1.3f;
     const float Half = Pitch.GoalHalfWidth + Pitch.PostRadius;
     const float Height = Pitch.GoalHeight + Pitch.PostRadius;
 
     static readonly Mesh Rest = Weave();
-    static readonly Texture Cord = Texture.Painted("net", 64, 64, PaintCord, repeats: true);
+    static readonly Texture Cord = Texture.Painted("net", CordWidth, CordHeight, PaintCord, repeats: true);
 
     readonly LiveMesh mesh = new(Rest);
     (Vector3 Point, Vector3 Push, float Age)? blow;
@@ -69,7 +74,8 @@ public sealed class GoalNet : Component
             net.Surface(
                 columns,
                 rows,
-                (u, v) => new Vertex(Sag(point(u, v)), new Vector2(u * width, v * height) / MeshSize)
+                (u, v) =>
+                    new Vertex(Sag(point(u, v)), new Vector2(u * width, v * height * CordWidth / CordHeight) / MeshSize)
             );
     }
 
@@ -83,12 +89,48 @@ public sealed class GoalNet : Component
 
     static void PaintCord(SKCanvas canvas)
     {
-        using var paint = new SKPaint
+        var side = CordWidth / MathF.Sqrt(3);
+        using var knots = new SKPathBuilder();
+        for (var row = -1; row <= 2; row++)
+        for (var column = -1; column <= 1; column++)
         {
-            Color = new(0xf2f4f7fb),
+            var centre = new SKPoint(CordWidth * (column + (row & 1) * 0.5f), row * 1.5f * side);
+            for (var corner = 0; corner < 3; corner++)
+            {
+                // Three sides a hexagon, the other three belong to its neighbours.
+                var (from, to) = (Corner(centre, corner), Corner(centre, corner + 1));
+                knots.MoveTo(from);
+                knots.LineTo(to);
+                knots.AddCircle(from.X, from.Y, 1.2f);
+            }
+        }
+        using var path = knots.Detach();
+        canvas.Scale(1, CordHeight / (3 * side));
+
+        // A darker edge rounds the cord and keeps it apart from a white board behind it.
+        using var shade = new SKPaint
+        {
+            Color = new(0x48606c80),
             Style = SKPaintStyle.Stroke,
-            StrokeWidth = 7,
+            StrokeWidth = 6.5f,
+            StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
         };
-        canvas.DrawRect(0, 0, 64, 64, paint);
+        using var cord = new SKPaint
+        {
+            Color = new(0xfffafcff),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4.5f,
+            StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
+        };
+        canvas.DrawPath(path, shade);
+        canvas.DrawPath(path, cord);
+
+        SKPoint Corner(SKPoint centre, int corner)
+        {
+            var angle = MathF.PI / 6 + corner * MathF.PI / 3;
+            return new(centre.X + side * MathF.Cos(angle), centre.Y + side * MathF.Sin(angle));
+        }
     }
 }

@@ -110,10 +110,10 @@ static class Links
 
     static void AdviseGuest(Player player, RespuestaBase envelope)
     {
-        var record = player.State<LinkRecord>();
+        var record = player.Peek<LinkRecord>();
         if (record.CitiesWon < CitiesBeforeTip || record.WasAdvised)
             return;
-        record.WasAdvised = true;
+        player.State<LinkRecord>().WasAdvised = true;
         if (player.Visit.Accounts.CredentialsOf(player.Id).Exists(credential => credential.Kind != email))
             return;
 

@@ -35,10 +35,9 @@ static class Adverts
     static void Report(Player player, RespuestaBase envelope)
     {
         envelope.sinpublicidad = IsSpared(player);
-        var ledger = player.State<Ledger>();
-        if (!ledger.Due)
+        if (!player.Peek<Ledger>().Due)
             return;
-        ledger.Due = false;
+        player.State<Ledger>().Due = false;
         if (!envelope.sinpublicidad)
             envelope.listapublicidad = Copy([
                 Placements.AfterMatch with
@@ -65,7 +64,7 @@ static class Adverts
         ];
 
     /// <summary>How far a player is towards the advert after matches, and whether his next answer asks for it.</summary>
-    sealed class Ledger : ISaved
+    internal sealed class Ledger : ISaved
     {
         public static string Key => "adverts";
 

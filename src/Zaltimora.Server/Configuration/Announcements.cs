@@ -50,8 +50,11 @@ static class Announcements
 
     static void Report(Player player, RespuestaBase envelope)
     {
-        var (visit, told) = (player.Visit, player.State<Told>());
+        var (visit, told) = (player.Visit, player.Peek<Told>());
         var (game, content) = (GameAddress(visit), ContentNetwork.Address(visit));
+        if (told.Print is null || told.Game != game || told.Content != content)
+            told = player.State<Told>();
+
         // A footballer made since the session began was told the configuration of a device without one.
         told.Print ??= PrintFor(visit, null);
         told.Game ??= game;

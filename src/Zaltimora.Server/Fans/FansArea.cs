@@ -29,9 +29,10 @@ static class FansArea
     /// <summary>A prize that came with fans who arrived by themselves is told of once, with the way to where it is.</summary>
     static void TellOfPrize(Player player, RespuestaBase envelope)
     {
-        var club = player.State<FanClub>();
+        var club = player.Peek<FanClub>();
         if (envelope.consejo is not null || club.Untold.Count == 0)
             return;
+        club = player.State<FanClub>();
         var (name, letters) = (club.Untold[0], player.State<Mailbox>().Letters);
         var words = Texts.All.Messages["mail_fans_premio"].In(player.Language, name);
         club.Untold.RemoveAt(0);

@@ -75,7 +75,8 @@ static class LeaguesArea
 
     static Footballer RequireRival(Player player, MatchKind kind)
     {
-        var season = SeasonOf(player);
+        player.RequireLevel(Pace.Rules.UnlockLevels.ligas);
+        var season = Season.Seen(player);
         Refusal.Unless(season.IsInCup == (kind == MatchKind.Cup) && !season.HasPrizeWaiting, OutOfTurn);
         return new SeasonView(player).Rival() ?? throw new Refusal(OutOfTurn);
     }

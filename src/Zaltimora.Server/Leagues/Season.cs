@@ -63,6 +63,9 @@ public sealed class Season : ISaved
         static int[] IdsOf(Club[] clubs) => [.. clubs.Select(club => club.Id)];
     }
 
+    /// <summary>The season, for code that only reads it. One not yet begun is begun, as by <see cref="Of"/>.</summary>
+    internal static Season Seen(Player player) => player.Peek<Season>() is { Number: > 0 } season ? season : Of(player);
+
     internal void Begin(Player player, int[][] divisions, int clubId)
     {
         (Number, Seed, Level, Divisions, ClubId) = (Number + 1, player.Random.Next(), player.Level, divisions, clubId);

@@ -10,7 +10,7 @@ sealed class SeasonView(Player player)
         "Todos contra todos, a ida y vuelta. Los dos primeros de cada división suben, los dos últimos bajan y la {0} se juega a mitad de temporada."
     );
 
-    readonly Season season = Season.Of(player);
+    readonly Season season = Season.Seen(player);
     readonly League league = player.Club.League;
 
     static LeagueRules Rules => LeagueRules.Rules;
@@ -71,7 +71,11 @@ sealed class SeasonView(Player player)
         if (season.NextFixture is not { } fixture)
             return null;
         var club = season.ClubOf(fixture.id1 == season.ClubId ? fixture.id2 : fixture.id1);
-        var even = (player.Skills.CalcularTotalPuntosRepartidos() + Pace.Rules.TypicalSkillTotal.At(player.Level)) / 2;
+        var even =
+            (
+                player.Peek<Profile>().Skills.CalcularTotalPuntosRepartidos()
+                + Pace.Rules.TypicalSkillTotal.At(player.Level)
+            ) / 2;
         var strength =
             Rules.Rivals.Weakest
             + Rules.Rivals.PerDivision * (season.Divisions.Length - club.Division)

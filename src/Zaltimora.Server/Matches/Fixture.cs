@@ -46,7 +46,7 @@ public sealed record MatchPlayed(MatchKind Kind, int RivalId, NivelDesafio Diffi
             creditos = paid.creditos,
             fama = paid.fama,
             nivel = player.Level,
-            nuevashabilidades = new(player.Skills),
+            nuevashabilidades = new(player.Peek<Profile>().Skills),
         };
     }
 }

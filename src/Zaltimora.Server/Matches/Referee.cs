@@ -99,7 +99,7 @@ public static class Referee
         new(player.Random, player.Language, Side.Of(player), Side.Of(rival));
 
     /// <summary>Of each kind, the match that a player has open, and how many he has finished.</summary>
-    sealed class MatchBook : ISaved
+    internal sealed class MatchBook : ISaved
     {
         public static string Key => "matches";
 
@@ -117,7 +117,7 @@ public static class Referee
     /// Of each kind, the answer to the result that he sent last, for when it is sent again. It is kept apart from the
     /// book, which changes with every match handed out, because it is large.
     /// </summary>
-    sealed class MatchAnswers : ISaved
+    internal sealed class MatchAnswers : ISaved
     {
         public static string Key => "match-answers";
 
@@ -125,5 +125,5 @@ public static class Referee
     }
 
     /// <param name="Answer">The answer's JSON, kept as it is: it is most of the document, and mostly quotes.</param>
-    sealed record Settlement(string Signature, [property: JsonConverter(typeof(RawJson))] string Answer);
+    internal sealed record Settlement(string Signature, [property: JsonConverter(typeof(RawJson))] string Answer);
 }

@@ -14,7 +14,8 @@ public sealed record Side(string Name, Jugador_Habilidades Skills)
 {
     public int Total => Skills.CalcularTotalPuntosRepartidos();
 
-    public static Side Of(Player player) => new(player.Profile.Name, player.Club.Bonus() + player.Skills);
+    public static Side Of(Player player) =>
+        new(player.Peek<Profile>().Name, player.Club.Bonus() + player.Peek<Profile>().Skills);
 
     public static Side Of(Footballer rival) => new(rival.Name, rival.Club.Bonus() + rival.Skills);
 

@@ -11,7 +11,7 @@ static class MissionsArea
                 new Misiones { listado = LogOf(player).Describe(player.Language) }
         );
         add.HomeData((player, home) => home.misiones = LogOf(player).HandOut(player));
-        add.Envelope((player, envelope) => envelope.cambiomision = LogOf(player).Completed.Any());
+        add.Envelope((player, envelope) => envelope.cambiomision = player.Peek<MissionLog>().Completed.Any());
 
         add.On<DeedDone>((player, done) => Count(player, done.Deed));
         add.On<LevelReached>((player, _) => Count(player, Deeds.Level));

@@ -3,11 +3,13 @@ namespace Zaltimora.Server.Players;
 /// <summary>A player's fame, and the levels that it brings.</summary>
 public readonly struct Fame(Player player)
 {
-    public int Points => Saved.Points;
+    public int Points => Seen.Points;
 
-    public int Level => Saved.Level;
+    public int Level => Seen.Level;
 
     Renown Saved => player.State<Renown>();
+
+    Renown Seen => player.Peek<Renown>();
 
     /// <summary>Each level gained pays shields and skill points, and gives back the pace's share of both meters.</summary>
     public void Add(int points)
@@ -33,7 +35,7 @@ public readonly struct Fame(Player player)
     /// <summary>Reports the levels gained since the last report, so that each is celebrated once.</summary>
     internal void Announce(Jugador_Recursos resources)
     {
-        var (from, to) = (Saved.Announced, Level);
+        var (from, to) = (Seen.Announced, Level);
         if (from == to)
             return;
 
@@ -53,7 +55,7 @@ public readonly struct Fame(Player player)
         Saved.Announced = to;
     }
 
-    sealed class Renown : ISaved
+    internal sealed class Renown : ISaved
     {
         public static string Key => "fame";
 

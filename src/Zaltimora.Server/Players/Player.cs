@@ -24,17 +24,30 @@ public sealed class Player
     public Jugador_Habilidades Skills => Profile.Skills;
 
     /// <summary>His club, in the division where he plays with it.</summary>
-    public Club Club => ClubCatalogue.Get(Profile.ClubId) with { Division = Profile.Division };
+    public Club Club
+    {
+        get
+        {
+            var profile = Peek<Profile>();
+            return ClubCatalogue.Get(profile.ClubId) with { Division = profile.Division };
+        }
+    }
 
     public Wallet Wallet => State<Wallet>();
 
     public Meter Energy =>
-        new(Wallet.Energy, Skills.energia, Pace.Rules.SecondsPerEnergy, Now, EErroresEspeciales.Mensaje_Energia);
+        new(
+            Wallet.Energy,
+            Peek<Profile>().Skills.energia,
+            Pace.Rules.SecondsPerEnergy,
+            Now,
+            EErroresEspeciales.Mensaje_Energia
+        );
 
     public Meter Tickets =>
         new(
             Wallet.Tickets,
-            Pace.Rules.Start.Tickets + Estate.Tickets,
+            Pace.Rules.Start.Tickets + Peek<Estate>().Tickets,
             Pace.Rules.SecondsPerTicket,
             Now,
             EErroresEspeciales.Mensaje_Tickets
@@ -44,7 +57,7 @@ public sealed class Player
 
     public int Level => Fame.Level;
 
-    public int Morale => Pace.Rules.Start.Morale + Estate.Morale + Wardrobe.Morale;
+    public int Morale => Pace.Rules.Start.Morale + Peek<Estate>().Morale + Peek<Wardrobe>().Morale;
 
     public Wardrobe Wardrobe => State<Wardrobe>();
 
@@ -55,6 +68,14 @@ public sealed class Player
     /// <summary>One area's saved document for this player; a fresh one the first time.</summary>
     public T State<T>()
         where T : class, ISaved, new() => Visit.Documents.Open<T>(Id);
+
+    /// <summary>
+    /// One area's saved document, for code that only reads it, which spares the request seeing whether it changed. To
+    /// change it, take it from <see cref="State{T}"/>, even after peeking: a change made only through this is not
+    /// saved by the request, and in the tests it fails the request.
+    /// </summary>
+    public T Peek<T>()
+        where T : class, ISaved, new() => Visit.Documents.Peek<T>(Id);
 
     public void Raise<TEvent>(TEvent happened)
         where TEvent : IGameEvent => Areas.All.Pass(this, happened);
@@ -83,7 +104,8 @@ public sealed class Player
         Wallet.Earn(shown.creditos, reward.Shields);
         Energy.Add(reward.Energy);
         Tickets.Add(reward.Tickets);
-        Skills.phabilidad += reward.SkillPoints;
+        if (reward.SkillPoints != 0)
+            Skills.phabilidad += reward.SkillPoints;
         Fame.Add(reward.Fame);
         return shown;
     }
@@ -125,7 +147,7 @@ public sealed class Player
             nivel = level,
             famanivel = Pace.Rules.FameAt(level),
             famasnivel = Math.Max(Pace.Rules.FameAt(level + 1), points),
-            phabilidad = Skills.phabilidad,
+            phabilidad = Peek<Profile>().Skills.phabilidad,
         };
     }
 }

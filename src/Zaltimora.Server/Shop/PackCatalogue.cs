@@ -10,7 +10,7 @@ public static class PackCatalogue
 
     /// <summary>Those of the packs of which a player owns nothing yet.</summary>
     public static IEnumerable<Pack> OfferedTo(Player player, IEnumerable<Pack> packs) =>
-        packs.Where(pack => !pack.Items.Select(ItemCatalogue.Get).Any(player.Wardrobe.Owns));
+        packs.Where(pack => !pack.Items.Select(ItemCatalogue.Get).Any(player.Peek<Wardrobe>().Owns));
 
     static IEnumerable<string> Faults(Pack[] packs) =>
         [

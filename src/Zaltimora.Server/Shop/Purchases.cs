@@ -24,7 +24,7 @@ sealed class Purchases : ISaved
 
     /// <summary>Whether a store has ever paid for currency of his: such a player is spared the adverts.</summary>
     public static bool HasPaid(Player player) =>
-        player.State<Purchases>().Transactions.Exists(each => each.Order is not null);
+        player.Peek<Purchases>().Transactions.Exists(each => each.Order is not null);
 
     public static void Cancel(Player player, Calls.Shop.CancelarCompra cancel) =>
         Find(player, cancel.idtransaccion).Cancelled = true;

@@ -29,7 +29,7 @@ public sealed class TimedOffer : ISaved
     /// <summary>Every answer keeps the badge alive; only the first brings the pop-up.</summary>
     internal static void Report(Player player, RespuestaBase envelope)
     {
-        var offer = player.State<TimedOffer>();
+        var offer = player.Peek<TimedOffer>();
         if (offer.RunningAt(player.Now) is not { } package || envelope.recursos is not { } resources)
             return;
 
@@ -40,7 +40,7 @@ public sealed class TimedOffer : ISaved
         if (offer.Announced)
             return;
 
-        offer.Announced = true;
+        player.State<TimedOffer>().Announced = true;
         var isCash = package.Currency == Currency.Cash;
         var words = Texts
             .All.Messages[isCash ? "offer_cash" : "offer_shields"]

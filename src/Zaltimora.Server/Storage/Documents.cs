@@ -30,8 +30,15 @@ sealed class Documents(Database database)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>
+    /// Whether the end of each transaction checks that a document which was only peeked at is as it was read, and
+    /// that a compiled writer wrote what the format does. It costs what writing every document would, so it is for
+    /// the tests and the soak, which switch it on.
+    /// </summary>
+    static readonly bool Checked = AppContext.TryGetSwitch("Zaltimora.Server.CheckSavedDocuments", out var on) && on;
+
     // The documents are handled as the file holds them, in UTF-8, which the serializer reads and writes fastest.
-    readonly Dictionary<(int Owner, string Key), (object State, byte[]? Json)> opened = [];
+    readonly Dictionary<(int Owner, string Key), Opened> opened = [];
 
     // What was read but not yet opened, such as a document that was only looked for; null where there is none.
     readonly Dictionary<(int Owner, string Key), byte[]?> read = [];
@@ -41,23 +48,37 @@ sealed class Documents(Database database)
     public bool Exists<T>(int owner)
         where T : ISaved => opened.ContainsKey((owner, T.Key)) || Read(owner, T.Key) is not null;
 
+    /// <summary>A document that the transaction may change: it is written at the end if it changed.</summary>
     public T Open<T>(int owner)
+        where T : class, ISaved, new()
+    {
+        var document = Find<T>(owner);
+        document.Writable = true;
+        return (T)document.State;
+    }
+
+    /// <summary>
+    /// A document for code that only reads it: it is not written at the end, nor compared with what was read, unless
+    /// the transaction opens it to change it too. A document that is not yet saved is opened as by
+    /// <see cref="Open{T}"/>, so that reading it saves it as it did before.
+    /// </summary>
+    public T Peek<T>(int owner)
+        where T : class, ISaved, new() => (T)Find<T>(owner).State;
+
+    Opened Find<T>(int owner)
         where T : class, ISaved, new()
     {
         var key = (owner, T.Key);
         if (opened.TryGetValue(key, out var document))
-            return (T)document.State;
+            return document;
 
         if (Kept.Take(key) is { State: T kept } known)
-        {
-            opened[key] = (kept, known.Json);
-            return kept;
-        }
+            return opened[key] = new(kept, known.Json);
+
         var json = Read(owner, T.Key);
         var state = json is null ? new T() : JsonSerializer.Deserialize<T>(json.AsSpan(), Format)!;
-        opened[key] = (state, json);
         Kept.HandOut(key);
-        return state;
+        return opened[key] = new(state, json) { Writable = json is null };
     }
 
     /// <summary>The text at a path of every saved document of this kind but the owner's.</summary>
@@ -131,18 +152,25 @@ sealed class Documents(Database database)
 
     public void Save()
     {
-        var (buffer, writer) = (Kept.Buffer, Kept.Writer);
-        foreach (var ((owner, key), (state, before)) in opened)
+        foreach (var ((owner, key), document) in opened)
         {
-            buffer.ResetWrittenCount();
-            writer.Reset(buffer);
-            JsonSerializer.Serialize(writer, state, state.GetType(), Format);
-            var bytes = buffer.WrittenSpan;
+            var (state, before) = (document.State, document.Json);
+            if (!document.Writable && !Checked)
+            {
+                Kept.Stage((owner, key), state, before!);
+                continue;
+            }
+
+            var bytes = Write(state);
             if (before is not null && bytes.SequenceEqual(before))
             {
                 Kept.Stage((owner, key), state, before);
                 continue;
             }
+            if (!document.Writable)
+                throw new InvalidOperationException(
+                    $"The saved document \"{key}\" was changed by code that only peeked at it, so the change would be lost: open it to change it."
+                );
 
             // A row changed in place keeps its place in the file, so fewer pages are written than by replacing it.
             // The bytes go in as they are, already the file's own UTF-8: only the column's type is named.
@@ -158,6 +186,40 @@ sealed class Documents(Database database)
                 );
             Kept.Stage((owner, key), state, json);
         }
+    }
+
+    // A kind that most requests change has a compiled writer, which a request reaches without walking its metadata.
+    ReadOnlySpan<byte> Write(object state)
+    {
+        var (buffer, writer) = (Kept.Buffer, Kept.Writer);
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        var compiled = SavedFormat.WriterOf(state.GetType());
+        if (compiled is null)
+        {
+            JsonSerializer.Serialize(writer, state, state.GetType(), Format);
+            return buffer.WrittenSpan;
+        }
+
+        JsonSerializer.Serialize(writer, state, compiled);
+        if (
+            Checked
+            && !buffer.WrittenSpan.SequenceEqual(JsonSerializer.SerializeToUtf8Bytes(state, state.GetType(), Format))
+        )
+            throw new InvalidOperationException(
+                $"The compiled writer of {state.GetType().Name} does not write what the saved format does."
+            );
+        return buffer.WrittenSpan;
+    }
+
+    /// <summary>A document as the transaction opened it, and its JSON as read; null JSON where there was none.</summary>
+    sealed class Opened(object state, byte[]? json)
+    {
+        public object State { get; } = state;
+        public byte[]? Json { get; } = json;
+
+        /// <summary>Whether the transaction opened it to change it; one only peeked at is never written.</summary>
+        public bool Writable { get; set; }
     }
 
     byte[]? Read(int owner, string key)

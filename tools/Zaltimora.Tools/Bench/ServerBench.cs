@@ -12,7 +12,7 @@ sealed class ServerBench : IBenchArea
         // Three seasons of another game first, so that the seasons measured do not pay for compiling: after a single
         // one, code first reached in the later seasons was still compiled inside the requests that were timed.
         Play(seasons: 3);
-        var (seasons, syncs) = Play(Seasons);
+        var (seasons, syncs, floor) = Play(Seasons);
 
         // A request commits once, and its commit waits for the disk: it is measured against the disk, in the same run.
         var (first, last, all) = (seasons[0].Median, seasons[^1].Median, Timings.Together(seasons));
@@ -21,13 +21,17 @@ sealed class ServerBench : IBenchArea
             all.Median / syncs.Median,
             "times",
             3,
-            $"{all.Median:0.00} ms against {syncs.Median:0.00} ms, of {all.Count:N0} requests"
+            $"{all.Median:0.00} ms against {syncs.Median:0.00} ms, of {all.Count:N0} requests; "
+                + $"a bare post {floor.Posts.Median:0.00} ms, a bare commit {floor.Commits.Median:0.00} ms"
         );
+        // The tail is held as the middle is: to three of the disk's syncs, at the same percentile. A goal below the
+        // median's would ask the slowest requests to beat the typical one, as the disk's own tail is about 1.5 times
+        // its median.
         table.Add(
             "A server request, 99th percentile, against the disk's",
             all.Percentile(99) / syncs.Percentile(99),
             "times",
-            1.5,
+            3,
             $"{all.Percentile(99):0.00} ms against {syncs.Percentile(99):0.00} ms"
         );
         table.Add(
@@ -39,11 +43,24 @@ sealed class ServerBench : IBenchArea
         );
     }
 
-    static (List<Timings> Seasons, Timings Syncs) Play(int seasons)
+    /// <summary>What a request cannot take less than: a post that does nothing, and a commit that changes one row.</summary>
+    readonly record struct Floor(Timings Posts, Timings Commits);
+
+    static (List<Timings> Seasons, Timings Syncs, Floor Floor) Play(int seasons)
     {
         using var game = new GameDriver().SignUp(player => player.Fame.JumpTo(Pace.Rules.MaxLevel)).Connect();
         using var disk = new DiskSync(game.DataFolder);
-        using var socket = new SocketCarrier(game, disk.Time);
+        using var bare = new BareCommit(game.DataFolder);
+        SocketCarrier? carrier = null;
+        using var socket = carrier = new SocketCarrier(
+            game,
+            () =>
+            {
+                disk.Time();
+                bare.Time();
+                carrier!.TimeBare();
+            }
+        );
         game.Jump(SceneNames.Retos, ScreenNames.GUILigas);
         List<Timings> timings = [];
         for (var season = 0; season < seasons; season++)
@@ -57,7 +74,7 @@ sealed class ServerBench : IBenchArea
             game.AcceptPopUps();
             game.ClickKey("continuar");
         }
-        return (timings, disk.Syncs);
+        return (timings, disk.Syncs, new(socket.BarePosts, bare.Commits));
     }
 
     /// <summary>Wins every match up to the next prize: first the cup's, then the league's.</summary>

@@ -20,6 +20,26 @@ sealed class SocketCarrier : IDisposable
 
     public Timings Posts { get; set; } = new();
 
+    /// <summary>Posts that the server answers at once, touching no saved game: what the socket alone costs.</summary>
+    public Timings BarePosts { get; } = new();
+
+    /// <summary>Posts a form of a game request's size to an address that the server knows nothing of.</summary>
+    public void TimeBare()
+    {
+        var call = new WebCall(
+            new(host.MasterUrl + BarePath),
+            new WebBody("application/x-www-form-urlencoded", BareForm)
+        );
+        var start = Stopwatch.GetTimestamp();
+        var answer = transport.Send(call, new Progress<float>(), CancellationToken.None).Result;
+        BarePosts.Add(Stopwatch.GetElapsedTime(start));
+        if (answer.Status != 404)
+            throw new InvalidOperationException($"The bare post was answered {answer.Status}.");
+    }
+
+    const string BarePath = "/nothing-here";
+    static readonly byte[] BareForm = new byte[1024];
+
     public void Dispose()
     {
         transport.Dispose();

@@ -39,6 +39,9 @@ static class SoakCommand
         };
         command.SetAction(line =>
         {
+            // A saved document changed by code that only peeked at it, or written otherwise than the format writes it,
+            // fails its request, as in the tests.
+            AppContext.SetSwitch("Zaltimora.Server.CheckSavedDocuments", true);
             var trials = Areas
                 .All<ITrial>()
                 .Where(trial => trial.Name.StartsWith(line.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
