@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -28,17 +29,17 @@ public sealed record Device(string Uid)
 
     internal bool Holds(string ticket) => Signatures.Match(Hash(ticket), TicketHash);
 
-    // Every request of a session shows the same ticket, so the last one hashed is remembered with its hash.
+    // Every request of a session shows the same ticket, so the tickets hashed last are kept with their hashes.
     static string Hash(string ticket)
     {
-        if (lastHashed is { } known && known.Ticket == ticket)
-            return known.Hash;
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));
-        lastHashed = new(ticket, hash);
-        return hash;
+        if (Hashed.TryGetValue(ticket, out var known))
+            return known;
+        if (Hashed.Count >= MostHashed)
+            Hashed.Clear();
+        return Hashed[ticket] = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));
     }
 
-    static Hashed? lastHashed;
+    const int MostHashed = 64;
 
-    sealed record Hashed(string Ticket, string Hash);
+    static readonly ConcurrentDictionary<string, string> Hashed = [];
 }
