@@ -120,8 +120,12 @@ static class Jobs
         return jobs[index];
     }
 
-    /// <summary>A job has been played once a play of it has been scored, or a rest of it ended.</summary>
-    static bool HasPlayed(Job job) => job.Pay is not null;
+    /// <summary>
+    /// A job has been played once a play of it has been started, or a rest of it ended. A play that ends without points
+    /// sends no score, and the game goes on to the next job all the same.
+    /// </summary>
+    static bool HasPlayed(Job job) =>
+        job.Pay is not null || (job.Plays > 0 && job.Kind != Carrera.TiposTrabajo.descanso);
 
     static Reward AddPoints(Player player, CareerState career, Job job, Calls.Career.SetTrabajo score)
     {

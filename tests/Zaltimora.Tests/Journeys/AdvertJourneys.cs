@@ -56,12 +56,18 @@ public sealed class AdvertJourneys : IDisposable
         game.ReachHome();
         game.Server.Arrange(GameDriver.Device, player => PlayedBefore(player, 2));
         game.Click("Challenges");
-        game.ChooseRival().EnterMatch().PlayMatch();
-        game.Until<GUIFinalReto>();
+        game.ChooseRival().EnterMatch().PlayMatch(MatchForm.Idle);
+        var result = game.Until<GUIFinalReto>();
+        // The advert that the match's answer asks for leaves its result in view until he goes on.
+        game.Pass(8);
+        Assert.Equal(1, adverts);
+        Assert.True(game.Shows(result.LabelResultadoFinal.Text));
+        game.ClickKey("continuar");
+        game.ClickKey("recoger");
         game.UntilShown(StandIn);
-        Assert.Equal(2, adverts);
+        Assert.Equal((2, ScreenNames.GUIExtrasFinalReto), (adverts, StateManager.Instance.currentState));
         game.ClickNamed("CloseAdvert");
-        game.LeaveResult().Until<GUIRetos>();
+        game.Until<GUIRetos>();
 
         game.ClickKey("menu_inicio");
         game.ReachHome();

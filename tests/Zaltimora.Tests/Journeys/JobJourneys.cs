@@ -36,6 +36,28 @@ public sealed class JobJourneys
         Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
     }
 
+    /// <summary>A play without points sends no score, and the day goes on to the next job all the same.</summary>
+    [Fact]
+    public void An_interview_that_scores_nothing_still_leads_to_the_next_job()
+    {
+        using var game = new GameDriver().OpenJob(TiposTrabajo.medios);
+        var interview = (GUIMinijuegoMedios)game.ReachJob();
+        game.Click(interview.PanelTutorial.btnEmpezar);
+        game.Until(() => game.CanClick(interview.btnPlay));
+        game.Click(interview.btnPlay);
+        game.Until(() => interview.IsAsking, seconds: 60);
+        Assert.Equal(0, interview.puntuacionTotal);
+        game.Click(interview.PanelPost.FinishButton);
+        game.ReachDay();
+
+        game.StartJob();
+        game.PlayToResults();
+        var day = game.OnServer(player => CareerState.Of(player).Today);
+        Assert.Equal((1, null), (day[0].Plays, day[0].Pay));
+        Assert.NotNull(day[1].Pay);
+        Assert.Equal(1, DatosJugador.Jugador.carrera!.getIndiceTrabajoActual());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -5,6 +5,7 @@ using Zaltimora.Game.Career;
 using Zaltimora.Game.Competitions;
 using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
+using Zaltimora.Game.Platform;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Leagues;
@@ -150,6 +151,34 @@ public sealed class LeagueJourney : IDisposable
         Assert.NotEqual(played.penaltisfavor, played.penaltiscontra);
         Assert.Equal((played.penaltisfavor, played.penaltiscontra, 1), (own, other, League.copa.rondaactual));
         Assert.Equal(new Season.Score(own, other), game.OnServer(player => Season.Of(player).CupScores[0]));
+    }
+
+    [Fact]
+    public void The_match_that_opens_the_cup_ends_as_the_league_match_that_it_began_as()
+    {
+        PlayMatchdays(6, won: true);
+        var analytics = World.State<LocalAnalytics>();
+        var before = analytics.Recent.Count;
+        game.MeetLeagueRival().EnterMatch().PlayMatch(MatchForm.Idle);
+        game.Until<GUIFinalReto>();
+        game.Pass(0.5f);
+
+        // His result has moved the season on to its cup, but this match was the league's.
+        Assert.True(League.tocacopa);
+        var events = analytics.Recent.Skip(before).Select(entry => entry.ToString()).ToList();
+        Assert.Contains("RetoJugado:LIGA", events);
+        Assert.Contains("RetoPerdido:LIGA", events);
+        Assert.DoesNotContain(events, entry => entry.Contains("COPA"));
+        Assert.Equal(
+            (7, 0),
+            (game.Network.Count<Calls.Leagues.SetPartido>(), game.Network.Count<Calls.Cup.SetPartido>())
+        );
+        Assert.Equal(TipoReto.LIGA, Retos.TipoRetoActual);
+
+        // The next one is the cup's.
+        game.LeaveResult();
+        game.MeetLeagueRival();
+        Assert.Equal(TipoReto.COPA, Retos.TipoRetoActual);
     }
 
     [Theory]

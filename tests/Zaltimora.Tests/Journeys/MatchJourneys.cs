@@ -202,6 +202,7 @@ public sealed class MatchJourneys : IDisposable
         game.Network.Spoil<Calls.Cup.SetPartido>(Mishap.RequestLost);
         var player = game.BeginMatch(MatchPlays.Goalless);
         (Retos.IdLiga, DatosJugador.Jugador.liga, player.Form) = (3, new() { tocacopa = true }, form);
+        Retos.FijarTipo();
         player.PlayUntil(() => game.Shows("Result not sent"));
 
         var kept = Json.Read<DatosFinPartido>(Config.Secrets.Unscramble(Prefs.GetString(MatchReport.LeagueKey)))!;
@@ -216,6 +217,7 @@ public sealed class MatchJourneys : IDisposable
         var player = game.BeginMatch(MatchPlays.Goalless);
         var match = player.Match;
         (Retos.IdLiga, DatosJugador.Jugador.liga, player.Form) = (3, new() { tocacopa = true }, MatchForm.Idle);
+        Retos.FijarTipo();
         var shootOut = match.Tally.ShootOut;
         var (kicks, now, ownSince) = (new List<(float At, bool AfterOwn)>(), 0f, false);
         player.PlayUntil(() =>

@@ -98,8 +98,8 @@ public sealed class CareerTests
     [InlineData("free", "", "assign medios jackpot entrenar equipo", "career_assignment_refused")]
     [InlineData("0", "", "start 0", "ok")]
     [InlineData("0", "", "start 2", "job_not_its_turn")]
-    [InlineData("0", "start 0", "start 1", "job_not_its_turn")]
-    [InlineData("0", "start 0", "score 1", "job_not_its_turn")]
+    [InlineData("0", "start 0", "start 1", "ok")]
+    [InlineData("0", "start 0", "score 1", "job_not_started")]
     [InlineData("0", "start 0 score 0", "start 0", "ok")]
     [InlineData("0", "start 0 score 0", "start 1", "ok")]
     [InlineData("0", "start 0 score 0 start 1", "start 0", "job_not_its_turn")]
@@ -107,6 +107,7 @@ public sealed class CareerTests
     [InlineData("last", "", "collect", "aviso_carrera_completarantesderecoger")]
     [InlineData("3", "", "collect", "aviso_carrera_completarantesderecoger")]
     [InlineData("3", "start 3 score 3", "collect", "ok")]
+    [InlineData("3", "start 3", "collect", "ok")]
     public void A_day_is_assigned_played_and_paid_only_as_the_game_does_it(
         string day,
         string before,

@@ -83,7 +83,16 @@ public static class Retos
         set => Match.LeagueTickets = value;
     }
 
-    public static TipoReto TipoRetoActual =>
+    /// <summary>
+    /// The kind of the match in hand. Once its script has come it stays the kind that the match began as, though the
+    /// result moves the season on: the league's last matchday before the cup still ends as a league match.
+    /// </summary>
+    public static TipoReto TipoRetoActual => Match.Kind ?? KindNow;
+
+    /// <summary>Fixes the kind of the match in hand as it begins.</summary>
+    public static void FijarTipo() => Match.Kind = KindNow;
+
+    static TipoReto KindNow =>
         RivalSeleccionado is null ? TipoReto.INVALIDO
         : IdLiga > 0 && DatosJugador.Jugador.liga is { tocacopa: true } ? TipoReto.COPA
         : Torneos.TorneoSeleccionado is not null ? TipoReto.TORNEO
@@ -113,5 +122,6 @@ public static class Retos
         public bool IsCareer;
         public int LeagueId = -1;
         public int LeagueTickets;
+        public TipoReto? Kind;
     }
 }

@@ -150,6 +150,7 @@ public sealed class GUIAlineacion : GUIEstadoBase
         }
 
         Retos.PartidoJugado = status;
+        Retos.FijarTipo();
         Retos.DetallesRival = status.detallesactualizados ?? Retos.DetallesRival;
         DatosJugador.ActualizarMisionesPendientes(status.misionesactualizadas);
         if (MatchScript.FindFault(status, Config.Rules) is { } fault)

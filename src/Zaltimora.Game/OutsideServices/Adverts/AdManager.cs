@@ -8,6 +8,7 @@ public sealed class AdManager : MonoSingleton<AdManager>
     readonly Dictionary<string, AdShow> stored = [];
     readonly Queue<AdShow> queue = [];
     bool ready;
+    bool isMatchOnShow;
 
     /// <summary>Set by the boot once it has read the keys of the outside services; until then placements wait.</summary>
     public static bool Ready
@@ -93,6 +94,7 @@ public sealed class AdManager : MonoSingleton<AdManager>
 
     protected override void OnLateUpdate()
     {
+        FollowMatch();
         while (ready && queue.TryDequeue(out var ad))
             FetchAd(ad);
     }
@@ -103,9 +105,26 @@ public sealed class AdManager : MonoSingleton<AdManager>
     {
         if (ad.delay > 0)
             yield return Wait.Seconds(ad.delay / 1000f);
+        // The answer to a match's result may ask for an advert: it waits until he has read the result and gone on.
+        yield return Wait.While(IsMatchOnShow);
         ChartBoostWrapper.ShowAd();
         AnalyticsZND.SendEvent($"Publicidad:{ad.id}:ChartBoost");
     }
+
+    /// <summary>
+    /// A match is played, or its result is on the screen: from the line-up, through the dark on the way to the result,
+    /// to the screen after it.
+    /// </summary>
+    static bool IsMatchOnShow() => Instance.isMatchOnShow;
+
+    void FollowMatch() =>
+        isMatchOnShow = Scenes.CurrentName switch
+        {
+            SceneNames.JugarReto => true,
+            SceneNames.LoadScene => isMatchOnShow,
+            SceneNames.FinalReto => StateManager.Existing?.currentState != ScreenNames.GUIExtrasFinalReto,
+            _ => false,
+        };
 
     void FetchAd(AdShow ad)
     {

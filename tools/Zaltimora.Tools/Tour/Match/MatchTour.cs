@@ -70,6 +70,7 @@ sealed class MatchTour : ITourArea
         var player = game.SignUp(account => account.Wallet.Shields = 0).Connect().BeginMatch(MatchPlays.Goalless);
         var match = player.Match;
         (Retos.IdLiga, DatosJugador.Jugador.liga) = (1, new() { tocacopa = true });
+        Retos.FijarTipo();
         player.PlayUntil(() => match.UIBalonOlla.ButtonCoins.IsVisible);
         player.Play(3.6f);
         tour.Shot("match-header");
