@@ -70,6 +70,21 @@ public static class JobRooms
         return room.Bake(0x7d86a4, Lighting.Studio);
     }
 
+    /// <summary>The sponsors printed on the press wall, each in a colour that reads on its navy cloth.</summary>
+    static readonly (string Name, int Letters, int Mark)[] WallSponsors =
+    [
+        ("VOLTEXA", 0xffc53d, 0xff5a5f),
+        ("AEROMIRA", 0x9fe0ff, 0xffffff),
+        ("KESTRILO", 0xf4f7fb, 0xff6b4a),
+        ("ORBELUX", 0x2fe0c8, 0xffffff),
+        ("QUENZARA", 0xf4791f, 0xf4f7fb),
+        ("TALVIKO", 0xb6f03c, 0xffffff),
+    ];
+
+    /// <summary>
+    /// A step-and-repeat banner: the game's mark and its sponsors printed in staggered rows straight onto a woven
+    /// navy cloth, so that each row's marks sit between those of the rows above and below. The tile wraps on itself.
+    /// </summary>
     static Texture SponsorWall() =>
         Texture.Painted(
             "sponsor-wall",
@@ -77,26 +92,50 @@ public static class JobRooms
             768,
             canvas =>
             {
-                const int Cell = 192;
-                string[] marks = ["icon-ball", "icon-boot", "ico-copa", "ico-botella"];
-                using var paint = new SKPaint { IsAntialias = true };
-                canvas.Clear(Colour.Hex(0x1b3a78).ToSkia());
-                for (var row = 0; row < 8; row++)
-                for (var column = 0; column < 4; column++)
+                const int Size = 768,
+                    Across = 192,
+                    Down = 128;
+                canvas.Clear(Colour.Hex(0x173166).ToSkia());
+                using var brush = new Brush(canvas);
+                for (var y = 0; y < Size; y += 4)
+                    brush.Dip(0x0b1a3d, 0.35f).Box(0, y, Size, 1.2f);
+                for (var x = 0; x < Size; x += 4)
+                    brush.Dip(0x2a4a8c, 0.22f).Box(x, 0, 1.2f, Size);
+
+                using var font = Typefaces.Display.ToSkia(40);
+                var logo = Pictures.Get("logo");
+                var logoSize = logo.Size * MathF.Min(150f / logo.Width, 66f / logo.Height);
+                for (var row = 0; row < Size / Down; row++)
+                for (var column = 0; column < Size / Across; column++)
                 {
-                    var (tile, isLogo) = (
-                        SKRect.Create(column * Cell + 8, row * Cell / 2 + 8, Cell - 16, Cell / 2 - 16),
-                        (row + column) % 2 == 0
-                    );
-                    var mark = Pictures.Get(isLogo ? "logo" : marks[(row + column / 2 * 2) % marks.Length]);
-                    var size = mark.Size * MathF.Min(150f / mark.Width, 62f / mark.Height);
-                    paint.Color = Colour.Hex(isLogo ? 0x16305f : 0x3a63ad).ToSkia();
-                    canvas.DrawRoundRect(tile, 8, 8, paint);
-                    mark.PaintOn(canvas, SKRect.Create(tile.MidX - size.X / 2, tile.MidY - size.Y / 2, size.X, size.Y));
+                    var (x, y) = (column * Across + (row % 2 + 1) * Across / 2f, row * Down + Down / 2f);
+                    var sponsor = WallSponsors[(row * 5 + column * 2) % WallSponsors.Length];
+                    // A mark on the tile's edge is printed on both sides, so that it stays whole where the tile repeats.
+                    foreach (var shift in x + 90 > Size ? new[] { 0f, -Size } : [0f])
+                    {
+                        if ((row + column) % 2 == 0)
+                            logo.PaintOn(
+                                canvas,
+                                SKRect.Create(x + shift - logoSize.X / 2, y - logoSize.Y / 2, logoSize.X, logoSize.Y)
+                            );
+                        else
+                            Print(brush, font, sponsor, x + shift, y);
+                    }
                 }
+                // Printed ink soaks into the cloth: the marks stay behind the one who speaks in front of them.
+                brush.Dip(0x173166, 0.42f).Box(0, 0, Size, Size);
             },
             repeats: true
         );
+
+    static void Print(Brush brush, SKFont font, (string Name, int Letters, int Mark) sponsor, float x, float y)
+    {
+        font.Size = MathF.Min(40, 40 * 132 / font.MeasureText(sponsor.Name));
+        var left = x - font.MeasureText(sponsor.Name) / 2 - 4;
+        brush.Dip(sponsor.Letters).Write(sponsor.Name, x + 10, y, font);
+        brush.Dip(sponsor.Mark).Line(left - 8, y + 10, left, y - 10, 6).Line(left + 2, y + 10, left + 10, y - 10, 6);
+        brush.Dip(sponsor.Letters, 0.5f).Box(x - 60, y + font.Size * 0.55f, 120, 2.5f, 1.2f);
+    }
 
     static Loft FurnishClub()
     {
