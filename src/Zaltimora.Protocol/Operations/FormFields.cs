@@ -25,7 +25,8 @@ public sealed class FormFields
                 .Select(parameter =>
                     (
                         parameter.Name!,
-                        parameter.ParameterType,
+                        // Read as the type that it makes optional: every request reads its fields.
+                        Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType,
                         parameter.HasDefaultValue
                             || nullability.Create(parameter).ReadState == NullabilityState.Nullable,
                         parameter.HasDefaultValue ? parameter.DefaultValue : null

@@ -36,8 +36,20 @@ sealed class AccountPasses
     }
 
     /// <summary>A few characters that change when the device's pass does, and that do not give the pass away.</summary>
-    public string PrintFor(Device device) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(For(device))))[..8];
+    public string PrintFor(Device device)
+    {
+        // Every answer asks, and a pass seldom changes: the last one printed is remembered with its print.
+        var pass = For(device);
+        if (lastPrinted is { } known && known.Pass == pass)
+            return known.Print;
+        var print = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(pass)))[..8];
+        lastPrinted = new(pass, print);
+        return print;
+    }
+
+    Printed? lastPrinted;
+
+    sealed record Printed(string Pass, string Print);
 
     public bool IsOpen(string? pass)
     {

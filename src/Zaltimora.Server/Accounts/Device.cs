@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -28,5 +29,17 @@ public sealed record Device(string Uid)
 
     internal bool Holds(string ticket) => Signatures.Match(Hash(ticket), TicketHash);
 
-    static string Hash(string ticket) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));
+    // Every request of a session shows the same ticket, so the tickets hashed last are kept with their hashes.
+    static string Hash(string ticket)
+    {
+        if (Hashed.TryGetValue(ticket, out var known))
+            return known;
+        if (Hashed.Count >= MostHashed)
+            Hashed.Clear();
+        return Hashed[ticket] = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ticket)));
+    }
+
+    const int MostHashed = 64;
+
+    static readonly ConcurrentDictionary<string, string> Hashed = [];
 }

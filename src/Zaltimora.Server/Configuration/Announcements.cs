@@ -51,18 +51,19 @@ static class Announcements
     static void Report(Player player, RespuestaBase envelope)
     {
         var (visit, told) = (player.Visit, player.Peek<Told>());
-        if (told.Print is null || told.Game != GameAddress(visit) || told.Content != ContentNetwork.Address(visit))
+        var (game, content) = (GameAddress(visit), ContentNetwork.Address(visit));
+        if (told.Print is null || told.Game != game || told.Content != content)
             told = player.State<Told>();
 
         // A footballer made since the session began was told the configuration of a device without one.
         told.Print ??= PrintFor(visit, null);
-        told.Game ??= GameAddress(visit);
-        told.Content ??= ContentNetwork.Address(visit);
+        told.Game ??= game;
+        told.Content ??= content;
 
-        if (told.Game != GameAddress(visit))
-            envelope.URL = told.Game = GameAddress(visit);
-        if (told.Content != ContentNetwork.Address(visit))
-            envelope.CDN = told.Content = ContentNetwork.Address(visit);
+        if (told.Game != game)
+            envelope.URL = told.Game = game;
+        if (told.Content != content)
+            envelope.CDN = told.Content = content;
         if (told.Print == PrintFor(visit, player))
             return;
 

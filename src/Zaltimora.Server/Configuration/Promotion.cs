@@ -9,8 +9,12 @@ static class Promotion
     internal static void Register(Registry add) => add.Configuration(Announce);
 
     /// <summary>The pack that the banner promotes, if any: one of his level of which he owns nothing yet.</summary>
-    public static Pack? Promoted(Player player) =>
-        PackCatalogue.OfferedTo(player).FirstOrDefault(pack => pack.Level == player.Level);
+    /// <remarks>Every answer asks, so only the packs of his level are looked for in his wardrobe.</remarks>
+    public static Pack? Promoted(Player player)
+    {
+        var level = player.Level;
+        return PackCatalogue.OfferedTo(player, PackCatalogue.All.Where(pack => pack.Level == level)).FirstOrDefault();
+    }
 
     /// <summary>Where the banner leads while it is up, and otherwise nothing.</summary>
     public static string TargetFor(Player? player) => player is not null && Promoted(player) is not null ? Target : "";

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zaltimora.Server.Kit;
 
 /// <summary>Kit as the client receives it.</summary>
@@ -5,15 +7,33 @@ public static class Outfit
 {
     public static IReadOnlyList<Garment> Slots { get; } = Enum.GetValues<Garment>();
 
-    public static Item Piece(int catalogueId, string name, KitDesign design) =>
-        new()
+    public static Item Piece(int catalogueId, string name, KitDesign design)
+    {
+        var (icon, texture) = PictureNames(design);
+        return new()
         {
             idobjeto = catalogueId,
             idcategoria = (int)design.Garment,
             nombre = name,
-            imagen = ContentNetwork.Picture(design.IconName),
-            textura = ContentNetwork.Picture(design.TextureName),
+            imagen = ContentNetwork.Picture(icon),
+            textura = ContentNetwork.Picture(texture),
         };
+    }
+
+    // Every rival, offer and reward shows kit, and a design's names are written out from its colours: the names of
+    // the designs shown last are kept.
+    static (string Icon, string Texture) PictureNames(KitDesign design)
+    {
+        if (Named.TryGetValue(design, out var known))
+            return known;
+        if (Named.Count >= MostNamed)
+            Named.Clear();
+        return Named[design] = (design.IconName, design.TextureName);
+    }
+
+    const int MostNamed = 4096;
+
+    static readonly ConcurrentDictionary<KitDesign, (string Icon, string Texture)> Named = [];
 
     /// <summary>Puts each item in the slot of its category.</summary>
     public static Equipo Of(IEnumerable<Item> items)

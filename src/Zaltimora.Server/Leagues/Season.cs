@@ -47,11 +47,9 @@ public sealed class Season : ISaved
 
     /// <summary>His match in the round or on the matchday that comes next, if he has one.</summary>
     internal PartidoLiga? NextFixture =>
-        (
-            IsInCup && !CupIsOver ? Ties(CupRound)
-            : IsOver ? []
-            : Fixtures(Division, Matchday)
-        ).Find(fixture => fixture.Involves(ClubId));
+        IsInCup && !CupIsOver ? Ties(CupRound).Find(fixture => fixture.Involves(ClubId))
+        : IsOver ? null
+        : OwnFixture(Division, Matchday);
 
     static LeagueRules Rules => LeagueRules.Rules;
 
@@ -88,16 +86,33 @@ public sealed class Season : ISaved
     internal List<PartidoLiga> Fixtures(int division, int matchday)
     {
         var clubs = Drawn.Order(division);
-        var (circle, turn) = (clubs.Length - 1, matchday % (clubs.Length - 1));
-        return [.. Enumerable.Range(0, clubs.Length / 2).Select(Pair)];
+        return
+        [
+            .. Enumerable
+                .Range(0, clubs.Length / 2)
+                .Select(seat => Decide(Pair(clubs, matchday, seat), matchday, LeagueScores, isTie: false)),
+        ];
+    }
 
-        PartidoLiga Pair(int seat)
+    /// <summary>His own match of a matchday of his division, if he has one, worked out without the others.</summary>
+    PartidoLiga? OwnFixture(int division, int matchday)
+    {
+        var clubs = Drawn.Order(division);
+        for (var seat = 0; seat < clubs.Length / 2; seat++)
         {
-            var one = clubs[(turn + seat) % circle];
-            var other = seat == 0 ? clubs[^1] : clubs[(turn + circle - seat) % circle];
-            var hosts = (seat == 0 ? turn : seat) % 2 == 0 == matchday < circle;
-            return Decide(hosts ? new(one, other) : new(other, one), matchday, LeagueScores, isTie: false);
+            if (Pair(clubs, matchday, seat) is var fixture && fixture.Involves(ClubId))
+                return Decide(fixture, matchday, LeagueScores, isTie: false);
         }
+        return null;
+    }
+
+    static PartidoLiga Pair(int[] clubs, int matchday, int seat)
+    {
+        var (circle, turn) = (clubs.Length - 1, matchday % (clubs.Length - 1));
+        var one = clubs[(turn + seat) % circle];
+        var other = seat == 0 ? clubs[^1] : clubs[(turn + circle - seat) % circle];
+        var hosts = (seat == 0 ? turn : seat) % 2 == 0 == matchday < circle;
+        return hosts ? new(one, other) : new(other, one);
     }
 
     /// <summary>The ties of a cup round whose earlier rounds have been played.</summary>

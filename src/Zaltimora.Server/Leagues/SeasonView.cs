@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zaltimora.Server.Leagues;
 
 /// <summary>A player's season as the client takes it.</summary>
@@ -78,13 +80,28 @@ sealed class SeasonView(Player player)
             Rules.Rivals.Weakest
             + Rules.Rivals.PerDivision * (season.Divisions.Length - club.Division)
             + Rules.Rivals.PerPlace * (ClubCatalogue.ClubsPerDivision - club.Place);
-        var random = Dice.From(season.Seed, club.Id);
-        return Footballer.Draw(random, season.Level).From(league.Country) with
+        var key = new RivalKey(season.Seed, season.Level, club, league.Country, (int)(even * strength));
+        if (!Rivals.TryGetValue(key, out var drawn))
         {
-            Club = club,
-            Skills = Footballer.SkillsOf(random, (int)(even * strength)),
-        };
+            var random = Dice.From(season.Seed, club.Id);
+            drawn = Footballer.Draw(random, season.Level).From(league.Country) with
+            {
+                Club = club,
+                Skills = Footballer.SkillsOf(random, key.SkillTotal),
+            };
+            if (Rivals.Count >= MostRivals)
+                Rivals.Clear();
+            Rivals[key] = drawn;
+        }
+        return drawn with { Skills = new(drawn.Skills) };
     }
+
+    // Starting a match, settling it and showing the season each meet the same rival, who follows from these alone.
+    readonly record struct RivalKey(int Seed, int Level, Club Club, string Country, int SkillTotal);
+
+    const int MostRivals = 1024;
+
+    static readonly ConcurrentDictionary<RivalKey, Footballer> Rivals = [];
 
     public PremioLiga LeaguePrize()
     {

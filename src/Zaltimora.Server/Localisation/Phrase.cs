@@ -31,7 +31,9 @@ public sealed partial record Phrase(string English, string Spanish)
             : string.Format(
                 language == Language.Spanish ? SpanishNumbers : NumberFormatInfo.InvariantInfo,
                 In(language),
-                [.. values.Select(value => value is Phrase phrase ? phrase.In(language) : value)]
+                Array.Exists(values, value => value is Phrase)
+                    ? Array.ConvertAll(values, value => value is Phrase phrase ? phrase.In(language) : value)
+                    : values
             );
 
     static IEnumerable<string> Placeholders(string text) =>

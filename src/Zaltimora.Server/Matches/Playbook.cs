@@ -17,7 +17,24 @@ public sealed record Playbook(
 
     public static Playbook Rules => Shipped.Value;
 
-    public Play Get(string scene) => Plays.First(play => play.Scene == scene);
+    /// <summary>Each set piece as many times as it weighs.</summary>
+    public SetPiece[] WeightedSetPieces =>
+        weightedSetPieces ??= [.. SetPieces.SelectMany(piece => Enumerable.Repeat(piece, piece.Weight))];
+
+    SetPiece[]? weightedSetPieces;
+
+    public Play Get(string scene) => (playsByScene ??= PlaysByScene())[scene];
+
+    // Every duel of every script looks up two plays.
+    Dictionary<string, Play>? playsByScene;
+
+    Dictionary<string, Play> PlaysByScene()
+    {
+        Dictionary<string, Play> byScene = [];
+        foreach (var play in Plays)
+            byScene.TryAdd(play.Scene, play);
+        return byScene;
+    }
 
     /// <summary>How hard a rival is for a player, going by their skills.</summary>
     public Grade GradeOf(Side own, Side rival) =>
@@ -33,6 +50,7 @@ public sealed record Playbook(
     IEnumerable<string> Faults() =>
         [
             .. DataFile.Repeated("Play", Plays.Select(play => play.Id)),
+            .. Plays.Where(play => play.Skills.Length == 0).Select(play => $"Play {play.Id} calls on no skill."),
             .. Situations
                 .SelectMany(situation => situation.Plays)
                 .Except(Plays.Select(play => play.Scene))

@@ -26,13 +26,14 @@ public static class Referee
             player.Energy.Spend(fixture.Energy);
         }
 
-        var script = Writer(player, fixture.Rival).Write(book.Finished);
+        var (own, rival) = (Side.Of(player), Side.Of(fixture.Rival));
+        var script = new ScriptWriter(player.Random, player.Language, own, rival).Write(book.Finished);
         script.idpartido = ++book.LastId;
         book.Open[fixture.Kind] = new(
             script.idpartido,
             fixture.Kind,
             fixture.Rival.Id,
-            Difficulty(player, fixture.Rival),
+            Playbook.Rules.GradeOf(own, rival).Difficulty,
             script.partido.Count(line => line.acciones is not null),
             script.partido.Count(line => line.especial is not null)
         );

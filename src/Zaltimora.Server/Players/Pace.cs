@@ -26,8 +26,14 @@ public sealed record Pace(
     public static Pace Rules => Shipped.Value;
 
     /// <summary>The fame with which a level begins.</summary>
-    public int FameAt(int level) =>
-        Enumerable.Range(1, level - 1).Sum(below => RoundToFives(MinutesPerLevel.At(below) * FamePerMinute.At(below)));
+    public int FameAt(int level)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
+        var fame = 0;
+        for (var below = 1; below < level; below++)
+            fame = checked(fame + RoundToFives(MinutesPerLevel.At(below) * FamePerMinute.At(below)));
+        return fame;
+    }
 
     /// <summary>The fame and cash that so many minutes of ordinary play are worth at a level.</summary>
     public Reward Earnings(int level, double minutes) =>

@@ -129,21 +129,25 @@ public sealed class Player
     }
 
     /// <summary>His balances as the client holds them. Every answer carries a copy.</summary>
-    public Jugador_Recursos Resources() =>
-        new()
+    public Jugador_Recursos Resources()
+    {
+        var (wallet, energy, tickets, fame) = (Wallet, Energy, Tickets, Fame);
+        var (level, points) = (fame.Level, fame.Points);
+        return new()
         {
-            creditos = Wallet.Cash,
-            escudos = Wallet.Shields,
-            energiaactual = Energy.Value,
-            energia = Energy.Ceiling,
-            segundosnextenergia = Energy.SecondsToNext,
-            ticketsactual = Tickets.Value,
-            ticketsmaxima = Tickets.Ceiling,
-            segundosnextticket = Tickets.SecondsToNext,
-            fama = Fame.Points,
-            nivel = Level,
-            famanivel = Pace.Rules.FameAt(Level),
-            famasnivel = Math.Max(Pace.Rules.FameAt(Level + 1), Fame.Points),
+            creditos = wallet.Cash,
+            escudos = wallet.Shields,
+            energiaactual = energy.Value,
+            energia = energy.Ceiling,
+            segundosnextenergia = energy.SecondsToNext,
+            ticketsactual = tickets.Value,
+            ticketsmaxima = tickets.Ceiling,
+            segundosnextticket = tickets.SecondsToNext,
+            fama = points,
+            nivel = level,
+            famanivel = Pace.Rules.FameAt(level),
+            famasnivel = Math.Max(Pace.Rules.FameAt(level + 1), points),
             phabilidad = Peek<Profile>().Skills.phabilidad,
         };
+    }
 }

@@ -6,8 +6,11 @@ public static class PackCatalogue
     public static IReadOnlyList<Pack> All { get; } = DataFile.Load<Pack[]>("packs.json", Faults);
 
     /// <summary>The packs of which a player owns nothing yet.</summary>
-    public static IEnumerable<Pack> OfferedTo(Player player) =>
-        All.Where(pack => !pack.Items.Select(ItemCatalogue.Get).Any(player.Peek<Wardrobe>().Owns));
+    public static IEnumerable<Pack> OfferedTo(Player player) => OfferedTo(player, All);
+
+    /// <summary>Those of the packs of which a player owns nothing yet.</summary>
+    public static IEnumerable<Pack> OfferedTo(Player player, IEnumerable<Pack> packs) =>
+        packs.Where(pack => !pack.Items.Select(ItemCatalogue.Get).Any(player.Peek<Wardrobe>().Owns));
 
     static IEnumerable<string> Faults(Pack[] packs) =>
         [

@@ -1,3 +1,4 @@
+using Zaltimora.Art;
 using Zaltimora.Protocol;
 using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Kit;
@@ -17,6 +18,33 @@ public sealed class ClubKitTests
 
     static string[] Looks(Equipo kit, EInventarioSlot[] slots) =>
         [.. slots.Select(slot => kit.GetItemSlot(slot)!.textura!.ruta)];
+
+    /// <summary>Designs that differ in one thing only, each asked for again after the others.</summary>
+    [Fact]
+    public void A_piece_is_named_from_its_whole_design_however_often_it_is_asked_for()
+    {
+        var (red, white, black) = (Colour.Hex(0xc8102e), Colour.Hex(0xffffff), Colour.Hex(0x101820));
+        KitDesign[] designs =
+        [
+            new(Garment.Shirt, KitPattern.Stripes, red, white, black),
+            new(Garment.Shorts, KitPattern.Stripes, red, white, black),
+            new(Garment.Shirt, KitPattern.Hoops, red, white, black),
+            new(Garment.Shirt, KitPattern.Stripes, white, white, black),
+            new(Garment.Shirt, KitPattern.Stripes, red, black, black),
+            new(Garment.Shirt, KitPattern.Stripes, red, white, white),
+            new(Garment.Shirt, KitPattern.Stripes, red, white, black, Variant: 2),
+        ];
+
+        foreach (var design in designs.Concat(designs.Reverse()))
+        {
+            var piece = Outfit.Piece(1, "Kit", design);
+            Assert.Equal((design.IconName, design.TextureName), (piece.imagen!.ruta, piece.textura!.ruta));
+        }
+        Assert.Equal(
+            designs.Length,
+            designs.Select(design => Outfit.Piece(1, "Kit", design).textura!.ruta).Distinct().Count()
+        );
+    }
 
     [Fact]
     public void No_two_clubs_wear_the_same_strip()

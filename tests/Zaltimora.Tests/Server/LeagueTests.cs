@@ -306,6 +306,28 @@ public sealed class LeagueTests : IDisposable
         });
     }
 
+    /// <summary>The same rival is shown again and again; he must follow the player's strength as it stands now.</summary>
+    [Fact]
+    public void The_next_rival_is_as_strong_as_the_player_is_now_not_as_he_was_when_first_shown()
+    {
+        var before = NextRival();
+        test.Arrange(player => player.Skills.ataque += 60);
+        var stronger = NextRival();
+        test.Arrange(player => player.Skills.ataque -= 60);
+        var again = NextRival();
+
+        Assert.Equal(before.Id, stronger.Id);
+        Assert.True(stronger.Total > before.Total, $"{stronger.Total} is not above {before.Total}");
+        Assert.Equal(before, again);
+
+        (int Id, int Total) NextRival()
+        {
+            var season = test.Ask<Liga>("ligas/getLiga");
+            var skills = season.proximorivaldetalles!.habilidades!;
+            return (season.proximorival!.idusuario, skills.ataque + skills.defensa + skills.tecnica + skills.velocidad);
+        }
+    }
+
     RespuestaBase Accept(Liga.OfertaEquipo offer) =>
         test.Send("ligas/seleccionarOferta", ("idequiponuevo", offer.datosequipo.idequipo), ("aceptado", 1));
 
