@@ -53,14 +53,87 @@ public static class EstateGrounds
         foreach (var z in Evenly(-10.6f, -1.8f, 9))
             b.Floor(new(1.3f, 0.02f, z), new(1.3f, 0.8f));
 
-        // The garden's plot lies dug over until something is bought for it.
-        foreach (var (furrow, z) in Evenly(-3.6f, 3.6f, 13).Index())
-            b.Paint(furrow % 2 == 0 ? 0x9a7048 : 0x8a623e).Floor(Garden + new Vector3(0, 0.02f, z), new(11, 0.6f));
+        DugPlot(b);
 
         foreach (var (stripe, x) in Evenly(-13, 13, 14).Index())
             b.Paint(Colour.Hex(Grass).Lighter(stripe % 2 * 0.07f)).Floor(new(x, 0, 0), new(2, 23));
         b.Paint(0x559c4c).Floor(new(0, -0.04f, 0), new(500, 500));
         return b.Build("Land");
+    }
+
+    /// <summary>
+    /// The garden's plot lies dug over until something is bought for it: ridged soil in a timber edge, its front
+    /// rows sown. All of it stays lower than the turf of a bought garden, which covers it.
+    /// </summary>
+    static void DugPlot(MeshBuilder b)
+    {
+        const float Half = 5.05f;
+        b.Paint(0x74502f).Floor(Garden + new Vector3(0, 0.015f, 0), new(10.8f, 7.6f));
+        foreach (var (ridge, z) in Evenly(-3.25f, 3.25f, 10).Index())
+        {
+            var path = Evenly(-Half, Half, 11)
+                .Select(
+                    (x, i) =>
+                        Garden + new Vector3(x, -0.3f + 0.025f * Vary(ridge, i), z + 0.06f * (Vary(i, ridge) - 0.5f))
+                )
+                .ToList();
+            var soil = Colour.Hex(0xa8784c).Darker(0.12f * Vary(ridge, 7));
+            b.Paint(soil).Tube(path, t => 0.41f - 0.14f * MathF.Pow(MathF.Abs(2 * t - 1), 6), 12, caps: false);
+
+            // A few clods on the crest, and seedlings along the rows already sown.
+            for (var i = 0; i < 9; i++)
+            {
+                var x = -Half + 0.6f + (2 * Half - 1.2f) * Vary(ridge, 20 + i);
+                b.Paint(soil.Darker(0.18f))
+                    .Ellipsoid(
+                        Garden + new Vector3(x, 0.075f, z + 0.12f * (Vary(i, ridge + 3) - 0.5f)),
+                        new(0.09f, 0.04f, 0.07f),
+                        6
+                    );
+            }
+            if (ridge < 4)
+                continue;
+            foreach (var (plant, x) in Evenly(-Half + 0.5f, Half - 0.5f, 10).Index())
+            {
+                var at = Garden + new Vector3(x + 0.15f * Vary(plant, ridge), 0.1f, z);
+                b.Paint(Colour.Hex(0x6cc04a).Lighter(0.2f * Vary(ridge, plant)))
+                    .Ellipsoid(at + new Vector3(-0.09f, 0, 0.02f), new(0.12f, 0.03f, 0.07f), 8)
+                    .Ellipsoid(at + new Vector3(0.09f, 0.004f, -0.02f), new(0.12f, 0.03f, 0.07f), 8)
+                    .Ellipsoid(at + new Vector3(0, 0.006f, 0.08f), new(0.06f, 0.028f, 0.09f), 8);
+            }
+        }
+
+        // Sleepers laid end to end, a little uneven, hold the soil in.
+        const float Edge = 0.18f;
+        var (width, depth) = (11.1f, 7.9f);
+        b.Paint(0x8a5a34);
+        foreach (var side in (float[])[-1, 1])
+        {
+            foreach (var (piece, x) in Evenly(-width / 2 + width / 8, width / 2 - width / 8, 4).Index())
+                b.Paint(Colour.Hex(0x8a5a34).Darker(0.12f * Vary(piece, side > 0 ? 1 : 2)))
+                    .Slab(
+                        Garden.X + x,
+                        0,
+                        Garden.Z + side * (depth - Edge) / 2,
+                        width / 4 - 0.03f,
+                        0.1f + 0.015f * Vary(piece),
+                        Edge,
+                        0.03f
+                    );
+            foreach (
+                var (piece, z) in Evenly(-depth / 2 + depth / 6 + Edge / 2, depth / 2 - depth / 6 - Edge / 2, 3).Index()
+            )
+                b.Paint(Colour.Hex(0x8a5a34).Darker(0.12f * Vary(piece, side > 0 ? 3 : 4)))
+                    .Slab(
+                        Garden.X + side * (width - Edge) / 2,
+                        0,
+                        Garden.Z + z,
+                        Edge,
+                        0.1f + 0.015f * Vary(piece, 5),
+                        (depth - 2 * Edge) / 3 - 0.03f,
+                        0.03f
+                    );
+        }
     }
 
     static void BuildSurroundings(OutdoorModel model)
