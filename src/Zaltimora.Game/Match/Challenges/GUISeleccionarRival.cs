@@ -100,14 +100,9 @@ public sealed class GUISeleccionarRival : GUIEstadoBase
         );
     }
 
-    /// <summary>His club's strip, with his own boots and ball.</summary>
-    static Equipo? TeamKitOf(DetalleRival rival)
-    {
-        var kit = rival.equipacionoficial?.Clone();
-        kit?.SetEquipado(rival.equipacion?.botas);
-        kit?.SetEquipado(rival.equipacion?.balon);
-        return kit;
-    }
+    /// <summary>His club's strip, with his own boots and ball, as he will wear it in the match.</summary>
+    static Equipo? TeamKitOf(DetalleRival rival) =>
+        rival.equipacionoficial is null ? null : MatchKit.InClubColours(rival.equipacion, rival.equipacionoficial);
 
     Routine ShowPlayer()
     {

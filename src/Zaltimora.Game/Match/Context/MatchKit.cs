@@ -12,8 +12,8 @@ public static class MatchKit
     public static Equipo? Rival(DetalleRival details) =>
         Retos.isDeCarrera ? details.equipacion : InClubColours(details.equipacion, details.equipacionoficial);
 
-    /// <summary>A part that the club's kit lacks stays as he wore it.</summary>
-    static Equipo? InClubColours(Equipo? own, Equipo? club)
+    /// <summary>His club's shirt, shorts and socks over his own kit; a part that the club's kit lacks stays as he wore it.</summary>
+    public static Equipo? InClubColours(Equipo? own, Equipo? club)
     {
         if (club is null)
             return own;
