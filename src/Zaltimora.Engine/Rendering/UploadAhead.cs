@@ -13,7 +13,7 @@ public sealed class UploadAhead : Component
     const int Making = 3;
 
     /// <summary>Of a frame, for sending what is made.</summary>
-    static readonly TimeSpan Share = TimeSpan.FromMilliseconds(4);
+    public TimeSpan Share { get; init; } = TimeSpan.FromMilliseconds(4);
 
     readonly List<Texture> waiting = [];
     readonly HashSet<Texture> asked = [];

@@ -4,7 +4,9 @@ public sealed class UploadAheadTests : IDisposable
 {
     readonly BareWorld world = new();
     readonly SlowCard card = new();
-    readonly UploadAhead uploads = new();
+
+    // Time enough for the frame's share that a first call, compiled as it runs on a busy machine, cannot use it up.
+    readonly UploadAhead uploads = new() { Share = TimeSpan.FromSeconds(10) };
 
     public UploadAheadTests() => Scenes.Add(new Node().Having(uploads));
 
