@@ -2,6 +2,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Career;
 using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Content;
 
@@ -25,6 +26,15 @@ public static class StagedResult
         /// <summary>A career win in a city of a route of three: 1 and 2 lie in one country, 3 in the next.</summary>
         public GUIFinalReto StageCareerWin(int city, Item? prize = null)
         {
+            // The places' names are the route's own, in the player's language.
+            var language = game.OnServer(player => player.Language);
+            string Named(string key) =>
+                Route
+                    .Rules.Countries.Select(country => (country.Key, country.Name))
+                    .Concat(Route.Rules.Cities.Select(place => (place.Key, place.Name)))
+                    .First(place => place.Key == key)
+                    .Name.In(language);
+
             var career = DatosJugador.Jugador.carrera = new()
             {
                 idciudadactual = city,
@@ -33,14 +43,14 @@ public static class StagedResult
                     new()
                     {
                         idpais = 1,
-                        nombre = "Spain",
-                        ciudades = [City(1, "Seville"), City(2, "Madrid")],
+                        nombre = Named("spain"),
+                        ciudades = [City(1, Named("seville")), City(2, Named("madrid"))],
                     },
                     new()
                     {
                         idpais = 2,
-                        nombre = "England",
-                        ciudades = [City(3, "London")],
+                        nombre = Named("england"),
+                        ciudades = [City(3, Named("london"))],
                     },
                 ],
             };
