@@ -306,7 +306,7 @@ static class Keepsakes
                     [(0.0068f, 0.028f, 0.058f), (0, 0.031f, 0.055f), (-0.0068f, 0.034f, 0.05f)]
             )
                 b.BothSides(() => b.Box(new((near + far) / 2, y, 0), new(far - near, 0.0026f, Relief)));
-            b.Extrude(Star(0.0088f, 0.0038f), Relief);
+            Inlay(b, Star(0.0088f, 0.0038f), Relief);
 
             // The wreath: two branches that meet below the star, each a stem with leaves in pairs along it.
             b.BothSides(() =>
@@ -324,12 +324,19 @@ static class Keepsakes
                     var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
                     foreach (var (reach, tilt) in (ReadOnlySpan<(float, float)>)[(1.16f, -38), (0.84f, 38)])
                         using (b.At(new(Radius * reach * cos, Radius * reach * sin, 0), new(0, 0, degrees + tilt)))
-                            b.Extrude(Leaf, Relief);
+                            Inlay(b, Leaf, Relief);
                 }
             });
         }
         b.Paint(metal);
     }
+
+    /// <summary>
+    /// A flat shape standing proud of the plate's face by <paramref name="relief"/> and facing -z, from an outline that
+    /// runs from +x towards +y.
+    /// </summary>
+    static void Inlay(MeshBuilder b, IReadOnlyList<Vector2> outline, float relief) =>
+        b.Polygon([.. outline.Reverse().Select(point => new Vector3(point, -relief / 2))]);
 
     static readonly Vector2[] Leaf = [new(0, -0.0025f), new(0.001f, -0.0004f), new(0, 0.0025f), new(-0.001f, -0.0004f)];
 
