@@ -28,12 +28,8 @@ public static class StagedResult
         {
             // The places' names are the route's own, in the player's language.
             var language = game.OnServer(player => player.Language);
-            string Named(string key) =>
-                Route
-                    .Rules.Countries.Select(country => (country.Key, country.Name))
-                    .Concat(Route.Rules.Cities.Select(place => (place.Key, place.Name)))
-                    .First(place => place.Key == key)
-                    .Name.In(language);
+            string CountryName(int id) => Route.Rules.Countries.First(place => place.Id == id).Name.In(language);
+            string CityName(int id) => Route.Rules.Cities.First(place => place.Id == id).Name.In(language);
 
             var career = DatosJugador.Jugador.carrera = new()
             {
@@ -43,14 +39,14 @@ public static class StagedResult
                     new()
                     {
                         idpais = 1,
-                        nombre = Named("spain"),
-                        ciudades = [City(1, Named("seville")), City(2, Named("madrid"))],
+                        nombre = CountryName(1),
+                        ciudades = [City(1, CityName(11)), City(2, CityName(12))],
                     },
                     new()
                     {
                         idpais = 2,
-                        nombre = Named("england"),
-                        ciudades = [City(3, Named("london"))],
+                        nombre = CountryName(3),
+                        ciudades = [City(3, CityName(34))],
                     },
                 ],
             };
