@@ -141,7 +141,9 @@ public static class PhotosLayout
             PanXMaximo = 0.8f,
             PanYMinimo = -0.7f,
             PanYMaximo = 0.5f,
-            ActivarColision = false,
+            // The walls keep him inside the room, so that no side of the shot looks out past it.
+            ActivarColision = true,
+            MascaraColision = LayerMask.Of(LoftScenes.WallLayer),
         };
         var node = stage.Add(new Node("Photo camera")).Having(studio, orbit);
         node.Add(new Node("Photo shot")).Attach(shot);
