@@ -72,7 +72,8 @@ public static class PhotosLayout
             )
             .Wide(720)
             .Anchored(Anchor.Bottom, 0, 16);
-        var title = Panels.Ribbon(Text.Title("fotos_titulo"), Palette.Gold).Anchored(Anchor.Top, 0, 16);
+        // Hung from the window's top edge, so that what runs along the top of the room passes behind it, not above it.
+        var title = Panels.Ribbon(Text.Title("fotos_titulo"), Palette.Gold).Anchored(Anchor.Top);
         screen.pnFotos.With(surface, screen.CamaraFocus, title, controls, Help(screen));
 
         screen.pnAlbum.With(
