@@ -34,8 +34,8 @@ static class Keepsakes
                 );
             var first = b.Vertices.Count;
             b.Paint(metal).Torus(new(0, 0.03f, 0), 0.18f, 0.007f, 28, 6);
-            using (b.At(new(0, 0.085f, -0.167f), new(-6, 0, 0)))
-                b.Slab(0, -0.025f, 0, 0.16f, 0.05f, 0.008f, 0.003f);
+            using (b.At(new(0, 0.085f, -0.1725f), new(-10, 0, 0)))
+                EngravedPlate(b, metal);
             b.Lathe(
                 new(0, 0.16f, 0),
                 [
@@ -283,6 +283,74 @@ static class Keepsakes
             }
         }
     }
+
+    /// <summary>
+    /// The plate on a cup's plinth, about its middle and facing -z: a double rule round the edge, a star in a laurel
+    /// wreath, and on each side the engraved lines of the winners' roll, filled dark as engraving is.
+    /// </summary>
+    static void EngravedPlate(MeshBuilder b, int metal)
+    {
+        const float Width = 0.16f;
+        const float Height = 0.056f;
+        const float Face = -0.0045f;
+        const float Relief = 0.0012f;
+
+        b.Paint(metal).Slab(0, -Height / 2, 0, Width, Height, 0.008f, 0.003f);
+        b.Paint(Colour.Hex(metal).Darker(0.62f));
+        using (b.At(new(0, 0, Face)))
+        {
+            b.Border(Width - 0.017f, Height - 0.017f, 0.0026f, Relief);
+            b.Border(Width - 0.028f, Height - 0.028f, 0.0011f, Relief);
+            foreach (
+                var (y, near, far) in (ReadOnlySpan<(float, float, float)>)
+                    [(0.0068f, 0.028f, 0.058f), (0, 0.031f, 0.055f), (-0.0068f, 0.034f, 0.05f)]
+            )
+                b.BothSides(() => b.Box(new((near + far) / 2, y, 0), new(far - near, 0.0026f, Relief)));
+            Inlay(b, Star(0.0088f, 0.0038f), Relief);
+
+            // The wreath: two branches that meet below the star, each a stem with leaves in pairs along it.
+            b.BothSides(() =>
+            {
+                const float Radius = 0.0136f;
+                Vector3[] stem =
+                [
+                    .. Evenly(-76, 54, 10)
+                        .Select(degrees => MathF.SinCos(float.DegreesToRadians(degrees)))
+                        .Select(turn => new Vector3(Radius * turn.Cos, Radius * turn.Sin, 0)),
+                ];
+                b.Tube(stem, 0.0005f, 4);
+                foreach (var degrees in Evenly(-60, 50, 6))
+                {
+                    var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+                    foreach (var (reach, tilt) in (ReadOnlySpan<(float, float)>)[(1.16f, -38), (0.84f, 38)])
+                        using (b.At(new(Radius * reach * cos, Radius * reach * sin, 0), new(0, 0, degrees + tilt)))
+                            Inlay(b, Leaf, Relief);
+                }
+            });
+        }
+        b.Paint(metal);
+    }
+
+    /// <summary>
+    /// A flat shape standing proud of the plate's face by <paramref name="relief"/> and facing -z, from an outline that
+    /// runs from +x towards +y.
+    /// </summary>
+    static void Inlay(MeshBuilder b, IReadOnlyList<Vector2> outline, float relief) =>
+        b.Polygon([.. outline.Reverse().Select(point => new Vector3(point, -relief / 2))]);
+
+    static readonly Vector2[] Leaf = [new(0, -0.0025f), new(0.001f, -0.0004f), new(0, 0.0025f), new(-0.001f, -0.0004f)];
+
+    static Vector2[] Star(float outer, float inner) =>
+        [
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i =>
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.PI / 2 + i * MathF.PI / 5);
+                    var radius = i % 2 == 0 ? outer : inner;
+                    return new Vector2(cos * radius, sin * radius);
+                }),
+        ];
 
     /// <summary>The height of the kit bag's zip.</summary>
     const float BagTop = 0.285f;
