@@ -29,6 +29,7 @@ sealed class LeagueTour : ITourArea
     }
 
     /// <summary>A season lost from the first match to the last, in the second division.</summary>
+    [BuildsNames(ContentKind.Text, "retos_copa_ronda{1..6}")]
     static void Relegation(GameDriver game, Tour tour)
     {
         game.SignUp(player =>
