@@ -2,6 +2,7 @@ using Zaltimora.Game.Core;
 using Zaltimora.Game.Match;
 using Zaltimora.Game.Screens;
 using Zaltimora.Protocol;
+using Zaltimora.Server.Career;
 using Zaltimora.Server.Clubs;
 using Zaltimora.Server.Content;
 
@@ -25,6 +26,11 @@ public static class StagedResult
         /// <summary>A career win in a city of a route of three: 1 and 2 lie in one country, 3 in the next.</summary>
         public GUIFinalReto StageCareerWin(int city, Item? prize = null)
         {
+            // The places' names are the route's own, in the player's language.
+            var language = game.OnServer(player => player.Language);
+            string CountryName(int id) => Route.Rules.Countries.First(place => place.Id == id).Name.In(language);
+            string CityName(int id) => Route.Rules.Cities.First(place => place.Id == id).Name.In(language);
+
             var career = DatosJugador.Jugador.carrera = new()
             {
                 idciudadactual = city,
@@ -33,14 +39,14 @@ public static class StagedResult
                     new()
                     {
                         idpais = 1,
-                        nombre = "Spain",
-                        ciudades = [City(1, "Seville"), City(2, "Madrid")],
+                        nombre = CountryName(1),
+                        ciudades = [City(1, CityName(11)), City(2, CityName(12))],
                     },
                     new()
                     {
                         idpais = 2,
-                        nombre = "England",
-                        ciudades = [City(3, "London")],
+                        nombre = CountryName(3),
+                        ciudades = [City(3, CityName(34))],
                     },
                 ],
             };

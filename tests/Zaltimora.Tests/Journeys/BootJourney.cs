@@ -178,7 +178,7 @@ public sealed class BootJourney : IDisposable
         game.ClickKey("login_crear_cuenta");
         game.Server.Handle(new(game.Opened.Single(), "name=ana@example.com&password=offside"u8.ToArray()));
 
-        BeRefused("Type your user name");
+        BeRefused("Type your e-mail address");
         game.Type(form.User, "ana@example.com");
         BeRefused("Type your password");
         game.Type(form.Password, "onside");

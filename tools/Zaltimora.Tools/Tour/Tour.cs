@@ -11,6 +11,9 @@ sealed class Tour(Renderer renderer, string folder, PixelSize size, string langu
     public int Faults { get; private set; }
     public Coverage Coverage { get; } = new();
 
+    /// <summary>A text that a stop types or stages itself, such as a player's message, in the tour's language.</summary>
+    public string Say(string english, string spanish) => language == "es" ? spanish : english;
+
     /// <summary>A world with the game's art and the real renderer, but no game.</summary>
     public World NewWorld() =>
         new World(new() { DisplaySize = new(size.Width, size.Height), Log = Hear })

@@ -10,7 +10,7 @@ static class RivalListLayout
 
     public static Widget Build()
     {
-        var reload = Buttons.Other("retos_recargar", null).Wide(216);
+        var reload = Buttons.Other("retos_recargar", null).Wide(264);
         var wait = Text.Heading().Inked();
         var screen = new GUIMenuRival
         {

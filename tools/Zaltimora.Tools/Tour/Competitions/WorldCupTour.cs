@@ -24,7 +24,10 @@ sealed class WorldCupTour : ITourArea
         var chat = game.Until<WorldCupChatViewController>();
         game.Type(
             chat.inputMensaje,
-            "Vamos! " + new string('a', 60) + " we play them off the park tonight and then some, to the very end"
+            tour.Say(
+                "Vamos! " + new string('a', 60) + " we play them off the park tonight and then some, to the very end",
+                "¡Vamos! " + new string('a', 57) + " esta noche les pasamos por encima y seguimos hasta el final"
+            )
         );
         game.Pass(0.3f);
         tour.Shot("worldcup-chat-typed");
@@ -132,7 +135,10 @@ sealed class WorldCupTour : ITourArea
         Tab("worldcup_tab_info", "rounds-played");
         Tab("worldcup_tab_premios", "prizes");
         game.ClickKey("worldcup_tab_chat");
-        game.Type(game.Until<WorldCupChatViewController>().inputMensaje, "Come on, one more goal!");
+        game.Type(
+            game.Until<WorldCupChatViewController>().inputMensaje,
+            tour.Say("Come on, one more goal!", "¡Vamos, otro gol más!")
+        );
         Tab("chat_enviar", "chat");
         game.ClickKey("partido");
         game.CollectWorldCupReward().CollectWorldCupReward().AwaitNextStage();

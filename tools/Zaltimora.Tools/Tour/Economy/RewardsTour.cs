@@ -80,8 +80,11 @@ sealed class RewardsTour : ITourArea
         );
         var mission = new Mision
         {
-            titulo = "Hat-trick hero",
-            texto = "Score three goals in one match, and the scouts will come.",
+            titulo = tour.Say("Hat-trick hero", "Héroe del triplete"),
+            texto = tour.Say(
+                "Score three goals in one match, and the scouts will come.",
+                "Marca tres goles en un partido y vendrán los ojeadores."
+            ),
             recompensa = reward,
         };
 
@@ -95,7 +98,7 @@ sealed class RewardsTour : ITourArea
             new()
             {
                 titulo = mission.titulo,
-                texto = "Three goals! Well played.",
+                texto = tour.Say("Three goals! Well played.", "¡Tres goles! Bien jugado."),
                 recompensa = new() { escudos = 5 },
             },
             null,
@@ -140,7 +143,11 @@ sealed class RewardsTour : ITourArea
         ZNDFacebookManager.Instance.Login(forceDialog: true);
         Shoot(game, tour, "rewards-stand-ins-sign-in", "social_entrar");
         game.Pass(0.5f);
-        Outside.Facebook.Post("What a night: 3-1, and two of them mine!", Pictures.Png("key-art"), (_, _) => { });
+        Outside.Facebook.Post(
+            tour.Say("What a night: 3-1, and two of them mine!", "Qué noche: 3-1, y dos son míos."),
+            Pictures.Png("key-art"),
+            (_, _) => { }
+        );
         Shoot(game, tour, "rewards-stand-ins-post", "social_guardar");
 
         game.Pass(0.5f);
@@ -148,7 +155,10 @@ sealed class RewardsTour : ITourArea
         game.Click("RESTART");
         game.ClickKey("social_entrar");
         game.Pass(0.5f);
-        game.Type(twitter.Message, "Two goals tonight, and the cup is ours!");
+        game.Type(
+            twitter.Message,
+            tour.Say("Two goals tonight, and the cup is ours!", "Dos goles esta noche, ¡y la copa es nuestra!")
+        );
         Shoot(game, tour, "rewards-stand-ins-developer");
     }
 
