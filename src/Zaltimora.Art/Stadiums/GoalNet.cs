@@ -27,9 +27,12 @@ public sealed class GoalNet : Component
         var material = new Material
         {
             Texture = Cord,
+            // Lit by the stadium's light like the posts beside it, and as bright as they are where it catches the
+            // floodlights; at a slant its panels gleam with the rim light.
+            Colour = new(1.15f, 1.15f, 1.15f),
             Blend = Blend.Alpha,
-            Lit = false,
             TwoSided = true,
+            Rim = 1.5f,
         };
         return net.mesh.ToNode(material).Having(net);
     }
@@ -118,14 +121,30 @@ public sealed class GoalNet : Component
         };
         using var cord = new SKPaint
         {
-            Color = new(0xfffafcff),
+            Color = new(0xffeef2f8),
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 4.5f,
             StrokeCap = SKStrokeCap.Round,
             IsAntialias = true,
         };
+        // The floodlights are high: the cord's upper side catches them and its under side is in its own shade.
+        using var sheen = new SKPaint
+        {
+            Color = new(0xffffffff),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 2,
+            StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
+        };
+        canvas.Save();
+        canvas.Translate(0, 0.8f);
         canvas.DrawPath(path, shade);
+        canvas.Restore();
         canvas.DrawPath(path, cord);
+        canvas.Save();
+        canvas.Translate(0, -0.9f);
+        canvas.DrawPath(path, sheen);
+        canvas.Restore();
 
         SKPoint Corner(SKPoint centre, int corner)
         {

@@ -270,7 +270,7 @@ public sealed class HomeErrandJourneys
         game.ClickNamed($"btn{EOpcionesBarraMenu.Home}");
         game.ReachHome();
         game.ClickKey("home_fans");
-        game.UntilShown("Tu club de fans te hace un regalo: Balón de la Peña. Ya lo tienes en tu taquilla.");
+        game.UntilShown("Tu club de fans te hace un regalo: Balón de la Peña. Ya está en tu taquilla.");
         game.ClickKey("obtencion_vamos");
         ShowsThePresent();
 
@@ -280,7 +280,7 @@ public sealed class HomeErrandJourneys
         game.ClickKey("home_fans");
         game.Until<GUIFans>();
         game.Pass(2);
-        Assert.False(game.Shows("Ya lo tienes en tu taquilla"));
+        Assert.False(game.Shows("Ya está en tu taquilla"));
 
         game.Press(Key.Back);
         game.ReachHome();

@@ -68,6 +68,7 @@ public sealed class LeagueJourney : IDisposable
         game.UntilShown(notice);
         for (var round = 1; round < 4; round++)
         {
+            LeagueJourney.EveryTieShowsWithoutScrolling(game);
             game.WatchFixtures();
             game.ClickKey(round < 3 ? "ligas_copa_completarronda" : "ligas_copa_completarcopa");
             game.Pass(0.5f);
@@ -75,6 +76,22 @@ public sealed class LeagueJourney : IDisposable
 
         Assert.False(League.tocacopa);
         PlayMatchdays(1, won: true);
+    }
+
+    /// <summary>Under the notice that he is out, each round's ties fit the page, the first round's eight as well.</summary>
+    internal static void EveryTieShowsWithoutScrolling(GameDriver game)
+    {
+        var panel = Scenes.Find<WidgetsCopaRondas>()!;
+        var rounds = League.copa!.partidos!.Count;
+        for (var round = 0; round < rounds; round++)
+        {
+            game.Click(I18N.GetString($"retos_copa_ronda{7 - League.copa.rondastotales + round}"));
+            game.Pass(0.3f);
+            Assert.True(panel.KnockedOutLabel.IsVisible);
+            Assert.True(panel.pnListado.Range <= 0, $"Round {round + 1} scrolls by {panel.pnListado.Range}");
+        }
+        game.Click(I18N.GetString($"retos_copa_ronda{7 - League.copa.rondastotales + League.copa.rondaactual}"));
+        game.Pass(0.3f);
     }
 
     [Fact]
@@ -280,6 +297,7 @@ public sealed class RelegationJourney : IDisposable
         game.UntilShown(notice);
         for (var round = 1; round < 4; round++)
         {
+            LeagueJourney.EveryTieShowsWithoutScrolling(game);
             game.WatchFixtures();
             game.ClickKey(round < 3 ? "ligas_copa_completarronda" : "ligas_copa_completarcopa");
             game.Pass(0.5f);

@@ -192,10 +192,12 @@ static class LeagueLayout
     /// <summary>The fewer fixtures share the page, the larger each is.</summary>
     static WidgetsPartidoLiga Fixture(int among)
     {
-        var isCompact = among > 4;
+        var isCompact = among > 5;
         var (height, crest) = among switch
         {
-            > 4 => (38, 30),
+            > 8 => (32, 26),
+            > 5 => (38, 30),
+            5 => (62, 44),
             > 2 => (77, 52),
             _ => (160, 76),
         };

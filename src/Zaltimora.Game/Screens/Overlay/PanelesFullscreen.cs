@@ -85,15 +85,20 @@ public sealed class PanelesFullscreen : Component
     }
 
     /// <summary>
-    /// Backgrounds whose shelves reach to their top: a wide window, which cuts a background's top and bottom, cuts only
-    /// their bottom, under the bar at the foot of the window.
+    /// Where a wide window, which cuts a background's top and bottom, keeps one (0 its top, 1 its bottom; the middle
+    /// otherwise). The shop's shelves reach to its top, so it keeps that. The locker room keeps the height at which the
+    /// footballer's feet stand in any window, so that he stands on its floor, in front of the bench, at every width.
     /// </summary>
-    static readonly HashSet<string> HungFromTheTop = ["fondotienda", "fondotiendazoom"];
+    static readonly Dictionary<string, float> VerticalFocus = new()
+    {
+        ["fondotienda"] = 0,
+        ["fondotiendazoom"] = 0.82f,
+    };
 
     /// <summary>Shows a background by name: the server's, if it sent a bundle of them, or else the packed one.</summary>
     public void MostrarFondo(string imagenbundle)
     {
-        spFondo.CoverFocus = new(0.5f, HungFromTheTop.Contains(imagenbundle) ? 0 : 0.5f);
+        spFondo.CoverFocus = new(0.5f, VerticalFocus.GetValueOrDefault(imagenbundle, 0.5f));
         if (AssetBundleManager.Existing?.GetAssetBundle(BackgroundsBundle) is null)
             MostrarFondo(World.Assets.Picture(imagenbundle));
         else

@@ -29,6 +29,7 @@ sealed class LeagueTour : ITourArea
     }
 
     /// <summary>A season lost from the first match to the last, in the second division.</summary>
+    [BuildsNames(ContentKind.Text, "retos_copa_ronda{1..6}")]
     static void Relegation(GameDriver game, Tour tour)
     {
         game.SignUp(player =>
@@ -45,6 +46,12 @@ sealed class LeagueTour : ITourArea
         game.ReachLeague();
         game.Pass(0.6f);
         tour.Shot("league-cup-knocked-out");
+        // The first round's eight ties under the same notice.
+        var cup = DatosJugador.Jugador.liga!.copa!;
+        game.Click(I18N.GetString($"retos_copa_ronda{7 - cup.rondastotales}"));
+        game.Pass(0.6f);
+        tour.Shot("league-cup-knocked-out-first-round");
+        game.Click(I18N.GetString($"retos_copa_ronda{7 - cup.rondastotales + cup.rondaactual}"));
         for (var round = 1; round < 4; round++)
         {
             game.WatchFixtures();

@@ -14,7 +14,7 @@ public abstract class FixturesPanel : PanelLiga
 
     public required ScrollView pnListado { get; init; }
 
-    /// <summary>Builds a row, for a list of so many.</summary>
+    /// <summary>Builds a row, for a page of so many rows.</summary>
     public required Func<int, WidgetsPartidoLiga> PrefabPartidoLiga { get; init; }
 
     public EJornadaLigaSubestados Substate { get; private set; }
@@ -45,13 +45,14 @@ public abstract class FixturesPanel : PanelLiga
             Draw();
     }
 
-    protected void List(IReadOnlyList<PartidoLiga> fixtures, bool pasado)
+    /// <summary>Lists the fixtures, each as tall as the page has room for beside the rows of its own that it shows.</summary>
+    protected void List(IReadOnlyList<PartidoLiga> fixtures, bool pasado, int otherRows = 0)
     {
         pnListado.Items.DestroyChildren();
         rows.Clear();
         foreach (var fixture in fixtures)
         {
-            rows.Add(PrefabPartidoLiga(fixtures.Count));
+            rows.Add(PrefabPartidoLiga(fixtures.Count + otherRows));
             pnListado.Items.Add(rows[^1].Node);
             rows[^1].Asignar(fixture, pasado);
         }

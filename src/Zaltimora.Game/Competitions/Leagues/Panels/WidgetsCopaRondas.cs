@@ -83,7 +83,12 @@ public sealed class WidgetsCopaRondas : FixturesPanel
         if (lost is { } round)
             KnockedOutLabel.Text = I18N.Format("ligas_copa_eliminado", RoundName(round));
         lbRondaPendiente.Active = rondaVisualizada > Cup.rondaactual;
-        List(Cup.partidos?.ElementAtOrDefault(rondaVisualizada) ?? [], pasado: rondaVisualizada < Cup.rondaactual);
+        // The notice takes a row's room, so that every tie of the round still shows without scrolling.
+        List(
+            Cup.partidos?.ElementAtOrDefault(rondaVisualizada) ?? [],
+            pasado: rondaVisualizada < Cup.rondaactual,
+            otherRows: lost is null ? 0 : 1
+        );
     }
 
     [BuildsNames(ContentKind.Text, "retos_copa_ronda{1..6}")]
