@@ -25,9 +25,11 @@ public sealed record BakedSurface(Mesh Mesh, Texture? Texture = null, Blend Blen
 }
 
 /// <summary>A furnished room. Its origin is the footballer's place on the floor, and its back wall lies towards +z.</summary>
+/// <param name="Room">The inside of its walls, floor and ceiling.</param>
 /// <param name="Lighting">For whoever stands in it; the room's own light is baked.</param>
 public sealed record Loft(
     string Name,
+    Bounds Room,
     IReadOnlyList<BakedSurface> Surfaces,
     IReadOnlyList<BakedSurface> Photos,
     BakedSurface Television,

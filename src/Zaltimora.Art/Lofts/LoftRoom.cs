@@ -121,6 +121,7 @@ sealed class LoftRoom(string name, float halfWidth)
         LightBaker.Refine(things, 0.36f);
         return new(
             name,
+            room,
             [
                 new(things.Change(baker.Light).Append(shining).Build("Furniture")),
                 .. pictures,

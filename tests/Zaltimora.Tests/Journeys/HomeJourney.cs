@@ -180,6 +180,46 @@ public sealed class HomePinPlacementTests
         Assert.True(!hidden.Any(), string.Join("\n", hidden));
     }
 
+    [Theory]
+    [MemberData(nameof(Houses))]
+    public void NoPinIsSeenUnderATileOrThePanelAsTheRoomPans(int rung, int width, int height)
+    {
+        using var game = new GameDriver(new() { Language = "Spanish" }).SignUp(player =>
+        {
+            player.Estate.Bought.Add(10 + rung);
+            player.Fame.JumpTo(12);
+        });
+        game.Launch();
+        game.Resize(new(width, height));
+        var home = game.ReachHome();
+        MaterialsJourneys.DeclinePopUps(game);
+        var (floor, camera) = (App.DisplaySize * new Vector2(0.5f, 0.3f), home.Stage.Camera.Node);
+
+        // From one end of the room to the other and back, a short drag at a time.
+        List<string> cut = [];
+        foreach (
+            var (step, end) in new[]
+            {
+                (40f, home.DatosLoft!.limitePanCamaraIzda),
+                (-40f, home.DatosLoft.limitePanCamaraDrcha),
+            }
+        )
+            for (var drags = 0; drags < 40 && Math.Abs(camera.Position.X - end) > 0.001f; drags++)
+            {
+                game.Drag(floor, floor + new Vector2(step, 0));
+                game.Pass(0.4f);
+                cut.AddRange(
+                    home.Pins.Children.OfType<Button>()
+                        .Where(pin => pin.IsActiveInTree && pin.Alpha > 0.01f && !IsClickableAllOver(pin))
+                        .Select(pin =>
+                            $"{pin.FindAll<Label>().First().Text} at {pin.PixelBounds}, camera at {camera.Position.X}"
+                        )
+                );
+            }
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+        Assert.Equal(home.DatosLoft.limitePanCamaraDrcha, camera.Position.X, 0.001f);
+    }
+
     /// <summary>Whether a click at the middle and near each corner reaches the pin, and nothing laid over it.</summary>
     static bool IsClickableAllOver(Button pin)
     {

@@ -197,6 +197,32 @@ public sealed class PhotoJourneys : IDisposable
         Assert.Equal(studio.Orbita.DistanciaMinima, studio.Orbita.Distancia);
     }
 
+    [Fact]
+    public void HoweverTheStudioCameraIsTurnedAndDrawnBackItStaysInsideTheRoom()
+    {
+        game.Launch().ReachHome();
+        var studio = OpenStudio();
+        game.ClickKey("fotos_ayuda_ok");
+        var middle = App.DisplaySize * new Vector2(0.5f, 0.45f);
+        var room = Zaltimora.Art.Lofts.All[0].Value.Room;
+        game.TurnWheel(middle, -12);
+
+        // Round the far corners of its reach: to either side, over him and below him, and back to the front.
+        foreach (var turn in (Vector2[])[new(-1, 0), new(1, -1), new(1, 0), new(0, 1), new(-1, 0)])
+        {
+            for (var step = 0; step < 4; step++)
+                game.Drag(middle, middle + turn * App.DisplaySize * 0.35f);
+            game.TurnWheel(middle, -12);
+            game.Pass(1);
+            var seat = studio.CamaraFotos.Node.Position - LoftStage.Spot;
+            Assert.True(
+                Vector3.Clamp(seat, room.Min, room.Max) == seat,
+                $"At {studio.Orbita.RotacionGrados}° round and {studio.Orbita.AlturaGrados}° up the camera is at {seat}, outside {room}"
+            );
+        }
+        Assert.Equal(studio.Orbita.RotacionMinima, studio.Orbita.RotacionGrados);
+    }
+
     GUIPhotos OpenStudio()
     {
         game.ClickKey("home_fotos");

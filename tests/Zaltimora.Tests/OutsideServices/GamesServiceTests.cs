@@ -152,11 +152,36 @@ public sealed class ToastPlacementTests
         AssertCoversNoText(game, "Learning to fall");
     }
 
-    static void AssertCoversNoText(GameDriver game, string title)
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_toast_stands_wholly_on_a_panel_or_beside_it_and_never_across_its_edge(int width, int height)
     {
-        Toasts.Show("icon-trophy", "juegos_logro_conseguido", title);
-        game.UntilShown(title);
-        game.Pass(1);
+        using var home = new GameDriver().SignUp().Launch();
+        home.Resize(new(width, height));
+        home.ReachHome();
+        // A plain panel just under the top bar, where the first place clear of the counters would cut its edge.
+        var panel = new Widget("Panel").Sized(560, 300).On(Surfaces.Panel).Anchored(Anchor.TopRight, 0, 70);
+        Scenes.Add(new Canvas("Panel", 900).With(panel));
+
+        Toasts.Show("icon-trophy", "juegos_logro_conseguido", "Collector");
+        home.UntilShown("Collector");
+        home.Pass(1);
+
+        var toast = Toasts.Instance.Node.FindAll<Canvas>().Single().Children.OfType<Widget>().Single().PixelBounds;
+        var (on, across) = (panel.PixelBounds, panel.PixelBounds.Intersect(toast));
+        Assert.True(across.IsEmpty || across == toast, $"The toast at {toast} lies across the panel at {on}.");
+        AssertCoversNoText(home, "Collector", show: false);
+    }
+
+    static void AssertCoversNoText(GameDriver game, string title, bool show = true)
+    {
+        if (show)
+        {
+            Toasts.Show("icon-trophy", "juegos_logro_conseguido", title);
+            game.UntilShown(title);
+            game.Pass(1);
+        }
         var own = Toasts.Instance.Node.FindAll<Canvas>().Single();
         var toast = own.Children.OfType<Widget>().Single().PixelBounds;
         var shown = Canvas.Showing.Where(canvas => canvas != own).ToList();

@@ -72,7 +72,8 @@ public static class PhotosLayout
             )
             .Wide(720)
             .Anchored(Anchor.Bottom, 0, 16);
-        var title = Panels.Ribbon(Text.Title("fotos_titulo"), Palette.Gold).Anchored(Anchor.Top, 0, 16);
+        // Hung from the window's top edge, so that what runs along the top of the room passes behind it, not above it.
+        var title = Panels.Ribbon(Text.Title("fotos_titulo"), Palette.Gold).Anchored(Anchor.Top);
         screen.pnFotos.With(surface, screen.CamaraFocus, title, controls, Help(screen));
 
         screen.pnAlbum.With(
@@ -141,7 +142,9 @@ public static class PhotosLayout
             PanXMaximo = 0.8f,
             PanYMinimo = -0.7f,
             PanYMaximo = 0.5f,
-            ActivarColision = false,
+            // The walls keep him inside the room, so that no side of the shot looks out past it.
+            ActivarColision = true,
+            MascaraColision = LayerMask.Of(LoftScenes.WallLayer),
         };
         var node = stage.Add(new Node("Photo camera")).Having(studio, orbit);
         node.Add(new Node("Photo shot")).Attach(shot);

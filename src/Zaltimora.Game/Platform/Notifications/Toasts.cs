@@ -3,7 +3,7 @@ namespace Zaltimora.Game.Platform;
 /// <summary>
 /// Short notices near the top, one at a time, over any scene. Each goes as high as it can at the right, or else in the
 /// middle or at the left, without covering a text, a picture or a control that the scene shows, so that the top bar's counters and a
-/// scoreboard stay readable.
+/// scoreboard stay readable, and without lying across the edge of a panel: it stands wholly on one, or beside it.
 /// They never take the pointer, and never cover a pop-up: one waits while a pop-up is on show, and gives way to one
 /// that opens, to come back when it closes.
 /// </summary>
@@ -13,6 +13,7 @@ public sealed class Toasts : MonoSingleton<Toasts>
     const int Order = 950;
     const float Gap = 3;
     const float Step = 8;
+    const float Slide = 24;
     const float LookSeconds = 0.25f;
 
     /// <summary>Pictures larger than this share of the display are backdrops, which a notice may cover.</summary>
@@ -49,40 +50,58 @@ public sealed class Toasts : MonoSingleton<Toasts>
 
     /// <summary>
     /// The highest place in the upper half of the display, at the right, in the middle or at the left, at which a card
-    /// of this size covers nothing that the other canvases show; where it covers least when there is none.
+    /// of this size covers nothing that the other canvases show, nor lies across a panel's edge; where it covers least
+    /// when there is none, what it shows before how it sits.
     /// </summary>
-    internal static (Anchor Anchor, float Top) ClearPlace(Canvas own, Vector2 size)
+    internal static (Anchor Anchor, float X, float Top) ClearPlace(Canvas own, Vector2 size)
     {
         var (scale, display) = (Canvas.Scale, App.DisplaySize);
-        var shown = Canvas
+        var visible = Canvas
             .Showing.Where(canvas => canvas != own && canvas.IsVisible)
             .SelectMany(canvas => canvas.FindAll<Widget>())
-            .Where(widget => widget.IsVisible && IsContent(widget, display))
-            .Select(widget => widget.PixelBounds)
+            .Where(widget => widget.IsVisible)
             .ToList();
+        var shown = visible.Where(widget => IsContent(widget, display)).Select(widget => widget.PixelBounds).ToList();
+        var panels = visible.Where(IsPanel).Select(widget => widget.PixelBounds).ToList();
         var (width, height) = ((int)(size.X * scale), (int)(size.Y * scale));
-        (Anchor Anchor, int Left)[] columns =
+        var (rightmost, leftmost) = (display.X / scale - Metrics.Edge - size.X, Metrics.Edge);
+        // The three places first, then the ones between them, from the right: a gap in a wide top bar is one.
+        (Anchor Anchor, float X)[] columns =
         [
-            (Anchor.TopRight, (int)(display.X - (Metrics.Edge + size.X) * scale)),
-            (Anchor.Top, (int)(display.X - width) / 2),
-            (Anchor.TopLeft, (int)(Metrics.Edge * scale)),
+            (Anchor.TopRight, Metrics.Edge),
+            (Anchor.Top, (display.X / scale - size.X) / 2),
+            (Anchor.TopLeft, leftmost),
+            .. Enumerable
+                .Range(1, Math.Max(0, (int)((rightmost - leftmost) / Slide)))
+                .Select(step => (Anchor.TopLeft, rightmost - step * Slide)),
         ];
-        var (best, leastCovered) = ((Anchor.TopRight, Gap), long.MaxValue);
+        var (best, leastCovered) = ((Anchor.TopRight, Metrics.Edge, Gap), (long.MaxValue, long.MaxValue));
         for (var top = Gap; top + size.Y <= Canvas.Extent.Y / 2; top += Step)
-            foreach (var (anchor, left) in columns)
+            foreach (var (anchor, x) in columns)
             {
-                var box = new PixelRect(left, (int)(top * scale), width, height);
-                var overlaps = shown
-                    .Select(other => other.Intersect(box))
-                    .Where(area => area is { Width: > 1, Height: > 1 });
-                var covered = overlaps.Sum(area => (long)area.Width * area.Height);
-                if (covered < leastCovered)
-                    (best, leastCovered) = ((anchor, top), covered);
-                if (covered == 0)
+                var left = anchor == Anchor.TopRight ? rightmost : x;
+                var box = new PixelRect((int)(left * scale), (int)(top * scale), width, height);
+                var covered = (Covered(shown, box), Covered(panels.Where(panel => !Holds(panel, box)), box));
+                if (covered.CompareTo(leastCovered) < 0)
+                    (best, leastCovered) = ((anchor, anchor == Anchor.Top ? 0 : x, top), covered);
+                if (covered == (0, 0))
                     return best;
             }
         return best;
     }
+
+    static long Covered(IEnumerable<PixelRect> others, PixelRect box) =>
+        others
+            .Select(other => other.Intersect(box))
+            .Where(area => area is { Width: > 1, Height: > 1 })
+            .Sum(area => (long)area.Width * area.Height);
+
+    static bool Holds(PixelRect panel, PixelRect box) =>
+        panel.X <= box.X && panel.Y <= box.Y && box.Right <= panel.Right && box.Bottom <= panel.Bottom;
+
+    /// <summary>Whether it is painted, so that a card across its edge would be seen to lie over it.</summary>
+    static bool IsPanel(Widget widget) =>
+        widget.Surface is { } surface && (surface.Fill.A > 0 || surface.FillEnd?.A > 0 || surface.BorderWidth > 0);
 
     static bool IsContent(Widget widget, Vector2 display) =>
         widget switch
@@ -116,8 +135,8 @@ public sealed class Toasts : MonoSingleton<Toasts>
                 if (Time.RealNow >= nextLook)
                 {
                     nextLook = Time.RealNow + LookSeconds;
-                    var (anchor, top) = ClearPlace(canvas, card.Size);
-                    card.Anchored(anchor, Metrics.Edge, top);
+                    var (anchor, x, top) = ClearPlace(canvas, card.Size);
+                    card.Anchored(anchor, x, top);
                 }
                 return PopUpOnShow || Time.RealNow >= until;
             });

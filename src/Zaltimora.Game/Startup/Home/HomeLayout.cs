@@ -108,13 +108,6 @@ public static class HomeLayout
             escapePosible = true,
         }.AsMenu();
 
-        screen.Pins.With(
-            Pin("icon-hammer", "home_materiales", screen.btnInventario, screen.OnInventario, screen.offerHome),
-            Pin("icon-video", "home_television", screen.btnTelevision, screen.OnTelevision, screen.offerHome),
-            Pin("icon-camera", "home_fotos", screen.btnFotos, screen.OnFotos, screen.offerHome),
-            Pin("icon-trophy", "juegos_logros", screen.btnLogros, screen.OnLogros, screen.offerHome),
-            Pin("icon-fans", "home_fans", screen.btnFans, screen.OnFans, screen.offerHome)
-        );
         var left = new Column(10).With(
             screen.btnMisiones.WhenClicked(screen.OnMisiones),
             screen.btnMisionesNuevas.WhenClicked(screen.OnMisionesNuevas),
@@ -125,6 +118,16 @@ public static class HomeLayout
             Tile(screen.Portrait, "home_estilo", screen.OnPersonalise),
             EfectosGooglePlay.Build().Anchored(Anchor.Right)
         );
+        var plate = NamePlate(screen.Crest, screen.lbNombre, screen.OnJugador);
+        // What stands over the room, and so over the pins as the room pans under them.
+        Widget[] covers = [left, right, plate, screen.offerHome, screen.banner];
+        screen.Pins.With(
+            Pin("icon-hammer", "home_materiales", screen.btnInventario, screen.OnInventario, covers),
+            Pin("icon-video", "home_television", screen.btnTelevision, screen.OnTelevision, covers),
+            Pin("icon-camera", "home_fotos", screen.btnFotos, screen.OnFotos, covers),
+            Pin("icon-trophy", "juegos_logros", screen.btnLogros, screen.OnLogros, covers),
+            Pin("icon-fans", "home_fans", screen.btnFans, screen.OnFans, covers)
+        );
 
         return Screen.Of(
             screen,
@@ -132,7 +135,7 @@ public static class HomeLayout
             screen.Pins,
             left.Anchored(Anchor.TopLeft),
             right.Anchored(Anchor.TopRight),
-            NamePlate(screen.Crest, screen.lbNombre, screen.OnJugador).Anchored(Anchor.BottomLeft),
+            plate.Anchored(Anchor.BottomLeft),
             offerBadge.Anchored(Anchor.TopLeft, 98),
             screen.offerHome.Anchored(Anchor.BottomRight),
             packShow,
@@ -151,7 +154,13 @@ public static class HomeLayout
     }
 
     /// <summary>A button that keeps to something in the loft.</summary>
-    internal static Button Pin(string icon, string key, UnitHUD follower, Action? onClick, Widget? cover = null) =>
+    internal static Button Pin(
+        string icon,
+        string key,
+        UnitHUD follower,
+        Action? onClick,
+        params IReadOnlyList<Widget> covers
+    ) =>
         new Button(
             new(
                 Surfaces.Pill(Palette.Ink.WithAlpha(0.86f)) with
@@ -166,7 +175,7 @@ public static class HomeLayout
             .Anchored(Anchor.Center)
             .Padded(new Insets(8, 0, 14, 0))
             .With(new Row(6).With(Icons.Of(icon, 30), Text.Heading(key, 14)))
-            .Having(follower, new FadesAtTheSides(cover))
+            .Having(follower, new FadesAtTheSides(covers))
             .WhenClicked(onClick);
 
     static Button NamePlate(Widget crest, Label name, Action onClick) =>
