@@ -5,7 +5,7 @@ namespace Zaltimora.Game.Startup;
 /// widgets that stand over the room: the tiles at the sides and the panel beside them. It is gone before it would
 /// slide under one of them, so that none is ever seen cut by one.
 /// </summary>
-sealed class FadesAtTheSides(params IReadOnlyList<Widget> covers) : Component
+sealed class FadesAtTheSides(params Widget[] covers) : Component
 {
     const float Gone = 100;
     const float Whole = 132;

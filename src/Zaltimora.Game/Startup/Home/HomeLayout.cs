@@ -159,7 +159,7 @@ public static class HomeLayout
         string key,
         UnitHUD follower,
         Action? onClick,
-        params IReadOnlyList<Widget> covers
+        params Widget[] covers
     ) =>
         new Button(
             new(
