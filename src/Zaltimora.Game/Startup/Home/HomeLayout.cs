@@ -154,13 +154,7 @@ public static class HomeLayout
     }
 
     /// <summary>A button that keeps to something in the loft.</summary>
-    internal static Button Pin(
-        string icon,
-        string key,
-        UnitHUD follower,
-        Action? onClick,
-        params Widget[] covers
-    ) =>
+    internal static Button Pin(string icon, string key, UnitHUD follower, Action? onClick, params Widget[] covers) =>
         new Button(
             new(
                 Surfaces.Pill(Palette.Ink.WithAlpha(0.86f)) with
